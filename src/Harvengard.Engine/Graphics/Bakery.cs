@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
+
+namespace Harvengard.Engine.Graphics;
+
+/// <summary>Background threads for painting and synthesis that would stall a frame.</summary>
+public static class Bakery
+{
+    private static readonly ConcurrentQueue<Action> urgentJobs = new();
+    private static readonly ConcurrentQueue<Action> spareJobs = new();
+    private static readonly SemaphoreSlim waiting = new(0);
+    private static int unfinished;
+    private static ExceptionDispatchInfo? failure;
+
+    static Bakery()
+    {
+        int workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 6);
+        for (int i = 0; i < workers; i++)
+            new Thread(Work) { IsBackground = true, Name = "Bakery", Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    public static bool IsIdle => Volatile.Read(ref unfinished) == 0;
+
+    /// <summary>Queues a job. Urgent ones, which the screen is waiting for, go first.</summary>
+    public static void Run(Action job, bool urgent = true)
+    {
+        Interlocked.Increment(ref unfinished);
+        (urgent ? urgentJobs : spareJobs).Enqueue(job);
+        waiting.Release();
+    }
+
+    public static void WaitUntilIdle()
+    {
+        while (!IsIdle)
+            Thread.Sleep(1);
+        ThrowIfFailed();
+    }
+
+    /// <summary>Hands a job's exception to the calling thread, so that none goes unnoticed.</summary>
+    public static void ThrowIfFailed() => Interlocked.Exchange(ref failure, null)?.Throw();
+
+    private static void Work()
+    {
+        while (true)
+        {
+            waiting.Wait();
+            Action? job;
+            while (!urgentJobs.TryDequeue(out job) && !spareJobs.TryDequeue(out job))
+                Thread.Yield();
+            try
+            {
+                job();
+            }
+            catch (Exception e)
+            {
+                failure = ExceptionDispatchInfo.Capture(e);
+            }
+            Interlocked.Decrement(ref unfinished);
+        }
+    }
+}

@@ -1,0 +1,213 @@
+namespace Harvengard.Engine.Graphics;
+
+/// <summary>
+/// A picture painted by code. It is baked at the scale at which it reaches the screen and from then on only copied.
+/// The pixels belong to the instance, so keep a sprite (see <see cref="SpriteSet{TKey}"/>) rather than making one each frame.
+/// </summary>
+/// <param name="bounds">All that the painter touches, in its own units. The origin is the anchor.</param>
+/// <param name="painter">May run on any thread, also on several at once, and must paint the same each time.</param>
+public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
+{
+    /// <summary>A bake stands in for scales up to this factor away while the right one is being painted.</summary>
+    private const float MaxStretch = 1.7f;
+
+    private static readonly SKPaint fade = new();
+
+    [ThreadStatic]
+    private static int bakingDepth;
+
+    private readonly List<Bake> bakes = [];
+    private float wantedScale;
+    private long wantedSince;
+
+    public SKRect Bounds => bounds;
+
+    /// <summary>Too slow to paint within a frame: baked in the background, and absent until then.</summary>
+    public bool Heavy { get; init; }
+
+    /// <summary>Covers every pixel of its bounds, which makes it much cheaper to copy.</summary>
+    public bool Opaque { get; init; }
+
+    /// <summary>2 paints at twice the size and shrinks, for finer small detail.</summary>
+    public int Oversample { get; init; } = 1;
+
+    /// <summary>Paints the shapes themselves, bypassing the cache.</summary>
+    public void Paint(SKCanvas canvas) => painter(canvas);
+
+    /// <summary>Draws with the origin at <paramref name="at"/>. Returns false while a heavy sprite has no pixels yet.</summary>
+    /// <param name="tint">Multiplies the colours. Each tint is a bake of its own, so use few.</param>
+    public bool Draw(SKCanvas canvas, SKPoint at, float scale = 1, bool mirror = false, float alpha = 1, SKColor? tint = null)
+    {
+        if (alpha <= 0 || scale <= 0)
+            return true;
+        if (bakingDepth > 0)
+        {
+            PaintInto(canvas, at, scale, mirror, (tint ?? SKColors.White).Faded(alpha));
+            return true;
+        }
+
+        var matrix = canvas.TotalMatrix;
+        float pixelScale = scale * matrix.PixelScale();
+        if (Choose(pixelScale, mirror, tint ?? SKColors.White) is not { Image: { } image } bake)
+            return false;
+
+        bake.LastUsedFrame = PictureCache.Frame;
+        SKPaint? paint = null;
+        if (alpha < 1)
+            (paint = fade).Color = SKColors.White.Faded(alpha);
+
+        if (SameScale(bake.Scale, pixelScale) && matrix.IsUpright())
+        {
+            // On whole pixels and unscaled, drawing is a plain copy.
+            float x = MathF.Round(at.X * matrix.ScaleX + matrix.TransX) + bake.Box.Left;
+            float y = MathF.Round(at.Y * matrix.ScaleY + matrix.TransY) + bake.Box.Top;
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, x, y, Surfaces.Nearest, paint);
+            canvas.SetMatrix(in matrix);
+        }
+        else
+        {
+            float unit = scale / bake.Scale;
+            var box = bake.Box;
+            var target = SKRect.Create(at.X + box.Left * unit, at.Y + box.Top * unit, box.Width * unit, box.Height * unit);
+            canvas.DrawImage(image, target, Surfaces.Smooth, paint);
+        }
+        return true;
+    }
+
+    /// <summary>Draws as large as fits in the box, centred.</summary>
+    public bool DrawInside(SKCanvas canvas, SKRect box, bool mirror = false, float alpha = 1, SKColor? tint = null)
+    {
+        float scale = MathF.Min(box.Width / bounds.Width, box.Height / bounds.Height);
+        return Draw(canvas, CentredIn(box, scale, mirror), scale, mirror, alpha, tint);
+    }
+
+    /// <summary>Fills the box, centred, cutting off what sticks out.</summary>
+    public bool DrawCovering(SKCanvas canvas, SKRect box, float alpha = 1, SKColor? tint = null)
+    {
+        float scale = MathF.Max(box.Width / bounds.Width, box.Height / bounds.Height);
+        canvas.Save();
+        canvas.ClipRect(box);
+        bool drawn = Draw(canvas, CentredIn(box, scale, mirror: false), scale, mirror: false, alpha, tint);
+        canvas.Restore();
+        return drawn;
+    }
+
+    /// <summary>Starts baking in the background for a scale in pixels per unit. Returns whether those pixels are ready.</summary>
+    public bool Prefetch(float pixelScale, bool urgent = false)
+    {
+        var bake = Find(pixelScale, mirror: false, SKColors.White);
+        if (bake is null)
+            Bakery.Run((bake = Add(pixelScale, mirror: false, SKColors.White)).Paint, urgent);
+        bake.LastUsedFrame = PictureCache.Frame;
+        return bake.Image is not null;
+    }
+
+    internal void Forget(Bake bake) => bakes.Remove(bake);
+
+    internal void PaintForBake(SKCanvas canvas, SKColor tint)
+    {
+        bakingDepth++;
+        try
+        {
+            PaintInto(canvas, SKPoint.Empty, 1, mirror: false, tint);
+        }
+        finally
+        {
+            bakingDepth--;
+        }
+    }
+
+    internal static SKPaint? TintPaint(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return new SKPaint { ColorFilter = filter };
+    }
+
+    private void PaintInto(SKCanvas canvas, SKPoint at, float scale, bool mirror, SKColor tint)
+    {
+        int saved = canvas.Save();
+        canvas.Translate(at);
+        canvas.Scale(mirror ? -scale : scale, scale);
+        // A painter may erase, which must not bite into the picture that it is part of.
+        using var paint = TintPaint(tint);
+        if (paint is not null || bakingDepth > 1 || at != SKPoint.Empty)
+            canvas.SaveLayer(bounds, paint);
+        painter(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    private SKPoint CentredIn(SKRect box, float scale, bool mirror) =>
+        new(box.MidX - bounds.MidX * (mirror ? -scale : scale), box.MidY - bounds.MidY * scale);
+
+    private Bake? Choose(float scale, bool mirror, SKColor tint)
+    {
+        var exact = Find(scale, mirror, tint);
+        if (exact?.Image is not null)
+            return exact;
+        if (exact is null && Find(scale, mirror: false, SKColors.White)?.Image is { } plain)
+        {
+            exact = Add(scale, mirror, tint);
+            exact.DeriveFrom(plain);
+            return exact;
+        }
+
+        var standIn = Nearest(scale, mirror, tint);
+        if (standIn is null && !Heavy)
+        {
+            exact = Add(scale, mirror, tint);
+            exact.Paint();
+            return exact;
+        }
+        if (exact is null && (bakes.Count == 0 || HasSettledOn(scale)))
+            Bakery.Run(Add(scale, mirror, tint).Paint);
+        return standIn;
+    }
+
+    /// <summary>A zoom passes through many scales; only the one that it stops at is worth baking.</summary>
+    private bool HasSettledOn(float scale)
+    {
+        if (SameScale(wantedScale, scale))
+            return PictureCache.Frame > wantedSince;
+        if (wantedScale == 0 || wantedSince != PictureCache.Frame)
+            (wantedScale, wantedSince) = (scale, PictureCache.Frame);
+        return false;
+    }
+
+    private Bake Add(float scale, bool mirror, SKColor tint)
+    {
+        var bake = new Bake(this, scale, mirror, tint) { LastUsedFrame = PictureCache.Frame };
+        bakes.Add(bake);
+        PictureCache.Add(bake);
+        return bake;
+    }
+
+    /// <summary>The matching bake, a finished one for preference.</summary>
+    private Bake? Find(float scale, bool mirror, SKColor tint)
+    {
+        Bake? found = null;
+        foreach (var bake in bakes)
+        {
+            if (bake.Mirrored == mirror && bake.Tint == tint && SameScale(bake.Scale, scale) && found?.Image is null)
+                found = bake;
+        }
+        return found;
+    }
+
+    private Bake? Nearest(float scale, bool mirror, SKColor tint)
+    {
+        Bake? best = null;
+        float bestStretch = Heavy ? float.MaxValue : MaxStretch;
+        foreach (var bake in bakes)
+        {
+            float stretch = MathF.Max(bake.Scale / scale, scale / bake.Scale);
+            if (bake.Image is not null && bake.Mirrored == mirror && bake.Tint == tint && stretch < bestStretch)
+                (best, bestStretch) = (bake, stretch);
+        }
+        return best;
+    }
+
+    private static bool SameScale(float a, float b) => MathF.Abs(a - b) <= a * 0.0002f;
+}

@@ -1,0 +1,20 @@
+using Harvengard.Playtest;
+using Harvengard.Playtest.Shots;
+
+Command[] commands =
+[
+    new("shots", "DIR [--size WxH] [--only NAME]", ShotsCommand.Run),
+];
+
+try
+{
+    var command = commands.FirstOrDefault(c => c.Name == args.FirstOrDefault()) ?? throw new UsageException("Name a command.");
+    return command.Run(new Arguments(args[1..])) ? 0 : 1;
+}
+catch (UsageException e)
+{
+    Console.Error.WriteLine(e.Message);
+    foreach (var command in commands)
+        Console.Error.WriteLine($"  {command.Name} {command.Usage}");
+    return 2;
+}

@@ -1,0 +1,9 @@
+namespace Harvengard.Playtest.Shots;
+
+/// <summary>Every picture that <c>shots</c> takes.</summary>
+internal static class Gallery
+{
+    public static IEnumerable<Shot> All =>
+    [
+    ];
+}
