@@ -1,0 +1,62 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Harvengard.Model.Core;
+
+/// <summary>The one mutable root of a run: the campaign in play, the settings, the store, chance and the wall clock.</summary>
+public sealed class GlobalManager
+{
+    private readonly TimeProvider clock;
+    private TCunDang? header;
+    private CunDangData? campaign;
+
+    private GlobalManager(IStore store, int seed, TimeProvider clock)
+    {
+        this.store = store;
+        this.clock = clock;
+        random = new Random(seed);
+        decorRandom = new Random(~seed);
+    }
+
+    public static GlobalManager instance { get; private set; } = new(new MemoryStore(), 0, TimeProvider.System);
+
+    /// <summary>The header of the record in play. Reading it throws unless <see cref="HasCampaign"/>.</summary>
+    [AllowNull]
+    public TCunDang cundang
+    {
+        get => header ?? throw NoCampaign();
+        set => header = value;
+    }
+
+    /// <summary>The campaign in play. Reading it throws unless <see cref="HasCampaign"/>.</summary>
+    [AllowNull]
+    public CunDangData cunDangData
+    {
+        get => campaign ?? throw NoCampaign();
+        set => campaign = value;
+    }
+
+    public bool HasCampaign => header is not null && campaign is not null;
+
+    /// <summary>The settings as last loaded.</summary>
+    public SettingData settingData { get; set; } = new();
+
+    public IStore store { get; }
+
+    /// <summary>The source of every draw that a rule makes.</summary>
+    public Random random { get; set; }
+
+    /// <summary>The source for clouds, boats and sparks, so that they never disturb the rules.</summary>
+    public Random decorRandom { get; }
+
+    /// <summary>The local time of day.</summary>
+    public DateTime Now => clock.GetUtcNow().LocalDateTime;
+
+    /// <summary>Starts a fresh run with no campaign in play. Without a data folder it keeps its files in memory.</summary>
+    public static GlobalManager StartRun(int seed, string? dataFolder = null, TimeProvider? clock = null) =>
+        instance = new(dataFolder is null ? new MemoryStore() : new FolderStore(dataFolder), seed, clock ?? TimeProvider.System);
+
+    /// <summary>A fresh id of 32 hexadecimal digits, for a record, an army or an exhibit.</summary>
+    public string NewId() => random.GetHexString(32, lowercase: true);
+
+    private static InvalidOperationException NoCampaign() => new("No campaign is in play.");
+}

@@ -1,0 +1,15 @@
+namespace Harvengard.Model.Core;
+
+/// <summary>Named texts that outlive the run. An operation that fails throws an <see cref="IOException"/>.</summary>
+public interface IStore
+{
+    /// <summary>The text of that name, or null when there is none.</summary>
+    string? Read(string name);
+
+    /// <summary>Replaces the text wholly or not at all.</summary>
+    void Write(string name, string text);
+
+    void Delete(string name);
+
+    void Rename(string name, string newName);
+}

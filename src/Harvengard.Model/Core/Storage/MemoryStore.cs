@@ -1,0 +1,24 @@
+namespace Harvengard.Model.Core;
+
+/// <summary>A store that leaves nothing on disk, for tests and tools.</summary>
+public sealed class MemoryStore : IStore
+{
+    public Dictionary<string, string> Texts { get; } = [];
+
+    /// <summary>While set, every change fails as on a full disk.</summary>
+    public bool IsFull { get; set; }
+
+    private Dictionary<string, string> Writable => IsFull ? throw new IOException("The store is full.") : Texts;
+
+    public string? Read(string name) => Texts.GetValueOrDefault(name);
+
+    public void Write(string name, string text) => Writable[name] = text;
+
+    public void Delete(string name) => Writable.Remove(name);
+
+    public void Rename(string name, string newName)
+    {
+        Write(newName, Texts[name]);
+        Delete(name);
+    }
+}
