@@ -1,0 +1,67 @@
+namespace Harvengard.Model.Rules;
+
+// What items do for a general.
+public static partial class GameController
+{
+    private const string NoneLeftRefusal = "道具数量不足！";
+    private const int BookExperience = 200;
+
+    /// <summary>Uses up one item on a general, even where it changes nothing; a refused item is kept.</summary>
+    public static Outcome UseDaoJu(TJiangLing jl, TDaoJu item)
+    {
+        var outcome = item.count > 0 ? ApplyDaoJu(jl, item) : Outcome.Failure(NoneLeftRefusal);
+        if (outcome.Succeeded)
+            item.count--;
+        return outcome;
+    }
+
+    /// <summary>Gives a tally to each of the player's generals who lacks its troop type, while there are any.</summary>
+    public static Outcome HandOutBingFu(TCunDang cd, CunDangData data, TDaoJu tally)
+    {
+        if (tally.count <= 0)
+            return Outcome.Failure(NoneLeftRefusal);
+        var lacking = data.jiangLingList.Where(jl => jl.shiliid == cd.shiliid && !jl.allbingzhong.Contains(tally.id));
+        var served = lacking.Take(tally.count).ToList();
+        served.ForEach(jl => UseDaoJu(jl, tally));
+        return Outcome.Success($"自动分配兵符完成！总计分配{served.Count}名将领");
+    }
+
+    /// <summary>The general takes command of another of the troop types that he knows.</summary>
+    public static void SetBingZhong(TJiangLing jl, int bingzhong) => jl.bingzhong = bingzhong;
+
+    private static Outcome ApplyDaoJu(TJiangLing jl, TDaoJu item)
+    {
+        switch (item.id)
+        {
+            case >= 1 and <= ItemId.LastTally when jl.allbingzhong.Contains(item.id):
+                return Outcome.Failure($"该将领已经拥有{item.name}！");
+            case >= 1 and <= ItemId.LastTally:
+                jl.allbingzhong.Add(item.id);
+                return Outcome.Success($"将领获得{item.name}！");
+            case ItemId.ExperienceBook:
+                JiangLingShengJiByJingYan(jl, BookExperience);
+                return Outcome.Success();
+            case ItemId.Express:
+                return Outcome.Failure($"{item.name}只能在战场时使用！");
+            case ItemId.IntelligenceManual:
+                jl.zhili++;
+                return Outcome.Success("将领智力永久+1");
+            case ItemId.StrengthManual:
+                jl.wuli++;
+                return Outcome.Success("将领武力永久+1");
+            case ItemId.StaminaManual:
+                jl.tili += 10;
+                return Outcome.Success("将领体力永久+10");
+            case ItemId.Treasure when jl.zhongcheng >= 90:
+                return Outcome.Failure("将领忠诚大于90，无需赏赐！");
+            case ItemId.Treasure:
+                jl.zhongcheng = Math.Min(jl.zhongcheng + 20, 99);
+                return Outcome.Success("赏赐珍宝，将领忠诚+20");
+            case >= ItemId.FirstSkillBook and <= ItemId.LastSkillBook:
+                jl.skill = item.id - ItemId.FirstSkillBook + 1;
+                return Outcome.Success();
+            default:
+                return Outcome.Failure("");
+        }
+    }
+}
