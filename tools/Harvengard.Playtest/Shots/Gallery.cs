@@ -5,5 +5,6 @@ internal static class Gallery
 {
     public static IEnumerable<Shot> All =>
     [
+        .. SceneryShots.All,
     ];
 }

@@ -12,9 +12,6 @@ public static class Polyline
         return points;
     }
 
-    public static SKPoint Towards(this SKPoint from, SKPoint to, float share) =>
-        new(float.Lerp(from.X, to.X, share), float.Lerp(from.Y, to.Y, share));
-
     public static SKPoint[] Shifted(this SKPoint[] points, float x, float y) => Array.ConvertAll(points, point => point + new SKPoint(x, y));
 
     /// <summary>Cuts every corner, doubling the points with each pass.</summary>
