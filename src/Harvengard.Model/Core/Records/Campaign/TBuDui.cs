@@ -31,4 +31,20 @@ public sealed class TBuDui
 
     /// <summary>Garrisoned on the map outside a city.</summary>
     public bool isZhuFang;
+
+    /// <summary>Where it stands, in map units.</summary>
+    public Vector2 Position => new(currentPositionX, currentPositionY);
+
+    public void PlaceAt(Vector2 point) => (currentPositionX, currentPositionY) = (point.X, point.Y);
+
+    public void AimAt(Vector2 point) => (nextPositionX, nextPositionY) = (point.X, point.Y);
+
+    /// <summary>Puts it on the first leg of a route, with no road point chosen yet.</summary>
+    public void SetOutOn(List<int> route)
+    {
+        (fromCityId, toCityId, tuJingCityIds) = (route[0], route[^1], route);
+        currentCityIndex = 1;
+        isZhuFang = false;
+        AimAt(GameConfig.nullVector);
+    }
 }
