@@ -1,7 +1,7 @@
 namespace Harvengard.Model.Core;
 
 /// <summary>A city, and a node of the road graph.</summary>
-public sealed class TCity
+public sealed class TCity : IPositioned
 {
     public int id;
     public string name = null!;
