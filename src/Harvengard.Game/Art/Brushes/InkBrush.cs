@@ -11,6 +11,9 @@ public sealed partial class InkBrush(SKCanvas canvas, float lineWidth = 1.2f, fl
 
     public SKCanvas Canvas => canvas;
 
+    /// <summary>For subjects that will be seen small: hatching and fine patterns are left out.</summary>
+    public bool Coarse { get; init; }
+
     /// <summary>An outlined, shaded shape. The pattern is clipped to it; <paramref name="shade"/> scales the shadow's depth.</summary>
     public void Shape(Contour contour, SKColor color, Action? pattern = null, float shade = 1)
     {
@@ -69,7 +72,7 @@ public sealed partial class InkBrush(SKCanvas canvas, float lineWidth = 1.2f, fl
     /// <summary>Strokes spread evenly from one curve to another with as many points: hair, pleats, thatch.</summary>
     public void Comb(Curve first, Curve last, int count, float width, SKColor color)
     {
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < count && !Coarse; i++)
             Stroke(first.Towards(last, i / (count - 1f)), width, color);
     }
 

@@ -1,0 +1,10 @@
+namespace Harvengard.Game.Art;
+
+/// <summary>What the hands do in a portrait.</summary>
+internal enum Gesture
+{
+    Holding,
+    Shouldering,
+    Saluting,
+    StrokingBeard,
+}

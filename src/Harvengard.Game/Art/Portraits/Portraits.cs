@@ -1,0 +1,52 @@
+namespace Harvengard.Game.Art;
+
+/// <summary>The generals' portraits, by portrait key (<c>touxiang</c>). The origin of each lies between the eyes.</summary>
+public static class Portraits
+{
+    /// <summary>The frames of the idle loop, which make one breath.</summary>
+    public const int FrameCount = 4;
+
+    private const float BlinkSeconds = 0.16f;
+
+    private static readonly SKRect CardBounds = SKRect.Create(-93, -108, 186, 230);
+    private static readonly SKRect FaceBounds = SKRect.Create(-62, -64, 128, 128);
+
+    private static readonly SpriteSet<(string Key, int Frame, bool Blinking, bool HasGround)> cards =
+        new(card => Make(card.Key, CardBounds, card.Frame, card.Blinking, card.HasGround));
+
+    private static readonly SpriteSet<string> faces = new(key => Make(key, FaceBounds, frame: 0, blinking: false, hasGround: true));
+
+    public static IEnumerable<string> Keys => Likenesses.Keys;
+
+    /// <summary>The person from the chest up, on silk; 186 by 230.</summary>
+    public static Sprite Card(string key, int frame = 0, bool blinking = false) => cards[(key, frame % FrameCount, blinking, true)];
+
+    /// <summary>The card without its silk, to stand before a scene.</summary>
+    public static Sprite Bust(string key, int frame = 0, bool blinking = false) => cards[(key, frame % FrameCount, blinking, false)];
+
+    /// <summary>A square crop of the face, for lists and badges.</summary>
+    public static Sprite Face(string key) => faces[key];
+
+    /// <summary>Whether the eyes are shut at this time. Each person blinks to a beat of his own, every few seconds.</summary>
+    public static bool IsBlinking(string key, double seconds)
+    {
+        int beat = key[0] + key[^1] * 3 + key.Length;
+        double period = 3 + beat % 7 * 0.3;
+        return seconds % period > period - BlinkSeconds;
+    }
+
+    private static Sprite Make(string key, SKRect bounds, int frame, bool blinking, bool hasGround)
+    {
+        var who = Likenesses.Of(key);
+        var (sway, exhaled) = MathF.SinCos(frame * MathF.Tau / FrameCount);
+        return new Sprite(bounds, canvas =>
+        {
+            using var ink = new InkBrush(canvas, lineWidth: 1.15f, shadeDepth: 5);
+            canvas.ClipRect(bounds);
+            if (hasGround)
+                PortraitGround.Paint(ink, who, bounds);
+            Sitter.Paint(ink, who, (1 - exhaled) / 2, sway, blinking);
+        })
+        { Oversample = bounds == FaceBounds ? 2 : 1 };
+    }
+}
