@@ -26,7 +26,8 @@ public static partial class CommMethod
     public static string GetNianYueCN(string? riqi) =>
         TryReadDate(riqi, out int year, out int month) ? $"{(year < 0 ? "公元前" : "公元")}{Math.Abs((long)year)}年{month}月" : "";
 
-    private static int MonthCount(string riqi)
+    /// <summary>A date as a number that grows by one each month.</summary>
+    public static int MonthCount(string riqi)
     {
         int[] date = GetNianYue(riqi);
         return date[0] * MonthsPerYear + date[1];

@@ -1,0 +1,8 @@
+namespace Harvengard.Model.Core;
+
+/// <summary>Drawing from lists.</summary>
+public static class RandomPicks
+{
+    /// <summary>Any member of a list that is not empty, each as likely as the next.</summary>
+    public static T Pick<T>(this Random random, IReadOnlyList<T> list) => list[random.Next(list.Count)];
+}
