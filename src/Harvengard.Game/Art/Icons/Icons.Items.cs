@@ -1,0 +1,72 @@
+using System.Globalization;
+using static Harvengard.Game.Art.Motifs;
+using static Harvengard.Game.Art.Pigment;
+
+namespace Harvengard.Game.Art;
+
+// What is bought, sold and played.
+public static partial class Icons
+{
+    private const string SkillBookPrefix = "skill";
+
+    private static readonly SpriteSet<string> items = new(tupian => Of(ItemMotif(tupian)));
+    private static readonly SpriteSet<string> goods = new(img => Of(GoodMotif(img)));
+    private static readonly SpriteSet<string> cards = new(tupian => Of(CardMotif(tupian)));
+
+    public static Sprite Item(string tupian) => items[tupian];
+
+    /// <summary>A good of the market.</summary>
+    public static Sprite Good(string img) => goods[img];
+
+    /// <summary>A card of the observation mode.</summary>
+    public static Sprite Card(string tupian) => cards[tupian];
+
+    private static Motif ItemMotif(string tupian) => tupian switch
+    {
+        "13jingyanshu" => Book(Malachite, TitleSlip("经验")) + Rising,
+        "14tianshen" => Rocket.Tilted(),
+        "15zhihui" => Scroll(Azurite, Character("智", 27, Azurite)),
+        "16wuyun" => Scroll(Vermilion, Character("武", 27, Crimson)),
+        "17lianti" => Scroll(Malachite, Character("体", 27, Malachite)),
+        "18baowu" => Chest,
+        _ when tupian.StartsWith(SkillBookPrefix, StringComparison.Ordinal) => SkillBook(NumberIn(tupian)),
+        _ => TroopMotif(NumberIn(tupian)).At(0, -8, 0.76f) + TigerTally.At(0, 19, 0.66f),
+    };
+
+    private static Motif SkillBook(int skill) =>
+        Book(SkillConfig.GetSkillById(skill)!.color.ToSKColor().Darker(0.3f), SkillRoundel(skill).Scaled(0.62f));
+
+    /// <summary>A book's key holds the number of its skill, a tally's that of its troop type.</summary>
+    private static int NumberIn(string tupian) => int.Parse([.. tupian.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture);
+
+    private static Motif GoodMotif(string img) => img switch
+    {
+        "mucai" => Logs,
+        "shuiguo" => Peach,
+        "yaopin" => Gourd("药"),
+        "tieqi" => Anvil.At(0, 3) + Mallet.At(4, -16, 0.8f, -70),
+        "shucai" => Cabbage.Tilted(25),
+        "yuqi" => JadeDisc,
+        "shicai" => Ashlars,
+        "roushi" => Ham.Tilted(),
+        "buliao" => ClothRoll(Azurite).At(1, 15, 1, -12) + ClothRoll(Malachite).At(2, 0, 1, -12) + ClothRoll(Vermilion).At(0, -15, 1, -12),
+        _ => throw Unknown(img),
+    };
+
+    private static Motif CardMotif(string tupian) => tupian switch
+    {
+        "wenyi" => PlayingCard(Malachite, Cloud(Lilac).At(0, 22) + Skull(Jade.Lighter(0.5f)).At(0, -4)),
+        "dizhen" => PlayingCard(Ochre, Gate(Stone, Iron).At(0, 0, 0.95f, -10) + Crack.At(0, 6)),
+        "zhili" => PlayingCard(Azurite, Book(Teal, TitleSlip("智")).Scaled(0.9f) + Rising),
+        "zhizi" => PlayingCard(Purple, Orbit.Ringed(3) + Disc(6, Vermilion) + Falling),
+        "meinv" => PlayingCard(Rouge, Lady(Pink).Scaled(1.1f)),
+        "lizhi" => PlayingCard(Orange, Banner(Vermilion, "志") + Rising),
+        _ => throw Unknown(tupian),
+    };
+
+    private static Motif Orbit => new(ink => ink.Line(Contour.Oval(0, 0, 10, 27).Edge, 2, Frost));
+
+    private static Motif PlayingCard(SKColor ground, Motif motif) =>
+        new Motif(ink => ink.Shape(Contour.Box(-25, -30.5f, 50, 61, 4), Gold, shade: 0.4f))
+        + Mounted(Contour.Box(-22, -27.5f, 44, 55, 2), ground, motif.Scaled(0.72f));
+}
