@@ -1,0 +1,34 @@
+using Harvengard.Game.Art;
+
+namespace Harvengard.Playtest.Shots;
+
+/// <summary>Contact sheets of the icons, one for each family, and all of them at their smallest.</summary>
+internal static class IconShots
+{
+    private static readonly string[] cards = ["wenyi", "dizhen", "zhili", "zhizi", "meinv", "lizhi"];
+
+    /// <summary>Every icon that a catalogue names, by family.</summary>
+    public static Dictionary<string, IEnumerable<(string Caption, Sprite Sprite)>> Families => new()
+    {
+        ["goods"] =
+        [
+            ("钱币", Icons.Money), ("粮草", Icons.Grain), ("宝石", Icons.Gems),
+            .. GameConfig.GetShangPinList().Select(good => (good.name, Icons.Good(good.img))),
+        ],
+        ["weapons"] = GameConfig.GetDefaultWuQiList().Select(weapon => (weapon.name, Icons.Weapon(weapon.tupian))),
+        ["items"] = GameConfig.GetDefauleDaoJuList().Select(item => (item.name, Icons.Item(item.tupian))),
+        ["technologies"] = GameConfig.GetKeJiList().Select(technology => (technology.name, Icons.Technology(technology.id))),
+        ["skills"] = SkillConfig.GetDefaultSkillList().Select(skill => (skill.name, Icons.Skill(skill.id))),
+        ["achievements"] = GameConfig.GetChengJiuList().Select(achievement => (achievement.name, Icons.Achievement(achievement.id))),
+        ["troops"] = Enumerable.Range(1, TroopType.Count).Select(type => ($"{type}", Icons.Troop(type))),
+        ["cards"] = cards.Select(card => (card, Icons.Card(card))),
+        ["defence"] = Enumerable.Range(1, 3).Select(id => ($"{id}", Icons.DefenceSkill(id))),
+    };
+
+    public static IEnumerable<Shot> All =>
+    [
+        .. Families.Select(family => ContactSheet.Of($"icons-{family.Key}", new(128, 128), 10, ContactSheet.Lacquer, () => family.Value)),
+        ContactSheet.Of("icons-small", new(32, 32), 28, ContactSheet.Lacquer, () =>
+            Families.Values.SelectMany(family => family).Select(icon => ("", icon.Sprite))),
+    ];
+}
