@@ -57,5 +57,5 @@ public static partial class GameController
     public static TCity KnownCity(CunDangData data, int cityid) =>
         GetCityByCityId(data, cityid) ?? throw new ArgumentException($"The campaign has no city {cityid}.", nameof(cityid));
 
-    private static TCity? AnyCityOf(List<TCity> cities) => cities.Count == 0 ? null : cities[random.Next(cities.Count)];
+    private static TCity? AnyCityOf(List<TCity> cities) => cities.Count == 0 ? null : random.Pick(cities);
 }
