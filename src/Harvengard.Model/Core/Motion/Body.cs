@@ -1,7 +1,7 @@
 namespace Harvengard.Model.Core;
 
 /// <summary>Something that stands on a field and takes up room there.</summary>
-public class Body
+public class Body : IPositioned
 {
     public Vector2 Position { get; set; }
 

@@ -1,0 +1,43 @@
+namespace Harvengard.Model.Rules;
+
+// The record of a battle that the player fights, and who fights in it. The player is always the left side.
+public static partial class GameController
+{
+    public static void SetTBattleInfo(CunDangData data, string leixing, int leftcityId, int rightcityId, string leftBuDuiId, string rightBuDuiId) =>
+        data.battleInfo = new TBattleInfo
+        {
+            leixing = leixing,
+            leftcityId = leftcityId,
+            rightcityId = rightcityId,
+            leftBuDuiId = leftBuDuiId,
+            rightBuDuiId = rightBuDuiId,
+        };
+
+    /// <summary>The player's generals at the pending battle: his army's, or those of the city that he defends.</summary>
+    public static List<TJiangLing> GetBattleLeftJiangLingByLeiXing(CunDangData data, string leixing) =>
+        leixing is GameConfig.BGongCheng or GameConfig.BZaoYu
+            ? GeneralsOf(data, KnownArmy(data, data.battleInfo!.leftBuDuiId!))
+            : GetJiangLingListByCityId(data, data.battleInfo!.leftcityId);
+
+    /// <summary>The computer's generals at the pending battle.</summary>
+    public static List<TJiangLing> GetBattleRightJiangLingByLeiXing(CunDangData data, string leixing) =>
+        leixing == GameConfig.BGongCheng
+            ? GetJiangLingListByCityId(data, data.battleInfo!.rightcityId)
+            : GeneralsOf(data, KnownArmy(data, data.battleInfo!.rightBuDuiId!));
+
+    /// <summary>The computer's line-up: armed copies of its ablest generals, with their roles and cells.</summary>
+    public static List<TJiangLing> GetRightShangZhenJiangLingListByList(CunDangData data, List<TJiangLing> jllist, bool isrightshoucheng)
+    {
+        var copies = BestSeven(jllist, Ability).ConvertAll(general => GetWuQiAddJiangLingById(data, general));
+        return GetRightZhenXingJiangLingListByShuXing(copies, isrightshoucheng);
+    }
+
+    private static List<TJiangLing> GetRightZhenXingJiangLingListByShuXing(List<TJiangLing> jllist, bool isrightshoucheng)
+    {
+        var commander = GetLeader(jllist);
+        var strategist = jllist.Where(general => general != commander).MaxBy(general => general.zhili);
+        foreach (var general in jllist)
+            general.bzw = general == commander ? GameConfig.BZhuJiang : general == strategist ? GameConfig.BCanMou : "";
+        return isrightshoucheng ? SetRightZhenXingByJiangLingListForShouCheng(jllist) : SetRightZhenXingByJiangLingList(jllist);
+    }
+}
