@@ -26,6 +26,7 @@ internal static class PalaceGrounds
         {
             using var _ = easel.At(0, 0, mirror: side < 0);
             PaintWoods(easel);
+            easel.Glow(Area.Right - 120, 120, 330, 560, Mist.Faded(0.4f));
             PaintSideWall(easel);
         }
         PaintPonds(easel);

@@ -116,7 +116,7 @@ internal sealed record Countryside(SKColor Sky, RockColors Rock, SKColor Bare, S
     private void PaintMountains(Easel easel)
     {
         easel.Fill(Area.Inset(-2), Wash.Down(Area.Top, Horizon, Sky, Sky.Mix(Mist, 0.35f), Mist));
-        easel.Sun(easel.Between(-700, -480), -450, 30);
+        easel.Sun(easel.Between(-700, -480), -490, 34);
         for (int cloud = 0; cloud < Skies.CloudShapes; cloud++)
             easel.Cloud(cloud * 560 - 560 + easel.Between(-120, 120), easel.Between(-620, -540), easel.Between(0.55f, 0.85f), cloud);
         easel.FarRange(Area with { Top = -540, Bottom = Horizon }, Rock.Peak.Hazed(0.6f).Faded(0.55f));

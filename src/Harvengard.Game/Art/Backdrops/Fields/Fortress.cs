@@ -13,6 +13,7 @@ internal static class Fortress
     private const float GateTop = -CityWall.GateTop * Backdrops.Unit;
     private const float GateBottom = -CityWall.GateBottom * Backdrops.Unit;
     private const float Horizon = Countryside.Horizon;
+    private const float Crossroads = 610;
 
     /// <summary>How far from the middle the wall of the city-defence game stands.</summary>
     private const float PassWall = 10.5f * Backdrops.Unit;
@@ -21,6 +22,7 @@ internal static class Fortress
     private const float FaceWidth = 30;
 
     private static readonly SKRect Area = Countryside.Area;
+    private static readonly SKColor GreyBrick = Colors.Rgb(0xA6A592);
 
     /// <summary>A town behind a wall with an open gate.</summary>
     public static void PaintBesieged(Easel easel)
@@ -28,8 +30,14 @@ internal static class Fortress
         Countryside.Spring.PaintPlain(easel);
         Countryside.PaintCamp(easel, -700);
         Countryside.Spring.PaintForeground(easel);
-        easel.Paving(easel.Box(InnerFace - 20, Horizon, Area.Right, Area.Height), Stone.Mix(Sand, 0.3f), 20);
-        easel.Paving(easel.Box(OuterFace - 50, GateTop, Area.Right, GateBottom - GateTop), Grounds.Flagstone.Sunlit(0.25f), 14.5f);
+        easel.Turf(Area.Inset(-2) with { Left = InnerFace - 20, Top = Horizon }, Sand, Meadow.Sunlit(0.2f));
+        SKPath[] streets =
+        [
+            easel.Box(OuterFace - 30, GateTop, Area.Right, GateBottom - GateTop), easel.Box(InnerFace - 20, Horizon, 80, Area.Height),
+            easel.Box(Crossroads - 40, Horizon, 80, Area.Height), easel.Oval(Crossroads, (GateTop + GateBottom) / 2, 170, 130),
+            easel.Box(InnerFace, Horizon, Area.Right, 66), easel.Box(InnerFace, Countryside.Foreground + 50, Area.Right, Area.Bottom),
+        ];
+        easel.Paving(streets.Aggregate(easel.Union), Grounds.Flagstone, 14.5f);
         PaintFarWall(easel, InnerFace - 20);
         PaintStreet(easel, InnerFace + 90, Horizon + 24);
         PaintRampart(easel, new SKRect(OuterFace, Horizon - 20, InnerFace, GateTop - 60));
@@ -49,6 +57,7 @@ internal static class Fortress
         Countryside.Autumnal.PaintForeground(easel);
         using var _ = easel.At(0, 0, mirror: true);
         PaintRampart(easel, new SKRect(PassWall, Horizon + 30, Area.Right + 40, Area.Bottom + 20));
+        easel.Scatter(Area with { Left = PassWall + 130, Top = Horizon + 70 }, 26, (x, y) => easel.Glow(x, y, easel.Between(40, 110), 26, Grass.Faded(0.2f)));
         PaintFarWall(easel, PassWall + 100);
         PaintStreet(easel, PassWall + 250, Horizon + 50);
         PaintTowerAt(easel, PassWall + 72, Horizon + 70, 0.9f);
@@ -57,15 +66,17 @@ internal static class Fortress
         {
             easel.Footing(x, Countryside.Foreground, 24);
             easel.Place(x < PassWall + 300 ? Motifs.Drum : Motifs.Ashlars, x, Countryside.Foreground - 20, 0.8f);
-            easel.Flagpole(x + 50, Countryside.Foreground + 40, 76, Vermilion, scale: 1.3f);
         }
+        for (float y = Horizon + 190; y < Countryside.Foreground; y += 120)
+            easel.Flagpole(Area.Right - 100, y, 70, Vermilion, scale: 1.4f);
+        PaintStreet(easel, PassWall + 250, Countryside.Foreground + 120);
     }
 
     /// <summary>A two-storeyed tower on a bastion as broad as the wall, standing on the origin.</summary>
     public static void PaintTower(Easel easel)
     {
         const float BaseHeight = 62;
-        easel.Bastion(0, 0, 73, BaseHeight, 7, Brick, 8);
+        easel.Bastion(0, 0, 73, BaseHeight, 7, GreyBrick, 8);
         using var _ = easel.At(0, -BaseHeight);
         easel.HallFront(0, -2, 58, 44, 5, Vermilion);
         easel.Merlons(-74, 74, 0, 11, Stone);
@@ -89,7 +100,7 @@ internal static class Fortress
         float parapet = footprint.Left + FaceWidth;
         easel.Fill(footprint.Inset(-14, 0), Wash.Soft(Ink.Faded(0.3f), 8));
         var face = easel.Box(footprint.Left, footprint.Top, FaceWidth, footprint.Height);
-        easel.Outlined(face, Wash.Across(footprint.Left, parapet, Brick.Shaded(0.45f), Brick.Shaded(0.18f)));
+        easel.Outlined(face, Wash.Across(footprint.Left, parapet, GreyBrick.Shaded(0.45f), GreyBrick.Shaded(0.18f)));
         using (easel.Inside(face))
         {
             for (int course = 0; course < 5; course++)
@@ -100,12 +111,12 @@ internal static class Fortress
                     easel.Line(x, y, x + 6, y - 5, Ink.Faded(0.3f), 0.7f);
             }
         }
-        easel.Paving(easel.Box(parapet, footprint.Top, footprint.Right - parapet, footprint.Height), Stone.Shaded(0.06f), 16);
-        easel.Outlined(easel.Box(footprint.Right - 9, footprint.Top, 9, footprint.Height), Brick, 0.8f);
-        easel.Outlined(easel.Box(parapet - 2, footprint.Top, 11, footprint.Height), Brick.Shaded(0.1f), 0.8f);
+        easel.Paving(easel.Box(parapet, footprint.Top, footprint.Right - parapet, footprint.Height), Stone.Mix(GreyBrick, 0.25f), 16);
+        easel.Outlined(easel.Box(footprint.Right - 9, footprint.Top, 9, footprint.Height), GreyBrick, 0.8f);
+        easel.Outlined(easel.Box(parapet - 2, footprint.Top, 11, footprint.Height), GreyBrick.Shaded(0.1f), 0.8f);
         for (float y = footprint.Top; y < footprint.Bottom - 16; y += MerlonPitch)
         {
-            easel.Outlined(easel.Box(parapet - 3, y + 10, 13, 7), Brick.Shaded(0.3f), 0.8f);
+            easel.Outlined(easel.Box(parapet - 3, y + 10, 13, 7), GreyBrick.Shaded(0.3f), 0.8f);
             easel.Outlined(easel.Box(parapet - 3, y - 2, 13, 13), Stone.Sunlit(0.3f), 0.8f);
         }
     }
@@ -114,7 +125,7 @@ internal static class Fortress
     {
         const float Height = 52;
         float foot = Horizon + 32;
-        easel.Bricks(easel.Box(left, foot - Height, Area.Right, Height), Brick, 8);
+        easel.Bricks(easel.Box(left, foot - Height, Area.Right, Height), GreyBrick, 8);
         easel.Merlons(left, Area.Right + 10, foot - Height, 12, Stone);
     }
 

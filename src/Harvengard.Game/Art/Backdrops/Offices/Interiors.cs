@@ -1,0 +1,162 @@
+using static Harvengard.Game.Art.Furnishings;
+using static Harvengard.Game.Art.Motifs;
+using static Harvengard.Game.Art.SceneryColors;
+
+namespace Harvengard.Game.Art;
+
+/// <summary>How each office is furnished.</summary>
+internal static class Interiors
+{
+    private const float ByTheWall = Room.WallFoot + 40;
+    private const float MidFloor = 320;
+
+    private static readonly SKColor Boards = Timber.Sunlit(0.15f);
+    private static readonly SKColor Flags = Colors.Rgb(0x8E9088);
+
+    public static Action<Easel> Of(string office) => office switch
+    {
+        GameConfig.ZWWuKuLing => Armoury,
+        GameConfig.ZWShangFangLing => Workshop,
+        GameConfig.ZWWuBing => DrillHall,
+        GameConfig.ZWTingWei => Court,
+        GameConfig.ZWLiCao => Registry,
+        GameConfig.ZWDaSiNong => Storehouse,
+        _ => throw new ArgumentException($"{office} has no room of its own."),
+    };
+
+    private static void Armoury(Easel easel)
+    {
+        new Room("武库", Brick, Vermilion.Shaded(0.3f), Slate, Flags).Paint(easel, -2, 2);
+        Room.PaintCarpet(easel, Vermilion.Shaded(0.35f));
+        easel.Place(FineSword.Tilted().Paired() + Icons.WeaponMotif("wq25").Scaled(0.7f), 0, -140, 3.6f);
+        foreach (int side in Masonry.Sides)
+        {
+            easel.Place(Icons.WeaponMotif("wq21").Repeated(2, 130) + Icons.WeaponMotif("wq23"), side * Room.BayWidth, -175, 1.6f);
+            Stand(easel, Rack(Spear(Pigment.Steel), Halberd, Spear(Pigment.Steel), Axe), side * Room.BayWidth, ByTheWall, 3.7f, foot: 38);
+            Stand(easel, Brazier, side * 270, MidFloor, 2.6f, foot: 30);
+            Stand(easel, side < 0 ? Panoply("wq29", "wq3") : Panoply("wq27", "wq2"), side * 730, MidFloor, 3.4f, foot: 51);
+            Stand(easel, Chest, side * 930, MidFloor + 50, 2.8f);
+        }
+        Stand(easel, Desk + Icons.WeaponMotif("wq14").At(0, -5, 0.6f, 45), 0, ByTheWall + 40, 5, foot: 17);
+    }
+
+    private static void Workshop(Easel easel)
+    {
+        new Room("尚方监", RammedEarth, Timber, Straw, Flags.Mix(Ochre, 0.35f)).Paint(easel, -2, 1);
+        easel.Place(Scroll(Pigment.Indigo, Catapult.Scaled(0.5f)), 0, -130, 4.6f);
+        easel.Bastion(-Room.BayWidth, -40, 44, 220, 22, Maple.Mix(Brick, 0.5f), 14);
+        Stand(easel, Furnace, -Room.BayWidth, ByTheWall, 5.4f, foot: 28);
+        easel.Place(Cog + Cog.At(41, 26, 0.7f, 12) + Cog.At(-34, 28, 0.55f), Room.BayWidth * 2 - 10, -130, 2.6f);
+        Stand(easel, Desk + Bomb.At(-16, -7, 0.26f) + Cog.At(2, -8, 0.27f) + ScrollPile.At(19, -7, 0.25f), 0, ByTheWall + 40, 5, foot: 17);
+        Stand(easel, Anvil + Mallet.At(4, -14, 0.6f, -78), -640, MidFloor + 30, 2.8f);
+        Stand(easel, Logs, -850, MidFloor - 20, 3.4f);
+        Stand(easel, Catapult, 560, MidFloor + 40, 5, foot: 29);
+        Stand(easel, Ashlars, 880, MidFloor, 3.2f);
+    }
+
+    private static void DrillHall(Easel easel)
+    {
+        var room = new Room("五兵曹", Plaster, Vermilion, Vermilion.Shaded(0.15f), Brick);
+        room.Paint(easel);
+        PaintParadeGround(easel, Room.Area with { Top = -340, Bottom = Room.WallFoot });
+        room.PaintFrame(easel);
+        Room.PaintCarpet(easel, Vermilion.Shaded(0.2f));
+        Stand(easel, Desk + Token(Pigment.Vermilion).Scaled(0.26f).Repeated(3, 9).At(-13, -7) + TigerTally.At(16, -6, 0.32f), 0, ByTheWall + 60, 5, foot: 17);
+        foreach (int side in Masonry.Sides)
+        {
+            Stand(easel, Drum, side * 400, MidFloor, 3, foot: 27);
+            Stand(easel, Rack(Halberd, Spear(Pigment.Steel), Axe), side * 780, MidFloor, 3.6f, foot: 38);
+        }
+    }
+
+    private static void PaintParadeGround(Easel easel, SKRect view)
+    {
+        const float FarSide = -70;
+        easel.Fill(view, Wash.Down(view.Top, FarSide, Sand, Mist));
+        for (float x = view.Left; x < view.Right; x += 250)
+            easel.Massif(x + easel.Between(0, 90), FarSide + 8, 190, easel.Between(130, 230), new MountainStyle(Haze: 0.25f));
+        easel.Turf(view with { Top = FarSide }, Sand, Meadow);
+        easel.Place(Stake.Repeated(230, 7), 0, FarSide - 6, 1.4f);
+        for (int bay = -2; bay <= 2; bay++)
+        {
+            using var _ = easel.At(bay * Room.BayWidth, 0);
+            easel.Flagpole(-130, FarSide + 30, 110, Vermilion, "兵", 1.7f);
+            Stand(easel, Tent, -40, FarSide + 34, 1.7f, foot: 22);
+            Stand(easel, Target, 100, FarSide + 50, 1.2f, foot: 28);
+            var soldier = Figures.Troop(TroopType.Halberd + bay, Pigment.Vermilion).Frame(FigureClip.Idle, 0);
+            for (int man = 0; man < 12; man++)
+                soldier.Draw(easel.Canvas, new SKPoint(man % 6 * 50 - 115 - man / 6 * 20, 80 + man / 6 * 52), 0.72f);
+        }
+    }
+
+    private static void Court(Easel easel)
+    {
+        var room = new Room("廷尉", Flags, Slate.Shaded(0.55f), Vermilion.Shaded(0.5f), Flags.Shaded(0.2f));
+        room.Paint(easel);
+        easel.Place(Scroll(Pigment.Black, Character("法", 26, Pigment.Crimson)), 0, -130, 4.6f);
+        easel.Place(Chain.Repeated(3, 26), Room.BayWidth, -130, 3);
+        easel.Place(Mask(Pigment.Bronze), -Room.BayWidth * 2, -120, 6);
+        easel.Place(Mask(Pigment.Bronze), Room.BayWidth * 2, -120, 6);
+        // The captives pace to and fro on two floors.
+        PaintCell(easel, new SKRect(-606, -270, -194, -50));
+        PaintCell(easel, new SKRect(-606, -30, -194, 190));
+        Stand(easel, Desk + Token(Pigment.Black).At(-18, -7, 0.26f) + BambooSlips("律").At(12, -7, 0.28f), 40, ByTheWall + 50, 5, foot: 17);
+        foreach (float x in (float[])[-720, 300, 720])
+            Stand(easel, Brazier, x, MidFloor, 3, foot: 30);
+    }
+
+    private static void PaintCell(Easel easel, SKRect cell)
+    {
+        var floor = cell with { Top = cell.Bottom - 112 };
+        easel.Bricks(easel.Box(cell.Left, cell.Top, cell.Width, cell.Height), Flags.Shaded(0.35f), 18);
+        easel.Fill(floor, Wash.Down(floor.Top, floor.Bottom, Straw.Shaded(0.6f), Straw.Shaded(0.25f)));
+        easel.Scatter(floor.Inset(14, 6), 260, (x, y) => easel.Line(x, y, x + easel.Between(-14, 14), y + easel.Between(-3, 3), Sand.Faded(0.5f)));
+        easel.Outlined(easel.Box(cell.MidX - 36, cell.Top + 26, 72, 40), Mist, 4);
+        easel.Glow(cell.MidX, floor.MidY, 150, 44, Mist.Faded(0.22f));
+        easel.Place(Chain.Repeated(2, 200), cell.MidX, cell.Top + 46, 1.3f);
+        for (float x = cell.Left; x <= cell.Right; x += cell.Width / 18)
+        {
+            easel.Line(x, cell.Top, x, cell.Top + 70, Ink, 4);
+            easel.Line(x, cell.Bottom - 20, x, cell.Bottom, Ink, 4);
+            easel.Line(x, cell.Top, x, cell.Bottom, Ink.Faded(0.45f), 3);
+        }
+        var frame = easel.Box(cell.Left - 4, cell.Top - 4, cell.Width + 8, cell.Height + 10);
+        easel.Stroke(frame, Ink, 19);
+        easel.Stroke(frame, Timber.Shaded(0.4f), 16);
+    }
+
+    private static void Registry(Easel easel)
+    {
+        new Room("吏曹", Plaster, Evergreen, Jade, Boards).Paint(easel, -2, 2);
+        Room.PaintCarpet(easel, DeepAzurite.Shaded(0.25f));
+        easel.Place(Scroll(Pigment.Malachite, Character("求贤", 17, Pigment.Ink)), 0, -130, 4.8f);
+        foreach (int side in Masonry.Sides)
+        {
+            Stand(easel, Shelves(ScrollPile, Book(Pigment.Azurite, TitleSlip("名册")), BambooSlips("")), side * Room.BayWidth, ByTheWall, 5, foot: 38);
+            Stand(easel, Vase(Pigment.Sky), side * 760, MidFloor, 4.2f, foot: 28);
+        }
+        Stand(easel, Desk + ScrollPile.At(-18, -7, 0.25f) + ImperialSeal.At(2, -5.5f, 0.22f) + Icons.WeaponMotif("wq7").At(19, -6, 0.26f), 0, ByTheWall + 50, 5, foot: 17);
+        easel.Censer(270, MidFloor + 40, 1.7f);
+    }
+
+    private static void Storehouse(Easel easel)
+    {
+        new Room("大司农府", Sand, Timber, Amber, Boards).Paint(easel, -2, 0, 2);
+        Stand(easel, Granary, -Room.BayWidth, ByTheWall, 6.4f, foot: 27);
+        Stand(easel, Shelves(Gourd("酒"), ClothRoll(Pigment.Vermilion).Repeated(3, 0, 18), Cabbage), Room.BayWidth, ByTheWall, 5, foot: 38);
+        Stand(easel, Desk + Ingot.At(-18, -4, 0.24f) + Peach.At(0, -5.5f, 0.22f) + BambooSlips("账").At(18, -6.5f, 0.26f), 0, ByTheWall + 50, 5, foot: 17);
+        foreach (int side in Masonry.Sides)
+        {
+            Stand(easel, Sheaf.Repeated(2, 40), side * 680, MidFloor - 30, 2.8f, foot: 28);
+            Stand(easel, Sack.At(0, -30) + Sack.Repeated(2, 42), side * 860, MidFloor + 30, 2.5f);
+            Stand(easel, Sack, side * 290, MidFloor + 40, 2.2f);
+        }
+    }
+
+    /// <param name="foot">How far below its middle the motif ends.</param>
+    private static void Stand(Easel easel, Motif motif, float x, float floor, float scale, float foot = 26)
+    {
+        easel.Footing(x, floor, scale * 26);
+        easel.Place(motif, x, floor - foot * scale, scale);
+    }
+}
