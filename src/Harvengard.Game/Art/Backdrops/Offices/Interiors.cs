@@ -83,9 +83,6 @@ internal static class Interiors
             easel.Flagpole(-130, FarSide + 30, 110, Vermilion, "兵", 1.7f);
             Stand(easel, Tent, -40, FarSide + 34, 1.7f, foot: 22);
             Stand(easel, Target, 100, FarSide + 50, 1.2f, foot: 28);
-            var soldier = Figures.Troop(TroopType.Halberd + bay, Pigment.Vermilion).Frame(FigureClip.Idle, 0);
-            for (int man = 0; man < 12; man++)
-                soldier.Draw(easel.Canvas, new SKPoint(man % 6 * 50 - 115 - man / 6 * 20, 80 + man / 6 * 52), 0.72f);
         }
     }
 

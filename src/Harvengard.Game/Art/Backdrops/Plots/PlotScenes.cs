@@ -79,7 +79,7 @@ internal static class PlotScenes
         var tail = new Motif(ink => ink.Ribbon("0,0 -4,-24 3,-48 -3,-72", 19, Pigment.White, 0.62f));
         foreach (int spread in (int[])[-76, 76, -57, 57, -38, 38, -19, 19, 0])
             easel.Place(tail.Tilted(spread), 0, 160, 3.7f);
-        Speaker(easel, "diaochan", 0, 1.15f);
+        Speaker(easel, "zhenfu", 0, 1.15f);
         Speaker(easel, "wu5", -305, 0.9f);
         Speaker(easel, "wen15", 305, 0.9f);
     }
