@@ -13,7 +13,7 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     public SKColor Tint => tint;
 
     /// <summary>Where the pixels lie, counted from the sprite's origin.</summary>
-    public SKRectI Box { get; } = PixelBox(owner.Bounds, scale, mirrored);
+    public SKRectI Box { get; private set; } = PixelBox(owner.Bounds, scale, mirrored);
 
     /// <summary>Null until painted.</summary>
     public SKImage? Image => image;
@@ -30,19 +30,41 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
         canvas.Translate(-Box.Left, -Box.Top);
         canvas.Scale(mirrored ? -scale : scale, scale);
         owner.PaintForBake(canvas, tint);
-        image = oversample == 1 ? surface.Snapshot() : Shrink(surface);
+        var painted = oversample == 1 ? surface.Snapshot() : Shrink(surface);
+        Finish(owner.Trimmed ? Trim(painted) : painted);
     }
 
     /// <summary>Flips or tints a plain bake of the same scale, which is far cheaper than painting.</summary>
-    public void DeriveFrom(SKImage plain)
+    public void DeriveFrom(Bake plain)
     {
+        Box = mirrored ? Flipped(plain.Box) : plain.Box;
         using var surface = Surfaces.Create(Box.Width, Box.Height, owner.Opaque);
         using var paint = Sprite.TintPaint(tint);
         if (mirrored)
             surface.Canvas.Scale(-1, 1, Box.Width / 2f, 0);
-        surface.Canvas.DrawImage(plain, 0, 0, Surfaces.Nearest, paint);
-        image = surface.Snapshot();
+        surface.Canvas.DrawImage(plain.Image, 0, 0, Surfaces.Nearest, paint);
+        Finish(surface.Snapshot());
     }
+
+    private void Finish(SKImage pixels)
+    {
+        PictureCache.Weigh(Bytes);
+        image = pixels;
+    }
+
+    private SKImage Trim(SKImage whole)
+    {
+        using (whole)
+        {
+            var covered = whole.CoveredArea();
+            Box = SKRectI.Create(Box.Left + covered.Left, Box.Top + covered.Top, covered.Width, covered.Height);
+            using var surface = Surfaces.Create(covered.Width, covered.Height);
+            surface.Canvas.DrawImage(whole, -covered.Left, -covered.Top, Surfaces.Nearest);
+            return surface.Snapshot();
+        }
+    }
+
+    private static SKRectI Flipped(SKRectI box) => new(-box.Right, box.Top, -box.Left, box.Bottom);
 
     private SKImage Shrink(SKSurface large)
     {
@@ -60,6 +82,7 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
         int top = (int)MathF.Floor(bounds.Top * scale + Slack);
         int right = Math.Max(left + 1, (int)MathF.Ceiling(bounds.Right * scale - Slack));
         int bottom = Math.Max(top + 1, (int)MathF.Ceiling(bounds.Bottom * scale - Slack));
-        return mirrored ? new SKRectI(-right, top, -left, bottom) : new SKRectI(left, top, right, bottom);
+        var box = new SKRectI(left, top, right, bottom);
+        return mirrored ? Flipped(box) : box;
     }
 }

@@ -4,9 +4,10 @@ namespace Harvengard.Engine.Graphics;
 public static class PictureCache
 {
     private static readonly List<Bake> bakes = [];
+    private static long usedBytes;
 
     public static long BudgetBytes { get; set; } = 72L << 20;
-    public static long UsedBytes { get; private set; }
+    public static long UsedBytes => Volatile.Read(ref usedBytes);
 
     /// <summary>Counts drawn frames.</summary>
     public static long Frame { get; private set; }
@@ -19,11 +20,10 @@ public static class PictureCache
         Frame++;
     }
 
-    internal static void Add(Bake bake)
-    {
-        bakes.Add(bake);
-        UsedBytes += bake.Bytes;
-    }
+    internal static void Add(Bake bake) => bakes.Add(bake);
+
+    /// <summary>Counts pixels in or out. Bakes report from whichever thread painted them, since only then is their size known.</summary>
+    internal static void Weigh(long bytes) => Interlocked.Add(ref usedBytes, bytes);
 
     private static void TrimTo(long bytes)
     {
@@ -35,7 +35,7 @@ public static class PictureCache
             if (bake.Image is null)
                 continue;
             bakes.RemoveAt(i);
-            UsedBytes -= bake.Bytes;
+            Weigh(-bake.Bytes);
             bake.Owner.Forget(bake);
             bake.Image.Dispose();
         }

@@ -28,6 +28,9 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     /// <summary>Covers every pixel of its bounds, which makes it much cheaper to copy.</summary>
     public bool Opaque { get; init; }
 
+    /// <summary>Leaves much of its bounds empty: each bake is cut down to what it covers, which saves memory and copying.</summary>
+    public bool Trimmed { get; init; }
+
     /// <summary>2 paints at twice the size and shrinks, for finer small detail.</summary>
     public int Oversample { get; init; } = 1;
 
@@ -147,7 +150,7 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         var exact = Find(scale, mirror, tint);
         if (exact?.Image is not null)
             return exact;
-        if (exact is null && Find(scale, mirror: false, SKColors.White)?.Image is { } plain)
+        if (exact is null && Find(scale, mirror: false, SKColors.White) is { Image: not null } plain)
         {
             exact = Add(scale, mirror, tint);
             exact.DeriveFrom(plain);

@@ -12,6 +12,23 @@ public static class Surfaces
     public static SKSurface Create(int width, int height, bool opaque = false) =>
         SKSurface.Create(Format(width, height, opaque)) ?? throw new InvalidOperationException($"No memory for a {width}×{height} picture.");
 
+    /// <summary>The smallest box, never empty, that holds every pixel that is not transparent.</summary>
+    public static SKRectI CoveredArea(this SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var covered = SKRectI.Empty;
+        for (int y = 0; y < image.Height; y++)
+        {
+            var row = pixels.Slice(y * image.Width, image.Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var left))
+                continue;
+            var run = new SKRectI(left, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+            covered = covered.IsEmpty ? run : SKRectI.Union(covered, run);
+        }
+        return covered.IsEmpty ? SKRectI.Create(1, 1) : covered;
+    }
+
     public static void SavePng(this SKImage image, string path)
     {
         using var pixels = image.PeekPixels();

@@ -8,6 +8,7 @@ internal static class Gallery
         .. BackdropShots.All,
         .. IconShots.All,
         .. PortraitShots.All,
+        .. FigureShots.All,
         .. SceneryShots.All,
     ];
 }

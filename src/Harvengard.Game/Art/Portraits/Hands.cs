@@ -65,7 +65,7 @@ internal static class Hands
 
     private static void Sleeve(InkBrush ink, Likeness who)
     {
-        ink.Shape("-6,9! 15,6! 30,30 42,76! -10,76! -11,36", who.Garment == Robes.Bare || who.Garment == Robes.Pelt ? who.Head.Skin : who.Main);
+        ink.Shape("-6,9! 15,6! 30,30 42,76! -10,76! -11,36", who.Garment.IsBare ? who.Head.Skin : who.Main);
         ink.Shape("-8,10! 15,4! 20,14! -9,21!", who.Garment.IsArmour ? Gold : who.Trim);
     }
 

@@ -11,8 +11,8 @@ internal static class Robes
     public static readonly Garment Taoist = new(PlainCloth, CraneCloak);
     public static readonly Garment Furred = new(BrocadeCloth, FurCollar);
     public static readonly Garment Gown = new(BrocadeCloth, Shawl);
-    public static readonly Garment Pelt = new(BareChest, TigerSkin);
-    public static readonly Garment Bare = new(BareChest, Baldric);
+    public static readonly Garment Pelt = new(BareChest, TigerSkin, IsBare: true);
+    public static readonly Garment Bare = new(BareChest, Baldric, IsBare: true);
 
     /// <summary>A thread that shows on the cloth.</summary>
     public static SKColor ThreadOn(SKColor cloth) => (cloth.Luma() > 170 ? cloth.Darker(0.3f) : PaleGold).Faded(0.6f);

@@ -1,0 +1,100 @@
+namespace Harvengard.Game.Art;
+
+/// <summary>
+/// The frames of one soldier, general or machine. They face right (mirror them to face left), with the origin at the feet;
+/// a man is about 100 units tall. Each frame is baked once and from then on only copied.
+/// </summary>
+public sealed class Figure
+{
+    /// <summary>The phase of the attack at which the blow lands or the missile leaves. The rest is the follow-through.</summary>
+    public const float StrikeMoment = 0.6f;
+
+    private const float RimWidth = 0.9f;
+
+    /// <summary>Room for every pose; each bake is trimmed to what it really covers.</summary>
+    private static readonly SKRect Stage = new(-150, -205, 165, 30);
+
+    /// <summary>By clip: how many frames, and the seconds that one cycle naturally takes.</summary>
+    private static readonly (int Frames, float Seconds)[] Timing = [(6, 1.5f), (8, 0.8f), (8, 0.52f), (10, 0.7f), (9, 0.8f)];
+
+    private static readonly SpriteSet<float> shadows = new(MakeShadow);
+
+    private readonly Sprite[][] frames;
+    private readonly Lazy<Sprite> still;
+
+    internal Figure(IRig rig)
+    {
+        Height = rig.Height;
+        Shadow = shadows[rig.Footprint];
+        frames = [.. Enum.GetValues<FigureClip>().Select(clip => MakeFrames(rig, clip))];
+        still = new Lazy<Sprite>(() => MakeStill(rig));
+    }
+
+    /// <summary>From the feet to the top of the headgear: where a health bar goes.</summary>
+    public float Height { get; }
+
+    /// <summary>To be drawn at the feet, under all figures.</summary>
+    public Sprite Shadow { get; }
+
+    /// <summary>Standing, with tight bounds, for panels.</summary>
+    public Sprite Still => still.Value;
+
+    /// <summary>The frame at a phase of a clip, 0 to 1. Looping clips wrap; attack and death stop on their last frame.</summary>
+    public Sprite Frame(FigureClip clip, float phase)
+    {
+        var sequence = frames[(int)clip];
+        if (clip < FigureClip.Attack)
+            phase -= MathF.Floor(phase);
+        return sequence[Math.Clamp((int)(phase * sequence.Length), 0, sequence.Length - 1)];
+    }
+
+    /// <summary>The frame of a clip that has been playing at its natural pace for some seconds.</summary>
+    public Sprite Loop(FigureClip clip, double seconds) => Frame(clip, (float)(seconds / Timing[(int)clip].Seconds));
+
+    /// <summary>Bakes clips (all, if none is named) in the background for a scale in pixels per unit. Returns whether they are ready.</summary>
+    public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips)
+    {
+        bool ready = true;
+        foreach (var clip in clips.IsEmpty ? Enum.GetValues<FigureClip>() : clips)
+        {
+            foreach (var frame in frames[(int)clip])
+                ready &= frame.Prefetch(pixelScale, urgent: clip <= FigureClip.Walk);
+        }
+        return ready;
+    }
+
+    private static Sprite[] MakeFrames(IRig rig, FigureClip clip)
+    {
+        int count = Timing[(int)clip].Frames;
+        float steps = clip == FigureClip.Death ? count - 1 : count;
+        return [.. Enumerable.Range(0, count).Select(frame => new Sprite(Stage, canvas => Paint(canvas, rig, clip, frame / steps)) { Trimmed = true })];
+    }
+
+    private static void Paint(SKCanvas canvas, IRig rig, FigureClip clip, float phase)
+    {
+        using var ink = new InkBrush(canvas, lineWidth: 0.85f, shadeDepth: 4) { Coarse = true };
+        ink.Rimmed(RimWidth, () => rig.Paint(ink, clip, phase));
+    }
+
+    private static Sprite MakeStill(IRig rig)
+    {
+        void PaintStill(SKCanvas canvas) => Paint(canvas, rig, FigureClip.Idle, 0);
+
+        using var trial = Surfaces.Create((int)Stage.Width, (int)Stage.Height);
+        trial.Canvas.Translate(-Stage.Left, -Stage.Top);
+        PaintStill(trial.Canvas);
+        using var image = trial.Snapshot();
+        SKRect covered = image.CoveredArea();
+        return new Sprite(covered.Moved(Stage.Left, Stage.Top), PaintStill) { Oversample = 2 };
+    }
+
+    private static Sprite MakeShadow(float halfWidth)
+    {
+        var oval = new SKRect(-halfWidth, -7, halfWidth, 7);
+        return new Sprite(oval, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = Pigment.Ink.Faded(0.24f) };
+            canvas.DrawOval(oval, paint);
+        });
+    }
+}
