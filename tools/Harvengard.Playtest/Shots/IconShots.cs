@@ -3,7 +3,7 @@ using Harvengard.Game.Art;
 namespace Harvengard.Playtest.Shots;
 
 /// <summary>Contact sheets of the icons, one for each family, and all of them at their smallest.</summary>
-internal static class IconShots
+public static class IconShots
 {
     private static readonly string[] cards = ["wenyi", "dizhen", "zhili", "zhizi", "meinv", "lizhi"];
 
@@ -25,7 +25,7 @@ internal static class IconShots
         ["defence"] = Enumerable.Range(1, 3).Select(id => ($"{id}", Icons.DefenceSkill(id))),
     };
 
-    public static IEnumerable<Shot> All =>
+    internal static IEnumerable<Shot> All =>
     [
         .. Families.Select(family => ContactSheet.Of($"icons-{family.Key}", new(128, 128), 10, ContactSheet.Lacquer, () => family.Value)),
         ContactSheet.Of("icons-small", new(32, 32), 28, ContactSheet.Lacquer, () =>

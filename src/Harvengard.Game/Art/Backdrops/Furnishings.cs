@@ -39,11 +39,12 @@ internal static class Furnishings
     /// <summary>A stand for long weapons, with these in it.</summary>
     public static Motif Rack(params Motif[] weapons) => new(ink =>
     {
-        float halfWidth = weapons.Length * 10 + 4;
+        var pole = new Motif(_ => ink.Rod("0,-20 0,32", 1.6f, Ochre));
+        float halfWidth = weapons.Length * 7 + 4;
         foreach (var (index, weapon) in weapons.Index())
-            weapon.At((index - (weapons.Length - 1) / 2f) * 20, -4).Paint(ink);
-        ink.BothSides(() => ink.Shape(Contour.Box(halfWidth - 2, 4, 4, 34, 1), Crimson));
-        ink.Shape(Contour.Box(-halfWidth - 4, 10, halfWidth * 2 + 8, 3.5f, 1), Crimson);
+            (pole + weapon.At(0, -28, 0.45f)).At((index - (weapons.Length - 1) / 2f) * 14, 0).Paint(ink);
+        ink.BothSides(() => ink.Shape(Contour.Box(halfWidth - 2, -4, 3, 42, 1), Crimson));
+        ink.Shape(Contour.Box(-halfWidth - 4, 2, halfWidth * 2 + 8, 2.6f, 1), Crimson);
         ink.Shape(Contour.Box(-halfWidth - 4, 30, halfWidth * 2 + 8, 4.5f, 1), Crimson);
     });
 

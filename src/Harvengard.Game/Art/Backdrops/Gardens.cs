@@ -21,7 +21,8 @@ internal static class Gardens
     public static void Steps(this Easel easel, float x, float foot, float halfWidth, float height)
     {
         float top = foot - height;
-        easel.Outlined(easel.Polygon(x - halfWidth + 2, top, x + halfWidth - 2, top, x + halfWidth + 2, foot, x - halfWidth - 2, foot), Marble, 0.8f);
+        easel.Outlined(easel.Polygon(x - halfWidth + 2, top, x + halfWidth - 2, top, x + halfWidth + 2, foot, x - halfWidth - 2, foot),
+            Marble, 0.8f);
         for (float tread = top + 3; tread < foot; tread += 3)
             easel.Line(x - halfWidth + 1, tread, x + halfWidth - 1, tread, Sepia.Faded(0.4f), 0.7f);
     }
@@ -88,7 +89,8 @@ internal static class Gardens
             for (int bar = -8; bar <= 8; bar += 4)
                 easel.Line(x + bar, y - 23, x + bar, y - 13, Plaster);
         }
-        easel.Outlined(easel.Box(left - 3, y - 42, right - left + 6, 12), Wash.Down(y - 42, y - 30, Slate.Shaded(0.3f), Slate.Sunlit(0.2f)));
+        easel.Outlined(easel.Box(left - 3, y - 42, right - left + 6, 12),
+            Wash.Down(y - 42, y - 30, Slate.Shaded(0.3f), Slate.Sunlit(0.2f)));
         for (float x = left; x < right; x += 4.5f)
             easel.Line(x, y - 41, x, y - 30, Ink.Faded(0.5f), 0.9f);
         easel.Line(left - 3, y - 42, right + 3, y - 42, Slate.Shaded(0.5f), 2.6f);
@@ -114,7 +116,8 @@ internal static class Gardens
         float Deck(float along) => -8 - Rise * (1 - along * along);
         var deck = Enumerable.Range(-8, 17).Select(post => new SKPoint(post / 8f * halfSpan, Deck(post / 8f))).ToArray();
         easel.Glow(0, 8, halfSpan, 12, Wave.Faded(0.4f));
-        easel.Outlined(easel.Polygon([.. deck, .. Polyline.Through(halfSpan, 0, halfSpan * 0.7f, 0, halfSpan * 0.4f, -Rise, -halfSpan * 0.4f, -Rise, -halfSpan * 0.7f, 0, -halfSpan, 0).Rounded(2)]), Marble);
+        var arch = Polyline.Through(1, 0, 0.7f, 0, 0.4f, -Rise, -0.4f, -Rise, -0.7f, 0, -1, 0).Rounded(2);
+        easel.Outlined(easel.Polygon([.. deck, .. arch.Select(point => point with { X = point.X * halfSpan })]), Marble);
         easel.Stroke(easel.Polygon(deck.Shifted(0, -10), closed: false), Vermilion, 2.2f);
         foreach (var post in deck)
             easel.Line(post.X, post.Y, post.X, post.Y - 12, Vermilion.Shaded(0.15f), 2);
@@ -124,7 +127,8 @@ internal static class Gardens
     public static void LotusBed(this Easel easel, float x, float y)
     {
         var patch = Geometry.Around(new SKPoint(x, y), 60, 26);
-        easel.Scatter(patch, 8, (padX, padY) => easel.Outlined(easel.Oval(padX, padY, 9, 4), Malachite.Mix(Sap, easel.Between(0, 0.7f)), 0.6f, Ink.Faded(0.5f)));
+        easel.Scatter(patch, 8, (padX, padY) =>
+            easel.Outlined(easel.Oval(padX, padY, 9, 4), Malachite.Mix(Sap, easel.Between(0, 0.7f)), 0.6f, Ink.Faded(0.5f)));
         easel.Scatter(patch.Inset(6), 2, (flowerX, flowerY) => easel.Place(Motifs.Lotus, flowerX, flowerY, 0.34f));
     }
 

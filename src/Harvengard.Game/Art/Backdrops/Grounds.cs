@@ -13,8 +13,10 @@ internal static class Grounds
         const float AreaPerKnoll = 20_000;
         const float AreaPerTuft = 3_200;
         float drift = easel.Between(0, 50);
-        easel.Field(area, 5, (x, y) => bare.Mix(lush, (Noise.Fractal(x / 230 + drift, y / 75) - 0.33f) * 1.9f + (y - area.MidY) / area.Height * 0.4f));
-        easel.Scatter(area.Inset(0, 14), area.Width * area.Height / AreaPerKnoll, (x, y) => easel.Knoll(x, y, easel.Between(28, 70), lush.Shaded(0.06f)));
+        easel.Field(area, 5, (x, y) =>
+            bare.Mix(lush, (Noise.Fractal(x / 230 + drift, y / 75) - 0.33f) * 1.9f + (y - area.MidY) / area.Height * 0.4f));
+        easel.Scatter(area.Inset(0, 14), area.Width * area.Height / AreaPerKnoll, (x, y) =>
+            easel.Knoll(x, y, easel.Between(28, 70), lush.Shaded(0.06f)));
         easel.Scatter(area, area.Width * area.Height / AreaPerTuft, (x, y) =>
         {
             for (int blade = -1; blade <= 1; blade++)

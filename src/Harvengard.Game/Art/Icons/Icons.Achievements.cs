@@ -21,7 +21,7 @@ public static partial class Icons
         7 => Medal(Azurite, Catapult + Star(PaleGold).At(14, -20)),
         8 => Medal(Teal, Rocket.Tilted()),
         9 => Medal(Indigo, Moon.At(-7, -7, 0.9f) + WineCup.At(7, 6, 0.8f)),
-        10 => Medal(Leather, Halberd.At(0, 0, 0.85f, 40) + Axe.At(0, 0, 0.85f, -40) + FineSword.Scaled(0.8f)),
+        10 => Medal(Leather, Spear(Steel).At(0, 4, 0.9f, -50) + Axe.At(0, 4, 0.9f, 50) + FineSword.Scaled(0.85f)),
         11 => Medal(Purple, Hoop(25, 2, Lilac) + Talisman("神将")),
         12 => Medal(Malachite, Heart(Vermilion).Scaled(1.15f) + Character("兵", 23, White)),
         13 => Medal(Maroon, Cage.Scaled(0.9f)),
@@ -29,7 +29,7 @@ public static partial class Icons
         15 => Medal(Crimson, Ingot.At(14, 13, 0.6f).Paired() + Ingot.At(0, -6, 0.85f)),
         16 => Medal(Sky, Feather(White).Tilted(35)),
         17 => Medal(Azurite, Feather(PaleGold).At(2, -4, 0.9f, 35) + Cloud(White).At(0, 17, 0.9f)),
-        18 => Medal(Teal, Peaks(Jade).At(0, -21, 0.38f).Ringed(4) + Lightning(PaleGold).Scaled(0.6f)),
+        18 => Medal(Teal, Hoop(19, 2, Gold) + CompassPoint.Ringed(4) + Disc(4, Vermilion)),
         19 => Medal(Ochre, Banner(Vermilion, "汉")),
         20 => Medal(Crimson, Burst(Flame).Scaled(1.15f) + Disc(17, Vermilion) + Character("汉", 25, PaleGold)),
         21 => Medal(Rouge, Lady(Pink)),
@@ -55,6 +55,8 @@ public static partial class Icons
         41 => Medal(Ochre, Sheaf.At(15, 6, 0.7f, 25).Paired() + Boss("胜", Vermilion).Scaled(1.3f)),
         _ => throw Unknown(id),
     };
+
+    private static Motif CompassPoint => new(ink => ink.Shape("=#0,-32 8,-8 0,0", White));
 
     private static Motif FiveStars => new(ink =>
     {

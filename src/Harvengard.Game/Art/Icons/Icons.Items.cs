@@ -33,8 +33,9 @@ public static partial class Icons
         _ => TroopMotif(NumberIn(tupian)).At(0, -8, 0.76f) + TigerTally.At(0, 19, 0.66f),
     };
 
-    private static Motif SkillBook(int skill) =>
-        Book(SkillConfig.GetSkillById(skill)!.color.ToSKColor().Darker(0.3f), SkillRoundel(skill).Scaled(0.62f));
+    private static Motif SkillBook(int id) => SkillConfig.GetSkillById(id) is { } skill
+        ? Book(skill.color.ToSKColor().Darker(0.3f), SkillRoundel(id).Scaled(0.62f))
+        : throw Unknown(id);
 
     /// <summary>A book's key holds the number of its skill, a tally's that of its troop type.</summary>
     private static int NumberIn(string tupian) => int.Parse([.. tupian.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture);

@@ -12,17 +12,17 @@ public static partial class Icons
 
     internal static Motif TroopMotif(int bingzhong) => bingzhong switch
     {
-        TroopType.Militia => Pitchfork.Tilted(38) + StrawHat.At(-3, 11, 0.92f, -8),
+        TroopType.Militia => Pitchfork.At(-1, 2, 0.9f, 42) + StrawHat.At(-3, 13, 0.92f, -8),
         TroopType.Swordsman => FineSword.Tilted(),
         TroopType.Shield => TowerShield(Vermilion, Gold, Mask(Gold).Scaled(1.15f)),
-        TroopType.Halberd => Halberd.At(-2, 0, 1, 38),
-        TroopType.HeavyArmour => Axe.At(0, 0, 0.95f, 35) + Cuirass(Pewter, Steel, Vermilion, Scales(Iron)).At(-6, 6, 0.8f),
+        TroopType.Halberd => Halberd.At(-2, 1, 0.96f, 40),
+        TroopType.HeavyArmour => Cuirass(Pewter, Steel, Vermilion, Scales(Iron)).At(0, 8, 0.78f) + Helmet(Pewter, Steel, Vermilion).At(0, -16, 0.48f),
         TroopType.Hammer => Flail,
         TroopType.Archer => Bow.Tilted(),
         TroopType.FireBomb => Bomb,
         TroopType.Rattan => RoundShield(Straw, Ochre, Wicker) + Disc(6, Vermilion),
-        TroopType.Cavalry => Spear(Steel).At(6, 0, 0.85f, 40) + Horse(Bronze, Leather).At(-1, 2, 0.92f),
-        TroopType.HorseArcher => Horse(Silk, Ochre).At(-5, -2, 0.88f) + Bow.At(11, 11, 0.6f, 70),
+        TroopType.Cavalry => Horse(Bronze, Leather),
+        TroopType.HorseArcher => Horse(Silk, Ochre).At(-4, -4, 0.84f) + Bow.At(6, 15, 0.52f, 90),
         TroopType.Catapult => Catapult,
         _ => throw Unknown(bingzhong),
     };

@@ -17,6 +17,9 @@ internal static class PalaceGrounds
 
     private static readonly SKColor[] Foliage = [Leaf, Evergreen, YoungLeaf, BlueLeaf, Leaf, YoungLeaf, Autumn];
 
+    private static readonly (float X, float Height)[] Peaks =
+        [(-90, 130), (-400, 150), (520, 170), (-980, 300), (980, 280), (-590, 190), (-770, 260), (730, 250)];
+
     public static void Paint(Easel easel)
     {
         PaintDistance(easel);
@@ -39,7 +42,8 @@ internal static class PalaceGrounds
 
     private static float HalfWidthAt(float y) => float.Lerp(BackHalfWidth, FrontHalfWidth, (y - BackWall) / (FrontWall - BackWall));
 
-    private static void AnyTree(Easel easel, float x, float y, float height) => easel.LeafyTree(x, y, height, Foliage[easel.Random.Next(Foliage.Length)]);
+    private static void AnyTree(Easel easel, float x, float y, float height) =>
+        easel.LeafyTree(x, y, height, Foliage[easel.Random.Next(Foliage.Length)]);
 
     private static void PaintDistance(Easel easel)
     {
@@ -48,7 +52,7 @@ internal static class PalaceGrounds
         easel.Cloud(-420, -450, 0.8f, 0);
         easel.Cloud(380, -480, 0.65f, 1, mirror: true);
         easel.FarRange(Area with { Top = -370, Bottom = BackWall }, Azurite.Hazed(0.6f).Faded(0.6f));
-        foreach (var (x, height) in new[] { (-90, 130), (-400, 150), (520, 170), (-980, 300), (980, 280), (-590, 190), (-770, 260), (730, 250) })
+        foreach (var (x, height) in Peaks)
             easel.Massif(x, BackWall + 6, height * 0.8f, height, new MountainStyle(Haze: 0.5f - height / 700f));
         easel.MistBand(Area.Left, Area.Right, BackWall - 36, 22, 0.85f);
         easel.Scatter(Area with { Top = BackWall - 18, Bottom = BackWall - 8 }, 90, (x, y) => AnyTree(easel, x, y, easel.Between(42, 68)));
@@ -97,8 +101,9 @@ internal static class PalaceGrounds
     {
         SKPath[] walks =
         [
-            easel.Box(-36, -22, 72, Area.Bottom + 40), easel.Box(-590, 188, 1160, 38), easel.Box(-590, 392, 1160, 36), easel.Oval(0, 206, 92, 54),
-            easel.Box(-36, UpperCourtFoot, 380, 44), easel.Box(-36, -100, 46, 90), easel.Box(-108, -100, 110, 22),
+            easel.Box(-36, -22, 72, Area.Bottom + 40), easel.Box(-590, 188, 1160, 38), easel.Box(-590, 392, 1160, 36),
+            easel.Oval(0, 206, 92, 54), easel.Box(-36, UpperCourtFoot, 380, 44), easel.Box(-36, -100, 46, 90),
+                easel.Box(-108, -100, 110, 22),
             .. Hall.All.Where(hall => hall.Foot.Y > 0).Select(hall => easel.Box(hall.Foot.X - 104, hall.Foot.Y - 24, 208, 54)),
         ];
         easel.Paving(walks.Aggregate(easel.Union), Grounds.Flagstone);
@@ -111,7 +116,8 @@ internal static class PalaceGrounds
         const float Edge = UpperCourtFoot - Rise;
         using var _ = easel.At(Hall.All[0].Foot.X, 0);
         easel.Glow(16, UpperCourtFoot, HalfWidth * 1.25f, 22, Ink.Faded(0.35f));
-        easel.Paving(easel.Polygon(-HalfWidth + 8, -170, HalfWidth - 8, -170, HalfWidth, Edge, -HalfWidth, Edge), Grounds.Flagstone.Sunlit(0.3f));
+        easel.Paving(easel.Polygon(-HalfWidth + 8, -170, HalfWidth - 8, -170, HalfWidth, Edge, -HalfWidth, Edge),
+            Grounds.Flagstone.Sunlit(0.3f));
         easel.Outlined(easel.Polygon(-20, -130, 20, -130, 24, Edge, -24, Edge), Vermilion, 1.5f, Gold);
         easel.Bastion(0, UpperCourtFoot, HalfWidth, Rise, 3, Stone, 6);
         easel.Balustrade(Edge, HalfWidth - 2, Chalk, halfGap: 42);
@@ -128,12 +134,15 @@ internal static class PalaceGrounds
         things.Add((x, y) => easel.Censer(x, y, 0.9f), 0, 220);
         things.Add(easel.StoneLamp, -50, 40, 50, 40, -50, 130, 50, 130, -50, 296, 50, 296, -50, 376, 50, 376, 180, -8, 316, -8);
         things.Add((x, y) => easel.Willow(x, y, easel.Between(90, 108)), -604, -130, -96, -150, -92, 286);
-        things.Add((x, y) => easel.Pine(x, y, easel.Between(84, 108)), -16, -136, 540, -110, -318, 120, 640, 196, -650, 110, 600, -20, -700, 400);
-        things.Add((x, y) => easel.LeafyTree(x, y, easel.Between(62, 76), Blossom), -480, -164, -316, 384, -86, 136, 86, 110, 520, -30, 440, 14, -560, 60, 690, 440);
+        things.Add((x, y) => easel.Pine(x, y, easel.Between(84, 108)), -16, -136, 540, -110, -318, 120, 640, 196, -650, 110, 600, -20,
+            -700, 400);
+        things.Add((x, y) => easel.LeafyTree(x, y, easel.Between(62, 76), Blossom), -480, -164, -316, 384, -86, 136, 86, 110, 520, -30,
+            440, 14, -560, 60, 690, 440);
         things.Add((x, y) => easel.LeafyTree(x, y, easel.Between(62, 78), Autumn), 86, 352, 540, 110, -620, 340, 620, 372);
         things.Add((x, y) => easel.LeafyTree(x, y, 70, Maple), 574, 330, -590, 160, 596, -150);
         things.Add((x, y) => easel.Bamboo(x, y, 112), -650, 60, -680, 310, 630, 80, 670, 300, -650, 210);
-        things.Add((x, y) => easel.Boulders(x, y, easel.Between(34, 48)), -600, 4, -270, 0, -110, -20, -180, 384, 130, 50, 612, 232, -654, 366, 590, 10, 668, 340);
+        things.Add((x, y) => easel.Boulders(x, y, easel.Between(34, 48)), -600, 4, -270, 0, -110, -20, -180, 384, 130, 50, 612, 232, -654,
+            366, 590, 10, 668, 340);
         things.Add((x, y) => easel.Courtier(x, y, Vermilion), 10, 70, 120, -4, -14, 340, 380, -78);
         things.Add((x, y) => easel.Courtier(x, y, DeepAzurite), -12, 78, -200, -112, 116, -78, -190, 418, -168, 420);
         things.Paint();

@@ -5,7 +5,8 @@ namespace Harvengard.Game.Art;
 // The grounds on which battles are fought.
 public static partial class Backdrops
 {
-    private static readonly SpriteSet<int> openFields = new(number => Painting(Countryside.Area, Countryside.Kinds[number - 1].Paint, number));
+    private static readonly SpriteSet<int> openFields = new(number =>
+        Painting(Countryside.Area, Countryside.Kinds[number - 1].Paint, number));
 
     private static readonly SpriteSet<bool> cityFields = new(cityOnLeft => Painting(Countryside.Area, easel =>
     {

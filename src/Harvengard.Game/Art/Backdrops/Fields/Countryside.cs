@@ -1,3 +1,4 @@
+using static Harvengard.Engine.Graphics.Colors;
 using static Harvengard.Game.Art.SceneryColors;
 
 namespace Harvengard.Game.Art;
@@ -11,25 +12,20 @@ internal sealed record Countryside(SKColor Sky, RockColors Rock, SKColor Bare, S
 
     public static readonly SKRect Area = new(-900, -700, 900, 700);
 
-    public static readonly Countryside Spring = new(Sand, RockColors.BlueGreen, Colors.Rgb(0xDCCD9C), Colors.Rgb(0xAEBC82), Wood(Leaf, Blossom))
-    {
-        HasRiver = true,
-        Litter = Chalk,
-    };
+    public static readonly Countryside Spring =
+        new(Sand, RockColors.BlueGreen, Rgb(0xDCCD9C), Rgb(0xAEBC82), Wood(Leaf, Blossom)) { HasRiver = true, Litter = Chalk };
 
-    public static readonly Countryside Autumnal = new(Colors.Rgb(0xE6BC84), RockColors.Cinnabar, Colors.Rgb(0xE2CC98), Colors.Rgb(0xC4B070), Wood(Autumn, Maple))
-    {
-        Litter = Maple,
-    };
+    public static readonly Countryside Autumnal =
+        new(Rgb(0xE6BC84), RockColors.Cinnabar, Rgb(0xE2CC98), Rgb(0xC4B070), Wood(Autumn, Maple)) { Litter = Maple };
 
     public static readonly Countryside[] Kinds =
     [
         Spring,
         Autumnal,
-        new(Colors.Rgb(0xE8C88C), RockColors.Sandstone, Colors.Rgb(0xEAD6A4), Colors.Rgb(0xD6B47A), Outcrop),
-        new(Colors.Rgb(0xB4C4C8), RockColors.Snow, Colors.Rgb(0xF0EFE6), Colors.Rgb(0xC6D4D6), Pinewood) { HasRiver = true, Litter = Chalk },
-        new(Colors.Rgb(0xC4D4B8), RockColors.Jade, Colors.Rgb(0xCFD2A0), Colors.Rgb(0x98B884), BambooGrove) { HasRiver = true, Litter = YoungLeaf },
-        new(Colors.Rgb(0xC89C9C), RockColors.Amethyst, Colors.Rgb(0xD6C4A4), Colors.Rgb(0xA8AC90), Wood(BlueLeaf, Evergreen)) { Litter = Pigment.Lilac },
+        new(Rgb(0xE8C88C), RockColors.Sandstone, Rgb(0xEAD6A4), Rgb(0xD6B47A), Outcrop),
+        new(Rgb(0xB4C4C8), RockColors.Snow, Rgb(0xF0EFE6), Rgb(0xC6D4D6), Pinewood) { HasRiver = true, Litter = Chalk },
+        new(Rgb(0xC4D4B8), RockColors.Jade, Rgb(0xCFD2A0), Rgb(0x98B884), BambooGrove) { HasRiver = true, Litter = YoungLeaf },
+        new(Rgb(0xC89C9C), RockColors.Amethyst, Rgb(0xD6C4A4), Rgb(0xA8AC90), Wood(BlueLeaf, Evergreen)) { Litter = Pigment.Lilac },
     ];
 
     public bool HasRiver { get; init; }
@@ -62,7 +58,8 @@ internal sealed record Countryside(SKColor Sky, RockColors Rock, SKColor Bare, S
     {
         if (HasRiver)
         {
-            var bank = Polyline.Through(-1000, 440, -600, 420, -250, 462, 150, 432, 560, 466, 1000, 430).Roughened(easel.Random, 2, 0.05f).Rounded(2);
+            var bank = Polyline.Through(-1000, 440, -600, 420, -250, 462, 150, 432, 560, 466, 1000, 430).Roughened(easel.Random, 2, 0.05f)
+                .Rounded(2);
             var farBank = Polyline.Through(1000, 650, 400, 620, -200, 660, -1000, 610).Roughened(easel.Random, 2, 0.05f).Rounded(2);
             easel.Pond(easel.Polygon([.. bank, .. farBank]), 26);
             easel.Scatter(Area with { Top = 440, Bottom = 480 }, 9, (x, y) => easel.Boulders(x, y, easel.Between(20, 38)));

@@ -30,7 +30,7 @@ internal static class Fortress
         Countryside.Spring.PaintPlain(easel);
         Countryside.PaintCamp(easel, -700);
         Countryside.Spring.PaintForeground(easel);
-        easel.Turf(Area.Inset(-2) with { Left = InnerFace - 20, Top = Horizon }, Sand, Meadow.Sunlit(0.2f));
+        easel.Turf(Area.Inset(-2) with { Left = InnerFace - 20, Top = Horizon }, Countryside.Spring.Bare, Countryside.Spring.Lush);
         SKPath[] streets =
         [
             easel.Box(OuterFace - 30, GateTop, Area.Right, GateBottom - GateTop), easel.Box(InnerFace - 20, Horizon, 80, Area.Height),
@@ -42,7 +42,8 @@ internal static class Fortress
         PaintStreet(easel, InnerFace + 90, Horizon + 24);
         PaintRampart(easel, new SKRect(OuterFace, Horizon - 20, InnerFace, GateTop - 60));
         PaintRampart(easel, new SKRect(OuterFace, GateBottom, InnerFace, Area.Bottom + 20));
-        easel.Fill(new SKRect(OuterFace, GateTop, InnerFace, GateBottom), Wash.Down(GateTop, GateBottom, Ink.Faded(0.35f), Ink.Faded(0.08f)));
+        easel.Fill(new SKRect(OuterFace, GateTop, InnerFace, GateBottom),
+            Wash.Down(GateTop, GateBottom, Ink.Faded(0.35f), Ink.Faded(0.08f)));
         PaintTowerAt(easel, (OuterFace + InnerFace) / 2, Horizon + 30, 0.8f);
         for (float y = Countryside.Foreground + 80; y < Area.Bottom + 60; y += 90)
             PaintStreet(easel, InnerFace + easel.Between(80, 130), y);
@@ -57,7 +58,8 @@ internal static class Fortress
         Countryside.Autumnal.PaintForeground(easel);
         using var _ = easel.At(0, 0, mirror: true);
         PaintRampart(easel, new SKRect(PassWall, Horizon + 30, Area.Right + 40, Area.Bottom + 20));
-        easel.Scatter(Area with { Left = PassWall + 130, Top = Horizon + 70 }, 26, (x, y) => easel.Glow(x, y, easel.Between(40, 110), 26, Grass.Faded(0.2f)));
+        easel.Scatter(Area with { Left = PassWall + 130, Top = Horizon + 70 }, 26, (x, y) =>
+            easel.Glow(x, y, easel.Between(40, 110), 26, Grass.Faded(0.2f)));
         PaintFarWall(easel, PassWall + 100);
         PaintStreet(easel, PassWall + 250, Horizon + 50);
         PaintTowerAt(easel, PassWall + 72, Horizon + 70, 0.9f);

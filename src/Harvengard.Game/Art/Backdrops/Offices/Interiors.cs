@@ -13,6 +13,8 @@ internal static class Interiors
     private static readonly SKColor Boards = Timber.Sunlit(0.15f);
     private static readonly SKColor Flags = Colors.Rgb(0x8E9088);
 
+    private static Motif Polearms => Rack(Spear(Pigment.Steel), Halberd, Pitchfork, Spear(Pigment.Gold), Axe);
+
     public static Action<Easel> Of(string office) => office switch
     {
         GameConfig.ZWWuKuLing => Armoury,
@@ -32,12 +34,12 @@ internal static class Interiors
         foreach (int side in Masonry.Sides)
         {
             easel.Place(Icons.WeaponMotif("wq21").Repeated(2, 130) + Icons.WeaponMotif("wq23"), side * Room.BayWidth, -175, 1.6f);
-            Stand(easel, Rack(Spear(Pigment.Steel), Halberd, Spear(Pigment.Steel), Axe), side * Room.BayWidth, ByTheWall, 3.7f, foot: 38);
+            Stand(easel, Polearms, side * Room.BayWidth, ByTheWall, 3.7f, foot: 38);
             Stand(easel, Brazier, side * 270, MidFloor, 2.6f, foot: 30);
             Stand(easel, side < 0 ? Panoply("wq29", "wq3") : Panoply("wq27", "wq2"), side * 730, MidFloor, 3.4f, foot: 51);
             Stand(easel, Chest, side * 930, MidFloor + 50, 2.8f);
         }
-        Stand(easel, Desk + Icons.WeaponMotif("wq14").At(0, -5, 0.6f, 45), 0, ByTheWall + 40, 5, foot: 17);
+        SetDesk(easel, Icons.WeaponMotif("wq5"), Icons.WeaponMotif("wq13"), Icons.WeaponMotif("wq22"));
     }
 
     private static void Workshop(Easel easel)
@@ -47,7 +49,7 @@ internal static class Interiors
         easel.Bastion(-Room.BayWidth, -40, 44, 220, 22, Maple.Mix(Brick, 0.5f), 14);
         Stand(easel, Furnace, -Room.BayWidth, ByTheWall, 5.4f, foot: 28);
         easel.Place(Cog + Cog.At(41, 26, 0.7f, 12) + Cog.At(-34, 28, 0.55f), Room.BayWidth * 2 - 10, -130, 2.6f);
-        Stand(easel, Desk + Bomb.At(-16, -7, 0.26f) + Cog.At(2, -8, 0.27f) + ScrollPile.At(19, -7, 0.25f), 0, ByTheWall + 40, 5, foot: 17);
+        SetDesk(easel, Bomb, Cog, ScrollPile);
         Stand(easel, Anvil + Mallet.At(4, -14, 0.6f, -78), -640, MidFloor + 30, 2.8f);
         Stand(easel, Logs, -850, MidFloor - 20, 3.4f);
         Stand(easel, Catapult, 560, MidFloor + 40, 5, foot: 29);
@@ -61,11 +63,11 @@ internal static class Interiors
         PaintParadeGround(easel, Room.Area with { Top = -340, Bottom = Room.WallFoot });
         room.PaintFrame(easel);
         Room.PaintCarpet(easel, Vermilion.Shaded(0.2f));
-        Stand(easel, Desk + Token(Pigment.Vermilion).Scaled(0.26f).Repeated(3, 9).At(-13, -7) + TigerTally.At(16, -6, 0.32f), 0, ByTheWall + 60, 5, foot: 17);
+        SetDesk(easel, Token(Pigment.Vermilion), BambooSlips("兵法"), TigerTally.At(0, 8));
         foreach (int side in Masonry.Sides)
         {
             Stand(easel, Drum, side * 400, MidFloor, 3, foot: 27);
-            Stand(easel, Rack(Halberd, Spear(Pigment.Steel), Axe), side * 780, MidFloor, 3.6f, foot: 38);
+            Stand(easel, Polearms, side * 780, MidFloor, 3.6f, foot: 38);
         }
     }
 
@@ -83,6 +85,9 @@ internal static class Interiors
             easel.Flagpole(-130, FarSide + 30, 110, Vermilion, "兵", 1.7f);
             Stand(easel, Tent, -40, FarSide + 34, 1.7f, foot: 22);
             Stand(easel, Target, 100, FarSide + 50, 1.2f, foot: 28);
+            var soldier = Figures.Troop(TroopType.Halberd + bay, Pigment.Vermilion).Frame(FigureClip.Idle, 0);
+            for (int man = 0; man < 12; man++)
+                soldier.Draw(easel.Canvas, new SKPoint(man % 6 * 50 - 115 - man / 6 * 20, 80 + man / 6 * 52), 0.72f);
         }
     }
 
@@ -97,7 +102,7 @@ internal static class Interiors
         // The captives pace to and fro on two floors.
         PaintCell(easel, new SKRect(-606, -270, -194, -50));
         PaintCell(easel, new SKRect(-606, -30, -194, 190));
-        Stand(easel, Desk + Token(Pigment.Black).At(-18, -7, 0.26f) + BambooSlips("律").At(12, -7, 0.28f), 40, ByTheWall + 50, 5, foot: 17);
+        SetDesk(easel, Token(Pigment.Black), BambooSlips("汉律"), ScrollPile);
         foreach (float x in (float[])[-720, 300, 720])
             Stand(easel, Brazier, x, MidFloor, 3, foot: 30);
     }
@@ -107,7 +112,8 @@ internal static class Interiors
         var floor = cell with { Top = cell.Bottom - 112 };
         easel.Bricks(easel.Box(cell.Left, cell.Top, cell.Width, cell.Height), Flags.Shaded(0.35f), 18);
         easel.Fill(floor, Wash.Down(floor.Top, floor.Bottom, Straw.Shaded(0.6f), Straw.Shaded(0.25f)));
-        easel.Scatter(floor.Inset(14, 6), 260, (x, y) => easel.Line(x, y, x + easel.Between(-14, 14), y + easel.Between(-3, 3), Sand.Faded(0.5f)));
+        easel.Scatter(floor.Inset(14, 6), 260, (x, y) =>
+            easel.Line(x, y, x + easel.Between(-14, 14), y + easel.Between(-3, 3), Sand.Faded(0.5f)));
         easel.Outlined(easel.Box(cell.MidX - 36, cell.Top + 26, 72, 40), Mist, 4);
         easel.Glow(cell.MidX, floor.MidY, 150, 44, Mist.Faded(0.22f));
         easel.Place(Chain.Repeated(2, 200), cell.MidX, cell.Top + 46, 1.3f);
@@ -129,10 +135,11 @@ internal static class Interiors
         easel.Place(Scroll(Pigment.Malachite, Character("求贤", 17, Pigment.Ink)), 0, -130, 4.8f);
         foreach (int side in Masonry.Sides)
         {
-            Stand(easel, Shelves(ScrollPile, Book(Pigment.Azurite, TitleSlip("名册")), BambooSlips("")), side * Room.BayWidth, ByTheWall, 5, foot: 38);
+            Stand(easel, Shelves(ScrollPile, Book(Pigment.Azurite, TitleSlip("名册")), BambooSlips("")), side * Room.BayWidth, ByTheWall, 5,
+                foot: 38);
             Stand(easel, Vase(Pigment.Sky), side * 760, MidFloor, 4.2f, foot: 28);
         }
-        Stand(easel, Desk + ScrollPile.At(-18, -7, 0.25f) + ImperialSeal.At(2, -5.5f, 0.22f) + Icons.WeaponMotif("wq7").At(19, -6, 0.26f), 0, ByTheWall + 50, 5, foot: 17);
+        SetDesk(easel, ScrollPile, ImperialSeal, Icons.WeaponMotif("wq7"));
         easel.Censer(270, MidFloor + 40, 1.7f);
     }
 
@@ -141,7 +148,7 @@ internal static class Interiors
         new Room("大司农府", Sand, Timber, Amber, Boards).Paint(easel, -2, 0, 2);
         Stand(easel, Granary, -Room.BayWidth, ByTheWall, 6.4f, foot: 27);
         Stand(easel, Shelves(Gourd("酒"), ClothRoll(Pigment.Vermilion).Repeated(3, 0, 18), Cabbage), Room.BayWidth, ByTheWall, 5, foot: 38);
-        Stand(easel, Desk + Ingot.At(-18, -4, 0.24f) + Peach.At(0, -5.5f, 0.22f) + BambooSlips("账").At(18, -6.5f, 0.26f), 0, ByTheWall + 50, 5, foot: 17);
+        SetDesk(easel, Ingot.At(0, 8), Peach, BambooSlips("账"));
         foreach (int side in Masonry.Sides)
         {
             Stand(easel, Sheaf.Repeated(2, 40), side * 680, MidFloor - 30, 2.8f, foot: 28);
@@ -149,6 +156,10 @@ internal static class Interiors
             Stand(easel, Sack, side * 290, MidFloor + 40, 2.2f);
         }
     }
+
+    /// <summary>The holder's desk in the middle bay, with three things on it.</summary>
+    private static void SetDesk(Easel easel, Motif left, Motif middle, Motif right) =>
+        Stand(easel, Desk + (left.At(-72, 0) + middle + right.At(72, 0)).At(0, -6.6f, 0.25f), 0, ByTheWall + 50, 5, foot: 17);
 
     /// <param name="foot">How far below its middle the motif ends.</param>
     private static void Stand(Easel easel, Motif motif, float x, float floor, float scale, float foot = 26)

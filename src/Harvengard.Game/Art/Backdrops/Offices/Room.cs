@@ -41,7 +41,8 @@ internal sealed record Room(string Name, SKColor Wall, SKColor Pillars, SKColor 
 
     /// <summary>Dusk in the corners, which draws the eye inwards.</summary>
     public static void Dim(Easel easel) =>
-        easel.Fill(Area, Wash.Across(Area.Left, Area.Right, DarkTimber.Faded(0.5f), Ink.Faded(0.04f), Ink.Faded(0.04f), DarkTimber.Faded(0.5f)).At(0, 0.25f, 0.75f, 1));
+        easel.Fill(Area, Wash.Across(Area.Left, Area.Right, DarkTimber.Faded(0.5f), Ink.Faded(0.04f), Ink.Faded(0.04f),
+            DarkTimber.Faded(0.5f)).At(0, 0.25f, 0.75f, 1));
 
     public static void PaintCarpet(Easel easel, SKColor color)
     {
@@ -86,7 +87,8 @@ internal sealed record Room(string Name, SKColor Wall, SKColor Pillars, SKColor 
             easel.Line(opening.Right - 22, barY, opening.Right, barY, frame, 3);
         }
         foreach (var (inset, width) in new[] { (0, 12), (22, 4) })
-            easel.Stroke(easel.Box(opening.Left + inset, opening.Top + inset, opening.Width - inset * 2, opening.Height - inset * 2), frame, width);
+            easel.Stroke(easel.Box(opening.Left + inset, opening.Top + inset, opening.Width - inset * 2, opening.Height - inset * 2),
+                frame, width);
     }
 
     private void PaintFloor(Easel easel)
@@ -107,7 +109,8 @@ internal sealed record Room(string Name, SKColor Wall, SKColor Pillars, SKColor 
         foreach (int side in Masonry.Sides)
         {
             using var _ = easel.At(x, Lintel, mirror: side < 0);
-            easel.Outlined(easel.Svg("M0 0H210V190H176Q186 130 190 96Q70 90 0 0Z"), Wash.Down(0, 190, Drapes.Shaded(0.35f), Drapes, Drapes.Shaded(0.1f)));
+            easel.Outlined(easel.Svg("M0 0H210V190H176Q186 130 190 96Q70 90 0 0Z"),
+                Wash.Down(0, 190, Drapes.Shaded(0.35f), Drapes, Drapes.Shaded(0.1f)));
             for (int fold = 1; fold < 5; fold++)
                 easel.Stroke(easel.Svg($"M{fold * 38} 0Q{70 + fold * 24} {86 - fold * 8} 192 94"), Drapes.Shaded(0.5f).Faded(0.6f), 1.6f);
             easel.Stroke(easel.Svg("M190 96Q70 90 0 0"), Gold, 3);
@@ -121,7 +124,8 @@ internal sealed record Room(string Name, SKColor Wall, SKColor Pillars, SKColor 
         var shaft = Wash.Across(x - 22, x + 22, Pillars.Shaded(0.45f), Pillars, Pillars.Sunlit(0.2f), Pillars.Shaded(0.2f));
         easel.Outlined(easel.Box(x - 22, Lintel, 44, Foot - Lintel - 20), shaft, 1.4f);
         easel.Outlined(easel.Box(x - 23, Foot - 48, 46, 12), Gold);
-        easel.Outlined(easel.Svg($"M{x - 27} {Foot - 26}h54q14 14 6 26h-66q-8 -12 6 -26z"), Wash.Across(x - 34, x + 34, Stone.Shaded(0.35f), Stone), 1.4f);
+        easel.Outlined(easel.Svg($"M{x - 27} {Foot - 26}h54q14 14 6 26h-66q-8 -12 6 -26z"),
+            Wash.Across(x - 34, x + 34, Stone.Shaded(0.35f), Stone), 1.4f);
     }
 
     private void PaintBeams(Easel easel)
@@ -131,9 +135,11 @@ internal sealed record Room(string Name, SKColor Wall, SKColor Pillars, SKColor 
         for (float x = Area.Left - 12; x < Area.Right + 70; x += 70)
         {
             for (int tier = 0; tier < 3; tier++)
-                easel.Outlined(easel.Box(x - 10 - tier * 10, BeamTop - 16 - tier * 16, 20 + tier * 20, 14), tier == 1 ? DeepAzurite : Jade, 1, Gold);
+                easel.Outlined(easel.Box(x - 10 - tier * 10, BeamTop - 16 - tier * 16, 20 + tier * 20, 14), tier == 1 ? DeepAzurite : Jade,
+                    1, Gold);
         }
-        easel.Outlined(easel.Box(Area.Left - 4, BeamTop, Area.Width + 8, 46), Wash.Down(BeamTop, Lintel, Jade.Shaded(0.45f), Jade.Shaded(0.1f)), 3, Pillars);
+        easel.Outlined(easel.Box(Area.Left - 4, BeamTop, Area.Width + 8, 46),
+            Wash.Down(BeamTop, Lintel, Jade.Shaded(0.45f), Jade.Shaded(0.1f)), 3, Pillars);
         for (int bay = -3; bay <= 3; bay++)
         {
             using var _ = easel.At(bay * BayWidth, BeamTop + 23);

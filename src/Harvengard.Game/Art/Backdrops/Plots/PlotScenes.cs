@@ -27,7 +27,7 @@ internal static class PlotScenes
         easel.Pond(easel.Svg("M-420 150Q-100 120 100 146T420 130V220H-420Z"));
         PaintCity(easel, "荆");
         easel.Junk(40, 168, 0.55f);
-        easel.Willow(-370, 130, 230);
+        easel.Pine(-375, 130, 250);
         Speaker(easel, "zhugeliang", -260);
         Speaker(easel, "liubei", 260);
     }
@@ -60,10 +60,11 @@ internal static class PlotScenes
     {
         PaintLandscape(easel, Maple.Sunlit(0.35f), PaleGold, RockColors.Amethyst);
         easel.Sun(0, -100, 40);
-        easel.Pond(easel.Box(-420, Skyline, 840, 160));
+        easel.Turf(Area.Inset(-2) with { Top = Skyline - 10 }, Sand, Meadow);
+        easel.Pond(easel.Svg("M-420 96Q-200 66 0 74T420 92V220H-420Z"));
         foreach (float x in (float[])[-350, -230, -120, 130, 240, 350])
             easel.LeafyTree(x, Skyline + 6, easel.Between(150, 210), Chalk.Mix(Blossom, 0.22f));
-        easel.Pavilion(0, Skyline + 24, 1.5f);
+        easel.Pavilion(0, Skyline + 34, 1.5f);
         easel.LotusBed(0, 140);
         Speaker(easel, "zhouyu", -315, 0.9f);
         Speaker(easel, "sunce", -165, 0.95f);
@@ -76,7 +77,11 @@ internal static class PlotScenes
     {
         PaintPalace(easel, new Room("商", Pigment.Purple, Vermilion.Shaded(0.4f), Pigment.Maroon, Slate));
         easel.Glow(0, 40, 260, 220, Blossom.Faded(0.8f));
-        var tail = new Motif(ink => ink.Ribbon("0,0 -4,-24 3,-48 -3,-72", 19, Pigment.White, 0.62f));
+        var tail = new Motif(ink => ink.Shape("0,0! -9,-22 -9,-46 -1,-60 -4,-74! 9,-60 11,-42 3,-20", Pigment.White, () =>
+        {
+            ink.Glow(0, -72, 22, 30, Pigment.Rouge);
+            ink.Comb("-2,-14 -6,-38 0,-58", "1,-18 7,-42 4,-62", 4, 0.4f, Pigment.Hemp);
+        }));
         foreach (int spread in (int[])[-76, 76, -57, 57, -38, 38, -19, 19, 0])
             easel.Place(tail.Tilted(spread), 0, 160, 3.7f);
         Speaker(easel, "zhenfu", 0, 1.15f);

@@ -18,7 +18,7 @@ internal static partial class Motifs
 
     public static Motif Helmet(SKColor metal, SKColor trim, SKColor plume) => new(ink =>
     {
-        ink.Ribbon("0,-21 4,-28 15,-28 25,-17", 8, plume);
+        ink.Ribbon("0,-21 5,-26.5 15,-26 25,-15", 7.5f, plume);
         ink.BothSides(() => ink.Shape("10,4! 19,2! 27,24! 18,28 9,25!", metal, () => ink.Comb("8,10 26,10", "8,22 30,22", 3, 1.2f, Ink)));
         ink.Shape("=0,-20 15,-14 20,4! 0,4!", metal, () =>
         {

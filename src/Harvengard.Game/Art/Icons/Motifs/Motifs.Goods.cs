@@ -15,7 +15,8 @@ internal static partial class Motifs
             ink.Rod("0,10 0,-34", 1.8f, Straw);
             ink.Shape(Contour.Oval(0, -42, 2.8f, 5), PaleGold, shade: 0);
             for (int row = 3; row >= 0; row--)
-                new Motif(_ => ink.Shape(Contour.Oval(0, 0, 3, 5.6f), Yellow.Lighter(0.25f))).At(3.8f, -15 - row * 7, 1, 30).Paired().Paint(ink);
+                new Motif(_ => ink.Shape(Contour.Oval(0, 0, 3, 5.6f), Yellow.Lighter(0.25f))).At(3.8f, -15 - row * 7, 1, 30).Paired()
+                    .Paint(ink);
         }
         ink.Shape(Contour.Box(-6, 14, 12, 5, 1), Vermilion);
     });
@@ -49,7 +50,8 @@ internal static partial class Motifs
     });
 
     public static Motif Anvil => new(ink =>
-        ink.Shape("-29,-6! 26,-6! 26,2! 13,7 11,14 20,20! 20,25! -16,25! -16,20! -7,14 -9,7 -20,3", Pewter, () => ink.Line("-26,-4 26,-4", 3, Steel)));
+        ink.Shape("-29,-6! 26,-6! 26,2! 13,7 11,14 20,20! 20,25! -16,25! -16,20! -7,14 -9,7 -20,3", Pewter, () =>
+            ink.Line("-26,-4 26,-4", 3, Steel)));
 
     public static Motif Mallet => new(ink =>
     {
@@ -61,7 +63,8 @@ internal static partial class Motifs
     {
         ink.BothSides(() => ink.Shape("2,22 -2,-8 6,-22! 14,-23 17,-17! 23,-13 20,-6! 22,1 14,10", Malachite.Lighter(0.15f)));
         ink.Shape("=0,-29 6,-25! 13,-21 12,-14! 16,-7 12,4 0,16", Leaf.Lighter(0.25f));
-        ink.Shape("=0,-20! 3,-4! 10,-11! 7,3! 17,-4! 14,14 9,26 0,28", White, () => ink.Comb("-7,6 -7,16 -3,27", "7,6 7,16 3,27", 3, 1, Moss));
+        ink.Shape("=0,-20! 3,-4! 10,-11! 7,3! 17,-4! 14,14 9,26 0,28", White, () =>
+            ink.Comb("-7,6 -7,16 -3,27", "7,6 7,16 3,27", 3, 1, Moss));
     });
 
     public static Motif Ashlars => new(ink =>
@@ -79,7 +82,8 @@ internal static partial class Motifs
     {
         ink.Rod("0,5 0,27", 5, White);
         Disc(4.4f, White).At(3.6f, 29).Paired().Paint(ink);
-        ink.Shape("=0,-31 14,-27 20,-13 14,4 5,16! 0,16", Orange.Shaded(), () => ink.Comb("-9,-6 -8,0 -4,8", "9,-6 8,0 4,8", 3, 1.4f, Maroon));
+        ink.Shape("=0,-31 14,-27 20,-13 14,4 5,16! 0,16", Orange.Shaded(), () =>
+            ink.Comb("-9,-6 -8,0 -4,8", "9,-6 8,0 4,8", 3, 1.4f, Maroon));
         ink.Shape(Contour.Oval(0, -20, 16, 10), Ivory, shade: 0);
         ink.Fill(Contour.Oval(0, -20, 13, 7.5f), Rouge);
         ink.Ball(0, -20, 3.2f, White);
@@ -87,7 +91,8 @@ internal static partial class Motifs
 
     public static Motif ClothRoll(SKColor color) => new(ink =>
     {
-        ink.Shape("-22,-9! 22,-9! 27,0 22,9! -22,9!", color, () => new Motif(_ => ink.CloudScroll(0, 0, PaleGold, 0.7f)).Repeated(2, 19).At(4, 0).Paint(ink));
+        ink.Shape("-22,-9! 22,-9! 27,0 22,9! -22,9!", color, () =>
+            new Motif(_ => ink.CloudScroll(0, 0, PaleGold, 0.7f)).Repeated(2, 19).At(4, 0).Paint(ink));
         ink.Shape(Contour.Oval(-22, 0, 6, 9), color.Lighter(0.45f), shade: 0);
         Spiral(color.Shaded()).At(-22, 0, 0.4f).Paint(ink);
     });

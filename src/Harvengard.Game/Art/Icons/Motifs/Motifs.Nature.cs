@@ -29,8 +29,8 @@ internal static partial class Motifs
     {
         ink.Shape("-29,28! -25,2 -12,-17 6,-21 19,-11! 8,-10 3,0 12,12 29,10! 29,28!", Sky, () =>
             ink.Comb("-21,26 -17,0 0,-15", "6,28 -4,12 -1,-5", 4, 1.8f, Azurite));
-        foreach (var (x, y, radius) in new[] { (-13f, -16f, 3f), (-6, -20, 4), (2, -21, 4.6f), (10, -19, 4.6f), (17, -13, 4), (19, -6, 2.8f), (22, 2, 1.8f) })
-            ink.Ball(x, y, radius, White);
+        foreach (var foam in Polyline.Through(-13, -16, -6, -20, 2, -21, 10, -19, 17, -13, 19, -6, 22, 1))
+            ink.Ball(foam.X, foam.Y, 5 - MathF.Abs(foam.X - 4) / 7, White);
     });
 
     public static Motif Boulder => new(ink =>
@@ -68,7 +68,8 @@ internal static partial class Motifs
     public static Motif Lotus => new(ink =>
     {
         foreach (int spread in (int[])[-72, 72, -38, 38, 0])
-            new Motif(_ => ink.Shape("=0,-27! 8,-14 0,0!", Pink.Lighter(0.5f - Math.Abs(spread) / 180f), shade: 0.5f)).At(0, 12, 1, spread).Paint(ink);
+            new Motif(_ => ink.Shape("=0,-27! 8,-14 0,0!", Pink.Lighter(0.5f - Math.Abs(spread) / 180f), shade: 0.5f)).At(0, 12, 1, spread)
+                .Paint(ink);
     });
 
     public static Motif Reeds => new(ink =>

@@ -20,7 +20,8 @@ internal static partial class Motifs
 
     public static Motif BambooSlips(string title) => new Motif(ink =>
     {
-        new Motif(_ => ink.Shape(Contour.Box(-3.5f, -24, 7, 48, 1.5f), Straw.Lighter(0.25f), shade: 0.3f)).Repeated(6, 7).At(-6, 0).Paint(ink);
+        new Motif(_ => ink.Shape(Contour.Box(-3.5f, -24, 7, 48, 1.5f), Straw.Lighter(0.25f), shade: 0.3f)).Repeated(6, 7).At(-6, 0)
+            .Paint(ink);
         ink.Shape(Contour.Box(13, -26, 14, 52, 4), Ochre, () => ink.Comb("18,-28 18,28", "23,-28 23,28", 2, 1, Leather));
         new Motif(_ => ink.Line("-27,0 27,0", 1.4f, Crimson)).Repeated(2, 0, 39).Paint(ink);
     }) + Inscription(title, 17, Ink).At(-6, 0);
