@@ -7,9 +7,9 @@ internal static class Outfits
 {
     public static IEnumerable<Outfit> Captives =>
     [
-        Captive(Soldier(Hairdos.Loose, Hemp, Hemp, Beard.Goatee)),
-        Captive(Soldier(Hairdos.Knot, Leather, Wood, Beard.Rough)),
-        Captive(Soldier(Hairdos.Loose, Leather, Hemp, Beard.Sage) with { Hair = HairColor.Snow }),
+        Captive(Soldier(Hairdos.Knot, Hemp, Hemp, Beard.Clipped)),
+        Captive(Soldier(Hairdos.Loose, Leather, Wood, Beard.Stubble)),
+        Captive(Soldier(Hairdos.Knot, Leather, Wood, Beard.Goatee) with { Hair = HairColor.Snow }),
         Captive(Soldier(Hairdos.Shaven, Hemp, Hemp, Beard.Clipped)),
     ];
 
@@ -25,7 +25,7 @@ internal static class Outfits
         TroopType.FireBomb => new(Soldier(Hats.Turban, faction, Flame), faction, Dress.Tunic, Sidearms.FirePot) { Pack = Gear.Basket },
         TroopType.Rattan => new(Soldier(Hats.Cane, Straw, faction), faction, Dress.FullArmour, Sidearms.Sabre) { Metal = Straw, Shield = Gear.CaneShield },
         TroopType.Cavalry => new(Soldier(Helmets.Spired, Pewter, faction), faction, Dress.Vest, Polearms.Spear),
-        TroopType.HorseArcher => new(Soldier(Hats.Fur, Ochre, faction, Beard.Clipped), faction, Dress.Tunic, Sidearms.Bow) { Pack = Gear.Quiver },
+        TroopType.HorseArcher => new(Soldier(Hats.Fur, Leather, faction, Beard.Clipped), faction, Dress.Tunic, Sidearms.Bow) { Pack = Gear.Quiver },
         TroopType.Catapult => new(Soldier(Hairdos.Headband, faction, Gold, Beard.Clipped), faction, Dress.Tunic, Weapon: null),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a troop type."),
     };

@@ -7,7 +7,7 @@ internal static class Complexion
     public static readonly SKColor Pearl = Colors.Rgb(0xFAE3CD);
     public static readonly SKColor Sallow = Colors.Rgb(0xE0C595);
     public static readonly SKColor Tan = Colors.Rgb(0xDCA673);
-    public static readonly SKColor Ruddy = Colors.Rgb(0xD98A66);
+    public static readonly SKColor Ruddy = Colors.Rgb(0xDE9B78);
     public static readonly SKColor Brown = Colors.Rgb(0xB97F52);
     public static readonly SKColor Swarthy = Colors.Rgb(0x9A6C55);
     public static readonly SKColor Jujube = Colors.Rgb(0xBF4834);

@@ -105,7 +105,7 @@ internal static class Hats
             () => ink.Comb("-40,-42 -41,-32 -39,-20", "40,-42 41,-32 39,-20", 19, 1.2f, head.Hat.Darker(0.35f)));
     }
 
-    private static void FoxTails(InkBrush ink, Head head) => ink.BothSides(() => ink.Ribbon("38,-30 48,10 50,40 46,70", 22, head.Hat, 0.6f));
+    private static void FoxTails(InkBrush ink, Head head) => ink.BothSides(() => ink.Ribbon("38,-34 46,-6 47,18 42,42", 20, head.Hat, 0.6f));
 
     private static void Folds(InkBrush ink)
     {

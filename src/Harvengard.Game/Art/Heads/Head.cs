@@ -14,6 +14,9 @@ internal sealed record Head(
     /// <summary>Half the width of the face at the cheeks.</summary>
     public float HalfWidth => 33 + Jaw.Cheek;
 
+    /// <summary>The stage's red and white stop at the neck.</summary>
+    public SKColor HandSkin => Skin == Complexion.Jujube || Skin == Complexion.Chalk ? Skin.Mix(Complexion.Fair, 0.65f) : Skin;
+
     public bool IsOld => Hair == HairColor.Snow || Hair == HairColor.Grey;
 
     public bool Has(Marks mark) => (Marks & mark) != 0;

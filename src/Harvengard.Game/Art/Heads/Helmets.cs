@@ -90,11 +90,8 @@ internal static class Helmets
 
     private static void PaintLaced(InkBrush ink, Head head)
     {
-        ink.BothSides(() =>
-        {
-            ink.Ribbon("3,-60 10,-82 22,-104", 14, head.Accent, peak: 0.6f);
-            ink.Line("3,-60 10,-82 20,-100", 0.7f);
-        });
+        ink.Ribbon("0,-68 -8,-88 -30,-98 -50,-92", 12, head.Accent, peak: 0.5f);
+        ink.Ribbon("0,-68 -2,-90 -18,-104", 12, head.Accent.Lighter(0.25f), peak: 0.55f);
         ink.Shape("=0,-66 22,-62 36,-46 41,-14 42,24! 31,20! 29,-18! 12,-21 0,-15!", head.Hat,
             () => ink.Lamellae(new SKRect(-45, -66, 45, 28), head.Accent));
         ink.Shape(Contour.Box(-9, -72, 18, 9, 3), Gold);

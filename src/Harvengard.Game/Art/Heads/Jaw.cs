@@ -6,9 +6,9 @@ internal sealed record Jaw(float Cheek, float Width, float Chin)
     public static readonly Jaw Oval = new(0, 0, -1);
     public static readonly Jaw Long = new(0, 1, 5);
     public static readonly Jaw Thin = new(-1, -4, 2);
-    public static readonly Jaw Square = new(1, 6, 0);
-    public static readonly Jaw Wide = new(4, 8, 1);
-    public static readonly Jaw Round = new(5, 7, -3);
+    public static readonly Jaw Square = new(1, 4, 1);
+    public static readonly Jaw Wide = new(4, 6.5f, 2);
+    public static readonly Jaw Round = new(4, 4, -2);
     public static readonly Jaw Fat = new(9, 15, 5);
     public static readonly Jaw Slender = new(-1, -3, -5);
 

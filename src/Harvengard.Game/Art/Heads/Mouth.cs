@@ -11,14 +11,19 @@ internal sealed record Mouth(Feature Paint)
     public static readonly Mouth Smirk = Closed(nearCorner: -4, farCorner: 0.6f);
     public static readonly Mouth Roar = Open("=0,30 10,30 13,36 8,43 0,44", teethTo: 34);
     public static readonly Mouth Laugh = Open("=0,31.5 7,31 13,29! 8,38 0,41", teethTo: 35);
-    public static readonly Mouth Snarl = Open("=0,31 9,30.5 14,36! 8,37.5 0,37", teethTo: 40);
+    public static readonly Mouth Snarl = Open("=0,31 8,31 13,36! 7,38 0,37.5", teethTo: 35);
     public static readonly Mouth Rosebud = new(PaintRosebud);
 
     private static Mouth Closed(float nearCorner, float farCorner) => new((ink, head) =>
     {
         string near = $"{33 + nearCorner}", far = $"{33 + farCorner}";
+        if (ink.Coarse)
+        {
+            ink.Stroke($"-8,{near} 1,33 10,{far}", 3.2f, peak: 0.5f);
+            return;
+        }
         ink.Fill($"0,31! 3,30 9,{far}! 5,36.4 0,37 -5,36.4 -9,{near}! -3,30", head.Skin.Shaded().Mix(Vermilion, 0.35f));
-        ink.Stroke($"-12,{near} -4,32.6 0,33.2 4,32.6 11,{far}", ink.Coarse ? 3 : 1.5f, peak: 0.5f);
+        ink.Stroke($"-12,{near} -4,32.6 0,33.2 4,32.6 11,{far}", 1.5f, peak: 0.5f);
         ink.Stroke("-4,41 0,40.4 4,41", 1, Ink.Faded(0.5f));
     });
 

@@ -14,15 +14,23 @@ internal static class SmallFace
         {
             ink.BothSides(() =>
             {
-                if (eyesShut)
-                    ink.Stroke("7,4 15,8 24,4", 4.4f);
-                else
-                    ink.Fill(Contour.Oval(14, 5, 4.2f, 5.6f), Ink);
+                Eye(ink, head.Eyes, eyesShut);
                 ink.Stroke(head.Brows.Spine, head.Brows.Width + 1.8f, head.IsOld ? HairColor.Grey : Ink);
             });
             if (head.Has(Marks.EyePatch))
                 Face.EyePatch(ink);
         }
         Face.Ear(ink, head);
+    }
+
+    private static void Eye(InkBrush ink, Eyes eyes, bool shut)
+    {
+        if (shut || eyes == Eyes.Smiling)
+        {
+            ink.Stroke(shut ? "7,4 15,8 24,4" : "7,6 15,2 24,6", 4.4f);
+            return;
+        }
+        ink.Fill(Contour.Oval(14, 5, 4.2f, 5.4f), Ink);
+        ink.Stroke($"6,3 15,0 26,{1 - eyes.Tilt}", 3.6f);
     }
 }

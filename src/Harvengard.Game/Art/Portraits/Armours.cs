@@ -7,7 +7,7 @@ internal static class Armours
 {
     public static readonly Garment Scale = new(ScaleCoat, (Action<InkBrush, Likeness>)Pauldrons + HeartMirror + Scarf, IsArmour: true);
     public static readonly Garment Lamellar = new(LamellarCoat, (Action<InkBrush, Likeness>)Pauldrons + Scarf, IsArmour: true);
-    public static readonly Garment Plate = new(LamellarCoat, (Action<InkBrush, Likeness>)BreastPlates + Pauldrons + Gorget, IsArmour: true);
+    public static readonly Garment Plate = new(LamellarCoat, (Action<InkBrush, Likeness>)BreastPlate + Pauldrons + Gorget, IsArmour: true);
     public static readonly Garment HalfRobed = new(ScaleCoat, (Action<InkBrush, Likeness>)Pauldrons + HalfRobe + Scarf, IsArmour: true);
     public static readonly Garment Cloaked = new(ScaleCoat, (Action<InkBrush, Likeness>)HeartMirror + Cloak, IsArmour: true);
 
@@ -29,16 +29,19 @@ internal static class Armours
             ink.BeastMask(69, 83, who.Metal == Iron ? Pewter : Gold, 0.95f);
     });
 
-    private static void HeartMirror(InkBrush ink, Likeness who) => Mirror(ink, 0, 114, radius: 18);
-
-    private static void BreastPlates(InkBrush ink, Likeness who) => ink.BothSides(() => Mirror(ink, 22, 108, radius: 17));
-
-    private static void Mirror(InkBrush ink, float x, float y, float radius)
+    private static void HeartMirror(InkBrush ink, Likeness who)
     {
-        using var placed = ink.At(x, y);
-        ink.Ball(0, 0, radius, Gold);
-        ink.Ball(0, 0, radius - 4.5f, Steel);
+        using var placed = ink.At(0, 114);
+        ink.Ball(0, 0, 18, Gold);
+        ink.Ball(0, 0, 13.5f, Steel);
         ink.Stroke("-7,-5 -2,-9 6,-8", 2.5f, White);
+    }
+
+    private static void BreastPlate(InkBrush ink, Likeness who)
+    {
+        Contour plate = "#-36,84 36,84 32,130 0,146 -32,130";
+        ink.Shape(plate, who.Metal.Lighter(0.15f), () => ink.Line(plate.Edge, 6, Gold));
+        ink.BeastMask(0, 109, Gold, 1.15f);
     }
 
     private static void Scarf(InkBrush ink, Likeness who)

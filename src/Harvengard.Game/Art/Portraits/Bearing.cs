@@ -12,7 +12,7 @@ internal sealed record Bearing(float HeadTilt, float Stoop, float BodyTilt, bool
     public static readonly Bearing Wary = new(3, 3, -3, LooksBack: true);
     public static readonly Bearing Aloof = new(-5, 0, 3, LooksBack: true);
     public static readonly Bearing Demure = new(7, 2, -3);
-    public static readonly Bearing Shouldering = new(-3, 2, -4, Gesture: Gesture.Shouldering);
+    public static readonly Bearing Shouldering = new(4, 2, 6, Gesture: Gesture.Shouldering);
     public static readonly Bearing Saluting = new(3, 3, 0, Gesture: Gesture.Saluting);
     public static readonly Bearing Musing = new(-4, 0, 2, Gesture: Gesture.StrokingBeard);
 }

@@ -13,7 +13,7 @@ internal static class Hands
             Quiver(ink);
         if (who.Bearing.Gesture == Gesture.Shouldering)
         {
-            using (ink.At(-48, 14, -24))
+            using (ink.At(-57, weapon.IsPolearm ? -8 : 38, -11))
             using (ink.At(0, weapon.Reach))
                 weapon.Paint(ink, Vermilion);
         }
@@ -58,14 +58,14 @@ internal static class Hands
     private static void Fist(InkBrush ink, Likeness who)
     {
         Sleeve(ink, who);
-        ink.Shape("-8,-8 2,-11 11,-6 13,4 6,11 -7,9", who.Head.Skin);
+        ink.Shape("-8,-8 2,-11 11,-6 13,4 6,11 -7,9", who.Head.HandSkin);
         ink.Comb("-8,-4 -2,-4.5 4,-3", "-8,4.6 -2,4.1 4,5.6", 3, 0.9f, Ink);
-        ink.Shape(Contour.Taper("11,0 7,-9 -2,-13", 7), who.Head.Skin, shade: 0);
+        ink.Shape(Contour.Taper("11,0 7,-9 -2,-13", 7), who.Head.HandSkin, shade: 0);
     }
 
     private static void Sleeve(InkBrush ink, Likeness who)
     {
-        ink.Shape("-6,9! 15,6! 30,30 42,76! -10,76! -11,36", who.Garment.IsBare ? who.Head.Skin : who.Main);
+        ink.Shape("-6,9! 15,6! 30,30 42,76! -10,76! -11,36", who.Garment.IsBare ? who.Head.HandSkin : who.Main);
         ink.Shape("-8,10! 15,4! 20,14! -9,21!", who.Garment.IsArmour ? Gold : who.Trim);
     }
 
@@ -75,11 +75,11 @@ internal static class Hands
         using var chest = ink.At(12, 100);
         ink.BothSides(() =>
         {
-            using (ink.At(7, 2, -58, 1.15f))
+            using (ink.At(7, 2, -44, 1.05f))
                 Sleeve(ink, who);
         });
-        ink.Ball(-5, 0, 11, who.Head.Skin);
-        ink.Shape("-7,-11 4,-14 15,-6 17,5 6,11 -6,7 -9,-2", who.Head.Skin);
+        ink.Ball(-5, 0, 11, who.Head.HandSkin);
+        ink.Shape("-7,-11 4,-14 15,-6 17,5 6,11 -6,7 -9,-2", who.Head.HandSkin);
         ink.Comb("-7,-7 0,-8 7,-6", "-7,3 0,2 7,4", 3, 0.9f, Ink);
     }
 

@@ -11,7 +11,7 @@ internal static partial class Likenesses
     [
         ("wen1", new(new(Jaw.Oval, Fair, Eyes.Calm, Brows.Arched, Nose.Straight, Mouth.Set, Beard.Goatee, Raven, Crowns.Minister, Black, Iron), Robes.Brocade, Teal, White, Emblems.Tablet, Bearing.Upright)),
         ("wen2", new(new(Jaw.Square, Tan, Eyes.Calm, Brows.Level, Nose.Broad, Mouth.Set, Beard.Threefold, Raven, Crowns.Gauze, Black, Vermilion), Robes.Brocade, Crimson, Black, Emblems.Tablet, Bearing.Saluting)),
-        ("wen3", new(new(Jaw.Oval, Pearl, Eyes.Bright, Brows.Fine, Nose.Fine, Mouth.Smile, Beard.None, Raven, Hats.Scholar, Sky, White), Robes.Plain, White, Sky, Emblems.Scroll, Bearing.Upright)),
+        ("wen3", new(new(Jaw.Oval, Fair, Eyes.Bright, Brows.Fine, Nose.Fine, Mouth.Smile, Beard.None, Raven, Hats.Scholar, Sky, White), Robes.Plain, White, Sky, Emblems.Scroll, Bearing.Upright)),
         ("wen4", new(new(Jaw.Square, Tan, Eyes.Fierce, Brows.Level, Nose.Straight, Mouth.Grim, Beard.Full, Grey, Crowns.Gauze, Indigo, Vermilion), Armours.HalfRobed, Maroon, Ivory, Sidearms.Sword, Bearing.Upright)),
         ("wen5", new(new(Jaw.Thin, Fair, Eyes.Smiling, Brows.Drooping, Nose.Straight, Mouth.Smile, Beard.Sage, Snow, Hairdos.Knot, Teal, Wood), Robes.Plain, Moss, Ivory, Emblems.Flute, Bearing.Musing)),
         ("wen6", new(new(Jaw.Long, Sallow, Eyes.Distant, Brows.Level, Nose.Aquiline, Mouth.Grim, Beard.Wisp, Raven, Crowns.Minister, Maroon, Gold), Robes.Brocade, Ochre, Maroon, Emblems.Scroll, Bearing.Aloof)),
@@ -27,7 +27,7 @@ internal static partial class Likenesses
         ("wen16", new(new(Jaw.Oval, Pearl, Eyes.Calm, Brows.Sword, Nose.Fine, Mouth.Set, Beard.None, Raven, Crowns.Lord, Gold, Azurite), Robes.Court, Azurite, White, Emblems.Flute, Bearing.Aloof)),
         ("wen17", new(new(Jaw.Round, Chalk, Eyes.Narrow, Brows.Willow, Nose.Snub, Mouth.Smirk, Beard.None, Grey, Hats.Cap, Black, Crimson), Robes.Brocade, Maroon, Jade, Emblems.Whisk, Bearing.Looming)),
         ("wen18", new(new(Jaw.Square, Brown, Eyes.Weary, Brows.Drooping, Nose.Broad, Mouth.Smile, Beard.Threefold, Snow, Hats.Conical, Hemp, Moss), Robes.Plain, Stone, Leather, Polearms.Staff, Bearing.Upright)),
-        ("wen19", new(new(Jaw.Thin, Tan, Eyes.Narrow, Brows.Worried, Nose.Pointed, Mouth.Laugh, Beard.Rat, Raven, Hats.Cap, Malachite, Black, Marks.Mole), Robes.Brocade, Moss, Ochre, Emblems.Tablet, Bearing.Saluting)),
+        ("wen19", new(new(Jaw.Thin, Tan, Eyes.Narrow, Brows.Worried, Nose.Pointed, Mouth.Laugh, Beard.Rat, Raven, Hats.Cap, Leather, Black, Marks.Mole), Robes.Brocade, Moss, Ochre, Emblems.Tablet, Bearing.Saluting)),
         ("wen20", new(new(Jaw.Square, Fair, Eyes.Calm, Brows.Silkworm, Nose.Straight, Mouth.Set, Beard.Handlebar, Raven, Crowns.Lord, Black, Gold), Robes.Furred, Indigo, Gold, Emblems.Seal, Bearing.Proud)),
     ];
 }

@@ -23,11 +23,11 @@ internal static partial class Likenesses
         ("guanping", new(new(Jaw.Oval, Fair, Eyes.Bright, Brows.Level, Nose.Straight, Mouth.Set, Beard.None, Raven, Hats.Wrap, Malachite, Gold), Armours.HalfRobed, White, Malachite, Polearms.Glaive, Bearing.Saluting)), // 关平
         ("chendao", new(new(Jaw.Long, Tan, Eyes.Calm, Brows.Level, Nose.Straight, Mouth.Grim, Beard.Clipped, Raven, Helmets.Laced, Pewter, White), Armours.Lamellar, White, Malachite, Polearms.SilverSpear, Bearing.Upright)), // 陈到
         ("zhoucang", new(new(Jaw.Wide, Swarthy, Eyes.Glaring, Brows.Silkworm, Nose.Bulbous, Mouth.Laugh, Beard.Curly, Raven, Helmets.Brimmed, Black, Vermilion), Armours.Lamellar, Leather, Malachite, Polearms.DragonGlaive, Bearing.Shouldering)), // 周仓
-        ("liushan", new(new(Jaw.Fat, Pearl, Eyes.Weary, Brows.Worried, Nose.Snub, Mouth.Laugh, Beard.None, Raven, Crowns.Imperial, Black, Vermilion, Marks.LongLobes), Robes.Court, Yellow, Malachite, Emblems.Cup, Bearing.Demure)), // 刘禅
+        ("liushan", new(new(Jaw.Fat, Pearl, Eyes.Weary, Brows.Worried, Nose.Snub, Mouth.Laugh, Beard.None, Raven, Crowns.Imperial, Black, Vermilion, Marks.LongLobes), Robes.Court, Yellow, Crimson, Emblems.Cup, Bearing.Demure)), // 刘禅
         ("maliang", new(new(Jaw.Oval, Fair, Eyes.Calm, Brows.Level, Nose.Fine, Mouth.Smile, Beard.Goatee, Raven, Hats.Scholar, Teal, White, Marks.WhiteBrows), Robes.Plain, Jade, Teal, Emblems.WritingBrush, Bearing.Upright)), // 马良
         ("masu", new(new(Jaw.Thin, Fair, Eyes.Distant, Brows.Arched, Nose.Pointed, Mouth.Smirk, Beard.Pencil, Raven, Crowns.Coronet, Jade, Malachite), Armours.HalfRobed, Moss, White, Emblems.Scroll, Bearing.Proud)), // 马谡
         ("guanxing", new(new(Jaw.Long, Ruddy, Eyes.Phoenix, Brows.Sword, Nose.Straight, Mouth.Set, Beard.None, Raven, Helmets.Plumed, Gold, Malachite), Armours.HalfRobed, Malachite, Vermilion, Polearms.DragonGlaive, Bearing.Proud)), // 关兴
-        ("zhangbao", new(new(Jaw.Round, Brown, Eyes.Glaring, Brows.Flaming, Nose.Broad, Mouth.Laugh, Beard.Stubble, Raven, Hairdos.Headband, Indigo, Gold), Armours.Scale, Black, Vermilion, Polearms.SerpentSpear, Bearing.Shouldering)), // 张苞
-        ("machao", new(new(Jaw.Thin, Pearl, Eyes.Fierce, Brows.Sword, Nose.Fine, Mouth.Grim, Beard.None, Raven, Helmets.Lion, Steel, White), Armours.HalfRobed, White, Purple, Polearms.SilverSpear, Bearing.Proud)), // 马超
+        ("zhangbao", new(new(Jaw.Round, Brown, Eyes.Glaring, Brows.Flaming, Nose.Broad, Mouth.Laugh, Beard.Stubble, Raven, Helmets.Flamed, Black, Vermilion), Armours.Scale, Black, Vermilion, Polearms.SerpentSpear, Bearing.Shouldering)), // 张苞
+        ("machao", new(new(Jaw.Oval, Fair, Eyes.Fierce, Brows.Sword, Nose.Fine, Mouth.Grim, Beard.None, Raven, Helmets.Lion, Steel, White), Armours.HalfRobed, White, Purple, Polearms.SilverSpear, Bearing.Proud)), // 马超
     ];
 }

@@ -63,9 +63,15 @@ internal static class Robes
     private static void FurCollar(InkBrush ink, Likeness who)
     {
         Lapels(ink, who);
-        ink.BothSides(() => ink.Shape(
-            "#26,44 42,46 48,54 62,56 62,66 74,74 64,80 68,94 56,96 58,112 47,112 46,130 37,128 32,150 22,128 27,120 20,104 27,96 22,80 29,70",
-            Hemp, () => ink.Comb("30,56 32,90 28,134", "56,60 60,80 50,108", 6, 1.1f, Leather)));
+        ink.BothSides(() =>
+        {
+            for (int tuft = 6; tuft >= 0; tuft--)
+            {
+                using var placed = ink.At(33 - tuft * 1.5f, 46 + tuft * 12);
+                ink.Ribbon("10,5 23,16 30,34", 20, Wood);
+                ink.Ribbon("0,0 9,12 9,32", 19, Hemp);
+            }
+        });
     }
 
     private static void Shawl(InkBrush ink, Likeness who)

@@ -49,7 +49,7 @@ internal readonly record struct HorsePose()
     private static HorsePose Fallen => new()
     {
         Sink = 28,
-        Nod = 66,
+        Nod = 48,
         Tail = 55,
         NearFore = new Foot(new SKPoint(24, 2), 90),
         FarFore = new Foot(new SKPoint(54, 0), -60),

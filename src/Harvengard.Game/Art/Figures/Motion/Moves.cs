@@ -11,7 +11,7 @@ internal sealed record Moves(Pose Rest, Pose Charge, Pose WindUp, Pose Strike, P
     private static readonly Moves Slash = new(
         Rest: Arms(Standing, near: new(7, -41), far: new(17, -42), angle: 48),
         Charge: Arms(Standing, near: new(-22, -52), far: new(22, -50), angle: -38),
-        WindUp: Arms(Coiled, near: new(-25, -72), far: new(25, -54), angle: -58),
+        WindUp: Arms(Coiled, near: new(-27, -74), far: new(25, -54), angle: -36),
         Strike: Arms(Lunging, near: new(18, -53), far: new(-14, -48), angle: 74) with { Trail = 1 },
         FollowThrough: Arms(Lunging, near: new(13, -42), far: new(-18, -48), angle: 104) with { Lean = 21, Trail = 0.3f });
 
@@ -32,16 +32,16 @@ internal sealed record Moves(Pose Rest, Pose Charge, Pose WindUp, Pose Strike, P
     private static readonly Moves Chop = new(
         Rest: Thrust.Rest,
         Charge: Arms(Standing, near: new(8, -41), angle: 32),
-        WindUp: Arms(Coiled, near: new(-12, -62), angle: -52),
+        WindUp: Arms(Coiled, near: new(-14, -60), angle: -36),
         Strike: Arms(Lunging, near: new(11, -49), angle: 70) with { Trail = 1 },
         FollowThrough: Arms(Lunging, near: new(8, -42), angle: 80) with { Lean = 22, Trail = 0.3f });
 
     private static readonly Moves Throw = new(
         Rest: Arms(Standing, near: new(-28, -54), far: new(19, -44), angle: -22),
         Charge: Arms(Standing, near: new(-27, -56), far: new(22, -50), angle: -42),
-        WindUp: Arms(Coiled, near: new(-30, -62), far: new(28, -62), angle: -70),
-        Strike: Arms(Lunging, near: new(17, -66), far: new(-14, -46), angle: 50) with { EmptyHanded = true },
-        FollowThrough: Arms(Lunging, near: new(14, -44), far: new(-18, -48), angle: 30) with { EmptyHanded = true });
+        WindUp: Arms(Coiled, near: new(-30, -66), far: new(28, -62), angle: -42),
+        Strike: Arms(Lunging, near: new(25, -62), far: new(-18, -46), angle: 50) with { EmptyHanded = true },
+        FollowThrough: Arms(Lunging, near: new(21, -46), far: new(-20, -48), angle: 30) with { EmptyHanded = true });
 
     private static readonly Moves Shoot = new(
         Rest: Arms(Standing, near: new(-9, -37), far: new(26, -44), angle: 18),

@@ -5,12 +5,12 @@ internal readonly record struct Pose()
 {
     public const float HipHeight = 33;
 
-    public SKPoint Hip { get; init; } = new(0, -HipHeight + 0.6f);
+    public SKPoint Hip { get; init; } = new(0, -HipHeight);
 
     /// <summary>Degrees about the hip; positive is forward.</summary>
     public float Lean { get; init; }
-    public Foot NearFoot { get; init; } = new(new SKPoint(-9, 0));
-    public Foot FarFoot { get; init; } = new(new SKPoint(9, 0));
+    public Foot NearFoot { get; init; } = new(new SKPoint(-11, 0));
+    public Foot FarFoot { get; init; } = new(new SKPoint(10, 0));
     public SKPoint NearHand { get; init; }
     public SKPoint FarHand { get; init; }
 

@@ -31,8 +31,15 @@ internal sealed class Body(InkBrush ink, Outfit outfit, Pose pose)
         using (UpperBody())
         {
             Clothes.Paint(ink, outfit, pose);
+            // A weapon swung up and back passes behind the head.
+            bool swungBack = pose.WeaponAngle < 10 && outfit.Weapon?.Wielding != Wielding.Shoot;
+            if (swungBack)
+                PaintWeapon();
             PaintHead(back: false);
-            PaintArms();
+            PaintShield();
+            if (!swungBack)
+                PaintWeapon();
+            PaintHands();
         }
     }
 
@@ -55,24 +62,28 @@ internal sealed class Body(InkBrush ink, Outfit outfit, Pose pose)
             outfit.Head.PaintFront(ink, pose.EyesShut);
     }
 
-    private void PaintArms()
+    private void PaintShield()
     {
-        if (outfit.Shield is { } shield)
-        {
-            using (ink.At(FarHand))
-                shield(ink, outfit);
-        }
-        if (outfit.Weapon is { } weapon && !pose.EmptyHanded)
-            PaintWeapon(weapon);
+        using (ink.At(FarHand))
+            outfit.Shield?.Invoke(ink, outfit);
+    }
+
+    private void PaintHands()
+    {
         if (outfit.Shield is null && FarHand.X > 12)
-            ink.Ball(FarHand.X, FarHand.Y, 4.2f, outfit.Head.Skin);
-        PaintArm(new SKPoint(-7 * outfit.Bulk, -57), pose.NearHand, inShade: false);
+            ink.Ball(FarHand.X, FarHand.Y, 4.2f, outfit.Head.HandSkin);
+        if (outfit.Dress == Dress.Cangue)
+            ink.Ball(pose.NearHand.X, pose.NearHand.Y, 4.2f, outfit.Head.HandSkin);
+        else
+            PaintArm(new SKPoint(-7 * outfit.Bulk, -57), pose.NearHand, inShade: false);
         if (outfit.Dress == Dress.FullArmour)
             Clothes.Pauldron(ink, outfit);
     }
 
-    private void PaintWeapon(Weapon weapon)
+    private void PaintWeapon()
     {
+        if (outfit.Weapon is not { } weapon || pose.EmptyHanded)
+            return;
         bool isBow = weapon.Wielding == Wielding.Shoot;
         using var grip = ink.At(isBow ? FarHand : pose.NearHand, pose.WeaponAngle, WeaponScale);
         if (isBow)
@@ -101,7 +112,7 @@ internal sealed class Body(InkBrush ink, Outfit outfit, Pose pose)
 
     private void PaintArm(SKPoint shoulder, SKPoint hand, bool inShade)
     {
-        var skin = outfit.Head.Skin;
+        var skin = outfit.Head.HandSkin;
         var (sleeve, cuff, cuffWidth) = outfit.Dress switch
         {
             Dress.BareChest => (skin, skin, 7f),
@@ -126,6 +137,6 @@ internal sealed class Body(InkBrush ink, Outfit outfit, Pose pose)
         ink.Shape(Limbs.Bone(knee, ankle, 8.5f, 7), inShade ? greave.Shaded() : greave, shade: 0);
         ink.Shape(Limbs.Bone(hip, knee, 12 * outfit.Bulk, 10), inShade ? Trousers.Shaded() : Trousers, shade: 0);
         using (ink.At(ankle, foot.Pitch))
-            ink.Shape("-4.5,-3! 4,-3! 6,0 11,1 11,5! -5,5!", Black, shade: 0);
+            ink.Shape("-4,-2! 4,-2! 6,0.5 10,1.5 10,5! -4.5,5!", Black, shade: 0);
     }
 }

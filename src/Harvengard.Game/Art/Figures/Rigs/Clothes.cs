@@ -32,7 +32,7 @@ internal static class Clothes
         }
         ink.Rod("-11,-39 11,-39", 3.6f, outfit.Cloth == outfit.Faction ? Leather : outfit.Faction);
         if (outfit.Dress == Dress.Cangue)
-            ink.Shape("#-24,-68 24,-70 33,-56 -19,-53", Ochre, () => ink.Line("-22,-60 29,-63", 1, Wood));
+            ink.Shape("#-30,-70 26,-72 38,-48 -22,-45", Ochre, () => ink.Line("-26,-56 33,-59", 1.2f, Wood));
         else
             ink.Fill(Contour.Box(1, -42, 6, 6, 1), Gold);
     }

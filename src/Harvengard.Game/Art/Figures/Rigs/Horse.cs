@@ -5,7 +5,7 @@ namespace Harvengard.Game.Art;
 /// <summary>Paints a horse in a pose, harnessed in a faction's colour.</summary>
 internal sealed class Horse(InkBrush ink, Coat coat, SKColor harness, HorsePose pose)
 {
-    private const float LegBone = 18.3f, LegTop = -40, HoofHeight = 4;
+    private const float LegBone = 18.3f, LegTop = -40, HoofHeight = 4, NeckSlope = 7;
 
     private static readonly SKPoint Haunch = new(HorsePose.HaunchX, LegTop);
 
@@ -47,8 +47,8 @@ internal sealed class Horse(InkBrush ink, Coat coat, SKColor harness, HorsePose 
 
     private void PaintNeck(bool eyesShut)
     {
-        using var neck = ink.At(23, -51, pose.Nod);
-        float stream = pose.Tail / 12;
+        using var neck = ink.At(24, -50, pose.Nod + NeckSlope);
+        float stream = pose.Tail / 20;
         ink.Shape($"#22,-42 10,-44 {1 - stream},{-41 - stream} 1,-35 {-8 - stream},{-30 - stream} -5,-24 {-15 - stream},{-17 - stream} -10,-10 6,-20", coat.Mane, shade: 0);
         ink.Shape("#12,-37 12,-49 20,-39", coat.Hide, shade: 0);
         ink.Shape("-11,-6! -2,-25 13,-39 24,-36 33,-24 41,-14 38,-7 30,-8 24,-14 18,-16! 14,-4 10,7! -2,4", coat.Hide,
@@ -59,7 +59,7 @@ internal sealed class Horse(InkBrush ink, Coat coat, SKColor harness, HorsePose 
         ink.Line("#15,-35 20,-18 29,-12 34,-22", 2, harness);
         ink.Line("29,-12 12,-8 -6,-15", 1.2f);
         ink.Rod("-11,-6 -1,4 11,6", 3.5f, harness);
-        ink.Tassel(8, 8, harness, -pose.Nod, 0.42f);
+        ink.Tassel(8, 8, harness, -pose.Nod - NeckSlope, 0.42f);
     }
 
     private void PaintSaddle()

@@ -5,7 +5,7 @@ internal sealed class Horseman(Outfit outfit, Coat coat) : IRig
 {
     private const float RiderScale = 0.94f;
 
-    private static readonly SKPoint Saddle = new(-6, -31);
+    private static readonly SKPoint Saddle = new(-7, -33);
     private static readonly SKPoint ThrownTo = new(-42, 5);
     private static readonly Foot Stirrup = new(new SKPoint(5, -6));
 

@@ -10,15 +10,15 @@ internal sealed class MarchingColumn(SKColor faction) : IRig
     private readonly Footman bearer = new(Outfits.Troop(TroopType.Swordsman, faction) with { Weapon = null });
 
     public float Height => 150;
-    public float Footprint => 68;
+    public float Footprint => 84;
 
     public void Paint(InkBrush ink, FigureClip clip, float phase)
     {
-        using (ink.At(-34, -9, 0, FollowerScale))
+        using (ink.At(-38, -6, 0, FollowerScale))
             spearman.Paint(ink, clip, phase);
-        using (ink.At(18, 0))
+        using (ink.At(34, 0))
             commander.Paint(ink, clip, phase);
-        using (ink.At(-56, 3, 0, FollowerScale))
+        using (ink.At(-72, 3, 0, FollowerScale))
         {
             PaintColours(ink, phase);
             bearer.Paint(ink, clip, phase);
