@@ -13,8 +13,10 @@ internal static class FigureShots
 
     public static IEnumerable<Shot> All =>
     [
-        ContactSheet.Of("figures-troops", new(250, 250), 6, ContactSheet.Silk, () => Cast(Red).Select((figure, i) => ($"{i + 1}", figure.Still))),
-        ContactSheet.Of("figures-generals", new(96, 110), 16, ContactSheet.Silk, () => Portraits.Keys.Select(key => (key, Figures.General(key, Blue).Still))),
+        ContactSheet.Of("figures-troops", new(250, 250), 6, ContactSheet.Silk,
+            () => Cast(Red).Select((figure, i) => ($"{i + 1}", figure.Still))),
+        ContactSheet.Of("figures-generals", new(96, 110), 16, ContactSheet.Silk,
+            () => Portraits.Keys.Select(key => (key, Figures.General(key, Blue).Still))),
         new("figures-field", _ => Field()),
         .. Enum.GetValues<FigureClip>().Select(clip => new Shot($"figures-{clip}".ToLowerInvariant(), _ => Strips(clip))),
     ];

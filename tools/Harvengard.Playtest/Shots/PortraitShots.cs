@@ -12,9 +12,12 @@ internal static class PortraitShots
     public static IEnumerable<Shot> All =>
     [
         .. Portraits.Keys.Chunk(CardsPerSheet).Select((keys, sheet) =>
-            ContactSheet.Of($"portraits-{sheet + 1}", CardSize, 8, ContactSheet.Lacquer, () => keys.Select(key => (key, Portraits.Card(key))))),
-        ContactSheet.Of("portraits-faces", new(48, 48), 21, ContactSheet.Lacquer, () => Portraits.Keys.Select(key => (key, Portraits.Face(key)))),
-        ContactSheet.Of("portraits-idle", new(279, 345), Portraits.FrameCount + 1, ContactSheet.Silk, () => [.. Idle("guanyu"), .. Idle("diaochan")]),
+            ContactSheet.Of($"portraits-{sheet + 1}", CardSize, 8, ContactSheet.Lacquer,
+                () => keys.Select(key => (key, Portraits.Card(key))))),
+        ContactSheet.Of("portraits-faces", new(48, 48), 21, ContactSheet.Lacquer,
+            () => Portraits.Keys.Select(key => (key, Portraits.Face(key)))),
+        ContactSheet.Of("portraits-idle", new(279, 345), Portraits.FrameCount + 1, ContactSheet.Silk,
+            () => [.. Idle("guanyu"), .. Idle("diaochan")]),
     ];
 
     private static IEnumerable<(string, Sprite)> Idle(string key) =>

@@ -66,7 +66,8 @@ internal static class Emblems
     }
 
     private static void PaintCup(InkBrush ink, SKColor tassel) => ink.Shape(
-        "-20,-40! 0,-35 20,-42! 11,-28 10,-16 3,-10! 3,6! -3,6! -3,-10! -10,-16 -11,-28", Gold, () => ink.Line("-11,-23 11,-23", 3, Malachite));
+        "-20,-40! 0,-35 20,-42! 11,-28 10,-16 3,-10! 3,6! -3,6! -3,-10! -10,-16 -11,-28", Gold,
+            () => ink.Line("-11,-23 11,-23", 3, Malachite));
 
     private static void PaintWhisk(InkBrush ink, SKColor tassel)
     {

@@ -21,7 +21,9 @@ internal sealed record Weapon(Action<InkBrush, SKColor> Head, Wielding Wielding,
             Head(ink, tassel);
     }
 
-    public static Weapon Polearm(Action<InkBrush, SKColor> head, Wielding wielding, SKColor haft) => new(head, wielding, haft, Reach: 88, Butt: 66);
+    public static Weapon Polearm(Action<InkBrush, SKColor> head, Wielding wielding, SKColor haft) =>
+        new(head, wielding, haft, Reach: 88, Butt: 66);
 
-    public static Weapon Sidearm(Action<InkBrush, SKColor> head, Wielding wielding = Wielding.Slash) => new(head, wielding, Leather, Reach: 13, Butt: 15);
+    public static Weapon Sidearm(Action<InkBrush, SKColor> head, Wielding wielding =
+        Wielding.Slash) => new(head, wielding, Leather, Reach: 13, Butt: 15);
 }

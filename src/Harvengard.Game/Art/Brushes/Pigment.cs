@@ -44,5 +44,6 @@ public static class Pigment
 
     /// <summary>The colour as it looks in the shade: darker and warmer.</summary>
     public static SKColor Shaded(this SKColor color) =>
-        new((byte)(color.Red * Shade.Red / 255), (byte)(color.Green * Shade.Green / 255), (byte)(color.Blue * Shade.Blue / 255), color.Alpha);
+        new((byte)(color.Red * Shade.Red / 255), (byte)(color.Green * Shade.Green / 255), (byte)(color.Blue * Shade.Blue / 255),
+            color.Alpha);
 }

@@ -19,9 +19,8 @@ internal static class BackFlag
     public static void PaintCloth(InkBrush ink, SKColor faction, float phase)
     {
         float near = Wave(phase, 0.3f) * 3, far = Wave(phase, 0) * 4;
-        ink.Shape(
-            $"0,-3! -22,{near - 4} -52,{far - 2}! -45,{far + 6}! -54,{far + 13}! -45,{far + 20}! -53,{far + 28}! -44,{far + 34}! -50,{far + 44}! -22,{near + 43} 0,43!",
-            PaleGold, shade: 0);
+        string teeth = $"-52,{far - 2}! -45,{far + 6}! -54,{far + 13}! -45,{far + 20}! -53,{far + 28}! -44,{far + 34}! -50,{far + 44}!";
+        ink.Shape($"0,-3! -22,{near - 4} {teeth} -22,{near + 43} 0,43!", PaleGold, shade: 0);
         ink.Shape($"0,2! -20,{near + 1} -41,{far + 3}! -40,{far + 38}! -20,{near + 38} 0,38!", faction, shade: 0.6f);
         ink.Shape("=0,-16! 3.5,-5! 0,-1!", Gold, shade: 0);
     }

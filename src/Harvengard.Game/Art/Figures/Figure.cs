@@ -12,7 +12,7 @@ public sealed class Figure
     private const float RimWidth = 0.9f;
 
     /// <summary>Room for every pose; each bake is trimmed to what it really covers.</summary>
-    private static readonly SKRect Stage = new(-150, -205, 165, 30);
+    private static readonly SKRect Stage = new(-180, -205, 165, 44);
 
     /// <summary>By clip: how many frames, and the seconds that one cycle naturally takes.</summary>
     private static readonly (int Frames, float Seconds)[] Timing = [(6, 1.5f), (8, 0.8f), (8, 0.52f), (10, 0.7f), (9, 0.8f)];
@@ -51,7 +51,7 @@ public sealed class Figure
     /// <summary>The frame of a clip that has been playing at its natural pace for some seconds.</summary>
     public Sprite Loop(FigureClip clip, double seconds) => Frame(clip, (float)(seconds / Timing[(int)clip].Seconds));
 
-    /// <summary>Bakes clips (all, if none is named) in the background for a scale in pixels per unit. Returns whether they are ready.</summary>
+    /// <summary>Bakes clips (all, if none is named) in the background, at pixels per unit. Returns whether they are ready.</summary>
     public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips)
     {
         bool ready = true;
@@ -67,7 +67,9 @@ public sealed class Figure
     {
         int count = Timing[(int)clip].Frames;
         float steps = clip == FigureClip.Death ? count - 1 : count;
-        return [.. Enumerable.Range(0, count).Select(frame => new Sprite(Stage, canvas => Paint(canvas, rig, clip, frame / steps)) { Trimmed = true })];
+        return [.. Enumerable.Range(0, count).Select(frame => At(frame / steps))];
+
+        Sprite At(float phase) => new(Stage, canvas => Paint(canvas, rig, clip, phase)) { Trimmed = true };
     }
 
     private static void Paint(SKCanvas canvas, IRig rig, FigureClip clip, float phase)

@@ -40,7 +40,8 @@ internal static class Gear
         var waist = new SKPoint(-28 - lift * 8, -42 - lift * 14 - ripple);
         var tip = new SKPoint(-38 - lift * 24, -13 - lift * 36 + ripple);
         var hem = new SKPoint(-22 - lift * 20, -8 - lift * 18 - ripple);
-        ink.Shape($"0,-68! -17,-63 {waist.X},{waist.Y} {tip.X},{tip.Y}! {hem.X - 4},{hem.Y - 6} {hem.X},{hem.Y}! -10,-16 6,-20!", outfit.Faction, () =>
+        Contour cloth = $"0,-68! -17,-63 {waist.X},{waist.Y} {tip.X},{tip.Y}! {hem.X - 4},{hem.Y - 6} {hem.X},{hem.Y}! -10,-16 6,-20!";
+        ink.Shape(cloth, outfit.Faction, () =>
         {
             ink.Stroke(Curve.Through(new(-13, -58), waist + new SKPoint(7, 8), hem), 1.6f);
             ink.Line(Curve.Through(tip, new(hem.X - 4, hem.Y - 6), hem), 4, Gold);

@@ -43,12 +43,17 @@ internal static class Outfits
     }
 
     public static Outfit Commander(SKColor faction) =>
-        new(Soldier(Helmets.Winged, Gold, faction, Beard.Goatee), faction, Dress.FullArmour, Polearms.Spear) { Metal = Gold, Pack = Gear.Cape };
+        new(Soldier(Helmets.Winged, Gold, faction, Beard.Goatee), faction, Dress.FullArmour, Polearms.Spear)
+        {
+            Metal = Gold,
+            Pack = Gear.Cape,
+        };
 
-    private static Outfit Captive(Head head) => new(head with { Brows = Brows.Worried, Mouth = Mouth.Grim }, Leather, Dress.Cangue, Weapon: null)
-    {
-        Cloth = Ivory,
-    };
+    private static Outfit Captive(Head head) =>
+        new(head with { Brows = Brows.Worried, Mouth = Mouth.Grim }, Leather, Dress.Cangue, Weapon: null)
+        {
+            Cloth = Ivory,
+        };
 
     private static Head Soldier(Headgear headgear, SKColor hat, SKColor accent, Beard? beard = null) =>
         new(Jaw.Oval, Skin, Eyes.Bright, Brows.Sword, Nose.Snub, Mouth.Set, beard ?? Beard.None, HairColor.Raven, headgear, hat, accent);

@@ -59,8 +59,9 @@ internal sealed record Beard(Feature? Chin, Feature? Moustache)
     private static void Bush(InkBrush ink, Head head)
     {
         float side = head.HalfWidth;
-        ink.Tress($"=0,45 16,45 {side - 9},34 {side - 3},6! {side + 4},30 {side + 6},50! {side - 3},50! {side - 5},66! 24,62! 18,76! 9,70! 0,82!",
-            head.Hair, "-36,34 -40,46 -40,70", "36,34 40,46 40,70", 16);
+        string tufts = $"{side + 6},50! {side - 3},50! {side - 5},66! 24,62! 18,76! 9,70! 0,82!";
+        Contour mass = $"=0,45 16,45 {side - 9},34 {side - 3},6! {side + 4},30 {tufts}";
+        ink.Tress(mass, head.Hair, "-36,34 -40,46 -40,70", "36,34 40,46 40,70", 16);
     }
 
     private static Feature Spikes(float length, float lift) => (ink, head) =>

@@ -46,7 +46,8 @@ internal static class Crowns
     }
 
     private static void ChancellorWings(InkBrush ink, Head head) =>
-        ink.BothSides(() => ink.Shape("28,-44! 58,-50 80,-56 82,-45 58,-42 28,-38!", head.Hat, () => ink.Line("34,-42 58,-46 77,-51", 1, Gold)));
+        ink.BothSides(() => ink.Shape("28,-44! 58,-50 80,-56 82,-45 58,-42 28,-38!", head.Hat,
+            () => ink.Line("34,-42 58,-46 77,-51", 1, Gold)));
 
     private static void PaintMinister(InkBrush ink, Head head)
     {

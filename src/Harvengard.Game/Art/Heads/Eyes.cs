@@ -2,7 +2,7 @@ using static Harvengard.Game.Art.Pigment;
 
 namespace Harvengard.Game.Art;
 
-/// <summary>A pair of eyes: how wide they open, how far their outer corners rise, where they look and how long the lash line runs.</summary>
+/// <summary>A pair of eyes: how wide they open, how far their outer corners rise, where they look, where the lashes end.</summary>
 internal sealed record Eyes(float Opening, float Tilt, float Gaze, float Lash = 28)
 {
     public static readonly Eyes Calm = new(3.2f, 1.3f, -0.5f);

@@ -55,14 +55,16 @@ internal static class Hats
     private static void PaintScholar(InkBrush ink, Head head)
     {
         ink.Shape("=0,-86! 40,-78! 36,-20! 20,-27 0,-29", head.Hat.Shaded());
-        ink.Shape("=0,-80! 31,-75! 33,-42! 0,-44!", head.Hat, () => ink.Line("#-27,-70 0,-74 27,-70 28,-47 0,-49 -28,-47 -27,-70", 1, head.Accent));
+        ink.Shape("=0,-80! 31,-75! 33,-42! 0,-44!", head.Hat,
+            () => ink.Line("#-27,-70 0,-74 27,-70 28,-47 0,-49 -28,-47 -27,-70", 1, head.Accent));
         ink.BrowBand(head.Hat, bottom: -25, height: 8);
         ink.Shape(Contour.Oval(0, -33, 7, 4.5f), head.Accent);
     }
 
     private static void PaintCap(InkBrush ink, Head head)
     {
-        ink.Shape("=0,-72! 17,-66! 32,-50 37,-20! 0,-27", head.Hat, () => ink.Comb("-17,-66 -21,-50 -22,-32", "17,-66 21,-50 22,-32", 3, 1.2f, Ink));
+        ink.Shape("=0,-72! 17,-66! 32,-50 37,-20! 0,-27", head.Hat,
+            () => ink.Comb("-17,-66 -21,-50 -22,-32", "17,-66 21,-50 22,-32", 3, 1.2f, Ink));
         ink.BrowBand(head.Accent);
         ink.Gem(0, -32, 2.5f, Iron);
         ink.ChinCord(head, Ink);
@@ -105,7 +107,8 @@ internal static class Hats
             () => ink.Comb("-40,-42 -41,-32 -39,-20", "40,-42 41,-32 39,-20", 19, 1.2f, head.Hat.Darker(0.35f)));
     }
 
-    private static void FoxTails(InkBrush ink, Head head) => ink.BothSides(() => ink.Ribbon("38,-34 46,-6 47,18 42,42", 20, head.Hat, 0.6f));
+    private static void FoxTails(InkBrush ink, Head head) =>
+        ink.BothSides(() => ink.Ribbon("38,-34 46,-6 47,18 42,42", 20, head.Hat, 0.6f));
 
     private static void Folds(InkBrush ink)
     {

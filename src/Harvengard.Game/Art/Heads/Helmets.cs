@@ -74,7 +74,8 @@ internal static class Helmets
             ink.Shape("0,0! -16,1 -36,9! -16,11 0,16!", head.Accent);
             ink.Rod("0,-2 0,30", 2.2f, Gold);
         }
-        ink.Shape("=0,-80! 10,-64 30,-48 39,-18! 0,-24", head.Hat, () => ink.Comb("-26,-24 -18,-50 -1,-78", "26,-24 18,-50 1,-78", 4, 2.4f, Gold));
+        ink.Shape("=0,-80! 10,-64 30,-48 39,-18! 0,-24", head.Hat,
+            () => ink.Comb("-26,-24 -18,-50 -1,-78", "26,-24 18,-50 1,-78", 4, 2.4f, Gold));
         ink.BrowBand(Black, bottom: -22, height: 9);
         ink.Shape("=0,-33 20,-31 31,-22! 14,-19 0,-15!", Gold);
     }
@@ -160,8 +161,9 @@ internal static class Helmets
 
     private static void LionMane(InkBrush ink, Head head)
     {
+        Curve outermost = "0,-62 -12,-94 -46,-84 -62,-44 -76,-8", innermost = "0,-62 -19,-66 -32,-35 -48,19 -48,41";
         for (int i = 0; i < 8; i += ink.Coarse ? 2 : 1)
-            ink.Ribbon($"0,-62 {-12 - i},{-94 + i * 4} {-46 + i * 2},{-84 + i * 7} {-62 + i * 2},{-44 + i * 9} {-76 + i * 4},{-8 + i * 7}", 15, head.Accent);
+            ink.Ribbon(outermost.Towards(innermost, i / 7f), 15, head.Accent);
         Aventail(ink, head);
     }
 }

@@ -7,7 +7,8 @@ internal static class Trimmings
 {
     /// <summary>A band round the brow.</summary>
     public static void BrowBand(this InkBrush ink, SKColor color, float bottom = -24, float height = 9) => ink.Shape(
-        $"=0,{bottom - height - 3} 22,{bottom - height - 2} 36,{bottom - height + 4}! 37,{bottom + 5}! 22,{bottom - 1} 0,{bottom - 2}", color);
+        $"=0,{bottom - height - 3} 22,{bottom - height - 2} 36,{bottom - height + 4}! 37,{bottom + 5}! 22,{bottom - 1} 0,{bottom - 2}",
+            color);
 
     public static void Hairpin(this InkBrush ink, float y, SKColor color)
     {

@@ -22,8 +22,8 @@ internal static class PortraitGround
     private static SKColor HaloFor(Likeness who)
     {
         var hat = who.Head.Hat;
-        var distinct = Halos.OrderBy(halo => Math.Abs(halo.Red - hat.Red) + Math.Abs(halo.Green - hat.Green) + Math.Abs(halo.Blue - hat.Blue));
-        SKColor[] choices = [.. distinct.Skip(2)];
+        int Contrast(SKColor halo) => Math.Abs(halo.Red - hat.Red) + Math.Abs(halo.Green - hat.Green) + Math.Abs(halo.Blue - hat.Blue);
+        SKColor[] choices = [.. Halos.OrderBy(Contrast).Skip(2)];
         return choices[(who.Main.Red + who.Trim.Green + who.Head.Skin.Blue) % choices.Length];
     }
 

@@ -48,7 +48,7 @@ internal static class Choreography
     private static Pose Attack(Moves moves, float phase) => Keyframes.At(phase, Pose.Blend,
         (-0.1f, moves.Rest),
         (0.3f, moves.WindUp),
-        (0.47f, moves.WindUp with { Lean = moves.WindUp.Lean - 3 }),
+        (0.43f, moves.WindUp with { Lean = moves.WindUp.Lean - 3 }),
         (Figure.StrikeMoment, moves.Strike),
         (0.72f, moves.FollowThrough),
         (1, moves.Rest));

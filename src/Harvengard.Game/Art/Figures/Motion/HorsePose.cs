@@ -62,7 +62,8 @@ internal readonly record struct HorsePose()
     {
         FigureClip.Walk => Walk(phase),
         FigureClip.Run => Gallop(phase),
-        FigureClip.Attack when rears => Keyframes.At(phase, Blend, (-0.1f, new()), (0.38f, Rearing), (0.62f, Plunging), (1, new HorsePose())),
+        FigureClip.Attack when rears =>
+            Keyframes.At(phase, Blend, (-0.1f, new()), (0.38f, Rearing), (Figure.StrikeMoment, Plunging), (1, new HorsePose())),
         FigureClip.Death => Keyframes.At(phase, Blend, (-0.1f, new()), (0.25f, Rearing), (0.75f, Fallen with { Nod = 20 }), (1, Fallen)),
         _ => Stand(phase),
     };

@@ -4,9 +4,11 @@ namespace Harvengard.Game.Art;
 internal sealed record Moves(Pose Rest, Pose Charge, Pose WindUp, Pose Strike, Pose FollowThrough)
 {
     private static readonly Pose Standing = new();
-    private static readonly Pose Coiled = new() { Hip = new(-5, -30), Lean = -12, NearFoot = new(new(-15, 0)), FarFoot = new(new(13, 0), -12) };
+    private static readonly Pose Coiled =
+        new() { Hip = new(-5, -30), Lean = -12, NearFoot = new(new(-15, 0)), FarFoot = new(new(13, 0), -12) };
     private static readonly Pose Braced = new() { Hip = new(-1, -30), Lean = -5, NearFoot = new(new(-14, 0)), FarFoot = new(new(13, 0)) };
-    private static readonly Pose Lunging = new() { Hip = new(8, -27), Lean = 17, NearFoot = new(new(-14, 0), 28), FarFoot = new(new(23, 0)), Wind = 0.6f };
+    private static readonly Pose Lunging =
+        new() { Hip = new(8, -27), Lean = 17, NearFoot = new(new(-14, 0), 28), FarFoot = new(new(23, 0)), Wind = 0.6f };
 
     private static readonly Moves Slash = new(
         Rest: Arms(Standing, near: new(7, -41), far: new(17, -42), angle: 48),

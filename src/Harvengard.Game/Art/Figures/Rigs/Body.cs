@@ -14,7 +14,8 @@ internal sealed class Body(InkBrush ink, Outfit outfit, Pose pose)
     private static readonly SKPoint FarShoulder = new(7, -57);
     private static readonly SKColor Trousers = Colors.Rgb(0x554A4A);
 
-    private SKPoint FarHand => outfit.Weapon is { IsPolearm: true } ? pose.NearHand + PointMaths.Polar(pose.WeaponAngle, SecondGrip) : pose.FarHand;
+    private SKPoint FarHand =>
+        outfit.Weapon is { IsPolearm: true } ? pose.NearHand + PointMaths.Polar(pose.WeaponAngle, SecondGrip) : pose.FarHand;
 
     /// <param name="astride">In the saddle only the near leg shows.</param>
     public void Paint(bool astride = false)
@@ -107,7 +108,8 @@ internal sealed class Body(InkBrush ink, Outfit outfit, Pose pose)
             ink.Stroke($"19,{70 - tip} 17,{30 - tip} 9,{-tip - 6}", 8, streak);
             return;
         }
-        ink.Stroke(Curve.Through(PointMaths.Polar(0, tip), PointMaths.Polar(-28, tip + 4), PointMaths.Polar(-68, tip + 6)), 22, streak, 0.2f);
+        ink.Stroke(Curve.Through(PointMaths.Polar(0, tip), PointMaths.Polar(-28, tip + 4), PointMaths.Polar(-68, tip + 6)), 22, streak,
+            0.2f);
     }
 
     private void PaintArm(SKPoint shoulder, SKPoint hand, bool inShade)

@@ -38,7 +38,8 @@ internal static class Clothes
     }
 
     public static void Pauldron(InkBrush ink, Outfit outfit) =>
-        ink.Shape("-20,-51! -18,-60 -10,-64 -2,-60 -4,-52!", outfit.Metal.Lighter(0.12f), () => ink.Line("-21,-53 -3,-54", 3.5f, outfit.Faction));
+        ink.Shape("-20,-51! -18,-60 -10,-64 -2,-60 -4,-52!", outfit.Metal.Lighter(0.12f),
+            () => ink.Line("-21,-53 -3,-54", 3.5f, outfit.Faction));
 
     /// <summary>The hem opens with the stride, and hangs back against the lean.</summary>
     private static void Skirt(InkBrush ink, Outfit outfit, Pose pose)

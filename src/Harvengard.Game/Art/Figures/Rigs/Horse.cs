@@ -49,7 +49,8 @@ internal sealed class Horse(InkBrush ink, Coat coat, SKColor harness, HorsePose 
     {
         using var neck = ink.At(24, -50, pose.Nod + NeckSlope);
         float stream = pose.Tail / 20;
-        ink.Shape($"#22,-42 10,-44 {1 - stream},{-41 - stream} 1,-35 {-8 - stream},{-30 - stream} -5,-24 {-15 - stream},{-17 - stream} -10,-10 6,-20", coat.Mane, shade: 0);
+        string tufts = $"{1 - stream},{-41 - stream} 1,-35 {-8 - stream},{-30 - stream} -5,-24 {-15 - stream},{-17 - stream}";
+        ink.Shape($"#22,-42 10,-44 {tufts} -10,-10 6,-20", coat.Mane, shade: 0);
         ink.Shape("#12,-37 12,-49 20,-39", coat.Hide, shade: 0);
         ink.Shape("-11,-6! -2,-25 13,-39 24,-36 33,-24 41,-14 38,-7 30,-8 24,-14 18,-16! 14,-4 10,7! -2,4", coat.Hide,
             () => ink.Stroke("23,-37 32,-25 40,-13", 6, White));

@@ -37,7 +37,8 @@ internal sealed class StoneThrower(Outfit crew) : IRig
     }
 
     private static float ArmAngle(FigureClip clip, float phase, float wreck) => clip == FigureClip.Attack
-        ? Keyframes.At(phase, float.Lerp, (0, Cocked), (0.44f, HauledDown), (Figure.StrikeMoment, Released), (0.7f, Overshot), (1.05f, Cocked))
+        ? Keyframes.At(phase, float.Lerp, (0, Cocked), (0.44f, HauledDown), (Figure.StrikeMoment, Released), (0.7f, Overshot),
+            (1.05f, Cocked))
         : float.Lerp(Cocked, Broken, wreck);
 
     private static void PaintLegs(InkBrush ink, float spread, SKColor wood) =>
