@@ -42,6 +42,9 @@ public sealed class GlobalManager
 
     public IStore store { get; }
 
+    /// <summary>Where exported texts go; null to put them into the data folder.</summary>
+    public string? downloadsFolder { get; set; }
+
     /// <summary>The source of every draw that a rule makes.</summary>
     public Random random { get; set; }
 

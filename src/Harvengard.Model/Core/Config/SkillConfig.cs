@@ -3,6 +3,9 @@ namespace Harvengard.Model.Core;
 /// <summary>The skills that generals carry into battle.</summary>
 public static class SkillConfig
 {
+    /// <summary>Skill ids run from 1 to this.</summary>
+    public const int Count = 27;
+
     public static List<TSkill> GetDefaultSkillList() =>
     [
         new() { id = 1, skillcode = "001", color = GameConfig.Cblue, name = "砺锋铸甲", cd = 10, des = "每次释放可以对全体将士增加1点攻击和防御，可以无限叠加" },

@@ -7,40 +7,21 @@ public sealed class FolderStore(string folder) : IStore
 {
     public string Folder => folder;
 
-    public string? Read(string name) => Guarded(() => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null);
+    public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
 
-    public void Write(string name, string text) => Guarded(() =>
+    public void Write(string name, string text)
     {
         Directory.CreateDirectory(folder);
         AtomicFile.Write(PathOf(name), Encoding.UTF8.GetBytes(text));
-    });
+    }
 
-    public void Delete(string name) => Guarded(() =>
+    public void Delete(string name)
     {
         if (File.Exists(PathOf(name)))
             File.Delete(PathOf(name));
-    });
+    }
 
-    public void Rename(string name, string newName) => Guarded(() => File.Move(PathOf(name), PathOf(newName)));
+    public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));
 
     private string PathOf(string name) => Path.Combine(folder, name);
-
-    private static void Guarded(Action change) => Guarded(() =>
-    {
-        change();
-        return true;
-    });
-
-    // A refused permission is one more way for the disk to fail.
-    private static T Guarded<T>(Func<T> access)
-    {
-        try
-        {
-            return access();
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw new IOException(e.Message, e);
-        }
-    }
 }

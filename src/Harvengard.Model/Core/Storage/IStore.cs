@@ -1,6 +1,6 @@
 namespace Harvengard.Model.Core;
 
-/// <summary>Named texts that outlive the run. An operation that fails throws an <see cref="IOException"/>.</summary>
+/// <summary>Named texts that outlive the run. An operation that fails throws as the file system does.</summary>
 public interface IStore
 {
     /// <summary>The text of that name, or null when there is none.</summary>

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Harvengard.Model.Core;
+
+/// <summary>Reads and writes every record, caching nothing. A save returns whether it worked.</summary>
+public static partial class DataManager
+{
+    /// <summary>What the player is told when a save did not work.</summary>
+    public const string SaveFailed = "保存失败，请检查磁盘空间和写入权限！";
+
+    private const int IdLength = 32;
+
+    private static readonly Document<List<TCunDang>> RecordList = new(GameConfig.TCunDangList, NoNulls);
+
+    private static IStore Files => GlobalManager.instance.store;
+
+    private static IStore Preferences => new PreferenceStore(Files);
+
+    /// <summary>Stores a record's JSON as a preference.</summary>
+    public static bool SaveData<T>(T data, string key) => UpdateDataForString(SaveJson.Write(data), key);
+
+    /// <summary>Stores a plain text as a preference.</summary>
+    public static bool UpdateDataForString(string value, string key) => Attempt.To(() => Preferences.Write(key, value));
+
+    /// <summary>A preference; empty when it was never stored.</summary>
+    public static string GetDataByKey(string key) => Preferences.Read(key) ?? "";
+
+    /// <summary>The headers of the save records, oldest first.</summary>
+    public static List<TCunDang> GetCunDangList() => RecordList.Read(Preferences) ?? [];
+
+    public static bool SaveCunDangList(List<TCunDang> list) => RecordList.Write(Preferences, list);
+
+    public static bool SaveCunDangData(CunDangData data) =>
+        IsRecordId(data.dataId) && Attempt.To(() => Files.Write(FileName(data.dataId), SaveJson.Write(data)));
+
+    /// <summary>The stored campaign; null when it is missing or damaged. A damaged file stays where it is.</summary>
+    public static CunDangData? GetCunDangData(string dataId)
+    {
+        if (SaveJson.Read<CunDangData>(GetCunDangDataJson(dataId)) is not { } data || data.dataId != dataId)
+            return null;
+        if (CampaignCheck.FindFault(data, GetCunDangList().Find(header => header.cundangId == dataId)) is not { } fault)
+            return data;
+        Trace.TraceError($"Campaign {dataId} is damaged: {fault}");
+        return null;
+    }
+
+    /// <summary>The campaign file's text; empty when there is none.</summary>
+    public static string GetCunDangDataJson(string dataId) => IsRecordId(dataId) && TryRead(dataId, out string? text) ? text ?? "" : "";
+
+    /// <summary>Deletes a campaign file. True when none is left.</summary>
+    public static bool DeleteCunDangDataById(string dataId) => !IsRecordId(dataId) || Attempt.To(() => Files.Delete(FileName(dataId)));
+
+    // An id becomes part of a path, so nothing else may pass for one.
+    private static bool IsRecordId(string? id) => id is { Length: IdLength } && id.All(char.IsAsciiHexDigit);
+
+    private static string FileName(string stem) => $"t{stem}.tq";
+
+    private static bool TryRead(string stem, out string? text)
+    {
+        string? read = null;
+        bool worked = Attempt.To(() => read = Files.Read(FileName(stem)));
+        text = read;
+        return worked;
+    }
+
+    private static bool NoNulls<T>(List<T>? list) => list is not null && list.TrueForAll(item => item is not null);
+}

@@ -1,0 +1,27 @@
+namespace Harvengard.Model.Core;
+
+/// <summary>Small texts by key, kept together in one file of another store.</summary>
+internal sealed class PreferenceStore(IStore files) : IStore
+{
+    private static readonly Document<Dictionary<string, string>> File = new("preferences.json", _ => true);
+
+    public string? Read(string name) => File.Read(files)?.GetValueOrDefault(name) is { Length: > 0 } text ? text : null;
+
+    public void Write(string name, string text) => Change(values => values[name] = text);
+
+    public void Delete(string name) => Change(values => values.Remove(name));
+
+    public void Rename(string name, string newName) => Change(values =>
+    {
+        if (values.Remove(name, out string? text))
+            values[newName] = text;
+    });
+
+    private void Change(Action<Dictionary<string, string>> change)
+    {
+        var values = File.Read(files) ?? [];
+        change(values);
+        if (!File.Write(files, values))
+            throw new IOException("The preferences could not be written.");
+    }
+}

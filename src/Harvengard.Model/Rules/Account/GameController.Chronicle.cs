@@ -1,0 +1,38 @@
+namespace Harvengard.Model.Rules;
+
+// The chronicle's view by date, and its line for each battle that the player fights.
+public static partial class GameController
+{
+    public static OrderedDictionary<string, List<TShiJi>> GetShiJi(CunDangData data) => GetShiJiToGroup(data.shiji);
+
+    /// <summary>The entries by date, the dates in the order in which they first occur.</summary>
+    public static OrderedDictionary<string, List<TShiJi>> GetShiJiToGroup(List<TShiJi> list) =>
+        new(list.GroupBy(entry => entry.shijian, (date, entries) => KeyValuePair.Create(date, entries.ToList())));
+
+    /// <summary>Records a battle, with the names of those who surrendered and of those beheaded. The player is the left side.</summary>
+    public static void AddShiJiForBattle(CunDangData data, int leftcityid, int rightcityid, string? leftbuduiid, string? rightbuduiid,
+        string leixing, bool iswin, string touxiangmingdan, string zhanshoumingdan)
+    {
+        string? LeaderOf(string? armyId) =>
+            data.buDuiList.Find(army => army.id == armyId) is { } army ? GetLeader(GeneralsOf(data, army))?.name : null;
+        string CityName(int id) => KnownCity(data, id).name;
+
+        string? line = (leixing, LeaderOf(leftbuduiid), LeaderOf(rightbuduiid)) switch
+        {
+            (GameConfig.BGongCheng, { } ours, _) => iswin
+                ? $"{ours}等将领部队，攻打{CityName(rightcityid)}，取得胜利！"
+                : $"我军{ours}等将领部队，攻打{CityName(rightcityid)}，战败！",
+            (GameConfig.BShouCheng, _, { } theirs) => $"{theirs}等将领部队，攻打我方{CityName(leftcityid)}，{(iswin ? "我方奋力击退敌军！" : "我方战败！")}",
+            (_, { } ours, { } theirs) => $"我军{ours}等将领部队，与敌军{theirs}等将领发生遭遇战，{(iswin ? "我军获得胜利！" : "我军战败！")}",
+            _ => null,
+        };
+        if (line is null)
+            return;
+
+        if (touxiangmingdan.Trim() is { Length: > 0 } surrendered)
+            line += iswin ? $"劝降敌将{surrendered}！" : $"{surrendered}投降敌军！";
+        if (zhanshoumingdan.Trim() is { Length: > 0 } beheaded)
+            line += iswin ? $"斩首敌将{beheaded}！" : $"{beheaded}被敌方斩首！";
+        AddShiJi(data, line, iswin ? GameConfig.green : GameConfig.red);
+    }
+}
