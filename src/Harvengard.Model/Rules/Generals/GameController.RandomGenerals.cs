@@ -1,0 +1,83 @@
+using Harvengard.Model.Scenarios;
+
+namespace Harvengard.Model.Rules;
+
+// Generals who stand in no roster. They are only built here: the caller gives them an id, a faction and a city.
+public static partial class GameController
+{
+    private const int GenericPortraits = 20;
+
+    /// <summary>A random general. A higher lowest roll (0 to 99) makes the better grades likelier.</summary>
+    public static TJiangLing GetRandomJiangLing(int minzhishu)
+    {
+        string grade = random.Next(minzhishu, 100) switch
+        {
+            < 50 => Grade.D,
+            < 80 => Grade.C,
+            < 90 => Grade.B,
+            < 96 => Grade.A,
+            _ => Grade.S,
+        };
+        string kind = random.Next(100) switch { < 40 => GeneralKind.Civil, < 80 => GeneralKind.Military, _ => GeneralKind.Both };
+        return MakeJiangLing(grade, kind, Origin.Random, name: null);
+    }
+
+    /// <summary>The S-grade general given for a card ("ka") or an ad point ("ad"), under the name set for that source.</summary>
+    public static TJiangLing GetShenJiang(string shenjianglaiyuan)
+    {
+        var settings = DataManager.GetSettingData();
+        string? name = shenjianglaiyuan switch { "ad" => settings.shenname, "ka" => settings.kaname, _ => null };
+        return MakeJiangLing(Grade.S, random.Next(100) >= 50 ? GeneralKind.Military : GeneralKind.Civil, Origin.Special, name);
+    }
+
+    /// <summary>One of the generic portrait keys that suit a kind of general.</summary>
+    public static string GetRandomTouXiangByLeiXing(string leiXing)
+    {
+        int number = random.Next(1, GenericPortraits + 1);
+        return leiXing switch
+        {
+            GeneralKind.Civil => $"wen{number}",
+            GeneralKind.Military => $"wu{number}",
+            GeneralKind.Both => random.Next(100) >= 50 ? $"wu{number}" : $"wen{number}",
+            _ => "wen1",
+        };
+    }
+
+    public static string GetJiangLingNameByRandom()
+    {
+        string givenName = random.Pick(NameConfig.CNminglist);
+        return random.Pick(NameConfig.CNxinglist) + givenName;
+    }
+
+    /// <summary>A skill for a general whose better of strength and intelligence is <paramref name="maxValue"/>; 0 for none.</summary>
+    public static int GetRandomSkillByMaxValue(int maxValue, string leixing)
+    {
+        bool civil = leixing == GeneralKind.Civil;
+        return maxValue switch
+        {
+            >= 98 => random.Pick(civil ? GameConfig.wengaojiskilllist : GameConfig.wugaojiskilllist),
+            >= 95 => random.Pick(civil ? GameConfig.wenzhongjiskilllist : GameConfig.wuzhongjiskilllist),
+            >= 90 => random.Pick(civil ? GameConfig.wenchujillist : GameConfig.wuchujiskilllist),
+            _ => 0,
+        };
+    }
+
+    private static TJiangLing MakeJiangLing(string grade, string kind, string origin, string? name)
+    {
+        var jl = new TJiangLing
+        {
+            pinzhi = grade,
+            leixing = kind,
+            laiyuan = origin,
+            touxiang = GetRandomTouXiangByLeiXing(kind),
+            name = string.IsNullOrWhiteSpace(name) ? GetJiangLingNameByRandom() : name,
+            bingzhong = random.Next(1, TroopType.Count + 1),
+            bingli = RecruitTroops,
+            zhongcheng = 100,
+        };
+        jl.allbingzhong = [jl.bingzhong];
+        AttributeRanges.Roll(jl, random);
+        jl.skill = GetRandomSkillByMaxValue(Math.Max(jl.wuli, jl.zhili), kind);
+        return jl;
+    }
+}

@@ -1,0 +1,131 @@
+using static Harvengard.Model.Rules.GameController;
+
+namespace Harvengard.Model.Tests.Rules;
+
+public sealed class EconomyTests : RealmTest
+{
+    [Theory]
+    [InlineData(-11, -11, -11, "钱币不足!")]
+    [InlineData(-10, -11, -11, "粮草不足!")]
+    [InlineData(-10, 5, -11, "宝石不足!")]
+    public void A_refused_payment_names_the_first_lack_and_takes_nothing(int qian, int liang, int baoshi, string refusal)
+    {
+        Stock = (10, 10, 10);
+        Assert.Equal(refusal, ZiYuanChange(Data, qian, liang, baoshi));
+        Assert.Equal((10, 10, 10), Stock);
+    }
+
+    [Fact]
+    public void Each_technology_raises_the_income_it_names_once_a_month()
+    {
+        Minister(GameConfig.ZWChengXiang, 95);
+        GetKeJiById(Data, Tech.GrainIncome)!.level = 2;
+        GetKeJiById(Data, Tech.GemIncome)!.level = 1;
+
+        DoMonthThings(Header, Data);
+        DoMonthThings(Header, Data);
+
+        Assert.Equal((500 + 47, 400 + 38 + 80, 12), Stock);
+        Assert.Equal((Stock, "无人越狱"), ((Data.yuedu.yueqian, Data.yuedu.yueliang, Data.yuedu.yuebao), Data.yuedu.yueyu));
+    }
+
+    [Fact]
+    public void Captives_lose_loyalty_and_the_escaped_go_home_or_leave_the_campaign()
+    {
+        var (held, homeless, homing) = (Captive(20, strength: 50), Captive(100, strength: 50, faction: 9), Captive(100, strength: 50));
+        Data.haveJLIds.Add(homeless.id);
+        Roll(50, 49, 49, 0);
+
+        YueDuYueYuAndJianShaoZhongCheng(Header, Data);
+
+        Assert.Equal([(held, 15, 1, 0), (homing, 90, 0, 2)], Data.jiangLingList.Select(jl => (jl, jl.zhongcheng, jl.status, jl.cityid)));
+        Assert.Empty(Data.haveJLIds);
+        Assert.Equal("姜尚  姜尚  ", Data.yuedu.yueyu);
+    }
+
+    [Fact]
+    public void Goods_are_kept_at_their_average_price_and_sold_at_todays()
+    {
+        var wood = Data.maoyiBaseList[0];
+        Data.maoyiBaseList = [wood];
+        Stock = (100, 0, 0);
+        BuyShangPin(Data, 0, wood);
+        BuyShangPin(Data, 0, wood);
+        BuyShangPin(Data, 1, wood);
+        Roll(-15);
+        YueDuShangPinShuaXin(Data);
+        Assert.Equal("资源不足！", BuyShangPin(Data, 3, wood));
+        BuyShangPin(Data, 2, wood);
+
+        var line = Assert.Single(Data.maoyiSelfList);
+        Assert.Equal((25.5f, -18), (wood.jiage, GetShangPinZhenFu(wood)));
+        Assert.Equal((3, 27f, -6), (line.count, line.jiage, GetShangPinYingKui(Data, line)));
+
+        ChuShouShangPin(Data, 50, line);
+        Assert.Empty(Data.maoyiSelfList);
+        Assert.Equal(100 - 30 - 51 + 76, Stock.Qian);
+    }
+
+    [Theory]
+    [InlineData(0, 10, 14)]
+    [InlineData(0, 30, 40)]
+    [InlineData(90, 100, 145)]
+    [InlineData(150, 100, 200)]
+    [InlineData(150, 2_000_000_000, int.MaxValue)]
+    public void Fields_bear_their_rate_after_three_months(int ministerSkill, int planted, int harvest)
+    {
+        Minister(GameConfig.ZWDaSiNong, ministerSkill);
+        Stock = (0, planted, 0);
+        TunTian(Header, Data, planted);
+
+        Data.cundangbase.youxishijian = "185.1";
+        Assert.False(ShouGe(Data, Data.tuntianList[0]).Succeeded);
+        Data.cundangbase.youxishijian = "185.2";
+        Assert.True(ShouGe(Data, Data.tuntianList[0]).Succeeded);
+
+        Assert.Equal(harvest, Stock.Liang);
+        Assert.Empty(Data.tuntianList);
+    }
+
+    [Fact]
+    public void A_full_store_stays_full()
+    {
+        Stock = (int.MaxValue - 1, int.MaxValue, 0);
+        YueDuShouYi(Header, Data);
+        Assert.Equal((int.MaxValue, int.MaxValue, 10), Stock);
+    }
+
+    [Theory]
+    [InlineData(500, "姜尚开发西岐,商业+4 => 504")]
+    [InlineData(998, "姜尚开发西岐,商业+2 => 1000")]
+    public void Development_reports_what_it_stores(int before, string line)
+    {
+        Capital.shangye = before;
+        Roll(50, 0, 51);
+        Assert.Equal(line, NeiZhengZhiXingByJiangLing(Header, Data, General(45), PolicyBalanced));
+        Assert.EndsWith($"=> {Capital.shangye}", line);
+    }
+
+    [Fact]
+    public void A_general_with_nothing_to_develop_searches()
+    {
+        (Capital.shangye, Capital.nongye, Capital.chengfang) = (1000, 1000, 1000);
+        Roll(99, 475, 19);
+        Assert.Equal("姜尚: 探索到粮食19", NeiZhengZhiXingByJiangLing(Header, Data, General(), PolicyDevelop));
+        Assert.Equal((0, 19, 0), Stock);
+    }
+
+    [Fact]
+    public void A_search_finds_nobody_who_is_in_play_or_for_hire()
+    {
+        var roster = GameConfig.GetDefaultJiangLingListByMapName(Header.mapName);
+        Data.haveJLIds.AddRange(roster.Skip(2).Select(jl => jl.id));
+        Data.monthRenCaiList = [roster[0]];
+        var searcher = General();
+
+        TanSuoJiangLing(Header, Data, searcher);
+        TanSuoJiangLing(Header, Data, searcher);
+
+        Assert.Equal([1001, roster[1].id, 1002], GetJiangLingListByCityIdAndShiLiId(Data, Capital.id, Player).Select(jl => jl.id));
+    }
+}

@@ -1,0 +1,111 @@
+using static Harvengard.Model.Rules.GameController;
+
+namespace Harvengard.Model.Tests.Rules;
+
+public sealed class EquipmentTests : RealmTest
+{
+    [Theory]
+    [InlineData(2, "A", new[] { 4, 0, 0, 0, 0, 3 })]
+    [InlineData(2, "C", new[] { 3, 0, 0, 0, 0, 3 })]
+    [InlineData(11, "S", new[] { 0, 0, 4, 0, 0, 0 })]
+    [InlineData(16, "A", new[] { 0, 0, 0, 3, 0, 0 })]
+    [InlineData(21, "S", new[] { 0, 0, 0, 0, 0, 3 })]
+    [InlineData(26, "S", new[] { 0, 0, 0, 0, 40, 2 })]
+    public void Forging_grows_by_slot_and_grade(int kind, string grade, int[] bonuses)
+    {
+        var wuqi = Weapon(kind, grade);
+        Assert.Equal("", DuanZaoWuQi(Data, wuqi, jilv: 100, baoshi: 0));
+        Assert.Equal(bonuses, Bonuses(wuqi));
+    }
+
+    [Fact]
+    public void From_level_three_a_forge_may_add_new_bonuses()
+    {
+        var sword = Weapon(11, Grade.S);
+        sword.level = 3;
+        Roll(10, 25, 26, 26, 0, 99);
+
+        DuanZaoWuQi(Data, sword, jilv: 50, baoshi: 0);
+
+        Assert.Equal([1, 0, 4, 0, 10, 0], Bonuses(sword));
+    }
+
+    [Fact]
+    public void Gems_are_spent_on_a_failed_forge_but_not_on_a_refused_one()
+    {
+        var sword = Weapon(11);
+        var best = ForgeGrade.All[2];
+        Minister(GameConfig.ZWWuKuLing, 120);
+        Stock = (0, 0, 8);
+        Roll(99, 100);
+
+        Assert.Equal("锻造成功！", ForgeWuQi(Header, Data, sword, best));
+        Assert.Equal("很遗憾，锻造失败，武器销毁！", ForgeWuQi(Header, Data, sword, best));
+        Assert.Empty(Data.wuqiList);
+        Assert.Equal("宝石不足！", ForgeWuQi(Header, Data, Weapon(12), best));
+        Data.wuqiList[0].level = MaxWuQiLevel;
+        Assert.Equal("武器等级已经满级，无需升级！", ForgeWuQi(Header, Data, Data.wuqiList[0], ForgeGrade.All[0]));
+        Assert.Equal(2, Stock.BaoShi);
+    }
+
+    [Fact]
+    public void The_cards_give_their_fixed_sets()
+    {
+        Data.daojuList.ForEach(item => item.count = 0);
+
+        GetSJiWuQiForWuQiKa(Data);
+        AddDaoJuForDaoJuKa(Data);
+
+        Assert.Equal([(1, 6, "S"), (2, 11, "S"), (3, 16, "S"), (4, 21, "S")], Data.wuqiList.Select(w => (w.id, w.lxid, w.pinzhi)));
+        Assert.Equal([.. Enumerable.Range(1, 13), 15, 16, 17, 18], Data.daojuList.Where(item => item.count == 1).Select(item => item.id));
+    }
+
+    [Theory]
+    [InlineData(90, 50, 50)]
+    [InlineData(95, 30, 28)]
+    [InlineData(95, 50, 48)]
+    [InlineData(150, 50, 40)]
+    public void The_shop_discounts_by_its_ministers_skill(int zhengwu, int listPrice, int price) =>
+        Assert.Equal(price, GetDaoJuPrice(new TDaoJu { qian = listPrice }, GetZheKouByJiangLing(General(zhengwu))).Qian);
+
+    [Theory]
+    [InlineData(60, 80, 0)]
+    [InlineData(80, 99, 0)]
+    [InlineData(90, 90, 1)]
+    public void Treasure_buys_loyalty_below_ninety(int before, int after, int kept)
+    {
+        var jl = new TJiangLing { zhongcheng = before };
+        var treasure = Item(ItemId.Treasure, 1);
+        UseDaoJu(jl, treasure);
+        Assert.Equal((after, kept), (jl.zhongcheng, treasure.count));
+    }
+
+    [Fact]
+    public void Manuals_and_books_are_used_up_and_the_express_is_kept()
+    {
+        var jl = General();
+        int[] ids = [13, 14, 15, 16, 17, 45];
+
+        var kept = ids.Where(id => !UseDaoJu(jl, Item(id, 1)).Succeeded);
+
+        Assert.Equal([ItemId.Express], kept.ToList());
+        Assert.Equal((2, 2, 5, 50, 27), (jl.level, jl.zhili, jl.wuli, jl.tili, jl.skill));
+        Assert.Equal("道具数量不足！", UseDaoJu(jl, GetDaoJuById(Data, 45)!).Message);
+    }
+
+    [Fact]
+    public void Tallies_go_in_list_order_to_those_who_lack_them()
+    {
+        TJiangLing[] generals = [Captive(50), General(), General(), General(), General()];
+        var tally = Item(TroopType.Cavalry, 3);
+        UseDaoJu(generals[2], tally);
+        Assert.Equal("该将领已经拥有骑兵兵符！", UseDaoJu(generals[2], tally).Message);
+
+        Assert.Equal("自动分配兵符完成！总计分配2名将领", HandOutBingFu(Header, Data, tally).Message);
+
+        Assert.Equal([false, true, true, true, false], generals.Select(jl => jl.allbingzhong.Contains(TroopType.Cavalry)));
+        Assert.Equal(0, tally.count);
+    }
+
+    private static int[] Bonuses(TWuQi wuqi) => [wuqi.addts, wuqi.addzw, wuqi.addwl, wuqi.addzl, wuqi.addtl, wuqi.addfy];
+}

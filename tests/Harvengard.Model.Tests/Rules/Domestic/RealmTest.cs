@@ -1,0 +1,83 @@
+namespace Harvengard.Model.Tests.Rules;
+
+/// <summary>A fresh run with a realm of one city against a rival of one city, small enough to reckon by hand.</summary>
+public abstract class RealmTest
+{
+    protected const int Player = 1;
+    protected const int Rival = 2;
+
+    protected RealmTest()
+    {
+        Data = new CunDangData
+        {
+            cundangbase = new TCunDangBase { youxishijian = "184.11" },
+            cityList = [Capital, new TCity { id = 2, name = "朝歌", level = 4, shili = Rival, shangye = 900, nongye = 900 }],
+            jiangLingList = [],
+            haveJLIds = [],
+            buDuiList = [],
+            zhiwuList = GameConfig.GetDefaultZhiWuList(),
+            tuntianList = [],
+            maoyiBaseList = GameConfig.GetShangPinList(),
+            maoyiSelfList = [],
+            kejiList = GameConfig.GetKeJiList(),
+            wuqiList = [],
+            daojuList = GameConfig.GetDefauleDaoJuList(),
+            yuedu = new TYueDu(),
+            shiji = [],
+        };
+        var run = GlobalManager.StartRun(seed: 7);
+        run.cundang = Header;
+        run.cunDangData = Data;
+    }
+
+    protected TCunDang Header { get; } = new() { mapName = GameConfig.JBShangZhou, shiliid = Player, nandu = 10 };
+
+    protected CunDangData Data { get; }
+
+    protected TCity Capital { get; } = new() { id = 1, name = "西岐", level = 4, shili = Player, isducheng = 1, shangye = 500, nongye = 400 };
+
+    protected (int Qian, int Liang, int BaoShi) Stock
+    {
+        get => (Data.cundangbase.qian, Data.cundangbase.liang, Data.cundangbase.baoshi);
+        set => (Data.cundangbase.qian, Data.cundangbase.liang, Data.cundangbase.baoshi) = value;
+    }
+
+    /// <summary>The next draws of the rules give these numbers.</summary>
+    protected static void Roll(params int[] draws) => GlobalManager.instance.random = new ScriptedRandom(draws);
+
+    protected TJiangLing General(int zhengwu = 50)
+    {
+        var jl = new TJiangLing { laiyuan = Origin.Random, name = "姜尚", pinzhi = Grade.S, leixing = GeneralKind.Military, zhengwu = zhengwu };
+        GameController.Enlist(Data, jl, Player, Capital.id);
+        return jl;
+    }
+
+    protected TJiangLing Captive(int loyalty, int strength = 1, int faction = Rival)
+    {
+        var jl = General();
+        (jl.status, jl.shiliid, jl.cityid, jl.zhongcheng, jl.wuli) = (GeneralStatus.Captive, faction, 0, loyalty, strength);
+        return jl;
+    }
+
+    protected TJiangLing Minister(string office, int zhengwu)
+    {
+        var jl = General(zhengwu);
+        GameController.TiHuanZhiWu(Data, office, jl.id);
+        return jl;
+    }
+
+    protected TWuQi Weapon(int kind, string grade = Grade.C)
+    {
+        var wuqi = GameConfig.GetDefaultWuQiList()[kind - 1];
+        (wuqi.id, wuqi.pinzhi, wuqi.level) = (GameController.GetMaxWuQiId(Data), grade, 1);
+        Data.wuqiList.Add(wuqi);
+        return wuqi;
+    }
+
+    protected TDaoJu Item(int id, int count)
+    {
+        var item = GameController.GetDaoJuById(Data, id)!;
+        item.count = count;
+        return item;
+    }
+}

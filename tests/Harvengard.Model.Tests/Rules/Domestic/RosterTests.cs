@@ -1,0 +1,153 @@
+using static Harvengard.Model.Rules.GameController;
+
+namespace Harvengard.Model.Tests.Rules;
+
+public sealed class RosterTests : RealmTest
+{
+    [Fact]
+    public void A_removed_general_leaves_nothing_to_the_heir_of_his_id()
+    {
+        var gone = Minister(GameConfig.ZWTingWei, 90);
+        var sword = Weapon(11);
+        AnZhuangWuQi(Data, sword, gone.id);
+        Data.buDuiList.Add(new TBuDui { jianglingIds = [5, gone.id] });
+
+        DeleteJiangLing(Data, gone);
+
+        Assert.Equal(gone.id, General().id);
+        Assert.Equal([sword], GetXianZhiWuQiList(Data));
+        Assert.Equal([5], Data.buDuiList[0].jianglingIds);
+        Assert.Equal("无", GetZhiWuByJiangLingId(Data, gone.id));
+    }
+
+    [Fact]
+    public void Dismissal_spares_those_who_march_and_execution_those_who_are_free()
+    {
+        var marching = Minister(GameConfig.ZWLiCao, 90);
+        marching.cityid = 0;
+        var atHome = General();
+        var captive = Captive(50);
+
+        ZhanShouJiangLing(Data, [atHome, captive]);
+        Assert.Equal([marching, atHome], Data.jiangLingList);
+
+        DeleteJiangLing(Data, [marching, atHome]);
+        Assert.Equal([marching], Data.jiangLingList);
+        Assert.Equal("<color=green>吏曹</color>", GetZhiWuByJiangLingId(Data, marching.id));
+    }
+
+    [Fact]
+    public void A_general_holds_one_office_with_his_weapons_and_only_while_he_serves_the_player()
+    {
+        var minister = Minister(GameConfig.ZWTingWei, 90);
+        var (oldHat, newHat) = (Weapon(1), Weapon(2));
+        (oldHat.addzw, newHat.addzw) = (1, 5);
+        AnZhuangWuQi(Data, oldHat, minister.id);
+        AnZhuangWuQi(Data, newHat, minister.id);
+
+        TiHuanZhiWu(Data, GameConfig.ZWLiCao, minister.id);
+
+        Assert.Null(GetZhiWuJiangLing(Header, Data, GameConfig.ZWTingWei));
+        Assert.Equal(95, GetZhiWuJiangLing(Header, Data, GameConfig.ZWLiCao)?.zhengwu);
+        Assert.Equal(90, minister.zhengwu);
+        minister.shiliid = Rival;
+        Assert.Null(GetZhiWuJiangLing(Header, Data, GameConfig.ZWLiCao));
+    }
+
+    [Theory]
+    [InlineData("S", "Wen", 1, 4, 10)]
+    [InlineData("S", "Wu", 4, 1, 40)]
+    [InlineData("A", "WW", 2, 2, 20)]
+    [InlineData("C", "WW", 1, 1, 10)]
+    public void A_level_adds_by_grade_and_kind(string grade, string kind, int strength, int wits, int stamina)
+    {
+        var jl = new TJiangLing { pinzhi = grade, leixing = kind };
+        JiangLingLevelUp(jl);
+        Assert.Equal((2, 1, strength, wits, wits, stamina), (jl.level, jl.tongshuai, jl.wuli, jl.zhili, jl.zhengwu, jl.tili));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 199, 1, 199)]
+    [InlineData(1, 0, 5000, 2, 4800)]
+    [InlineData(9, 2000, 500, 10, 340)]
+    [InlineData(10, 0, 500, 10, 0)]
+    public void Experience_raises_one_level_at_most(int level, int had, int gain, int newLevel, int left)
+    {
+        var jl = new TJiangLing { level = level, jingyan = had };
+        JiangLingShengJiByJingYan(jl, gain);
+        Assert.Equal((newLevel, left), (jl.level, jl.jingyan));
+    }
+
+    [Fact]
+    public void Random_generals_are_whole_and_have_a_skill_from_ninety_up()
+    {
+        var generals = Enumerable.Range(0, 600).Select(_ => GetRandomJiangLing(40)).ToList();
+
+        Assert.Equal(15, generals.DistinctBy(jl => (jl.pinzhi, jl.leixing)).Count());
+        Assert.All(generals, jl =>
+        {
+            Assert.Equal(Math.Max(jl.wuli, jl.zhili) >= 90, jl.skill != 0);
+            Assert.Matches("^(wen|wu)([1-9]|1[0-9]|20)$", jl.touxiang);
+            Assert.InRange(Assert.Single(jl.allbingzhong), 1, TroopType.Count);
+        });
+    }
+
+    [Fact]
+    public void A_special_general_takes_the_name_set_for_his_source()
+    {
+        DataManager.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
+
+        Assert.Equal(" 天兵 ", GetShenJiang("ad").name);
+        Assert.DoesNotContain(" ", GetShenJiang("ka").name);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(85, 3)]
+    [InlineData(100, 4)]
+    public void Talents_are_drawn_once_a_month_from_those_not_in_play(int ministerSkill, int count)
+    {
+        var roster = GameConfig.GetDefaultJiangLingListByMapName(Header.mapName);
+        Data.haveJLIds.AddRange(roster.Skip(1).Select(jl => jl.id));
+
+        var talents = GetMonthRenCai(Header, Data, ministerSkill == 0 ? null : General(ministerSkill));
+
+        Assert.Equal([roster[0].id, .. new int[count - 1]], talents.Select(jl => jl.id));
+        Assert.Empty(GetMonthRenCai(Header, Data, null));
+        Assert.Same(talents, Data.monthRenCaiList);
+    }
+
+    [Fact]
+    public void Hiring_needs_the_price_and_a_city()
+    {
+        var talent = new TJiangLing { laiyuan = Origin.Random, wuli = 50, zhili = 45, zhengwu = 55, tongshuai = 60 };
+        Data.monthRenCaiList = [talent];
+        Stock = (171, 0, 0);
+        Assert.Equal("钱币不足！", GuYong(Header, Data, talent).Message);
+
+        Stock = (172, 0, 0);
+        Capital.shili = Rival;
+        Assert.Equal(NoCityRefusal, GuYong(Header, Data, talent).Message);
+
+        Capital.shili = Player;
+        Assert.True(GuYong(Header, Data, talent).Succeeded);
+        Assert.Equal((0, 1001, Capital.id, 5), (Stock.Qian, talent.id, talent.cityid, talent.bingli));
+        Assert.Empty(Data.monthRenCaiList);
+    }
+
+    [Fact]
+    public void A_captive_is_tried_once_a_month_and_only_with_a_city_to_put_him_in()
+    {
+        var (stubborn, wavering) = (Captive(64), Captive(64));
+        Capital.shili = Rival;
+        Assert.Equal(NoCityRefusal, QuanXiang(Header, Data, stubborn).Message);
+        Assert.Equal(NoCityRefusal, YiJianQuanXiang(Header, Data).Message);
+
+        Capital.shili = Player;
+        Roll(64, 65);
+        Assert.Equal("劝降失败！<br>姜尚宁死不降！", QuanXiang(Header, Data, stubborn).Message);
+        Assert.Equal("成功劝降将领：姜尚 ，在西岐驻扎!", YiJianQuanXiang(Header, Data).Message);
+        Assert.Equal("本月已经劝降过！", QuanXiang(Header, Data, stubborn).Message);
+        Assert.Equal([wavering], GetJiangLingListByCityIdAndShiLiId(Data, Capital.id, Player));
+    }
+}
