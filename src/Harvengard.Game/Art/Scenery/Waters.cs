@@ -23,7 +23,8 @@ public static class Waters
     }
 
     /// <summary>Patches of fish-scale waves. They are fixed to the origin, so that neighbouring areas join.</summary>
-    public static void Waves(this Easel easel, SKRect area, float width, SKColor color)
+    /// <param name="isWet">Spares the waves that would be clipped away.</param>
+    public static void Waves(this Easel easel, SKRect area, float width, SKColor color, Func<SKPoint, bool>? isWet = null)
     {
         const float Calm = 0.33f;
         float rowHeight = width * 0.3f;
@@ -35,7 +36,7 @@ public static class Waters
                 float x = (column + (row & 1) / 2f) * width;
                 float y = row * rowHeight;
                 float strength = (Noise.Fractal(x / 130 + 3, y / 45) - Calm) * 4.5f;
-                if (strength < 0.05f)
+                if (strength < 0.05f || isWet?.Invoke(new SKPoint(x + width / 2, y)) == false)
                     continue;
                 easel.Canvas.Save();
                 easel.Canvas.Translate(x, y + Noise.Smooth(x / 70, y / 60) * 5);

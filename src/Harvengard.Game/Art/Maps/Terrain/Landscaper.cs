@@ -1,0 +1,156 @@
+namespace Harvengard.Game.Art;
+
+/// <summary>Decides where peaks, groves and farms stand, clear of roads, water, cities and each other.</summary>
+internal sealed class Landscaper(Geography geography, SKRect extent, Waterways water, Countryside country, DistanceField builtUp)
+{
+    private const float Clearance = 11;
+    private const float PlotSize = 12;
+
+    private readonly Random random = new(4);
+    private readonly List<Stamp> stamps = [];
+
+    /// <summary>The plots of ground that something already stands on or hides.</summary>
+    private readonly HashSet<(int Column, int Row)> taken = [];
+
+    /// <summary>Everything on the map, from back to front.</summary>
+    public Stamp[] Arrange()
+    {
+        RaisePeaks();
+        foreach (var spot in Scatter(190, 130))
+            Settle(spot);
+        foreach (var spot in Scatter(150, 70))
+            SwellGround(spot);
+        foreach (var spot in Scatter(15, 11))
+            PlantTree(spot);
+        foreach (var spot in Scatter(520, 380))
+        {
+            if (water.Inland(spot) < -110 && builtUp.At(spot) > 150 && random.Next(5) < 2)
+                stamps.Add(new Stamp(Pick(geography.Offshore), spot));
+        }
+        return [.. stamps.OrderBy(stamp => stamp.Depth)];
+    }
+
+    /// <summary>A lattice over the whole sheet with every point shaken, row by row from the north.</summary>
+    private IEnumerable<SKPoint> Scatter(float across, float down)
+    {
+        for (float y = extent.Top; y < extent.Bottom; y += down)
+        {
+            for (float x = extent.Left; x < extent.Right; x += across)
+                yield return new SKPoint(x + random.Between(0, across), y + random.Between(0, down));
+        }
+    }
+
+    private void RaisePeaks()
+    {
+        List<(SKPoint Foot, float Height)> peaks = [];
+        var sites = Scatter(44, 26).Where(spot => IsOpen(spot, Clearance)).Select(spot => (Foot: spot, Relief: ReliefAt(spot)));
+        foreach (var (foot, (wanted, rock)) in sites.Where(site => site.Relief.Height > 0).OrderByDescending(site => site.Relief.Height))
+        {
+            int size = Array.FindLastIndex(MapMotifs.PeakHeights, height => height <= wanted);
+            while (size >= 0 && !PeakFits(foot, MapMotifs.PeakHeights[size]))
+                size--;
+            if (size < 0 || IsCrowded(foot, MapMotifs.PeakHeights[size], peaks))
+                continue;
+            float tall = MapMotifs.PeakHeights[size];
+            peaks.Add((foot, tall));
+            stamps.Add(new Stamp(MapMotifs.Peak(size, random.Next(MapMotifs.PeakVariants), rock ?? country.BiomeAt(foot).Rock), foot));
+            for (float up = PlotSize; up < tall; up += PlotSize)
+                Take(Geometry.Around(foot - new SKPoint(0, up), 2 * MapMotifs.PeakHalfWidth(tall) * (1 - up / tall), 0));
+        }
+    }
+
+    /// <summary>The height that the ranges ask for, or else that of a stray cluster of hills.</summary>
+    private (float Height, RockColors? Rock) ReliefAt(SKPoint spot)
+    {
+        float hills = Noise.Smooth(spot.X / 230 + 50, spot.Y / 130) - 0.84f;
+        (float Height, RockColors? Rock) relief = (hills > 0 ? 50 + hills * 420 : 0, null);
+        var place = Sheet.ToMap(spot);
+        foreach (var range in geography.Ranges)
+        {
+            float height = range.HeightAt(place) * Sheet.Unit;
+            if (height > relief.Height)
+                relief = (height, range.Rock);
+        }
+        return relief with { Height = relief.Height * random.Between(0.6f, 1.15f) };
+    }
+
+    private bool PeakFits(SKPoint foot, float height)
+    {
+        float halfWidth = MapMotifs.PeakHalfWidth(height) * 0.9f;
+        for (float across = -1; across <= 1; across += 0.125f)
+        {
+            for (float up = 0; up <= height * (1 - MathF.Abs(across)); up += Clearance * 1.5f)
+            {
+                if (!IsOpen(foot + new SKPoint(across * halfWidth, -up - 4), Clearance))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    private static bool IsCrowded(SKPoint foot, float height, List<(SKPoint Foot, float Height)> peaks)
+    {
+        foreach (var other in peaks)
+        {
+            float mean = (height + other.Height) / 2;
+            if (MathF.Abs(other.Foot.Y - foot.Y) < mean * 0.46f && MathF.Abs(other.Foot.X - foot.X) < MapMotifs.PeakHalfWidth(mean) * 0.85f)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>People live mostly along the roads.</summary>
+    private void Settle(SKPoint spot)
+    {
+        var dwellings = country.BiomeAt(spot).Dwellings;
+        if (dwellings.Length == 0 || random.NextSingle() > (builtUp.At(spot) < 110 ? 0.6f : 0.07f))
+            return;
+        var stamp = new Stamp(Pick(dwellings), spot);
+        if (!IsVacant(stamp.Bounds))
+            return;
+        stamps.Add(stamp);
+        Take(stamp.Bounds with { Bottom = stamp.Bounds.Bottom + PlotSize });
+    }
+
+    private void SwellGround(SKPoint spot)
+    {
+        var knoll = new Stamp(MapMotifs.Knoll(random, country.BiomeAt(spot).Swell), spot) { Depth = float.MinValue };
+        if (random.Next(5) < 3 && IsVacant(knoll.Bounds.Inset(14, 8)))
+            stamps.Add(knoll);
+    }
+
+    private void PlantTree(SKPoint spot)
+    {
+        const float DensestWoods = 0.42f;
+        float shelter = Noise.Smooth(spot.X / 75, spot.Y / 48 + 90) * 0.7f + Noise.Smooth(spot.X / 330 + 20, spot.Y / 240) * 0.3f;
+        if (shelter < TreeLine(DensestWoods) || !IsOpen(spot, Clearance) || !IsOpen(spot - new SKPoint(0, 20), Clearance) || taken.Contains(Plot(spot)))
+            return;
+        var biome = country.BiomeAt(spot);
+        if (random.NextSingle() > (shelter - TreeLine(biome.Woods)) * 9 || random.Next(4) == 0)
+            return;
+        float kind = random.Next(10) == 0 ? random.NextSingle() : Noise.White((int)MathF.Floor(spot.X / 150), (int)MathF.Floor(spot.Y / 96));
+        stamps.Add(new Stamp(Pick(biome.Trees[(int)(kind * 0.999f * biome.Trees.Length)]), spot));
+    }
+
+    /// <summary>The shelter above which trees grow.</summary>
+    private static float TreeLine(float woods) => 0.82f - woods * 0.8f;
+
+    private Sprite Pick(Sprite[] motifs) => motifs[random.Next(motifs.Length)];
+
+    private bool IsOpen(SKPoint point, float clearance) => water.Inland(point) > clearance && builtUp.At(point) > clearance;
+
+    private bool IsVacant(SKRect area) => PlotsOf(area).All(point => IsOpen(point, Clearance) && !taken.Contains(Plot(point)));
+
+    private void Take(SKRect area) => taken.UnionWith(PlotsOf(area).Select(Plot));
+
+    private static (int, int) Plot(SKPoint point) => ((int)MathF.Floor(point.X / PlotSize), (int)MathF.Floor(point.Y / PlotSize));
+
+    private static IEnumerable<SKPoint> PlotsOf(SKRect area)
+    {
+        for (float y = area.Top; y <= area.Bottom; y += PlotSize)
+        {
+            for (float x = area.Left; x <= area.Right; x += PlotSize)
+                yield return new SKPoint(x, y);
+        }
+    }
+}

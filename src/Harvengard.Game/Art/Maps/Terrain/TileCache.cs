@@ -1,0 +1,82 @@
+namespace Harvengard.Game.Art;
+
+/// <summary>
+/// The pixels of the terrain on show: sharp tiles round the view, those of the previous zoom until the new ones are painted,
+/// and a coarse picture of the whole map behind both. Scales are pixels per sheet unit; views are in pixels from the map's origin.
+/// </summary>
+internal sealed class TileCache : IDisposable
+{
+    private const float CoarsePixels = 1_200_000;
+
+    private readonly Lazy<TerrainPainting> painting;
+    private readonly Tile coarse;
+    private TileLayer? sharp;
+    private TileLayer? previous;
+    private float lastScale;
+
+    public TileCache(Lazy<TerrainPainting> painting, SKRect extent)
+    {
+        this.painting = painting;
+        float scale = MathF.Sqrt(CoarsePixels / (extent.Width * extent.Height));
+        coarse = new Tile(painting, scale, SKRectI.Round(SKMatrix.CreateScale(scale, scale).MapRect(extent)));
+        coarse.Request(urgent: true);
+    }
+
+    /// <summary>Starts painting what a view lacks, and returns whether it has all it needs.</summary>
+    public bool Prepare(SKRect view, float scale)
+    {
+        // A zoom passes through many scales; only the one that it stops at is worth painting.
+        if (sharp is null || (scale != sharp.Scale && scale == lastScale))
+            ChangeScale(scale);
+        lastScale = scale;
+        if (sharp.Scale != scale)
+            return false;
+        sharp.Hold(view);
+        if (!sharp.Covers(view))
+            return false;
+        previous?.Dispose();
+        previous = null;
+        return true;
+    }
+
+    /// <summary>The canvas is in pixels, with its origin at the map's.</summary>
+    public void Draw(SKCanvas canvas, SKRect view, float scale)
+    {
+        Prepare(view, scale);
+        if (sharp?.Scale == scale)
+            sharp.Draw(canvas, view, gap => DrawStandIn(canvas, gap, scale, previous));
+        else
+            DrawStandIn(canvas, view, scale, previous ?? sharp);
+    }
+
+    public void Dispose()
+    {
+        coarse.Dispose();
+        sharp?.Dispose();
+        previous?.Dispose();
+    }
+
+    /// <summary>A layer that never got to fill the view is a worse stand-in than the one before it.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(sharp))]
+    private void ChangeScale(float scale)
+    {
+        if (previous is null)
+            previous = sharp;
+        else
+            sharp?.Dispose();
+        sharp = new TileLayer(painting, scale);
+    }
+
+    private void DrawStandIn(SKCanvas canvas, SKRect gap, float scale, TileLayer? layer)
+    {
+        canvas.Save();
+        canvas.ClipRect(gap);
+        if (layer is null || !layer.Covers(SKMatrix.CreateScale(layer.Scale / scale, layer.Scale / scale).MapRect(gap)))
+        {
+            canvas.DrawColor(SceneryColors.Silk);
+            coarse.DrawStretched(canvas, scale);
+        }
+        layer?.DrawStretched(canvas, scale);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,104 @@
+using static Harvengard.Game.Art.SceneryColors;
+
+namespace Harvengard.Game.Art;
+
+/// <summary>A map's sea, rivers and lakes as one shape.</summary>
+internal sealed class Waterways
+{
+    private const float CoastStretch = 6 * Sheet.Unit;
+    private const float WaveWidth = 20;
+
+    /// <summary>Waves are painted larger rather than narrower than this many pixels.</summary>
+    private const float FinestWave = 11;
+
+    private static readonly SKColor Silt = Colors.Rgb(0xD2B05E);
+
+    private readonly SKPath shape;
+    private readonly SKPath siltyCourses;
+    private readonly DistanceField shore;
+    private readonly SKColor deepSea;
+
+    public Waterways(Geography geography, SKRect extent)
+    {
+        var random = new Random(1);
+        SKPoint[] Coast(float[] outline) =>
+            Sheet.Line([.. outline, outline[0], outline[1]]).Divided(CoastStretch).Roughened(random, 2, geography.Ruggedness)[..^1].Rounded(2, closed: true);
+
+        var ocean = extent.Inset(-Sheet.Unit);
+        SKPoint[] everywhere = [new(ocean.Left, ocean.Top), new(ocean.Right, ocean.Top), new(ocean.Right, ocean.Bottom), new(ocean.Left, ocean.Bottom)];
+        shape = Sheet.ToPath([geography.Sea is { } sea ? Coast(sea) : everywhere], closed: true);
+        foreach (var island in geography.Islands)
+            shape = Combine(shape, SKPathOp.Difference, Coast(island));
+        foreach (var lake in geography.Lakes)
+            shape = Combine(shape, SKPathOp.Union, LakeShore(lake));
+        foreach (var river in geography.Rivers)
+            shape = Combine(shape, SKPathOp.Union, Banks(river));
+
+        siltyCourses = Sheet.ToPath(geography.Rivers.Where(river => river.Silty).Select(Course), closed: false);
+        shore = new DistanceField(extent, easel => easel.Fill(shape, Ink));
+        deepSea = geography.DeepSea;
+    }
+
+    /// <summary>How far inland a point lies; negative on the water.</summary>
+    public float Inland(SKPoint point) => shore.At(point);
+
+    public void Paint(Easel easel, SKRect area, float sampleStep)
+    {
+        if (Inland(area.Centre()) > area.Width)
+            return;
+        easel.Stroke(shape, Sand, 7);
+        using (easel.Inside(shape))
+        {
+            easel.Field(area, sampleStep, ColorAt);
+            easel.Stroke(siltyCourses, Silt.Faded(0.62f), 2.4f * Sheet.Unit);
+            float waveScale = MathF.Max(1, FinestWave / (WaveWidth * easel.Canvas.PixelScale()));
+            using (easel.At(0, 0, waveScale))
+            {
+                var waves = SKMatrix.CreateScale(1 / waveScale, 1 / waveScale).MapRect(area).Inset(-WaveWidth / 2);
+                easel.Waves(waves, WaveWidth, Wave.Faded(0.55f), at => Inland(at.Times(waveScale)) < WaveWidth * waveScale);
+            }
+            using (easel.At(0, 2))
+                easel.Stroke(shape, Wave.Faded(0.22f), 3.4f);
+        }
+        easel.Stroke(shape, Shoreline.Faded(0.8f), MathF.Max(1.1f, 0.7f / easel.Canvas.PixelScale()));
+    }
+
+    private SKColor ColorAt(float x, float y)
+    {
+        float depth = -Inland(new SKPoint(x, y));
+        float swell = Noise.Fractal(x / 240, y / 90) - 0.25f;
+        return Water.Mix(deepSea, swell * 0.8f + depth / 480).Mix(Shallows, 0.8f - depth / 18);
+    }
+
+    private static SKPath Combine(SKPath water, SKPathOp operation, SKPoint[] outline)
+    {
+        using (water)
+        {
+            using var other = Sheet.ToPath([outline], closed: true);
+            return water.Op(other, operation) ?? throw new InvalidOperationException($"The shore through {Sheet.ToMap(outline[0])} is too tangled.");
+        }
+    }
+
+    private static SKPoint[] Course(River river) => Sheet.Line(river.Course).Rounded(2).Divided(Sheet.Unit).Wandering(110, 16).Rounded(1);
+
+    private static SKPoint[] Banks(River river)
+    {
+        var course = Course(river);
+        float Spring(float progress) => MathF.Min(1, 0.1f + progress * course.Length / 12);
+        float Swell(float progress) => 0.7f + 0.6f * Noise.Fractal(progress * course.Length / 14, river.Course[0]);
+        return course.Ribbon(progress => float.Lerp(river.SourceWidth, river.MouthWidth, MathF.Sqrt(progress)) * Sheet.Unit * Swell(progress) * Spring(progress));
+    }
+
+    private static SKPoint[] LakeShore(Oval lake)
+    {
+        const int Corners = 16;
+        var outline = new SKPoint[Corners];
+        for (int i = 0; i < Corners; i++)
+        {
+            var (north, east) = MathF.SinCos(i * MathF.Tau / Corners);
+            float reach = 0.88f + 0.26f * Noise.White(i, (int)lake.X);
+            outline[i] = Sheet.At(lake.X + east * reach * lake.RadiusX, lake.Y + north * reach * lake.RadiusY);
+        }
+        return outline.Rounded(3, closed: true);
+    }
+}
