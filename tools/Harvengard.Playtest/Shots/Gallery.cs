@@ -10,5 +10,6 @@ internal static class Gallery
         .. PortraitShots.All,
         .. FigureShots.All,
         .. SceneryShots.All,
+        .. TerrainShots.All,
     ];
 }
