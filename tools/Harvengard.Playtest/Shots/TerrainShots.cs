@@ -10,8 +10,8 @@ internal static class TerrainShots
 
     private static readonly (string Map, Vector2 CloseUp)[] Views =
     [
-        (GameConfig.MapSanGuo, new(14, 22)), (GameConfig.MapSanGuoX, new(10, 9)), (GameConfig.MapShangZhou, new(-20, -6)),
-        (GameConfig.MapWingsInWind, new(-10, 7)), (GameConfig.MapSiJi, new(-25, 1)), (GameConfig.MapYingGuo, new(2, 16)),
+        (GameConfig.JBSanGuo, new(14, 22)), (GameConfig.JBSanGuoX, new(10, 9)), (GameConfig.JBShangZhou, new(-20, -6)),
+        (GameConfig.JBWingsInWind, new(-10, 7)), (GameConfig.JBSiJi, new(-25, 1)), (GameConfig.JBYingGuo, new(2, 16)),
     ];
 
     public static IEnumerable<Shot> All => Views.SelectMany<(string Map, Vector2 CloseUp), Shot>(view =>

@@ -12,9 +12,9 @@ internal static partial class Atlas
                 26, 12.8f, 34.5f, 11.5f, 30, 8.6f, 24, 8.8f, 29, 4.6f, 24, 3.6f, 21.5f, 4.4f, 22, 0, 17.5f, 1.4f, 15.5f, 3.2f, 14.5f, -1, 11.5f, 0.4f, 9, -1.8f,
                 4.8f, -1.8f, 3, -4, 4.5f, -6.2f, 9, -6.3f, 14, -6.8f, 17, -10, 21, -17.5f, 15, -16, 11, -14.4f, 13, -22.5f, 7.5f, -19, 4.4f, -15.5f,
                 3.4f, -21.5f, 0, -27),
-            [-2.6f, 12, 0, 15, 2.6f, 12, 1.8f, 9, -1.8f, 9],
+            [-1.2f, 7.6f, -1.9f, 11.5f, -2.6f, 14.5f, -5, 17.6f, -1.6f, 16.4f, 0.6f, 17, 3, 15.6f, 8, 17.6f, 2.8f, 13.2f, 1.3f, 11, 1.5f, 7.6f],
         ],
-        Ruggedness = 0.06f,
+        Ruggedness = 0.1f,
         Heartland = Biome.Downs,
         Regions = [(Biome.Orchard, new(-24, 13, 20, 15)), (Biome.BambooGrove, new(24, 13, 20, 15))],
         Ranges =
@@ -22,8 +22,8 @@ internal static partial class Atlas
             new(4.4f, 2.2f, [-9, 11, -13, 15, -24, 16, -32, 20]), new(4.4f, 2.2f, [9, 11, 13, 15, 24, 16, 32, 20]),
             new(4, 2.2f, [-7, -13, 0, -15, 7, -13]), new(3, 1.5f, [0, -17, 0, -21]),
         ],
-        Landmarks = [(MapMotifs.Pagoda, 0, 10.4f)],
-        Inscriptions = [("一羽凌云", 0, 19), ("风之海", -24, -7), ("静之海", 24, -7)],
+        Landmarks = [(MapMotifs.Pagoda, 0.2f, 13.4f)],
+        Inscriptions = [("一羽凌云", 0, 20), ("风之海", -24, -7), ("静之海", 24, -7)],
         Offshore = [.. MapMotifs.Feathers, MapMotifs.Cloud],
         DeepSea = Colors.Rgb(0x6AA6C0),
     };
@@ -39,7 +39,7 @@ internal static partial class Atlas
             [-18, 6, -21, 8, -26, 7.6f, -31, 7.2f, -36, 7.5f, -42, 5, -46, 0, -42, -5, -36, -8.4f, -31, -7.8f, -26, -7, -21, -7.2f, -18, -6, -17, 0],
             [18, 6, 21, 8.4f, 26, 8, 31, 8.6f, 36, 8.4f, 42, 5, 46, 0, 42, -5, 36, -8, 31, -7.4f, 26, -7.1f, 21, -7.3f, 18, -6, 17, 0],
         ],
-        Ruggedness = 0.13f,
+        Ruggedness = 0.18f,
         Lakes = [new(0, -26, 2.6f, 1.2f), new(25.5f, 0, 2, 1.5f)],
         Regions =
         [

@@ -52,7 +52,7 @@ internal static partial class Atlas
         ],
         Regions =
         [
-            (Biome.Riverland, new(0, -22, 110, 24)), (Biome.Jungle, new(-20, -76, 170, 34)), (Biome.Highland, new(-50, 34, 46, 20)),
+            (Biome.Riverland, new(-10, -26, 150, 28)), (Biome.Jungle, new(-20, -76, 170, 34)), (Biome.Highland, new(-50, 34, 46, 20)),
             (Biome.Steppe, new(-10, 90, 90, 28)), (Biome.Taiga, new(100, 84, 50, 36)), (Biome.Desert, new(-108, 72, 62, 40)),
             (Biome.Desert, new(-36, 53, 14, 8)), (Biome.Snowfield, new(-128, 0, 44, 30)),
         ],

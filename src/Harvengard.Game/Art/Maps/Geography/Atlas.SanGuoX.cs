@@ -42,7 +42,7 @@ internal static partial class Atlas
         ],
         Regions =
         [
-            (Biome.Riverland, new(0, -17, 84, 18)), (Biome.Jungle, new(-14, -60, 130, 28)), (Biome.Highland, new(-36, 28, 34, 14)),
+            (Biome.Riverland, new(-10, -20, 116, 21)), (Biome.Jungle, new(-14, -60, 130, 28)), (Biome.Highland, new(-36, 28, 34, 14)),
             (Biome.Steppe, new(-4, 68, 64, 20)), (Biome.Taiga, new(80, 62, 38, 24)), (Biome.Desert, new(-80, 54, 46, 30)),
             (Biome.Desert, new(-23, 41, 11, 5)), (Biome.Snowfield, new(-98, -4, 34, 22)),
         ],

@@ -5,12 +5,12 @@ internal static partial class Atlas
 {
     public static Geography Of(string mapKey) => mapKey switch
     {
-        GameConfig.MapSanGuo => SanGuo(),
-        GameConfig.MapSanGuoX => SanGuoX(),
-        GameConfig.MapShangZhou => ShangZhou(),
-        GameConfig.MapWingsInWind => WingsInWind(),
-        GameConfig.MapSiJi => SiJi(),
-        GameConfig.MapYingGuo => YingGuo(),
+        GameConfig.JBSanGuo => SanGuo(),
+        GameConfig.JBSanGuoX => SanGuoX(),
+        GameConfig.JBShangZhou => ShangZhou(),
+        GameConfig.JBWingsInWind => WingsInWind(),
+        GameConfig.JBSiJi => SiJi(),
+        GameConfig.JBYingGuo => YingGuo(),
         _ => throw new ArgumentException($"No map has the key '{mapKey}'.", nameof(mapKey)),
     };
 }

@@ -14,8 +14,8 @@ internal sealed class Countryside(Geography geography)
 
     public SKColor GroundAt(SKPoint point)
     {
-        float lushness = Math.Clamp((Noise.Fractal(point.X / 260 + 2, point.Y / 130) - 0.3f) * 2.1f, 0, 1) * 0.85f;
-        float patchiness = (Noise.Fractal(point.X / 170 + 40, point.Y / 70) - 0.55f) * 2.4f;
+        float lushness = Math.Clamp((Noise.Fractal(point.X / 220 + 2, point.Y / 100) - 0.26f) * 2.1f, 0, 1) * 0.85f;
+        float patchiness = (Noise.Fractal(point.X / 150 + 40, point.Y / 50) - 0.55f) * 1.9f;
         var place = Warped(point);
         var color = geography.Heartland.Ground(lushness, patchiness);
         foreach (var (biome, area) in geography.Regions)

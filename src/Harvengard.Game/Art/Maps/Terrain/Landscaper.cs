@@ -16,15 +16,15 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
     public Stamp[] Arrange()
     {
         RaisePeaks();
-        foreach (var spot in Scatter(190, 130))
+        foreach (var spot in Scatter(84, 60))
             Settle(spot);
-        foreach (var spot in Scatter(150, 70))
+        foreach (var spot in Scatter(96, 44))
             SwellGround(spot);
         foreach (var spot in Scatter(15, 11))
             PlantTree(spot);
-        foreach (var spot in Scatter(520, 380))
+        foreach (var spot in Scatter(400, 280))
         {
-            if (water.Inland(spot) < -110 && builtUp.At(spot) > 150 && random.Next(5) < 2)
+            if (water.Inland(spot) < -130 && builtUp.At(spot) > 150 && random.Next(5) < 2)
                 stamps.Add(new Stamp(Pick(geography.Offshore), spot));
         }
         return [.. stamps.OrderBy(stamp => stamp.Depth)];
@@ -62,8 +62,8 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
     /// <summary>The height that the ranges ask for, or else that of a stray cluster of hills.</summary>
     private (float Height, RockColors? Rock) ReliefAt(SKPoint spot)
     {
-        float hills = Noise.Smooth(spot.X / 230 + 50, spot.Y / 130) - 0.84f;
-        (float Height, RockColors? Rock) relief = (hills > 0 ? 50 + hills * 420 : 0, null);
+        float hills = Noise.Smooth(spot.X / 170 + 50, spot.Y / 100) - 0.76f;
+        (float Height, RockColors? Rock) relief = (hills > 0 ? 50 + hills * 330 : 0, null);
         var place = Sheet.ToMap(spot);
         foreach (var range in geography.Ranges)
         {
@@ -103,10 +103,10 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
     private void Settle(SKPoint spot)
     {
         var dwellings = country.BiomeAt(spot).Dwellings;
-        if (dwellings.Length == 0 || random.NextSingle() > (builtUp.At(spot) < 110 ? 0.6f : 0.07f))
+        if (dwellings.Length == 0 || random.NextSingle() > (builtUp.At(spot) < 110 ? 0.36f : 0.02f))
             return;
         var stamp = new Stamp(Pick(dwellings), spot);
-        if (!IsVacant(stamp.Bounds))
+        if (!IsVacant(stamp.Bounds.Inset(6)))
             return;
         stamps.Add(stamp);
         Take(stamp.Bounds with { Bottom = stamp.Bounds.Bottom + PlotSize });
@@ -115,25 +115,25 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
     private void SwellGround(SKPoint spot)
     {
         var knoll = new Stamp(MapMotifs.Knoll(random, country.BiomeAt(spot).Swell), spot) { Depth = float.MinValue };
-        if (random.Next(5) < 3 && IsVacant(knoll.Bounds.Inset(14, 8)))
+        if (random.Next(2) == 0 && IsVacant(knoll.Bounds.Inset(26, 12)))
             stamps.Add(knoll);
     }
 
     private void PlantTree(SKPoint spot)
     {
         const float DensestWoods = 0.42f;
-        float shelter = Noise.Smooth(spot.X / 75, spot.Y / 48 + 90) * 0.7f + Noise.Smooth(spot.X / 330 + 20, spot.Y / 240) * 0.3f;
+        float shelter = Noise.Smooth(spot.X / 62, spot.Y / 42 + 90) * 0.8f + Noise.Smooth(spot.X / 330 + 20, spot.Y / 240) * 0.2f;
         if (shelter < TreeLine(DensestWoods) || !IsOpen(spot, Clearance) || !IsOpen(spot - new SKPoint(0, 20), Clearance) || taken.Contains(Plot(spot)))
             return;
         var biome = country.BiomeAt(spot);
-        if (random.NextSingle() > (shelter - TreeLine(biome.Woods)) * 9 || random.Next(4) == 0)
+        if (random.NextSingle() > (shelter - TreeLine(biome.Woods)) * 9 || random.NextSingle() > MathF.Min(0.62f, biome.Woods * 5))
             return;
         float kind = random.Next(10) == 0 ? random.NextSingle() : Noise.White((int)MathF.Floor(spot.X / 150), (int)MathF.Floor(spot.Y / 96));
         stamps.Add(new Stamp(Pick(biome.Trees[(int)(kind * 0.999f * biome.Trees.Length)]), spot));
     }
 
     /// <summary>The shelter above which trees grow.</summary>
-    private static float TreeLine(float woods) => 0.82f - woods * 0.8f;
+    private static float TreeLine(float woods) => 0.71f - woods * 0.5f;
 
     private Sprite Pick(Sprite[] motifs) => motifs[random.Next(motifs.Length)];
 

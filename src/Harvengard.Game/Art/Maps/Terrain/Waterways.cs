@@ -11,7 +11,7 @@ internal sealed class Waterways
     /// <summary>Waves are painted larger rather than narrower than this many pixels.</summary>
     private const float FinestWave = 11;
 
-    private static readonly SKColor Silt = Colors.Rgb(0xD2B05E);
+    private static readonly SKColor Silt = Colors.Rgb(0xE6C070);
 
     private readonly SKPath shape;
     private readonly SKPath siltyCourses;
@@ -22,7 +22,7 @@ internal sealed class Waterways
     {
         var random = new Random(1);
         SKPoint[] Coast(float[] outline) =>
-            Sheet.Line([.. outline, outline[0], outline[1]]).Divided(CoastStretch).Roughened(random, 2, geography.Ruggedness)[..^1].Rounded(2, closed: true);
+            Sheet.Line([.. outline, outline[0], outline[1]]).Divided(CoastStretch).Roughened(random, 3, geography.Ruggedness)[..^1].Rounded(2, closed: true);
 
         var ocean = extent.Inset(-Sheet.Unit);
         SKPoint[] everywhere = [new(ocean.Left, ocean.Top), new(ocean.Right, ocean.Top), new(ocean.Right, ocean.Bottom), new(ocean.Left, ocean.Bottom)];
@@ -50,7 +50,7 @@ internal sealed class Waterways
         using (easel.Inside(shape))
         {
             easel.Field(area, sampleStep, ColorAt);
-            easel.Stroke(siltyCourses, Silt.Faded(0.62f), 2.4f * Sheet.Unit);
+            easel.Stroke(siltyCourses, Wash.Soft(Silt.Faded(0.9f), 16), 2.4f * Sheet.Unit);
             float waveScale = MathF.Max(1, FinestWave / (WaveWidth * easel.Canvas.PixelScale()));
             using (easel.At(0, 0, waveScale))
             {
@@ -67,7 +67,7 @@ internal sealed class Waterways
     {
         float depth = -Inland(new SKPoint(x, y));
         float swell = Noise.Fractal(x / 240, y / 90) - 0.25f;
-        return Water.Mix(deepSea, swell * 0.8f + depth / 480).Mix(Shallows, 0.8f - depth / 18);
+        return Water.Mix(deepSea, swell * 0.7f + depth / 640).Mix(Shallows, 0.8f - depth / 18);
     }
 
     private static SKPath Combine(SKPath water, SKPathOp operation, SKPoint[] outline)
@@ -79,26 +79,26 @@ internal sealed class Waterways
         }
     }
 
-    private static SKPoint[] Course(River river) => Sheet.Line(river.Course).Rounded(2).Divided(Sheet.Unit).Wandering(110, 16).Rounded(1);
+    private static SKPoint[] Course(River river) => Sheet.Line(river.Course).Rounded(2).Divided(Sheet.Unit).Wandering(95, 20).Rounded(1);
 
     private static SKPoint[] Banks(River river)
     {
         var course = Course(river);
         float Spring(float progress) => MathF.Min(1, 0.1f + progress * course.Length / 12);
-        float Swell(float progress) => 0.7f + 0.6f * Noise.Fractal(progress * course.Length / 14, river.Course[0]);
+        float Swell(float progress) => 0.45f + 1.1f * Noise.Fractal(progress * course.Length / 9, river.Course[0]);
         return course.Ribbon(progress => float.Lerp(river.SourceWidth, river.MouthWidth, MathF.Sqrt(progress)) * Sheet.Unit * Swell(progress) * Spring(progress));
     }
 
     private static SKPoint[] LakeShore(Oval lake)
     {
-        const int Corners = 16;
+        const int Corners = 13;
         var outline = new SKPoint[Corners];
         for (int i = 0; i < Corners; i++)
         {
             var (north, east) = MathF.SinCos(i * MathF.Tau / Corners);
-            float reach = 0.88f + 0.26f * Noise.White(i, (int)lake.X);
+            float reach = 0.84f + 0.36f * Noise.White(i, (int)lake.X);
             outline[i] = Sheet.At(lake.X + east * reach * lake.RadiusX, lake.Y + north * reach * lake.RadiusY);
         }
-        return outline.Rounded(3, closed: true);
+        return outline.Rounded(2, closed: true).Wandering(45, 11).Rounded(1, closed: true);
     }
 }
