@@ -20,7 +20,7 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
             Settle(spot);
         foreach (var spot in Scatter(96, 44))
             SwellGround(spot);
-        foreach (var spot in Scatter(15, 11))
+        foreach (var spot in Scatter(18, 13))
             PlantTree(spot);
         foreach (var spot in Scatter(400, 280))
         {
@@ -43,7 +43,7 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
     private void RaisePeaks()
     {
         List<(SKPoint Foot, float Height)> peaks = [];
-        var sites = Scatter(44, 26).Where(spot => IsOpen(spot, Clearance)).Select(spot => (Foot: spot, Relief: ReliefAt(spot)));
+        var sites = Scatter(44, 26).AsParallel().AsOrdered().Where(spot => IsOpen(spot, Clearance)).Select(spot => (Foot: spot, Relief: ReliefAt(spot))).ToList();
         foreach (var (foot, (wanted, rock)) in sites.Where(site => site.Relief.Height > 0).OrderByDescending(site => site.Relief.Height))
         {
             int size = Array.FindLastIndex(MapMotifs.PeakHeights, height => height <= wanted);
@@ -71,7 +71,7 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
             if (height > relief.Height)
                 relief = (height, range.Rock);
         }
-        return relief with { Height = relief.Height * random.Between(0.6f, 1.15f) };
+        return relief with { Height = relief.Height * float.Lerp(0.6f, 1.15f, Noise.White((int)spot.X, (int)spot.Y)) };
     }
 
     private bool PeakFits(SKPoint foot, float height)
@@ -126,7 +126,7 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
         if (shelter < TreeLine(DensestWoods) || !IsOpen(spot, Clearance) || !IsOpen(spot - new SKPoint(0, 20), Clearance) || taken.Contains(Plot(spot)))
             return;
         var biome = country.BiomeAt(spot);
-        if (random.NextSingle() > (shelter - TreeLine(biome.Woods)) * 9 || random.NextSingle() > MathF.Min(0.62f, biome.Woods * 5))
+        if (random.NextSingle() > (shelter - TreeLine(biome.Woods)) * 9 || random.NextSingle() > MathF.Min(0.88f, biome.Woods * 6))
             return;
         float kind = random.Next(10) == 0 ? random.NextSingle() : Noise.White((int)MathF.Floor(spot.X / 150), (int)MathF.Floor(spot.Y / 96));
         stamps.Add(new Stamp(Pick(biome.Trees[(int)(kind * 0.999f * biome.Trees.Length)]), spot));

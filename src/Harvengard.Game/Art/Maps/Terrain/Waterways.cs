@@ -11,7 +11,7 @@ internal sealed class Waterways
     /// <summary>Waves are painted larger rather than narrower than this many pixels.</summary>
     private const float FinestWave = 11;
 
-    private static readonly SKColor Silt = Colors.Rgb(0xE6C070);
+    private static readonly SKColor Silt = Colors.Rgb(0xEBCB7A);
 
     private readonly SKPath shape;
     private readonly SKPath siltyCourses;
@@ -26,14 +26,11 @@ internal sealed class Waterways
 
         var ocean = extent.Inset(-Sheet.Unit);
         SKPoint[] everywhere = [new(ocean.Left, ocean.Top), new(ocean.Right, ocean.Top), new(ocean.Right, ocean.Bottom), new(ocean.Left, ocean.Bottom)];
-        shape = Sheet.ToPath([geography.Sea is { } sea ? Coast(sea) : everywhere], closed: true);
-        foreach (var island in geography.Islands)
-            shape = Combine(shape, SKPathOp.Difference, Coast(island));
-        foreach (var lake in geography.Lakes)
-            shape = Combine(shape, SKPathOp.Union, LakeShore(lake));
-        foreach (var river in geography.Rivers)
-            shape = Combine(shape, SKPathOp.Union, Banks(river));
-
+        SKPoint[][] waters =
+            [geography.Sea is { } sea ? Coast(sea) : everywhere, .. geography.Lakes.Select(LakeShore), .. geography.Rivers.Select(Banks)];
+        // Islands wind against the waters, so the winding rule cuts them out; true path operations would take seconds.
+        var islands = geography.Islands.Select(island => Wound(Coast(island), clockwise: false));
+        shape = Sheet.ToPath([.. waters.Select(water => Wound(water, clockwise: true)), .. islands], closed: true);
         siltyCourses = Sheet.ToPath(geography.Rivers.Where(river => river.Silty).Select(Course), closed: false);
         shore = new DistanceField(extent, easel => easel.Fill(shape, Ink));
         deepSea = geography.DeepSea;
@@ -46,21 +43,21 @@ internal sealed class Waterways
     {
         if (Inland(area.Centre()) > area.Width)
             return;
-        easel.Stroke(shape, Sand, 7);
+        // The water then covers the inner half of both lines, and all of them where two waters meet.
+        easel.Stroke(shape, Sand, 8);
+        using (easel.At(0, -0.3f))
+            easel.Stroke(shape, Shoreline.Sunlit(0.1f), MathF.Max(2.4f, 1.4f / easel.Canvas.PixelScale()));
         using (easel.Inside(shape))
         {
             easel.Field(area, sampleStep, ColorAt);
-            easel.Stroke(siltyCourses, Wash.Soft(Silt.Faded(0.9f), 16), 2.4f * Sheet.Unit);
+            easel.Stroke(siltyCourses, Wash.Soft(Silt.Faded(0.62f), 7), 0.6f * Sheet.Unit);
             float waveScale = MathF.Max(1, FinestWave / (WaveWidth * easel.Canvas.PixelScale()));
             using (easel.At(0, 0, waveScale))
             {
                 var waves = SKMatrix.CreateScale(1 / waveScale, 1 / waveScale).MapRect(area).Inset(-WaveWidth / 2);
                 easel.Waves(waves, WaveWidth, Wave.Faded(0.55f), at => Inland(at.Times(waveScale)) < WaveWidth * waveScale);
             }
-            using (easel.At(0, 2))
-                easel.Stroke(shape, Wave.Faded(0.22f), 3.4f);
         }
-        easel.Stroke(shape, Shoreline.Faded(0.8f), MathF.Max(1.1f, 0.7f / easel.Canvas.PixelScale()));
     }
 
     private SKColor ColorAt(float x, float y)
@@ -70,13 +67,10 @@ internal sealed class Waterways
         return Water.Mix(deepSea, swell * 0.7f + depth / 640).Mix(Shallows, 0.8f - depth / 18);
     }
 
-    private static SKPath Combine(SKPath water, SKPathOp operation, SKPoint[] outline)
+    private static SKPoint[] Wound(SKPoint[] outline, bool clockwise)
     {
-        using (water)
-        {
-            using var other = Sheet.ToPath([outline], closed: true);
-            return water.Op(other, operation) ?? throw new InvalidOperationException($"The shore through {Sheet.ToMap(outline[0])} is too tangled.");
-        }
+        double area = outline.Zip([.. outline[1..], outline[0]], (from, to) => (double)from.X * to.Y - (double)to.X * from.Y).Sum();
+        return area > 0 == clockwise ? outline : [.. outline.Reverse()];
     }
 
     private static SKPoint[] Course(River river) => Sheet.Line(river.Course).Rounded(2).Divided(Sheet.Unit).Wandering(95, 20).Rounded(1);
