@@ -1,4 +1,3 @@
-using System.Numerics;
 using Harvengard.Engine.Graphics;
 using Harvengard.Game.Art;
 using SkiaSharp;

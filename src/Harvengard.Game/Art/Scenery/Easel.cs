@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Harvengard.Game.Art;
 
 /// <summary>
@@ -101,7 +103,7 @@ public sealed class Easel(SKCanvas canvas, int seed = 1) : IDisposable
             pixels[i] = colorAt((left + i % columns + 0.5f) * step, (top + i / columns + 0.5f) * step);
 
         var format = new SKImageInfo(columns, rows, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var image = SKImage.FromPixelCopy(format, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
         canvas.Save();
         canvas.ClipRect(area);
         canvas.DrawImage(image, SKRect.Create(left * step, top * step, columns * step, rows * step), Surfaces.Smooth);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Harvengard.Game.Art;
 
 /// <summary>How far every point of the sheet lies from the edge of a shape: positive outside it, negative inside.</summary>
@@ -48,7 +50,7 @@ internal sealed class DistanceField
     }
 
     /// <summary>One pass of a chamfer transform: each cell learns from the four neighbours that the pass has been through.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sweep(int direction)
     {
         for (int y = 1; y < rows - 1; y++)

@@ -1,16 +1,22 @@
 namespace Harvengard.Game.Art;
 
 /// <summary>Decides where peaks, groves and farms stand, clear of roads, water, cities and each other.</summary>
-internal sealed class Landscaper(Geography geography, SKRect extent, Waterways water, Countryside country, DistanceField builtUp)
+internal sealed class Landscaper(Geography geography, SKRect extent, Waterways water, BiomeMap country, DistanceField builtUp)
 {
     private const float Clearance = 11;
     private const float PlotSize = 12;
+
+    /// <summary>No two peaks crowd each other from further north or south than this.</summary>
+    private const float BandDepth = 104;
 
     private readonly Random random = new(4);
     private readonly List<Stamp> stamps = [];
 
     /// <summary>The plots of ground that something already stands on or hides.</summary>
     private readonly HashSet<(int Column, int Row)> taken = [];
+
+    /// <summary>The peaks, in bands from west to east, so that a new one is compared with its neighbours only.</summary>
+    private readonly Dictionary<int, List<(SKPoint Foot, float Height)>> bands = [];
 
     /// <summary>Everything on the map, from back to front.</summary>
     public Stamp[] Arrange()
@@ -42,17 +48,17 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
 
     private void RaisePeaks()
     {
-        List<(SKPoint Foot, float Height)> peaks = [];
-        var sites = Scatter(44, 26).AsParallel().AsOrdered().Where(spot => IsOpen(spot, Clearance)).Select(spot => (Foot: spot, Relief: ReliefAt(spot))).ToList();
-        foreach (var (foot, (wanted, rock)) in sites.Where(site => site.Relief.Height > 0).OrderByDescending(site => site.Relief.Height))
+        var sites = Scatter(44, 26).AsParallel().AsOrdered().Where(spot => IsOpen(spot, Clearance)).Select(spot => (Foot: spot, Relief: ReliefAt(spot)));
+        var hilly = sites.Where(site => site.Relief.Height > 0).ToList();
+        foreach (var (foot, (wanted, rock)) in hilly.OrderByDescending(site => site.Relief.Height))
         {
             int size = Array.FindLastIndex(MapMotifs.PeakHeights, height => height <= wanted);
             while (size >= 0 && !PeakFits(foot, MapMotifs.PeakHeights[size]))
                 size--;
-            if (size < 0 || IsCrowded(foot, MapMotifs.PeakHeights[size], peaks))
+            if (size < 0 || IsCrowded(foot, MapMotifs.PeakHeights[size]))
                 continue;
             float tall = MapMotifs.PeakHeights[size];
-            peaks.Add((foot, tall));
+            PeaksIn(BandOf(foot)).Add((foot, tall));
             stamps.Add(new Stamp(MapMotifs.Peak(size, random.Next(MapMotifs.PeakVariants), rock ?? country.BiomeAt(foot).Rock), foot));
             for (float up = PlotSize; up < tall; up += PlotSize)
                 Take(Geometry.Around(foot - new SKPoint(0, up), 2 * MapMotifs.PeakHalfWidth(tall) * (1 - up / tall), 0));
@@ -88,16 +94,24 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
         return true;
     }
 
-    private static bool IsCrowded(SKPoint foot, float height, List<(SKPoint Foot, float Height)> peaks)
+    private bool IsCrowded(SKPoint foot, float height)
     {
-        foreach (var other in peaks)
+        for (int band = BandOf(foot) - 1; band <= BandOf(foot) + 1; band++)
         {
-            float mean = (height + other.Height) / 2;
-            if (MathF.Abs(other.Foot.Y - foot.Y) < mean * 0.46f && MathF.Abs(other.Foot.X - foot.X) < MapMotifs.PeakHalfWidth(mean) * 0.85f)
-                return true;
+            foreach (var other in PeaksIn(band))
+            {
+                float mean = (height + other.Height) / 2;
+                var apart = other.Foot - foot;
+                if (MathF.Abs(apart.Y) < mean * 0.46f && MathF.Abs(apart.X) < MapMotifs.PeakHalfWidth(mean) * 0.85f)
+                    return true;
+            }
         }
         return false;
     }
+
+    private static int BandOf(SKPoint foot) => (int)MathF.Floor(foot.Y / BandDepth);
+
+    private List<(SKPoint Foot, float Height)> PeaksIn(int band) => bands.TryGetValue(band, out var peaks) ? peaks : bands[band] = [];
 
     /// <summary>People live mostly along the roads.</summary>
     private void Settle(SKPoint spot)

@@ -13,7 +13,7 @@ internal sealed class TerrainPainting
     private const float PlaqueHalfWidth = 56;
 
     private readonly SKRect extent;
-    private readonly Countryside country;
+    private readonly BiomeMap country;
     private readonly Highways highways;
     private readonly Stamp[] stamps;
 
@@ -23,12 +23,13 @@ internal sealed class TerrainPainting
         var geography = Atlas.Of(mapKey);
         var map = GameConfig.GetMapConfig(mapKey);
         var roads = map.GetDefaultRoadList();
-        country = new Countryside(geography);
+        country = new BiomeMap(geography);
         Water = new Waterways(geography, extent);
         highways = new Highways(roads, Water);
 
         using var roadLines = Sheet.ToPath(roads.Select(road => road.pathList.Select(Sheet.At).ToArray()), closed: false);
-        using var roadStrips = new SKPaint { IsStroke = true, StrokeWidth = 44 }.GetFillPath(roadLines);
+        using var roadPen = new SKPaint { IsStroke = true, StrokeWidth = 44 };
+        using var roadStrips = roadPen.GetFillPath(roadLines);
         Stamp[] fixtures =
         [
             .. geography.Landmarks.Select(landmark => new Stamp(landmark.Motif, Sheet.At(landmark.X, landmark.Y))),

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Harvengard.Game.Art;
 
 /// <summary>
@@ -57,7 +59,7 @@ internal sealed class TileCache : IDisposable
     }
 
     /// <summary>A layer that never got to fill the view is a worse stand-in than the one before it.</summary>
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(sharp))]
+    [MemberNotNull(nameof(sharp))]
     private void ChangeScale(float scale)
     {
         if (previous is null)

@@ -11,6 +11,9 @@ internal sealed class Waterways
     /// <summary>Waves are painted larger rather than narrower than this many pixels.</summary>
     private const float FinestWave = 11;
 
+    /// <summary>The end of a course, which lies out at sea.</summary>
+    private const int MouthPoints = 9;
+
     private static readonly SKColor Silt = Colors.Rgb(0xEBCB7A);
 
     private readonly SKPath shape;
@@ -31,7 +34,7 @@ internal sealed class Waterways
         // Islands wind against the waters, so the winding rule cuts them out; true path operations would take seconds.
         var islands = geography.Islands.Select(island => Wound(Coast(island), clockwise: false));
         shape = Sheet.ToPath([.. waters.Select(water => Wound(water, clockwise: true)), .. islands], closed: true);
-        siltyCourses = Sheet.ToPath(geography.Rivers.Where(river => river.Silty).Select(Course), closed: false);
+        siltyCourses = Sheet.ToPath(geography.Rivers.Where(river => river.Silty).Select(river => Course(river)[..^MouthPoints]), closed: false);
         shore = new DistanceField(extent, easel => easel.Fill(shape, Ink));
         deepSea = geography.DeepSea;
     }

@@ -1,7 +1,7 @@
 namespace Harvengard.Game.Art;
 
 /// <summary>Which kind of country lies where, with ragged borders that blend.</summary>
-internal sealed class Countryside(Geography geography)
+internal sealed class BiomeMap(Geography geography)
 {
     /// <summary>The width of a region's border, as a share of its radius.</summary>
     private const float Border = 0.24f;
