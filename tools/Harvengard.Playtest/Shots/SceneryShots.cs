@@ -19,6 +19,7 @@ internal static class SceneryShots
         ("highlight", MapArt.CityHighlight(2)), ("banner", MapArt.Banner(Faction, "曹")), ("boat", MapArt.Boat),
         .. Enumerable.Range(1, Skies.CloudShapes).Select(number => ($"cloud {number}", MapArt.Cloud(number))),
         ("name", TitleArt.Name), ("motto", TitleArt.Motto), ("crane", TitleArt.Crane(0)), ("crane", TitleArt.Crane(0.75f)),
-        ("marker", MapArt.Marker(Faction)), ("capital", MapArt.CapitalMarker), ("army", MapArt.ArmyMarker(Faction)), ("chosen", MapArt.MarkerHighlight),
+        ("marker", MapArt.Marker(Faction)), ("capital", MapArt.CapitalMarker), ("army", MapArt.ArmyMarker(Faction)),
+        ("chosen", MapArt.MarkerHighlight),
     ];
 }

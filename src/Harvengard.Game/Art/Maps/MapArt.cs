@@ -2,7 +2,9 @@ using static Harvengard.Game.Art.SceneryColors;
 
 namespace Harvengard.Game.Art;
 
-/// <summary>What stands, sails and drifts on the strategic map. All but the markers are drawn <see cref="PerMapUnit"/> to the map unit.</summary>
+/// <summary>
+/// What stands, sails and drifts on the strategic map. All but the markers are drawn <see cref="PerMapUnit"/> to the map unit.
+/// </summary>
 public static class MapArt
 {
     /// <summary>Sprite units in one map unit.</summary>
@@ -20,15 +22,20 @@ public static class MapArt
         new Sprite(new WalledCity(level).Bounds, Easel.Painter(new WalledCity(level).Paint, seed: level)));
 
     private static readonly SpriteSet<(SKColor Cloth, string Emblem)> banners = new(banner =>
-        new Sprite(new SKRect(-3, -BannerHeight - 11, 33, 2), Easel.Painter(easel => easel.Flagpole(0, 0, BannerHeight, banner.Cloth, banner.Emblem, 1.1f))));
+        new Sprite(new SKRect(-3, -BannerHeight - 11, 33, 2),
+            Easel.Painter(easel => easel.Flagpole(0, 0, BannerHeight, banner.Cloth, banner.Emblem, 1.1f))));
 
-    private static readonly SpriteSet<int> clouds = new(number => new Sprite(Skies.CloudBounds, Easel.Painter(easel => easel.Cloud(0, 0, 1, number - 1))));
-    private static readonly SpriteSet<SKColor> markers = new(owner => new Sprite(MarkerBounds, Easel.Painter(easel => PaintMarker(easel, owner))));
-    private static readonly SpriteSet<SKColor> armyMarkers = new(owner => new Sprite(MarkerBounds, Easel.Painter(easel => PaintPennant(easel, owner))));
+    private static readonly SpriteSet<int> clouds =
+        new(number => new Sprite(Skies.CloudBounds, Easel.Painter(easel => easel.Cloud(0, 0, 1, number - 1))));
+    private static readonly SpriteSet<SKColor> markers =
+        new(owner => new Sprite(MarkerBounds, Easel.Painter(easel => PaintMarker(easel, owner))));
+    private static readonly SpriteSet<SKColor> armyMarkers =
+        new(owner => new Sprite(MarkerBounds, Easel.Painter(easel => PaintPennant(easel, owner))));
     private static readonly SpriteSet<int> highlights = new(level => MakeHighlight(new WalledCity(level).HalfWidth));
 
     /// <summary>Faces left; the origin is on the waterline.</summary>
-    public static Sprite Boat { get; } = new(new SKRect(-34, -50, 55, 13), Easel.Painter(easel => easel.Junk(0, 0, BoatScale, mirror: true)));
+    public static Sprite Boat { get; } =
+        new(new SKRect(-34, -50, 55, 13), Easel.Painter(easel => easel.Junk(0, 0, BoatScale, mirror: true)));
 
     /// <summary>A gold star for a capital on a mini-map.</summary>
     public static Sprite CapitalMarker { get; } = new(MarkerBounds, Easel.Painter(PaintStar));

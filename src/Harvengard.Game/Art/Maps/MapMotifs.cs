@@ -33,10 +33,15 @@ internal static class MapMotifs
     public static readonly Sprite[] Skerries = Variants(4, new SKRect(-70, -74, 70, 24), Wilds.Skerry);
     public static readonly Sprite[] Feathers = Variants(4, new SKRect(-76, -60, 76, 60), Wilds.Feather);
 
-    private static readonly SpriteSet<(int Size, int Variant, RockColors Rock)> peaks = new(peak => MakePeak(peak.Size, peak.Variant, peak.Rock));
+    private static readonly SpriteSet<(int Size, int Variant, RockColors Rock)> peaks =
+        new(peak => MakePeak(peak.Size, peak.Variant, peak.Rock));
 
     private static readonly SpriteSet<(int Variant, SKColor Color)> knolls = new(knoll =>
-        new Sprite(new SKRect(-72, -20, 72, 16), Easel.Painter(easel => easel.Knoll(0, 0, 28 + knoll.Variant * 8, knoll.Color), knoll.Variant)));
+        new Sprite(new SKRect(-72, -20, 72, 16),
+            Easel.Painter(easel => easel.Knoll(0, 0, 28 + knoll.Variant * 8, knoll.Color), knoll.Variant)));
+
+    private static readonly SpriteSet<(int Variant, SKColor Color)> tussocks = new(patch =>
+        new Sprite(new SKRect(-26, -16, 26, 10), Easel.Painter(easel => Wilds.Tussocks(easel, patch.Color), patch.Variant)));
 
     /// <param name="size">An index of <see cref="PeakHeights"/>.</param>
     public static Sprite Peak(int size, int variant, RockColors rock) => peaks[(size, variant, rock)];
@@ -44,6 +49,8 @@ internal static class MapMotifs
     public static float PeakHalfWidth(float height) => height * 0.62f + 26;
 
     public static Sprite Knoll(Random random, SKColor color) => knolls[(random.Next(6), color)];
+
+    public static Sprite Tussocks(Random random, SKColor color) => tussocks[(random.Next(4), color)];
 
     public static Sprite Inscription(string text)
     {

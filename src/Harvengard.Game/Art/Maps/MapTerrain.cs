@@ -5,7 +5,9 @@ namespace Harvengard.Game.Art;
 /// <summary>The painted land of one map: water, roads and scenery, without its cities. Draw it on the main thread only.</summary>
 public sealed class MapTerrain
 {
-    /// <summary>How far the painting reaches beyond the camera's bounds, in map units: half of the widest view on the widest window.</summary>
+    /// <summary>
+    /// How far the painting reaches beyond the camera's bounds, in map units: half of the widest view on the widest window.
+    /// </summary>
     private static readonly SKSize Margin = new(52, 26);
 
     private static readonly ConcurrentDictionary<string, MapTerrain> terrains = new();
@@ -69,7 +71,9 @@ public sealed class MapTerrain
         }
     }
 
-    /// <summary>The map's origin on a whole pixel, so that tiles are plain copies; the view in pixels from there; pixels per sheet unit.</summary>
+    /// <summary>
+    /// The map's origin on a whole pixel, so that tiles are plain copies; the view in pixels from there; pixels per sheet unit.
+    /// </summary>
     private static (SKPoint Origin, SKRect View, float SheetScale) Project(SKCanvas canvas, SKRect screen, Vector2 centre, float scale)
     {
         var matrix = canvas.TotalMatrix;

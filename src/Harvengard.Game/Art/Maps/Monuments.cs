@@ -34,7 +34,8 @@ internal static class Monuments
             using var _ = easel.At(across * 27, down * 11, degrees: easel.Between(-6, 6));
             float height = easel.Between(11, 16);
             easel.Dab(3, 0, 6, 1.8f, Ink.Faded(0.2f));
-            easel.Outlined(easel.Polygon(-3.4f, 0, -2.8f, 1 - height, 2, -height, 3.4f, 0), Wash.Across(-3, 3, Stone, Slate.Sunlit(0.35f)), 0.7f);
+            easel.Outlined(
+                easel.Polygon(-3.4f, 0, -2.8f, 1 - height, 2, -height, 3.4f, 0), Wash.Across(-3, 3, Stone, Slate.Sunlit(0.35f)), 0.7f);
         }
     }
 

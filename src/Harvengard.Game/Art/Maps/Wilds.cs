@@ -36,6 +36,18 @@ internal static class Wilds
         }
     }
 
+    /// <summary>A few tufts of grass and pebbles.</summary>
+    public static void Tussocks(Easel easel, SKColor color)
+    {
+        var blades = easel.Svg("M-1 0l-2.4 -3.4M0 0v-5M1 0l2.6 -3.8");
+        for (int tuft = 0; tuft < 4; tuft++)
+        {
+            using var _ = easel.At(easel.Between(-19, 19), easel.Between(-8, 8), easel.Between(0.7f, 1.1f));
+            easel.Stroke(blades, color.Shaded(0.25f).Faded(0.55f), 0.8f);
+            easel.Dab(easel.Between(-5, 5), 1, 1.3f, 0.7f, color.Shaded(0.2f).Faded(0.4f));
+        }
+    }
+
     /// <summary>A rock in the sea, with surf round it.</summary>
     public static void Skerry(Easel easel)
     {
@@ -50,7 +62,8 @@ internal static class Wilds
     public static void Feather(Easel easel)
     {
         using var _ = easel.At(0, 0, easel.Between(0.7f, 1), degrees: easel.Between(-40, 20));
-        var vane = easel.Svg("M-46 6C-36 -14 -14 -20 2 -19L4 -12L10 -19C34 -20 54 -16 68 -12C54 2 38 10 20 13L12 7L12 14C-10 18 -32 16 -46 6Z");
+        var vane =
+            easel.Svg("M-46 6C-36 -14 -14 -20 2 -19L4 -12L10 -19C34 -20 54 -16 68 -12C54 2 38 10 20 13L12 7L12 14C-10 18 -32 16 -46 6Z");
         using (easel.At(3, 6))
             easel.Fill(vane, Wash.Soft(Wave.Faded(0.3f), 3));
         easel.Outlined(vane, Wash.Across(-46, 68, Chalk, Chalk, easel.Chance(0.5f) ? Blossom : PaleGold), 0.9f, Slate.Faded(0.7f));
@@ -68,14 +81,17 @@ internal static class Wilds
         for (int puff = 0; puff < 8; puff++)
             easel.Glow(puff * puff * 1.6f, Rim - 8 - puff * 10, 22 + puff * 5, 14 + puff * 2, Smoke.Faded(0.6f - puff * 0.06f));
         easel.Glow(0, Rim, 64, 48, Lava.Faded(0.6f));
-        var flanks = Polyline.Through(-160, 0, -90, -48, -50, -104, -26, Rim, 26, Rim, 54, -100, 96, -44, 160, 0).Roughened(easel.Random, 2, 0.08f);
+        var flanks =
+            Polyline.Through(-160, 0, -90, -48, -50, -104, -26, Rim, 26, Rim, 54, -100, 96, -44, 160, 0).Roughened(easel.Random, 2, 0.08f);
         var cone = easel.Polygon(flanks);
-        easel.Fill(cone, Wash.Down(Rim, 0, RockColors.Basalt.Crest, RockColors.Basalt.Shoulder, RockColors.Cinnabar.Shoulder, Ochre.Faded(0)));
+        easel.Fill(
+            cone, Wash.Down(Rim, 0, RockColors.Basalt.Crest, RockColors.Basalt.Shoulder, RockColors.Cinnabar.Shoulder, Ochre.Faded(0)));
         easel.Brush(flanks, 2, Wash.Down(Rim, 0, Ink, Ink, Ink.Faded(0)));
         for (float spread = -1; spread <= 1; spread += 0.2f)
         {
             float foot = easel.Between(-70, -24);
-            var gully = Polyline.Through(spread * 22, Rim, spread * 38, -112, spread * (110 + foot), foot).Roughened(easel.Random, 2, 0.16f).Rounded(1);
+            var gully = Polyline.Through(spread * 22, Rim, spread * 38, -112, spread * (110 + foot), foot)
+                .Roughened(easel.Random, 2, 0.16f).Rounded(1);
             if (easel.Chance(0.45f))
                 easel.Brush(gully, 5, Wash.Down(Rim, foot, Lamplight, Lava, Vermilion));
             else

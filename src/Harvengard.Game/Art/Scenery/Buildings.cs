@@ -12,7 +12,8 @@ public static class Buildings
     private static readonly SKColor WindowShade = Colors.Rgb(0x3D4A3E);
 
     /// <summary>One storey of pillars and plaster, with the door in the middle bay. A <see cref="Roofs.Roof"/> goes on top.</summary>
-    public static void HallFront(this Easel easel, float x, float y, float halfWidth, float height, int bays, SKColor pillars, SKColor? wall = null)
+    public static void HallFront(
+        this Easel easel, float x, float y, float halfWidth, float height, int bays, SKColor pillars, SKColor? wall = null)
     {
         using var _ = easel.At(x, y);
         bool grand = height > GrandHeight;
@@ -37,7 +38,8 @@ public static class Buildings
         }
         if (grand)
             Brackets(easel, new SKRect(-halfWidth, -height, halfWidth, -height * 0.78f), bayWidth / 2, pillars);
-        easel.Fill(new SKRect(-halfWidth, -height, halfWidth, -height * 0.45f), Wash.Down(-height, -height * 0.45f, Ink.Faded(0.45f), Ink.Faded(0)));
+        easel.Fill(new SKRect(-halfWidth, -height, halfWidth, -height * 0.45f),
+            Wash.Down(-height, -height * 0.45f, Ink.Faded(0.45f), Ink.Faded(0)));
     }
 
     /// <summary>A small house, gate tower or pagoda, up to about 30 in half width; scale the easel for more.</summary>

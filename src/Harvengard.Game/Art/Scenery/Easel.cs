@@ -66,7 +66,8 @@ public sealed class Easel(SKCanvas canvas, int seed = 1) : IDisposable
         Stroke(path, ink ?? OutlineInk, width);
     }
 
-    public void Line(float x0, float y0, float x1, float y1, Wash wash, float width = 1) => canvas.DrawLine(x0, y0, x1, y1, Loaded(wash, width));
+    public void Line(float x0, float y0, float x1, float y1, Wash wash, float width = 1) =>
+        canvas.DrawLine(x0, y0, x1, y1, Loaded(wash, width));
 
     public void Dab(float x, float y, float radiusX, float radiusY, Wash wash) => canvas.DrawOval(x, y, radiusX, radiusY, Loaded(wash));
 

@@ -32,10 +32,12 @@ public static class Masonry
     }
 
     /// <summary>A brick block that is wider at its foot by <paramref name="batter"/> on each side.</summary>
-    public static void Bastion(this Easel easel, float x, float foot, float halfWidth, float height, float batter, SKColor color, float courseHeight)
+    public static void Bastion(
+        this Easel easel, float x, float foot, float halfWidth, float height, float batter, SKColor color, float courseHeight)
     {
         float top = foot - height;
-        easel.Bricks(easel.Polygon(x - halfWidth, top, x + halfWidth, top, x + halfWidth + batter, foot, x - halfWidth - batter, foot), color, courseHeight);
+        easel.Bricks(easel.Polygon(x - halfWidth, top, x + halfWidth, top, x + halfWidth + batter, foot, x - halfWidth - batter, foot),
+            color, courseHeight);
     }
 
     /// <summary>Battlements standing on the line <paramref name="y"/>.</summary>

@@ -58,7 +58,8 @@ public static class Mountains
     {
         float rise = halfWidth * 0.2f;
         var brow = Polyline
-            .Through(-halfWidth, 0, -halfWidth * 0.3f, -rise * easel.Between(0.5f, 1.3f), halfWidth * 0.3f, -rise * easel.Between(0.3f, 0.9f), halfWidth, 2)
+            .Through(-halfWidth, 0, -halfWidth * 0.3f, -rise * easel.Between(0.5f, 1.3f), halfWidth * 0.3f,
+                -rise * easel.Between(0.3f, 0.9f), halfWidth, 2)
             .Shifted(x, y).Roughened(easel.Random, 1, 0.08f).Rounded(2);
         var body = easel.Polygon([.. brow, new(x + halfWidth * 0.6f, y + rise), new(x - halfWidth * 0.6f, y + rise)]);
         easel.Fill(body, Wash.Down(y - rise, y + rise * 0.8f, color.Faded(0.45f), color.Faded(0)));

@@ -12,7 +12,8 @@ public static class Polyline
         return points;
     }
 
-    public static SKPoint[] Shifted(this SKPoint[] points, float x, float y) => Array.ConvertAll(points, point => point + new SKPoint(x, y));
+    public static SKPoint[] Shifted(this SKPoint[] points, float x, float y) =>
+        Array.ConvertAll(points, point => point + new SKPoint(x, y));
 
     /// <summary>Cuts every corner, doubling the points with each pass.</summary>
     public static SKPoint[] Rounded(this SKPoint[] points, int passes, bool closed = false)

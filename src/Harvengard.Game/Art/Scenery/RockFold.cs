@@ -20,11 +20,13 @@ internal sealed class RockFold(Easel easel, float x, float foot, float halfWidth
 
         easel.Stroke(edge, Fading(ink, 0.36f, 0.14f).Blurred(4 * grain).Blended(SKBlendMode.SrcATop), 7 * grain);
         SKColor[] flank =
-            [style.ColorAt(tone), style.ColorAt(tone - 0.17f), style.ColorAt(tone / 2), style.ColorAt(0.05f), style.ColorAt(0).Sunlit(0.3f).Faded(0)];
+            [style.ColorAt(tone), style.ColorAt(tone - 0.17f), style.ColorAt(tone / 2), style.ColorAt(0.05f),
+                style.ColorAt(0).Sunlit(0.3f).Faded(0)];
         easel.Fill(body, Wash.Down(top, foot, flank).At(0, 0.22f, 0.48f, 0.74f, 1));
         using (easel.Inside(body))
         {
-            SKColor[] rim = [style.ColorAt(tone + 0.05f).Sunlit(0.1f).Faded(0.8f), style.ColorAt(tone - 0.2f).Faded(0.6f), style.ColorAt(0.3f).Faded(0)];
+            SKColor[] rim = [style.ColorAt(tone + 0.05f).Sunlit(0.1f).Faded(0.8f), style.ColorAt(tone - 0.2f).Faded(0.6f),
+                style.ColorAt(0.3f).Faded(0)];
             easel.Stroke(edge, Wash.Down(top, foot, rim).Blurred(halfWidth * 0.07f), halfWidth * 0.2f);
             Creases([.. ridge[..(summit + 1)].Reverse()], side: -1);
             Creases(ridge[summit..], side: 1);
@@ -38,7 +40,8 @@ internal sealed class RockFold(Easel easel, float x, float foot, float halfWidth
             GrowMoss(ridge);
     }
 
-    private Wash Fading(SKColor color, float atTop, float halfway) => Wash.Down(top, foot, color.Faded(atTop), color.Faded(halfway), color.Faded(0));
+    private Wash Fading(SKColor color, float atTop, float halfway) =>
+        Wash.Down(top, foot, color.Faded(atTop), color.Faded(halfway), color.Faded(0));
 
     private SKPoint[] Ridge(float steepness)
     {
@@ -62,7 +65,8 @@ internal sealed class RockFold(Easel easel, float x, float foot, float halfWidth
             var below = new SKPoint(x + reach * (0.13f + 0.87f * MathF.Pow(descent, steepness)), top + height * descent);
             bool ledge = step > 1 && step < steps && easel.Chance(0.6f);
             if (ledge)
-                points.Add(new(float.Lerp(above.X, below.X, easel.Between(0.55f, 0.85f)), float.Lerp(above.Y, below.Y, easel.Between(0.02f, 0.25f))));
+                points.Add(new(float.Lerp(above.X, below.X, easel.Between(0.55f, 0.85f)),
+                    float.Lerp(above.Y, below.Y, easel.Between(0.02f, 0.25f))));
             points.Add(below);
         }
         return points;

@@ -12,7 +12,8 @@ public static class Roofs
     /// <summary>Stands on the middle of its eaves.</summary>
     /// <param name="ridgeShare">The ridge's length as a share of the eaves'; near 0 it is a point with a knob.</param>
     /// <param name="crowned">False for a lower roof, which has a storey in place of a ridge.</param>
-    public static void Roof(this Easel easel, float x, float y, float halfWidth, float height, SKColor tiles, float ridgeShare = 0.58f, bool crowned = true)
+    public static void Roof(
+        this Easel easel, float x, float y, float halfWidth, float height, SKColor tiles, float ridgeShare = 0.58f, bool crowned = true)
     {
         using var _ = easel.At(x, y);
         bool grand = halfWidth > GrandHalfWidth;
@@ -20,7 +21,8 @@ public static class Roofs
         float ridge = halfWidth * ridgeShare;
         float tipY = -MathF.Min(height * 0.2f, halfWidth * 0.1f);
         var sag = new SKPoint(float.Lerp(ridge, halfWidth, 0.3f), -height * 0.4f);
-        string eaves = $"M{-halfWidth} {tipY}Q{-halfWidth * 0.85f} 0 {-halfWidth / 2} 0H{halfWidth / 2}Q{halfWidth * 0.85f} 0 {halfWidth} {tipY}";
+        string eaves =
+            $"M{-halfWidth} {tipY}Q{-halfWidth * 0.85f} 0 {-halfWidth / 2} 0H{halfWidth / 2}Q{halfWidth * 0.85f} 0 {halfWidth} {tipY}";
         var slope = easel.Svg($"{eaves}Q{sag.X} {sag.Y} {ridge} {-height}H{-ridge}Q{-sag.X} {sag.Y} {-halfWidth} {tipY}Z");
 
         using (easel.At(0, height * 0.08f))
@@ -41,7 +43,8 @@ public static class Roofs
             using var tileEnds = SKPathEffect.CreateDash([0.1f, 4.3f], 0);
             easel.Stroke(easel.Svg(eaves), tiles.Sunlit(0.55f), 2.2f, tileEnds);
             foreach (int side in Masonry.Sides)
-                easel.Stroke(easel.Svg($"M{side * ridge} {-height}Q{side * sag.X} {sag.Y} {side * halfWidth} {tipY}l{side * 2} -3"), tiles.Shaded(0.5f), 2.4f);
+                easel.Stroke(easel.Svg($"M{side * ridge} {-height}Q{side * sag.X} {sag.Y} {side * halfWidth} {tipY}l{side * 2} -3"),
+                    tiles.Shaded(0.5f), 2.4f);
         }
         if (!crowned)
             return;

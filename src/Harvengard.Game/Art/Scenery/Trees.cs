@@ -16,7 +16,8 @@ public static class Trees
         int count = height > 45 ? 9 : 5;
         var clumps = Enumerable.Range(0, count)
             .Select(i => (Angle: i * 2.4f + bend, Reach: height * MathF.Sqrt((i + 0.4f) / count)))
-            .Select(spot => new SKPoint(MathF.Cos(spot.Angle) * spot.Reach * 0.3f, MathF.Sin(spot.Angle) * spot.Reach * 0.24f - height * 0.64f))
+            .Select(spot =>
+                new SKPoint(MathF.Cos(spot.Angle) * spot.Reach * 0.3f, MathF.Sin(spot.Angle) * spot.Reach * 0.24f - height * 0.64f))
             .OrderBy(clump => clump.Y)
             .ToList();
         foreach (var clump in clumps)
@@ -42,7 +43,8 @@ public static class Trees
                 NeedlePad(easel, bough, spread);
                 continue;
             }
-            foreach (var (across, down) in new[] { (-0.48f, -0.2f), (0, -0.2f), (0.48f, -0.2f), (-0.68f, 0.06f), (0, 0.06f), (0.68f, 0.06f) })
+            foreach (var (across, down) in new[] { (-0.48f, -0.2f), (0, -0.2f), (0.48f, -0.2f), (-0.68f, 0.06f), (0, 0.06f),
+                (0.68f, 0.06f) })
             {
                 var pad = bough + new SKPoint(across * spread + easel.Between(-3, 3), down * spread + easel.Between(-3, 3));
                 easel.Line(bough.X, bough.Y + height * 0.04f, pad.X, pad.Y, Sepia, 1.2f);
@@ -77,7 +79,8 @@ public static class Trees
             float root = x + easel.Between(-22, 22) * size;
             float tip = root + (root - x) * 0.7f + easel.Between(-5, 5) * size;
             float tall = height * easel.Between(0.65f, 1);
-            easel.Stroke(easel.Svg($"M{root} {y + easel.Between(-4, 4) * size}Q{root} {y - tall * 0.6f} {tip} {y - tall}"), Leaf, 1.5f * size);
+            easel.Stroke(
+                easel.Svg($"M{root} {y + easel.Between(-4, 4) * size}Q{root} {y - tall * 0.6f} {tip} {y - tall}"), Leaf, 1.5f * size);
             for (int i = 0; i < 26; i++)
             {
                 float up = easel.Between(0.4f, 1);
@@ -109,7 +112,8 @@ public static class Trees
     private static void LeafClump(Easel easel, SKPoint centre, float radius, float leafSize, SKColor foliage)
     {
         bool inFlower = foliage == Blossom;
-        easel.Dab(centre.X, centre.Y + radius * 0.1f, radius, radius * 0.74f, inFlower ? foliage.Mix(Vermilion, 0.4f).Faded(0.55f) : foliage.Shaded(0.42f));
+        easel.Dab(centre.X, centre.Y + radius * 0.1f, radius, radius * 0.74f,
+            inFlower ? foliage.Mix(Vermilion, 0.4f).Faded(0.55f) : foliage.Shaded(0.42f));
         for (int i = 0; i < 1.9f * radius * radius / (leafSize * leafSize); i++)
         {
             var (down, across) = MathF.SinCos(easel.Between(0, MathF.Tau));
@@ -117,14 +121,16 @@ public static class Trees
             var color = down * reach > 0.35f
                 ? foliage.Shaded(easel.Between(0.05f, 0.3f))
                 : foliage.Mix(inFlower ? Chalk : SunOnLeaves, easel.Between(0, 0.25f) - down * reach * 0.3f);
-            easel.Dab(centre.X + across * reach * radius, centre.Y + down * reach * radius * 0.75f, leafSize * 1.15f, leafSize * 0.8f, color);
+            easel.Dab(
+                centre.X + across * reach * radius, centre.Y + down * reach * radius * 0.75f, leafSize * 1.15f, leafSize * 0.8f, color);
         }
     }
 
     private static void NeedlePad(Easel easel, SKPoint centre, float spread)
     {
         using (easel.At(centre.X, centre.Y, spread))
-            easel.Fill(easel.Svg("M-1 .14Q-.5 -.5 0 -.42Q.6 -.42 1 .14Q0 .3 -1 .14"), Wash.Down(-0.45f, 0.2f, Malachite, Needles.Shaded(0.3f)));
+            easel.Fill(
+                easel.Svg("M-1 .14Q-.5 -.5 0 -.42Q.6 -.42 1 .14Q0 .3 -1 .14"), Wash.Down(-0.45f, 0.2f, Malachite, Needles.Shaded(0.3f)));
         if (spread <= 9)
             return;
         float length = MathF.Min(10, 2 + spread * 0.16f);

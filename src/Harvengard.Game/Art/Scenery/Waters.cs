@@ -28,7 +28,8 @@ public static class Waters
     {
         const float Calm = 0.33f;
         float rowHeight = width * 0.3f;
-        var crest = easel.Svg($"M0 0Q{width / 2} {-width * 0.46f} {width} 0M{width * 0.17f} 0Q{width / 2} {-width * 0.22f} {width * 0.83f} 0");
+        var crest =
+            easel.Svg($"M0 0Q{width / 2} {-width * 0.46f} {width} 0M{width * 0.17f} 0Q{width / 2} {-width * 0.22f} {width * 0.83f} 0");
         for (int row = (int)MathF.Ceiling(area.Top / rowHeight); row * rowHeight < area.Bottom; row++)
         {
             for (int column = (int)MathF.Floor(area.Left / width) - 1; column * width < area.Right; column++)

@@ -23,7 +23,8 @@ public static class TitleArt
     private static void PaintMotto(Easel easel)
     {
         easel.Canvas.DrawLabel("山河万里　逐鹿天下", -26, 0, new TextStyle(24, Sepia) { Bold = true, Spacing = 9 });
-        easel.Fill(easel.Polygon(Polyline.Through(139, -17, 173, -17, 173, 17, 139, 17, 139, -17).Roughened(easel.Random, 3, 0.03f)), Vermilion);
+        easel.Fill(
+            easel.Polygon(Polyline.Through(139, -17, 173, -17, 173, 17, 139, 17, 139, -17).Roughened(easel.Random, 3, 0.03f)), Vermilion);
         easel.Stroke(easel.Box(142.5f, -13.5f, 27, 27), Plaster, 1.2f);
         easel.Canvas.DrawLabel("汉", 156, 0, new TextStyle(22, Plaster) { Bold = true });
     }

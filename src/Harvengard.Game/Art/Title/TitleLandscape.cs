@@ -63,7 +63,8 @@ internal static class TitleLandscape
         easel.Massif(1370, 792, 130, 140, new MountainStyle(0.72f, Grain: 1.1f, Rows: 2));
         easel.Massif(1110, 780, 90, 80, new MountainStyle(0.6f, Grain: 1.05f, Rows: 2));
         for (float x = 1120; x < 1340; x += 16)
-            easel.LeafyTree(x + easel.Between(-6, 6), easel.Between(767, 774), easel.Between(34, 50), easel.Chance(0.5f) ? Leaf : Evergreen);
+            easel.LeafyTree(
+                x + easel.Between(-6, 6), easel.Between(767, 774), easel.Between(34, 50), easel.Chance(0.5f) ? Leaf : Evergreen);
         using (easel.At(1225, 774))
         {
             var capital = new WalledCity(WalledCity.Levels);
@@ -92,5 +93,6 @@ internal static class TitleLandscape
         easel.Massif(40, 990, 300, 190, near);
     }
 
-    private static void MistAt(Easel easel, float y, float thickness, float opacity) => easel.MistBand(Area.Left, Area.Right, y, thickness, opacity);
+    private static void MistAt(Easel easel, float y, float thickness, float opacity) =>
+        easel.MistBand(Area.Left, Area.Right, y, thickness, opacity);
 }

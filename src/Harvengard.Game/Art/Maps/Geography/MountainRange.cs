@@ -1,6 +1,8 @@
 namespace Harvengard.Game.Art;
 
-/// <summary>Peaks along a spine, in map units: <paramref name="Height"/> tall on it, and none further off than <paramref name="Breadth"/>.</summary>
+/// <summary>
+/// Peaks along a spine, in map units: <paramref name="Height"/> tall on it, and none further off than <paramref name="Breadth"/>.
+/// </summary>
 /// <param name="Rock">Null for the rock of the country that it runs through.</param>
 internal sealed record MountainRange(float Height, float Breadth, float[] Spine, RockColors? Rock = null)
 {

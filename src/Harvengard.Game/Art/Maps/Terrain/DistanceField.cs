@@ -62,7 +62,8 @@ internal sealed class DistanceField
                 int behind = cell - direction * columns;
                 int straight = Math.Min(distances[cell - direction] * sign, distances[behind] * sign);
                 int diagonal = Math.Min(distances[behind - 1] * sign, distances[behind + 1] * sign);
-                int nearest = Math.Min(straight < 0 ? Straight / 2 : straight + Straight, diagonal < 0 ? Diagonal / 2 : diagonal + Diagonal);
+                int nearest =
+                    Math.Min(straight < 0 ? Straight / 2 : straight + Straight, diagonal < 0 ? Diagonal / 2 : diagonal + Diagonal);
                 distances[cell] = (sbyte)(Math.Min(distances[cell] * sign, nearest) * sign);
             }
         }

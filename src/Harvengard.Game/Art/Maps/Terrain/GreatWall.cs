@@ -16,7 +16,8 @@ internal static class GreatWall
 
     /// <summary>A length of wall is level or slopes by a whole number of units, so that a few pictures build all of it.</summary>
     private static readonly SpriteSet<(int Run, int Drop)> lengths = new(length =>
-        new Sprite(new SKRect(-2, Math.Min(0, length.Drop) - Height - 8, length.Run + 2, Math.Max(0, length.Drop) + 6), Easel.Painter(easel =>
+        new Sprite(new SKRect(-2, Math.Min(0, length.Drop) - Height - 8, length.Run + 2, Math.Max(0, length.Drop) + 6),
+            Easel.Painter(easel =>
         {
             easel.Canvas.Skew(0, length.Drop / (float)length.Run);
             easel.Fill(new SKRect(0, 0, length.Run, 5), Wash.Down(0, 5, Ink.Faded(0.25f), Ink.Faded(0)));
@@ -31,7 +32,8 @@ internal static class GreatWall
     {
         if (course.Length == 0)
             yield break;
-        var posts = Array.ConvertAll(Sheet.Line(course).Divided(18).Wandering(90, 14), post => new SKPoint(MathF.Round(post.X), MathF.Round(post.Y)));
+        var posts = Array.ConvertAll(Sheet.Line(course).Divided(18).Wandering(90, 14),
+            post => new SKPoint(MathF.Round(post.X), MathF.Round(post.Y)));
         for (int i = 1; i < posts.Length - 1; i++)
         {
             if (!isOpen(posts[i]))

@@ -58,11 +58,11 @@ internal sealed class Highways
                 Band(Brick.Shaded(0.45f), 30, piers, drop: 1.5f);
                 Band(Brick, 28, piers);
             }
-            Band(Vermilion.Shaded(0.35f), 23, posts);
+            Band(causeway ? Slate : Vermilion.Shaded(0.35f), 23, posts);
             Band(causeway ? Brick.Shaded(0.5f) : Vermilion, 20);
             Band(causeway ? Chalk : Vermilion.Sunlit(0.15f), 18);
             Band(Sepia.Faded(0.6f), 15.5f);
-            Band(causeway ? Stone : Silk, 14.5f);
+            Band(causeway ? Sand : Silk, 14.5f);
             Band(Sepia.Faded(0.35f), 14.5f, planks);
         }
     }
@@ -102,7 +102,8 @@ internal sealed class Highways
 
     private static (SKPoint[], SKRect) Bounded(SKPoint[] line)
     {
-        var box = new SKRect(line.Min(point => point.X), line.Min(point => point.Y), line.Max(point => point.X), line.Max(point => point.Y));
+        var box =
+            new SKRect(line.Min(point => point.X), line.Min(point => point.Y), line.Max(point => point.X), line.Max(point => point.Y));
         return (line, box.Inset(-Sheet.Unit));
     }
 

@@ -24,7 +24,7 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
         RaisePeaks();
         foreach (var spot in Scatter(84, 60))
             Settle(spot);
-        foreach (var spot in Scatter(96, 44))
+        foreach (var spot in Scatter(84, 44))
             SwellGround(spot);
         foreach (var spot in Scatter(18, 13))
             PlantTree(spot);
@@ -48,7 +48,8 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
 
     private void RaisePeaks()
     {
-        var sites = Scatter(44, 26).AsParallel().AsOrdered().Where(spot => IsOpen(spot, Clearance)).Select(spot => (Foot: spot, Relief: ReliefAt(spot)));
+        var sites = Scatter(44, 26).AsParallel().AsOrdered().Where(spot => IsOpen(spot, Clearance))
+            .Select(spot => (Foot: spot, Relief: ReliefAt(spot)));
         var hilly = sites.Where(site => site.Relief.Height > 0).ToList();
         foreach (var (foot, (wanted, rock)) in hilly.OrderByDescending(site => site.Relief.Height))
         {
@@ -128,21 +129,26 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
 
     private void SwellGround(SKPoint spot)
     {
-        var knoll = new Stamp(MapMotifs.Knoll(random, country.BiomeAt(spot).Swell), spot) { Depth = float.MinValue };
-        if (random.Next(2) == 0 && IsVacant(knoll.Bounds.Inset(26, 12)))
-            stamps.Add(knoll);
+        if (!IsOpen(spot, 2 * Clearance) || taken.Contains(Plot(spot)))
+            return;
+        var color = country.BiomeAt(spot).Swell;
+        bool knoll = random.Next(5) < 2 && IsVacant(Geometry.Around(spot, 96, PlotSize));
+        stamps.Add(new Stamp(knoll ? MapMotifs.Knoll(random, color) : MapMotifs.Tussocks(random, color), spot) { Depth = float.MinValue });
     }
 
     private void PlantTree(SKPoint spot)
     {
         const float DensestWoods = 0.42f;
         float shelter = Noise.Smooth(spot.X / 62, spot.Y / 42 + 90) * 0.8f + Noise.Smooth(spot.X / 330 + 20, spot.Y / 240) * 0.2f;
-        if (shelter < TreeLine(DensestWoods) || !IsOpen(spot, Clearance) || !IsOpen(spot - new SKPoint(0, 20), Clearance) || taken.Contains(Plot(spot)))
+        if (shelter < TreeLine(DensestWoods) || taken.Contains(Plot(spot)))
+            return;
+        if (!IsOpen(spot, Clearance) || !IsOpen(spot - new SKPoint(0, 20), Clearance))
             return;
         var biome = country.BiomeAt(spot);
         if (random.NextSingle() > (shelter - TreeLine(biome.Woods)) * 9 || random.NextSingle() > MathF.Min(0.88f, biome.Woods * 6))
             return;
-        float kind = random.Next(10) == 0 ? random.NextSingle() : Noise.White((int)MathF.Floor(spot.X / 150), (int)MathF.Floor(spot.Y / 96));
+        float kind =
+            random.Next(10) == 0 ? random.NextSingle() : Noise.White((int)MathF.Floor(spot.X / 150), (int)MathF.Floor(spot.Y / 96));
         stamps.Add(new Stamp(Pick(biome.Trees[(int)(kind * 0.999f * biome.Trees.Length)]), spot));
     }
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Harvengard.Game.Art;
 
-/// <summary>Prints stamps on any thread. A motif is painted once for each scale and then copied, which is what makes a tile cheap.</summary>
+/// <summary>
+/// Prints stamps on any thread. A motif is painted once for each scale and then copied, which is what makes a tile cheap.
+/// </summary>
 internal static class StampPress
 {
     private const long BudgetBytes = 14L << 20;

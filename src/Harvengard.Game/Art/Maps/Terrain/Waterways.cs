@@ -25,16 +25,19 @@ internal sealed class Waterways
     {
         var random = new Random(1);
         SKPoint[] Coast(float[] outline) =>
-            Sheet.Line([.. outline, outline[0], outline[1]]).Divided(CoastStretch).Roughened(random, 3, geography.Ruggedness)[..^1].Rounded(2, closed: true);
+            Sheet.Line([.. outline, outline[0], outline[1]]).Divided(CoastStretch)
+                .Roughened(random, 3, geography.Ruggedness)[..^1].Rounded(2, closed: true);
 
         var ocean = extent.Inset(-Sheet.Unit);
-        SKPoint[] everywhere = [new(ocean.Left, ocean.Top), new(ocean.Right, ocean.Top), new(ocean.Right, ocean.Bottom), new(ocean.Left, ocean.Bottom)];
+        SKPoint[] everywhere =
+            [new(ocean.Left, ocean.Top), new(ocean.Right, ocean.Top), new(ocean.Right, ocean.Bottom), new(ocean.Left, ocean.Bottom)];
         SKPoint[][] waters =
             [geography.Sea is { } sea ? Coast(sea) : everywhere, .. geography.Lakes.Select(LakeShore), .. geography.Rivers.Select(Banks)];
         // Islands wind against the waters, so the winding rule cuts them out; true path operations would take seconds.
         var islands = geography.Islands.Select(island => Wound(Coast(island), clockwise: false));
         shape = Sheet.ToPath([.. waters.Select(water => Wound(water, clockwise: true)), .. islands], closed: true);
-        siltyCourses = Sheet.ToPath(geography.Rivers.Where(river => river.Silty).Select(river => Course(river)[..^MouthPoints]), closed: false);
+        siltyCourses =
+            Sheet.ToPath(geography.Rivers.Where(river => river.Silty).Select(river => Course(river)[..^MouthPoints]), closed: false);
         shore = new DistanceField(extent, easel => easel.Fill(shape, Ink));
         deepSea = geography.DeepSea;
     }
@@ -83,7 +86,8 @@ internal sealed class Waterways
         var course = Course(river);
         float Spring(float progress) => MathF.Min(1, 0.1f + progress * course.Length / 12);
         float Swell(float progress) => 0.45f + 1.1f * Noise.Fractal(progress * course.Length / 9, river.Course[0]);
-        return course.Ribbon(progress => float.Lerp(river.SourceWidth, river.MouthWidth, MathF.Sqrt(progress)) * Sheet.Unit * Swell(progress) * Spring(progress));
+        return course.Ribbon(progress =>
+            float.Lerp(river.SourceWidth, river.MouthWidth, MathF.Sqrt(progress)) * Sheet.Unit * Swell(progress) * Spring(progress));
     }
 
     private static SKPoint[] LakeShore(Oval lake)
