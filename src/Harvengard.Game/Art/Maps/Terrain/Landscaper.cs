@@ -30,7 +30,7 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
             PlantTree(spot);
         foreach (var spot in Scatter(400, 280))
         {
-            if (water.Inland(spot) < -130 && builtUp.At(spot) > 150 && random.Next(5) < 2)
+            if (water.Inland(spot) < -130 && builtUp.At(spot) > 150 && random.Next(4) == 0)
                 stamps.Add(new Stamp(Pick(geography.Offshore), spot));
         }
         return [.. stamps.OrderBy(stamp => stamp.Depth)];

@@ -39,6 +39,8 @@ internal sealed class TerrainPainting
         var builtUp = new DistanceField(extent, easel =>
         {
             easel.Stroke(roadLines, Ink, 12);
+            foreach (var ferry in map.GetDefaultBoatPosition())
+                easel.Stroke(easel.Polygon([.. ferry.Select(Sheet.At)], closed: false), Ink, 12);
             foreach (var city in map.GetDefaultCityList())
                 easel.Fill(Grounds(city), Ink);
             foreach (var fixture in fixtures)
