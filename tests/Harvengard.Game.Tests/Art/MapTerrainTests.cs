@@ -16,7 +16,7 @@ public sealed class MapTerrainTests
     {
         const float BoatDraught = 0.3f;
         var terrain = MapTerrain.Of(mapKey);
-        var map = GameConfig.GetMapConfig(mapKey);
+        var map = GameConfig.MapByName(mapKey);
 
         bool IsFlooded(TCity city)
         {

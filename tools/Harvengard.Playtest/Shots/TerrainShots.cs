@@ -38,7 +38,7 @@ internal static class TerrainShots
         terrain.Draw(canvas, screen, centre, scale);
 
         SKPoint OnScreen(Vector2 point) => new(screen.MidX + (point.X - centre.X) * scale, screen.MidY - (point.Y - centre.Y) * scale);
-        var map = GameConfig.GetMapConfig(mapKey);
+        var map = GameConfig.MapByName(mapKey);
         foreach (var city in map.GetDefaultCityList())
             MapArt.City(city.level).Draw(canvas, OnScreen(city.Position), scale / MapArt.PerMapUnit);
         foreach (var berth in map.GetDefaultBoatPosition().SelectMany(ferry => ferry))

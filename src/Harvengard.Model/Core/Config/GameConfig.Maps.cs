@@ -28,7 +28,7 @@ public static partial class GameConfig
     public static List<TJiangLing> GetFirstJiangLingListByJuBenId(string mapName, string jubenid) =>
         MapByName(mapName).GetFirstJiangLingListByJuBenId(jubenid);
 
-    private static MapConfig MapByName(string mapName) => mapName switch
+    public static MapConfig MapByName(string mapName) => mapName switch
     {
         JBSanGuo => new SanGuoConfig(),
         JBSanGuoX => new SanGuoXConfig(),

@@ -75,7 +75,7 @@ public sealed class SiJiConfig : MapConfig
         [new(-5.52f, -11.12f), new(5.52f, -11.12f)],
         [new(-5.52f, 11.12f), new(5.52f, 11.12f)],
         [new(-31.49f, 8.91f), new(-20, 11.12f)],
-        [new(-24.93f, -8.86f), new(-15.52f, 11.12f)],
+        [new(-24.93f, -8.86f), new(-15.52f, -8.86f)],
         [new(15.57f, -9.03f), new(28.57f, -9.03f)],
         [new(15.54f, 11.08f), new(27.54f, 11.08f)],
     ];

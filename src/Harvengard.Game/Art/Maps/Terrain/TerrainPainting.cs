@@ -21,7 +21,7 @@ internal sealed class TerrainPainting
     {
         this.extent = extent;
         var geography = Atlas.Of(mapKey);
-        var map = GameConfig.GetMapConfig(mapKey);
+        var map = GameConfig.MapByName(mapKey);
         var roads = map.GetDefaultRoadList();
         country = new BiomeMap(geography);
         Water = new Waterways(geography, extent);
