@@ -1,0 +1,46 @@
+using Harvengard.Engine.Graphics;
+using Harvengard.Game.Art;
+using SkiaSharp;
+
+namespace Harvengard.Game.Tests.Art;
+
+public class PortraitTests
+{
+    [Fact]
+    public void EveryGeneralOfEveryRosterAndEveryRandomOneHasAPortrait()
+    {
+        GlobalManager.StartRun(seed: 1);
+        var maps = GameConfig.GetJuBenMapList().Select(scenario => scenario.map).Distinct();
+        var rostered = maps.SelectMany(map => GameConfig.GetDefaultJiangLingListByMapName(map)).Select(general => general.touxiang);
+        var random = Enumerable.Range(0, 1000).Select(_ => GameController.GetRandomTouXiangByLeiXing(GeneralKind.Both));
+
+        Assert.Equal(Portraits.Keys.Order(), rostered.Union(random).Order());
+    }
+
+    [Fact]
+    public void NoTwoPeopleLookAlikeInAListOrInTheField()
+    {
+        Assert.Distinct(Portraits.Keys.Select(key => Pixels(Portraits.Face(key))));
+        Assert.Distinct(Portraits.Keys.Select(key => Pixels(Figures.General(key, SKColors.Red).Frame(FigureClip.Idle, 0))));
+    }
+
+    [Fact]
+    public void TheIdleLoopMovesInEveryFrameAndTheEyesShutOnlyBriefly()
+    {
+        const string Key = "liubei";
+        var frames = Enumerable.Range(0, Portraits.FrameCount).Select(frame => Portraits.Card(Key, frame));
+        int shutInAMinute = Enumerable.Range(0, 3600).Count(tick => Portraits.IsBlinking(Key, tick / 60.0));
+
+        Assert.Distinct(frames.Append(Portraits.Card(Key, blinking: true)).Select(Pixels));
+        Assert.InRange(shutInAMinute, 60, 300);
+    }
+
+    private static string Pixels(Sprite sprite)
+    {
+        const int Side = 48;
+        using var surface = Surfaces.Create(Side, Side);
+        sprite.DrawInside(surface.Canvas, SKRect.Create(Side, Side));
+        using var pixels = surface.PeekPixels();
+        return Convert.ToBase64String(pixels.GetPixelSpan());
+    }
+}
