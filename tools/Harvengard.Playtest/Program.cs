@@ -3,6 +3,7 @@ using Harvengard.Playtest.Shots;
 
 Command[] commands =
 [
+    new("campaign", "--scenario ID --faction ID --difficulty N --seed N --data-dir DIR", CampaignCommand.Run),
     new("shots", "DIR [--size WxH] [--only NAME]", ShotsCommand.Run),
 ];
 

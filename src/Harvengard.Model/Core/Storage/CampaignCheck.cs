@@ -38,6 +38,13 @@ public static class CampaignCheck
             yield break;
 
         yield return ("the scenario", GameConfig.GetJuBenMapByMapNameAndJuBenId(header.mapName, header.jubenId)?.id == header.mapid);
+
+        var factions = GameConfig.GetShiLiListByMapName(header.mapName).Select(faction => faction.id).ToHashSet();
+        yield return ("the player's faction", header.shiliid != GameConfig.Nobody && factions.Contains(header.shiliid));
+        yield return ("a city's owner", All(data.cityList, city => factions.Contains(city.shili)));
+        yield return ("a general's faction", All(data.jiangLingList, general => factions.Contains(general.shiliid)));
+        yield return ("an army's faction", All(data.buDuiList, army => factions.Contains(army.shiliId)));
+        yield return ("the map", Covers(data.cityList, GameConfig.GetCityListByJuBenId(header.mapName, header.jubenId), city => city.id));
     }
 
     private static bool IsSound(TJiangLing general) => general is

@@ -7,6 +7,15 @@ public static partial class GameController
 
     public static TChengJiu? GetChengJiuById(int id) => GetChengJiuList().Find(row => row.id == id);
 
+    /// <summary>Credits everything that a won campaign has earned. False when some of it could not be stored.</summary>
+    public static bool ChengJiuGameEndCheck(TCunDang cd, CunDangData data)
+    {
+        bool stored = true;
+        foreach (int id in new Conquest(cd, data).Earned())
+            stored &= SaveChengJiuList(id, data);
+        return stored;
+    }
+
     /// <summary>Marks an achievement done and pays its rewards, once in each campaign. Side modes pass no campaign.</summary>
     public static bool SaveChengJiuList(int chengjiuid, CunDangData? data)
     {

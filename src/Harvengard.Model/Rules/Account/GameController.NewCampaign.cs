@@ -1,0 +1,120 @@
+namespace Harvengard.Model.Rules;
+
+// Turning a scenario, a faction and a difficulty into a campaign.
+public static partial class GameController
+{
+    private const int StartingGrain = 300;
+    private const int StartingGems = 10;
+
+    /// <summary>Creates a campaign, stores it and puts it into play. False, with nothing changed, when it cannot be stored.</summary>
+    public static bool InitNewGameCunDang(TJuBenMap selectMap, TShiLi selectShiLi, int nandu)
+    {
+        var header = new TCunDang
+        {
+            cundangId = UnusedRecordId(),
+            mapid = selectMap.id,
+            mapName = selectMap.map,
+            jubenId = selectMap.juben,
+            shiliid = selectShiLi.id,
+            nandu = nandu,
+            lastshijian = GlobalManager.instance.Now,
+        };
+        var data = BlankCampaign(header.cundangId, selectMap);
+        EndowPlayer(data, selectShiLi.id);
+        PlaceFirstGenerals(data, selectMap, selectShiLi, nandu);
+        AddShiJi(data, $"{selectShiLi.name}势力进入{selectMap.name}的时代，开启了一生艰苦的奋斗！", GameConfig.green);
+
+        // The file comes first, so that the list never names a campaign that isn't there.
+        if (!DataManager.SaveCunDangData(data) || !AddCunDang(header))
+        {
+            DataManager.DeleteCunDangDataById(data.dataId);
+            return false;
+        }
+        PutIntoPlay(header, data);
+        return true;
+    }
+
+    /// <summary>Adds a starting general to a city of a fantasy map. Difficulty weakens the player's and strengthens the others'.</summary>
+    public static TJiangLing GetRandomJiangLingForHuanXiangChuShi(CunDangData data, int nandu, TCity city, TShiLi selectShiLi)
+    {
+        int leastRoll = city.shili == selectShiLi.id ? Math.Min(random.Next(101 - nandu), 50) : Math.Min(nandu, 65);
+        var general = GetRandomJiangLing(leastRoll);
+        Enlist(data, general, city.shili, city.id);
+        return general;
+    }
+
+    /// <summary>The player's starting equipment: one piece of each grade.</summary>
+    public static List<TWuQi> GetFristWuQiList()
+    {
+        var kinds = GameConfig.GetDefaultWuQiList();
+        TWuQi Piece(int id, int kind, string grade)
+        {
+            var piece = kinds.First(row => row.lxid == kind);
+            (piece.id, piece.pinzhi, piece.level) = (id, grade, 1);
+            return piece;
+        }
+
+        return [Piece(1, kind: 5, Grade.S), Piece(2, kind: 30, Grade.A), Piece(3, kind: 21, Grade.B), Piece(4, kind: 11, Grade.C)];
+    }
+
+    // A seed that is used again draws the same ids again.
+    private static string UnusedRecordId()
+    {
+        string id;
+        do
+            id = GlobalManager.instance.NewId();
+        while (GetCunDangById(id) is not null || DataManager.GetCunDangDataJson(id) != "");
+        return id;
+    }
+
+    private static CunDangData BlankCampaign(string id, TJuBenMap scenario) => new()
+    {
+        dataId = id,
+        cundangbase = new TCunDangBase { isNeiZheng = "", youxishijian = scenario.gameTime, liang = StartingGrain, baoshi = StartingGems },
+        cityList = GameConfig.GetCityListByJuBenId(scenario.map, scenario.juben),
+        jiangLingList = [],
+        haveJLIds = [],
+        buDuiList = [],
+        zhiwuList = GameConfig.GetDefaultZhiWuList(),
+        tuntianList = [],
+        maoyiBaseList = GameConfig.GetShangPinList(),
+        maoyiSelfList = [],
+        kejiList = GameConfig.GetKeJiList(),
+        wuqiList = GetFristWuQiList(),
+        daojuList = GameConfig.GetDefauleDaoJuList(),
+        yuedu = new TYueDu(),
+        shiji = [],
+    };
+
+    // The player's cities fill his treasury, and only he keeps a capital.
+    private static void EndowPlayer(CunDangData data, int player)
+    {
+        var state = data.cundangbase;
+        foreach (var city in data.cityList)
+        {
+            if (city.shili != player)
+            {
+                city.isducheng = 0;
+                continue;
+            }
+            state.qian += city.shangye;
+            state.liang += city.nongye;
+            if (city.isducheng == 1)
+                (state.camX, state.camY) = (city.x, city.y);
+        }
+    }
+
+    private static void PlaceFirstGenerals(CunDangData data, TJuBenMap scenario, TShiLi player, int nandu)
+    {
+        if (scenario.type != GameConfig.MapTypeHuanXiang)
+        {
+            GameConfig.GetFirstJiangLingListByJuBenId(scenario.map, scenario.juben).ForEach(general => AddJiangLing(data, general));
+            return;
+        }
+        foreach (var city in data.cityList.Where(city => city.shili != GameConfig.Nobody))
+        {
+            for (int i = 0; i < city.level; i++)
+                GetRandomJiangLingForHuanXiangChuShi(data, nandu, city, player);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Harvengard.Playtest;
+
+/// <summary>Starts campaigns for the tool's commands and for tests.</summary>
+public static class Campaigns
+{
+    /// <summary>The Shang–Zhou legend: 25 cities and a roster of its own.</summary>
+    public const int Legend = 101;
+
+    /// <summary>Starts a fresh run, in memory unless a folder is given, and a campaign in it.</summary>
+    public static (TCunDang Header, CunDangData Data) Start(
+        int scenario = Legend, int? faction = null, int difficulty = 10, int seed = 1, string? dataFolder = null)
+    {
+        GlobalManager.StartRun(seed, dataFolder, new StoppedClock());
+        return Add(scenario, faction, difficulty);
+    }
+
+    /// <summary>Starts one more campaign in the present run. The faction defaults to the scenario's first.</summary>
+    public static (TCunDang Header, CunDangData Data) Add(int scenario = Legend, int? faction = null, int difficulty = 10)
+    {
+        var map = GameConfig.GetJuBenMapByMapId(scenario) ?? throw new ArgumentException($"There is no scenario {scenario}.");
+        var player = GameConfig.GetFristShiLiListByMapAndJuBenId(map.map, map.juben).Find(f => faction is null || f.id == faction)
+            ?? throw new ArgumentException($"Faction {faction} cannot be played in scenario {scenario}.");
+        if (!GameController.InitNewGameCunDang(map, player, difficulty))
+            throw new IOException("The campaign could not be stored.");
+        return (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+    }
+
+    // The same seed must give the same files and the same pictures.
+    private sealed class StoppedClock : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => new(2025, 3, 8, 12, 30, 0, TimeSpan.Zero);
+    }
+}
