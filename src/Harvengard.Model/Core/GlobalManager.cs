@@ -42,6 +42,9 @@ public sealed class GlobalManager
 
     public IStore store { get; }
 
+    /// <summary>Whether storage has set a damaged text aside and the player has not been told yet.</summary>
+    public bool HasUntoldDamage { get; set; }
+
     /// <summary>Where exported texts go; null to put them into the data folder.</summary>
     public string? downloadsFolder { get; set; }
 

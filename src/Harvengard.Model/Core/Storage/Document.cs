@@ -38,5 +38,6 @@ internal sealed class Document<T>(string name, Func<T, bool> isSound) where T : 
         while (store.Read(Aside(free)) is not null)
             free++;
         store.Rename(name, Aside(free));
+        GlobalManager.instance.HasUntoldDamage = true;
     }
 }

@@ -26,4 +26,20 @@ public static class AdRewards
         counters.adcount -= points;
         return "";
     });
+
+    public static string EarnAdPoint() => Change(counters =>
+    {
+        counters.adcount++;
+        return "";
+    });
+
+    /// <summary>Trades one ad point for one express card.</summary>
+    public static string BuyExpressCard() => Change(counters =>
+    {
+        if (counters.adcount <= 0)
+            return "广告点数不足！";
+        counters.adcount--;
+        counters.kuaidicount++;
+        return "";
+    });
 }

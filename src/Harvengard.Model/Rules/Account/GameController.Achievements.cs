@@ -7,6 +7,37 @@ public static partial class GameController
 
     public static TChengJiu? GetChengJiuById(int id) => GetChengJiuList().Find(row => row.id == id);
 
+    /// <summary>The achievements of one map type, with those of every type; all of them for the empty text.</summary>
+    public static List<TChengJiu> GetChengJiuListByType(string mtype) =>
+        GetChengJiuList().FindAll(row => mtype == "" || row.mtype == "" || row.mtype == mtype);
+
+    /// <summary>The achievements within reach of a campaign's scenario, faction and difficulty.</summary>
+    public static List<TChengJiu> GetChengJiuListByCunDang(TCunDang cd) => GetChengJiuList().FindAll(row =>
+        (row.type == "" ? cd.nandu >= row.nandu : cd.nandu == row.nandu)
+        && row.noshiliid != cd.shiliid
+        && (row.mapid == 0 || row.mapid == cd.mapid)
+        && (row.shiliid == 0 || row.shiliid == cd.shiliid));
+
+    /// <summary>The player's rank for the share of achievements done, as rich text.</summary>
+    public static string GetChengHaoByWanCheng(int wanchengcount, int allcount)
+    {
+        var (color, rank) = (allcount == 0 ? 0 : wanchengcount * 100 / allcount) switch
+        {
+            < 10 => ("white", "初级玩家 [D]"),
+            < 20 => ("white", "骁骑都尉 [D+]"),
+            < 30 => ("#3E99E5", "典军校尉 [C-]"),
+            < 40 => ("#3E99E5", "偏将军 [C]"),
+            < 50 => ("#3E99E5", "荡寇将军 [C+]"),
+            < 60 => ("green", "初级玩家 [B]"),
+            < 70 => ("green", "镇东将军 [B+]"),
+            < 80 => ("orange", "征东将军 [A]"),
+            < 90 => ("orange", "前将军 [A+]"),
+            < 96 => ("purple", "大将军 [S]"),
+            _ => ("purple", "丞相 [S+]"),
+        };
+        return $"当前称号：<color={color}>{rank}</color>";
+    }
+
     /// <summary>Credits everything that a won campaign has earned. False when some of it could not be stored.</summary>
     public static bool ChengJiuGameEndCheck(TCunDang cd, CunDangData data)
     {

@@ -3,8 +3,31 @@ namespace Harvengard.Model.Rules;
 // Turning a scenario, a faction and a difficulty into a campaign.
 public static partial class GameController
 {
+    public const int MaxDifficulty = 100;
+    public const int MaxRecords = 10;
+
     private const int StartingGrain = 300;
     private const int StartingGems = 10;
+
+    /// <summary>Why a campaign cannot start with these choices; empty when it can.</summary>
+    public static string CheckNewGame(TJuBenMap? selectMap, TShiLi? selectShiLi, int nandu)
+    {
+        static bool Undone(int achievement) => GetChengJiuById(achievement) is not { iswancheng: not 0 };
+
+        if (selectMap is null)
+            return "请选择地图剧本！";
+        if (selectShiLi is null)
+            return "请选择势力！";
+        if (nandu is < 1 or > MaxDifficulty)
+            return "请选择游戏难度，1-100之间！";
+        if (GetCunDangList().Count >= MaxRecords)
+            return "存档最多不能超过10个！";
+        if (nandu > 10 && Undone(achievement: 1))
+            return "在未完成成就《小试牛刀》前，选择的难度不能超过10%!";
+        if (nandu > 34 && Undone(achievement: 2))
+            return "在未完成成就《初出江湖》前，选择的难度不能超过34%!";
+        return "";
+    }
 
     /// <summary>Creates a campaign, stores it and puts it into play. False, with nothing changed, when it cannot be stored.</summary>
     public static bool InitNewGameCunDang(TJuBenMap selectMap, TShiLi selectShiLi, int nandu)

@@ -52,6 +52,13 @@ public static partial class GameController
         DataManager.DeleteCunDangDataById(cundangId)
         && DataManager.SaveCunDangList(GetCunDangList().FindAll(header => header.cundangId != cundangId));
 
+    /// <summary>Deletes every save record and nothing else. One whose file will not go stays listed.</summary>
+    public static bool DeleteAllCunDang()
+    {
+        var left = GetCunDangList().FindAll(header => !DataManager.DeleteCunDangDataById(header.cundangId));
+        return DataManager.SaveCunDangList(left) && left.Count == 0;
+    }
+
     /// <summary>Marks, in memory, whether the campaign reopens in the courtyard: "neizheng" or empty.</summary>
     public static void SetIsNeiZhengScene(CunDangData cunDangData, string isneizheng) => cunDangData.cundangbase.isNeiZheng = isneizheng;
 

@@ -1,0 +1,62 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Harvengard.Model.Rules;
+
+/// <summary>A save record as the list shows it. Whatever could not be found or read is null.</summary>
+public sealed class SavedGame
+{
+    public const string Damaged = "该存档已损坏，无法读取！";
+
+    public SavedGame(TCunDang header)
+    {
+        Header = header;
+        Scenario = GameConfig.GetJuBenMapByMapNameAndJuBenId(header.mapName, header.jubenId);
+        Faction = Scenario is null ? null : GameConfig.GetShiLiByMapNameAndShiLiId(header.mapName, header.shiliid);
+        Data = DataManager.GetCunDangData(header.cundangId);
+    }
+
+    public TCunDang Header { get; }
+
+    public TJuBenMap? Scenario { get; }
+
+    public TShiLi? Faction { get; }
+
+    public CunDangData? Data { get; }
+
+    [MemberNotNullWhen(false, nameof(Scenario), nameof(Faction), nameof(Data))]
+    public bool IsDamaged => Scenario is null || Faction is null || Data is null;
+
+    public bool IsWon => Data?.cundangbase.isEnd == GameConfig.Marked;
+
+    public int OwnCities => Data?.cityList.Count(city => city.shili == Header.shiliid) ?? 0;
+
+    public List<TJiangLing> OwnGenerals => Data?.jiangLingList.FindAll(general => general.shiliid == Header.shiliid) ?? [];
+
+    /// <summary>Every record, the last opened first.</summary>
+    public static List<SavedGame> All() =>
+        [.. GameController.GetCunDangList().OrderByDescending(header => header.lastshijian).Select(header => new SavedGame(header))];
+
+    /// <summary>Turns a won campaign into an exhibit of the hall and deletes its record. Returns a refusal, or empty.</summary>
+    public string MoveToHall()
+    {
+        if (IsDamaged)
+            return Damaged;
+        if (!IsWon)
+            return "必须通关完成的剧本，才可以陈列！";
+
+        var exhibit = new TChenLie
+        {
+            id = GlobalManager.instance.NewId(),
+            mapname = Scenario.name,
+            mapyanse = GameConfig.GetMapYanSeByType(Scenario.type),
+            shiliname = Faction.name,
+            shiliyanse = Faction.yanse,
+            citycount = Data.cityList.Count,
+            jlcount = OwnGenerals.Count,
+            yongshi = CommMethod.YueFenCha(Scenario.gameTime, Data.cundangbase.youxishijian),
+            nandu = Header.nandu,
+            shiji = Data.shiji,
+        };
+        return GameController.AddChengLie(exhibit) && GameController.DeleteCunDangById(Header.cundangId) ? "" : DataManager.SaveFailed;
+    }
+}

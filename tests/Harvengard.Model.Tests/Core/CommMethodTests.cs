@@ -1,0 +1,63 @@
+namespace Harvengard.Model.Tests.Core;
+
+public class CommMethodTests
+{
+    [Theory]
+    [InlineData(184, 12, 1, "185.1")]
+    [InlineData(184, 2, -14, "182.12")]
+    [InlineData(-50, 3, -3, "-51.12")]
+    [InlineData(-1, 12, 1, "0.1")]
+    [InlineData(0, 1, -1, "-1.12")]
+    public void DatesStepAndMeasureAlikeAcrossYearZero(int year, int month, int months, string expected)
+    {
+        Assert.Equal(expected, CommMethod.CalculateDate(year, month, months));
+        Assert.Equal(Math.Abs(months), CommMethod.YueFenCha($"{year}.{month}", expected));
+    }
+
+    [Theory]
+    [InlineData("-1050.3", "公元前1050年3月")]
+    [InlineData("0.1", "公元0年1月")]
+    [InlineData("184", "")]
+    [InlineData(null, "")]
+    public void DatesReadInChinese(string? date, string expected) => Assert.Equal(expected, CommMethod.GetNianYueCN(date));
+
+    [Fact]
+    public void ColoursAndDigestsHaveTheirExactText()
+    {
+        Assert.Equal("#FF8000", CommMethod.ColorToHexManual(CommMethod.GetColorByNanDuXiShu(0)));
+        Assert.Equal("<color=#C800FF>奇门遁甲</color>", SkillConfig.GetSkillFontById(27));
+        Assert.Equal("900150983cd24fb0", CommMethod.Get16BitMd5Hash("abc"));
+    }
+
+    [Fact]
+    public void AnArcLeavesOutItsStartAndPeaksAtHalfItsHeight() =>
+        Assert.Equal([new(2, 3), new Vector2(4, 0)], CommMethod.GetBezierPath2D(Vector2.Zero, new(4, 0), 2, 6));
+
+    [Fact]
+    public void EachSearchTakesOnlyTheMemberItReturns()
+    {
+        TCity[] crowd = [new() { x = 5 }, new(), new() { x = 3 }, new() { x = 3.5f }];
+        var taken = new List<TCity>();
+
+        for (int i = 0; i < 3; i++)
+            CommMethod.GetNearObjWithNotInList(taken, crowd[1], crowd);
+
+        Assert.Equal([crowd[2], crowd[3], crowd[0]], taken);
+        Assert.Null(CommMethod.GetNearObjWithNotInList(taken, crowd[1], crowd));
+        Assert.Same(crowd[2], CommMethod.GetCenterObjByList(crowd));
+        Assert.Same(crowd[0], CommMethod.GetBianYuanObjByList(crowd));
+    }
+
+    [Theory]
+    [InlineData(-1, true, true)]
+    [InlineData(0, true, false)]
+    [InlineData(0.5f, false, false)]
+    public void TouchingCrossesInThePlaneButNotInSpace(float foot, bool inPlane, bool inSpace)
+    {
+        Assert.Equal(inPlane, CommMethod.IsIntersect(new(-1, 0), new(1, 0), new(0, foot), new(0, 1)));
+        Assert.Equal(inSpace, CommMethod.TryGetIntersectPoint(new(-1, 0, 0), new(1, 0, 0), new(0, foot, 0), new(0, 1, 0)));
+    }
+
+    [Fact]
+    public void NumbersAreDrawnWithoutRepeats() => Assert.Equal(Enumerable.Range(0, 9), CommMethod.GenerateNumber(9, 9).Order());
+}

@@ -1,0 +1,153 @@
+namespace Harvengard.Model.Tests.Core;
+
+public class StorageTests
+{
+    private const string Broken = """{"cut""";
+    private const string RewardFile = "tAdLiBaoSettingVT9For668.tq";
+
+    private static MemoryStore Store => (MemoryStore)GlobalManager.instance.store;
+
+    public StorageTests() => GlobalManager.StartRun(1);
+
+    [Theory]
+    [InlineData("tSettingDataVT9For888.tq", Broken)]
+    [InlineData("tChengJiuVT9For666.tq", "[null]")]
+    [InlineData("tChengLieVT9For333.tq", "[{}]")]
+    [InlineData("tCFDataVT9For777.tq", "{}")]
+    [InlineData("preferences.json", Broken)]
+    public void ADamagedFileIsSetAsideEachTimeAndCountsAsMissing(string file, string text)
+    {
+        for (int time = 1; time <= 2; time++)
+        {
+            Store.Texts[file] = text;
+            Assert.True(DataManager.GetSettingData() is { yinxiao: 1, shenname: "" });
+            Assert.Equal(41, DataManager.GetChengJiuData().Count);
+            Assert.Empty(DataManager.GetChengLieData());
+            Assert.Equal(["张三", "李四", "王二"], DataManager.GetCFData().soliderList.Select(unit => unit.name));
+            Assert.Empty(DataManager.GetCunDangList());
+            Assert.Equal(time, Store.Texts.Values.Count(stored => stored == text));
+        }
+        Assert.True(GlobalManager.instance.HasUntoldDamage);
+    }
+
+    [Fact]
+    public void ADamagedRecordListSurvivesTheNextCampaign()
+    {
+        DataManager.UpdateDataForString(Broken, GameConfig.TCunDangList);
+        Campaigns.Add();
+
+        Assert.Single(DataManager.GetCunDangList());
+        Assert.Equal(Broken, DataManager.GetDataByKey("TCunDangList.damaged1"));
+    }
+
+    [Fact]
+    public void AFullDiskFailsEverySaveAndChangesNothing()
+    {
+        var (header, data) = Campaigns.Start();
+        var before = new Dictionary<string, string>(Store.Texts);
+        Store.IsFull = true;
+
+        Assert.False(GameController.SaveCampaign(stampTime: true));
+        Assert.False(GameController.DeleteCunDangById(header.cundangId));
+        Assert.False(GameController.SaveChengJiuList(1, data));
+        Assert.False(DataManager.SaveSettingData(new SettingData()));
+        Assert.Equal(DataManager.SaveFailed, AdRewards.EarnAdPoint());
+        Assert.Throws<IOException>(() => Campaigns.Add());
+        Assert.Equal(before, Store.Texts);
+        Assert.Equal("", data.cundangbase.chengjiuIds);
+    }
+
+    [Fact]
+    public void ADamagedCampaignReadsAsNullAndStays()
+    {
+        Action<CunDangData>[] damages =
+        [
+            data => data.dataId = new string('0', 32),
+            data => data.kejiList = null!,
+            data => data.cundangbase.youxishijian = "184",
+            data => data.cityList[0].shili = 999,
+            data => data.cityList[0].level = 9,
+            data => data.cityList[0].linkList.Add(999),
+            data => data.jiangLingList[0].cityid = 999,
+            data => data.jiangLingList[0].bingzhong = 13,
+            data => data.daojuList[0].tupian = "../x",
+            data => data.buDuiList.Add(new TBuDui { id = "a", jianglingIds = [], fromCityId = 1, toCityId = 2, tuJingCityIds = [1, 999] }),
+        ];
+        foreach (var damage in damages)
+        {
+            var (header, data) = Campaigns.Start();
+            damage(data);
+            string text = Store.Texts[$"t{header.cundangId}.tq"] = SaveJson.Write(data);
+
+            Assert.Null(DataManager.GetCunDangData(header.cundangId));
+            Assert.Equal(text, DataManager.GetCunDangDataJson(header.cundangId));
+        }
+    }
+
+    [Theory]
+    [InlineData("SettingDataVT9For888")]
+    [InlineData("/../../0123456789abcdef012345678")]
+    public void OnlyARecordIdReachesAPath(string id)
+    {
+        Store.Texts[$"t{id}.tq"] = "kept";
+
+        Assert.False(DataManager.SaveCunDangData(new CunDangData { dataId = id }));
+        Assert.Equal("", DataManager.GetCunDangDataJson(id));
+        DataManager.DeleteCunDangDataById(id);
+        Assert.Equal("kept", Assert.Single(Store.Texts).Value);
+    }
+
+    [Fact]
+    public void StoredProgressIsLaidOverTodaysCatalogue()
+    {
+        DataManager.SaveChengJiuData([new() { id = 17, name = "旧", iswancheng = 1, chishu = 3 }, new() { id = 999, iswancheng = 1 }]);
+
+        var list = DataManager.GetChengJiuData();
+
+        Assert.True(Assert.Single(list, row => row.iswancheng == 1) is { name: "一羽凌云", chishu: 3 });
+        Assert.Equal(SaveJson.Write(list), Store.Texts["tChengJiuVT9For666.tq"]);
+    }
+
+    [Fact]
+    public void TheRewardRecordReadsBackUnlessTamperedWith()
+    {
+        var record = new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = 7, wuqicount = 2 } };
+        DataManager.SaveAdLiBaoSettingData(record);
+        Assert.Equal(0, record.adlibaomodel.adcount);
+        Assert.True(AdRewards.Read() is { adcount: 7, wuqicount: 2 });
+
+        record.adlibao = CommMethod.Encrypt(SaveJson.Write(new TAdLiBao { adcount = 9 }), DataManager.adlibaoXORKey);
+        foreach (string text in new[] { SaveJson.Write(record), Broken, "{}" })
+        {
+            Store.Texts[RewardFile] = text;
+            Assert.Equal(AdRewards.Tampered, AdRewards.EarnAdPoint());
+            Assert.Equal(text, Store.Texts[RewardFile]);
+        }
+    }
+
+    [Fact]
+    public void FilesOnDiskOutliveTheRunAndExportsReportTheirPath()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var (header, data) = Campaigns.Start(dataFolder: folder.FullName);
+            GlobalManager.StartRun(2, folder.FullName);
+            Assert.True(GameController.OpenCunDang(header.cundangId));
+            Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.cunDangData));
+            Assert.Equal([(byte)'{', (byte)'{'], folder.GetFiles().Select(file => File.ReadAllBytes(file.FullName)[0]));
+
+            string? path = AndroidTextSaver.SaveToDownloads("a", "log.txt", AndroidTextSaver.FileMode.Overwrite);
+            AndroidTextSaver.SaveToDownloads("b", "log.txt", AndroidTextSaver.FileMode.Append);
+            Assert.Equal("\uFEFFab"u8.ToArray(), File.ReadAllBytes(path!));
+            Assert.EndsWith("log_1.txt", AndroidTextSaver.SaveToDownloads("c", "log.txt", AndroidTextSaver.FileMode.CreateNew));
+
+            folder.CreateSubdirectory("taken");
+            Assert.Null(AndroidTextSaver.SaveToDownloads("d", "taken", AndroidTextSaver.FileMode.Overwrite));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
