@@ -1,0 +1,35 @@
+namespace Harvengard.Game.Map;
+
+/// <summary>A boat that plies a stretch of water for show, turning about on a whim.</summary>
+public sealed class BoatManager(Vector2 start, Vector2 end)
+{
+    private const int AbsenceChance = 15;
+    private const float SecondsBetweenWhims = 3;
+
+    private readonly float movespeed = Dice.Next(50, 120) * 0.01f;
+    private Vector2 astern = start;
+    private Vector2 ahead = end;
+    private Vector2 position = start;
+    private Vector2 previousPosition = start;
+    private float jishi;
+
+    public bool FacesRight => ahead.X > astern.X;
+
+    private static Random Dice => GlobalManager.instance.decorRandom;
+
+    /// <summary>The boats that are out today: most of the map's, drawn anew on each visit.</summary>
+    public static List<BoatManager> Launch(string mapName) =>
+        [.. GameConfig.GetBoatListByMapName(mapName).Where(_ => Dice.Next(0, 100) >= AbsenceChance).Select(line => new BoatManager(line[0], line[1]))];
+
+    public Vector2 PositionAt(float blend) => Vector2.Lerp(previousPosition, position, blend);
+
+    public void Step()
+    {
+        (previousPosition, position) = (position, Motion.Towards(position, ahead, movespeed));
+        if ((jishi += Motion.Step) < SecondsBetweenWhims)
+            return;
+        jishi = 0;
+        if (Dice.Next(0, 100) >= 51)
+            (astern, ahead) = (ahead, astern);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Harvengard.Model.Map;
+
+/// <summary>A new army that is to leave one of the player's cities. It pays for every leg of its march in grain beforehand.</summary>
+public sealed class Expedition(StrategicMap map, TCity fromCity, List<TJiangLing> jianglinglist) : MarchOrder(map)
+{
+    private const string NoGrain = "粮草不足！";
+
+    public TCity FromCity => fromCity;
+
+    public int Legs => Math.Max(0, tujinglist.Count - 1);
+
+    public int GrainPerLeg => GameController.GetNeedLiangByJiangLingList(jianglinglist);
+
+    /// <summary>The grain of the whole march.</summary>
+    public int allliangcao => GrainPerLeg * Legs;
+
+    protected override Vector2 Start => fromCity.Position;
+
+    /// <summary>Why these generals cannot even set out, or the empty text.</summary>
+    public string CheckMuster() => jianglinglist.Count switch
+    {
+        0 => ArmyOrders.NobodyChosen,
+        > GameController.MaxArmyGenerals => "出征将领最多7名！",
+        _ => Map.cunDangData.cundangbase.liang < GrainPerLeg ? NoGrain : "",
+    };
+
+    protected override List<int> RouteTo(TCity city) => ShortestPath(fromCity.id, city);
+
+    protected override string Give()
+    {
+        if (new Price(Liang: allliangcao).Pay(Map.cunDangData) != "")
+            return NoGrain;
+        GameController.SetJiangLingCityZero(jianglinglist);
+        Map.AddBuDui(GameController.NewBuDui(fromCity.shili, jianglinglist.ConvertAll(general => general.id), tujinglist, Start));
+        return "";
+    }
+}

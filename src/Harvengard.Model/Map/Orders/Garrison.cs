@@ -1,0 +1,45 @@
+namespace Harvengard.Model.Map;
+
+/// <summary>A city's generals and its reserve of troops, always as they are now.</summary>
+public sealed class Garrison(CunDangData data, TCity city)
+{
+    public TCity City => city;
+
+    public List<TJiangLing> Generals => GameController.GetJiangLingListByCityId(data, city.id);
+
+    /// <summary>The troops that the generals lead.</summary>
+    public int daibingli => Generals.Sum(general => general.bingli);
+
+    /// <summary>The generals' troops and the reserve.</summary>
+    public int allbingli => daibingli + city.bingli;
+
+    /// <summary>How many more troops it would take to fill every general.</summary>
+    public int manchabingli => Math.Max(0, Generals.Sum(FullBand) - allbingli);
+
+    public static Price ConscriptionPrice(int troops) => new(troops * GameConfig.ZhengBingQianPer, troops * GameConfig.ZhengBingLiangPer);
+
+    /// <summary>Buys troops for the reserve. Returns why it cannot, or the empty text.</summary>
+    public string Conscript(int troops)
+    {
+        if (ConscriptionPrice(troops).Pay(data) != "")
+            return "资源不足！";
+        GameController.ZhengBing(data, city.id, troops);
+        return "";
+    }
+
+    /// <summary>Every general returns his troops to the reserve.</summary>
+    public void YiJianXiaBing()
+    {
+        foreach (var general in Generals)
+            GameController.SetBingLi(city, general, 0);
+    }
+
+    /// <summary>Fills the generals from the reserve, in the given order, for as long as it lasts.</summary>
+    public void YiJianBuBing(IEnumerable<TJiangLing> generals)
+    {
+        foreach (var general in generals.Where(general => general.bingli < FullBand(general)))
+            GameController.SetBingLi(city, general, Math.Min(FullBand(general), general.bingli + city.bingli));
+    }
+
+    private static int FullBand(TJiangLing general) => GameConfig.GetMaxBingLiByLevel(general.level);
+}

@@ -1,0 +1,78 @@
+namespace Harvengard.Model.Map;
+
+/// <summary>One of the account's four kinds of gift card. Each kind can be used once in a campaign.</summary>
+public sealed class GiftCard
+{
+    public static readonly GiftCard ShenJiang =
+        new("神将卡", account => ref account.shenjiangkacount, state => ref state.isUseShenJiang, GrantGeneral);
+
+    public static readonly GiftCard DaoJu = new("道具卡", account => ref account.daojucount, state => ref state.isUseDaoJu, GrantItems);
+
+    public static readonly GiftCard WuQi = new("武器卡", account => ref account.wuqicount, state => ref state.isUseWuQi, GrantWeapons);
+
+    public static readonly GiftCard KuaiDi = new("快递卡", account => ref account.kuaidicount, state => ref state.isUseKuaiDi, GrantExpress);
+
+    private readonly Counter counter;
+    private readonly Mark mark;
+    private readonly Func<TCunDang, CunDangData, string> grant;
+
+    private GiftCard(string name, Counter counter, Mark mark, Func<TCunDang, CunDangData, string> grant) =>
+        (Name, this.counter, this.mark, this.grant) = (name, counter, mark, grant);
+
+    private delegate ref int Counter(TAdLiBao account);
+
+    private delegate ref string? Mark(TCunDangBase state);
+
+    public string Name { get; }
+
+    public int Count(TAdLiBao account) => counter(account);
+
+    public bool IsUsed(CunDangData data) => mark(data.cundangbase) == GameConfig.Marked;
+
+    /// <summary>The card is stored as spent at once; its reward waits for the campaign's next save.</summary>
+    public Outcome Use(TCunDang cundang, CunDangData data)
+    {
+        if (AdRewards.Change(account => Spend(account, cundang, data)) is not "" and var refusal)
+            return Outcome.Failure(refusal);
+        mark(data.cundangbase) = GameConfig.Marked;
+        return Outcome.Success($"恭喜您，获得{grant(cundang, data)}！");
+    }
+
+    private string Spend(TAdLiBao account, TCunDang cundang, CunDangData data)
+    {
+        if (IsUsed(data))
+            return $"局内已经使用过{Name}！";
+        if (Count(account) <= 0)
+            return $"{Name}数量不足！";
+        if (GameController.GetDuCheng(data, cundang) is null)
+            return GameController.NoCityRefusal;
+        counter(account)--;
+        return "";
+    }
+
+    private static string GrantGeneral(TCunDang cundang, CunDangData data)
+    {
+        var capital = GameController.GetDuCheng(data, cundang)!;
+        var general = GameController.GetShenJiang("ka");
+        GameController.Enlist(data, general, cundang.shiliid, capital.id);
+        return $"S级别神将{general.name}！在都城{capital.name}驻扎";
+    }
+
+    private static string GrantItems(TCunDang cundang, CunDangData data)
+    {
+        GameController.AddDaoJuForDaoJuKa(data);
+        return "一套兵符、一套法则及经验书一本";
+    }
+
+    private static string GrantWeapons(TCunDang cundang, CunDangData data)
+    {
+        GameController.GetSJiWuQiForWuQiKa(data);
+        return "一套S级武器装备";
+    }
+
+    private static string GrantExpress(TCunDang cundang, CunDangData data)
+    {
+        GameController.AddDaoJuById(data, ItemId.Express);
+        return "天地快递道具";
+    }
+}

@@ -1,0 +1,25 @@
+namespace Harvengard.Model.Tests.Map;
+
+public sealed class GiftCardTests
+{
+    [Fact]
+    public void EachKindIsSpentAtOnceAndOnlyOnceInACampaign()
+    {
+        var world = new MapFixture();
+        Outcome Use(GiftCard card) => card.Use(world.Map.cundang, world.Data);
+        Assert.Equal(Outcome.Failure("武器卡数量不足！"), Use(GiftCard.WuQi));
+
+        var account = DataManager.GetAdLiBaoSettingData()!;
+        account.adlibaomodel = new TAdLiBao { shenjiangkacount = 2, daojucount = 3, wuqicount = 4, kuaidicount = 5 };
+        DataManager.SaveAdLiBaoSettingData(account);
+        int items = world.Data.daojuList.Sum(item => item.count);
+        GiftCard[] cards = [GiftCard.ShenJiang, GiftCard.DaoJu, GiftCard.WuQi, GiftCard.KuaiDi];
+        Assert.All(cards, card => Assert.True(Use(card).Succeeded));
+        Assert.All(cards, card => Assert.Equal(Outcome.Failure($"局内已经使用过{card.Name}！"), Use(card)));
+
+        Assert.Equal([1, 2, 3, 4], cards.Select(card => card.Count(DataManager.GetAdLiBaoSettingData()!.adlibaomodel)));
+        var general = Assert.Single(world.Data.jiangLingList);
+        Assert.Equal((Grade.S, MapFixture.Player, 2), (general.pinzhi, general.shiliid, general.cityid));
+        Assert.Equal((8, items + 18), (world.Data.wuqiList.Count, world.Data.daojuList.Sum(item => item.count)));
+    }
+}

@@ -1,0 +1,39 @@
+using Harvengard.Model.Tests.Map;
+
+namespace Harvengard.Model.Tests.Rules;
+
+public sealed class ComputerMonthTests
+{
+    [Fact]
+    public void OnlyComputerCitiesGrowDrillAndRecruit()
+    {
+        var world = new MapFixture(nandu: 10);
+        world.Data.cityList[4..].FindAll(city => city.id != 7).ForEach(city => city.shili = GameConfig.Nobody);
+        var city = world.Map.City(7);
+        (city.shangye, city.nongye, city.chengfang) = (549, 600, 0);
+        var general = world.Station(7, troops: 1)[0];
+        (world.State.youxishijian, world.State.dayMiao) = ("184.12", 0);
+
+        MapFixture.Script(4, 46, 45, 46, 3, /* drill */ 10, 10, 50, /* no recruits */ 10);
+        GameController.YueDuNeiZhengForAI(GlobalManager.instance.cundang, world.Data);
+
+        Assert.Equal(("185.1", 30), (world.State.youxishijian, world.State.dayMiao));
+        Assert.Equal((550, 600, 3), (city.shangye, city.nongye, city.chengfang));
+        Assert.Equal((2, 3), (general.level, general.bingli));
+    }
+
+    [Theory]
+    [InlineData(101)]
+    [InlineData(201)]
+    public void RecruitsAreNeverTwinsAndNeverCrowdACity(int scenarioId)
+    {
+        var world = new MapFixture(scenarioId, MapFixture.Player, nandu: 100);
+        for (int month = 0; month < 40; month++)
+            GameController.YueDuNeiZhengForAI(GlobalManager.instance.cundang, world.Data);
+
+        Assert.Distinct(world.Data.jiangLingList.Select(general => general.id));
+        Assert.All(
+            world.Data.cityList.Where(city => GameController.IsComputerCity(GlobalManager.instance.cundang, city)),
+            city => Assert.Equal(city.maxjiangling, GameController.GetJiangLingListByCityIdAndShiLiId(world.Data, city.id, city.shili).Count));
+    }
+}

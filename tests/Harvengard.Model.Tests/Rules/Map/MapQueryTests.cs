@@ -1,0 +1,69 @@
+using Harvengard.Model.Tests.Map;
+
+namespace Harvengard.Model.Tests.Rules;
+
+public sealed class MapQueryTests
+{
+    private readonly MapFixture world = new();
+
+    [Theory]
+    [InlineData(1, 1, new[] { 1 })]
+    [InlineData(1, 4, new[] { 1, 3, 4 })]
+    [InlineData(1, 9, new[] { 1, 2, 9 })]
+    [InlineData(1, 5, new int[0])]
+    public void TheShortestRouteFollowsTheOrderOfLinks(int start, int end, int[] route)
+    {
+        List<TCity> cities =
+        [
+            new() { id = 1, linkList = [3, 2] }, new() { id = 2, linkList = [1, 4, 9] }, new() { id = 3, linkList = [1, 4] },
+            new() { id = 4, linkList = [2, 3] }, new() { id = 5, linkList = [9] },
+        ];
+        Assert.Equal(route, GameController.FindShortestPath(cities, start, end));
+    }
+
+    [Fact]
+    public void TheWayToTheBorderSeesOwnersAsTheyAreNow()
+    {
+        var finder = new PathFinderForCityLink(world.Data.cityList);
+        Assert.Equal([5, 7, 1], finder.FindNearestDifferentColorCity(world.Map.City(5))!.Select(city => city.id));
+        world.Data.cityList.ForEach(city => city.shili = MapFixture.West);
+        Assert.Null(finder.FindNearestDifferentColorCity(world.Map.City(5)));
+    }
+
+    [Fact]
+    public void WhereRoadsMeetTheOneToTheTargetIsPreferred()
+    {
+        var junction = world.Map.City(2).Position;
+        int EndOfRoadFor(int target) => GameController.GetRoadByListAndVector(world.Map.currentRoadPathList, junction, world.Map.City(target))!.endcityid;
+        Assert.Equal((3, 4), (EndOfRoadFor(3), EndOfRoadFor(9)));
+        Assert.Equal([1, 2, 3, 4], GameController.GetCityListByInPosition(world.Map.cundang, world.Data, junction).Select(city => city.id));
+    }
+
+    [Fact]
+    public void AFleeingArmyComesFromTheOtherEndOfItsOwnRoad()
+    {
+        var army = world.March(world.Station(2), 4);
+        army.PlaceAt(new Vector2(5, -8.5f));
+        List<TCity> ends = [world.Map.City(7), world.Map.City(3), world.Map.City(2), world.Map.City(4)];
+        Assert.Equal(4, GameController.ZaoYuLostCheTuiGetFromCity(world.Data, army, ends, world.Map.City(2)).id);
+    }
+
+    [Fact]
+    public void AGarrisonFleesToTheFirstFriendInTheCityListOrElseAnywhere()
+    {
+        world.Map.City(7).linkList.Reverse();
+        Assert.Equal(5, GameController.GetCheTuiCity(world.Data, world.Map.City(7))!.id);
+        world.Map.City(2).shili = MapFixture.East;
+        Assert.Equal(2, GameController.GetCheTuiCity(world.Data, world.Map.City(3))!.id);
+    }
+
+    [Fact]
+    public void TheRankingCountsReservesButNotCaptivesAndKeepsTiesInOrder()
+    {
+        world.Map.City(1).shili = MapFixture.East;
+        world.Map.City(8).bingli = 4;
+        world.Station(8, count: 2)[0].status = GeneralStatus.Captive;
+        var ranking = GameController.GetShiLiRanking(world.Map.cundang, world.Data);
+        Assert.Equal([(3, 4, 1, 9), (1, 3, 0, 0), (2, 3, 0, 0)], ranking.Select(row => (row.shiliid, row.chengchi, row.jiangling, row.bingli)));
+    }
+}
