@@ -1,0 +1,20 @@
+namespace Harvengard.Model.Rules;
+
+// The beginning and the end of a month's domestic affairs.
+public static partial class GameController
+{
+    /// <summary>Marks the campaign to reopen in the courtyard, and brings in the month unless that is done.</summary>
+    public static void BeginNeiZheng(TCunDang cd, CunDangData data)
+    {
+        SetIsNeiZhengScene(data, "neizheng");
+        DoMonthThings(cd, data);
+    }
+
+    /// <summary>The computer factions take their turn and the next month begins. False when the auto-save failed.</summary>
+    public static bool EndNeiZheng(TCunDang cd, CunDangData data)
+    {
+        YueDuNeiZhengForAI(cd, data);
+        SetIsNeiZhengScene(data, "");
+        return DataManager.GetSettingData().neizhengsave != 1 || SaveCampaign(stampTime: true);
+    }
+}
