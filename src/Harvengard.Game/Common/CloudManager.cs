@@ -1,5 +1,3 @@
-using Harvengard.Game.Art;
-
 namespace Harvengard.Game.Common;
 
 /// <summary>A cloud that drifts once from one point of a world to another, fading in and out at the ends.</summary>

@@ -11,5 +11,6 @@ internal static class Gallery
         .. FigureShots.All,
         .. SceneryShots.All,
         .. TerrainShots.All,
+        .. MapShots.All,
     ];
 }

@@ -1,0 +1,50 @@
+namespace Harvengard.Game.Map;
+
+/// <summary>Draws an army on its road: striding, fleeing as a ghost of itself, or standing under a garrison seal.</summary>
+internal static class ArmyPainter
+{
+    /// <summary>Map units per unit of the figure, which makes the column about as wide as the square that a click picks.</summary>
+    private const float Size = 1 / 110f;
+
+    /// <summary>How far below its point, in map units, its feet are: on the near side of the road.</summary>
+    private const float FootDrop = 0.12f;
+
+    private static readonly SpriteSet<SKColor> garrisonSeals = new(color => new Sprite(new SKRect(-14, -14, 14, 14), canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Colors.Rgb(0x1F1613) };
+        canvas.DrawCircle(0, 0, 12.5f, paint);
+        (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, 2, color);
+        canvas.DrawCircle(0, 0, 12.5f, paint);
+        canvas.DrawLabel("驻", 0, 0, new TextStyle(16, color.Readable()) { Bold = true });
+    }));
+
+    /// <summary>Bakes a faction's stride in the background, so that its first army does not hold up a frame.</summary>
+    public static void Prefetch(SKCanvas canvas, in MapView view, TShiLi faction) =>
+        Figures.Army(faction.color.ToSKColor()).Prefetch(view.Unit * Size * canvas.PixelScale(), FigureClip.Walk);
+
+    public static void Draw(SKCanvas canvas, in MapView view, BuDuiManager army, TShiLi faction, float blend, double seconds)
+    {
+        var figure = Figures.Army(faction.color.ToSKColor());
+        var feet = Feet(view, army, blend);
+        float scale = view.Unit * Size;
+        float alpha = army.budui.iszhanbai ? GameConfig.Cbantouming.a : 1;
+        var frame = army.budui.isZhuFang
+            ? figure.Loop(FigureClip.Idle, seconds)
+            : figure.Loop(FigureClip.Walk, army.SecondsWalked * (army.budui.iszhanbai ? 2 : 1));
+        figure.Shadow.Draw(canvas, feet, scale, alpha: alpha);
+        frame.Draw(canvas, feet, scale, mirror: !army.FacesRight, alpha);
+    }
+
+    /// <summary>The name floats above the column, clear of the name of any city that it passes.</summary>
+    public static void DrawName(SKCanvas canvas, in MapView view, BuDuiManager army, TShiLi faction, float blend)
+    {
+        const float Headroom = 160 * Size;
+        var plaque = NamePlaque.ForArmy(faction, army.Leader);
+        var at = Feet(view, army, blend) - new SKPoint(0, Headroom * view.Unit + plaque.Bounds.Height);
+        plaque.Draw(canvas, at);
+        if (army.budui.isZhuFang)
+            garrisonSeals[faction.color.ToSKColor()].Draw(canvas, at + new SKPoint(plaque.Bounds.Right + 13, plaque.Bounds.MidY));
+    }
+
+    private static SKPoint Feet(in MapView view, BuDuiManager army, float blend) => view.ToScreen(army.PositionAt(blend) - new Vector2(0, FootDrop));
+}

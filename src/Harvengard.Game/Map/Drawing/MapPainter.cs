@@ -1,0 +1,74 @@
+namespace Harvengard.Game.Map;
+
+/// <summary>Draws the strategic map from its records, and moves what is only there for show.</summary>
+public sealed class MapPainter(StrategicMap map)
+{
+    /// <summary>No piece reaches further from its point, in map units, with its name at the widest view.</summary>
+    private const float PieceReach = 4;
+
+    private readonly MapTerrain terrain = MapTerrain.Of(map.cundang.mapName);
+    private readonly List<CityPiece> cities = map.cunDangData.cityList.ConvertAll(city => new CityPiece(map, city));
+    private readonly List<BoatManager> boats = BoatManager.Launch(map.cundang.mapName);
+    private readonly MapWeather weather = new(map.jubenMap);
+
+    /// <summary>The city with a ring round it.</summary>
+    public TCity? Highlighted { get; set; }
+
+    /// <summary>The march being planned, whose route is drawn and whose goal is ringed.</summary>
+    public MarchOrder? Plan { get; set; }
+
+    /// <summary>Boats and clouds follow the game's speed but not its pause.</summary>
+    public void Step()
+    {
+        boats.ForEach(boat => boat.Step());
+        weather.Step();
+    }
+
+    /// <summary>Starts baking what this view needs. Returns whether the land is ready.</summary>
+    public bool Prefetch(SKCanvas canvas, MapView view)
+    {
+        bool isReady = terrain.Prefetch(canvas, view.Screen, view.Centre, view.Unit);
+        foreach (int factionId in map.cunDangData.buDuiList.Select(army => army.shiliId).Append(map.cundang.shiliid).Distinct())
+            ArmyPainter.Prefetch(canvas, view, map.Faction(factionId));
+        return isReady;
+    }
+
+    /// <summary>The map point meant by a click. One on a city's walls or name, outside the square that picks it, means the city.</summary>
+    public Vector2 PointMeant(SKPoint click, MapView view)
+    {
+        var point = view.ToMap(click);
+        if (GameController.GetClickPositionCityList(map.cunDangData, point).Count > 0)
+            return point;
+        return cities.Find(piece => piece.Covers(click, view))?.City.Position ?? point;
+    }
+
+    /// <param name="blend">How far the frame lies between the last two steps.</param>
+    /// <param name="seconds">Real time, for what moves even while the game stands still.</param>
+    public void Draw(SKCanvas canvas, MapView view, float blend, double seconds)
+    {
+        view = view.OnWholePixels(canvas);
+        var citiesInView = cities.FindAll(piece => view.Shows(piece.City.Position, PieceReach));
+        var armiesInView = map.buduiObjectList
+            .Where(army => view.Shows(army.budui.Position, PieceReach))
+            .OrderByDescending(army => army.budui.currentPositionY)
+            .ToList();
+
+        terrain.Draw(canvas, view.Screen, view.Centre, view.Unit);
+        foreach (var boat in boats.Where(boat => view.Shows(boat.PositionAt(blend), PieceReach)))
+            MapArt.Boat.Draw(canvas, view.ToScreen(boat.PositionAt(blend)), view.Unit / MapArt.PerMapUnit, mirror: boat.FacesRight);
+        if (Plan is not null)
+            RoutePainter.DrawPathLine(canvas, view, Plan.Path, GameConfig.Cchengse.ToSKColor(), seconds);
+        citiesInView.Find(piece => piece.City == (Plan?.toCity ?? Highlighted))?.DrawHighlight(canvas, view);
+        foreach (var piece in citiesInView)
+            piece.Draw(canvas, view);
+        foreach (var army in armiesInView)
+            ArmyPainter.Draw(canvas, view, army, map.Faction(army.budui.shiliId), blend, seconds);
+
+        // Names stay legible through the clouds.
+        weather.Draw(canvas, view, blend);
+        foreach (var piece in citiesInView)
+            piece.DrawName(canvas, view);
+        foreach (var army in armiesInView)
+            ArmyPainter.DrawName(canvas, view, army, map.Faction(army.budui.shiliId), blend);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Harvengard.Playtest;
+
+/// <summary>Makes a fresh campaign look as if it had been played for a while.</summary>
+public static class LivedIn
+{
+    /// <summary>Sends a general of up to <paramref name="count"/> cities, nearest the view first, part of the way to a neighbour.</summary>
+    public static void PutArmiesOnTheRoads(int count)
+    {
+        var (header, data) = (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        var roads = GameConfig.GetRoadPathByMapName(header.mapName);
+        var view = new Vector2(data.cundangbase.camX, data.cundangbase.camY);
+        var manned = data.cityList.Where(city => GameController.GetJiangLingListByCityId(data, city.id).Count > 0);
+        foreach (var city in manned.OrderBy(city => Vector2.Distance(city.Position, view)).Take(count).ToList())
+        {
+            var generals = GameController.GetJiangLingListByCityId(data, city.id);
+            var marching = generals[^Math.Max(1, generals.Count / 3)..];
+            var goal = GameController.KnownCity(data, city.linkList[city.id % city.linkList.Count]);
+            GameController.SetJiangLingCityZero(marching);
+            var place = PointAlong(GameController.GetCityRoadPathByTwoCity(city.id, goal.id, roads)!, distance: 3.5f);
+            GameController.AddBuiDuiByContent(data, city, goal, marching.ConvertAll(general => general.id), false, city.shili, place);
+        }
+    }
+
+    private static Vector2 PointAlong(List<Vector2> road, float distance)
+    {
+        foreach (var (from, to) in road.Zip(road.Skip(1)))
+        {
+            float length = Vector2.Distance(from, to);
+            if (distance < length)
+                return from + (to - from) / length * distance;
+            distance -= length;
+        }
+        return road[^1];
+    }
+}
