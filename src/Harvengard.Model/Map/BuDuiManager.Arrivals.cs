@@ -29,7 +29,7 @@ public sealed partial class BuDuiManager
         return null;
     }
 
-    /// <summary>The army stands at a city of its route; <paramref name="iszhongdian"/> when that is its goal and it means to enter.</summary>
+    /// <summary>The army stands at a city of its route; <paramref name="iszhongdian"/> when it means to enter it.</summary>
     private void DiDaChengChi(bool iszhongdian)
     {
         var city = map.City(budui.tuJingCityIds[budui.currentCityIndex - 1]);

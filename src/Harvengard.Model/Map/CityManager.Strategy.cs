@@ -108,7 +108,8 @@ public sealed partial class CityManager
         map.AddBuDuiOnlyObj(GameController.AddBuiDuiByContent(Data, cityModel, target, ids, iszhanbai: false, cityModel.shili));
     }
 
-    private static List<TJiangLing> StrikeForce(List<TJiangLing> generals) => GameController.BestSeven(generals, GameController.FightingWorth);
+    private static List<TJiangLing> StrikeForce(List<TJiangLing> generals) =>
+        GameController.BestSeven(generals, GameController.FightingWorth);
 
     private static int Power(List<TJiangLing> generals) => GameController.GetZhanDouLiByJiangLingList(StrikeForce(generals));
 }

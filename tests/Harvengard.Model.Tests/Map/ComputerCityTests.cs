@@ -81,7 +81,8 @@ public sealed class ComputerCityTests
             GameController.YueDuNeiZhengForAI(GlobalManager.instance.cundang, world.Data);
 
             var marching = world.Data.jiangLingList.Where(general => general is { cityid: 0, status: GeneralStatus.Free });
-            Assert.Equal(marching.Select(general => general.id).Order(), world.Data.buDuiList.SelectMany(army => army.jianglingIds).Order());
+            var enlisted = world.Data.buDuiList.SelectMany(army => army.jianglingIds);
+            Assert.Equal(marching.Select(general => general.id).Order(), enlisted.Order());
             Assert.Equal(world.Data.buDuiList, world.Map.buduiObjectList.Select(army => army.budui));
         }
         Assert.InRange(world.Data.cityList.Where((city, index) => city.shili != owners[index]).Count(), 10, 74);

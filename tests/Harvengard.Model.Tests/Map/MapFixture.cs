@@ -49,7 +49,7 @@ public sealed class MapFixture
         Map.Lost += () => Heard.Add("lost");
     }
 
-    /// <summary>Stations generals of the city's owner in it. Each has three times <paramref name="ability"/> in power, and 100 a troop.</summary>
+    /// <summary>Stations generals of the city's owner in it. The power of each is three times his ability, and 100 a troop.</summary>
     public List<TJiangLing> Station(int cityid, int count = 1, int ability = 50, int troops = 5)
     {
         var generals = Enumerable.Range(0, count).Select(_ => nextGeneralId++).Select(id => new TJiangLing

@@ -7,7 +7,8 @@ internal static class MapShots
 {
     private static readonly (int Scenario, int Faction)[] Maps = [(5, 3), (6, 3), (101, 1), (201, 1), (202, 1), (203, 1)];
 
-    public static IEnumerable<Shot> All => Maps.Select(map => new Shot($"map-{map.Scenario}", size => Render(map.Scenario, map.Faction, size)));
+    public static IEnumerable<Shot> All =>
+        Maps.Select(map => new Shot($"map-{map.Scenario}", size => Render(map.Scenario, map.Faction, size)));
 
     private static SKImage Render(int scenario, int faction, SKSizeI size)
     {

@@ -46,5 +46,6 @@ internal static class ArmyPainter
             garrisonSeals[faction.color.ToSKColor()].Draw(canvas, at + new SKPoint(plaque.Bounds.Right + 13, plaque.Bounds.MidY));
     }
 
-    private static SKPoint Feet(in MapView view, BuDuiManager army, float blend) => view.ToScreen(army.PositionAt(blend) - new Vector2(0, FootDrop));
+    private static SKPoint Feet(in MapView view, BuDuiManager army, float blend) =>
+        view.ToScreen(army.PositionAt(blend) - new Vector2(0, FootDrop));
 }

@@ -19,7 +19,9 @@ public sealed class BoatManager(Vector2 start, Vector2 end)
 
     /// <summary>The boats that are out today: most of the map's, drawn anew on each visit.</summary>
     public static List<BoatManager> Launch(string mapName) =>
-        [.. GameConfig.GetBoatListByMapName(mapName).Where(_ => Dice.Next(0, 100) >= AbsenceChance).Select(line => new BoatManager(line[0], line[1]))];
+        GameConfig.GetBoatListByMapName(mapName)
+            .FindAll(_ => Dice.Next(0, 100) >= AbsenceChance)
+            .ConvertAll(line => new BoatManager(line[0], line[1]));
 
     public Vector2 PositionAt(float blend) => Vector2.Lerp(previousPosition, position, blend);
 

@@ -11,7 +11,8 @@ internal sealed class CityPiece(StrategicMap map, TCity city)
     public TCity City => city;
 
     /// <summary>Looked up anew only when the city has changed hands.</summary>
-    private (int Owner, Sprite Plaque, Sprite? Banner) Dress => dress?.Owner == city.shili ? dress.Value : (dress = DressFor(map.Faction(city.shili))).Value;
+    private (int Owner, Sprite Plaque, Sprite? Banner) Dress =>
+        dress?.Owner == city.shili ? dress.Value : (dress = DressFor(map.Faction(city.shili))).Value;
 
     public void DrawHighlight(SKCanvas canvas, in MapView view) =>
         MapArt.CityHighlight(city.level).Draw(canvas, view.ToScreen(city.Position), view.Unit * Size);
@@ -41,6 +42,9 @@ internal sealed class CityPiece(StrategicMap map, TCity city)
     private SKPoint PlaquePoint(in MapView view) =>
         view.ToScreen(city.Position) + new SKPoint(0, MapArt.CityFoot(city.level) * view.Unit * Size + 2);
 
-    private (int, Sprite, Sprite?) DressFor(TShiLi owner) =>
-        (owner.id, NamePlaque.ForCity(owner, city), owner.id == GameConfig.Nobody ? null : MapArt.Banner(owner.color.ToSKColor(), owner.name[..1]));
+    private (int, Sprite, Sprite?) DressFor(TShiLi owner)
+    {
+        var banner = owner.id == GameConfig.Nobody ? null : MapArt.Banner(owner.color.ToSKColor(), owner.name[..1]);
+        return (owner.id, NamePlaque.ForCity(owner, city), banner);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Harvengard.Game.Map;
 
-/// <summary>The lacquer tablet under a city or an army. It keeps its size at every zoom; its origin is the middle of its top edge.</summary>
+/// <summary>The name tablet of a city or an army, the same size at every zoom. Its origin is the middle of its top edge.</summary>
 internal static class NamePlaque
 {
     private const float CityTextSize = 19;

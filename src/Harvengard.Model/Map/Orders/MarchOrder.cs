@@ -34,5 +34,6 @@ public abstract class MarchOrder(StrategicMap map)
 
     protected abstract string Give();
 
-    protected List<int> ShortestPath(int fromCityId, TCity city) => GameController.FindShortestPath(map.cunDangData.cityList, fromCityId, city.id);
+    protected List<int> ShortestPath(int fromCityId, TCity city) =>
+        GameController.FindShortestPath(map.cunDangData.cityList, fromCityId, city.id);
 }

@@ -97,7 +97,8 @@ public static partial class GameController
         var data = map.cunDangData;
         Tell(map, "群臣：“昏君！昏君！”<br>" + "朝内忠臣纷纷离去！剩余群臣忠诚减半！");
         List<TJiangLing> leaving = [];
-        foreach (var courtier in GetCanNeiZhengJiangLingList(map.cundang, data).Where(general => general.name is not (DaJi or "姬发" or "姜尚")))
+        var court = GetCanNeiZhengJiangLingList(map.cundang, data);
+        foreach (var courtier in court.Where(general => general.name is not (DaJi or "姬发" or "姜尚")))
         {
             if (random.Next(0, 100) <= 50)
                 courtier.zhongcheng /= 2;

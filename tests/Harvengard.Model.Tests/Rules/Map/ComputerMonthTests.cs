@@ -34,6 +34,6 @@ public sealed class ComputerMonthTests
         Assert.Distinct(world.Data.jiangLingList.Select(general => general.id));
         Assert.All(
             world.Data.cityList.Where(city => GameController.IsComputerCity(GlobalManager.instance.cundang, city)),
-            city => Assert.Equal(city.maxjiangling, GameController.GetJiangLingListByCityIdAndShiLiId(world.Data, city.id, city.shili).Count));
+            city => Assert.Equal(city.maxjiangling, GameController.GetJiangLingListByCityId(world.Data, city.id).Count));
     }
 }

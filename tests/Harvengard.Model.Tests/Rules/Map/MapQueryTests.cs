@@ -34,7 +34,8 @@ public sealed class MapQueryTests
     public void WhereRoadsMeetTheOneToTheTargetIsPreferred()
     {
         var junction = world.Map.City(2).Position;
-        int EndOfRoadFor(int target) => GameController.GetRoadByListAndVector(world.Map.currentRoadPathList, junction, world.Map.City(target))!.endcityid;
+        int EndOfRoadFor(int target) =>
+            GameController.GetRoadByListAndVector(world.Map.currentRoadPathList, junction, world.Map.City(target))!.endcityid;
         Assert.Equal((3, 4), (EndOfRoadFor(3), EndOfRoadFor(9)));
         Assert.Equal([1, 2, 3, 4], GameController.GetCityListByInPosition(world.Map.cundang, world.Data, junction).Select(city => city.id));
     }
@@ -64,6 +65,8 @@ public sealed class MapQueryTests
         world.Map.City(8).bingli = 4;
         world.Station(8, count: 2)[0].status = GeneralStatus.Captive;
         var ranking = GameController.GetShiLiRanking(world.Map.cundang, world.Data);
-        Assert.Equal([(3, 4, 1, 9), (1, 3, 0, 0), (2, 3, 0, 0)], ranking.Select(row => (row.shiliid, row.chengchi, row.jiangling, row.bingli)));
+        Assert.Equal(
+            [(3, 4, 1, 9), (1, 3, 0, 0), (2, 3, 0, 0)],
+            ranking.Select(row => (row.shiliid, row.chengchi, row.jiangling, row.bingli)));
     }
 }

@@ -56,7 +56,9 @@ public sealed class PlotTests
     public void ZhangJueGetsTheBooksOrTheImmortal()
     {
         Answer(2, 10, 52, 25, "30", yes: true);
-        Assert.Equal([(5, "太平要术", "S"), (6, "太平要术", "S"), (7, "太平要术", "S")], world.Data.wuqiList[4..].Select(book => (book.id, book.name, book.pinzhi)));
+        Assert.Equal(
+            [(5, "太平要术", "S"), (6, "太平要术", "S"), (7, "太平要术", "S")],
+            world.Data.wuqiList[4..].Select(book => (book.id, book.name, book.pinzhi)));
         Answer(2, 10, 52, 25, "30", yes: false);
         Assert.Equal((424, "泰山"), (OurGenerals[^1].id, world.Map.City(OurGenerals[^1].cityid).name));
     }
