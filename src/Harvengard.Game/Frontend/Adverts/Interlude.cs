@@ -1,0 +1,41 @@
+using Harvengard.Game.Art;
+
+namespace Harvengard.Game.Frontend;
+
+/// <summary>The picture of a rewarded video: the twelve arms parade behind their generals.</summary>
+internal static class Interlude
+{
+    private const float StageHeight = 900;
+    private const float MarchSpeed = 170;
+    private const float FileGap = 235;
+    private const int Ranks = 3;
+
+    private static readonly SKColor Host = Colors.Rgb(0xDC432B);
+    private static readonly string[] Leaders = ["guanyu", "zhaoyun", "zhangfei"];
+
+    public static Sprite Field => Backdrops.OpenField(1);
+
+    public static void Draw(SKCanvas canvas, SKRect screen, float seconds)
+    {
+        Field.DrawCovering(canvas, screen);
+        float unit = screen.Height / StageHeight;
+        float parade = FileGap * (TroopType.Count + 1);
+        for (int rank = 0; rank < Ranks; rank++)
+        {
+            float scale = unit * (1.25f + rank * 0.2f);
+            for (int file = 0; file <= TroopType.Count; file++)
+            {
+                // The parade is a loop longer than the widest window, so its ends never show.
+                float along = (parade * 1.55f + seconds * MarchSpeed - file * FileGap - rank * 60) % parade - parade / 2;
+                var feet = new SKPoint(screen.MidX + along * unit, screen.MidY + (rank * 135 - 10) * unit);
+                if (feet.X < screen.Left - FileGap * unit || feet.X > screen.Right + FileGap * unit)
+                    continue;
+                var figure = file == 0 ? Figures.General(Leaders[rank], Host, mounted: true) : Figures.Troop(file, Host);
+                figure.Shadow.Draw(canvas, feet, scale);
+                if (file == 0)
+                    Figures.Standard(Host, "汉", facingLeft: false, seconds).Draw(canvas, feet, scale);
+                figure.Loop(FigureClip.Walk, seconds + rank * 0.13).Draw(canvas, feet, scale);
+            }
+        }
+    }
+}
