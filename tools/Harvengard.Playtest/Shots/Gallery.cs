@@ -5,6 +5,7 @@ internal static class Gallery
 {
     public static IEnumerable<Shot> All =>
     [
+        .. FrontendShots.All,
         .. BackdropShots.All,
         .. IconShots.All,
         .. PortraitShots.All,

@@ -3,7 +3,7 @@ using Harvengard.Game.Art;
 namespace Harvengard.Game.Frontend;
 
 /// <summary>The picture of a rewarded video: the twelve arms parade behind their generals.</summary>
-internal static class Interlude
+public static class Interlude
 {
     private const float StageHeight = 900;
     private const float MarchSpeed = 170;

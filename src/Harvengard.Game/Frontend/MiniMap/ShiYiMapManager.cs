@@ -1,0 +1,101 @@
+using Harvengard.Game.Art;
+
+namespace Harvengard.Game.Frontend;
+
+/// <summary>A small chart of a map, fitted to any box: its land, roads, cities in their owners' colours, capitals and armies.</summary>
+public sealed class ShiYiMapManager
+{
+    private const float Padding = 34;
+    private const float PickRadius = 16;
+    private const float LeastSpan = 12;
+    private const float GreatCityScale = 1.2f;
+
+    // Below this many units to a map unit, cities crowd: markers shrink and only capitals are named.
+    private const float RoomyScale = 5;
+
+    private static readonly SKColor Silk = Colors.Rgb(0xE8D8AC);
+    private static readonly SKPaint Veil = new() { Color = Silk.Faded(0.3f) };
+    private static readonly SKPaint RoadPen = new() { IsAntialias = true, IsStroke = true, StrokeWidth = 2, Color = Colors.Rgb(0x6B4A24) };
+    private static readonly TextStyle NameStyle = new(15, Colors.Rgb(0x1C2A2E)) { Outline = Silk };
+
+    private readonly IReadOnlyList<TCity> cities;
+    private readonly Dictionary<int, SKColor> colors;
+    private readonly List<RoadPathModel> roads;
+    private readonly Sprite land;
+    private readonly Vector2? focus;
+    private readonly Vector2 middle;
+    private readonly Vector2 span;
+
+    /// <summary>Charts these cities and the roads between them. Given a centre, it is a local chart around it, without capitals.</summary>
+    public ShiYiMapManager(string mapName, IReadOnlyList<TCity> cities, Vector2? centre = null)
+    {
+        this.cities = cities;
+        var ids = cities.Select(city => city.id).ToHashSet();
+        colors = GameConfig.GetShiLiListByMapName(mapName).ToDictionary(faction => faction.id, faction => faction.color.ToSKColor());
+        roads = GameConfig.GetRoadPathByMapName(mapName).FindAll(road => ids.Contains(road.startcityid) && ids.Contains(road.endcityid));
+        land = MapTerrain.Of(mapName).Overview;
+
+        var points = cities.Select(city => city.Position).Concat(roads.SelectMany(road => road.pathList)).DefaultIfEmpty(centre ?? default);
+        var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        focus = centre;
+        middle = centre ?? (min + max) / 2;
+        span = Vector2.Max(Vector2.Max(max - middle, middle - min) * 2, new Vector2(LeastSpan));
+    }
+
+    /// <summary>Which cities are ringed and named.</summary>
+    public Predicate<TCity> Highlighted { get; set; } = _ => false;
+
+    public IReadOnlyList<TBuDui> Armies { get; init; } = [];
+
+    /// <summary>The city whose marker is under a point, when the chart is drawn in this box.</summary>
+    public TCity? CityAt(SKRect box, SKPoint point)
+    {
+        float Distance(TCity city) => SKPoint.Distance(Project(box, city.Position), point);
+        return cities.Where(city => Distance(city) <= PickRadius).MinBy(Distance);
+    }
+
+    public void Draw(SKCanvas canvas, SKRect box)
+    {
+        canvas.Save();
+        canvas.ClipRect(box);
+        canvas.DrawColor(Silk);
+        float scale = Scale(box);
+        // A local chart is so close up that the whole land would be a vast picture.
+        if (focus is null)
+            land.Draw(canvas, Project(box, Vector2.Zero), scale);
+        canvas.DrawRect(box, Veil);
+        foreach (var road in roads)
+            canvas.DrawPoints(SKPointMode.Polygon, [.. road.pathList.Select(point => Project(box, point))], RoadPen);
+        foreach (var city in cities)
+            DrawCity(canvas, city, Project(box, city.Position), Math.Clamp(scale / RoomyScale, 0.65f, 1));
+        foreach (var army in Armies)
+            MapArt.ArmyMarker(ColorOf(army.shiliId)).Draw(canvas, Project(box, army.Position));
+        foreach (var city in cities.Where(city => focus is not null || (Highlighted(city) && (scale >= RoomyScale || city.isducheng == 1))))
+        {
+            var at = Project(box, city.Position);
+            canvas.DrawLabel(city.name, at.X, at.Y + 22, NameStyle);
+        }
+        canvas.Restore();
+    }
+
+    private void DrawCity(SKCanvas canvas, TCity city, SKPoint at, float size)
+    {
+        if (city.level == 4)
+            size *= GreatCityScale;
+        if (Highlighted(city))
+            MapArt.MarkerHighlight.Draw(canvas, at, size);
+        MapArt.Marker(ColorOf(city.shili)).Draw(canvas, at, size);
+        if (city.isducheng == 1 && focus is null)
+            MapArt.CapitalMarker.Draw(canvas, at + new SKPoint(-10, -10), 0.8f);
+    }
+
+    private SKColor ColorOf(int faction) => colors.GetValueOrDefault(faction, SKColors.White);
+
+    private float Scale(SKRect box) => MathF.Min((box.Width - 2 * Padding) / span.X, (box.Height - 2 * Padding) / span.Y);
+
+    private SKPoint Project(SKRect box, Vector2 point)
+    {
+        var offset = (point - middle) * Scale(box);
+        return new SKPoint(box.MidX + offset.X, box.MidY - offset.Y);
+    }
+}

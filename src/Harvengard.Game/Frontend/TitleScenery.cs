@@ -1,0 +1,43 @@
+using Harvengard.Game.Art;
+using Harvengard.Game.Common;
+
+namespace Harvengard.Game.Frontend;
+
+/// <summary>The living landscape behind the front end: drifting clouds, cranes before the sun, boats on the lake.</summary>
+public sealed class TitleScenery
+{
+    private const float SkyWidth = 34;
+    private const float CloudHeight = 7.8f;
+    private const float DesignHeight = 900;
+
+    // Offsets from the middle of the screen, and sizes.
+    private static readonly (float X, float Y, float Scale)[] Cranes = [(50, -205, 1), (115, -140, 0.8f), (-5, -120, 0.65f)];
+    private static readonly (float X, float Y, float Scale)[] Boats = [(-130, 268, 0.55f), (-10, 378, 1)];
+
+    private readonly CloudLayer clouds = new(secondsBetweenChances: 2);
+    private float seconds;
+
+    /// <summary>One fixed step.</summary>
+    public void Step()
+    {
+        seconds += Motion.Step;
+        clouds.Step();
+    }
+
+    public void Draw(SKCanvas canvas, SKRect screen, float blend)
+    {
+        Backdrops.Title.DrawCovering(canvas, screen);
+        float skyUnit = screen.Width / SkyWidth;
+        clouds.Draw(canvas, new SKPoint(screen.MidX, screen.Top + 110 + CloudHeight * skyUnit), skyUnit, blend);
+
+        float unit = screen.Height / DesignHeight;
+        SKPoint At(float x, float y) => new(screen.MidX + x * unit, screen.MidY + y * unit);
+        foreach (var (x, y, scale) in Cranes)
+        {
+            float beat = seconds + scale * 7;
+            TitleArt.Crane(beat).Draw(canvas, At(x + MathF.Sin(seconds * 0.2f) * 24, y + MathF.Sin(beat) * 6), scale * unit);
+        }
+        foreach (var (x, y, scale) in Boats)
+            MapArt.Boat.Draw(canvas, At(x - MathF.Sin(seconds * 0.08f) * 50 * scale, y + MathF.Sin(seconds * 1.3f + x) * 2), scale * unit);
+    }
+}
