@@ -11,5 +11,6 @@ namespace Harvengard.Model.Core;
 [JsonSerializable(typeof(List<TChenLie>))]
 [JsonSerializable(typeof(CFCunDangData))]
 [JsonSerializable(typeof(TAdLiBaoSetting))]
+[JsonSerializable(typeof(List<TJiangLingJieShao>))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
 internal sealed partial class SaveJsonContext : JsonSerializerContext;
