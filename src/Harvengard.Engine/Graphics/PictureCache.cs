@@ -3,22 +3,31 @@ namespace Harvengard.Engine.Graphics;
 /// <summary>Keeps the sprites' baked pixels within a memory bound by dropping the least recently drawn. Main thread only.</summary>
 public static class PictureCache
 {
+    private const long LeastBudget = 64L << 20;
+    private const int ScreensKept = 12;
+
     private static readonly List<Bake> bakes = [];
     private static long usedBytes;
 
-    public static long BudgetBytes { get; set; } = 72L << 20;
+    public static long BudgetBytes { get; set; } = LeastBudget;
     public static long UsedBytes => Volatile.Read(ref usedBytes);
 
     /// <summary>Counts drawn frames.</summary>
     public static long Frame { get; private set; }
 
+    /// <summary>Set by whoever had nothing to draw yet. A new scene stays behind its curtain until a frame is complete.</summary>
+    public static bool FrameIsIncomplete { get; set; }
+
     public static void EndFrame()
     {
+        FrameIsIncomplete = false;
         Bakery.ThrowIfFailed();
         if (UsedBytes > BudgetBytes)
             TrimTo(BudgetBytes * 7 / 8);
         Frame++;
     }
+
+    internal static void FitBudgetTo(SKSizeI screen) => BudgetBytes = Math.Max(LeastBudget, ScreensKept * 4L * screen.Width * screen.Height);
 
     internal static void Add(Bake bake) => bakes.Add(bake);
 

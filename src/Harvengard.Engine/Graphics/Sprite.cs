@@ -52,7 +52,10 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         var matrix = canvas.TotalMatrix;
         float pixelScale = scale * matrix.PixelScale();
         if (Choose(pixelScale, mirror, tint ?? SKColors.White) is not { Image: { } image } bake)
+        {
+            PictureCache.FrameIsIncomplete = true;
             return false;
+        }
 
         bake.LastUsedFrame = PictureCache.Frame;
         SKPaint? paint = null;

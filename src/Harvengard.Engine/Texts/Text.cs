@@ -30,7 +30,7 @@ public static class Text
         if (text.Length == 0)
             return 0;
         var (blob, width) = Setter.Set(text, style.Size, style.Spacing);
-        float left = x - align switch { Align.Centre => width / 2, Align.End => width, _ => 0 };
+        float left = x - align.Offset(width);
         float baseline = midY + style.Size * BaselineDrop;
         var paint = Setter.Paint;
         if (style.Outline.Alpha > 0)

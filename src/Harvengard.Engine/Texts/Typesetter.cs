@@ -49,7 +49,7 @@ internal sealed class Typesetter(Action<Rune> onMissing)
         float pen = 0;
         foreach (var rune in text.EnumerateRunes())
         {
-            var (face, id, advance) = Glyph(rune);
+            var (face, id, advance) = Glyph(Rune.IsControl(rune) ? new Rune(' ') : rune);
             if (face != runFace)
                 EndRun();
             runFace = face;

@@ -1,0 +1,25 @@
+namespace Harvengard.Engine.Audio;
+
+/// <summary>A sound made by code, synthesised in the background when first wanted.</summary>
+/// <param name="synthesise">Returns stereo samples, left and right in turn, at <see cref="Mixer.SampleRate"/>.</param>
+public sealed class Clip(string name, Func<float[]> synthesise)
+{
+    private readonly Lazy<short[]> samples = new(() => Array.ConvertAll(synthesise(), s => (short)(Math.Clamp(s, -1, 1) * short.MaxValue)));
+    private bool requested;
+
+    public string Name => name;
+
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Waits for the synthesis if it has not run yet.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
+
+    public float Seconds => Samples.Length / 2f / Mixer.SampleRate;
+
+    public void Prefetch()
+    {
+        if (!requested)
+            Bakery.Run(() => _ = samples.Value, urgent: false);
+        requested = true;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Harvengard.Engine.Scenes;
+
+/// <summary>Hides a new scene until its pictures are baked, then fades away.</summary>
+internal sealed class Curtain
+{
+    private const float FadeSeconds = 0.18f;
+    private const float LongestHold = 5;
+    private const float SecondsBeforeBeads = 0.25f;
+
+    private bool revealed;
+    private float heldFor;
+    private float opacity;
+
+    /// <summary>The last frame was hidden, so the scene should wait.</summary>
+    public bool IsHeld { get; private set; }
+
+    public void Drop() => (revealed, IsHeld, heldFor, opacity) = (false, false, 0, 1);
+
+    public void Advance(float seconds)
+    {
+        if (IsHeld)
+            heldFor += seconds;
+        else
+            opacity -= seconds / FadeSeconds;
+    }
+
+    public void Draw(SKCanvas canvas, SKRect screen)
+    {
+        revealed |= !PictureCache.FrameIsIncomplete || heldFor > LongestHold;
+        IsHeld = !revealed;
+        if (IsHeld || opacity > 0)
+            canvas.FillRect(screen.Inset(-1), Theme.Lacquer.Faded(IsHeld ? 1 : opacity));
+        if (!IsHeld || heldFor < SecondsBeforeBeads)
+            return;
+        for (int bead = -1; bead <= 1; bead++)
+        {
+            float glow = 0.6f + 0.4f * MathF.Sin(heldFor * 7 - bead);
+            canvas.FillDiamond(new SKPoint(screen.MidX + bead * 30, screen.MidY), 8 * glow, Theme.Gold.Faded(glow));
+        }
+    }
+}

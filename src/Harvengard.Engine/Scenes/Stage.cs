@@ -1,0 +1,115 @@
+using Harvengard.Engine.Audio;
+
+namespace Harvengard.Engine.Scenes;
+
+/// <summary>Runs one scene at a time: gives it time and input, lays it out and draws it.</summary>
+public sealed class Stage
+{
+    /// <summary>The logical screen is at least this large, and grows along one axis to fill the window.</summary>
+    public static readonly SKSize DesignSize = new(1600, 900);
+
+    /// <summary>After a stall the world slows down rather than racing to catch up.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private static Stage? current;
+
+    private readonly Func<string, Scene> createScene;
+    private readonly Curtain curtain = new();
+    private string? nextScene;
+    private float nextSceneDelay;
+
+    public Stage(IHost host, Func<string, Scene> createScene, SKSizeI pixels)
+    {
+        Host = host;
+        this.createScene = createScene;
+        Input = new InputRouter(this);
+        Resize(pixels);
+        current = this;
+    }
+
+    public event Action<Scene>? SceneStarted;
+
+    /// <summary>The stage made last: a program has one.</summary>
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage has been set up.");
+
+    public IHost Host { get; }
+    public Mixer Mixer { get; } = new();
+    public InputRouter Input { get; }
+    public Scene Scene { get; private set; } = new Blank();
+
+    /// <summary>The screen in logical units.</summary>
+    public SKSize Size { get; private set; }
+
+    /// <summary>Pixels per logical unit.</summary>
+    public float Scale { get; private set; }
+
+    /// <summary>Another scene has been asked for; until it comes, the world stands still and input is ignored.</summary>
+    public bool IsLeaving => nextScene is not null;
+
+    public void Resize(SKSizeI pixels)
+    {
+        Scale = MathF.Min(pixels.Width / DesignSize.Width, pixels.Height / DesignSize.Height);
+        Size = new SKSize(pixels.Width / Scale, pixels.Height / Scale);
+        Scene.Camera.Screen = Size;
+        PictureCache.FitBudgetTo(pixels);
+    }
+
+    /// <summary>Changes scene once the running handler has returned and <paramref name="delay"/> real seconds have passed.</summary>
+    public void Load(string sceneName, float delay = 0) => (nextScene, nextSceneDelay) = (sceneName, delay);
+
+    /// <summary>Makes a scene live at once.</summary>
+    public void Show(Scene scene)
+    {
+        Input.Reset();
+        Scene.Stop();
+        Scene = scene;
+        scene.Camera.Screen = Size;
+        curtain.Drop();
+        scene.Start();
+        SceneStarted?.Invoke(scene);
+    }
+
+    public void Advance(float seconds)
+    {
+        seconds = MathF.Min(seconds, LongestFrame);
+        nextSceneDelay -= seconds;
+        curtain.Advance(seconds);
+        if (!curtain.IsHeld)
+            Scene.Advance(seconds, () => IsLeaving);
+        ChangeSceneIfDue();
+    }
+
+    /// <summary>Brings every widget's content and place up to date.</summary>
+    public void Layout()
+    {
+        Scene.Root.Refresh();
+        Scene.Root.Arrange(SKRect.Create(Size));
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        Layout();
+        Input.UpdateHover();
+        int saved = canvas.Save();
+        canvas.Scale(Scale);
+        Scene.DrawWorld(canvas);
+        Scene.Root.Draw(canvas);
+        Input.DrawCarried(canvas);
+        curtain.Draw(canvas, SKRect.Create(Size));
+        canvas.RestoreToCount(saved);
+        PictureCache.EndFrame();
+    }
+
+    internal void ChangeSceneIfDue()
+    {
+        while (nextScene is { } name && nextSceneDelay <= 0)
+        {
+            nextScene = null;
+            var scene = createScene(name);
+            scene.Name = name;
+            Show(scene);
+        }
+    }
+
+    private sealed class Blank : Scene;
+}

@@ -1,0 +1,83 @@
+namespace Harvengard.Engine.Ui;
+
+/// <summary>
+/// A list, or with <see cref="Columns"/> a grid, of equally tall entries. Only those in view exist as widgets.
+/// Give it a height or let it grow.
+/// </summary>
+/// <param name="items">Read every frame, so it should return a list that is kept rather than compute a long one.</param>
+public class ScrollList<T>(Func<IReadOnlyList<T>> items, float rowHeight, Func<T, Widget> build) : Scroller
+{
+    private readonly List<(int Index, T Item, Widget Widget)> entries = [];
+
+    public int Columns { get; init; } = 1;
+    public float Gap { get; init; }
+
+    /// <summary>Shown in the middle while there are no items.</summary>
+    public string EmptyText { get; set; } = "";
+
+    public override string? Caption => entries.Count == 0 ? EmptyText : null;
+
+    /// <summary>Leaves room for the thumb even when all fits, so that the entries line up with a header.</summary>
+    internal bool KeepsGutter { get; init; }
+
+    /// <summary>Shades every other row.</summary>
+    internal bool Striped { get; init; }
+
+    /// <summary>Builds the entries anew, for those that show values which they are not bound to.</summary>
+    public void Rebuild()
+    {
+        entries.Clear();
+        Fill();
+    }
+
+    protected override SKSize MeasureContent(float maxWidth) => SKSize.Empty;
+
+    protected override void Bind() => DropChanged(items());
+
+    protected override void ArrangeContent(SKRect inner)
+    {
+        var list = items();
+        float pitch = rowHeight + Gap;
+        SetContentHeight((list.Count + Columns - 1) / Columns * pitch - Gap);
+        int first = (int)(Offset / pitch) * Columns;
+        int end = Math.Min(list.Count, (int)MathF.Ceiling((Offset + inner.Height) / pitch) * Columns);
+        DropWhere(entry => entry.Index < first || entry.Index >= end);
+
+        float width = (inner.Width - (Scrolls || KeepsGutter ? Gutter : 0) + Gap) / Columns - Gap;
+        for (int index = first; index < end; index++)
+        {
+            if (index - first >= entries.Count || entries[index - first].Index != index)
+                Create(index - first, index, list[index]);
+            var slot = SKRect.Create(inner.Left + index % Columns * (width + Gap), inner.Top + index / Columns * pitch - Offset, width, rowHeight);
+            entries[index - first].Widget.Arrange(slot);
+        }
+    }
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        if (entries.Count == 0)
+            canvas.DrawLabel(EmptyText, Bounds.MidX, Bounds.MidY, Theme.Body with { Color = Theme.Muted });
+        foreach (var (index, _, widget) in entries)
+        {
+            if (Striped && index % 2 == 1)
+                canvas.FillRect(SKRect.Intersect(widget.Bounds, Bounds), Theme.Ivory.Faded(0.03f));
+        }
+    }
+
+    private void Create(int place, int index, T item)
+    {
+        var widget = build(item);
+        entries.Insert(place, (index, item, widget));
+        Fill(entries.Select(entry => entry.Widget));
+        widget.Refresh();
+    }
+
+    private void DropChanged(IReadOnlyList<T> list) =>
+        DropWhere(entry => entry.Index >= list.Count || !EqualityComparer<T>.Default.Equals(entry.Item, list[entry.Index]));
+
+    private void DropWhere(Predicate<(int Index, T Item, Widget Widget)> isGone)
+    {
+        if (entries.RemoveAll(isGone) > 0)
+            Fill(entries.Select(entry => entry.Widget));
+    }
+}

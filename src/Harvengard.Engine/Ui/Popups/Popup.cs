@@ -1,0 +1,75 @@
+namespace Harvengard.Engine.Ui;
+
+/// <summary>A layer opened over a scene's widgets. It spans the screen; its children are anchored within it.</summary>
+public abstract class Popup(bool modal) : Widget
+{
+    private const float AppearSeconds = 0.14f;
+    private const float ScrimOpacity = 0.55f;
+    private const float Rise = 14;
+
+    private readonly List<Popup> dependants = [];
+    private Scene? scene;
+    private float age;
+
+    public bool IsOpen { get; private set; }
+
+    /// <summary>Whether everything under it is out of reach.</summary>
+    public bool IsBlocking => modal && Visible;
+
+    /// <summary>What the corner's cross and the Escape key do. Null where the player must answer.</summary>
+    public Action? Dismiss { get; protected set; }
+
+    /// <summary>Whether a modal popup darkens what lies under it.</summary>
+    protected bool Dims { get; init; } = true;
+
+    /// <summary>The scene that it was opened in; known from <see cref="Start"/> on.</summary>
+    protected Scene Scene => scene ?? throw new InvalidOperationException("The popup has not been opened.");
+
+    /// <summary>Opens another popup, which closes when this one does.</summary>
+    public T Open<T>(T popup) where T : Popup
+    {
+        dependants.RemoveAll(dependant => !dependant.IsOpen);
+        dependants.Add(popup);
+        return Scene.Open(popup);
+    }
+
+    public void DestroySelf()
+    {
+        if (!IsOpen)
+            return;
+        IsOpen = false;
+        Remove();
+        foreach (var dependant in dependants.ToArray())
+            dependant.DestroySelf();
+        OnClosed();
+    }
+
+    /// <summary>Runs as the popup opens.</summary>
+    protected virtual void Start() { }
+
+    /// <summary>Runs as the popup closes, but not when its scene ends.</summary>
+    protected virtual void OnClosed() { }
+
+    internal void Opened(Scene owner)
+    {
+        (scene, IsOpen) = (owner, true);
+        Start();
+    }
+
+    internal void Age(float seconds) => age += seconds;
+
+    protected internal override Widget? HitTest(SKPoint point) => base.HitTest(point) ?? (IsBlocking ? this : null);
+
+    protected override void DrawChildren(SKCanvas canvas)
+    {
+        float remaining = MathF.Pow(1 - MathF.Min(1, age / AppearSeconds), 2);
+        // One scrim, under the topmost dialog, however many are stacked.
+        var dimming = Scene.Popups.Where(popup => popup is { IsBlocking: true, Dims: true });
+        if (dimming.LastOrDefault() == this)
+            canvas.FillRect(Bounds.Inset(-1), Theme.Groove.Faded(ScrimOpacity * (dimming.First() == this ? 1 - remaining : 1)));
+        canvas.Save();
+        canvas.Translate(0, Rise * remaining);
+        base.DrawChildren(canvas);
+        canvas.Restore();
+    }
+}
