@@ -1,10 +1,12 @@
 using Harvengard.Playtest;
+using Harvengard.Playtest.Bench;
 using Harvengard.Playtest.Shots;
 
 Command[] commands =
 [
     new("campaign", "--scenario ID --faction ID --difficulty N --seed N --data-dir DIR", CampaignCommand.Run),
     new("shots", "DIR [--size WxH] [--only NAME]", ShotsCommand.Run),
+    new("bench", "[--only NAME]", BenchCommand.Run),
 ];
 
 try

@@ -6,6 +6,7 @@ internal static class Gallery
     public static IEnumerable<Shot> All =>
     [
         .. FrontendShots.All,
+        .. KitShots.All,
         .. BackdropShots.All,
         .. IconShots.All,
         .. PortraitShots.All,

@@ -1,4 +1,25 @@
 namespace Harvengard.Playtest.Shots;
 
 /// <summary>One picture of the gallery, rendered for a window size.</summary>
-internal sealed record Shot(string Name, Func<SKSizeI, SKImage> Render);
+internal sealed record Shot(string Name, Func<SKSizeI, SKImage> Render)
+{
+    /// <summary>What was wrong with the layout when it was last rendered.</summary>
+    public List<string> Flaws { get; private init; } = [];
+
+    /// <summary>The screen that <paramref name="play"/> leads to, in a fresh run.</summary>
+    public static Shot Of(string name, Action<Driver> play)
+    {
+        List<string> flaws = [];
+        return new Shot(name, size =>
+        {
+            GlobalManager.StartRun(seed: 1);
+            var driver = new Driver(size);
+            play(driver);
+            driver.Stage.Input.PointerMove(new SKPoint(-1, -1));
+            var image = driver.Screenshot();
+            flaws.AddRange(driver.Flaws());
+            return image;
+        })
+        { Flaws = flaws };
+    }
+}

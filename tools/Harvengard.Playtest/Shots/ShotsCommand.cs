@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Text;
+
 namespace Harvengard.Playtest.Shots;
 
 /// <summary>Saves the gallery as PNG files, and fails on clipped text or a missing glyph.</summary>
@@ -12,13 +15,27 @@ internal static class ShotsCommand
         if (shots.Count == 0)
             throw new UsageException($"No shot's name begins with '{only}'.");
 
+        List<string> flaws = [];
+        ConcurrentQueue<Rune> missing = [];
+        Text.GlyphMissing += missing.Enqueue;
         foreach (var shot in shots)
         {
-            using var image = shot.Render(size);
-            image.SavePng(Path.Combine(folder, shot.Name + ".png"));
-            PictureCache.EndFrame();
+            try
+            {
+                using var image = shot.Render(size);
+                image.SavePng(Path.Combine(folder, shot.Name + ".png"));
+                PictureCache.EndFrame();
+            }
+            catch (Exception e)
+            {
+                flaws.Add($"{shot.Name}: {e}");
+            }
+            flaws.AddRange(shot.Flaws.Distinct().Select(flaw => $"{shot.Name}: {flaw}"));
+            while (missing.TryDequeue(out var rune))
+                flaws.Add($"{shot.Name}: no font has U+{rune.Value:X4}");
         }
-        Console.WriteLine($"{shots.Count} pictures in {folder}");
-        return true;
+        flaws.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{shots.Count} pictures in {folder}, {flaws.Count} flaws");
+        return flaws.Count == 0;
     }
 }

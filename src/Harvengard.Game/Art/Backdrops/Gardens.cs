@@ -140,7 +140,7 @@ internal static class Gardens
         easel.Outlined(easel.Svg("M-4 -27H4L8 0H-8Z"), robe, 0.8f);
         easel.Outlined(easel.Svg("M-4 -27Q-11 -22 -10 -10Q-4 -8 0 -17Q4 -8 10 -10Q11 -22 4 -27L0 -22Z"), robe.Sunlit(0.15f), 0.8f);
         easel.Line(0, -16, 0, -2, Gold, 1.6f);
-        easel.Outlined(easel.Oval(0, -30.5f, 3.6f, 4), Pigment.Skin, 0.6f);
+        easel.Outlined(easel.Oval(0, -30.5f, 3.6f, 4), Pigment.Flesh, 0.6f);
         easel.Fill(easel.Svg("M-4 -31v-3l2 -1v-5h5l-1 5l2 1v3q-4 -2 -8 0"), Ink);
     }
 }

@@ -36,7 +36,7 @@ public static class Pigment
     public static readonly SKColor Indigo = Colors.Rgb(0x2B4268);
     public static readonly SKColor Purple = Colors.Rgb(0x683F78);
     public static readonly SKColor Lilac = Colors.Rgb(0xAE94C4);
-    public static readonly SKColor Skin = Colors.Rgb(0xEFC79C);
+    public static readonly SKColor Flesh = Colors.Rgb(0xEFC79C);
     public static readonly SKColor Rouge = Colors.Rgb(0xDD4F45);
 
     /// <summary>What a colour is multiplied by on the side away from the light.</summary>

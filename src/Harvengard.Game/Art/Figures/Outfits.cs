@@ -56,5 +56,5 @@ internal static class Outfits
         };
 
     private static Head Soldier(Headgear headgear, SKColor hat, SKColor accent, Beard? beard = null) =>
-        new(Jaw.Oval, Skin, Eyes.Bright, Brows.Sword, Nose.Snub, Mouth.Set, beard ?? Beard.None, HairColor.Raven, headgear, hat, accent);
+        new(Jaw.Oval, Flesh, Eyes.Bright, Brows.Sword, Nose.Snub, Mouth.Set, beard ?? Beard.None, HairColor.Raven, headgear, hat, accent);
 }

@@ -34,7 +34,7 @@ internal static partial class Motifs
 
     public static Motif Peach => new(ink =>
     {
-        ink.Shape("3,-26! 17,-13 22,4 13,19 0,20 -14,18 -22,3 -14,-14", Skin.Lighter(0.3f), () => ink.Glow(4, -16, 28, 30, Rouge));
+        ink.Shape("3,-26! 17,-13 22,4 13,19 0,20 -14,18 -22,3 -14,-14", Flesh.Lighter(0.3f), () => ink.Glow(4, -16, 28, 30, Rouge));
         ink.Stroke("2,-24 -6,-6 -3,16", 1.4f, Crimson);
         ink.BothSides(() => ink.Ribbon("0,20 13,18 27,23", 11, Leaf));
     });

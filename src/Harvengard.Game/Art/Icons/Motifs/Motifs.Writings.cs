@@ -74,7 +74,7 @@ internal static partial class Motifs
         ink.Shape(Contour.Oval(0, -22, 10, 8), hair);
         ink.Shape("=0,-19 14,-13 18,2 13,14 0,14", hair);
         ink.Shape("=0,14 8,15 20,21 24,29! 0,29!", gown, () => ink.Line("#-8,14 0,25 8,14", 3.4f, White));
-        ink.Shape("=0,-12! 6,-6 12,-3! 10,10 0,17", Skin.Lighter(0.45f), shade: 0.2f);
+        ink.Shape("=0,-12! 6,-6 12,-3! 10,10 0,17", Flesh.Lighter(0.45f), shade: 0.2f);
         ink.BothSides(() =>
         {
             ink.Glow(7, 7, 4.5f, 4, Rouge.Faded(0.5f));

@@ -1,0 +1,70 @@
+using Harvengard.Game.Sound;
+
+namespace Harvengard.Game.Common;
+
+/// <summary>What every scene does the same way: notices, questions, sounds and scene changes.</summary>
+public static class CommManager
+{
+    private const string TipTitle = "游戏提示";
+    private const string ConfirmTitle = "游戏确认";
+    private const float MusicVolume = 0.35f;
+
+    private static Stage Stage => Stage.Current;
+    private static bool EffectsAreOn => GlobalManager.instance.settingData.yinxiao == 1;
+
+    /// <summary>Opens a popup over the live scene.</summary>
+    public static T Open<T>(T popup) where T : Popup => Stage.Scene.Open(popup);
+
+    /// <summary>An orange notice: a refusal, a warning or plain news.</summary>
+    public static GameTipManager Tip(string content) => Tip(content, GameConfig.Cchengse);
+
+    public static GameTipManager Tip(string content, Rgba color) => Open(new GameTipManager(TipTitle, content, color));
+
+    /// <summary>Shows a rule's refusal, if it returned one, and says whether it did.</summary>
+    public static bool Refused(string refusal)
+    {
+        if (refusal.Length > 0)
+            Tip(refusal);
+        return refusal.Length > 0;
+    }
+
+    public static ConfirmDialogManager Confirm(string question, Action yes, Action? no = null) =>
+        Open(new ConfirmDialogManager(ConfirmTitle, question, yes, no));
+
+    public static void LoadScene(string sceneName) => Stage.Load(sceneName);
+
+    /// <summary>For navigation buttons: lets their click be heard in full first.</summary>
+    public static void LoadSceneWithDelay(string sceneName) => Stage.Load(sceneName, EffectsAreOn ? Sounds.ClickSeconds : 0);
+
+    /// <summary>Pauses the strategic map if it is the live scene.</summary>
+    public static void CanZanTing() => (Stage.Scene as IPausesForPanels)?.ZanTing();
+
+    /// <summary>Resumes the strategic map if it is the live scene.</summary>
+    public static void CanHuiFu() => (Stage.Scene as IPausesForPanels)?.CanHuiFu();
+
+    /// <summary>The click. Widgets play it by themselves; this is for clicks on the world.</summary>
+    public static void PlayButtonMusic() => PlayYinXiaoByPathAndYinLiang("button", 1);
+
+    public static void PlayYinXiaoAlertMusic() => PlayYinXiaoByPathAndYinLiang("alert", 1);
+
+    public static void PlayYinXiaoByPathAndYinLiang(string name, float yinliang)
+    {
+        if (EffectsAreOn)
+            Stage.Mixer.Play(Sounds.Named(name), yinliang);
+    }
+
+    public static void PlayBgMusicByPathAndYinLiang(string name, float yinliang)
+    {
+        if (GlobalManager.instance.settingData.bgm == 1)
+            Stage.Mixer.PlayMusic(Sounds.Named(name), yinliang);
+    }
+
+    /// <summary>Starts the music unless it is playing, so that it runs on from scene to scene.</summary>
+    public static void PlayBgmMusic()
+    {
+        if (Stage.Mixer.Music is null)
+            PlayBgMusicByPathAndYinLiang("neizhengbg", MusicVolume);
+    }
+
+    public static void PauseBgmMusic() => Stage.Mixer.StopMusic();
+}

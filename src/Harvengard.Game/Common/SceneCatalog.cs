@@ -1,0 +1,20 @@
+namespace Harvengard.Game.Common;
+
+/// <summary>Every scene of the game, by name.</summary>
+public static class SceneCatalog
+{
+    private static readonly Dictionary<string, Func<Scene>> scenes = new()
+    {
+    };
+
+    public static IEnumerable<string> Names => scenes.Keys;
+
+    /// <summary>A stage that can load these scenes, and on which every button clicks.</summary>
+    public static Stage CreateStage(IHost host, SKSizeI pixels)
+    {
+        GlobalManager.instance.downloadsFolder = host.DownloadsFolder;
+        var stage = new Stage(host, name => scenes[name](), pixels);
+        stage.Input.Clicked += CommManager.PlayButtonMusic;
+        return stage;
+    }
+}

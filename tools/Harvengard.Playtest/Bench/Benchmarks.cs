@@ -1,0 +1,9 @@
+namespace Harvengard.Playtest.Bench;
+
+/// <summary>Everything that <c>bench</c> measures.</summary>
+internal static class Benchmarks
+{
+    public static IEnumerable<Benchmark> All =>
+    [
+    ];
+}
