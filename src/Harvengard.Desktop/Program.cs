@@ -1,1 +1,25 @@
-Console.WriteLine("Harvengard3");
+using Harvengard.Desktop;
+using Harvengard.Engine.Texts;
+using Harvengard.Model.Core;
+
+string? dataFolder = null;
+try
+{
+    var options = Options.Parse(args);
+    if (!Fonts.HasChinese)
+        throw new StartUpException("No Chinese font is installed. Install LXGW WenKai (on Debian: fonts-lxgw-wenkai).");
+    dataFolder = Folders.PrepareData(options.DataFolder);
+    GlobalManager.StartRun(options.Seed ?? Random.Shared.Next(), dataFolder);
+    GameLoop.Run(options);
+    return 0;
+}
+catch (StartUpException e)
+{
+    Console.Error.WriteLine($"{Window.Title}: {e.Message}");
+    return 2;
+}
+catch (Exception e)
+{
+    CrashReport.Make(e, dataFolder);
+    return 1;
+}

@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using Harvengard.Game.Common;
+
+namespace Harvengard.Desktop;
+
+/// <summary>Input, time and drawing, over and over, until the window closes.</summary>
+internal static class GameLoop
+{
+    public static void Run(Options options)
+    {
+        using var window = new Window(options.Software);
+        var stage = SceneCatalog.CreateStage(window, window.Pixels);
+        using var speaker = new Speaker(stage.Mixer);
+        var events = new EventPump(window, stage);
+        stage.SceneStarted += scene => Console.Error.WriteLine($"scene {scene.Name}");
+        stage.Load(options.MapTool ? SceneNames.MapTool : SceneNames.Login);
+
+        var sinceFrame = Stopwatch.StartNew();
+        while (!window.IsClosing)
+        {
+            float seconds = (float)sinceFrame.Elapsed.TotalSeconds;
+            sinceFrame.Restart();
+            events.Pump();
+            stage.Advance(seconds);
+            window.Show(stage);
+            Rest(window.FrameSeconds - sinceFrame.Elapsed.TotalSeconds);
+        }
+    }
+
+    /// <summary>Stops a little early, so that where the display keeps the pace no frame is missed.</summary>
+    private static void Rest(double seconds)
+    {
+        const double Early = 0.0005;
+        if (seconds > Early)
+            SDL_DelayNS((ulong)((seconds - Early) * 1e9));
+    }
+}

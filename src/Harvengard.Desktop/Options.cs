@@ -1,0 +1,26 @@
+namespace Harvengard.Desktop;
+
+/// <summary>The command line.</summary>
+internal sealed record Options
+{
+    private const string Usage = "Options: --data-dir DIR, --seed N, --software, --map-tool.";
+
+    public string? DataFolder { get; private init; }
+    public int? Seed { get; private init; }
+
+    /// <summary>Draws on the CPU although there may be GL.</summary>
+    public bool Software { get; private init; }
+
+    /// <summary>Opens the map-authoring tool instead of the game.</summary>
+    public bool MapTool { get; private init; }
+
+    public static Options Parse(ReadOnlySpan<string> words) => words switch
+    {
+        [] => new Options(),
+        ["--data-dir", { Length: > 0 } folder, .. var rest] => Parse(rest) with { DataFolder = folder },
+        ["--seed", var number, .. var rest] when int.TryParse(number, out int seed) => Parse(rest) with { Seed = seed },
+        ["--software", .. var rest] => Parse(rest) with { Software = true },
+        ["--map-tool", .. var rest] => Parse(rest) with { MapTool = true },
+        _ => throw new StartUpException($"Bad argument '{words[0]}'. {Usage}"),
+    };
+}

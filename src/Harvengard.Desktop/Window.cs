@@ -1,0 +1,98 @@
+using Harvengard.Engine.Graphics;
+using Harvengard.Game.Art;
+
+namespace Harvengard.Desktop;
+
+/// <summary>The game's one window, and the system services that come with it.</summary>
+internal sealed unsafe class Window : IHost, IDisposable
+{
+    public const string Title = "Harvengard3";
+
+    private static readonly SKSizeI smallest = new(1024, 576);
+
+    private readonly IDisplay display;
+
+    public Window(bool software)
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Without a display SDL would settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartUpException("There is no display to open a window on.");
+        display = (software ? null : GlDisplay.TryOpen()) ?? (IDisplay)new RasterDisplay();
+        SDL_SetWindowMinimumSize(Handle, smallest.Width, smallest.Height);
+        SetIcon();
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle => display.Handle;
+    public bool IsClosing { get; private set; }
+    public string? DownloadsFolder => Folders.Downloads;
+
+    /// <summary>Pixels per unit of the window's coordinates.</summary>
+    public float Density => SDL_GetWindowPixelDensity(Handle);
+
+    public SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>The seconds that the monitor shows one frame.</summary>
+    public double FrameSeconds
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return 1.0 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60);
+        }
+    }
+
+    /// <summary>A hidden window of the design's shape, as large as suits the desktop. Null on failure.</summary>
+    public static SDL_Window* Create(SDL_WindowFlags extra)
+    {
+        const float MostOfDesktop = 0.9f;
+        var design = Stage.DesignSize;
+        float scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            scale = MathF.Min(scale, MostOfDesktop * MathF.Min(desktop.w / design.Width, desktop.h / design.Height));
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, (int)(design.Width * scale), (int)(design.Height * scale), flags | extra);
+    }
+
+    public void Show(Stage stage)
+    {
+        var pixels = Pixels;
+        stage.Resize(pixels);
+        if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || display.BeginFrame(pixels) is not { } canvas)
+            return;
+        stage.Draw(canvas);
+        display.Present();
+    }
+
+    public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
+
+    public void Quit() => IsClosing = true;
+
+    public void Dispose()
+    {
+        display.Dispose();
+        SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        const int Size = 128;
+        using var surface = Surfaces.Create(Size, Size);
+        AppIcon.Sprite.DrawInside(surface.Canvas, SKRect.Create(Size, Size));
+        using var pixels = surface.PeekPixels();
+        var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}
