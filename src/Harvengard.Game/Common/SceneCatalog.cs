@@ -1,3 +1,5 @@
+using Harvengard.Game.Frontend;
+
 namespace Harvengard.Game.Common;
 
 /// <summary>Every scene of the game, by name.</summary>
@@ -5,6 +7,14 @@ public static class SceneCatalog
 {
     private static readonly Dictionary<string, Func<Scene>> scenes = new()
     {
+        [SceneNames.Login] = () => new PlatformLoginSceneManager(),
+        [SceneNames.Index] = () => new IndexSceneManager(),
+        [SceneNames.NewGame] = () => new NewGameSceneManager(),
+        [SceneNames.Record] = () => new ReocrdSceneManager(),
+        [SceneNames.Setting] = () => new SettingSceneManager(),
+        [SceneNames.ChengJiu] = () => new ChengJiuSceneManager(),
+        [SceneNames.ChenLie] = () => new ChenLieSceneManager(),
+        [SceneNames.AdLiBao] = () => new AdLiBaoSceneManager(),
     };
 
     public static IEnumerable<string> Names => scenes.Keys;

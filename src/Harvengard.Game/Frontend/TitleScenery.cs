@@ -1,6 +1,3 @@
-using Harvengard.Game.Art;
-using Harvengard.Game.Common;
-
 namespace Harvengard.Game.Frontend;
 
 /// <summary>The living landscape behind the front end: drifting clouds, cranes before the sun, boats on the lake.</summary>
@@ -16,6 +13,8 @@ public sealed class TitleScenery
 
     private readonly CloudLayer clouds = new(secondsBetweenChances: 2);
     private float seconds;
+
+    public TitleScenery() => clouds.AddTopCloud().SkipAhead(0.55f);
 
     /// <summary>One fixed step.</summary>
     public void Step()

@@ -2,36 +2,60 @@ using Harvengard.Game.Frontend;
 
 namespace Harvengard.Playtest.Shots;
 
-/// <summary>The pictures of the front end.</summary>
+/// <summary>The scenes and panels of the front end.</summary>
 internal static class FrontendShots
 {
     public static IEnumerable<Shot> All =>
     [
-        Painted("front-scenery", (canvas, screen) => new TitleScenery().Draw(canvas, screen, blend: 0)),
-        Painted("front-interlude", (canvas, screen) => Interlude.Draw(canvas, screen, seconds: 1)),
-        Painted("front-minimaps", MiniMaps),
+        Shot.Of("front-login", game => game.Load(SceneNames.Login)),
+        Shot.Of("front-login-age", game => game.Load(SceneNames.Login).Click("登录游戏")),
+        Shot.Of("front-login-refused", game => game.Load(SceneNames.Login).Click("登录游戏").Click("我未满18周岁")),
+        Shot.Of("front-title", game => Veteran(game, SceneNames.Index)),
+        Shot.Of("front-new", game => game.Load(SceneNames.NewGame)),
+        Shot.Of("front-new-grand", game => game.Load(SceneNames.NewGame).Click("董卓祸乱[巨]").Click("曹操").Slide(game.Find<Slider>(), 30)),
+        Shot.Of("front-new-legend", game => game.Load(SceneNames.NewGame).Click("传说").Click("封神之战").Click("周")),
+        Shot.Of("front-loading", game => game.Load(SceneNames.NewGame).Scene.Open(new LoadingPanelManager())),
+        Shot.Of("front-records", game => Veteran(game, SceneNames.Record)),
+        Shot.Of("front-records-empty", game => game.Load(SceneNames.Record)),
+        Shot.Of("front-hall", game => Veteran(game, SceneNames.ChenLie)),
+        Shot.Of("front-hall-empty", game => game.Load(SceneNames.ChenLie)),
+        Shot.Of("front-chronicle", game => Veteran(game, SceneNames.ChenLie).Click("封神之战")),
+        Shot.Of("front-settings", game => game.Load(SceneNames.Setting).Type(game.Find<TextField>(), "李太白")),
+        Shot.Of("front-help", game => game.Load(SceneNames.Setting).Click("查看帮助")),
+        Shot.Of("front-help-skills", game => game.Load(SceneNames.Setting).Click("查看帮助").Click("技能")),
+        Shot.Of("front-achievements", game => Veteran(game, SceneNames.ChengJiu).Click("一羽凌云")),
+        Shot.Of("front-achievements-campaign", game =>
+        {
+            Veteran(game, SceneNames.Setting).Scene.Open(new JuNeiChengJiuPanelManager());
+            game.Click("神兵利器");
+        }),
+        Shot.Of("front-adverts", game => Veteran(game, SceneNames.AdLiBao)),
+        Shot.Of("front-interlude", game => game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(2)),
     ];
 
-    private static void MiniMaps(SKCanvas canvas, SKRect screen)
+    // An account with exhibits, achievements and records, one of them damaged.
+    private static Driver Veteran(Driver game, string scene)
     {
-        const int Columns = 3;
-        var cell = new SKSize(screen.Width / Columns, screen.Height / 2);
-        foreach (var (i, scenario) in GameConfig.GetJuBenMapList().DistinctBy(scenario => scenario.map).Index())
+        Campaigns.Start(scenario: 203);
+        foreach (int scenario in new[] { Campaigns.Legend, 201, 7 })
         {
-            var cities = GameConfig.GetCityListByJuBenId(scenario.map, scenario.juben);
-            int player = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[0].id;
-            var box = SKRect.Create(new SKPoint(i % Columns * cell.Width, i / Columns * cell.Height), cell);
-            new ShiYiMapManager(scenario.map, cities) { Highlighted = city => city.shili == player }.Draw(canvas, box.Inset(4));
+            var (header, data) = Campaigns.Add(scenario, difficulty: 80);
+            foreach (var city in data.cityList.Take(9))
+            {
+                GameController.AddShiJi(data, $"我军攻打{city.name}，取得胜利！", city.id % 4 == 0 ? GameConfig.red : GameConfig.green);
+                if (city.id % 2 == 0)
+                    GameController.EndNeiZheng(header, data);
+            }
+            GameController.ChengJiuGameEndCheck(header, data);
+            data.cundangbase.isEnd = GameConfig.Marked;
+            GameController.SaveCampaign(stampTime: false);
+            new SavedGame(header).MoveToHall();
         }
+        Campaigns.Add(Campaigns.Legend);
+        DataManager.DeleteCunDangDataById(Campaigns.Add(scenario: 1).Header.cundangId);
+        Campaigns.Add(scenario: 34, faction: 3, difficulty: 35);
+        GameController.SaveChengJiuList(1, null);
+        AdRewards.EarnAdPoint();
+        return game.Load(scene);
     }
-
-    // Drawn twice: the first pass only orders the heavy sprites.
-    private static Shot Painted(string name, Action<SKCanvas, SKRect> draw) => new(name, size =>
-    {
-        using var surface = Surfaces.Create(size.Width, size.Height, opaque: true);
-        draw(surface.Canvas, SKRect.Create(size));
-        Bakery.WaitUntilIdle();
-        draw(surface.Canvas, SKRect.Create(size));
-        return surface.Snapshot();
-    });
 }

@@ -1,5 +1,3 @@
-using Harvengard.Game.Art;
-
 namespace Harvengard.Game.Frontend;
 
 /// <summary>The picture of a rewarded video: the twelve arms parade behind their generals.</summary>

@@ -1,5 +1,3 @@
-using Harvengard.Game.Art;
-
 namespace Harvengard.Game.Frontend;
 
 /// <summary>A small chart of a map, fitted to any box: its land, roads, cities in their owners' colours, capitals and armies.</summary>
@@ -76,6 +74,7 @@ public sealed class ShiYiMapManager
             canvas.DrawLabel(city.name, at.X, at.Y + 22, NameStyle);
         }
         canvas.Restore();
+        canvas.StrokeRounded(box, 0, Theme.Gold, 1.5f);
     }
 
     private void DrawCity(SKCanvas canvas, TCity city, SKPoint at, float size)

@@ -1,0 +1,28 @@
+namespace Harvengard.Game.Frontend;
+
+/// <summary>A grid of achievements, of which one can be chosen. Those completed are green.</summary>
+public sealed class ChengJiuListPanelManager : Widget
+{
+    private const float IconSize = 52;
+
+    private readonly ScrollList<TChengJiu> list;
+    private List<TChengJiu> chengjiuList = [];
+
+    public ChengJiuListPanelManager(int columns) =>
+        Add(list = new ScrollList<TChengJiu>(() => chengjiuList, 70, Item) { Columns = columns, Gap = 8 });
+
+    /// <summary>The achievement last chosen, even if it is listed no more.</summary>
+    public TChengJiu? chooseChengJiu { get; private set; }
+
+    public void InitView(List<TChengJiu> achievements) => (chengjiuList, list.Offset) = (achievements, 0);
+
+    private Widget Item(TChengJiu achievement)
+    {
+        bool done = achievement.iswancheng == 1;
+        var tint = (done ? GameConfig.Cgreen : GameConfig.Cbantouming).ToSKColor();
+        var icon = new Drawing((canvas, box) => Icons.Achievement(achievement.id).DrawInside(canvas, box, tint: tint));
+        var name = new Label(achievement.name, Theme.Name).Colored(done ? tint : Theme.Ivory);
+        return new Card(new Row(icon.Sized(IconSize, IconSize), name.Grows())) { Selected = () => chooseChengJiu == achievement }
+            .OnClick(() => chooseChengJiu = achievement);
+    }
+}

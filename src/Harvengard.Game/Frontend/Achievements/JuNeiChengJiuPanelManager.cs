@@ -1,0 +1,21 @@
+namespace Harvengard.Game.Frontend;
+
+/// <summary>The achievements within reach of the campaign in play.</summary>
+public sealed class JuNeiChengJiuPanelManager : Dialog
+{
+    public JuNeiChengJiuPanelManager() : base("本局成就", 1160, 680)
+    {
+        var list = new ChengJiuListPanelManager(columns: 3);
+        list.InitView(GameController.GetChengJiuListByCunDang(GlobalManager.instance.cundang));
+        Dismiss = BtnClose;
+        Body = AchievementDetail.Beside(list, withRewards: false);
+    }
+
+    protected override void Start() => CommManager.CanZanTing();
+
+    private void BtnClose()
+    {
+        CommManager.CanHuiFu();
+        DestroySelf();
+    }
+}

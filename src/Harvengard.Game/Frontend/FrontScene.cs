@@ -1,0 +1,57 @@
+namespace Harvengard.Game.Frontend;
+
+/// <summary>A scene of the front end: widgets over the title's landscape.</summary>
+public abstract class FrontScene : Scene
+{
+    private const string DamageNotice = "有数据文件已损坏，相关内容已恢复为初始状态。<br>损坏的文件已改名，保留在数据目录中。";
+
+    private readonly TitleScenery scenery = new();
+
+    /// <summary>The tabs that choose a map type; the empty key is every type.</summary>
+    protected static Row MapTypeTabs(Func<string> current, Action<string> choose) => Tab.Strip(current, choose,
+        ("全部", ""), ("三国", GameConfig.MapTypeSanGuo), ("传说", GameConfig.MapTypeLiShi), ("幻想", GameConfig.MapTypeHuanXiang));
+
+    /// <summary>Shows a refusal, if there is one, with the alert. Says whether it did.</summary>
+    protected static bool RefusedAloud(string refusal)
+    {
+        if (!CommManager.Refused(refusal))
+            return false;
+        CommManager.PlayYinXiaoAlertMusic();
+        return true;
+    }
+
+    /// <summary>What an empty list shows.</summary>
+    protected static Widget Placeholder(Sprite picture, string headline, string hint) => new Column(
+        new Picture(picture).Sized(220, 150),
+        new Label(headline, Theme.Subheading).Centred(),
+        new Label(hint).Colored(Theme.Muted).Centred()).Centred();
+
+    /// <summary>Fills the scene with one panel: a title, tools beside it, the way home, and a body.</summary>
+    protected void ShowPage(string title, SKSize size, Widget body, Widget? tools = null)
+    {
+        var heading = new Row(
+            new Label(title, Theme.Heading).Spaced(new Insets(16, 0)),
+            (tools ?? new Spacer()).Grows(),
+            Button.Compact("返回主页", () => CommManager.LoadSceneWithDelay(SceneNames.Index)).Spaced(new Insets(0, 0, 16, 0)));
+        Ui.Add(new Panel(heading, new Divider(), body.Grows()).Sized(size.Width, size.Height).Centred());
+    }
+
+    /// <summary>Fills the scene with the game's name and a menu under it, left of the mountains.</summary>
+    protected void ShowTitle(Widget menu)
+    {
+        var name = new Column(new Picture(TitleArt.Name).Sized(672, 164), new Picture(TitleArt.Motto).Sized(360, 40), new Spacer(18), menu);
+        Ui.Add(new Stack(name.Anchored(Align.Start, Align.Start, new Insets(64, 70))).Sized(Stage.DesignSize.Width, Stage.DesignSize.Height));
+    }
+
+    protected override void Step() => scenery.Step();
+
+    protected override void DrawWorld(SKCanvas canvas) => scenery.Draw(canvas, Screen, StepFraction);
+
+    protected override void Update(FrameTime time)
+    {
+        if (!GlobalManager.instance.HasUntoldDamage || Stage.Current.IsLeaving)
+            return;
+        GlobalManager.instance.HasUntoldDamage = false;
+        CommManager.Tip(DamageNotice);
+    }
+}

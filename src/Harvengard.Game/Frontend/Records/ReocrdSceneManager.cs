@@ -1,0 +1,48 @@
+namespace Harvengard.Game.Frontend;
+
+/// <summary>The save records: continue one, delete it, or move a won one to the hall.</summary>
+public sealed class ReocrdSceneManager : FrontScene
+{
+    private List<SavedGame> records = SavedGame.All();
+
+    public ReocrdSceneManager()
+    {
+        var body = new Stack(
+            new ScrollList<SavedGame>(() => records, 112, RecordRow) { Gap = 8 },
+            Placeholder(MapArt.City(2), "暂无存档", "从主页的“新的征程”开启一段霸业吧。").ShownWhen(() => records.Count == 0));
+        var tools = new Row(
+            new Label(() => $"{records.Count} / {GameController.MaxRecords}").Colored(Theme.Muted),
+            new Spacer(),
+            Button.Compact("陈列馆", () => CommManager.LoadSceneWithDelay(SceneNames.ChenLie)));
+        ShowPage("读取存档", new SKSize(1280, 800), body, tools);
+    }
+
+    private Widget RecordRow(SavedGame record)
+    {
+        string id = record.Header.cundangId;
+        var start = record == records[0] && !record.IsDamaged ? ButtonLook.Primary : ButtonLook.Plain;
+        return new Card(new Row(
+            new RecordSummary(record).Grows(),
+            Button.Compact("删除", () => Ask(id, "是否确定删除该记录？", () => GameController.DeleteCunDangById(id) ? "" : DataManager.SaveFailed)),
+            Button.Compact("陈列", () => Ask(id, "是否确定删除该记录，并放入陈列馆？", record.MoveToHall)),
+            new Button(start, () => "继续游戏", () => GoStartMainGameScene(id)).Spaced(new Insets(4, 0, 8, 0))));
+    }
+
+    private void Ask(string cundangid, string question, Func<string> change)
+    {
+        GameController.SetCurretnCunDangId(cundangid);
+        CommManager.Confirm(question, () =>
+        {
+            RefusedAloud(change());
+            records = SavedGame.All();
+        });
+    }
+
+    private static void GoStartMainGameScene(string cundangid)
+    {
+        if (RefusedAloud(GameController.OpenCunDang(cundangid) ? "" : SavedGame.Damaged))
+            return;
+        bool inCourtyard = !string.IsNullOrEmpty(GlobalManager.instance.cunDangData.cundangbase.isNeiZheng);
+        CommManager.LoadSceneWithDelay(inCourtyard ? SceneNames.NeiZheng : SceneNames.MainGame);
+    }
+}

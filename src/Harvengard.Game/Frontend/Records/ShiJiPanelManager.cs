@@ -1,0 +1,43 @@
+namespace Harvengard.Game.Frontend;
+
+/// <summary>A chronicle, month by month. An exhibit's can also be deleted here.</summary>
+public sealed class ShiJiPanelManager : Dialog
+{
+    public ShiJiPanelManager(List<TShiJi> shijilist, TChenLie? chenlie = null) : base("史记", 1000, 780)
+    {
+        Dismiss = BtnClose;
+        var months = new Column(GameController.GetShiJiToGroup(shijilist).Select(month => Month(month.Key, month.Value))) { Gap = 8 };
+        Body = new Column(
+            new ScrollView(months).Grows(),
+            Row.Centre(chenlie is null ? null : Button.Plain("删除陈列", () => BtnDelete(chenlie)), Button.Primary("关闭", BtnClose)));
+    }
+
+    /// <summary>Runs once the exhibit has left the hall.</summary>
+    public Action? Deleted { get; init; }
+
+    protected override void Start() => CommManager.CanZanTing();
+
+    private static Widget Month(string date, List<TShiJi> entries)
+    {
+        var lines = entries.Select(entry => new Paragraph(entry.des).Colored(GameConfig.GetColorByString(entry.yanse).ToSKColor()));
+        return Panel.Well(new Row(new Label(date, Theme.Subheading).Wide(130), new Column(lines) { Gap = 4 }.Grows()) { Across = Align.Start });
+    }
+
+    private void BtnDelete(TChenLie chenlie)
+    {
+        CommManager.PlayYinXiaoAlertMusic();
+        CommManager.Confirm("是否确定删除该史记陈列？", () =>
+        {
+            if (CommManager.Refused(GameController.DeleteChengLie(chenlie) ? "" : DataManager.SaveFailed))
+                return;
+            Deleted?.Invoke();
+            DestroySelf();
+        });
+    }
+
+    private void BtnClose()
+    {
+        CommManager.CanHuiFu();
+        DestroySelf();
+    }
+}
