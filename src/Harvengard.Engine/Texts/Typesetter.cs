@@ -49,6 +49,8 @@ internal sealed class Typesetter(Action<Rune> onMissing)
         float pen = 0;
         foreach (var rune in text.EnumerateRunes())
         {
+            if (rune.Value == RichText.Joiner)
+                continue;
             var (face, id, advance) = Glyph(Rune.IsControl(rune) ? new Rune(' ') : rune);
             if (face != runFace)
                 EndRun();

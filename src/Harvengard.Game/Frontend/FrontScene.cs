@@ -21,8 +21,8 @@ public abstract class FrontScene : Scene
     }
 
     /// <summary>What an empty list shows.</summary>
-    protected static Widget Placeholder(Sprite picture, string headline, string hint) => new Column(
-        new Picture(picture).Sized(220, 150),
+    protected static Widget Placeholder(Widget picture, string headline, string hint) => new Column(
+        picture.Spaced(new Insets(0, 12)),
         new Label(headline, Theme.Subheading).Centred(),
         new Label(hint).Colored(Theme.Muted).Centred()).Centred();
 

@@ -5,5 +5,6 @@ internal static class Benchmarks
 {
     public static IEnumerable<Benchmark> All =>
     [
+        new("save", SaveBench.Run),
     ];
 }

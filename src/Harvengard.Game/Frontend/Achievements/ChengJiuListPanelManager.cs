@@ -20,7 +20,13 @@ public sealed class ChengJiuListPanelManager : Widget
     {
         bool done = achievement.iswancheng == 1;
         var tint = (done ? GameConfig.Cgreen : GameConfig.Cbantouming).ToSKColor();
-        var icon = new Drawing((canvas, box) => Icons.Achievement(achievement.id).DrawInside(canvas, box, tint: tint));
+        var icon = new Drawing((canvas, box) =>
+        {
+            // The full green would drown the medal's own colours, so it rings the medal and only washes it.
+            if (done)
+                canvas.FillCircle(box.Centre(), IconSize / 2 + 1, tint);
+            Icons.Achievement(achievement.id).DrawInside(canvas, box, tint: done ? tint.Lighter(0.7f) : tint);
+        });
         var name = new Label(achievement.name, Theme.Name).Colored(done ? tint : Theme.Ivory);
         return new Card(new Row(icon.Sized(IconSize, IconSize), name.Grows())) { Selected = () => chooseChengJiu == achievement }
             .OnClick(() => chooseChengJiu = achievement);

@@ -15,7 +15,7 @@ public sealed class AdLiBaoSceneManager : FrontScene
         adverts.Watched += () => Report(AdRewards.EarnAdPoint(), "广告点数 +1");
 
         var earning = Panel.Well(
-            new Picture(Interlude.Field) { Covers = true }.Grows(),
+            new Drawing((canvas, box) => Interlude.Draw(canvas, box, seconds: 0)).Grows(),
             new Stat("广告点数", new Label(() => $"{counters?.adcount}", Theme.Heading)),
             new Divider(),
             new Label(() => textBtnAd).Centred(),
@@ -60,6 +60,7 @@ public sealed class AdLiBaoSceneManager : FrontScene
     private void ChuShiHuaAd()
     {
         adverts.ChuShiHua();
+        Interlude.Prefetch(Screen.Height * Stage.Current.Scale);
         textBtnAd = "正在广告初始化中  请稍后...";
     }
 

@@ -5,6 +5,7 @@ public sealed class ShiYiMapManager
 {
     private const float Padding = 34;
     private const float PickRadius = 16;
+    private const float HaloRadius = 24;
     private const float LeastSpan = 12;
     private const float GreatCityScale = 1.2f;
 
@@ -12,9 +13,9 @@ public sealed class ShiYiMapManager
     private const float RoomyScale = 5;
 
     private static readonly SKColor Silk = Colors.Rgb(0xE8D8AC);
-    private static readonly SKPaint Veil = new() { Color = Silk.Faded(0.3f) };
+    private static readonly SKPaint Veil = new() { Color = Silk.Faded(0.42f) };
     private static readonly SKPaint RoadPen = new() { IsAntialias = true, IsStroke = true, StrokeWidth = 2, Color = Colors.Rgb(0x6B4A24) };
-    private static readonly TextStyle NameStyle = new(15, Colors.Rgb(0x1C2A2E)) { Outline = Silk };
+    private static readonly TextStyle NameStyle = new(15, Colors.Rgb(0x1C2A2E)) { Bold = true, Outline = Silk };
 
     private readonly IReadOnlyList<TCity> cities;
     private readonly Dictionary<int, SKColor> colors;
@@ -62,6 +63,8 @@ public sealed class ShiYiMapManager
         if (focus is null)
             land.Draw(canvas, Project(box, Vector2.Zero), scale);
         canvas.DrawRect(box, Veil);
+        foreach (var city in cities.Where(city => Highlighted(city)))
+            canvas.FillCircle(Project(box, city.Position), HaloRadius, Theme.Vermilion.Faded(0.35f));
         foreach (var road in roads)
             canvas.DrawPoints(SKPointMode.Polygon, [.. road.pathList.Select(point => Project(box, point))], RoadPen);
         foreach (var city in cities)

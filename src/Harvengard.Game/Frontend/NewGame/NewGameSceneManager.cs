@@ -3,6 +3,8 @@ namespace Harvengard.Game.Frontend;
 /// <summary>Where a campaign begins: the player picks a scenario, a faction and a difficulty.</summary>
 public sealed class NewGameSceneManager : FrontScene
 {
+    private static readonly string[] Rivals = ["caocao", "liubei", "sunquan"];
+
     private readonly Slider nanDuSlider = new(() => GameController.MaxDifficulty);
     private string mapType = "";
     private TJuBenMap? selectMap;
@@ -33,7 +35,8 @@ public sealed class NewGameSceneManager : FrontScene
     private Widget ScenarioRow(TJuBenMap scenario)
     {
         var color = GameConfig.GetMapNameColorByType(scenario.type).ToSKColor();
-        var theme = new Panel(Skins.Well, new Insets(4, 6), new Paragraph(scenario.zhuti, Theme.Caption).Colored(Theme.Gold).Aligned(Align.Centre));
+        var subject = new Paragraph(scenario.zhuti, Theme.Caption).Colored(Theme.Gold).Aligned(Align.Centre);
+        var theme = new Panel(Skins.Well, new Insets(4, 6), subject) { Solid = false };
         var facts = new Column(
             new Row(new Label(scenario.name, Theme.Subheading).Colored(color), new Spacer(), new Label($"城池{scenario.cityCount}座", Theme.Cell)),
             new Label(scenario.description, Theme.Caption with { Size = 16 }))
@@ -47,7 +50,10 @@ public sealed class NewGameSceneManager : FrontScene
     private Widget Preview(TJuBenMap? scenario)
     {
         if (scenario is null)
-            return Panel.Well(new Stack(Placeholder(MapArt.City(4), "请选择地图剧本", "选定剧本之后，在此查看天下形势，挑选势力。")).Grows());
+        {
+            var rivals = Row.Centre(Rivals.Select(key => new Picture(Portraits.Card(key)).Sized(223, 276)));
+            return Panel.Well(new Stack(Placeholder(rivals, "请选择地图剧本", "选定剧本之后，在此查看天下形势，挑选势力。")).Grows());
+        }
 
         var cities = GameConfig.GetCityListByJuBenId(scenario.map, scenario.juben);
         var chart = new ShiYiMapManager(scenario.map, cities) { Highlighted = city => city.shili == selectShiLi?.id };

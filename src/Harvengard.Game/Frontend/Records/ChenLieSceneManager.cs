@@ -7,7 +7,7 @@ public sealed class ChenLieSceneManager : FrontScene
 
     public ChenLieSceneManager() => ShowPage("陈列馆", new SKSize(1280, 800), new Stack(
         new ScrollList<TChenLie>(() => exhibits, 128, ExhibitRow) { Columns = 2, Gap = 10 },
-        Placeholder(MapArt.City(4), "暂无陈列", "一统天下之后，可以在存档列表中把它放入陈列馆。").ShownWhen(() => exhibits.Count == 0)));
+        Placeholder(new Picture(MapArt.City(4), 220), "暂无陈列", "一统天下之后，可以在存档列表中把它放入陈列馆。").ShownWhen(() => exhibits.Count == 0)));
 
     private Widget ExhibitRow(TChenLie exhibit)
     {

@@ -9,7 +9,7 @@ public sealed class ReocrdSceneManager : FrontScene
     {
         var body = new Stack(
             new ScrollList<SavedGame>(() => records, 112, RecordRow) { Gap = 8 },
-            Placeholder(MapArt.City(2), "暂无存档", "从主页的“新的征程”开启一段霸业吧。").ShownWhen(() => records.Count == 0));
+            Placeholder(new Picture(MapArt.City(2), 220), "暂无存档", "从主页的“新的征程”开启一段霸业吧。").ShownWhen(() => records.Count == 0));
         var tools = new Row(
             new Label(() => $"{records.Count} / {GameController.MaxRecords}").Colored(Theme.Muted),
             new Spacer(),

@@ -27,6 +27,8 @@ public static partial class GameController
     {
         var settings = DataManager.GetSettingData();
         string? name = shenjianglaiyuan switch { "ad" => settings.shenname, "ka" => settings.kaname, _ => null };
+        // The name will stand among markup; an invisible joiner keeps a typed "<" from opening a tag.
+        name = name?.Replace("<", "<\u2060");
         return MakeJiangLing(Grade.S, random.Next(100) >= 50 ? GeneralKind.Military : GeneralKind.Civil, Origin.Special, name);
     }
 
