@@ -21,6 +21,21 @@ public static class LivedIn
         }
     }
 
+    /// <summary>Fills the treasury and the stores, and the account with ad points and cards.</summary>
+    public static void MakeRich(CunDangData data)
+    {
+        (data.cundangbase.qian, data.cundangbase.liang, data.cundangbase.baoshi) = (86400, 52300, 640);
+        foreach (var item in GameConfig.GetDefauleDaoJuList())
+            GameController.AddDaoJuById(data, item.id);
+        for (int i = 0; i < 8; i++)
+            GameController.GetRandomWuQi(data);
+        AdRewards.Change(counters =>
+        {
+            (counters.adcount, counters.shenjiangkacount, counters.daojucount, counters.wuqicount, counters.kuaidicount) = (9, 1, 1, 1, 2);
+            return "";
+        });
+    }
+
     private static Vector2 PointAlong(List<Vector2> road, float distance)
     {
         foreach (var (from, to) in road.Zip(road.Skip(1)))

@@ -1,12 +1,16 @@
 using Harvengard.Playtest;
 using Harvengard.Playtest.Bench;
 using Harvengard.Playtest.Shots;
+using Harvengard.Playtest.Storage;
 
 Command[] commands =
 [
     new("campaign", "--scenario ID --faction ID --difficulty N --seed N --data-dir DIR", CampaignCommand.Run),
     new("shots", "DIR [--size WxH] [--only NAME]", ShotsCommand.Run),
     new("bench", "[--only NAME]", BenchCommand.Run),
+    new("monkey", "--actions N [--seed N]", MonkeyCommand.Run),
+    new("storage", "--kills N --mutations N [--seed N]", StorageCommand.Run),
+    new(KillTrial.VictimVerb, "DIR (started by storage)", KillTrial.SaveForever),
 ];
 
 try

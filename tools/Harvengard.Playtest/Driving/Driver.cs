@@ -6,17 +6,16 @@ public sealed partial class Driver : IHost
     /// <summary>Long enough for a click to sound, a dialog to rise and a new scene's curtain to fade.</summary>
     private const float BeatSeconds = 0.2f;
 
-    private readonly SKSizeI pixels;
-
     /// <summary>Sets up a stage for the run that <see cref="GlobalManager"/> holds, so start the run or campaign first.</summary>
     public Driver(SKSizeI? pixels = null, string? downloadsFolder = null)
     {
-        this.pixels = pixels ?? new SKSizeI(1600, 900);
+        Pixels = pixels ?? new SKSizeI(1600, 900);
         DownloadsFolder = downloadsFolder;
-        Stage = SceneCatalog.CreateStage(this, this.pixels);
+        Stage = SceneCatalog.CreateStage(this, Pixels);
         Stage.Mixer.Played += clip => Sounds.Add(clip.Name);
     }
 
+    public SKSizeI Pixels { get; }
     public Stage Stage { get; }
     public Scene Scene => Stage.Scene;
 
@@ -72,7 +71,7 @@ public sealed partial class Driver : IHost
     /// <summary>A picture of the screen with its art baked and its fades over. The world does not move meanwhile.</summary>
     public SKImage Screenshot()
     {
-        using var surface = Surfaces.Create(pixels.Width, pixels.Height, opaque: true);
+        using var surface = Surfaces.Create(Pixels.Width, Pixels.Height, opaque: true);
         Settle(surface.Canvas);
         float timeScale = Scene.TimeScale;
         Scene.TimeScale = 0;

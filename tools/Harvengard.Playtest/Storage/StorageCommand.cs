@@ -1,0 +1,27 @@
+namespace Harvengard.Playtest.Storage;
+
+/// <summary>Puts storage under fire: processes killed in mid-save, and damaged files of every kind.</summary>
+internal static class StorageCommand
+{
+    public static bool Run(Arguments arguments)
+    {
+        int kills = arguments.Number("--kills");
+        int mutations = arguments.Number("--mutations");
+        var random = new Random(arguments.Number("--seed", 1));
+        var scratch = Directory.CreateTempSubdirectory("harvengard-");
+
+        KillTrial.Run(kills, random, Path.Combine(scratch.FullName, "kills"));
+        Console.WriteLine($"{kills} kills in mid-save, each leaving a whole campaign");
+
+        var trial = new DamageTrial(Path.Combine(scratch.FullName, "damage"));
+        int failures = 0;
+        foreach (string failure in Enumerable.Range(0, mutations).Select(number => trial.Run(number, random.Next())).OfType<string>())
+        {
+            failures++;
+            Console.Error.WriteLine(failure + "\n");
+        }
+        Console.WriteLine($"{mutations} damaged files of {trial.FileCount} kinds, {failures} failures");
+        scratch.Delete(recursive: true);
+        return failures == 0;
+    }
+}
