@@ -40,7 +40,8 @@ public abstract class FrontScene : Scene
     protected void ShowTitle(Widget menu)
     {
         var name = new Column(new Picture(TitleArt.Name).Sized(672, 164), new Picture(TitleArt.Motto).Sized(360, 40), new Spacer(18), menu);
-        Ui.Add(new Stack(name.Anchored(Align.Start, Align.Start, new Insets(64, 70))).Sized(Stage.DesignSize.Width, Stage.DesignSize.Height));
+        name.Anchored(Align.Start, Align.Start, new Insets(64, 70));
+        Ui.Add(new Stack(name).Sized(Stage.DesignSize.Width, Stage.DesignSize.Height));
     }
 
     protected override void Step() => scenery.Step();

@@ -1,6 +1,6 @@
 namespace Harvengard.Game.Frontend;
 
-/// <summary>The account service and age check of a desktop: one account, remembered in the preferences. Nothing leaves the machine.</summary>
+/// <summary>The account service and age check of a desktop: one account, kept in the preferences. It is never online.</summary>
 public sealed class LocalAccounts
 {
     public const int Passed = 500;

@@ -38,7 +38,7 @@ public sealed class NewGameSceneManager : FrontScene
         var subject = new Paragraph(scenario.zhuti, Theme.Caption).Colored(Theme.Gold).Aligned(Align.Centre);
         var theme = new Panel(Skins.Well, new Insets(4, 6), subject) { Solid = false };
         var facts = new Column(
-            new Row(new Label(scenario.name, Theme.Subheading).Colored(color), new Spacer(), new Label($"城池{scenario.cityCount}座", Theme.Cell)),
+            new Row(new Label(scenario.name, Theme.Subheading).Colored(color).Grows(), new Label($"城池{scenario.cityCount}座", Theme.Cell)),
             new Label(scenario.description, Theme.Caption with { Size = 16 }))
         {
             Gap = 3,

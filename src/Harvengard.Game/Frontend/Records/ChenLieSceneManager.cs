@@ -14,7 +14,11 @@ public sealed class ChenLieSceneManager : FrontScene
         var color = GameConfig.GetColorByString(exhibit.mapyanse).ToSKColor();
         string faction = CommMethod.Colored(RichText.Escape(exhibit.shiliname), GameConfig.GetColorByString(exhibit.shiliyanse));
         string difficulty = CommMethod.Colored($"{exhibit.nandu}%", CommMethod.GetColorByNanDuXiShu(exhibit.nandu));
-        string[] facts = [$"势力: {faction}", $"难度: {difficulty}", $"用时: {exhibit.yongshi}个月", $"城池: {exhibit.citycount}座", $"将领: {exhibit.jlcount}名"];
+        string[] facts =
+        [
+            $"势力: {faction}", $"难度: {difficulty}", $"用时: {exhibit.yongshi}个月",
+            $"城池: {exhibit.citycount}座", $"将领: {exhibit.jlcount}名",
+        ];
 
         var text = new Column(
             new Label(exhibit.mapname, Theme.Subheading).Colored(color),

@@ -20,7 +20,8 @@ public sealed class ShiJiPanelManager : Dialog
     private static Widget Month(string date, List<TShiJi> entries)
     {
         var lines = entries.Select(entry => new Paragraph(entry.des).Colored(GameConfig.GetColorByString(entry.yanse).ToSKColor()));
-        return Panel.Well(new Row(new Label(date, Theme.Subheading).Wide(130), new Column(lines) { Gap = 4 }.Grows()) { Across = Align.Start });
+        var heading = new Label(date, Theme.Subheading).Wide(130);
+        return Panel.Well(new Row(heading, new Column(lines) { Gap = 4 }.Grows()) { Across = Align.Start });
     }
 
     private void BtnDelete(TChenLie chenlie)

@@ -15,7 +15,8 @@ public sealed class HelpPanelManager : Dialog
         Body = Panel.Well(Dynamic.Of(() => page, key => Page(helplist.First(help => help.key == key).neirong)).Grows());
     }
 
-    private static ScrollView Page(string text) => new(new Column(text.Split("\r\n").Select(Line)) { Gap = 4, Padding = new Insets(12, 8) });
+    private static ScrollView Page(string text) =>
+        new(new Column(text.Split("\r\n").Select(Line)) { Gap = 4, Padding = new Insets(12, 8) });
 
     // The pages are plain text, whose layout tells headings, numbered items and named entries apart.
     private static Widget Line(string line) => line switch

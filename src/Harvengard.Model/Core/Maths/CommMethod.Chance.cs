@@ -19,7 +19,8 @@ public static partial class CommMethod
     public static List<int> GenerateNumber(int maxNum, int count) => DrawFrom([.. Enumerable.Range(0, maxNum)], count);
 
     /// <summary>Any member of the list; null when it has none.</summary>
-    public static T? GetRandomPoint<T>(IReadOnlyList<T>? list) where T : class => list is { Count: > 0 } ? list[Chance.Next(list.Count)] : null;
+    public static T? GetRandomPoint<T>(IReadOnlyList<T>? list) where T : class =>
+        list is { Count: > 0 } ? list[Chance.Next(list.Count)] : null;
 
     /// <summary>Three members of the list, repeating only when it has fewer; none when it is empty.</summary>
     public static List<T> GetThreeRandomUniquePoints<T>(IReadOnlyList<T>? list)

@@ -25,7 +25,8 @@ public static partial class CommMethod
     public static float RotateAngle(Vector2 to, Vector2 from) => MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI;
 
     /// <summary>The direction of travel in degrees, counter-clockwise from +x.</summary>
-    public static float GetRoationByTwoPosition(Vector2 from, Vector2 to) => (float)(Math.Atan2(to.Y - from.Y, to.X - from.X) * 180 / Math.PI);
+    public static float GetRoationByTwoPosition(Vector2 from, Vector2 to) =>
+        (float)(Math.Atan2(to.Y - from.Y, to.X - from.X) * 180 / Math.PI);
 
     /// <summary>The direction to a point in degrees, as seen in the local frame of a placed object.</summary>
     public static float GetRoationByTwoPoint(Matrix3x2 placement, Vector2 point)

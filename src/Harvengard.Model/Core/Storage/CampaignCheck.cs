@@ -10,15 +10,18 @@ public static class CampaignCheck
     public static string? FindFault(CunDangData data, TCunDang? header) =>
         Tests(data, header).FirstOrDefault(test => !test.Holds).Subject;
 
-    internal static bool IsSoundChronicle(List<TShiJi>? chronicle) => All(chronicle, entry => entry is { shijian: not null, des: not null });
+    internal static bool IsSoundChronicle(List<TShiJi>? chronicle) =>
+        All(chronicle, entry => entry is { shijian: not null, des: not null });
 
     // Lazy on purpose: each test may rely on those before it.
     private static IEnumerable<(string Subject, bool Holds)> Tests(CunDangData data, TCunDang? header)
     {
-        yield return ("the calendar", data is { cundangbase.chengjiuIds: not null } && CommMethod.IsGameDate(data.cundangbase.youxishijian));
+        yield return ("the calendar",
+            data is { cundangbase.chengjiuIds: not null } && CommMethod.IsGameDate(data.cundangbase.youxishijian));
         yield return ("the report", data is { yuedu.yueyu: not null, haveJLIds: not null });
         yield return ("the chronicle", IsSoundChronicle(data.shiji));
-        yield return ("a city", All(data.cityList, city => city is { name: not null, linkList: not null, level: >= 1 and <= TopCityLevel }));
+        yield return ("a city",
+            All(data.cityList, city => city is { name: not null, linkList: not null, level: >= 1 and <= TopCityLevel }));
 
         var cities = data.cityList.Select(city => city.id).ToHashSet();
         yield return ("the cities' ids", cities.Count > 0 && cities.Count == data.cityList.Count);
@@ -29,10 +32,14 @@ public static class CampaignCheck
         yield return ("an army", All(data.buDuiList, army => IsSound(army, cities)));
         yield return ("a deposit", All(data.tuntianList, deposit => CommMethod.IsGameDate(deposit.daoqiriqi)));
         yield return ("the offices", Covers(data.zhiwuList, GameConfig.GetDefaultZhiWuList(), office => office.zhiwu));
-        yield return ("the technologies", Covers(data.kejiList, GameConfig.GetKeJiList(), tech => (tech.id, tech.name is null || tech.des is null)));
-        yield return ("the items", Covers(data.daojuList, GameConfig.GetDefauleDaoJuList(), item => (item.id, item.tupian, item.name is null)));
-        yield return ("the market", Covers(data.maoyiBaseList, GameConfig.GetShangPinList(), good => (good.id, good.img, good.name is null)));
-        yield return ("a good held", All(data.maoyiSelfList, held => held.name is not null && data.maoyiBaseList.Exists(good => good.id == held.id)));
+        yield return ("the technologies",
+            Covers(data.kejiList, GameConfig.GetKeJiList(), tech => (tech.id, tech.name is null || tech.des is null)));
+        yield return ("the items",
+            Covers(data.daojuList, GameConfig.GetDefauleDaoJuList(), item => (item.id, item.tupian, item.name is null)));
+        yield return ("the market",
+            Covers(data.maoyiBaseList, GameConfig.GetShangPinList(), good => (good.id, good.img, good.name is null)));
+        yield return ("a good held",
+            All(data.maoyiSelfList, held => held.name is not null && data.maoyiBaseList.Exists(good => good.id == held.id)));
         yield return ("a weapon", All(data.wuqiList, IsSound));
         if (header is null)
             yield break;
@@ -61,7 +68,8 @@ public static class CampaignCheck
         && army.currentCityIndex <= army.tuJingCityIds.Count
         && cities.IsSupersetOf([army.fromCityId, army.toCityId, .. army.tuJingCityIds]);
 
-    private static bool All<T>(List<T>? list, Predicate<T> holds) => list is not null && list.TrueForAll(item => item is not null && holds(item));
+    private static bool All<T>(List<T>? list, Predicate<T> holds) =>
+        list is not null && list.TrueForAll(item => item is not null && holds(item));
 
     private static bool Covers<T, TKey>(List<T>? list, List<T> catalogue, Func<T, TKey> key) =>
         All(list, _ => true) && list!.Select(key).ToHashSet().SetEquals(catalogue.Select(key));

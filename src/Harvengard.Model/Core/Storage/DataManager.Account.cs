@@ -94,5 +94,6 @@ public static partial class DataManager
 
     private static bool IsSoundDefence(CFCunDangData record) =>
         record is { baseModel: { currentwave: >= 1, wanchengwave: >= 1 }, soliderList: not null }
-        && record.soliderList.TrueForAll(unit => unit is { leixing: >= 1 and <= 3, weizhi: >= 0 and <= 15, name: not null, pinzhi: not null });
+        && record.soliderList.TrueForAll(unit =>
+            unit is { leixing: >= 1 and <= 3, weizhi: >= 0 and <= 15, name: not null, pinzhi: not null });
 }

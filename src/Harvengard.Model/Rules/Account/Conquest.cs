@@ -57,7 +57,8 @@ internal sealed class Conquest(TCunDang header, CunDangData data)
 
     private bool Alive(params string[] generals) => names.IsSupersetOf(generals);
 
-    private bool WonWithin(int months) => scenario is not null && CommMethod.YueFenCha(scenario.gameTime, data.cundangbase.youxishijian) <= months;
+    private bool WonWithin(int months) =>
+        scenario is not null && CommMethod.YueFenCha(scenario.gameTime, data.cundangbase.youxishijian) <= months;
 
     private bool StartedSmallOnLargeMap()
     {

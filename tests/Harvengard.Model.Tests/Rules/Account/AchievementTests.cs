@@ -27,7 +27,8 @@ public class AchievementTests
     public void ASpecialGeneralCountsForHisLevelButNotForHisName()
     {
         var (header, data) = Campaigns.Start(difficulty: 50);
-        data.jiangLingList = [new() { name = "李白", laiyuan = Origin.Special, level = 10 }, new() { name = "刘备" }, new() { name = "曹操" }, new() { name = "孙权" }];
+        data.jiangLingList = [new() { name = "刘备" }, new() { name = "曹操" }, new() { name = "孙权" }];
+        data.jiangLingList.Add(new() { name = "李白", laiyuan = Origin.Special, level = 10 });
 
         GameController.ChengJiuGameEndCheck(header, data);
 

@@ -19,6 +19,30 @@ public class SaveRecordTests
         Assert.Equal(SaveJson.Write(data), SaveJson.Write(Campaigns.Start(scenario).Data));
     }
 
+    [Theory]
+    [InlineData(34)]
+    [InlineData(202)]
+    public void ACampaignAtWarIsNeverTakenForDamaged(int scenario)
+    {
+        var (header, data) = Campaigns.Start(scenario, difficulty: 80);
+        for (int month = 0; month < 6; month++)
+        {
+            // The player's battles are not fought here, so the world is simply let go on.
+            var map = new StrategicMap(header, data);
+            map.Start();
+            for (int step = 0; step < 3600; step++)
+            {
+                map.HuiFu();
+                map.Step();
+                if (step % 60 == 0)
+                    Assert.Null(CampaignCheck.FindFault(data, header));
+            }
+            GameController.BeginNeiZheng(header, data);
+            GameController.EndNeiZheng(header, data);
+            Assert.NotNull(DataManager.GetCunDangData(header.cundangId));
+        }
+    }
+
     [Fact]
     public void AnOwnedFantasyCityGetsAGeneralForEachLevel()
     {
@@ -67,7 +91,8 @@ public class SaveRecordTests
         GameController.SaveCampaign(stampTime: false);
 
         Assert.Equal("", new SavedGame(header).MoveToHall());
-        Assert.True(GameController.GetChengLieList() is [{ mapname: "封神之战", mapyanse: "Yellow", citycount: 25, yongshi: 14, shiji.Count: 1 }]);
+        Assert.True(GameController.GetChengLieList()
+            is [{ mapname: "封神之战", mapyanse: "Yellow", citycount: 25, yongshi: 14, shiji.Count: 1 }]);
         Assert.Equal(kept.cundangId, Assert.Single(GameController.GetCunDangList()).cundangId);
         Assert.Equal("", DataManager.GetCunDangDataJson(header.cundangId));
     }
@@ -95,7 +120,8 @@ public class SaveRecordTests
     {
         var (_, data) = Campaigns.Start();
         data.cityList = [new() { id = 1, name = "城" }];
-        data.jiangLingList = [new() { id = 1, name = "甲", tongshuai = 90 }, new() { id = 2, name = "乙", tongshuai = 95 }, new() { id = 3, name = "丙" }];
+        data.jiangLingList =
+            [new() { id = 1, name = "甲", tongshuai = 90 }, new() { id = 2, name = "乙", tongshuai = 95 }, new() { id = 3, name = "丙" }];
         data.buDuiList = [new() { id = "ours", jianglingIds = [1, 2] }, new() { id = "theirs", jianglingIds = [3] }];
 
         GameController.AddShiJiForBattle(data, 1, 1, "ours", "theirs", kind, won, "丁 戊 ", "己 ");
