@@ -1,0 +1,196 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>The pending battle of the campaign in play, fought step by step with no window.</summary>
+public sealed partial class Battlefield
+{
+    private const int OpenFields = 6;
+    private const int TopCityDefenceBonus = 5;
+
+    private readonly BodySolver solver;
+    private readonly List<SoldierManager> bodies = [];
+    private readonly List<BattleEffect> effects = [];
+
+    /// <summary>Draws up both sides; nothing moves until <see cref="Begin"/>.</summary>
+    public Battlefield()
+    {
+        var (cundang, data) = (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        Info = data.battleInfo!;
+        bool defends = Info.leixing == GameConfig.BShouCheng;
+        bool attacks = Info.leixing == GameConfig.BGongCheng;
+        if (defends || attacks)
+            (City, Wall) = (GameController.KnownCity(data, defends ? Info.leftcityId : Info.rightcityId), new CityWall(defends));
+        else
+            Landscape = Random.Next(1, OpenFields + 1);
+        solver = new BodySolver(BattleTuning.Ground, BattleTuning.BodyRadius, Wall?.Halves ?? []);
+
+        int walls = Math.Min((City?.chengfang ?? 0) / 100, TopCityDefenceBonus);
+        var (ours, theirs) = (BattleTechnology.OfPlayer(data), BattleTechnology.OfComputer(cundang, data));
+        Left = new BattleSide(isLeft: true, Faction(Info.leftshili), Info.leftJLList, Info.leftadd, ours, defends ? walls : 0);
+        Right = new BattleSide(isLeft: false, Faction(Info.rightshili), Info.rightJLList, Info.rightadd, theirs, attacks ? walls : 0);
+        (Left.Enemy, Right.Enemy) = (Right, Left);
+
+        Orders = new PlayerOrders(this);
+        Computer = new ComputerOrders(this);
+        AddSoldier(Left);
+        AddSoldier(Right);
+
+        TShiLi Faction(int id) => GameConfig.GetShiLiByMapNameAndShiLiId(cundang.mapName, id)!;
+    }
+
+    /// <summary>A sound's name and volume.</summary>
+    public event Action<string, float>? Sounded;
+
+    public event Action<Mark>? Marked;
+
+    /// <summary>A figure, the stamina it lost (negative for a heal) and to what.</summary>
+    public event Action<SoldierManager, int, DamageKind>? Hurt;
+
+    /// <summary>A fallen figure has been taken out of the fight.</summary>
+    public event Action<SoldierManager>? Removed;
+
+    public event Action<SkillManager>? SkillFired;
+
+    public event Action<BattleEffect>? EffectStarted;
+
+    /// <summary>The battle is won or lost; a <see cref="Victory"/> or a <see cref="Defeat"/> settles it.</summary>
+    public event Action? Ended;
+
+    public TBattleInfo Info { get; }
+
+    /// <summary>The city fought over; none in a field encounter.</summary>
+    public TCity? City { get; }
+
+    public CityWall? Wall { get; }
+
+    /// <summary>On which of the open fields, from 1, an encounter is fought.</summary>
+    public int Landscape { get; }
+
+    public BattleSide Left { get; }
+
+    public BattleSide Right { get; }
+
+    public PlayerOrders Orders { get; }
+
+    public BattlePhase Phase { get; private set; }
+
+    public bool isEnd => Phase is BattlePhase.Won or BattlePhase.Lost;
+
+    public bool isPause => Phase != BattlePhase.Fighting || Orders.IsDeliberating;
+
+    /// <summary>Steps to a sixtieth of a second: 1 or 2.</summary>
+    public int gameSpeed { get; private set; } = 1;
+
+    /// <summary>Steps fought so far.</summary>
+    public int Steps { get; private set; }
+
+    public Volley<ZDGongJianManager> Arrows { get; } = new();
+
+    public Volley<ZDFeiChuiManager> Hammers { get; } = new();
+
+    public Volley<ZDHuoLeiManager> FireBombs { get; } = new();
+
+    public Volley<ZDTouShiManager> Stones { get; } = new();
+
+    internal ComputerOrders Computer { get; }
+
+    internal Random Random { get; } = GameController.random;
+
+    /// <summary>Closes the comparison and lets the battle run.</summary>
+    public void Begin()
+    {
+        if (Phase == BattlePhase.Briefing)
+            Phase = BattlePhase.Fighting;
+    }
+
+    public void BtnSpeed()
+    {
+        if (!isPause)
+            gameSpeed = gameSpeed == 1 ? 2 : 1;
+    }
+
+    /// <summary>Fights on for one <see cref="Motion.Step"/>, unless paused or over.</summary>
+    public void Step()
+    {
+        if (isPause)
+            return;
+        Steps++;
+        Computer.AIZhiLing();
+        StepFigures(Left);
+        StepFigures(Right);
+        if (isEnd)
+            return;
+        SeparateBodies();
+        Arrows.Step();
+        Hammers.Step();
+        FireBombs.Step();
+        Stones.Step();
+        StepEffects();
+        StepSkills(Left);
+        StepSkills(Right);
+    }
+
+    /// <summary>The nearest place to a point that is on the field and not in the wall.</summary>
+    internal Vector2 Confine(Vector2 point) => solver.Confine(point);
+
+    internal void Add(BattleEffect effect)
+    {
+        if (!effect.Begin(this))
+            return;
+        effects.Add(effect);
+        EffectStarted?.Invoke(effect);
+    }
+
+    /// <summary>The end test, due whenever a figure has left a side's list.</summary>
+    internal void GameEnd()
+    {
+        if (isEnd || (Left.soliderList.Count > 0 && Right.soliderList.Count > 0))
+            return;
+        Phase = Right.soliderList.Count == 0 ? BattlePhase.Won : BattlePhase.Lost;
+        Ended?.Invoke();
+    }
+
+    internal void PlayYinXiaoByPathAndYinLiang(string name, float volume) => Sounded?.Invoke(name, volume);
+
+    internal void Show(MarkKind kind, Vector2 position, float size = 1) => Marked?.Invoke(new Mark(kind, position, size));
+
+    internal void AnnounceHurt(SoldierManager figure, int amount, DamageKind kind) => Hurt?.Invoke(figure, amount, kind);
+
+    internal void AnnounceRemoved(SoldierManager figure) => Removed?.Invoke(figure);
+
+    internal void AnnounceFired(SkillManager skill) => SkillFired?.Invoke(skill);
+
+    // While one side acts the other stands still, so one index of it serves every search.
+    private void StepFigures(BattleSide side)
+    {
+        side.Enemy.Index.Rebuild(side.Enemy.soliderList);
+        for (int i = 0; i < side.soliderList.Count && !isEnd; i++)
+        {
+            var figure = side.soliderList[i];
+            figure.Step();
+            if (figure.IsGone)
+                i--;
+        }
+    }
+
+    private void SeparateBodies()
+    {
+        bodies.Clear();
+        bodies.AddRange(Left.soliderList);
+        bodies.AddRange(Right.soliderList);
+        solver.Solve(bodies);
+    }
+
+    private void StepEffects()
+    {
+        for (int i = 0; i < effects.Count && !isEnd; i++)
+            effects[i].Step();
+        effects.RemoveAll(effect => effect.IsOver);
+    }
+
+    // A general can die of another's skill only in the effects' turn, so the list holds still here.
+    private void StepSkills(BattleSide side)
+    {
+        for (int i = 0; i < side.Skills.Count && !isPause; i++)
+            side.Skills[i].Step();
+    }
+}

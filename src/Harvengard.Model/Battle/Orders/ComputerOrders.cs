@@ -1,0 +1,64 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>The computer's tactics. Its only order is the charge: at once in the open, and behind its own wall when provoked.</summary>
+internal sealed class ComputerOrders(Battlefield battle)
+{
+    // How far the besiegers may come before the formation charges, and before the rear does too.
+    private const float FormationAlarmX = 4.5f;
+    private const float GeneralAlarmX = 10;
+
+    /// <summary>The cell whose unit joins whenever anyone is provoked.</summary>
+    private const int VanguardCell = 8;
+
+    public void AIZhiLing()
+    {
+        if (battle.Info.leixing != GameConfig.BGongCheng)
+        {
+            SetAllRihgtSoliderZhilingAI();
+            return;
+        }
+
+        float front = GetMaxLeftXSolider();
+        bool waitingOnlyHelpsThem = battle.Left.jianglinglist.Exists(general => general.skill == SkillId.Temper);
+        bool outnumbersThem = battle.Left.soliderList.Count < battle.Right.soliderList.Count / 2;
+        if (front >= GeneralAlarmX || waitingOnlyHelpsThem || outnumbersThem)
+            SetAllRihgtSoliderZhilingAI();
+        else if (front >= FormationAlarmX)
+            Charge(baohanhoupai: false);
+    }
+
+    /// <summary>A figure has been hit by someone whom it cannot reach.</summary>
+    public void Provoke(SoldierManager figure)
+    {
+        Charge(baohanhoupai: true, figure.isJiangLing ? figure.parentJiangLing : null);
+        foreach (var general in battle.Right.jianglinglist)
+        {
+            if (general.zxwz == VanguardCell)
+                Charge(baohanhoupai: false, general);
+        }
+    }
+
+    /// <summary>A general has fallen, and his soldiers charge.</summary>
+    public void JiangLingLinSiZhiLingAI(TJiangLing general) => Charge(baohanhoupai: false, general);
+
+    private void SetAllRihgtSoliderZhilingAI() => Charge(baohanhoupai: true);
+
+    /// <summary>Sends in one general's unit, or everyone; generals in the rear only with <paramref name="baohanhoupai"/>.</summary>
+    private void Charge(bool baohanhoupai, TJiangLing? only = null)
+    {
+        foreach (var figure in battle.Right.soliderList)
+        {
+            bool staysInRear = !baohanhoupai && figure.isJiangLing && figure.parentJiangLing.battlewz == Stance.RearEdge;
+            if (!staysInRear && (only is null || figure.parentJiangLing == only))
+                figure.zhiling = Order.Charge;
+        }
+    }
+
+    private float GetMaxLeftXSolider()
+    {
+        float front = -BattleTuning.chetuipositionX;
+        foreach (var figure in battle.Left.soliderList)
+            front = MathF.Max(front, figure.Position.X);
+        return front;
+    }
+}

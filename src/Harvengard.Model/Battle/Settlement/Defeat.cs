@@ -1,0 +1,61 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>A lost battle. Making it settles everything but the survivors' way home, which is its <see cref="Withdrawal"/>.</summary>
+public sealed class Defeat : Settlement
+{
+    /// <summary>In a hundred generals who left the field in time, this many escape a capture.</summary>
+    private const int EscapeChance = 76;
+
+    private const int LoyaltyLost = 20;
+    private const int LeastLoyalty = 30;
+
+    // On this map, from this difficulty up, one defeat forfeits the achievement for never losing.
+    private const int UnbeatenMap = 203;
+    private const int UnbeatenDifficulty = 50;
+    private const string BeatenPlot = "2";
+
+    public Defeat(Battlefield battle) : base(battle)
+    {
+        Fates = yuanshileftlist.FindAll(IsTaken).ConvertAll(general => new CaptiveFate(general, Judge(general)));
+        (Captured, Escaped) = (Fates.Count, yuanshileftlist.Count - Fates.Count);
+        CloseTheBooks(NamesOf(Fate.Recruited), NamesOf(Fate.Beheaded));
+        Withdrawal = new Withdrawal();
+
+        var cundang = GlobalManager.instance.cundang;
+        if (Info.leixing == GameConfig.BShouCheng && battle.City!.isducheng == 1)
+            NewCapital = GameController.ShouDuShiXianSetDuCheng(Data, cundang, Info.leftcityId);
+        if (cundang is { mapid: UnbeatenMap, nandu: >= UnbeatenDifficulty })
+            Data.cundangbase.juqing = BeatenPlot;
+    }
+
+    public IReadOnlyList<CaptiveFate> Fates { get; }
+
+    /// <summary>Where the court has fled, if the capital fell and there was somewhere to go.</summary>
+    public TCity? NewCapital { get; }
+
+    public Withdrawal Withdrawal { get; }
+
+    private bool IsTaken(TJiangLing general)
+    {
+        bool retreated = Battle.Left.cheTuiList.Exists(figure => figure.isJiangLing && figure.parentJiangLing.id == general.id);
+        return Battle.Random.Next(100) < LossRatio && !(retreated && Battle.Random.Next(100) < EscapeChance);
+    }
+
+    private Fate Judge(TJiangLing captive)
+    {
+        switch (Battle.Random.Next(100))
+        {
+            case <= 35:
+                GameController.DeleteJiangLing(Data, captive);
+                return Fate.Beheaded;
+            case <= 74:
+                Recruit(captive);
+                captive.zhongcheng = Math.Max(captive.zhongcheng - LoyaltyLost, LeastLoyalty);
+                return Fate.Recruited;
+            default:
+                return Fate.Released;
+        }
+    }
+
+    private string NamesOf(Fate fate) => string.Concat(Fates.Where(each => each.Fate == fate).Select(each => each.General.name + " "));
+}

@@ -1,0 +1,91 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>What a victory and a defeat share: the recount of both sides, and where generals go who have changed sides.</summary>
+public abstract class Settlement
+{
+    protected Settlement(Battlefield battle)
+    {
+        Battle = battle;
+        (yuanshileftlist, OurLosses) = Recount(battle.Left);
+        (yuanshirightlist, EnemyLosses) = Recount(battle.Right);
+    }
+
+    public Battlefield Battle { get; }
+
+    public int OurLosses { get; }
+
+    public virtual int EnemyLosses { get; }
+
+    /// <summary>The player's share of all losses, in percent.</summary>
+    public virtual int LossRatio => EnemyLosses == 0 ? 100 : (int)(100f * OurLosses / (OurLosses + EnemyLosses));
+
+    /// <summary>How many of the loser's generals were taken.</summary>
+    public int Captured { get; protected init; }
+
+    /// <summary>How many of the loser's generals got away.</summary>
+    public int Escaped { get; protected init; }
+
+    protected CunDangData Data { get; } = GlobalManager.instance.cunDangData;
+
+    protected TBattleInfo Info => Battle.Info;
+
+    /// <summary>The campaign's own records of the generals who ended the battle on the player's side.</summary>
+    protected List<TJiangLing> yuanshileftlist { get; }
+
+    protected List<TJiangLing> yuanshirightlist { get; }
+
+    private BattleSide Winner => Battle.Phase == BattlePhase.Won ? Battle.Left : Battle.Right;
+
+    /// <summary>A general enters the winner's service: in the city fought over, else in the nearest one, else in the army itself.</summary>
+    protected void Recruit(TJiangLing general)
+    {
+        general.shiliid = Winner.shili.id;
+        var army = ArmyOf(Winner);
+        if ((Battle.City ?? (army is null ? null : GameController.GetNeaestCityByBuDuiPositionAndShiLi(Data, army))) is { } city)
+            general.cityid = city.id;
+        else if (army?.jianglingIds.Contains(general.id) == false)
+            army.jianglingIds.Add(general.id);
+    }
+
+    /// <summary>Writes the battle's line, which names its armies by their generals, and then moves the turncoats out of those armies.</summary>
+    protected void CloseTheBooks(string surrendered, string beheaded)
+    {
+        GameController.AddShiJiForBattle(
+            Data, Info.leftcityId, Info.rightcityId, Info.leftBuDuiId, Info.rightBuDuiId, Info.leixing, Winner.IsLeft, surrendered, beheaded);
+
+        foreach (var old in new[] { Battle.Left, Battle.Right })
+        {
+            foreach (var copy in old.StartingLineUp.Except(old.jianglinglist))
+            {
+                if (GameController.GetJiangLingById(Data, copy.id) is { } turncoat)
+                    Resettle(turncoat, old);
+            }
+        }
+        if (Battle.City is null && ArmyOf(Winner) is { jianglingIds: [] } deserted)
+            GameController.DeleteBuDui(Data, deserted);
+    }
+
+    private void Resettle(TJiangLing turncoat, BattleSide old)
+    {
+        ArmyOf(old)?.jianglingIds.Remove(turncoat.id);
+        turncoat.cityid = 0;
+        if (turncoat.status == GeneralStatus.Captive)
+            return;
+        if (turncoat.shiliid == Winner.shili.id)
+            Recruit(turncoat);
+        else if (ArmyOf(Winner.Enemy) is { } fugitives)
+            fugitives.jianglingIds.Add(turncoat.id);
+        else
+            turncoat.cityid = Battle.City!.id;
+    }
+
+    /// <summary>A side's army; none for the side that held the city.</summary>
+    private TBuDui? ArmyOf(BattleSide side) => GameController.GetBuDuiById(Data, side.IsLeft ? Info.leftBuDuiId : Info.rightBuDuiId);
+
+    private (List<TJiangLing> Generals, int Losses) Recount(BattleSide side)
+    {
+        int left = 0;
+        var generals = GameController.GengXinZhanChangInfo(Data, side.jianglinglist, side.soliderList, side.cheTuiList, side.shili.id, ref left);
+        return (generals, side.Strength - left);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>A won battle. Making it recounts the troops, grants experience and takes captives; <see cref="Finish"/> changes the map.</summary>
+public sealed class Victory : Settlement
+{
+    private const int FlawlessVictoryAchievement = 12;
+    private const int WorthyEnemy = 10;
+    private const int GrainPerMilitiaman = 15;
+    private const int PersuasionRolls = 120;
+
+    private readonly List<TJiangLing> captives;
+    private string touxiangmingdan = "";
+    private string zhanshoumingdan = "";
+
+    public Victory(Battlefield battle) : base(battle)
+    {
+        Experience = yuanshileftlist.ConvertAll(Reward);
+        captives = yuanshirightlist.FindAll(_ => battle.Random.Next(100) > LossRatio);
+        (Captured, Escaped) = (captives.Count, yuanshirightlist.Count - captives.Count);
+        if (OurLosses == 0 && EnemyLosses >= WorthyEnemy)
+            GameController.SaveChengJiuList(FlawlessVictoryAchievement, Data);
+        if (battle.Left.keji.Has(Tech.MilitiaFarming))
+            minbingaddliang = GrainPerMilitiaman * battle.Left.soliderList.Count(figure => figure is { bingzhong: TroopType.Militia, isDead: false });
+    }
+
+    public IReadOnlyList<ExperienceGain> Experience { get; }
+
+    /// <summary>The grain that the surviving militia farm.</summary>
+    public int minbingaddliang { get; }
+
+    /// <summary>The captives not yet dealt with. Those who are left at the finish go free.</summary>
+    public IReadOnlyList<TJiangLing> leftzhuazhujianglinglist => captives;
+
+    /// <summary>The one attempt to persuade the captives has been made.</summary>
+    public bool isallquanxiang { get; private set; }
+
+    /// <summary>The enemy is wiped out, so he has lost his whole strength.</summary>
+    public override int EnemyLosses => Battle.Right.Strength;
+
+    public override int LossRatio => OurLosses == 0 || EnemyLosses == 0 ? 0 : base.LossRatio;
+
+    /// <summary>Asks every captive, once, to serve the player. Returns the names of those who will, or nothing.</summary>
+    public string AllQuanXiang()
+    {
+        if (isallquanxiang)
+            return "";
+        isallquanxiang = true;
+        foreach (var recruit in captives.FindAll(captive => Battle.Random.Next(PersuasionRolls) > captive.zhongcheng))
+        {
+            captives.Remove(recruit);
+            Recruit(recruit);
+            touxiangmingdan += recruit.name + "  ";
+        }
+        return touxiangmingdan;
+    }
+
+    /// <summary>Imprisons a captive.</summary>
+    public void GuanYan(TJiangLing captive)
+    {
+        if (captives.Remove(captive))
+            (captive.status, captive.cityid, captive.temp) = (GeneralStatus.Captive, 0, "guanya");
+    }
+
+    /// <summary>Beheads a captive.</summary>
+    public void ZhanShou(TJiangLing captive)
+    {
+        if (!captives.Remove(captive))
+            return;
+        GameController.DeleteJiangLing(Data, captive);
+        zhanshoumingdan += captive.name + " ";
+    }
+
+    /// <summary>Releases a captive.</summary>
+    public void ShiFang(TJiangLing captive) => captives.Remove(captive);
+
+    public void AllGuanYan() => captives.ToList().ForEach(GuanYan);
+
+    public void AllShiFang() => captives.Clear();
+
+    /// <summary>Writes the chronicle, sends the enemy home and, after a siege, moves into the city.</summary>
+    public void Finish()
+    {
+        CloseTheBooks(touxiangmingdan, zhanshoumingdan);
+        switch (Info.leixing)
+        {
+            case GameConfig.BGongCheng:
+                if (GameController.GetCityListByShiLi(Data, Info.rightshili).Count < 2)
+                    GameController.ShouChengZhanBaiLastCity(Data, Info.rightshili, Info.rightcityId, Info.leftshili);
+                else
+                    GameController.ShouChengZhanBaiCheTui(Data, Info.rightshili, Info.rightcityId, Info.leftshili);
+                GameController.BuDuiRuZhuCity(Data, Info.leftBuDuiId!, Info.rightcityId);
+                break;
+            case GameConfig.BShouCheng:
+                GameController.BuDuiGongChengZhanBaiCheTui(Data, Info.rightBuDuiId!, Info.rightshili);
+                break;
+            default:
+                GameController.ZaoYuBuDuiShengYuCheTui(Data, GameController.GetBuDuiById(Data, Info.rightBuDuiId)!);
+                break;
+        }
+        GameController.ZiYuanChange(Data, 0, minbingaddliang, 0);
+    }
+
+    private ExperienceGain Reward(TJiangLing general)
+    {
+        int amount = Battle.Random.Next(Math.Max(3 * EnemyLosses, 15), Math.Max(4 * EnemyLosses, 20));
+        int level = general.level;
+        general.temp = $"{amount}";
+        GameController.JiangLingShengJiByJingYan(general, amount);
+        return new ExperienceGain(general, amount, general.level > level);
+    }
+}

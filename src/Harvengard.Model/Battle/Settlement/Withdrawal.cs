@@ -1,0 +1,88 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>The player's way out of the pending battle, whether he has lost it or declines to fight.</summary>
+public sealed class Withdrawal
+{
+    /// <summary>A pursued general is killed on a roll from 0 to 99 of this or more.</summary>
+    private const int FatalRoll = 76;
+
+    private readonly CunDangData data = GlobalManager.instance.cunDangData;
+    private readonly TBattleInfo info;
+
+    /// <summary>The player's army; none when he defends a city.</summary>
+    private readonly TBuDui? army;
+
+    public Withdrawal()
+    {
+        info = data.battleInfo!;
+        army = info.leixing == GameConfig.BShouCheng ? null : GameController.GetBuDuiById(data, info.leftBuDuiId)!;
+        if (info.leixing == GameConfig.BZaoYu)
+        {
+            Centre = army!.Position;
+            Refuges = GameController.GetCityListByInPosition(GlobalManager.instance.cundang, data, Centre);
+        }
+        else
+        {
+            City = GameController.KnownCity(data, army is null ? info.leftcityId : info.rightcityId);
+            Centre = City.Position;
+            Refuges = [.. GameController.GetLinkCityListByCityAndList(City, data.cityList).OfType<TCity>()];
+        }
+
+        // An army that stands a hair off its road must still have somewhere to go.
+        if (Refuges.Count == 0 && army is not null)
+            Refuges = [GameController.KnownCity(data, army.fromCityId), GameController.KnownCity(data, army.toCityId)];
+    }
+
+    /// <summary>The city fought over; none in a field encounter.</summary>
+    public TCity? City { get; }
+
+    /// <summary>Where on the map the battle is.</summary>
+    public Vector2 Centre { get; }
+
+    /// <summary>The cities to which the player may fall back, whoever holds them.</summary>
+    public IReadOnlyList<TCity> Refuges { get; }
+
+    /// <summary>The generals killed in the pursuit; none until it has been rolled.</summary>
+    public IReadOnlyList<TJiangLing>? Slain { get; private set; }
+
+    /// <summary>The player's generals who are left to withdraw, whether they fought or not.</summary>
+    public List<TJiangLing> Survivors => army is null
+        ? GameController.GetJiangLingListByCityIdAndShiLiId(data, info.leftcityId, info.leftshili)
+        : GameController.GeneralsOf(data, army).FindAll(general => general.shiliid == info.leftshili && general.status == GeneralStatus.Free);
+
+    /// <summary>The price of declining a battle: the enemy gives chase, once. Returns the generals whom he has killed.</summary>
+    public IReadOnlyList<TJiangLing> Pursue()
+    {
+        if (Slain is not null)
+            return Slain;
+        var slain = Survivors.FindAll(_ => GameController.random.Next(100) >= FatalRoll);
+        slain.ForEach(general => GameController.DeleteJiangLing(data, general));
+        return Slain = slain;
+    }
+
+    /// <summary>Gives up the field or the city, and sends the survivors, if there are any, to a refuge.</summary>
+    public void To(TCity refuge)
+    {
+        var survivors = Survivors;
+        if (survivors.Count > 0)
+        {
+            GameController.SetJiangLingCityZero(survivors);
+            var from = City ?? GameController.ZaoYuLostCheTuiGetFromCity(data, army!, [.. Refuges], refuge);
+            var ids = survivors.ConvertAll(general => general.id);
+            GameController.AddBuiDuiByContent(data, from, refuge, ids, iszhanbai: true, info.leftshili, Centre);
+        }
+        QuanJunFuMo();
+    }
+
+    /// <summary>Gives up the field or the city with nobody left to lead away.</summary>
+    public void QuanJunFuMo()
+    {
+        if (army is not null)
+        {
+            GameController.DeleteBuDui(data, army);
+            return;
+        }
+        City!.shili = info.rightshili;
+        GameController.BuDuiRuZhuCity(data, info.rightBuDuiId!, City.id);
+    }
+}

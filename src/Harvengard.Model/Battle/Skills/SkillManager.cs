@@ -1,0 +1,112 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>A general's skill in battle: its cooldown, and when it fires.</summary>
+public sealed partial class SkillManager
+{
+    /// <summary>The close-quarter skills fire when an enemy comes this near.</summary>
+    private const float CloseQuarters = 1;
+
+    private const float ShortestCooldownFactor = 0.85f;
+
+    private readonly Battlefield battle;
+    private float cdTime;
+
+    // The rest of a launch that comes in waves.
+    private Action? wave;
+    private int wavesLeft;
+    private float waveInterval;
+    private float nextWaveIn;
+
+    internal SkillManager(Battlefield battle, SoldierManager leader, TSkill skill)
+    {
+        this.battle = battle;
+        parentShiBing = leader;
+        skillModel = skill;
+        float workshop = GameController.GetShangFangCdiaCheng(GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        float factor = 1 + GameController.Ability(General) * -0.025f * 0.01f;
+        skill.cd = (skill.cd - workshop) * MathF.Max(factor, ShortestCooldownFactor);
+    }
+
+    /// <summary>The general's own figure.</summary>
+    public SoldierManager parentShiBing { get; }
+
+    /// <summary>This controller's own copy of the skill, with the general's cooldown.</summary>
+    public TSkill skillModel { get; }
+
+    /// <summary>Ready to fire.</summary>
+    public bool isCanShiFang { get; private set; }
+
+    /// <summary>The share of the cooldown still to run.</summary>
+    public float bili { get; private set; } = 1;
+
+    private TJiangLing General => parentShiBing.parentJiangLing;
+
+    private BattleSide Side => parentShiBing.zhenying;
+
+    private List<SoldierManager> Enemies => Side.Enemy.soliderList;
+
+    /// <summary>The player's click on the skill; the computer's skills do not answer it.</summary>
+    public void BtnShiFangSkill()
+    {
+        if (Side.IsLeft && isCanShiFang && !battle.isPause)
+            Fire();
+    }
+
+    internal void Step()
+    {
+        if (wavesLeft > 0 && (nextWaveIn -= Motion.Step) <= 0)
+            NextWave();
+        if (!isCanShiFang)
+            SkillUpdate();
+        if (isCanShiFang && FiresByItself())
+            Fire();
+    }
+
+    private void SkillUpdate()
+    {
+        if (parentShiBing.isBingDong || parentShiBing.isYunXuan || parentShiBing.isSkillSuoDing)
+            return;
+        cdTime += Motion.Step;
+        bili = parentShiBing.zhiling == Order.Retreat ? 1 : MathF.Max(1 - cdTime / skillModel.cd, 0);
+        isCanShiFang = bili == 0;
+    }
+
+    private bool FiresByItself() => skillModel.id switch
+    {
+        SkillId.FlameRing or SkillId.HalberdStrike or SkillId.Roar or SkillId.SwordDance => IsInSkillRange(),
+        SkillId.Revive => parentShiBing.FallenSoldiers > 0 && !parentShiBing.IsGone,
+        SkillId.Teleport => !Side.IsLeft,
+        _ => !Side.IsLeft || GlobalManager.instance.cunDangData.cundangbase.skillAuto == GameConfig.BSkillAuto,
+    };
+
+    private bool IsInSkillRange()
+    {
+        foreach (var enemy in Enemies)
+        {
+            if (!enemy.isDead && enemy.IsWithin(CloseQuarters, parentShiBing.Position))
+                return true;
+        }
+        return false;
+    }
+
+    private void Fire()
+    {
+        (isCanShiFang, cdTime, bili) = (false, 0, 1);
+        battle.AnnounceFired(this);
+        Launch();
+    }
+
+    /// <summary>Runs a wave now and the others at intervals; they stop when the general falls.</summary>
+    private void InWaves(int count, float interval, Action each)
+    {
+        (wave, wavesLeft, waveInterval, nextWaveIn) = (each, count, interval, 0);
+        NextWave();
+    }
+
+    private void NextWave()
+    {
+        wavesLeft--;
+        nextWaveIn += waveInterval;
+        wave!();
+    }
+}

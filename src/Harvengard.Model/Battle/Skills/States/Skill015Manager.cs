@@ -1,0 +1,35 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>Tries to talk an enemy general into changing sides, with all his soldiers.</summary>
+public sealed class Skill015Manager(SoldierManager general, BattleSide zhenying, int zhili) : AttachedEffect(general, BattleTuning.Enchantment)
+{
+    protected override void Expire()
+    {
+        if (targetEnemy.IsGone || targetEnemy.isWanFaBuQing || targetEnemy.zhenying == zhenying)
+            return;
+        if (Battle.Random.Next(zhili / 20 + 70) > targetEnemy.parentJiangLing.zhongcheng)
+            Turn(targetEnemy.parentJiangLing, zhenying.Enemy);
+    }
+
+    private void Turn(TJiangLing turncoat, BattleSide old)
+    {
+        turncoat.shiliid = zhenying.shili.id;
+        old.jianglinglist.Remove(turncoat);
+        zhenying.jianglinglist.Add(turncoat);
+        if (old.SkillOf(turncoat) is { } skill)
+        {
+            old.Skills.Remove(skill);
+            zhenying.Skills.Add(skill);
+        }
+
+        foreach (var figure in old.UnitOf(turncoat))
+        {
+            (figure.zhenying, figure.ShowsHealth) = (zhenying, true);
+            old.soliderList.Remove(figure);
+            zhenying.soliderList.Add(figure);
+            Battle.Show(MarkKind.Defection, figure.Position);
+        }
+        Battle.PlayYinXiaoByPathAndYinLiang("touxiang", 1.1f);
+        Battle.GameEnd();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>A rally that heals one figure.</summary>
+public class Skill016Manager(SoldierManager figure, int amount) : AttachedEffect(figure, BattleTuning.SkillHit)
+{
+    protected override void Expire() => targetEnemy.BeAttack(-amount, null, DamageKind.Heal);
+}

@@ -1,0 +1,21 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>Seals an enemy general's skill, and wounds him every second.</summary>
+public sealed class Skill027Manager(SoldierManager general, float chixu, int attackAdd) : AttachedEffect(general, chixu)
+{
+    private int wounds;
+
+    protected override void Attach() => targetEnemy.isSkillSuoDing = true;
+
+    protected override void Sustain()
+    {
+        if (Age < wounds + 1)
+            return;
+        wounds++;
+        targetEnemy.BeAttack(attackAdd, null, DamageKind.Skill);
+        Battle.PlayYinXiaoByPathAndYinLiang("zhanshou", 1.2f);
+        Battle.Show(MarkKind.SkillHit, Position);
+    }
+
+    protected override void Expire() => targetEnemy.isSkillSuoDing = false;
+}

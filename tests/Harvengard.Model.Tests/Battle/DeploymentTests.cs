@@ -1,0 +1,55 @@
+namespace Harvengard.Model.Tests.Battle;
+
+public class DeploymentTests
+{
+    [Fact]
+    public void SoldiersStandInColumnsAndTheComputersSideIsMirrored()
+    {
+        var stage = new StagedBattle(GameConfig.BZaoYu);
+        stage.Ours(TroopType.Catapult, 14, cell: 5);
+        stage.Theirs(TroopType.Militia, 6, cell: 2).battlewz = Stance.InFront;
+        for (int i = 0; i < 3; i++)
+            stage.Ours(TroopType.Catapult, 2).battlewz = Stance.RearEdge;
+        var battle = stage.Fight();
+
+        Assert.Equal("-18.6,-0.8 -16.5,0.6 -16.5,-0.8 -16.5,-2.2 -17.2,-0.1 -20.0,-0.8 -20.0,-0.1 -20.0,-1.5", Places(battle.Left));
+        Assert.Equal("11.6,4.1 12.5,5.5 12.5,4.8 12.5,4.1 12.5,3.4 12.5,2.7 13.2,5.5", Places(battle.Right));
+
+        static string Places(BattleSide side) => string.Join(' ', side.soliderList.Select(each => $"{each.Position.X:F1},{each.Position.Y:F1}"));
+    }
+
+    [Fact]
+    public void SoldiersGetEveryBonusAndGeneralsOnlyTheWalls()
+    {
+        var stage = new StagedBattle(GameConfig.BShouCheng);
+        stage.Ours(TroopType.FireBomb, 15, cell: 4).zhengwu = 97;
+        stage.Theirs(TroopType.Shield, 1);
+        stage.Home.chengfang = 950;
+        stage.Research(Tech.SoldierAttack, Tech.SoldierDefence, Tech.HighExplosive);
+        GameController.TiHuanZhiWu(stage.Data, GameConfig.ZWWuBing, stage.Data.jiangLingList[^2].id);
+        stage.LineUp();
+        stage.Info.leftadd = [4, 3, 14];
+        var battle = new Battlefield();
+
+        Assert.Equal((100, 5, 600), Stats(battle.Left.soliderList[0]));
+        Assert.Equal((13 + 4 + 3 + 1 + 5, 3 + 2 + 1 + 5, 120 + 14), Stats(battle.Left.soliderList[1]));
+        Assert.Equal((20 + 3, 2, 200), Stats(battle.Right.soliderList[1]));
+        Assert.All(battle.Left.soliderList, figure => Assert.True(figure.Position.X > -CityWall.OuterFace));
+
+        static (int, int, int) Stats(SoldierManager figure) => (figure.sbwuli, figure.sbfangyu, figure.sbtili);
+    }
+
+    [Theory]
+    [InlineData(100, "3020.8", 0, false, false)]
+    [InlineData(100, "3020.9", 0, true, false)]
+    [InlineData(100, "3021.2", 5, true, true)]
+    [InlineData(1, "3021.10", 4, true, false)]
+    public void TheComputerLearnsWithTheCalendar(int nandu, string date, int attack, bool blocks, bool splitsStones)
+    {
+        var stage = new StagedBattle(GameConfig.BZaoYu, nandu: nandu);
+        stage.Data.cundangbase.youxishijian = date;
+        var keji = stage.Fight().Right.keji;
+
+        Assert.Equal((attack, blocks, splitsStones), (keji[Tech.SoldierAttack], keji.Has(Tech.ShieldBlock), keji.Has(Tech.SplittingStones)));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Harvengard.Model.Tests.Battle;
+
+/// <summary>Ways of running a battle in a test.</summary>
+public static class Fights
+{
+    public static readonly string[] Kinds = [GameConfig.BZaoYu, GameConfig.BGongCheng, GameConfig.BShouCheng];
+
+    public static void Run(this Battlefield battle, float seconds)
+    {
+        for (int step = 0; step < seconds / Motion.Step; step++)
+            battle.Step();
+    }
+
+    public static void RunUntil(this Battlefield battle, Func<bool> holds, float seconds = 120)
+    {
+        for (int step = 0; !holds(); step++)
+        {
+            Assert.True(step < seconds / Motion.Step, "It never came to pass.");
+            battle.Step();
+        }
+    }
+
+    public static void Kill(this SoldierManager figure) => figure.BeAttack(100_000, null, DamageKind.Melee);
+
+    /// <summary>Ends the battle by killing one side.</summary>
+    public static Battlefield WipeOut(this Battlefield battle, BattleSide side)
+    {
+        side.soliderList.ToList().ForEach(Kill);
+        battle.RunUntil(() => battle.isEnd);
+        return battle;
+    }
+
+    public static int Wounds(this SoldierManager figure) => figure.sbmaxtili - figure.sbtili;
+
+    /// <summary>Every general is in exactly one place: a city or an army of his own faction, or prison.</summary>
+    public static void AssertEveryoneIsSomewhere(CunDangData data)
+    {
+        Assert.All(data.buDuiList, army => Assert.NotEmpty(army.jianglingIds));
+        foreach (var general in data.jiangLingList.Where(general => general.shiliid != GameConfig.Nobody))
+        {
+            var holders = data.buDuiList.SelectMany(army => army.jianglingIds.Where(id => id == general.id).Select(_ => army.shiliId))
+                .Concat(data.cityList.Where(city => city.id == general.cityid).Select(city => city.shili));
+            Assert.Equal(general.status == GeneralStatus.Captive ? [] : [general.shiliid], holders);
+        }
+    }
+}

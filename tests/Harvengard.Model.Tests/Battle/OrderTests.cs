@@ -1,0 +1,97 @@
+namespace Harvengard.Model.Tests.Battle;
+
+public class OrderTests
+{
+    [Fact]
+    public void TheMenuAndAnAwaitedPointPauseTheBattle()
+    {
+        var battle = Siege(out var general);
+        battle.Orders.Click(Vector2.Zero);
+        battle.BtnSpeed();
+        battle.Orders.DoZhiLingYiDong(general);
+        battle.Run(1);
+        Assert.Equal((0, 1, 3), (battle.Steps, battle.gameSpeed, battle.Orders.selectyuanquanlist.Count));
+
+        battle.Orders.Click(new Vector2(-15, 4));
+        battle.Run(10);
+        Assert.All(battle.Left.UnitOf(general), figure => Assert.InRange(Vector2.Distance(figure.Position, new(-15, 4)), 0, 0.6f));
+    }
+
+    [Fact]
+    public void ARearGeneralStaysUntilTheWholeArmyCharges()
+    {
+        var battle = Siege(out var general, Stance.RearEdge);
+        var (leader, soldier) = (battle.Left.soliderList[0], battle.Left.soliderList[1]);
+        battle.Orders.DoZhiLingTuJi(general);
+        battle.Orders.JunZhenTuJi();
+        Assert.Equal((Order.Hold, Order.Charge), (leader.zhiling, soldier.zhiling));
+
+        battle.Orders.AllTuJi();
+        battle.Orders.JunZhenZhiXian();
+        battle.Orders.Click(Vector2.Zero);
+        Assert.Equal(Order.Advance, leader.zhiling);
+    }
+
+    [Fact]
+    public void ARetreatIsFinalAndLosesTheBattle()
+    {
+        var battle = Siege(out var general);
+        battle.Left.soliderList[1].Place(new Vector2(-21, 0));
+        battle.Orders.DoZhiLingCheTui(general);
+        battle.Orders.AllTuJi();
+        battle.RunUntil(() => battle.isEnd);
+
+        Assert.Equal(("4", BattlePhase.Lost, 3), (general.temp, battle.Phase, battle.Left.cheTuiList.Count));
+        battle.Orders.Click(Vector2.Zero);
+        Assert.False(battle.Orders.IsMenuOpen);
+    }
+
+    [Theory]
+    [InlineData(4.4f, Order.Hold, Order.Hold)]
+    [InlineData(4.5f, Order.Hold, Order.Charge)]
+    [InlineData(10, Order.Charge, Order.Charge)]
+    public void TheBesiegedWaitUntilThePlayerComesNear(float front, Order rearGeneral, Order soldier)
+    {
+        var battle = Siege(out _);
+        battle.Left.soliderList[0].Place(new Vector2(front, 0));
+        battle.Step();
+        Assert.Equal([rearGeneral, soldier], battle.Right.soliderList.Select(figure => figure.zhiling));
+    }
+
+    [Fact]
+    public void TheBesiegedChargeWhenShotAtFromAfar()
+    {
+        var battle = Siege(out _);
+        battle.Step();
+        battle.Right.soliderList[1].BeAttack(5, null, DamageKind.Skill);
+        Assert.All(battle.Right.soliderList, figure => Assert.Equal(Order.Charge, figure.zhiling));
+    }
+
+    [Fact]
+    public void AnExpressCardLaunchesItsMissilesAtTheEnemyAlone()
+    {
+        var battle = Siege(out _, enemyStamina: 100_000);
+        var cards = GameController.GetDaoJuById(GlobalManager.instance.cunDangData, ItemId.Express)!;
+        cards.count = 1;
+        int blasts = 0;
+        battle.Marked += mark => blasts += mark.Kind == MarkKind.MissileBlast ? 1 : 0;
+        battle.Orders.TianDiKuaiDi();
+        battle.Orders.TianDiKuaiDi();
+        battle.Run(22);
+
+        Assert.Equal((0, 56), (cards.count, blasts));
+        Assert.InRange(battle.Right.soliderList[0].Wounds(), 218 * 20, 222 * 56);
+        Assert.All(battle.Left.soliderList, figure => Assert.Equal(0, figure.Wounds()));
+    }
+
+    private static Battlefield Siege(out TJiangLing general, string stance = Stance.Behind, int enemyStamina = 600)
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        stage.Ours(TroopType.Militia, 2).battlewz = stance;
+        var defender = stage.Theirs(TroopType.Militia, 1, cell: 3);
+        (defender.battlewz, defender.tili) = (Stance.RearEdge, enemyStamina);
+        var battle = stage.Fight();
+        general = battle.Left.jianglinglist[0];
+        return battle;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Harvengard.Model.Tests.Battle;
+
+public class SettlementTests
+{
+    [Fact]
+    public void AFlawlessSiegeTakesTheCityAndItsCaptives()
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var (engineer, farmer) = (stage.Ours(TroopType.Catapult, 7), stage.Ours(TroopType.Militia, 4, cell: 3));
+        var enemies = Enumerable.Range(0, 4).Select(_ => stage.Theirs(TroopType.Militia, 2, cell: 3)).ToList();
+        enemies.Skip(1).ToList().ForEach(general => general.zhongcheng = 119);
+        stage.Research(Tech.MilitiaFarming);
+        int grain = stage.Data.cundangbase.liang;
+        GlobalManager.instance.random = new LoadedDice(high: true);
+        var battle = stage.Fight();
+        var victory = new Victory(battle.WipeOut(battle.Right));
+
+        Assert.Equal((0, 12, 0, 4), (victory.OurLosses, victory.EnemyLosses, victory.LossRatio, victory.Captured));
+        Assert.Equal((7, 47), (engineer.bingli, farmer.jingyan));
+        Assert.Contains("12", stage.Data.cundangbase.chengjiuIds);
+        Assert.Equal("曹操  ", victory.AllQuanXiang());
+        victory.ZhanShou(enemies[1]);
+        victory.GuanYan(enemies[2]);
+        victory.Finish();
+
+        Assert.Equal((stage.Info.leftshili, grain + 60), (stage.Frontier.shili, stage.Data.cundangbase.liang));
+        Assert.Equal([engineer, farmer, enemies[0]], GameController.GetJiangLingListByCityId(stage.Data, stage.Frontier.id));
+        Assert.Equal([enemies[3].id], Assert.Single(stage.Data.buDuiList).jianglingIds);
+        Assert.EndsWith("取得胜利！劝降敌将曹操！斩首敌将夏侯惇！", stage.Data.shiji[^1].des.Replace(" ", ""));
+    }
+
+    [Fact]
+    public void TheRecountGoesByTheTroopsFieldedAndSkipsTheDying()
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng, nandu: 100);
+        stage.Ours(TroopType.Militia, 0);
+        var defender = stage.Theirs(TroopType.Militia, 10, cell: 1);
+        GlobalManager.instance.random = new LoadedDice(high: true);
+        var battle = stage.Fight();
+        battle.Left.soliderList[0].Kill();
+        battle.Run(0.5f);
+        battle.Right.soliderList[1].Kill();
+        battle.RunUntil(() => battle.isEnd);
+        var defeat = new Defeat(battle);
+
+        Assert.Equal((7, 1, 3, 25), (defender.bingli, defeat.OurLosses, defeat.EnemyLosses, defeat.LossRatio));
+    }
+
+    [Fact]
+    public void ALostCapitalMovesAndItsDefendersMeetTheirFates()
+    {
+        var stage = new StagedBattle(GameConfig.BShouCheng, scenarioId: 203, nandu: 50);
+        var ours = Enumerable.Range(0, 4).Select(_ => stage.Ours(TroopType.Militia, 1)).ToList();
+        stage.Theirs(TroopType.Militia, 1);
+        GameController.QianDu(stage.Data, stage.Home.id);
+        Assert.Equal("都城不能不战而退！", new Formation().RetreatRefusal);
+        GlobalManager.instance.random = new ScriptedRandom([.. new int[7], 0, 0, 0, 0, 75, 35, 74, 75]);
+        var battle = stage.Fight();
+        battle.Left.soliderList[6].Place(new Vector2(-21, 0));
+        battle.Orders.DoZhiLingCheTui(battle.Left.jianglinglist[3]);
+        battle.Step();
+        var defeat = new Defeat(battle.WipeOut(battle.Left));
+
+        Assert.Equal([Fate.Beheaded, Fate.Recruited, Fate.Released], defeat.Fates.Select(each => each.Fate));
+        Assert.Equal((1, 80, "2"), (defeat.Escaped, ours[1].zhongcheng, stage.Data.cundangbase.juqing));
+        Assert.Equal([ours[2], ours[3]], defeat.Withdrawal.Survivors);
+        Assert.Equal((0, 1), (stage.Home.isducheng, defeat.NewCapital!.isducheng));
+    }
+
+    [Theory]
+    [InlineData(GameConfig.BZaoYu)]
+    [InlineData(GameConfig.BGongCheng)]
+    [InlineData(GameConfig.BShouCheng)]
+    public void DecliningABattleIsPursuedOnlyOnce(string kind)
+    {
+        var stage = new StagedBattle(kind);
+        var (lucky, unlucky) = (stage.Ours(TroopType.Militia, 1), stage.Ours(TroopType.Militia, 1));
+        stage.Theirs(TroopType.Militia, 1);
+        var withdrawal = new Withdrawal();
+        GlobalManager.instance.random = new ScriptedRandom(75, 76);
+        withdrawal.Pursue();
+        Assert.Equal([unlucky], withdrawal.Pursue());
+
+        GlobalManager.instance.random = new Random(1);
+        withdrawal.To(withdrawal.Refuges[0]);
+        var fugitives = stage.Data.buDuiList.Single(army => army.jianglingIds.Contains(lucky.id));
+        Assert.Equal((true, withdrawal.Refuges[0].id, withdrawal.Centre), (fugitives.iszhanbai, fugitives.toCityId, fugitives.Position));
+        Fights.AssertEveryoneIsSomewhere(stage.Data);
+    }
+}

@@ -1,0 +1,164 @@
+namespace Harvengard.Model.Tests.Battle;
+
+/// <summary>
+/// A general (strength 100, intelligence 80) and two soldiers cast one skill at an enemy general who stands right before him
+/// and an enemy soldier far away. Every roll comes out highest, and only the skill's own hits are counted.
+/// </summary>
+public class SkillTests
+{
+    private static readonly Dictionary<int, (int Near, int Far, Func<SkillTests, bool> Shows)> Expected = new()
+    {
+        [SkillId.Temper] = (0, 0, scene => scene.Soldier is { sbwuli: 19, sbfangyu: 16 }),
+        [SkillId.IceArrows] = (4 * 60, 60, scene => scene.Near.isBingDong && scene.Far.isBingDong),
+        [SkillId.Haste] = (0, 0, scene => scene.Soldier.movespeed == 2),
+        [SkillId.GoldenShield] = (0, 0, scene => Takes(scene.Caster, 50) == 0 && Takes(scene.Soldier, 50) == 50 - 15 - 10),
+        [SkillId.FlameRing] = (135, 0, _ => true),
+        [SkillId.HalberdStrike] = (270, 0, _ => true),
+        [SkillId.Roar] = (120, 0, scene => scene.Near.isYunXuan),
+        [SkillId.SwordDance] = (2 * 80, 0, _ => true),
+        [SkillId.Teleport] = (0, 0, scene => scene.Soldier.Position.X > 13),
+        [SkillId.MoonArrow] = (100, 0, _ => true),
+        [SkillId.IceSpikes] = (0, 3 * 50, scene => scene.Far.isBingDong),
+        [SkillId.SpearLight] = (70, 0, _ => true),
+        [SkillId.Revive] = (0, 0, scene => scene.battle.Left.soliderList is [_, _, { sbwuli: 15, iszhaohuan: false }]),
+        [SkillId.Prison] = (0, 0, scene => scene.Near.isYunXuan && !scene.Far.isYunXuan),
+        [SkillId.Persuade] = (0, 0, scene => scene.battle is { Phase: BattlePhase.Won, Left.jianglinglist.Count: 2, Left.Skills.Count: 2 }),
+        [SkillId.Rally] = (0, 0, scene => scene.Soldier.Wounds() == 130 - 80 - 15),
+        [SkillId.Ward] = (0, 0, scene => Takes(scene.Soldier, 50) == 0),
+        [SkillId.TaiJi] = (0, 2 * 60, _ => true),
+        [SkillId.Charm] = (0, 0, scene => scene.Near.isYunXuan && scene.Far.isYunXuan),
+        [SkillId.GreatRally] = (0, 0, scene => scene.Soldier.Wounds() == 130 - 80 - 15),
+        [SkillId.ArrowStorm] = (3 * 50, 24 * 50, _ => true),
+        [SkillId.Flood] = (55, 0, _ => true),
+        [SkillId.Meteors] = (0, 6 * 50, _ => true),
+        [SkillId.Thunder] = (0, 8 * 200, _ => true),
+        [SkillId.SwordRain] = (70, 0, _ => true),
+        [SkillId.Ambush] = (0, 0, scene => scene.battle.Left.soliderList.Count(figure => figure.iszhaohuan) == 12),
+        [SkillId.Seal] = (6 * 30, 0, scene => scene.Near.isSkillSuoDing),
+    };
+
+    private Battlefield battle = null!;
+
+    public static TheoryData<int> AllSkills => [.. Enumerable.Range(1, SkillId.Count)];
+
+    private SoldierManager Caster { get; set; } = null!;
+
+    private SoldierManager Soldier { get; set; } = null!;
+
+    private SoldierManager Near { get; set; } = null!;
+
+    private SoldierManager Far { get; set; } = null!;
+
+    [Theory]
+    [MemberData(nameof(AllSkills))]
+    public void EachSkillDoesItsWork(int skill)
+    {
+        Stage(skill);
+        Dictionary<SoldierManager, int> damage = new() { [Near] = 0, [Far] = 0 };
+        battle.Hurt += (figure, amount, kind) => damage[figure] = damage.GetValueOrDefault(figure) + (kind == DamageKind.Skill ? amount : 0);
+
+        Cast();
+        Hold(1.5f);
+        Assert.True(Expected[skill].Shows(this));
+        Hold(5.4f);
+        Assert.Equal((Expected[skill].Near, Expected[skill].Far), (damage[Near], damage[Far]));
+        Hold(1);
+        Assert.DoesNotContain([Caster, Soldier, Near, Far], figure => figure.isWuDi || figure.isWanFaBuQing || figure.isSkillSuoDing);
+        Assert.DoesNotContain([Caster, Soldier, Near, Far], figure => figure.isBingDong || figure.isYunXuan || figure.movespeed > 1.2f);
+    }
+
+    [Theory]
+    [InlineData(SkillId.Charm)]
+    [InlineData(SkillId.Seal)]
+    public void AnImmuneGeneralDoesNotShieldThoseAfterHim(int skill)
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        stage.Ours(TroopType.Militia, 0, skill).zhili = 200;
+        stage.Theirs(TroopType.Militia, 0, SkillId.Ward, cell: 3);
+        stage.Theirs(TroopType.Militia, 0, cell: 11);
+        GlobalManager.instance.random = new LoadedDice(high: true);
+        stage.Data.cundangbase.skillAuto = Formation.SkillsByHand;
+        battle = stage.Fight();
+        var (warded, bare) = (battle.Right.soliderList[0], battle.Right.soliderList[1]);
+
+        battle.RunUntil(() => battle.Left.Skills[0].isCanShiFang && warded.isWanFaBuQing);
+        battle.Left.Skills[0].BtnShiFangSkill();
+        battle.Run(1.1f);
+
+        Assert.Equal((false, true), (warded.isYunXuan || warded.isSkillSuoDing, bare.isYunXuan || bare.isSkillSuoDing));
+    }
+
+    [Fact]
+    public void TheCooldownFollowsTalentAndTheMinisterAndOnlyTheFallenAreRevived()
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var general = stage.Ours(TroopType.Catapult, 7, SkillId.Revive, cell: 1);
+        (general.zhengwu, general.tongshuai) = (100, 60);
+        stage.Theirs(TroopType.Militia, 0, SkillId.FlameRing, cell: 3);
+        GameController.TiHuanZhiWu(stage.Data, GameConfig.ZWShangFangLing, general.id);
+        battle = stage.Fight();
+        battle.Run(26);
+
+        Assert.Equal((25 - 0.4f) * 0.94f, battle.Left.Skills[0].skillModel.cd, 0.001f);
+        Assert.Equal((true, 3), (battle.Left.Skills[0].isCanShiFang, battle.Left.soliderList.Count));
+        battle.Right.Skills[0].BtnShiFangSkill();
+        Assert.True(battle.Right.Skills[0].isCanShiFang);
+    }
+
+    private static int Takes(SoldierManager figure, int attack)
+    {
+        int before = figure.sbtili;
+        figure.BeAttack(attack, null, DamageKind.Skill);
+        return before - figure.sbtili;
+    }
+
+    private void Stage(int skill)
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var general = stage.Ours(TroopType.Rattan, 2, skill);
+        general.tili = 100_000;
+        var enemy = stage.Theirs(TroopType.Militia, 1, SkillId.Revive, cell: 3);
+        (enemy.zhongcheng, enemy.wuli, enemy.tongshuai, enemy.zhili) = (60, 0, 0, -20);
+        stage.Data.cundangbase.skillAuto = Formation.SkillsByHand;
+        stage.LineUp();
+        stage.Info.rightadd[2] = stage.Info.rightJLList[0].tili = 100_000;
+        GlobalManager.instance.random = new LoadedDice(high: true);
+        battle = new Battlefield();
+        battle.Begin();
+        (Caster, Soldier, Near, Far) = (battle.Left.soliderList[0], battle.Left.soliderList[1], battle.Right.soliderList[0], battle.Right.soliderList[1]);
+    }
+
+    private void Cast()
+    {
+        var skill = battle.Left.Skills[0];
+        while (!skill.isCanShiFang)
+        {
+            Near.Place(new Vector2(20, 0));
+            Far.Place(new Vector2(20, 5));
+            battle.Step();
+        }
+        battle.Left.soliderList[2].Kill();
+        Soldier.BeAttack(130 + Soldier.sbfangyu, null, DamageKind.Melee);
+        Soldier.Place(Caster.Position - Vector2.UnitX * 2);
+        Pin();
+        if (skill.skillModel.id != SkillId.Revive)
+            battle.Orders.ShiFangJiNeng(Caster.parentJiangLing);
+        if (battle.isPause)
+            battle.Orders.Click(new Vector2(15, -5));
+    }
+
+    private void Hold(float seconds)
+    {
+        for (int step = 0; step < seconds / Motion.Step; step++)
+        {
+            Pin();
+            battle.Step();
+        }
+    }
+
+    private void Pin()
+    {
+        Near.Place(Caster.Position + new Vector2(0.95f, 0));
+        Far.Place(Caster.Position + new Vector2(6, 5));
+    }
+}
