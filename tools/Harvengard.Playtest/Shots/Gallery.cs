@@ -11,6 +11,7 @@ internal static class Gallery
         .. IconShots.All,
         .. PortraitShots.All,
         .. FigureShots.All,
+        .. EffectShots.All,
         .. SceneryShots.All,
         .. TerrainShots.All,
         .. MapShots.All,

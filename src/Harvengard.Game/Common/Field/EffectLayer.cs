@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Harvengard.Game.Art;
+
+namespace Harvengard.Game.Common;
+
+/// <summary>The animations and floating values now showing on a field. Advance it with the world, so that it stands still in a pause.</summary>
+public sealed class EffectLayer
+{
+    private const float FadeIn = 0.15f;
+    private const float FadeOut = 0.25f;
+
+    /// <summary>In a crush, more than this at once would show nothing new and only cost time.</summary>
+    private const int MostShowing = 400;
+
+    private readonly List<Showing> showing = [];
+    private readonly List<ValueTipManager> tips = [];
+
+    /// <summary>Plays an animation once, on a spot.</summary>
+    public void Play(Flipbook book, Vector2 at, float size = 1, bool mirror = false) =>
+        Add(new Showing(book, at, null, null, size, mirror) { End = book.Seconds });
+
+    /// <summary>Plays an animation once, following a body.</summary>
+    public void Play(Flipbook book, Model.Core.Body on, Vector2 offset = default) =>
+        Add(new Showing(book, offset, on, null, 1, false) { End = book.Seconds });
+
+    /// <summary>Loops an animation on a body for as long as something holds.</summary>
+    public void Loop(Flipbook book, Model.Core.Body on, Func<bool> lasts, Vector2 offset = default) =>
+        showing.Add(new Showing(book, offset, on, lasts, 1, false) { End = float.MaxValue });
+
+    /// <summary>Floats a short text up from a point.</summary>
+    public void Tip(string neirong, SKColor textcolor, Vector2 at, float size = ValueTipManager.UsualSize) =>
+        tips.Add(new ValueTipManager(neirong, textcolor, at, size));
+
+    public void Advance(float seconds)
+    {
+        foreach (ref var each in CollectionsMarshal.AsSpan(showing))
+        {
+            each.Age += seconds;
+            if (each.End == float.MaxValue && !each.Lasts!())
+                each.End = each.Age + FadeOut;
+        }
+        showing.RemoveAll(each => each.Age >= each.End);
+        foreach (var tip in tips)
+            tip.Advance(seconds);
+        tips.RemoveAll(tip => tip.IsOver);
+    }
+
+    /// <summary>To be drawn before the figures.</summary>
+    public void DrawGround(in FieldCanvas field)
+    {
+        foreach (ref var each in CollectionsMarshal.AsSpan(showing))
+            each.Draw(field, each.Book.Ground(each.Age));
+    }
+
+    /// <summary>To be drawn after the figures.</summary>
+    public void DrawAir(in FieldCanvas field)
+    {
+        foreach (ref var each in CollectionsMarshal.AsSpan(showing))
+            each.Draw(field, each.Book.Air(each.Age));
+    }
+
+    /// <summary>To be drawn last.</summary>
+    public void DrawTips(in FieldCanvas field)
+    {
+        foreach (var tip in tips)
+            tip.Draw(field);
+    }
+
+    private void Add(Showing animation)
+    {
+        if (showing.Count < MostShowing || animation.Book.Seconds > 2 * FadeOut)
+            showing.Add(animation);
+    }
+
+    private record struct Showing(Flipbook Book, Vector2 Offset, Model.Core.Body? On, Func<bool>? Lasts, float Size, bool Mirror)
+    {
+        public float Age;
+        public float End;
+
+        public readonly void Draw(in FieldCanvas field, Sprite? frame)
+        {
+            float fadingIn = Lasts is null ? 1 : Age / FadeIn;
+            float fadingOut = (End - Age) / MathF.Min(FadeOut, End / 3);
+            var at = Offset + (On?.PositionAt(field.Blend) ?? Vector2.Zero);
+            field.Draw(frame, at, Size, Mirror, MathF.Min(MathF.Min(fadingIn, fadingOut), 1));
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Harvengard.Game.Art;
+
+namespace Harvengard.Game.Common;
+
+/// <summary>A figure's health, in an ink frame with a pale rim so that it reads against any crowd.</summary>
+public static class HealthBar
+{
+    private const int Steps = 20;
+
+    private static readonly SpriteSet<(SKColor Color, int Filled, bool IsLarge)> bars = new(bar => Make(bar.Color, bar.Filled, bar.IsLarge));
+
+    /// <summary>The bar for a share of health from 0 to 1, centred on its origin; a general's is large.</summary>
+    public static Sprite Of(SKColor color, float share, bool isLarge = false) =>
+        bars[(color, Math.Clamp((int)MathF.Ceiling(share * Steps), 0, Steps), isLarge)];
+
+    private static Sprite Make(SKColor color, int filled, bool isLarge)
+    {
+        var well = isLarge ? Geometry.Around(default, 56, 7) : Geometry.Around(default, 24, 4);
+        return new Sprite(well.Inset(-3), canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = (isLarge ? Pigment.PaleGold : Pigment.White).Faded(0.9f) };
+            canvas.DrawRoundRect(well.Inset(-2.2f), 3, 3, paint);
+            paint.Color = Pigment.Ink;
+            canvas.DrawRoundRect(well.Inset(-1.2f), 2, 2, paint);
+            var fill = well with { Right = well.Left + well.Width * filled / Steps };
+            paint.Color = color.Luma() < 90 ? color.Lighter(0.25f) : color;
+            canvas.DrawRect(fill, paint);
+            paint.Color = color.Lighter(0.5f);
+            canvas.DrawRect(fill with { Bottom = fill.Top + fill.Height * 0.35f }, paint);
+        });
+    }
+}
