@@ -91,7 +91,7 @@ public sealed class StagedBattle
     private static TJiangLing Recruit(int troop, int troops, int skill, int cell) => new()
     {
         pinzhi = Grade.A,
-        leixing = GeneralKind.Wu,
+        leixing = GeneralKind.Military,
         level = Math.Clamp(troops - 4, 1, GameConfig.MaxJiangLingLevel),
         bingzhong = troop,
         allbingzhong = [troop],
