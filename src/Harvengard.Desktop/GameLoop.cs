@@ -12,7 +12,7 @@ internal static class GameLoop
         var stage = SceneCatalog.CreateStage(window, window.Pixels);
         using var speaker = new Speaker(stage.Mixer);
         var events = new EventPump(window, stage);
-        stage.SceneStarted += scene => Console.Error.WriteLine($"scene {scene.Name}");
+        stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
         stage.Load(options.MapTool ? SceneNames.MapTool : SceneNames.Login);
 
         var sinceFrame = Stopwatch.StartNew();

@@ -10,6 +10,8 @@ Command[] commands =
     new("bench", "[--only NAME]", BenchCommand.Run),
     new("monkey", "--actions N [--seed N]", MonkeyCommand.Run),
     new("storage", "--kills N --mutations N [--seed N]", StorageCommand.Run),
+    new("window", "GAME.dll (needs an X display and xdotool)", WindowCommand.Run),
+    new(SessionBenchmarks.FirstFrameVerb, "(started by bench)", SessionBenchmarks.DrawFirstFrame),
     new(KillTrial.VictimVerb, "DIR (started by storage)", KillTrial.SaveForever),
 ];
 

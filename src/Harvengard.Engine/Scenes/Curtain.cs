@@ -24,10 +24,17 @@ internal sealed class Curtain
             opacity -= seconds / FadeSeconds;
     }
 
+    /// <summary>Starts the fade if the frame just drawn is complete. True only that once.</summary>
+    public bool TryLift()
+    {
+        if (revealed)
+            return false;
+        IsHeld = PictureCache.FrameIsIncomplete && heldFor < LongestHold;
+        return revealed = !IsHeld;
+    }
+
     public void Draw(SKCanvas canvas, SKRect screen)
     {
-        revealed |= !PictureCache.FrameIsIncomplete || heldFor > LongestHold;
-        IsHeld = !revealed;
         if (IsHeld || opacity > 0)
             canvas.FillRect(screen.Inset(-1), Theme.Lacquer.Faded(IsHeld ? 1 : opacity));
         if (!IsHeld || heldFor < SecondsBeforeBeads)

@@ -32,7 +32,7 @@ public sealed class InputRouter(Stage stage)
     {
         Pointer = point;
         EndPress();
-        if (stage.IsLeaving)
+        if (stage.IgnoresInput)
             return;
         stage.Layout();
         var control = ControlAt(point);
@@ -50,7 +50,7 @@ public sealed class InputRouter(Stage stage)
     public void PointerMove(SKPoint point)
     {
         Pointer = point;
-        if (press is not { } held || stage.IsLeaving)
+        if (press is not { } held || stage.IgnoresInput)
             return;
         if (!held.IsDrag && held.Holder is null && SKPoint.Distance(point, held.Origin) > DragThreshold)
         {
@@ -69,7 +69,7 @@ public sealed class InputRouter(Stage stage)
     {
         PointerMove(point);
         var ended = EndPress();
-        if (ended is null || stage.IsLeaving)
+        if (ended is null || stage.IgnoresInput)
             return;
         stage.Layout();
         if (ended.Holder is { } holder)
@@ -92,7 +92,7 @@ public sealed class InputRouter(Stage stage)
     public void Wheel(SKPoint point, float notches)
     {
         Pointer = point;
-        if (stage.IsLeaving)
+        if (stage.IgnoresInput)
             return;
         stage.Layout();
         if (WidgetAt(point) is { } widget)
@@ -109,7 +109,7 @@ public sealed class InputRouter(Stage stage)
 
     public void PressKey(Key key)
     {
-        if (stage.IsLeaving)
+        if (stage.IgnoresInput)
             return;
         if (Focus is not null && key is Key.Enter or Key.Escape)
             MoveFocusTo(null);

@@ -27,7 +27,8 @@ public sealed class Stage
         current = this;
     }
 
-    public event Action<Scene>? SceneStarted;
+    /// <summary>Raised with the first frame in which a new scene can be seen.</summary>
+    public event Action<Scene>? SceneShown;
 
     /// <summary>The stage made last: a program has one.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No stage has been set up.");
@@ -45,6 +46,9 @@ public sealed class Stage
 
     /// <summary>Another scene has been asked for; until it comes, the world stands still and input is ignored.</summary>
     public bool IsLeaving => nextScene is not null;
+
+    /// <summary>Nobody should click into a scene that is ending, or that he cannot see yet.</summary>
+    internal bool IgnoresInput => IsLeaving || curtain.IsHeld;
 
     public void Resize(SKSizeI pixels)
     {
@@ -66,7 +70,6 @@ public sealed class Stage
         scene.Camera.Screen = Size;
         curtain.Drop();
         scene.Start();
-        SceneStarted?.Invoke(scene);
     }
 
     public void Advance(float seconds)
@@ -95,6 +98,8 @@ public sealed class Stage
         Scene.DrawWorld(canvas);
         Scene.Root.Draw(canvas);
         Input.DrawCarried(canvas);
+        if (curtain.TryLift())
+            SceneShown?.Invoke(Scene);
         curtain.Draw(canvas, SKRect.Create(Size));
         canvas.RestoreToCount(saved);
         PictureCache.EndFrame();

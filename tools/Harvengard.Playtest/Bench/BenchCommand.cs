@@ -18,8 +18,8 @@ internal static class BenchCommand
         const int Sprites = 224;
         const int SpriteSize = 96;
         var (width, height) = (Timing.Screen.Width, Timing.Screen.Height);
-        using var screen = Surfaces.Create(width, height, opaque: true);
-        using var ground = Surfaces.Create(width, height, opaque: true);
+        using var screen = Timing.CreateScreen();
+        using var ground = Timing.CreateScreen();
         using var disc = Surfaces.Create(SpriteSize, SpriteSize);
         ground.Canvas.Clear(Theme.Gold);
         disc.Canvas.FillOval(SKRect.Create(SpriteSize, SpriteSize), Theme.Vermilion);

@@ -11,7 +11,7 @@ internal sealed record Benchmark(string Name, Func<IEnumerable<Reading>> Run)
         GlobalManager.StartRun(seed: 1);
         var driver = new Driver(Timing.Screen);
         var act = setUp(driver);
-        using var surface = Surfaces.Create(Timing.Screen.Width, Timing.Screen.Height, opaque: true);
+        using var surface = Timing.CreateScreen();
         driver.Settle(surface.Canvas);
         var times = Timing.Sample(frames, WarmUpFrames, frame =>
         {

@@ -5,6 +5,7 @@ internal static class Benchmarks
 {
     public static IEnumerable<Benchmark> All =>
     [
+        .. SessionBenchmarks.All,
         new("save", SaveBench.Run),
     ];
 }

@@ -7,6 +7,8 @@ internal static class Timing
 {
     public static readonly SKSizeI Screen = new(1280, 720);
 
+    public static SKSurface CreateScreen() => Surfaces.Create(Screen.Width, Screen.Height, opaque: true);
+
     public static double Of(Action action)
     {
         long start = Stopwatch.GetTimestamp();

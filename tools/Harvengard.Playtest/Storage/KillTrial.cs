@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Harvengard.Playtest.Storage;
 
 /// <summary>Kills a process that does nothing but save, and checks that a whole campaign is left each time.</summary>
@@ -17,8 +15,7 @@ internal static class KillTrial
         GameController.SaveCampaign(stampTime: true);
         for (int kill = 0; kill < kills; kill++)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(KillTrial).Assembly.Location, VictimVerb, folder]) { RedirectStandardOutput = true };
-            using var victim = Process.Start(start)!;
+            using var victim = Processes.StartSelf(VictimVerb, folder);
             if (victim.StandardOutput.ReadLine() is null)
                 throw new InvalidOperationException("The saving process ended by itself.");
             Thread.Sleep(random.Next(LongestLifeMilliseconds));

@@ -1,0 +1,37 @@
+namespace Harvengard.Playtest;
+
+/// <summary>Clicks through the real program from the login to the map, and checks what that left in its data folder.</summary>
+internal static class WindowCommand
+{
+    private const string TypedName = "Zilong";
+
+    public static bool Run(Arguments arguments)
+    {
+        var folder = Directory.CreateTempSubdirectory("harvengard-");
+        var scenario = GameConfig.GetJuBenMapList()[0];
+        var faction = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[1];
+        using (var window = new RealWindow(arguments.First, folder.FullName))
+        {
+            window.Click("登录游戏");
+            window.Click("我已年满18周岁");
+            window.Click("设置");
+            window.Click(twin => twin.Find<TextField>());
+            window.Type(TypedName);
+            window.Click("保存");
+            window.Click("确定");
+            window.Click("返回");
+            window.Click("新的征程");
+            window.Click(scenario.name);
+            window.Click(faction.name);
+            window.Click(twin => twin.Find("＋"));
+            window.Click("开始游戏");
+        }
+
+        GlobalManager.StartRun(seed: 1, folder.FullName);
+        bool hasName = DataManager.GetSettingData().shenname == TypedName;
+        bool hasCampaign = SavedGame.All() is [{ IsDamaged: false } saved] && saved.Faction.id == faction.id;
+        Console.WriteLine($"the typed name was stored: {hasName}; the campaign was stored: {hasCampaign}");
+        folder.Delete(recursive: true);
+        return hasName && hasCampaign;
+    }
+}
