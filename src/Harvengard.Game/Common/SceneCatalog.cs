@@ -1,4 +1,5 @@
 using Harvengard.Game.Frontend;
+using Harvengard.Game.Map;
 
 namespace Harvengard.Game.Common;
 
@@ -15,6 +16,7 @@ public static class SceneCatalog
         [SceneNames.ChengJiu] = () => new ChengJiuSceneManager(),
         [SceneNames.ChenLie] = () => new ChenLieSceneManager(),
         [SceneNames.AdLiBao] = () => new AdLiBaoSceneManager(),
+        [SceneNames.MainGame] = () => new MainGameSceneManager(),
     };
 
     public static IEnumerable<string> Names => scenes.Keys;

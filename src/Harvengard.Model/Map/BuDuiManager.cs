@@ -38,7 +38,7 @@ public sealed partial class BuDuiManager
     /// <summary>Where to draw it, part of the way through the last step.</summary>
     public Vector2 PositionAt(float blend) => Vector2.Lerp(previousPosition, budui.Position, blend);
 
-    internal void InitBuDui() => Leader = GameController.GetLeader(GameController.GeneralsOf(map.cunDangData, budui));
+    internal void InitBuDui() => Leader = map.LeaderOf(budui);
 
     internal void BeginStep() => previousPosition = budui.Position;
 

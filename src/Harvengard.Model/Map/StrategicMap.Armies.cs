@@ -11,6 +11,9 @@ public sealed partial class StrategicMap
 
     public IReadOnlyList<BuDuiManager> buduiObjectList => armies;
 
+    /// <summary>The general after whom an army is named.</summary>
+    public TJiangLing? LeaderOf(TBuDui bd) => GameController.GetLeader(GameController.GeneralsOf(cunDangData, bd));
+
     /// <summary>Adds an army to the campaign and to the map.</summary>
     public void AddBuDui(TBuDui bd)
     {

@@ -1,0 +1,15 @@
+namespace Harvengard.Game.Map;
+
+/// <summary>Every city is the player's. He leaves only once the victory is stored.</summary>
+public sealed class GameEndWinManager(StrategicMap map) : GameEndPanel(map, "一统天下", map.jubenMap.description, "威震天下", "gamewin")
+{
+    private readonly Func<bool> confirmVictory = map.ConfirmVictory;
+
+    protected override void Leave()
+    {
+        if (confirmVictory())
+            base.Leave();
+        else
+            CommManager.Tip(DataManager.SaveFailed);
+    }
+}

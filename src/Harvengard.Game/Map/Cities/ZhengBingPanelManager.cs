@@ -1,0 +1,46 @@
+namespace Harvengard.Game.Map;
+
+/// <summary>Raises soldiers into a city's reserve, for money and grain.</summary>
+public sealed class ZhengBingPanelManager : Dialog
+{
+    private const int MostAtOnce = 100;
+
+    private readonly Garrison garrison;
+    private readonly Slider sliderZhengBing = new(() => MostAtOnce);
+
+    public ZhengBingPanelManager(StrategicMap map, TCity city) : base("征兵", 860)
+    {
+        garrison = new Garrison(map.cunDangData, city);
+        Dismiss = DestroySelf;
+        var troops = Panel.Well(
+            new CityCrest(map, city),
+            new Stat("将领带兵", () => garrison.daibingli),
+            new Stat("预备兵", () => city.bingli),
+            new Stat("总兵力", () => garrison.allbingli),
+            new Stat("满编还差", () => garrison.manchabingli));
+        var order = new Column(
+            new Stat("征兵数量", new Label(() => sliderZhengBing.Value, Theme.Heading with { Spacing = 0 })),
+            new Row(sliderZhengBing.WithSteps().Grows(), Button.Compact("补满", () => sliderZhengBing.Value = garrison.manchabingli)),
+            new Grid(2, Cost(Icons.Money, "所需钱币", () => Price.Qian, CostColor.OfMoney), Cost(Icons.Grain, "所需粮草", () => Price.Liang, CostColor.OfGrain)).Grows(),
+            Row.Centre(Button.Plain("返回", DestroySelf).Wide(150), Button.Primary("征兵", BtnZhengBing).Wide(150)))
+        {
+            Gap = 20,
+            Grow = 1,
+        };
+        Body = new Row(troops.Wide(280), order) { Across = Align.Fill, Gap = 24 };
+    }
+
+    private Price Price => Garrison.ConscriptionPrice(sliderZhengBing.Value);
+
+    private static Card Cost(Sprite icon, string caption, Func<int> cost, Func<int, SKColor> color) =>
+        new(new Picture(icon, 52), new Label(caption, Theme.Caption), new Label(() => cost(), Theme.Subheading).Colored(() => color(cost())))
+        {
+            Across = Align.Centre,
+        };
+
+    private void BtnZhengBing()
+    {
+        if (!CommManager.Refused(garrison.Conscript(sliderZhengBing.Value)))
+            sliderZhengBing.Value = 0;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Harvengard.Game.Map;
+
+/// <summary>The strategic map's scene: steps the campaign, shows it, and opens a panel for whatever it announces.</summary>
+public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
+{
+    private readonly MapPainter painter;
+    private readonly NoticeBoard notices = new();
+
+    /// <summary>1, 2 or 0.</summary>
+    private int gameSpeed = 1;
+
+    public MainGameSceneManager()
+    {
+        Map = new StrategicMap(GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        painter = new MapPainter(Map);
+        var scenario = Map.jubenMap;
+        CameraMove = new CameraMoveManager(Camera) { maxX = scenario.maxX, maxY = scenario.maxY, minX = scenario.minX, minY = scenario.minY };
+        Camera.Size = State.shijiao;
+        ChangeCamDingWei(new Vector2(State.camX, State.camY));
+
+        const float Edge = Theme.ScreenMargin;
+        Ui.Add(
+            notices.Anchored(Align.Centre, Align.End, Edge),
+            new ArmyRoster(Map, army => ChangeCamDingWei(army.Position))
+                .Anchored(Align.End, Align.Start, new Insets(Edge, Theme.TopBarHeight + Edge)),
+            Button.Round(() => $"x{gameSpeed}", BtnSetGameSpeed, size: 76).Anchored(Align.End, Align.End, Edge + 4));
+    }
+
+    public StrategicMap Map { get; }
+
+    private TCunDangBase State => Map.cunDangData.cundangbase;
+
+    private MapView View => new(Screen, Camera.Position, Camera.Unit);
+
+    public void ZanTing() => Map.ZanTing();
+
+    public void CanHuiFu()
+    {
+        CloseAll<MapSidePanel>();
+        Map.HuiFu();
+    }
+
+    /// <summary>Keeps the camera's place in the campaign, where the map will next open.</summary>
+    public void SaveCurrentCamDingWei() => (State.camX, State.camY) = (Camera.Position.X, Camera.Position.Y);
+
+    protected override void Start()
+    {
+        CommManager.PlayBgmMusic();
+        Map.Noticed += notices.Post;
+        Map.Opened += () => Open(new GameStartTipPanelManager(Map));
+        Map.MonthEnded += () => Open(new NeiZhengTipPanelManager(this));
+        Map.PlotTold += message => Alert(new JuQingTipPanelManager(message));
+        Map.PlotChoiceOffered += choice => Alert(new JuQingXuanZePanelManager(Map, choice));
+        Map.BattleAnnounced += AddReadyToBattle;
+        Map.Won += () => Open(new GameEndWinManager(Map));
+        Map.Lost += () => Open(new GameEndLostManager(Map));
+        Map.Start();
+    }
+
+    protected override void Step()
+    {
+        Map.Step();
+        painter.Step();
+    }
+
+    protected override void DrawWorld(SKCanvas canvas)
+    {
+        if (RealTime == 0 && !painter.Prefetch(canvas, View.OnWholePixels(canvas)))
+            PictureCache.FrameIsIncomplete = true;
+        painter.Highlighted = Find<LeftCityInfoPanelManager>()?.City;
+        painter.Plan = Find<GoalChooser>()?.Order;
+        painter.Draw(canvas, View, StepFraction, RealTime);
+    }
+
+    private void BtnSetGameSpeed() => TimeScale = gameSpeed = (gameSpeed + 1) % 3;
+
+    /// <summary>Centres the camera on a point.</summary>
+    private void ChangeCamDingWei(Vector2 point)
+    {
+        Camera.Position = point;
+        CameraMove?.Clamp();
+        SaveCurrentCamDingWei();
+    }
+
+    private void AddReadyToBattle(BattleAnnouncement battle)
+    {
+        ChangeCamDingWei(battle.Place);
+        Alert(new ReadyToBattlePanelManager(Map, battle));
+    }
+
+    private void Alert(Popup popup)
+    {
+        CommManager.PlayYinXiaoAlertMusic();
+        Open(popup);
+    }
+}
