@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Harvengard.Game.Common;
+using Harvengard.Game.Sound;
 
 namespace Harvengard.Desktop;
 
@@ -14,6 +15,7 @@ internal static class GameLoop
         var events = new EventPump(window, stage);
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
         stage.Load(options.MapTool ? SceneNames.MapTool : SceneNames.Login);
+        Sounds.Prefetch();
 
         var sinceFrame = Stopwatch.StartNew();
         while (!window.IsClosing)

@@ -1,0 +1,72 @@
+namespace Harvengard.Game.Sound;
+
+/// <summary>A stereo recording that waves are laid onto. On a looping one, what rings past the end is heard at the start.</summary>
+internal sealed class Track(float seconds, bool loops = false)
+{
+    private const float Ceiling = 0.9f;
+    private const float LoudnessSeconds = 0.1f;
+    private const float RollSeconds = 0.085f;
+
+    private readonly float[] stereo = new float[2 * Wave.Count(seconds)];
+    private readonly Random hand = new(1);
+
+    /// <param name="pan">From -1, left, to 1, right.</param>
+    public Track Add(Wave wave, float at = 0, float gain = 1, float pan = 0)
+    {
+        var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        int position = 2 * Wave.Count(at);
+        foreach (float sample in wave.Samples)
+        {
+            if (position >= stereo.Length && !loops)
+                break;
+            position %= stereo.Length;
+            stereo[position++] += sample * gain * left;
+            stereo[position++] += sample * gain * right;
+        }
+        return this;
+    }
+
+    /// <summary>Plays a tune (see <see cref="Note.Read"/>) with the slight unevenness of a hand.</summary>
+    public Track Play(Func<Note, Wave> instrument, string notation, float beat, float at = 0, float gain = 1, float pan = 0)
+    {
+        foreach (var note in Note.Read(notation, beat))
+        {
+            var wave = instrument(note);
+            Add(wave, at + note.Start + beat * Between(0, 0.02f), gain * Between(0.82f, 1), pan);
+            for (float time = note.Start + RollSeconds; note.Rolls && time < note.End; time += RollSeconds * Between(0.9f, 1.1f))
+                Add(wave, at + time, gain * Between(0.2f, 0.3f) * (1.3f - (time - note.Start) / note.Seconds), pan);
+        }
+        return this;
+    }
+
+    /// <summary>Makes a sound again and again, from here and there; each is given a factor near 1 to vary its pitch by.</summary>
+    public Track Scatter(Func<float, Wave> sound, int count, float at, float lasting, float gain = 1)
+    {
+        for (int i = 0; i < count; i++)
+            Add(sound(Between(0.75f, 1.3f)), at + lasting * (i + Between(0, 0.6f)) / count, gain * Between(0.5f, 1), Between(-0.6f, 0.6f));
+        return this;
+    }
+
+    /// <summary>Sets the recording in a hall that echoes for so many seconds.</summary>
+    public Track InHall(float echoSeconds, float wetness)
+    {
+        var hall = new Reverb(echoSeconds, wetness);
+        if (loops)
+            hall.AddTo(stereo[^(4 * Wave.Count(echoSeconds))..]);
+        hall.AddTo(stereo);
+        return this;
+    }
+
+    /// <summary>The finished samples, whose loudest moment has the given mean level unless a peak would then clip.</summary>
+    public float[] Master(float loudness)
+    {
+        int moment = Math.Min(2 * Wave.Count(LoudnessSeconds), stereo.Length);
+        float loudest = Enumerable.Range(0, stereo.Length / moment).Max(i => stereo.Skip(i * moment).Take(moment).Average(x => x * x));
+        float gain = MathF.Min(loudness / MathF.Sqrt(loudest), Ceiling / stereo.Max(MathF.Abs));
+        for (int i = 0; i < stereo.Length; i++)
+            stereo[i] *= loops ? gain : gain * Wave.Ease((stereo.Length - 1 - i) / (stereo.Length * 0.2f));
+        return stereo;
+    }
+
+    private float Between(float least, float most) => least + (most - least) * hand.NextSingle();
+}
