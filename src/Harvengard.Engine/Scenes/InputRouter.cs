@@ -17,6 +17,9 @@ public sealed class InputRouter(Stage stage)
     /// <summary>The field that typing goes to.</summary>
     public TextField? Focus { get; private set; }
 
+    /// <summary>What the pointer is carrying.</summary>
+    public Draggable? Carried => press?.Holder as Draggable;
+
     public bool IsOverUi => WidgetAt(Pointer) is not null;
 
     /// <summary>Whether a click would do something, as of the last frame.</summary>
@@ -135,7 +138,7 @@ public sealed class InputRouter(Stage stage)
             MoveFocusTo(null);
     }
 
-    internal void DrawCarried(SKCanvas canvas) => (press?.Holder as Draggable)?.DrawCarried(canvas, Pointer);
+    internal void DrawCarried(SKCanvas canvas) => Carried?.DrawCarried(canvas, Pointer);
 
     /// <summary>False once the widget has been removed, or a dialog has opened over it.</summary>
     private bool CanReach(Widget widget)

@@ -100,7 +100,7 @@ public sealed partial class Driver
         foreach (var list in widget.SelfAndAncestors().Skip(1).OfType<Scroller>().ToList())
         {
             if (!list.Bounds.Contains(widget.Bounds.Centre()))
-                list.Offset += widget.Bounds.MidY - list.Bounds.MidY;
+                list.Offset += list.Along(widget.Bounds.Centre() - list.Bounds.Centre());
             Stage.Layout();
         }
         return widget.Bounds.Centre();

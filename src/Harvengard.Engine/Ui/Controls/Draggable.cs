@@ -5,6 +5,9 @@ public sealed class Draggable : Widget
 {
     private readonly Action<SKPoint> drop;
 
+    /// <summary>The list that it sits in, which the drag scrolls until the pointer first leaves it.</summary>
+    private Scroller? list;
+
     /// <param name="drop">Told where the pointer let go; what lies there is for the owner to judge.</param>
     public Draggable(Widget content, Action<SKPoint> drop)
     {
@@ -14,9 +17,6 @@ public sealed class Draggable : Widget
 
     /// <summary>What follows the pointer; the content itself when null.</summary>
     public Widget? Likeness { get; init; }
-
-    /// <summary>Leaves drags that go mostly up or down to the list that it sits in.</summary>
-    public bool SidewaysOnly { get; init; }
 
     public bool IsCarried { get; private set; }
 
@@ -38,7 +38,20 @@ public sealed class Draggable : Widget
         Likeness.Draw(canvas);
     }
 
-    protected internal override bool BeginDrag(SKPoint origin, SKPoint moved) => IsCarried = !SidewaysOnly || MathF.Abs(moved.X) * 2 > MathF.Abs(moved.Y);
+    protected internal override bool BeginDrag(SKPoint origin, SKPoint moved)
+    {
+        list = SelfAndAncestors().OfType<Scroller>().FirstOrDefault();
+        list?.BeginDrag(origin, moved);
+        return IsCarried = true;
+    }
+
+    protected internal override void Drag(SKPoint point)
+    {
+        if (list?.Bounds.Contains(point) == true)
+            list.Drag(point);
+        else
+            list = null;
+    }
 
     protected internal override void Release() => IsCarried = false;
 

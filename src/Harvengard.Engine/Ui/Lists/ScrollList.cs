@@ -38,7 +38,7 @@ public class ScrollList<T>(Func<IReadOnlyList<T>> items, float rowHeight, Func<T
     {
         var list = items();
         float pitch = rowHeight + Gap;
-        SetContentHeight((list.Count + Columns - 1) / Columns * pitch - Gap);
+        SetContentLength((list.Count + Columns - 1) / Columns * pitch - Gap);
         int first = (int)(Offset / pitch) * Columns;
         int end = Math.Min(list.Count, (int)MathF.Ceiling((Offset + inner.Height) / pitch) * Columns);
         DropWhere(entry => entry.Index < first || entry.Index >= end);

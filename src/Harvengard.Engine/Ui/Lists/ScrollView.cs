@@ -18,7 +18,7 @@ public sealed class ScrollView : Scroller
     {
         var content = Children[0];
         float width = content.Measure(inner.Width).Height > inner.Height + Tolerance ? inner.Width - Gutter : inner.Width;
-        SetContentHeight(content.Measure(width).Height);
-        content.Arrange(SKRect.Create(inner.Left, inner.Top - Offset, width, ContentHeight));
+        SetContentLength(content.Measure(width).Height);
+        content.Arrange(SKRect.Create(inner.Left, inner.Top - Offset, width, ContentLength));
     }
 }
