@@ -17,6 +17,7 @@ public static class SceneCatalog
         [SceneNames.ChenLie] = () => new ChenLieSceneManager(),
         [SceneNames.AdLiBao] = () => new AdLiBaoSceneManager(),
         [SceneNames.MainGame] = () => new MainGameSceneManager(),
+        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(),
     };
 
     public static IEnumerable<string> Names => scenes.Keys;

@@ -7,6 +7,7 @@ internal static class Gallery
     [
         .. FrontendShots.All,
         .. KitShots.All,
+        .. FormationShots.All,
         .. BackdropShots.All,
         .. IconShots.All,
         .. PortraitShots.All,

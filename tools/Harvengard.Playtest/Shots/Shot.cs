@@ -15,7 +15,8 @@ internal sealed record Shot(string Name, Func<SKSizeI, SKImage> Render)
             GlobalManager.StartRun(seed: 1);
             var driver = new Driver(size);
             play(driver);
-            driver.Stage.Input.PointerMove(new SKPoint(-1, -1));
+            if (driver.Stage.Input.Carried is null)
+                driver.Stage.Input.PointerMove(new SKPoint(-1, -1));
             var image = driver.Screenshot();
             flaws.AddRange(driver.Flaws());
             return image;

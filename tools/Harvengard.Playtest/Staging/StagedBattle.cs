@@ -6,7 +6,7 @@ namespace Harvengard.Playtest.Staging;
 public sealed class StagedBattle
 {
     private const int SmallestScenario = 201;
-    private const int FirstId = 5000;
+    public const int FirstId = 5000;
 
     private static readonly (string Name, string Portrait)[] OurCast =
     [

@@ -20,7 +20,7 @@ public sealed class ShiYiMapManager
     private readonly IReadOnlyList<TCity> cities;
     private readonly Dictionary<int, SKColor> colors;
     private readonly List<RoadPathModel> roads;
-    private readonly Sprite land;
+    private readonly MapTerrain land;
     private readonly Vector2? focus;
     private readonly Vector2 middle;
     private readonly Vector2 span;
@@ -32,7 +32,7 @@ public sealed class ShiYiMapManager
         var ids = cities.Select(city => city.id).ToHashSet();
         colors = GameConfig.GetShiLiListByMapName(mapName).ToDictionary(faction => faction.id, faction => faction.color.ToSKColor());
         roads = GameConfig.GetRoadPathByMapName(mapName).FindAll(road => ids.Contains(road.startcityid) && ids.Contains(road.endcityid));
-        land = MapTerrain.Of(mapName).Overview;
+        land = MapTerrain.Of(mapName);
 
         var points = cities.Select(city => city.Position).Concat(roads.SelectMany(road => road.pathList)).DefaultIfEmpty(centre ?? default);
         var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
@@ -59,9 +59,11 @@ public sealed class ShiYiMapManager
         canvas.ClipRect(box);
         canvas.DrawColor(Silk);
         float scale = Scale(box);
-        // A local chart is so close up that the whole land would be a vast picture.
+        // A local chart is so close up that the whole land would be a vast picture: it takes the map's tiles.
         if (focus is null)
-            land.Draw(canvas, Project(box, Vector2.Zero), scale);
+            land.Overview.Draw(canvas, Project(box, Vector2.Zero), scale);
+        else
+            land.Draw(canvas, box, middle, scale);
         canvas.DrawRect(box, Veil);
         foreach (var city in cities.Where(city => Highlighted(city)))
             canvas.FillCircle(Project(box, city.Position), HaloRadius, Theme.Vermilion.Faded(0.35f));

@@ -9,29 +9,29 @@ public sealed class Withdrawal
     private readonly CunDangData data = GlobalManager.instance.cunDangData;
     private readonly TBattleInfo info;
 
-    /// <summary>The player's army; none when he defends a city.</summary>
-    private readonly TBuDui? army;
-
     public Withdrawal()
     {
         info = data.battleInfo!;
-        army = info.leixing == GameConfig.BShouCheng ? null : GameController.GetBuDuiById(data, info.leftBuDuiId)!;
+        Army = info.leixing == GameConfig.BShouCheng ? null : GameController.GetBuDuiById(data, info.leftBuDuiId)!;
         if (info.leixing == GameConfig.BZaoYu)
         {
-            Centre = army!.Position;
+            Centre = Army!.Position;
             Refuges = GameController.GetCityListByInPosition(GlobalManager.instance.cundang, data, Centre);
         }
         else
         {
-            City = GameController.KnownCity(data, army is null ? info.leftcityId : info.rightcityId);
+            City = GameController.KnownCity(data, Army is null ? info.leftcityId : info.rightcityId);
             Centre = City.Position;
             Refuges = [.. GameController.GetLinkCityListByCityAndList(City, data.cityList).OfType<TCity>()];
         }
 
         // An army that stands a hair off its road must still have somewhere to go.
-        if (Refuges.Count == 0 && army is not null)
-            Refuges = [GameController.KnownCity(data, army.fromCityId), GameController.KnownCity(data, army.toCityId)];
+        if (Refuges.Count == 0 && Army is not null)
+            Refuges = [GameController.KnownCity(data, Army.fromCityId), GameController.KnownCity(data, Army.toCityId)];
     }
+
+    /// <summary>The player's army; none when he defends a city.</summary>
+    public TBuDui? Army { get; }
 
     /// <summary>The city fought over; none in a field encounter.</summary>
     public TCity? City { get; }
@@ -46,9 +46,9 @@ public sealed class Withdrawal
     public IReadOnlyList<TJiangLing>? Slain { get; private set; }
 
     /// <summary>The player's generals who are left to withdraw, whether they fought or not.</summary>
-    public List<TJiangLing> Survivors => army is null
+    public List<TJiangLing> Survivors => Army is null
         ? GameController.GetJiangLingListByCityIdAndShiLiId(data, info.leftcityId, info.leftshili)
-        : GameController.GeneralsOf(data, army).FindAll(general => general.shiliid == info.leftshili && general.status == GeneralStatus.Free);
+        : GameController.GeneralsOf(data, Army).FindAll(general => general.shiliid == info.leftshili && general.status == GeneralStatus.Free);
 
     /// <summary>The price of declining a battle: the enemy gives chase, once. Returns the generals whom he has killed.</summary>
     public IReadOnlyList<TJiangLing> Pursue()
@@ -67,7 +67,7 @@ public sealed class Withdrawal
         if (survivors.Count > 0)
         {
             GameController.SetJiangLingCityZero(survivors);
-            var from = City ?? GameController.ZaoYuLostCheTuiGetFromCity(data, army!, [.. Refuges], refuge);
+            var from = City ?? GameController.ZaoYuLostCheTuiGetFromCity(data, Army!, [.. Refuges], refuge);
             var ids = survivors.ConvertAll(general => general.id);
             GameController.AddBuiDuiByContent(data, from, refuge, ids, iszhanbai: true, info.leftshili, Centre);
         }
@@ -77,9 +77,9 @@ public sealed class Withdrawal
     /// <summary>Gives up the field or the city with nobody left to lead away.</summary>
     public void QuanJunFuMo()
     {
-        if (army is not null)
+        if (Army is not null)
         {
-            GameController.DeleteBuDui(data, army);
+            GameController.DeleteBuDui(data, Army);
             return;
         }
         City!.shili = info.rightshili;

@@ -1,0 +1,89 @@
+using Harvengard.Game.Frontend;
+using Harvengard.Model.Battle;
+
+namespace Harvengard.Game.Battle;
+
+/// <summary>Before a battle: the player draws up his generals, names their roles, and fights or retreats.</summary>
+public sealed class BattleSetSceneManager : Scene
+{
+    private const float DetailWidth = 420;
+
+    private readonly Formation formation = new();
+    private readonly FormationGround ground;
+    private readonly FormationBoard board;
+
+    public BattleSetSceneManager()
+    {
+        ground = new FormationGround(Camera);
+        board = new FormationBoard(formation, ground);
+        var field = new Row(board.Grid, new Spacer(), Details().Wide(DetailWidth)) { Across = Align.Fill, Grow = 1 };
+        Ui.Add(new Column(board.Roster, field, Commands()) { Padding = Theme.ScreenMargin });
+    }
+
+    protected override void Start() => CommManager.PauseBgmMusic();
+
+    protected override void DrawWorld(SKCanvas canvas) => ground.Draw(canvas, RealTime);
+
+    private Widget Details() => Dynamic.Of(() => board.Chosen, general => general is null ? Advice() : Details(general));
+
+    private static Panel Advice() => Panel.Plaque(
+        new Paragraph("把上方的将领拖入阵中，拖回上方即可撤下。<br>点选将领，可设置站位、主将与参谋。", Theme.Cell).Spaced(new Insets(6, 10)))
+        .Anchored(Align.Fill, Align.End);
+
+    private Panel Details(TJiangLing general) => new Panel(
+        new Divider(),
+        Choices("站位", StanceButton(general, Stance.InFront), StanceButton(general, Stance.Behind), StanceButton(general, Stance.RearEdge)),
+        Choices("职务", RoleButton(general, "设为主将", GameConfig.BZhuJiang), RoleButton(general, "设为参谋", GameConfig.BCanMou)))
+        .Anchored(Align.Fill, Align.End);
+
+    private static Row Choices(string caption, params Button[] options) =>
+        new([new Label(caption, Theme.Cell).Colored(Theme.Muted), .. options.Select(option => option.Grows())]);
+
+    private static Button Option(string caption, Func<bool> isChosen, Action choose) =>
+        Button.Compact(caption, choose).With(button => button.Selected = isChosen);
+
+    private static Button StanceButton(TJiangLing general, string stance) =>
+        Option(UnitView.NameOfStance(stance), () => general.battlewz == stance, () => general.battlewz = stance);
+
+    private Button RoleButton(TJiangLing general, string caption, string role) =>
+        Option(caption, () => formation.CellOf(general)?.Role == role, () => CommManager.Refused(formation.BtnSetBattleZhiWu(general, role)));
+
+    private Panel Commands() => new(Skins.Plaque, new Insets(16, 10), new Row(
+        Button.Plain("一键布阵", formation.BtnYiJianBuZheng),
+        Button.Plain("上次阵型", () => CommManager.Refused(formation.BtnShangCiZhenXing())),
+        new Spacer(Theme.WideGap),
+        Choices(
+            "技能释放",
+            Option("自动", () => formation.SkillsAreAutomatic, () => formation.SkillsAreAutomatic = true),
+            Option("手动", () => !formation.SkillsAreAutomatic, () => formation.SkillsAreAutomatic = false)),
+        new Spacer(),
+        Button.Plain("帮助", () => Open(new HelpPanelManager(HelpConfig.Battlefield))),
+        Button.Plain("撤退", BtnCheTui),
+        Button.Primary("开始战斗", BtnStart).Wide(200)));
+
+    private void BtnStart()
+    {
+        if (!Alerted(formation.StartRefusal))
+            CommManager.Confirm("是否确定设置完毕，进入战场开始战斗？", QueRenKaiZhan);
+    }
+
+    private void QueRenKaiZhan()
+    {
+        if (!Alerted(formation.QueRenKaiZhan()))
+            CommManager.LoadScene(SceneNames.Battle);
+    }
+
+    private void BtnCheTui()
+    {
+        CommManager.PlayYinXiaoAlertMusic();
+        if (!CommManager.Refused(formation.RetreatRefusal))
+            Open(new CheTuiXuanZePanelManager());
+    }
+
+    private static bool Alerted(string refusal)
+    {
+        if (refusal.Length > 0)
+            CommManager.PlayYinXiaoAlertMusic();
+        return CommManager.Refused(refusal);
+    }
+}

@@ -1,0 +1,67 @@
+using Harvengard.Game.Art;
+
+namespace Harvengard.Game.Battle;
+
+/// <summary>The ground of the pending battle, as it is seen while the player draws up on it.</summary>
+internal sealed class FormationGround
+{
+    private const float HalfWidth = 21.64f;
+    private const float HorizonY = 7;
+
+    /// <summary>How far down the screen the horizon lies at least, so that the mountains show below the roster.</summary>
+    private const float LeastHorizon = 280;
+
+    private const int OpenField = 1;
+
+    private static readonly Vector2 EnemyPost = new(5.6f, -0.6f);
+
+    private readonly TBattleInfo info = GlobalManager.instance.cunDangData.battleInfo!;
+    private readonly Camera camera;
+    private readonly TShiLi enemy;
+
+    public FormationGround(Camera camera)
+    {
+        this.camera = camera;
+        (camera.MinHalfWidth, camera.Size) = (HalfWidth, 1);
+        string mapName = GlobalManager.instance.cundang.mapName;
+        OurColor = GameConfig.GetShiLiByMapNameAndShiLiId(mapName, info.leftshili)!.color.ToSKColor();
+        enemy = GameConfig.GetShiLiByMapNameAndShiLiId(mapName, info.rightshili)!;
+    }
+
+    public SKColor OurColor { get; }
+
+    /// <summary>The player holds a city, whose wall runs between his third and fourth rank.</summary>
+    public bool IsDefence => info.leixing == GameConfig.BShouCheng;
+
+    public string Title => info.leixing switch
+    {
+        GameConfig.BGongCheng => "进攻 · " + CityName(info.rightcityId),
+        GameConfig.BShouCheng => "防守 · " + CityName(info.leftcityId),
+        _ => "野外遭遇",
+    };
+
+    /// <summary>Logical units to a field unit.</summary>
+    public float Unit => camera.Unit;
+
+    /// <summary>Where on the screen the ground begins.</summary>
+    public float Horizon => MathF.Max(LeastHorizon, camera.Screen.Height / 2 - HorizonY * Unit);
+
+    public void Draw(SKCanvas canvas, float seconds)
+    {
+        var field = new FieldCanvas(canvas, new SKPoint(camera.Screen.Width / 2, Horizon + HorizonY * Unit), Unit, Blend: 0);
+        bool isOpen = info.leixing == GameConfig.BZaoYu;
+        field.Draw(isOpen ? Backdrops.OpenField(OpenField) : Backdrops.CityField(IsDefence), Vector2.Zero);
+        foreach (var (tower, foot) in isOpen ? [] : Backdrops.GateTowers(IsDefence))
+            field.Draw(tower, foot);
+        if (info.leixing == GameConfig.BGongCheng)
+            return;
+
+        var army = Figures.Army(enemy.color.ToSKColor());
+        field.Draw(army.Shadow, EnemyPost, mirror: true);
+        field.Draw(army.Loop(FigureClip.Idle, seconds), EnemyPost, mirror: true);
+        var feet = field.ToCanvas(EnemyPost);
+        canvas.DrawLabel(enemy.name + "军", feet.X + 20, feet.Y + 26, Theme.Overlay);
+    }
+
+    private static string CityName(int id) => GameController.KnownCity(GlobalManager.instance.cunDangData, id).name;
+}
