@@ -1,0 +1,16 @@
+namespace Harvengard.Model.CityDefence;
+
+/// <summary>A defender's fire bomb.</summary>
+public sealed class CFhuoleiManager : BlastShot
+{
+    private const float moveSpeed = 12;
+
+    internal static void Launch(WallDefence world, CFSoliderManager thrower, Vector2 target)
+    {
+        world.PlayYinXiaoByPathAndYinLiang("rengzhadan", 0.8f);
+        var bomb = world.FireBombs.Launch(Flight.Arc(thrower.Position, target, moveSpeed, gaodu));
+        bomb.Arm(world, thrower.solider.gongji, thrower.Stats.boomRange);
+    }
+
+    protected override void Arrive() => Burst(ShotKind.FireBomb, volume: 0.5f, sizePerRadius: 0.7f);
+}

@@ -1,0 +1,39 @@
+namespace Harvengard.Model.CityDefence;
+
+/// <summary>Everything done to the city-defence record. Each operation reads it afresh; one that returns a text refuses with it.</summary>
+public static partial class CFController
+{
+    private const int EnemiesPerPoint = 25;
+    private const int MostPoints = 80;
+
+    private static readonly Dictionary<int, int> AchievementByWave = new() { [10] = 33, [50] = 35 };
+
+    public static CFCunDangData GetCFData() => DataManager.GetCFData();
+
+    public static bool SaveCFData(CFCunDangData data) => DataManager.SaveCFData(data);
+
+    /// <summary>Pays the points of a won wave, half of them for a replay, and unlocks the next.</summary>
+    public static WaveReward WinWave(int wave)
+    {
+        var data = GetCFData();
+        var progress = data.baseModel;
+        int full = Math.Min(WallDefence.EnemyCountOf(wave) / EnemiesPerPoint, MostPoints);
+        int points = Math.Max(1, wave < progress.wanchengwave ? full / 2 : full);
+        progress.shengyudian += points;
+        progress.wanchengwave = Math.Max(progress.wanchengwave, Math.Min(wave + 1, ChengFangConfig.MaxWave));
+        return new WaveReward(progress.wanchengwave, points, SaveCFData(data));
+    }
+
+    /// <summary>Credits the achievement that winning a wave brings, if it brings one.</summary>
+    public static string CreditWave(int wave) =>
+        !AchievementByWave.TryGetValue(wave, out int id) || GameController.SaveChengJiuList(id, null) ? "" : DataManager.SaveFailed;
+
+    internal static void RememberWave(int wave)
+    {
+        var data = GetCFData();
+        data.baseModel.currentwave = wave;
+        SaveCFData(data);
+    }
+
+    private static string Store(CFCunDangData data) => SaveCFData(data) ? "" : DataManager.SaveFailed;
+}

@@ -1,0 +1,55 @@
+namespace Harvengard.Model.CityDefence;
+
+/// <summary>One meteor of a shower.</summary>
+public sealed class CFSkill002Manager(Vector2 target, int damage) : DefenceEffect
+{
+    public const float attackRange = 1.2f;
+    public const float FallHeight = 6;
+
+    private const float moveSpeed = 9.5f;
+    private const float Interval = 0.1f;
+    private const int DamagePerWave = 2;
+
+    /// <summary>Where the meteors of a shower land, in order, from the point aimed at.</summary>
+    public static readonly IReadOnlyList<Vector2> Pattern =
+        [Vector2.Zero, new(-1.2f, 0.9f), new(1.2f, -0.9f), new(1.2f, 1.35f), new(-1.35f, -1.2f), new(-1.7f, 0.45f), new(1.7f, -0.45f)];
+
+    public Vector2 lastPosition => target;
+
+    internal static void Cast(WallDefence world, TSkill skill, Vector2 point)
+    {
+        int damage = skill.hurt + DamagePerWave * world.gcurrentguanqia;
+        void Drop(Vector2 target) => world.Add(new CFSkill002Manager(target, damage), target + new Vector2(0, FallHeight));
+
+        Drop(point);
+        foreach (var (index, offset) in Pattern.Index().Skip(1))
+            world.After(index * Interval, () => Drop(point + offset));
+    }
+
+    protected override void Start() => World.PlayYinXiaoByPathAndYinLiang("skill023", 1.3f);
+
+    protected override void Update()
+    {
+        if (Position == target)
+            AttackForAnimator();
+        else
+            Position = Motion.Towards(Position, target, moveSpeed);
+    }
+
+    private void AttackForAnimator()
+    {
+        World.Show(DefenceMark.MeteorBlast, Position);
+        bool hasHit = false;
+        foreach (var enemy in World.EnemiesAround(Position, attackRange))
+        {
+            enemy.BeAttack(damage, ShotKind.Meteor);
+            World.Show(DefenceMark.FieryHit, enemy.Position);
+            hasHit = true;
+        }
+
+        // One blast for all victims: in a crowd, one each would add up to a roar that clips.
+        if (hasHit)
+            World.PlayYinXiaoByPathAndYinLiang("baozha", 1);
+        EndSkill();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Harvengard.Model.CityDefence;
+
+/// <summary>One thunderbolt, bound for one enemy.</summary>
+internal sealed class CFSkill003Manager(CFEnemyManager targetEnemy, int damage) : TimedStrike(DefenceMark.Thunder, DefenceTuning.ThunderHit)
+{
+    private const int MostTargets = 9;
+    private const float Interval = 0.15f;
+    private const int DamagePerWave = 3;
+
+    /// <summary>Strikes the enemies nearest the wall, one after another.</summary>
+    public static void Cast(WallDefence world, TSkill skill)
+    {
+        int damage = skill.hurt + DamagePerWave * world.gcurrentguanqia;
+        foreach (var (turn, enemy) in world.enemylist.OrderBy(enemy => enemy.Position.X).Take(MostTargets).Index())
+        {
+            world.After(turn * Interval, () =>
+            {
+                if (enemy.IsGone)
+                    return;
+                world.PlayYinXiaoByPathAndYinLiang("skill024", 1);
+                world.Add(new CFSkill003Manager(enemy, damage), enemy.Position);
+            });
+        }
+    }
+
+    protected override void AttackForAnimator()
+    {
+        if (targetEnemy.isDead)
+            return;
+        targetEnemy.BeAttack(damage, ShotKind.Thunder);
+        World.Show(DefenceMark.SkillHit, targetEnemy.Position);
+    }
+}
