@@ -7,6 +7,7 @@ public static class CommManager
 {
     private const string TipTitle = "游戏提示";
     private const string ConfirmTitle = "游戏确认";
+    private const string DamageNotice = "有数据文件已损坏，相关内容已恢复为初始状态。<br>损坏的文件已改名，保留在数据目录中。";
     private const float MusicVolume = 0.35f;
 
     private static Stage Stage => Stage.Current;
@@ -26,6 +27,15 @@ public static class CommManager
         if (refusal.Length > 0)
             Tip(refusal);
         return refusal.Length > 0;
+    }
+
+    /// <summary>Tells the player, once, that storage has set a damaged file aside.</summary>
+    public static void TellOfDamage()
+    {
+        if (!GlobalManager.instance.HasUntoldDamage || Stage.IsLeaving)
+            return;
+        GlobalManager.instance.HasUntoldDamage = false;
+        Tip(DamageNotice);
     }
 
     public static ConfirmDialogManager Confirm(string question, Action yes, Action? no = null) =>

@@ -13,6 +13,7 @@ public static class SceneCatalog
         [SceneNames.NewGame] = () => new NewGameSceneManager(),
         [SceneNames.Record] = () => new ReocrdSceneManager(),
         [SceneNames.Setting] = () => new SettingSceneManager(),
+        [SceneNames.ChengFang] = () => new CityDefence.ChengFangSceneManager(),
         [SceneNames.ChengJiu] = () => new ChengJiuSceneManager(),
         [SceneNames.ChenLie] = () => new ChenLieSceneManager(),
         [SceneNames.AdLiBao] = () => new AdLiBaoSceneManager(),

@@ -3,8 +3,6 @@ namespace Harvengard.Game.Frontend;
 /// <summary>A scene of the front end: widgets over the title's landscape.</summary>
 public abstract class FrontScene : Scene
 {
-    private const string DamageNotice = "有数据文件已损坏，相关内容已恢复为初始状态。<br>损坏的文件已改名，保留在数据目录中。";
-
     private readonly TitleScenery scenery = new();
 
     /// <summary>The tabs that choose a map type; the empty key is every type.</summary>
@@ -48,11 +46,5 @@ public abstract class FrontScene : Scene
 
     protected override void DrawWorld(SKCanvas canvas) => scenery.Draw(canvas, Screen, StepFraction);
 
-    protected override void Update(FrameTime time)
-    {
-        if (!GlobalManager.instance.HasUntoldDamage || Stage.Current.IsLeaving)
-            return;
-        GlobalManager.instance.HasUntoldDamage = false;
-        CommManager.Tip(DamageNotice);
-    }
+    protected override void Update(FrameTime time) => CommManager.TellOfDamage();
 }

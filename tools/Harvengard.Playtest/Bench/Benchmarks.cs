@@ -6,6 +6,7 @@ internal static class Benchmarks
     public static IEnumerable<Benchmark> All =>
     [
         .. SessionBenchmarks.All,
+        Benchmark.OfFrames("frame.defence", DefenceBench.SetUp),
         new("save", SaveBench.Run),
     ];
 }

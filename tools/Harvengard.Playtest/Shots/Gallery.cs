@@ -6,6 +6,7 @@ internal static class Gallery
     public static IEnumerable<Shot> All =>
     [
         .. FrontendShots.All,
+        .. DefenceShots.All,
         .. KitShots.All,
         .. FormationShots.All,
         .. BackdropShots.All,

@@ -22,7 +22,7 @@ public static class IconShots
         ["achievements"] = GameConfig.GetChengJiuList().Select(achievement => (achievement.name, Icons.Achievement(achievement.id))),
         ["troops"] = Enumerable.Range(1, TroopType.Count).Select(type => ($"{type}", Icons.Troop(type))),
         ["cards"] = cards.Select(card => (card, Icons.Card(card))),
-        ["defence"] = Enumerable.Range(1, 3).Select(id => ($"{id}", Icons.DefenceSkill(id))),
+        ["defence"] = Model.CityDefence.CFSkillConfig.GetDefaultSkillList().Select(skill => (skill.name, Icons.DefenceSkill(skill.id))),
     };
 
     internal static IEnumerable<Shot> All =>

@@ -128,6 +128,7 @@ public sealed class CFEnemyManager : Body
             return;
         }
         world.PlayYinXiaoByPathAndYinLiang("attack", 0.2f);
+        world.Show(DefenceMark.WeaponHit, Position with { X = ChengFangConfig.WallX });
         world.BeAttackWall(Stats.wuli);
     }
 }

@@ -24,9 +24,8 @@ public static partial class CFController
         return new WaveReward(progress.wanchengwave, points, SaveCFData(data));
     }
 
-    /// <summary>Credits the achievement that winning a wave brings, if it brings one.</summary>
-    public static string CreditWave(int wave) =>
-        !AchievementByWave.TryGetValue(wave, out int id) || GameController.SaveChengJiuList(id, null) ? "" : DataManager.SaveFailed;
+    /// <summary>Credits the achievement that winning a wave brings, if it brings one. False when it could not be stored.</summary>
+    public static bool CreditWave(int wave) => !AchievementByWave.TryGetValue(wave, out int id) || GameController.SaveChengJiuList(id, null);
 
     internal static void RememberWave(int wave)
     {

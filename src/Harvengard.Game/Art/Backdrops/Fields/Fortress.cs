@@ -16,7 +16,7 @@ internal static class Fortress
     private const float Crossroads = 610;
 
     /// <summary>How far from the middle the wall of the city-defence game stands.</summary>
-    private const float PassWall = 10.5f * Backdrops.Unit;
+    private const float PassWall = -Model.CityDefence.ChengFangConfig.WallX * Backdrops.Unit;
 
     /// <summary>The top of the wall is drawn this far in from its foot, which shows the outer face.</summary>
     private const float FaceWidth = 30;

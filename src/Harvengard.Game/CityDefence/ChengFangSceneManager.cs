@@ -1,0 +1,82 @@
+using Harvengard.Model.CityDefence;
+
+namespace Harvengard.Game.CityDefence;
+
+/// <summary>The city-defence game. Every wave is played in a freshly loaded scene.</summary>
+public sealed class ChengFangSceneManager : Scene
+{
+    private const float HalfWidth = 21.64f;
+    private const float LeastHalfHeight = 9;
+
+    private readonly DefencePainter painter;
+
+    public ChengFangSceneManager()
+    {
+        (Camera.MinHalfWidth, Camera.Size) = (HalfWidth, LeastHalfHeight);
+        painter = new DefencePainter(World);
+        World.Sounded += CommManager.PlayYinXiaoByPathAndYinLiang;
+        World.Won += reward => End(new CFEndWinInfoPanelManager(World, reward));
+        World.Lost += () => End(new CFEndLostInfoPanelManager(World));
+
+        var preparation = new Stack(InitZhanQianBianKuang());
+        preparation.Add(
+            new PreparationPanel(World).Anchored(Align.Centre, Align.Centre, new Insets(360, 40, 0, 0)),
+            Button.Plain("返回", () => CommManager.LoadScene(SceneNames.Index)).Anchored(Align.Start, Align.Start, Theme.ScreenMargin));
+        Ui.Add(preparation.ShownWhen(() => !World.HasStarted), new WaveHud(this).ShownWhen(() => World.HasStarted));
+    }
+
+    public WallDefence World { get; } = new();
+
+    protected override void Start() => Stage.Current.Input.Clicked += OnWidgetClick;
+
+    protected override void Stop() => Stage.Current.Input.Clicked -= OnWidgetClick;
+
+    protected override void Step()
+    {
+        World.Step();
+        painter.Step();
+    }
+
+    protected override void Update(FrameTime time)
+    {
+        CommManager.TellOfDamage();
+        if (World.Aiming is not null)
+            CloseAll<JiangShiInfoPanelManager>();
+    }
+
+    protected override void DrawWorld(SKCanvas canvas)
+    {
+        var input = Stage.Current.Input;
+        var field = new FieldCanvas(canvas, Camera.ToScreen(Vector2.Zero), Camera.Unit, StepFraction);
+        painter.Draw(field, Time, aim: World.Aiming is null || input.IsOverUi ? null : Camera.ToWorld(input.Pointer));
+    }
+
+    protected override void OnPress(SKPoint point)
+    {
+        GetJiangShiInfo(Camera.ToWorld(point));
+        World.GetClickPositionForSkill(Camera.ToWorld(point));
+    }
+
+    private void OnWidgetClick() => GetJiangShiInfo(Camera.ToWorld(Stage.Current.Input.Pointer));
+
+    private IEnumerable<Widget> InitZhanQianBianKuang() => ChengFangConfig.GetCFWeiZhiPosition().Select((position, index) =>
+        new Pin(() => Camera.ToScreen(position + ZhanQianBianKuangManager.Lift), new ZhanQianBianKuangManager(World, index + 1, Camera)));
+
+    /// <summary>Tells of whoever stands at a point, an enemy before a defender.</summary>
+    private void GetJiangShiInfo(Vector2 point)
+    {
+        if (World.isPause || World.Aiming is not null)
+            return;
+        CloseAll<JiangShiInfoPanelManager>();
+        if (World.EnemyAt(point) is { } enemy)
+            Open(new JiangShiInfoPanelManager(enemy));
+        else if (World.DefenderAt(point) is { } defender)
+            Open(new JiangShiInfoPanelManager(defender));
+    }
+
+    private void End(Popup result)
+    {
+        CloseAll<JiangShiInfoPanelManager>();
+        Open(result);
+    }
+}

@@ -1,0 +1,101 @@
+using Harvengard.Model.CityDefence;
+
+namespace Harvengard.Game.CityDefence;
+
+/// <summary>Draws the defenders and the enemies, and what hangs over their heads.</summary>
+internal sealed class TroopPainter(WallDefence world)
+{
+    private const float EnemyScale = 0.5f;
+    private const float DefenderScale = 0.7f;
+
+    /// <summary>Field units covered by one cycle of a walk.</summary>
+    private const float Stride = 1.15f;
+
+    private const float Gallop = 1.5f;
+
+    /// <summary>Beyond this many enemies the ground is hidden anyway, so their shadows are left out.</summary>
+    private const int MostShadows = 400;
+
+    private static readonly TextStyle NameStyle = new(15, Theme.Ivory) { Bold = true };
+
+    private readonly DrawList standing = new();
+    private readonly SpriteSet<(string Grade, string Name)> nameplates = new(unit => Nameplate(unit.Grade, unit.Name));
+
+    public void Prefetch(float pixelScale)
+    {
+        foreach (var figure in DefenceFigures.AllEnemies)
+            figure.Prefetch(pixelScale * EnemyScale);
+    }
+
+    public void DrawFigures(in FieldCanvas field, float seconds)
+    {
+        foreach (var defender in world.soliderlist)
+        {
+            var figure = DefenceFigures.Of(defender.solider);
+            field.Draw(figure.Shadow, defender.Position, DefenderScale);
+            var frame = defender.Swing.IsUnderWay
+                ? figure.Frame(FigureClip.Attack, defender.Swing.Phase)
+                : figure.Loop(FigureClip.Idle, seconds + defender.solider.weizhi * 0.4);
+            standing.Add(frame, field.ToCanvas(defender.Position), -defender.Position.Y, field.Scale * DefenderScale);
+        }
+
+        bool withShadows = world.enemylist.Count <= MostShadows;
+        foreach (var enemy in world.enemylist)
+        {
+            var figure = DefenceFigures.Of(enemy);
+            var feet = enemy.PositionAt(field.Blend);
+            if (withShadows && !enemy.isDead)
+                field.Draw(figure.Shadow, feet, EnemyScale);
+            float alpha = Math.Min(1, 4 * (1 - enemy.SecondsDead / DefenceTuning.Death));
+            SKColor? tint = enemy.isBingDong ? GameConfig.Cbingdong.ToSKColor() : null;
+            standing.Add(FrameOf(enemy, figure, seconds), field.ToCanvas(feet), -feet.Y, field.Scale * EnemyScale, mirror: true, alpha, tint);
+        }
+        standing.Flush(field.Canvas);
+    }
+
+    /// <summary>Health bars, stars round the stunned, and the defenders' names and repair bars.</summary>
+    public void DrawBadges(in FieldCanvas field, float seconds)
+    {
+        foreach (var enemy in world.enemylist)
+        {
+            if (enemy.isDead)
+                continue;
+            var feet = enemy.PositionAt(field.Blend);
+            float height = DefenceFigures.Of(enemy).Height * EnemyScale / Backdrops.Unit;
+            if (enemy.isYunXuan)
+                field.Draw(Effects.Stun.Air(seconds), feet + new Vector2(0, enemy.bingzhong == TroopType.Cavalry ? 0.35f : 0));
+            if (enemy.WasHit)
+                field.Draw(HealthBar.Of(EffectColors.Wrath, (float)enemy.tili / enemy.sbmaxtili), feet + new Vector2(0, height + 0.1f));
+        }
+        foreach (var defender in world.soliderlist)
+        {
+            field.Draw(nameplates[(defender.solider.pinzhi, defender.solider.name)], defender.Position - new Vector2(0, 0.45f));
+            if (defender.Stats.RepairsWall)
+                field.Draw(HealthBar.Of(EffectColors.Life, defender.RepairWait, isLarge: true), defender.Position - new Vector2(0, 0.85f));
+        }
+    }
+
+    private static Sprite FrameOf(CFEnemyManager enemy, Figure figure, float seconds) => enemy switch
+    {
+        { isDead: true } => figure.Frame(FigureClip.Death, enemy.SecondsDead / DefenceTuning.Death),
+        { Swing.IsUnderWay: true } => figure.Frame(FigureClip.Attack, enemy.Swing.Phase),
+        { IsWalking: true, bingzhong: TroopType.Cavalry } => figure.Frame(FigureClip.Run, enemy.Walked / Gallop),
+        { IsWalking: true } => figure.Frame(FigureClip.Walk, enemy.Walked / Stride),
+        _ => figure.Loop(FigureClip.Idle, seconds + enemy.Walked * 10),
+    };
+
+    private static Sprite Nameplate(string grade, string name)
+    {
+        float gradeWidth = Text.Width(grade, NameStyle);
+        float width = gradeWidth + Text.Width("-" + name, NameStyle);
+        var plate = Geometry.Around(SKPoint.Empty, width + 14, 21);
+        return new Sprite(plate.Inset(-1), canvas =>
+        {
+            canvas.FillRounded(plate, 5, Theme.Lacquer.Faded(0.88f));
+            canvas.StrokeRounded(plate, 5, Theme.Gold);
+            var gradeStyle = NameStyle with { Color = GameConfig.GetPinZhiColoByPinZhi(grade).ToSKColor().Readable() };
+            canvas.DrawLabel(grade, -width / 2, 0, gradeStyle, Align.Start);
+            canvas.DrawLabel("-" + name, gradeWidth - width / 2, 0, NameStyle, Align.Start);
+        });
+    }
+}

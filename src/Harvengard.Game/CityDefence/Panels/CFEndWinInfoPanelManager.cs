@@ -1,0 +1,25 @@
+using Harvengard.Model.CityDefence;
+
+namespace Harvengard.Game.CityDefence;
+
+/// <summary>A won wave and its reward.</summary>
+public sealed class CFEndWinInfoPanelManager(WallDefence world, WaveReward reward) : WaveResultPanel(
+    "防守成功", "battlewin", Icons.Achievement(35), world, new Stat("解锁关卡", $"{reward.Unlocked}"), new Stat("获得升级点", $"{reward.Points}"))
+{
+    private readonly int wave = world.gcurrentguanqia;
+
+    protected override void Start()
+    {
+        base.Start();
+        if (!reward.IsSaved)
+            CommManager.Tip(DataManager.SaveFailed);
+    }
+
+    protected override void BtnWanCheng()
+    {
+        if (CFController.CreditWave(wave))
+            base.BtnWanCheng();
+        else
+            CommManager.Tip(DataManager.SaveFailed).Then = base.BtnWanCheng;
+    }
+}
