@@ -2,30 +2,78 @@ using Harvengard.Game.Map;
 
 namespace Harvengard.Playtest.Shots;
 
-/// <summary>The strategic map with its cities and armies.</summary>
+/// <summary>The six strategic maps, and every panel that opens on them.</summary>
 internal static class MapShots
 {
-    private static readonly (int Scenario, int Faction)[] Maps = [(5, 3), (6, 3), (101, 1), (201, 1), (202, 1), (203, 1)];
+    private const int ThreeKingdoms = 5, CaoCao = 3;
+
+    private static readonly (int Scenario, int Faction)[] Maps = [(ThreeKingdoms, CaoCao), (6, 3), (101, 1), (201, 1), (202, 1), (203, 1)];
 
     public static IEnumerable<Shot> All =>
-        Maps.Select(map => new Shot($"map-{map.Scenario}", size => Render(map.Scenario, map.Faction, size)));
+    [
+        .. Maps.Select(map => Shot.Of($"map-{map.Scenario}", driver => Enter(driver, map.Scenario, map.Faction).Advance(0.5f))),
+        Shot.Of("map-opening", driver =>
+        {
+            Campaigns.Start();
+            driver.Load(SceneNames.MainGame);
+        }),
+        Of("city", driver => driver.Visit(Capital.Position).Map.AddNotice("张绣军自宛城出兵，正向许昌进发", GameConfig.Cchengse)),
+        Of("city-foreign", driver => driver.Visit(Foreign.Position)),
+        Of("city-detail", driver => CapitalInFull(driver)),
+        Of("city-tricks", driver => driver.Visit(Foreign.Position).Click("侦察(10钱/次)")),
+        Of("conscription", driver => CapitalInFull(driver).Click("征兵").Click("补满")),
+        Of("army", driver => driver.Visit(Army(own: false).Position)),
+        Of("army-detail", driver => driver.Visit(Army(own: true).Position).Click("部队详情")),
+        Of("army-scouted", driver => driver.Visit(Army(own: false).Position).Click("侦察(10钱/次)")),
+        Of("redirection", driver => driver.Visit(Army(own: true).Position).Click("部队详情").Click("变更城池").Visit(Foreign.Position)),
+        Of("which", driver =>
+        {
+            Army(own: true).PlaceAt(Capital.Position);
+            driver.Visit(Capital.Position);
+        }),
+        Of("battle", driver => driver.AdvanceUntil(() => driver.Map.isPause)),
+        Of("month-end", driver =>
+        {
+            Data.cundangbase.dayMiao = 1;
+            driver.AdvanceUntil(() => driver.Map.isPause);
+        }),
+        Of("plot", driver => driver.Map.AddJuQingTip("《长沙玄王》：<br>有密报探曰：魏延脑后有反骨，日后必反！主公当早图之！", GameConfig.Cchengse)),
+        Of("plot-choice", driver => driver.Map.AddJuQingXuanZe(PlotChoice.ZhongShiHuangDi)),
+        Of("won", driver => End(driver, CaoCao)),
+        Of("lost", driver => End(driver, GameConfig.Nobody)),
+        Of("zoom", driver => driver.Slide(driver.Scene.Open(new SetCamPanelManager()).Shown().OfType<Slider>().Single(), SetCamPanelManager.Farthest)),
+        Of("factions", driver => driver.Scene.Open(new ShiLiMapPanelManager())),
+        Of("gifts", driver =>
+        {
+            Data.cundangbase.isUseDaoJu = GameConfig.Marked;
+            driver.Scene.Open(new LiBaoPanelManager());
+        }),
+    ];
 
-    private static SKImage Render(int scenario, int faction, SKSizeI size)
+    private static CunDangData Data => GlobalManager.instance.cunDangData;
+
+    private static TCity Capital => GameController.GetDuCheng(Data, GlobalManager.instance.cundang)!;
+
+    private static TCity Foreign => Data.cityList
+        .Where(city => city.shili is not (CaoCao or GameConfig.Nobody))
+        .MinBy(city => (city.Position - Capital.Position).Length())!;
+
+    private static Shot Of(string name, Action<Driver> play) => Shot.Of($"map-{name}", driver => play(Enter(driver, ThreeKingdoms, CaoCao)));
+
+    private static Driver Enter(Driver driver, int scenario, int faction)
     {
-        var (header, data) = Campaigns.Start(scenario, faction);
+        Campaigns.Start(scenario, faction);
         LivedIn.PutArmiesOnTheRoads(8);
-        data.buDuiList[1].isZhuFang = true;
-        var map = new StrategicMap(header, data);
-        var capital = GameController.GetDuCheng(data, header)!;
-        var plan = new Expedition(map, capital, []);
-        plan.ChooseCity(map.City(capital.linkList[0]));
-        var painter = new MapPainter(map) { Plan = plan };
-        var view = new MapView(SKRect.Create(size), capital.Position, size.Height / 2f / data.cundangbase.shijiao);
+        return driver.OpenMap();
+    }
 
-        using var surface = Surfaces.Create(size.Width, size.Height, opaque: true);
-        while (!painter.Prefetch(surface.Canvas, view))
-            Bakery.WaitUntilIdle();
-        painter.Draw(surface.Canvas, view, blend: 1, seconds: 0);
-        return surface.Snapshot();
+    private static TBuDui Army(bool own) => Data.buDuiList.First(army => army.shiliId == CaoCao == own);
+
+    private static Driver CapitalInFull(Driver driver) => driver.Visit(Capital.Position).Click("城池详情");
+
+    private static void End(Driver driver, int ownerOfAll)
+    {
+        Data.cityList.ForEach(city => city.shili = ownerOfAll);
+        driver.Map.IsGameEnd();
     }
 }

@@ -7,7 +7,8 @@ public abstract class GameEndPanel : Dialog
 {
     private readonly string sound;
 
-    protected GameEndPanel(StrategicMap map, string title, string epilogue, string leaveCaption, string sound) : base(title, 860)
+    protected GameEndPanel(StrategicMap map, string title, Picture painting, string epilogue, string leaveCaption, string sound)
+        : base(title, 860)
     {
         this.sound = sound;
         var (scenario, nandu) = (map.jubenMap, map.cundang.nandu);
@@ -20,8 +21,9 @@ public abstract class GameEndPanel : Dialog
         facts.Gap = 22;
         facts.Justify = Align.Centre;
         Body = new Column(
+            painting.Tall(300),
+            new Paragraph(epilogue, Theme.Subheading).Aligned(Align.Centre).Spaced(new Insets(8, 6)),
             new Row(RulerPortrait.Of(map), facts.Grows().Stretched()) { Gap = Theme.WideGap },
-            new Paragraph(epilogue, Theme.Body with { Size = 21 }).Aligned(Align.Centre).Spaced(new Insets(8, 14)),
             Row.Centre(
                 Button.Plain("史记", () => Open(new ShiJiPanelManager(map.cunDangData.shiji))).Wide(180),
                 Button.Primary(leaveCaption, Leave).Wide(180)));

@@ -6,7 +6,7 @@ public sealed class JuQingXuanZePanelManager : Dialog
     public JuQingXuanZePanelManager(StrategicMap map, PlotChoice choice) : base("剧情提示", 860)
     {
         Body = new Column(
-            new Illustration(Backdrops.Plot(choice.Picture)).Tall(340),
+            new Illustration(Backdrops.Plot(choice.Picture)).Tall(362),
             new Paragraph(choice.Content, Theme.Body with { Size = 21 }).Spaced(new Insets(8, 10)),
             Row.Centre(
                 Button.Primary(choice.Yes, () => Answer(GameController.JQXuanZeBackChuLiYes)).Wide(220),

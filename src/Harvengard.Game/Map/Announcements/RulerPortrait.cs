@@ -3,12 +3,12 @@ namespace Harvengard.Game.Map;
 /// <summary>The face of the player's faction.</summary>
 internal static class RulerPortrait
 {
-    /// <summary>The general whom the faction is named after, or else its foremost. Nothing when it has no generals left.</summary>
+    /// <summary>The general whom the faction is named after, or else its first. Nothing when it has no generals left.</summary>
     public static Widget? Of(StrategicMap map)
     {
         var faction = map.Faction(map.cundang.shiliid);
         var generals = map.cunDangData.jiangLingList.FindAll(general => general.shiliid == faction.id);
-        var ruler = generals.Find(general => general.name == faction.name) ?? GameController.GetLeader(generals);
+        var ruler = generals.Find(general => general.name == faction.name) ?? generals.FirstOrDefault();
         return ruler is null ? null : new Illustration(Portraits.Card(ruler.touxiang)).Sized(186, 230);
     }
 }

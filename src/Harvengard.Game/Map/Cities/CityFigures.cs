@@ -11,15 +11,14 @@ internal sealed class CityFigures : Column
     {
         this.known = known;
         var garrison = new Garrison(map.cunDangData, city);
-        int generals = garrison.Generals.Count;
-        var crowding = generals > city.maxjiangling ? SKColors.Red : GameConfig.Cfonthuang.ToSKColor();
+        SKColor Crowding() => garrison.Generals.Count > city.maxjiangling ? SKColors.Red : GameConfig.Cfonthuang.ToSKColor();
         int Cap(int greatest) => GameConfig.GetMaxCityShuZhiByLevel(city.level, greatest);
         Gap = 14;
         Add(
             Gauge("商业", () => city.shangye, Cap(GameConfig.MaxShangYe), () => Theme.Highlight),
             Gauge("农业", () => city.nongye, Cap(GameConfig.MaxNongYe), () => Theme.Highlight),
             Gauge("城防", () => city.chengfang, Cap(GameConfig.MaxChengFang), () => ColorOfWalls(city.chengfang)),
-            Gauge("将领", () => generals, city.maxjiangling, () => crowding),
+            Gauge("将领", () => garrison.Generals.Count, city.maxjiangling, Crowding),
             new Stat("兵力", () => known ? $"{garrison.allbingli}" : Unknown));
     }
 

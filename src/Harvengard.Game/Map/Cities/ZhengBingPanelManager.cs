@@ -18,10 +18,13 @@ public sealed class ZhengBingPanelManager : Dialog
             new Stat("预备兵", () => city.bingli),
             new Stat("总兵力", () => garrison.allbingli),
             new Stat("满编还差", () => garrison.manchabingli));
+        var costs = new Row(
+            Cost(Icons.Money, "所需钱币", () => Price.Qian, CostColor.OfMoney).Grows().Stretched(),
+            Cost(Icons.Grain, "所需粮草", () => Price.Liang, CostColor.OfGrain).Grows().Stretched());
         var order = new Column(
             new Stat("征兵数量", new Label(() => sliderZhengBing.Value, Theme.Heading with { Spacing = 0 })),
             new Row(sliderZhengBing.WithSteps().Grows(), Button.Compact("补满", () => sliderZhengBing.Value = garrison.manchabingli)),
-            new Grid(2, Cost(Icons.Money, "所需钱币", () => Price.Qian, CostColor.OfMoney), Cost(Icons.Grain, "所需粮草", () => Price.Liang, CostColor.OfGrain)).Grows(),
+            costs.Grows(),
             Row.Centre(Button.Plain("返回", DestroySelf).Wide(150), Button.Primary("征兵", BtnZhengBing).Wide(150)))
         {
             Gap = 20,

@@ -9,6 +9,9 @@ internal static class ArmyPainter
     /// <summary>How far below its point, in map units, its feet are: on the near side of the road.</summary>
     private const float FootDrop = 0.12f;
 
+    /// <summary>The column's height, in map units.</summary>
+    private const float Headroom = 160 * Size;
+
     private static readonly SpriteSet<SKColor> garrisonSeals = new(color => new Sprite(new SKRect(-14, -14, 14, 14), canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = Colors.Rgb(0x1F1613) };
@@ -38,13 +41,23 @@ internal static class ArmyPainter
     /// <summary>The name floats above the column, clear of the name of any city that it passes.</summary>
     public static void DrawName(SKCanvas canvas, in MapView view, BuDuiManager army, TShiLi faction, float blend)
     {
-        const float Headroom = 160 * Size;
         var plaque = NamePlaque.ForArmy(faction, army.Leader);
-        var at = Feet(view, army, blend) - new SKPoint(0, Headroom * view.Unit + plaque.Bounds.Height);
+        var at = PlaquePoint(view, army, plaque, blend);
         plaque.Draw(canvas, at);
         if (army.budui.isZhuFang)
             garrisonSeals[faction.color.ToSKColor()].Draw(canvas, at + new SKPoint(plaque.Bounds.Right + 13, plaque.Bounds.MidY));
     }
+
+    /// <summary>Whether a point of the screen lies on its name, or on the riders and flags below that.</summary>
+    public static bool Covers(SKPoint point, in MapView view, BuDuiManager army, TShiLi faction)
+    {
+        var plaque = NamePlaque.ForArmy(faction, army.Leader);
+        var downToFeet = plaque.Bounds with { Bottom = plaque.Bounds.Height + Headroom * view.Unit };
+        return downToFeet.Contains(point - PlaquePoint(view, army, plaque, blend: 1));
+    }
+
+    private static SKPoint PlaquePoint(in MapView view, BuDuiManager army, Sprite plaque, float blend) =>
+        Feet(view, army, blend) - new SKPoint(0, Headroom * view.Unit + plaque.Bounds.Height);
 
     private static SKPoint Feet(in MapView view, BuDuiManager army, float blend) =>
         view.ToScreen(army.PositionAt(blend) - new Vector2(0, FootDrop));

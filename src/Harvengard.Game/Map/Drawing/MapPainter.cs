@@ -33,13 +33,18 @@ public sealed class MapPainter(StrategicMap map)
         return isReady;
     }
 
-    /// <summary>The map point meant by a click. One on a city's walls or name, outside the square that picks it, means the city.</summary>
+    /// <summary>The map point meant by a click. One on a city or an army as drawn, outside the square that picks it, means that.</summary>
     public Vector2 PointMeant(SKPoint click, MapView view)
     {
         var point = view.ToMap(click);
         if (GameController.GetClickPositionCityList(map.cunDangData, point).Count > 0)
             return point;
-        return cities.Find(piece => piece.Covers(click, view))?.City.Position ?? point;
+        if (cities.Find(piece => piece.Covers(click, view)) is { } city)
+            return city.City.Position;
+        if (GameController.GetClickPositionBuDuiList(map.cunDangData, point).Count > 0)
+            return point;
+        var army = map.buduiObjectList.FirstOrDefault(army => ArmyPainter.Covers(click, view, army, map.Faction(army.budui.shiliId)));
+        return army?.budui.Position ?? point;
     }
 
     /// <param name="blend">How far the frame lies between the last two steps.</param>
