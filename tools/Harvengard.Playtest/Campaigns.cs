@@ -6,6 +6,9 @@ public static class Campaigns
     /// <summary>The Shang–Zhou legend: 25 cities and a roster of its own.</summary>
     public const int Legend = 101;
 
+    /// <summary>The warlords on the largest map: 74 cities.</summary>
+    public const int Largest = 6;
+
     /// <summary>Starts a fresh run, in memory unless a folder is given, and a campaign in it.</summary>
     public static (TCunDang Header, CunDangData Data) Start(
         int scenario = Legend, int? faction = null, int difficulty = 10, int seed = 1, string? dataFolder = null)

@@ -7,6 +7,7 @@ internal static class Benchmarks
     [
         .. SessionBenchmarks.All,
         Benchmark.OfFrames("frame.defence", DefenceBench.SetUp),
+        Benchmark.OfFrames("frame.map", MapBench.SetUp),
         new("save", SaveBench.Run),
     ];
 }

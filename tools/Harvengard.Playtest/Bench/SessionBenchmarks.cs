@@ -5,8 +5,6 @@ internal static class SessionBenchmarks
 {
     public const string FirstFrameVerb = "first-frame";
 
-    private const int LargestScenario = 1;
-
     private static readonly string[] tour =
     [
         SceneNames.Index, SceneNames.NewGame, SceneNames.Record, SceneNames.Setting, SceneNames.ChengJiu, SceneNames.ChenLie,
@@ -39,7 +37,7 @@ internal static class SessionBenchmarks
     private static IEnumerable<Reading> Tour()
     {
         const int Changes = 200;
-        var (header, data) = Campaigns.Start(LargestScenario);
+        var (header, data) = Campaigns.Start(Campaigns.Largest);
         LivedIn.PutArmiesOnTheRoads(40);
         var driver = new Driver(Timing.Screen);
         using var surface = Timing.CreateScreen();

@@ -1,8 +1,11 @@
 namespace Harvengard.Game.Map;
 
-// What a click on the map opens.
+// What the pointer does on the map.
 public sealed partial class MainGameSceneManager
 {
+    /// <summary>A touchpad turns the wheel by fractions of a notch, which add up here.</summary>
+    private float unspentNotches;
+
     public void ShowLeftCityInfo(TCity city) => ShowAtSide(new LeftCityInfoPanelManager(Map, city));
 
     public void ShowLeftBuDuiInfo(TBuDui budui) => ShowAtSide(new LeftBuDuiInfoPanelManager(Map, budui));
@@ -25,6 +28,14 @@ public sealed partial class MainGameSceneManager
             ShowLeftBuDuiInfo(armies[0]);
         else
             Alert(new ClickDuoXuanPanelManager(this, armies, cities));
+    }
+
+    protected override void OnWheel(SKPoint point, float notches)
+    {
+        int steps = (int)(unspentNotches += notches);
+        unspentNotches -= steps;
+        State.shijiao = Math.Clamp(State.shijiao - steps, SetCamPanelManager.Nearest, SetCamPanelManager.Farthest);
+        CameraMove?.ZoomTo(point, State.shijiao);
     }
 
     private void ShowAtSide(MapSidePanel panel)

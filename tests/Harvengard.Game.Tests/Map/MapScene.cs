@@ -1,0 +1,37 @@
+using Harvengard.Model.Map;
+
+namespace Harvengard.Game.Tests.Map;
+
+/// <summary>A new campaign on the smallest map, open in its scene. The player's city 2 borders the empty city 1.</summary>
+public abstract class MapScene
+{
+    protected const int Player = 1;
+
+    protected MapScene()
+    {
+        Campaigns.Start(scenario: 201, Player, difficulty: 1);
+        Data.jiangLingList.FindAll(general => general.shiliid == Player).ForEach(general => (general.cityid, general.bingli) = (Home.id, 5));
+        Game = new Driver().OpenMap();
+    }
+
+    protected static CunDangData Data => GlobalManager.instance.cunDangData;
+
+    protected static TCunDangBase State => Data.cundangbase;
+
+    protected static TCity Home => GameController.KnownCity(Data, 2);
+
+    protected static TCity Empty => GameController.KnownCity(Data, 1);
+
+    protected static List<TJiangLing> Garrison => GameController.GetJiangLingListByCityId(Data, Home.id);
+
+    protected Driver Game { get; }
+
+    /// <summary>Starts an army from home towards the empty city.</summary>
+    protected TBuDui March(int generals)
+    {
+        var expedition = new Expedition(Game.Map, Home, Garrison[..generals]);
+        expedition.ChooseCity(Empty);
+        Assert.Equal("", expedition.Confirm());
+        return Data.buDuiList[^1];
+    }
+}

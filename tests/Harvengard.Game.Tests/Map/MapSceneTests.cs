@@ -1,0 +1,144 @@
+using System.Numerics;
+using Harvengard.Game.Frontend;
+using Harvengard.Game.Map;
+using SkiaSharp;
+
+namespace Harvengard.Game.Tests.Map;
+
+/// <summary>The map's clock, its camera, and what it announces.</summary>
+public sealed class MapSceneTests : MapScene
+{
+    [Fact]
+    public void TheOpeningWordsHoldTheMapAndAreToldOnce()
+    {
+        Campaigns.Start();
+        Game.Load(SceneNames.MainGame).Advance(5);
+        Assert.True(Game.Shows("将军统帅周势力，征战四方！"));
+        Assert.Equal(30, State.dayMiao);
+
+        Game.Click("开始征战").Advance(2.1f);
+        Assert.Equal(29, State.dayMiao);
+        Assert.Empty(Game.Load(SceneNames.MainGame).Scene.Popups);
+    }
+
+    [Fact]
+    public void TheSpeedCyclesAndCarriesTheClockAndTheNotices()
+    {
+        Game.Click("x1").Advance(2.1f);
+        Assert.Equal(28, State.dayMiao);
+
+        Game.Map.AddNotice("急报", GameConfig.Cred);
+        Game.Click("x2").Advance(10);
+        Assert.Equal((28, true), (State.dayMiao, Game.Shows("急报")));
+
+        // A pause holds the clock but not the news.
+        Game.Click("x0").Visit(Home.Position).Advance(2.6f);
+        Assert.Equal((28, false), (State.dayMiao, Game.Shows("急报")));
+    }
+
+    [Fact]
+    public void TheWheelAndTheZoomPanelSetTheCampaignsZoom()
+    {
+        var pointer = new SKPoint(900, 500);
+        Game.Stage.Input.Wheel(pointer, -0.5f);
+        Game.Stage.Input.Wheel(pointer, -0.5f);
+        Assert.Equal((10, 10f), (State.shijiao, Game.Scene.Camera.Size));
+        Game.Stage.Input.Wheel(pointer, 100);
+        Assert.Equal(SetCamPanelManager.Nearest, State.shijiao);
+
+        Game.Scene.Open(new SetCamPanelManager());
+        Game.Slide(Game.Find<Slider>(), 14);
+        Assert.Equal((14, true, true), (Game.Scene.Camera.Size, Game.Shows("比例系数: 14"), Game.Map.isPause));
+        Game.Click("默认");
+        Assert.Equal((9, 9f, false), (State.shijiao, Game.Scene.Camera.Size, Game.Map.isPause));
+    }
+
+    [Theory]
+    [InlineData(0, -1.3f, true)]
+    [InlineData(1.15f, 0, true)]
+    [InlineData(3, 0, false)]
+    public void AClickOnACitysWallsOrNamePicksIt(float x, float y, bool picks)
+    {
+        Home.level = 4;
+        Game.Visit(Home.Position + new Vector2(x, y));
+        Assert.Equal(picks ? Home : null, Game.Scene.Find<LeftCityInfoPanelManager>()?.City);
+    }
+
+    [Fact]
+    public void AClickOnSeveralThingsAsksWhichWasMeant()
+    {
+        var army = March(generals: 1);
+        string leader = Game.Map.LeaderOf(army)!.name;
+        char faction = Game.Map.Faction(army.shiliId).name[0];
+        Game.Visit(Home.Position);
+        Assert.Equal([$"城池：[{faction}]{Home.name}", $"部队：[{faction}]{leader}"], Game.Texts().Where(text => text.Contains('：')));
+
+        Game.Click($"部队：[{faction}]{leader}");
+        Assert.IsType<LeftBuDuiInfoPanelManager>(Assert.Single(Game.Scene.Popups));
+        Assert.True(Game.Map.isPause);
+
+        Game.Visit(Home.Position).Stage.Input.PressKey(Key.Escape);
+        Assert.Empty(Game.Scene.Popups);
+        Assert.False(Game.Map.isPause);
+    }
+
+    [Fact]
+    public void TheRosterFindsAnArmyWhereItNowIsAndItsNamePicksIt()
+    {
+        var army = March(generals: 2);
+        Game.Advance(2.5f).Click($"{Game.Map.LeaderOf(army)!.name}  2 / 10 [{Empty.name}]");
+        Assert.Equal(army.Position, Game.Scene.Camera.Position);
+
+        Game.ClickWorld(army.Position + new Vector2(0, 1.6f));
+        Assert.NotNull(Game.Scene.Find<LeftBuDuiInfoPanelManager>());
+    }
+
+    [Theory]
+    [InlineData("趁机夺取", "假仁义")]
+    [InlineData("不忍夺取", "果然仁义")]
+    public void AStoryChoiceMustBeAnsweredAndItsSequelResumesTheMap(string answer, string sequel)
+    {
+        Campaigns.Start(scenario: 7, faction: 1, difficulty: 91);
+        State.dayMiao = 27;
+        Game.OpenMap().AdvanceUntil(() => Game.Map.isPause).Stage.Input.PressKey(Key.Escape);
+        Assert.Contains("alert", Game.Sounds);
+
+        Assert.Contains(sequel, Game.Click(answer).Message);
+        Assert.True(Game.Map.isPause);
+        Assert.False(Game.Click("确定").Map.isPause);
+    }
+
+    [Theory]
+    [InlineData(true, "gamewin", "威震天下")]
+    [InlineData(false, "gamelost", "返回主页")]
+    public void AnEndedCampaignStandsStillAndOnlyAVictoryIsStored(bool won, string sound, string leave)
+    {
+        Data.cityList.ForEach(city => city.shili = won ? Player : GameConfig.Nobody);
+        Game.Load(SceneNames.MainGame);
+        Assert.Contains(sound, Game.Sounds);
+        Assert.True(Game.Shows("1个月"));
+
+        Assert.NotNull(Game.Click("史记").Scene.Find<ShiJiPanelManager>());
+        Game.Click("关闭").Advance(3);
+        Assert.Equal(30, State.dayMiao);
+
+        string id = GlobalManager.instance.cundang.cundangId;
+        Assert.Equal(SceneNames.Index, Game.Click(leave).Scene.Name);
+        Assert.Equal(won, DataManager.GetCunDangData(id)!.cundangbase.isEnd == GameConfig.Marked);
+    }
+
+    [Fact]
+    public void AGiftCardIsSpentOnceAndThenOffersNoButton()
+    {
+        AdRewards.Change(account =>
+        {
+            account.kuaidicount = 2;
+            return "";
+        });
+        Game.Scene.Open(new LiBaoPanelManager());
+        Assert.Equal("武器卡数量不足！", Game.ClickBeside("武器卡", "使用").Message);
+        Assert.Equal("恭喜您，获得天地快递道具！", Game.Click("确定").ClickBeside("快递卡", "使用").Message);
+        Assert.True(Game.Click("确定").Shows("持有 1 张"));
+        Assert.Equal(3, Game.Texts().Count(text => text == "使用"));
+    }
+}
