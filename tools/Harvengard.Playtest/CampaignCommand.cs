@@ -5,20 +5,33 @@ internal static class CampaignCommand
 {
     public static bool Run(Arguments arguments)
     {
-        int difficulty = arguments.Number("--difficulty");
+        try
+        {
+            var (header, _) = Start(arguments.Number("--scenario"), arguments, arguments.Required("--data-dir"));
+            Console.WriteLine(header.cundangId);
+            return DataManager.GetCunDangData(header.cundangId) is not null;
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Starts a scenario with the faction, difficulty and seed that the command line gives.</summary>
+    public static (TCunDang Header, CunDangData Data) Start(int scenario, Arguments arguments, string? dataFolder = null)
+    {
+        int? faction = arguments.Optional("--faction") is null ? null : arguments.Number("--faction");
+        int difficulty = arguments.Number("--difficulty", Campaigns.Easy);
         if (difficulty is < 1 or > 100)
             throw new UsageException("--difficulty runs from 1 to 100.");
         try
         {
-            var (header, _) = Campaigns.Start(arguments.Number("--scenario"), arguments.Number("--faction"), difficulty,
-                arguments.Number("--seed"), arguments.Required("--data-dir"));
-            Console.WriteLine(header.cundangId);
-            return DataManager.GetCunDangData(header.cundangId) is not null;
+            return Campaigns.Start(scenario, faction, difficulty, arguments.Number("--seed"), dataFolder);
         }
-        catch (Exception e) when (e is ArgumentException or IOException)
+        catch (ArgumentException e)
         {
-            Console.Error.WriteLine(e.Message);
-            return false;
+            throw new UsageException(e.Message);
         }
     }
 }

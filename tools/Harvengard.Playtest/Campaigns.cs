@@ -9,16 +9,19 @@ public static class Campaigns
     /// <summary>The warlords on the largest map: 74 cities.</summary>
     public const int Largest = 6;
 
+    /// <summary>The difficulty unless another is asked for.</summary>
+    public const int Easy = 10;
+
     /// <summary>Starts a fresh run, in memory unless a folder is given, and a campaign in it.</summary>
     public static (TCunDang Header, CunDangData Data) Start(
-        int scenario = Legend, int? faction = null, int difficulty = 10, int seed = 1, string? dataFolder = null)
+        int scenario = Legend, int? faction = null, int difficulty = Easy, int seed = 1, string? dataFolder = null)
     {
         GlobalManager.StartRun(seed, dataFolder, new StoppedClock());
         return Add(scenario, faction, difficulty);
     }
 
     /// <summary>Starts one more campaign in the present run. The faction defaults to the scenario's first.</summary>
-    public static (TCunDang Header, CunDangData Data) Add(int scenario = Legend, int? faction = null, int difficulty = 10)
+    public static (TCunDang Header, CunDangData Data) Add(int scenario = Legend, int? faction = null, int difficulty = Easy)
     {
         var map = GameConfig.GetJuBenMapByMapId(scenario) ?? throw new ArgumentException($"There is no scenario {scenario}.");
         var player = GameConfig.GetFristShiLiListByMapAndJuBenId(map.map, map.juben).Find(f => faction is null || f.id == faction)

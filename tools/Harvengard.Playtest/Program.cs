@@ -1,5 +1,6 @@
 using Harvengard.Playtest;
 using Harvengard.Playtest.Bench;
+using Harvengard.Playtest.SelfPlay;
 using Harvengard.Playtest.Shots;
 using Harvengard.Playtest.Storage;
 
@@ -7,6 +8,7 @@ Command[] commands =
 [
     new("campaign", "--scenario ID --faction ID --difficulty N --seed N --data-dir DIR", CampaignCommand.Run),
     new("shots", "DIR [--size WxH] [--only NAME]", ShotsCommand.Run),
+    new("selfplay", "--scenario ID|all --months N --seed N [--faction ID] [--difficulty N]", SelfPlayCommand.Run),
     new("bench", "[--only NAME]", BenchCommand.Run),
     new("monkey", "--actions N [--seed N]", MonkeyCommand.Run),
     new("storage", "--kills N --mutations N [--seed N]", StorageCommand.Run),

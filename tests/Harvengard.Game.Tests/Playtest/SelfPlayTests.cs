@@ -1,0 +1,61 @@
+using Harvengard.Playtest.SelfPlay;
+
+namespace Harvengard.Game.Tests.Playtest;
+
+public class SelfPlayTests
+{
+    private const int Smallest = 201;
+
+    private static readonly Dictionary<string, Action<CunDangData>> Damages = new()
+    {
+        ["no city, 0 armies"] = data => data.jiangLingList[0].cityid = 0,
+        ["1 prisons"] = data => data.jiangLingList[0].status = GeneralStatus.Captive,
+        ["of faction"] = data => data.jiangLingList[0].cityid = data.cityList.First(city => city.shili != data.jiangLingList[0].shiliid).id,
+        ["is empty"] = data => EmptyArmy(data),
+        ["off its road"] = data => EmptyArmy(data).currentPositionX += 100,
+        ["held by the missing"] = data => data.zhiwuList[0].jlid = 99999,
+        ["carried by the missing"] = data => GameController.GetRandomWuQi(data).jlid = 99999,
+        ["grain stands at"] = data => data.cundangbase.liang = -1,
+    };
+
+    [Fact]
+    public void TheScriptedPlayerConquersTheSmallestMapAndTheSeedDecidesEverything()
+    {
+        var player = Play(Smallest, Campaigns.Easy, seed: 1, months: 36);
+
+        Assert.True(player.HasWon);
+        Assert.True(player.BattlesWon > 0);
+        Assert.Equal(player.Digest, Play(Smallest, Campaigns.Easy, seed: 1, months: 36).Digest);
+        Assert.NotEqual(player.Digest, Play(Smallest, Campaigns.Easy, seed: 2, months: 36).Digest);
+    }
+
+    [Fact]
+    public void EveryScenarioKeepsItsInvariantsThroughHalfAYearOfHardWar()
+    {
+        var players = GameConfig.GetJuBenMapList().ConvertAll(scenario => Play(scenario.id, difficulty: 60, seed: scenario.id, months: 6));
+
+        Assert.Contains(players, player => player is { BattlesWon: > 0, BattlesLost: > 0, BattlesDeclined: > 0 });
+    }
+
+    [Fact]
+    public void TheInvariantsNameWhatIsBroken() => Assert.All(Damages, damage =>
+    {
+        var (header, data) = Campaigns.Start(Smallest);
+        damage.Value(data);
+        Assert.Contains(damage.Key, Assert.Throws<InvalidOperationException>(() => Invariants.Check(header, data)).Message);
+    });
+
+    private static ScriptedPlayer Play(int scenario, int difficulty, int seed, int months)
+    {
+        var (header, data) = Campaigns.Start(scenario, difficulty: difficulty, seed: seed);
+        var player = new ScriptedPlayer(header, data);
+        player.Play(months);
+        return player;
+    }
+
+    private static TBuDui EmptyArmy(CunDangData data)
+    {
+        var from = data.cityList[0];
+        return GameController.AddBuiDuiByContent(data, from, GameController.KnownCity(data, from.linkList[0]), [], false, from.shili);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Harvengard.Playtest.SelfPlay;
+
+/// <summary>Plays the campaign with no scenes: carries out a <see cref="Strategist"/>'s and a <see cref="Steward"/>'s decisions.</summary>
+public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data)
+{
+    private const int StepsPerDay = (int)(StrategicMap.SecondsPerDay * 60);
+
+    /// <summary>More battles than this in a month means that the same one is being fought over and over.</summary>
+    private const int MostBattlesPerMonth = 300;
+
+    private readonly Strategist strategist = new(header, data);
+
+    private enum Interruption { Battle, MonthEnd, CampaignEnd }
+
+    public int Months { get; private set; }
+
+    public bool IsOver { get; private set; }
+
+    public bool HasWon => data.cundangbase.isEnd == GameConfig.Marked;
+
+    /// <summary>A fingerprint of the whole campaign.</summary>
+    public string Digest => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(SaveJson.Write(data))))[..16];
+
+    /// <summary>Plays until so many months have passed or the campaign is over. Throws when an invariant is broken.</summary>
+    public void Play(int months)
+    {
+        while (Months < months && !IsOver)
+            PlayMonth();
+    }
+
+    private void PlayMonth()
+    {
+        var marching = data.buDuiList.ConvertAll(army => (Army: army, army.Position));
+        for (int battles = 0; PlayMap() == Interruption.Battle; battles++)
+        {
+            Require(battles < MostBattlesPerMonth, "The battles never end.");
+            MeetEnemy();
+            Invariants.Check(header, data);
+        }
+        if (!IsOver)
+        {
+            Require(!marching.Exists(then => then.Army.Position == then.Position && ShouldBeMoving(then.Army)), "An army is stuck.");
+            HoldCourt();
+        }
+        Months++;
+        Invariants.Check(header, data);
+    }
+
+    /// <summary>One visit to the map, which is built anew each time, as its scene builds it.</summary>
+    private Interruption PlayMap()
+    {
+        var map = new StrategicMap(header, data);
+        Interruption? interruption = null;
+        Queue<Action> answers = [];
+        map.Opened += () => answers.Enqueue(map.HuiFu);
+        map.PlotTold += _ => answers.Enqueue(map.HuiFu);
+        map.PlotChoiceOffered += choice => answers.Enqueue(() => Answer(choice, map));
+        map.BattleAnnounced += _ => interruption = Interruption.Battle;
+        map.MonthEnded += () => interruption = Interruption.MonthEnd;
+        map.Won += () => Require(map.ConfirmVictory(), "The victory could not be stored.");
+        map.Start();
+        for (int step = 0; interruption is null && !map.isGameEnd; step++)
+        {
+            while (answers.TryDequeue(out var answer))
+                answer();
+            Require(!map.isPause, "The map is paused with nothing to answer.");
+            if (step % StepsPerDay == 0)
+                GiveOrders(map);
+            map.Step();
+        }
+        IsOver = map.isGameEnd;
+        return IsOver ? Interruption.CampaignEnd : interruption!.Value;
+    }
+
+    private void GiveOrders(StrategicMap map)
+    {
+        foreach (var city in strategist.Cities)
+        {
+            var garrison = new Garrison(data, city);
+            Obeyed(garrison.Conscript(strategist.TroopsToRaise(city)));
+            garrison.YiJianBuBing(strategist.StrikeForce(city));
+            if (strategist.MarchFrom(city) is { } march)
+                Give(new Expedition(map, march.From, march.Generals), march.Goal);
+        }
+        foreach (var army in data.buDuiList)
+        {
+            if (strategist.NewGoalFor(army) is { } goal)
+                Give(new Redirection(map, army), goal);
+        }
+    }
+
+    private static void Give(MarchOrder order, TCity goal)
+    {
+        order.ChooseCity(goal);
+        Obeyed(order.Confirm());
+    }
+
+    /// <summary>By the toss of a coin, so that other seeds try the other answer.</summary>
+    private static void Answer(PlotChoice choice, StrategicMap map)
+    {
+        if (GameController.random.Next(2) == 0)
+            GameController.JQXuanZeBackChuLiYes(choice.Id, map);
+        else
+            GameController.JQXuanZeBackChuLiNo(choice.Id, map);
+    }
+
+    /// <summary>An army may rightly stand still only where it has arrived, waiting for room.</summary>
+    private bool ShouldBeMoving(TBuDui army) => data.buDuiList.Contains(army) && army.currentCityIndex < army.tuJingCityIds.Count;
+
+    private static void Obeyed(string refusal) => Require(refusal == "", $"An order was refused: {refusal}");
+
+    private static void Require(bool holds, string fault)
+    {
+        if (!holds)
+            throw new InvalidOperationException(fault);
+    }
+}

@@ -1,0 +1,45 @@
+using static Harvengard.Model.Rules.GameController;
+
+namespace Harvengard.Playtest.SelfPlay;
+
+/// <summary>The scripted player's decisions at court. It only reads the campaign; ask again after each is carried out.</summary>
+public sealed class Steward(TCunDang header, CunDangData data)
+{
+    /// <summary>The money, and as much grain, that is kept back for next month's war.</summary>
+    private const int WarChest = 400;
+
+    /// <summary>The most generals worth hiring for each city, beyond one full army.</summary>
+    private const int GeneralsPerCity = 2;
+
+    public string Policy => PolicyBalanced;
+
+    /// <summary>Each office with its holder: the best administrators, the chancellor first.</summary>
+    public IEnumerable<(TZhiWu Office, TJiangLing Holder)> Appointments => data.zhiwuList
+        .OrderByDescending(office => office.zhiwu == GameConfig.ZWChengXiang).Zip(Generals.OrderByDescending(general => general.zhengwu));
+
+    public TJiangLing? NextHire => Generals.Count < MaxArmyGenerals + GeneralsPerCity * GetSelfCityListByCunDang(header, data).Count
+        ? data.monthRenCaiList?.Where(talent => GetGuYongJiaGeByJiangLing(talent) + WarChest / 2 <= Stock.qian).MaxBy(Ability)
+        : null;
+
+    public TJiangLing? NextTrainee => BestSeven(Generals, Ability).Find(general =>
+        general.level < MaxTrainedLevel && CanSpare(new Price(GetXunLianZiYuanByLevel(general.level), GetXunLianZiYuanByLevel(general.level))));
+
+    public TKeJi? NextTechnology =>
+        data.kejiList.Where(keji => CanShengJiKeJi(data, keji) && CanSpare(GetKeJiPrice(keji))).MinBy(keji => GetKeJiPrice(keji).Qian);
+
+    public bool DrawsWeapon => Stock.baoshi >= 4 * ChouQuPrice.BaoShi;
+
+    /// <summary>The grain that the war will not need, and that is better off in the fields.</summary>
+    public int GrainToPlant => Math.Max(0, Stock.liang - 10 * WarChest);
+
+    private List<TJiangLing> Generals => GetAllSelfJiangLingList(header, data);
+
+    private TCunDangBase Stock => data.cundangbase;
+
+    /// <summary>The ablest general who carries nothing in the weapon's slot.</summary>
+    public TJiangLing? BearerFor(TWuQi weapon) => Generals
+        .Where(general => !GetWuQiListByJiangLingId(data, general.id).Exists(carried => carried.leixing == weapon.leixing)).MaxBy(Ability);
+
+    private bool CanSpare(Price price) =>
+        Stock.qian >= price.Qian + WarChest && Stock.liang >= price.Liang + WarChest && Stock.baoshi >= price.BaoShi;
+}
