@@ -3,7 +3,9 @@ namespace Harvengard.Model.Battle;
 // How figures come onto the field: drawn up in formation, summoned, or teleported.
 public sealed partial class Battlefield
 {
-    private const float Spacing = 0.7f;
+    /// <summary>The distance between the ranks and the files of a unit.</summary>
+    public const float Spacing = 0.7f;
+
     private const float RearEdgeX = -20;
     private const float RearEdgeY = -0.8f;
 

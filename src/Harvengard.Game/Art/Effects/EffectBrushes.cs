@@ -131,14 +131,23 @@ internal static class EffectBrushes
         }
     }
 
-    /// <summary>Balls of fire or smoke that billow out and up, then dwindle.</summary>
+    /// <summary>A cloud of fire or smoke that billows out and up, then dwindles. Its lobes share one outline, and each has a curl.</summary>
     public static void Billow(this InkBrush ink, float progress, int count, float radius, float lift, SKColor color)
     {
-        foreach (var (index, foot) in Strewn(count, radius * progress.Bursting(0, 0.6f)))
+        var lobes = Strewn(count, radius * progress.Bursting(0, 0.6f)).Select(each =>
         {
-            float size = radius * (0.3f + 0.22f * Scatter(index)) * progress.Bursting(0, 0.3f) * (1 - progress.During(0.35f + 0.3f * Scatter(index), 1));
-            if (size > 1)
-                ink.Ball(foot.X, foot.Y - lift * (0.35f + progress * Scatter(index + 1)), size, color.Lighter(0.25f * Scatter(index + 2)));
+            float left = 1 - progress.During(0.35f + 0.3f * Scatter(each.Index), 1);
+            float size = radius * (0.32f + 0.18f * Scatter(each.Index)) * progress.Bursting(0, 0.3f) * left;
+            return (Centre: each.Point - new SKPoint(0, lift * (0.35f + progress * Scatter(each.Index + 1))), Size: size);
+        }).Where(lobe => lobe.Size > 1.5f).ToList();
+
+        lobes.ForEach(lobe => ink.Dot(lobe.Centre.X, lobe.Centre.Y, lobe.Size + 1.3f, color.Darker(0.5f)));
+        foreach (var (centre, size) in lobes)
+        {
+            ink.Dot(centre.X, centre.Y, size, color);
+            ink.Dot(centre.X + size * 0.12f, centre.Y - size * 0.16f, size * 0.76f, color.Lighter(0.22f));
+            using (ink.At(centre, degrees: centre.X * 9, scale: size / 17))
+                ink.Stroke("0,0 3,-2 1,-6 -6,-3 -4,6 7,6 11,-4", 2.2f, color.Darker(0.25f), 0.7f);
         }
     }
 }

@@ -41,7 +41,7 @@ public static partial class Effects
         air: (ink, time) =>
         {
             ink.Sparks(new(0, -36), time.During(Impact - 0.1f, 0.85f), 14, 100, Radiance);
-            var shout = Burst(Vermilion).Scaled(1.1f) + Character("喝", 28, Ink);
+            var shout = Burst(Vermilion).Scaled(1.1f) + Disc(16, Ivory) + Character("喝", 24, Ink);
             ink.Stamp(shout, new(2 * MathF.Sin(time * 70), -92), 0.6f * time.Bursting(0, 0.25f) + 0.75f * time.Bursting(Impact - 0.08f, 0.5f));
         },
         ground: (ink, time) =>

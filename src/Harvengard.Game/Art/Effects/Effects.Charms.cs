@@ -12,7 +12,7 @@ public static partial class Effects
         air: (ink, time) =>
         {
             var arms = Aura(Radiance).Scaled(1.3f) + FineSword.At(0, 0, 0.95f, 40).Paired() + TowerShield(Gold, PaleGold, Scales(Bronze)).Scaled(0.55f);
-            ink.Stamp(arms, new(0, -34 - 30 * time.Bursting(0, 0.8f)), 0.4f * time.Bursting(0, 0.25f));
+            ink.Stamp(arms, new(0, -40 - 30 * time.Bursting(0, 0.8f)), 0.52f * time.Bursting(0, 0.25f));
             ink.Rising(Sparkle, time / 0.9f, 3, 16, 40, 0.6f);
         },
         ground: (ink, time) => ink.Shockwave(time / 0.7f, 24, Radiance));
@@ -49,7 +49,7 @@ public static partial class Effects
         ground: (ink, _) => ink.Pool(36, Spirit));
 
     /// <summary>Bars of light round a rectangle of 6 by 4 field units; loops.</summary>
-    public static Flipbook Prison { get; } = new(0.5f, new(150, 160),
+    public static Flipbook Prison { get; } = new(0.5f, new(164, 160),
         air: (ink, time) =>
         {
             SKPoint[] corners = [new(-120, -80), new(120, -80), new(120, 80), new(-120, 80)];
@@ -177,7 +177,8 @@ public static partial class Effects
                 var foot = new SKPoint(Radius * across, Radius * Tilt * MathF.Sqrt(1 - across * across));
                 ink.Stroke(Curve.Through(new(0, -Radius), new(foot.X * 0.76f, foot.Y * 0.7f - Radius * 0.68f), foot), 2, light.Lighter(0.6f).Faded(0.7f));
             }
-            ink.Line(dome.Edge, 3, light);
+            ink.Line(dome.Edge, 4.5f, light.Mix(Orange, 0.6f));
+            ink.Line(dome.Edge, 2, light.Lighter(0.5f));
             ink.Stroke("-72,-34 -56,-62 -28,-79", 7, SKColors.White.Faded(0.85f));
         },
         ground: (ink, time) =>

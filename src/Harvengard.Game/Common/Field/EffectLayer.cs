@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Harvengard.Game.Art;
 
 namespace Harvengard.Game.Common;
 
@@ -27,9 +26,12 @@ public sealed class EffectLayer
     public void Loop(Flipbook book, Model.Core.Body on, Func<bool> lasts, Vector2 offset = default) =>
         showing.Add(new Showing(book, offset, on, lasts, 1, false) { End = float.MaxValue });
 
-    /// <summary>Floats a short text up from a point.</summary>
-    public void Tip(string neirong, SKColor textcolor, Vector2 at, float size = ValueTipManager.UsualSize) =>
-        tips.Add(new ValueTipManager(neirong, textcolor, at, size));
+    /// <summary>Floats a short text up from a point, unless it would be written over another.</summary>
+    public void Tip(string neirong, SKColor textcolor, Vector2 at, float size = ValueTipManager.UsualSize)
+    {
+        if (!tips.Exists(tip => tip.IsInTheWayAt(at)))
+            tips.Add(new ValueTipManager(neirong, textcolor, at, size));
+    }
 
     public void Advance(float seconds)
     {

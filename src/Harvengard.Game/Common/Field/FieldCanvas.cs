@@ -1,5 +1,3 @@
-using Harvengard.Game.Art;
-
 namespace Harvengard.Game.Common;
 
 /// <summary>A canvas seen as a field: it takes points in field units with y up, and sprites of <see cref="Backdrops.Unit"/> to the unit.</summary>

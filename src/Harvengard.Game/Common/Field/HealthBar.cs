@@ -1,5 +1,3 @@
-using Harvengard.Game.Art;
-
 namespace Harvengard.Game.Common;
 
 /// <summary>A figure's health, in an ink frame with a pale rim so that it reads against any crowd.</summary>

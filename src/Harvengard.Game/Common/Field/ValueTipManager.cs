@@ -1,5 +1,3 @@
-using Harvengard.Game.Art;
-
 namespace Harvengard.Game.Common;
 
 /// <summary>A value, such as a wound or "x2", that floats up from a point of the field and fades.</summary>
@@ -20,6 +18,10 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
     private float chixuCdTime;
 
     public bool IsOver => chixuCdTime >= chixu;
+
+    /// <summary>Whether a new tip at a point would run into this one.</summary>
+    public bool IsInTheWayAt(Vector2 point) =>
+        chixuCdTime < chixu / 3 && MathF.Abs(point.X - at.X) < 2.2f * size / Backdrops.Unit && MathF.Abs(point.Y - at.Y) < size / Backdrops.Unit;
 
     public void Advance(float seconds) => chixuCdTime += seconds;
 

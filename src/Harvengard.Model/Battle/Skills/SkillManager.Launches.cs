@@ -8,7 +8,7 @@ public sealed partial class SkillManager
 
     private const int StormArrows = 9;
 
-    private static readonly Vector2[] AmbushCorners = [new(19, 3), new(19, -6), new(-19, 3), new(-19, -6)];
+    public static readonly IReadOnlyList<Vector2> AmbushCorners = [new(19, 3), new(19, -6), new(-19, 3), new(-19, -6)];
 
     /// <summary>Great rallies since the last one that healed everyone.</summary>
     private int cishu;

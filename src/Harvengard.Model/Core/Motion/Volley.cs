@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Harvengard.Model.Core;
 
 /// <summary>All projectiles of one kind that are in the air. It reuses spent ones, so shooting allocates nothing.</summary>
@@ -6,7 +8,7 @@ public sealed class Volley<T> where T : Projectile, new()
     private readonly List<T> flying = [];
     private readonly Stack<T> spent = [];
 
-    public IReadOnlyList<T> Flying => flying;
+    public ReadOnlySpan<T> Flying => CollectionsMarshal.AsSpan(flying);
 
     /// <summary>Sends a projectile on its way and hands it out to be filled in.</summary>
     public T Launch(Flight flight)

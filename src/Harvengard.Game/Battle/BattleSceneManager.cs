@@ -1,0 +1,71 @@
+using Harvengard.Model.Battle;
+
+namespace Harvengard.Game.Battle;
+
+/// <summary>The battle scene: steps the <see cref="Battlefield"/>, passes it the player's clicks, and shows and sounds it.</summary>
+public sealed class BattleSceneManager : Scene
+{
+    /// <summary>The whole field and a margin, whatever the shape of the window.</summary>
+    private const float HalfWidth = 2532f / 1170 * 10;
+
+    /// <summary>A window shows at least this much below the middle, so that the skills do not cover the nearest rank.</summary>
+    private const float LowestInView = 10.4f;
+
+    private readonly BattlePainter painter;
+
+    /// <summary>A hundred blows in one step are one sound.</summary>
+    private readonly HashSet<string> soundedThisStep = [];
+
+    public BattleSceneManager()
+    {
+        painter = new BattlePainter(Battle);
+        (Camera.Size, Camera.MinHalfWidth) = (1, HalfWidth);
+        Battle.Sounded += PlayYinXiaoByPathAndYinLiang;
+        Battle.Ended += Settle;
+        Ui.Add(new BattleHud(Battle));
+    }
+
+    public Battlefield Battle { get; } = new();
+
+    protected override void Start() => Open(new ZhanQianInfoPanelManager(Battle));
+
+    protected override void Step()
+    {
+        if (Battle.isPause)
+            return;
+        soundedThisStep.Clear();
+        Battle.Step();
+        painter.Step();
+    }
+
+    protected override void Update(FrameTime time)
+    {
+        TimeScale = Battle.gameSpeed;
+        Camera.Position = new Vector2(0, MathF.Min(Camera.View.Height / 2 - LowestInView, 0));
+    }
+
+    protected override void DrawWorld(SKCanvas canvas) =>
+        painter.Draw(new FieldCanvas(canvas, Camera.ToScreen(Vector2.Zero), Camera.Unit, Battle.isPause ? 1 : StepFraction), RealTime);
+
+    protected override void OnPress(SKPoint point)
+    {
+        if (!Battle.Orders.IsMenuOpen)
+            CommManager.PlayButtonMusic();
+        soundedThisStep.Clear();
+        Battle.Orders.Click(Camera.ToWorld(point));
+    }
+
+    private void PlayYinXiaoByPathAndYinLiang(string name, float volume)
+    {
+        if (soundedThisStep.Add(name))
+            CommManager.PlayYinXiaoByPathAndYinLiang(name, volume);
+    }
+
+    private void Settle()
+    {
+        if (Battle.Phase == BattlePhase.Won)
+            Open(new BattleEndWinInfoPanelManager(new Victory(Battle)));
+        else
+            Open(new BattleEndLostInfoPanelManager(new Defeat(Battle)));
+    }
+}

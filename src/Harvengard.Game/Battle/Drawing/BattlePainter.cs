@@ -1,0 +1,76 @@
+using Harvengard.Model.Battle;
+
+namespace Harvengard.Game.Battle;
+
+/// <summary>Draws a battlefield: the ground, the figures from back to front, and all that flies and flares above them.</summary>
+public sealed class BattlePainter
+{
+    private const float SecondsBetweenClouds = 3;
+
+    private readonly Battlefield battle;
+    private readonly Sprite backdrop;
+    private readonly (Sprite Sprite, Vector2 Foot)[] towers;
+    private readonly CloudLayer clouds = new(SecondsBetweenClouds);
+    private readonly Crowd crowd;
+    private readonly Spectacle spectacle;
+    private float prefetchedScale;
+
+    public BattlePainter(Battlefield battle)
+    {
+        this.battle = battle;
+        backdrop = battle.Wall is { } wall ? Backdrops.CityField(wall.IsOnLeft) : Backdrops.OpenField(battle.Landscape);
+        towers = battle.Wall is null ? [] : Backdrops.GateTowers(battle.Wall.IsOnLeft);
+        crowd = new Crowd(battle);
+        spectacle = new Spectacle(battle);
+    }
+
+    /// <summary>To follow each step of the battle.</summary>
+    public void Step()
+    {
+        clouds.Step();
+        crowd.Step();
+        spectacle.Step();
+    }
+
+    /// <param name="realSeconds">Keeps the armies breathing while the battle waits for the player.</param>
+    public void Draw(in FieldCanvas field, float realSeconds)
+    {
+        bool isPainted = backdrop.Draw(field.Canvas, field.Origin, field.Scale);
+        crowd.Muster();
+        Prefetch(field.Scale * field.Canvas.PixelScale());
+        if (!isPainted)
+        {
+            field.Canvas.Clear(Pigment.Silk);
+            return;
+        }
+
+        clouds.Draw(field.Canvas, field.Origin, field.Unit, field.Blend);
+        crowd.DrawFallen(field);
+        spectacle.Layer.DrawGround(field);
+        crowd.DrawShadows(field);
+        foreach (var figure in battle.Orders.selectyuanquanlist)
+            crowd.ViewOf(figure).DrawSelection(field);
+        crowd.DrawStanding(field, towers, realSeconds);
+        DrawCityName(field);
+        spectacle.Layer.DrawAir(field);
+        spectacle.DrawMissiles(field);
+        crowd.DrawLabels(field);
+        spectacle.Layer.DrawTips(field);
+    }
+
+    private void DrawCityName(in FieldCanvas field)
+    {
+        const float OverTheGate = 0.75f;
+        if (battle.City is { } city)
+            field.Draw(FieldSigns.GatePlaque(city.name), towers[0].Foot + new Vector2(0, OverTheGate));
+    }
+
+    private void Prefetch(float pixelScale)
+    {
+        if (pixelScale == prefetchedScale)
+            return;
+        prefetchedScale = pixelScale;
+        crowd.Prefetch(pixelScale);
+        spectacle.Prefetch(pixelScale);
+    }
+}

@@ -1,0 +1,101 @@
+using Harvengard.Model.Battle;
+
+namespace Harvengard.Game.Battle;
+
+/// <summary>The views of all figures of a battle, standing and fallen.</summary>
+internal sealed class Crowd
+{
+    private const float CorpseSeconds = 6;
+    private const int MostCorpses = 60;
+
+    private readonly Battlefield battle;
+    private readonly Dictionary<SoldierManager, FigureView> views = [];
+
+    /// <summary>From the back of the field to the front.</summary>
+    private readonly List<FigureView> standing = [];
+
+    private readonly Queue<(FigureView View, float Since)> fallen = [];
+    private float now;
+
+    public Crowd(Battlefield battle)
+    {
+        this.battle = battle;
+        battle.Removed += figure => fallen.Enqueue((ViewOf(figure), now));
+        battle.Hurt += (figure, amount, _) => ViewOf(figure).Flinch(amount);
+        battle.SkillFired += skill => ViewOf(skill.parentShiBing).Proclaim(skill.skillModel);
+    }
+
+    public FigureView ViewOf(SoldierManager figure)
+    {
+        if (!views.TryGetValue(figure, out var view))
+            standing.Add(views[figure] = view = new FigureView(figure));
+        return view;
+    }
+
+    public void Step()
+    {
+        now += Motion.Step;
+        foreach (var view in standing)
+            view.Step();
+        while (fallen.TryPeek(out var oldest) && (now - oldest.Since > CorpseSeconds || fallen.Count > MostCorpses))
+            fallen.Dequeue();
+    }
+
+    /// <summary>Takes in newcomers, drops those who are gone, and puts the rest in order of depth.</summary>
+    public void Muster()
+    {
+        foreach (var side in (ReadOnlySpan<BattleSide>)[battle.Left, battle.Right])
+        {
+            foreach (var figure in side.soliderList)
+                ViewOf(figure);
+        }
+        standing.RemoveAll(view => view.Soldier.IsGone && views.Remove(view.Soldier));
+
+        // The order hardly changes from frame to frame, which is where an insertion sort is quickest; and it is stable.
+        for (int i = 1; i < standing.Count; i++)
+        {
+            for (int j = i; j > 0 && standing[j - 1].Depth < standing[j].Depth; j--)
+                (standing[j - 1], standing[j]) = (standing[j], standing[j - 1]);
+        }
+    }
+
+    public void Prefetch(float pixelScale)
+    {
+        foreach (var view in standing.DistinctBy(view => view.Figure))
+            view.Prefetch(pixelScale);
+    }
+
+    public void DrawFallen(in FieldCanvas field)
+    {
+        foreach (var (view, since) in fallen)
+            view.DrawCorpse(field, 1 - (now - since) / CorpseSeconds);
+    }
+
+    public void DrawShadows(in FieldCanvas field)
+    {
+        foreach (var view in standing)
+            view.DrawShadow(field);
+    }
+
+    /// <param name="towers">Stand among the figures; from back to front.</param>
+    public void DrawStanding(in FieldCanvas field, ReadOnlySpan<(Sprite Sprite, Vector2 Foot)> towers, float realSeconds)
+    {
+        foreach (var view in standing)
+        {
+            for (; towers.Length > 0 && towers[0].Foot.Y > view.Depth; towers = towers[1..])
+                field.Draw(towers[0].Sprite, towers[0].Foot);
+            view.Draw(field, realSeconds);
+        }
+        foreach (var (sprite, foot) in towers)
+            field.Draw(sprite, foot);
+    }
+
+    /// <summary>Health bars and names go over everything, the generals' last.</summary>
+    public void DrawLabels(in FieldCanvas field)
+    {
+        foreach (var view in standing)
+            view.DrawSoldiersLabel(field);
+        foreach (var view in standing)
+            view.DrawGeneralsLabel(field);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Harvengard.Game.Battle;
+
+/// <summary>The rings, names and ribbons that mark things out on a battlefield.</summary>
+internal static class FieldSigns
+{
+    private static readonly SpriteSet<SKColor> rings = new(color => EffectBrushes.Picture(new(-40, -20, 40, 20), ink =>
+    {
+        using var _ = ink.Stretched(1, 0.55f);
+        ink.Pool(34, color.Faded(0.5f));
+        ink.Halo(33, 4.5f, color);
+    }));
+
+    private static readonly SpriteSet<string> names = new(name => Sign(name, Theme.Overlay with { Size = 18 }, (_, _) => { }));
+
+    private static readonly SpriteSet<(string Text, SKColor Color)> proclamations = new(ribbon => Sign(ribbon.Text, Theme.Overlay, (ink, half) =>
+    {
+        var plate = new Contour([new(-half - 20, 0), new(-half - 8, -15), new(half + 8, -15), new(half + 20, 0), new(half + 8, 15), new(-half - 8, 15)]);
+        ink.Line(plate.Edge, 4.5f);
+        ink.Wash(plate, -15, 15, ribbon.Color.Darker(0.15f), ribbon.Color.Darker(0.5f));
+        ink.Line(plate.Edge, 1.6f, Theme.Highlight);
+    }));
+
+    private static readonly SpriteSet<string> plaques = new(name => Sign(name, Theme.Name with { Color = Theme.Highlight }, (ink, half) =>
+    {
+        var board = Contour.Box(-half - 9, -14, 2 * half + 18, 28);
+        ink.Shape(board, Theme.LacquerLight, shade: 0);
+        ink.Line(Contour.Box(-half - 6.5f, -11.5f, 2 * half + 13, 23).Edge, 1.2f, Theme.Gold);
+    }));
+
+    public static Sprite SelectionRing { get; } = EffectBrushes.Picture(new(-24, -14, 24, 14), ink =>
+    {
+        using var _ = ink.Stretched(1, 0.7f);
+        ink.Pool(22, EffectColors.Life);
+        ink.Halo(17, 4, Pigment.Malachite);
+    });
+
+    public static Sprite GeneralsRing(SKColor color) => rings[color];
+
+    public static Sprite Name(string name) => names[name];
+
+    /// <summary>The ribbon that names a skill as it is fired.</summary>
+    public static Sprite Proclamation(string text, SKColor color) => proclamations[(text, color)];
+
+    public static Sprite GatePlaque(string cityName) => plaques[cityName];
+
+    /// <summary>A centred text on a ground that is painted for half its width.</summary>
+    private static Sprite Sign(string text, TextStyle style, Action<InkBrush, float> ground)
+    {
+        float half = Text.Width(text, style) / 2;
+        return EffectBrushes.Picture(new(-half - 26, -20, half + 26, 20), ink =>
+        {
+            ground(ink, half);
+            ink.Canvas.DrawLabel(text, 0, 0, style);
+        });
+    }
+}

@@ -1,0 +1,144 @@
+using Harvengard.Model.Battle;
+
+namespace Harvengard.Game.Battle;
+
+/// <summary>How one figure of a battle looks.</summary>
+internal sealed class FigureView
+{
+    private const float SoldierSize = 0.5f;
+    private const float CatapultSize = 0.6f;
+    private const float GeneralSize = 0.68f;
+
+    private const float FlinchSeconds = 0.14f;
+    private const float ProclamationSeconds = 1.5f;
+
+    /// <summary>Every other rank is drawn a little aside, so that a column does not hide itself.</summary>
+    private const float Stagger = 0.15f;
+
+    private readonly float size;
+    private readonly Vector2 offset;
+
+    /// <summary>Keeps a rank from moving in lockstep.</summary>
+    private readonly float phase = GlobalManager.instance.decorRandom.NextSingle() * 2;
+
+    private BattleSide side = null!;
+    private SKColor color;
+    private float flinchLeft;
+    private float proclamationLeft;
+    private Sprite? proclamation;
+
+    public FigureView(SoldierManager soldier)
+    {
+        Soldier = soldier;
+        size = soldier.isJiangLing ? GeneralSize : soldier.bingzhong == TroopType.Catapult ? CatapultSize : SoldierSize;
+        bool isOddRank = MathF.Round(soldier.Position.Y / Battlefield.Spacing) % 2 != 0;
+        offset = soldier.isJiangLing ? Vector2.Zero : new Vector2(isOddRank ? Stagger : -Stagger, 0);
+        Dress();
+    }
+
+    public SoldierManager Soldier { get; }
+
+    public Figure Figure { get; private set; } = null!;
+
+    /// <summary>Higher is farther back. A general steps out of the crowd that he stands in.</summary>
+    public float Depth => Soldier.Position.Y - (Soldier.isJiangLing ? 0.25f : 0);
+
+    private float Health => (float)Soldier.sbtili / Soldier.sbmaxtili;
+
+    private float Height => Figure.Height * size / Backdrops.Unit;
+
+    public void Prefetch(float pixelScale) => Figure.Prefetch(pixelScale * size);
+
+    public void Flinch(int damage) => flinchLeft = damage > 0 ? FlinchSeconds : flinchLeft;
+
+    /// <summary>Shows the name of the skill that the general has just fired.</summary>
+    public void Proclaim(TSkill skill) =>
+        (proclamation, proclamationLeft) = (FieldSigns.Proclamation($"{Soldier.parentJiangLing.name}·{skill.name}", color), ProclamationSeconds);
+
+    public void Step()
+    {
+        flinchLeft = MathF.Max(flinchLeft - Motion.Step, 0);
+        proclamationLeft = MathF.Max(proclamationLeft - Motion.Step, 0);
+        if (side != Soldier.zhenying)
+            Dress();
+    }
+
+    public void DrawCorpse(in FieldCanvas field, float freshness) =>
+        field.Draw(Figure.Frame(FigureClip.Death, 1), Soldier.Position + offset, size, !Soldier.FacesRight, freshness * MathF.Max(freshness, 0.8f));
+
+    public void DrawShadow(in FieldCanvas field)
+    {
+        if (Soldier.isDead)
+            return;
+        field.Draw(Figure.Shadow, Feet(field), size);
+        if (Soldier.isJiangLing)
+            field.Draw(FieldSigns.GeneralsRing(color), Feet(field));
+    }
+
+    public void DrawSelection(in FieldCanvas field) => field.Draw(FieldSigns.SelectionRing, Feet(field), Soldier.isJiangLing ? 1.7f : 1);
+
+    public void Draw(in FieldCanvas field, float realSeconds)
+    {
+        const float Recoil = 0.9f;
+        var feet = Feet(field);
+        bool facesLeft = !Soldier.FacesRight;
+        if (Soldier is { isJiangLing: true, isDead: false })
+            field.Draw(Figures.Standard(color, Soldier.parentJiangLing.name[..1], facesLeft, realSeconds + phase), feet, size);
+
+        bool isFrozen = Soldier is { isBingDong: true, isDead: false };
+        var flinch = new Vector2((facesLeft ? Recoil : -Recoil) * flinchLeft, 0);
+        field.Draw(Pose(realSeconds), feet + flinch, size, facesLeft, tint: isFrozen ? EffectColors.Frozen : null);
+        if (isFrozen)
+            field.Draw(Effects.Icebound, feet);
+    }
+
+    public void DrawSoldiersLabel(in FieldCanvas field)
+    {
+        if (Soldier is { isJiangLing: false, ShowsHealth: true, isDead: false })
+            field.Draw(HealthBar.Of(color, Health), Feet(field) + new Vector2(0, Height + 0.1f));
+    }
+
+    public void DrawGeneralsLabel(in FieldCanvas field)
+    {
+        if (!Soldier.isJiangLing || Soldier.isDead)
+            return;
+        var feet = Feet(field);
+        if (Soldier.ShowsHealth)
+            field.Draw(HealthBar.Of(color, Health, isLarge: true), feet - new Vector2(0, 0.42f));
+        field.Draw(FieldSigns.Name(Soldier.parentJiangLing.name), feet - new Vector2(0, Soldier.ShowsHealth ? 0.85f : 0.6f));
+
+        // It slides up into place, and stays on the screen even at the rear edge.
+        const float Fade = 0.2f, FarthestX = 19;
+        float arriving = MathF.Min((ProclamationSeconds - proclamationLeft) / Fade, 1);
+        var place = new Vector2(Math.Clamp(feet.X, -FarthestX, FarthestX), feet.Y - 1.95f + 0.35f * arriving);
+        field.Draw(proclamation, place, alpha: MathF.Min(arriving, proclamationLeft / Fade));
+    }
+
+    private Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset;
+
+    private Sprite Pose(float realSeconds)
+    {
+        const float Strike = Figure.StrikeMoment;
+        float time = Soldier.ActivityTime;
+        return Soldier.Activity switch
+        {
+            Activity.Walk => Figure.Loop(FigureClip.Walk, time + phase),
+            Activity.Run => Figure.Loop(FigureClip.Run, time + phase),
+            Activity.WindUp => Figure.Frame(FigureClip.Attack, Strike * time / BattleTuning.WindUp),
+            Activity.FollowThrough => Figure.Frame(FigureClip.Attack, Strike + (1 - Strike) * time / BattleTuning.FollowThrough),
+            Activity.Dying => Figure.Frame(FigureClip.Death, time / BattleTuning.Death),
+            _ => Figure.Loop(FigureClip.Idle, Soldier.isBingDong ? phase : realSeconds + phase),
+        };
+    }
+
+    /// <summary>Puts on the colours of the side for which the figure fights now.</summary>
+    private void Dress()
+    {
+        side = Soldier.zhenying;
+        color = side.shili.color.ToSKColor();
+        var general = Soldier.parentJiangLing;
+        Figure = Soldier.isJiangLing
+            ? Figures.General(general.touxiang, color, mounted: general.bingzhong is TroopType.Cavalry or TroopType.HorseArcher)
+            : Figures.Troop(Soldier.bingzhong, color);
+    }
+}
