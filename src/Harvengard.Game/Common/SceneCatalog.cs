@@ -19,6 +19,7 @@ public static class SceneCatalog
         [SceneNames.AdLiBao] = () => new AdLiBaoSceneManager(),
         [SceneNames.MainGame] = () => new MainGameSceneManager(),
         [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(),
+        [SceneNames.Battle] = () => new Battle.BattleSceneManager(),
     };
 
     public static IEnumerable<string> Names => scenes.Keys;

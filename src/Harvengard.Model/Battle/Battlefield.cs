@@ -3,7 +3,9 @@ namespace Harvengard.Model.Battle;
 /// <summary>The pending battle of the campaign in play, fought step by step with no window.</summary>
 public sealed partial class Battlefield
 {
-    private const int OpenFields = 6;
+    /// <summary>How many different landscapes an encounter may be fought in.</summary>
+    public const int OpenFields = 6;
+
     private const int TopCityDefenceBonus = 5;
 
     private readonly BodySolver solver;
@@ -21,7 +23,7 @@ public sealed partial class Battlefield
             (City, Wall) = (GameController.KnownCity(data, defends ? Info.leftcityId : Info.rightcityId), new CityWall(defends));
         else
             Landscape = Random.Next(1, OpenFields + 1);
-        solver = new BodySolver(BattleTuning.Ground, BattleTuning.BodyRadius, Wall?.Halves ?? []);
+        solver = new BodySolver(BattleTuning.Ground, BattleTuning.BodyRadius, Wall?.Halves ?? []) { ElbowRoom = Spacing };
 
         int walls = Math.Min((City?.chengfang ?? 0) / 100, TopCityDefenceBonus);
         var (ours, theirs) = (BattleTechnology.OfPlayer(data), BattleTechnology.OfComputer(cundang, data));

@@ -45,8 +45,8 @@ public class DamageTests
     [InlineData(TroopType.Archer, Tech.RepeatingBow, 2, 17)]
     [InlineData(TroopType.Hammer, 0, 1, 21)]
     [InlineData(TroopType.FireBomb, Tech.HighExplosive, 1, 21)]
-    [InlineData(TroopType.Catapult, Tech.SplittingStones, 5, 31)]
-    [InlineData(TroopType.Cavalry, Tech.CavalryCharge, 1, 28)]
+    [InlineData(TroopType.Catapult, 0, 1, 31)]
+    [InlineData(TroopType.Cavalry, 0, 1, 28)]
     public void TheFirstAttackArrives(int troop, int technology, int hits, int firstDamage)
     {
         var (battle, ours, theirs) = Duel(troop, TroopType.Militia, technology);
@@ -69,6 +69,19 @@ public class DamageTests
             target.Place(spot);
             return done;
         }
+    }
+
+    [Theory]
+    [InlineData(TroopType.Catapult, Tech.SplittingStones, MarkKind.Explosion, 5, 7)]
+    [InlineData(TroopType.Cavalry, Tech.CavalryCharge, MarkKind.ChargeRightwards, 1, 15)]
+    public void ATechnologyShowsInTheFight(int troop, int technology, MarkKind kind, int times, float seconds)
+    {
+        var (battle, _, _) = Duel(troop, TroopType.HeavyArmour, technology);
+        int seen = 0;
+        battle.Marked += mark => seen += mark.Kind == kind ? 1 : 0;
+        battle.Orders.AllTuJi();
+        battle.Run(seconds);
+        Assert.Equal(times, seen);
     }
 
     [Theory]

@@ -18,6 +18,21 @@ public class OrderTests
     }
 
     [Fact]
+    public void EvenCatapultsGetThroughAUnitThatHoldsInTheirWay()
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        stage.Ours(TroopType.Catapult, 15, cell: 5);
+        stage.Ours(TroopType.Shield, 15, cell: 6);
+        stage.Theirs(TroopType.Militia, 0, cell: 1);
+        var battle = stage.Fight();
+        var engineer = battle.Left.jianglinglist[0];
+        battle.Orders.DoZhiLingYiDong(engineer);
+        battle.Orders.Click(new Vector2(-8, -0.8f));
+
+        battle.RunUntil(() => battle.Left.UnitOf(engineer).All(figure => figure.Position.X > -11), seconds: 30);
+    }
+
+    [Fact]
     public void ARearGeneralStaysUntilTheWholeArmyCharges()
     {
         var battle = Siege(out var general, Stance.RearEdge);

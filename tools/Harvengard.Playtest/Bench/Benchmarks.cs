@@ -5,6 +5,8 @@ internal static class Benchmarks
 {
     public static IEnumerable<Benchmark> All =>
     [
+        Benchmark.OfFrames("frame.battle", BattleBench.Melee),
+        new("step.battle", BattleBench.Steps),
         .. SessionBenchmarks.All,
         Benchmark.OfFrames("frame.defence", DefenceBench.SetUp),
         Benchmark.OfFrames("frame.map", MapBench.SetUp),

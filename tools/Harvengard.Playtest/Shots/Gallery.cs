@@ -14,6 +14,7 @@ internal static class Gallery
         .. PortraitShots.All,
         .. FigureShots.All,
         .. EffectShots.All,
+        .. BattleShots.All,
         .. SceneryShots.All,
         .. TerrainShots.All,
         .. MapShots.All,

@@ -17,7 +17,7 @@ public sealed class StagedBattle
     private static readonly (string Name, string Portrait)[] TheirCast =
     [
         ("曹操", "caocao"), ("夏侯惇", "xiahoudun"), ("郭嘉", "guojia"), ("张辽", "zhangliao"), ("典韦", "dianwei"),
-        ("司马懿", "simayi"), ("许褚", "xuchu"), ("徐晃", "xuhuang"), ("张郃", "zhanghe"),
+        ("司马懿", "simayi"), ("许褚", "xuzhu"), ("徐晃", "xuhuang"), ("张郃", "zhanghe"),
     ];
 
     private readonly List<TJiangLing> ours = [];

@@ -7,12 +7,16 @@ public sealed class BattlePainter
 {
     private const float SecondsBetweenClouds = 3;
 
+    /// <summary>Brings the clouds from the far end of the ground up among the mountains.</summary>
+    private static readonly Vector2 CloudLift = new(0, 1.8f);
+
     private readonly Battlefield battle;
     private readonly Sprite backdrop;
     private readonly (Sprite Sprite, Vector2 Foot)[] towers;
     private readonly CloudLayer clouds = new(SecondsBetweenClouds);
     private readonly Crowd crowd;
     private readonly Spectacle spectacle;
+    private readonly Proclamations proclamations = new();
     private float prefetchedScale;
 
     public BattlePainter(Battlefield battle)
@@ -22,6 +26,7 @@ public sealed class BattlePainter
         towers = battle.Wall is null ? [] : Backdrops.GateTowers(battle.Wall.IsOnLeft);
         crowd = new Crowd(battle);
         spectacle = new Spectacle(battle);
+        battle.SkillFired += proclamations.Proclaim;
     }
 
     /// <summary>To follow each step of the battle.</summary>
@@ -30,6 +35,7 @@ public sealed class BattlePainter
         clouds.Step();
         crowd.Step();
         spectacle.Step();
+        proclamations.Step();
     }
 
     /// <param name="realSeconds">Keeps the armies breathing while the battle waits for the player.</param>
@@ -44,7 +50,7 @@ public sealed class BattlePainter
             return;
         }
 
-        clouds.Draw(field.Canvas, field.Origin, field.Unit, field.Blend);
+        clouds.Draw(field.Canvas, field.ToCanvas(CloudLift), field.Unit, field.Blend);
         crowd.DrawFallen(field);
         spectacle.Layer.DrawGround(field);
         crowd.DrawShadows(field);
@@ -52,9 +58,11 @@ public sealed class BattlePainter
             crowd.ViewOf(figure).DrawSelection(field);
         crowd.DrawStanding(field, towers, realSeconds);
         DrawCityName(field);
+        crowd.DrawSoldiersLabels(field);
         spectacle.Layer.DrawAir(field);
         spectacle.DrawMissiles(field);
-        crowd.DrawLabels(field);
+        crowd.DrawGeneralsLabels(field);
+        proclamations.Draw(field);
         spectacle.Layer.DrawTips(field);
     }
 

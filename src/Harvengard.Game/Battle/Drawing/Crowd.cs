@@ -8,6 +8,8 @@ internal sealed class Crowd
     private const float CorpseSeconds = 6;
     private const int MostCorpses = 60;
 
+    private static readonly Vector2 NameRoom = new(1.3f, 0.7f);
+
     private readonly Battlefield battle;
     private readonly Dictionary<SoldierManager, FigureView> views = [];
 
@@ -15,6 +17,7 @@ internal sealed class Crowd
     private readonly List<FigureView> standing = [];
 
     private readonly Queue<(FigureView View, float Since)> fallen = [];
+    private readonly List<Box> named = [];
     private float now;
 
     public Crowd(Battlefield battle)
@@ -22,7 +25,7 @@ internal sealed class Crowd
         this.battle = battle;
         battle.Removed += figure => fallen.Enqueue((ViewOf(figure), now));
         battle.Hurt += (figure, amount, _) => ViewOf(figure).Flinch(amount);
-        battle.SkillFired += skill => ViewOf(skill.parentShiBing).Proclaim(skill.skillModel);
+        Muster();
     }
 
     public FigureView ViewOf(SoldierManager figure)
@@ -90,12 +93,26 @@ internal sealed class Crowd
             field.Draw(sprite, foot);
     }
 
-    /// <summary>Health bars and names go over everything, the generals' last.</summary>
-    public void DrawLabels(in FieldCanvas field)
+    public void DrawSoldiersLabels(in FieldCanvas field)
     {
         foreach (var view in standing)
             view.DrawSoldiersLabel(field);
-        foreach (var view in standing)
-            view.DrawGeneralsLabel(field);
+    }
+
+    /// <summary>Of generals who stand in a knot only the nearest is named, or no name could be read.</summary>
+    public void DrawGeneralsLabels(in FieldCanvas field)
+    {
+        named.Clear();
+        for (int i = standing.Count - 1; i >= 0; i--)
+        {
+            if (standing[i].Soldier is not { isJiangLing: true, isDead: false, Position: var feet })
+                continue;
+            bool hasRoom = true;
+            foreach (var taken in named)
+                hasRoom &= !taken.Contains(feet);
+            if (hasRoom)
+                named.Add(new Box(feet - NameRoom, feet + NameRoom));
+            standing[i].DrawGeneralsLabel(field, withName: hasRoom);
+        }
     }
 }

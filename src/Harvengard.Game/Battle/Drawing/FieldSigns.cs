@@ -27,11 +27,11 @@ internal static class FieldSigns
         ink.Line(Contour.Box(-half - 6.5f, -11.5f, 2 * half + 13, 23).Edge, 1.2f, Theme.Gold);
     }));
 
-    public static Sprite SelectionRing { get; } = EffectBrushes.Picture(new(-24, -14, 24, 14), ink =>
+    public static Sprite SelectionRing { get; } = EffectBrushes.Picture(new(-32, -16, 32, 16), ink =>
     {
         using var _ = ink.Stretched(1, 0.7f);
-        ink.Pool(22, EffectColors.Life);
-        ink.Halo(17, 4, Pigment.Malachite);
+        ink.Pool(30, EffectColors.Radiance);
+        ink.Halo(22, 5, EffectColors.Amber);
     });
 
     public static Sprite GeneralsRing(SKColor color) => rings[color];

@@ -10,7 +10,6 @@ internal sealed class FigureView
     private const float GeneralSize = 0.68f;
 
     private const float FlinchSeconds = 0.14f;
-    private const float ProclamationSeconds = 1.5f;
 
     /// <summary>Every other rank is drawn a little aside, so that a column does not hide itself.</summary>
     private const float Stagger = 0.15f;
@@ -24,8 +23,6 @@ internal sealed class FigureView
     private BattleSide side = null!;
     private SKColor color;
     private float flinchLeft;
-    private float proclamationLeft;
-    private Sprite? proclamation;
 
     public FigureView(SoldierManager soldier)
     {
@@ -51,14 +48,9 @@ internal sealed class FigureView
 
     public void Flinch(int damage) => flinchLeft = damage > 0 ? FlinchSeconds : flinchLeft;
 
-    /// <summary>Shows the name of the skill that the general has just fired.</summary>
-    public void Proclaim(TSkill skill) =>
-        (proclamation, proclamationLeft) = (FieldSigns.Proclamation($"{Soldier.parentJiangLing.name}·{skill.name}", color), ProclamationSeconds);
-
     public void Step()
     {
         flinchLeft = MathF.Max(flinchLeft - Motion.Step, 0);
-        proclamationLeft = MathF.Max(proclamationLeft - Motion.Step, 0);
         if (side != Soldier.zhenying)
             Dress();
     }
@@ -75,7 +67,7 @@ internal sealed class FigureView
             field.Draw(FieldSigns.GeneralsRing(color), Feet(field));
     }
 
-    public void DrawSelection(in FieldCanvas field) => field.Draw(FieldSigns.SelectionRing, Feet(field), Soldier.isJiangLing ? 1.7f : 1);
+    public void DrawSelection(in FieldCanvas field) => field.Draw(FieldSigns.SelectionRing, Feet(field), Soldier.isJiangLing || Soldier.IsMounted ? 1.5f : 1);
 
     public void Draw(in FieldCanvas field, float realSeconds)
     {
@@ -98,20 +90,13 @@ internal sealed class FigureView
             field.Draw(HealthBar.Of(color, Health), Feet(field) + new Vector2(0, Height + 0.1f));
     }
 
-    public void DrawGeneralsLabel(in FieldCanvas field)
+    public void DrawGeneralsLabel(in FieldCanvas field, bool withName)
     {
-        if (!Soldier.isJiangLing || Soldier.isDead)
-            return;
         var feet = Feet(field);
         if (Soldier.ShowsHealth)
             field.Draw(HealthBar.Of(color, Health, isLarge: true), feet - new Vector2(0, 0.42f));
-        field.Draw(FieldSigns.Name(Soldier.parentJiangLing.name), feet - new Vector2(0, Soldier.ShowsHealth ? 0.85f : 0.6f));
-
-        // It slides up into place, and stays on the screen even at the rear edge.
-        const float Fade = 0.2f, FarthestX = 19;
-        float arriving = MathF.Min((ProclamationSeconds - proclamationLeft) / Fade, 1);
-        var place = new Vector2(Math.Clamp(feet.X, -FarthestX, FarthestX), feet.Y - 1.95f + 0.35f * arriving);
-        field.Draw(proclamation, place, alpha: MathF.Min(arriving, proclamationLeft / Fade));
+        if (withName)
+            field.Draw(FieldSigns.Name(Soldier.parentJiangLing.name), feet - new Vector2(0, Soldier.ShowsHealth ? 0.85f : 0.6f));
     }
 
     private Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset;

@@ -26,7 +26,7 @@ internal sealed class BattleHud : Stack
     {
         ClickStatus.Teleport => "请点击战场，选择传送的位置",
         ClickStatus.MoveGeneral or ClickStatus.MoveArmy => "请点击战场，选择移动的位置",
-        _ => "请点击战场，选择前进的位置",
+        _ => "请点击战场，选择进军的位置",
     };
 
     // An awaited point may lie anywhere, also under a button.

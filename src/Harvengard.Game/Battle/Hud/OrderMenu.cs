@@ -20,8 +20,8 @@ internal sealed class OrderMenu : Panel
             bdMenuList.ShownWhen(Obeys),
             new Grid(
                 3,
-                ArmyButton("军阵前进攻击", orders.JunZhenZhiXian),
-                ArmyButton("军阵移动", orders.JunZhenYiDong),
+                ArmyButton("军阵直线目标", orders.JunZhenZhiXian),
+                ArmyButton("军阵脱战移动", orders.JunZhenYiDong),
                 ArmyButton("军阵自动突击", orders.JunZhenTuJi),
                 ArmyButton("全军待机", orders.AllDaiJi),
                 Button.Plain("全军撤退", orders.AllCheTui),
@@ -33,7 +33,7 @@ internal sealed class OrderMenu : Panel
 
     private static string NameOf(Order? order) => order switch
     {
-        Order.Advance => "前进",
+        Order.Advance => "进军",
         Order.Charge => "突击",
         Order.Retreat => "撤退",
         Order.Move => "移动",

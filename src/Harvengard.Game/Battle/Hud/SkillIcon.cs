@@ -23,7 +23,7 @@ internal sealed class SkillIcon : Widget
     private static readonly SpriteSet<int> shades = new(sectors => new Sprite(Roundel, canvas =>
     {
         float degrees = 360f * sectors / Sectors;
-        using var paint = new SKPaint { IsAntialias = true, Color = Theme.Groove.Faded(0.64f) };
+        using var paint = new SKPaint { IsAntialias = true, Color = Theme.Groove.Faded(0.54f) };
         canvas.DrawArc(Roundel.Inset(3.5f), -90 - degrees, degrees, useCenter: true, paint);
         canvas.StrokeLine(default, PointMaths.Polar(-degrees, Radius - 4), Theme.Highlight.Faded(0.8f), 1.4f);
     }));
@@ -31,7 +31,8 @@ internal sealed class SkillIcon : Widget
     private static readonly SpriteSet<string> faces = new(key => new Sprite(Roundel.Inset(-8), canvas => PaintFace(canvas, key)) { Trimmed = true });
 
     private static readonly SpriteSet<string> counts = new(text => new Sprite(Roundel, canvas =>
-        canvas.DrawLabel(text, 0, 0, Theme.Overlay with { Size = 27, Color = Pigment.White })) { Trimmed = true });
+        canvas.DrawLabel(text, 0, 0, Theme.Overlay with { Size = 27, Color = Pigment.White }))
+    { Trimmed = true });
 
     private static readonly SpriteSet<string> titles = new(name => new Sprite(new(-42, 41, 42, 67), canvas =>
     {
@@ -46,7 +47,7 @@ internal sealed class SkillIcon : Widget
 
     public SkillIcon(SkillManager skill)
     {
-        (this.skill, Name, Solid) = (skill, skill.skillModel.name, true);
+        (this.skill, Name, Solid) = (skill, $"{skill.parentShiBing.parentJiangLing.name}的技能", true);
         if (skill.parentShiBing.zhenying.IsLeft)
             Click = skill.BtnShiFangSkill;
     }

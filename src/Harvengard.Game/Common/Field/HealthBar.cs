@@ -13,13 +13,13 @@ public static class HealthBar
 
     private static Sprite Make(SKColor color, int filled, bool isLarge)
     {
-        var well = isLarge ? Geometry.Around(default, 56, 7) : Geometry.Around(default, 24, 4);
+        var well = isLarge ? Geometry.Around(default, 56, 7) : Geometry.Around(default, 20, 3);
         return new Sprite(well.Inset(-3), canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = (isLarge ? Pigment.PaleGold : Pigment.White).Faded(0.9f) };
-            canvas.DrawRoundRect(well.Inset(-2.2f), 3, 3, paint);
+            using var paint = new SKPaint { IsAntialias = true, Color = (isLarge ? Pigment.PaleGold : Pigment.White).Faded(isLarge ? 1 : 0.7f) };
+            canvas.DrawRoundRect(well.Inset(isLarge ? -2.4f : -1.8f), 3, 3, paint);
             paint.Color = Pigment.Ink;
-            canvas.DrawRoundRect(well.Inset(-1.2f), 2, 2, paint);
+            canvas.DrawRoundRect(well.Inset(-1.1f), 2, 2, paint);
             var fill = well with { Right = well.Left + well.Width * filled / Steps };
             paint.Color = color.Luma() < 90 ? color.Lighter(0.25f) : color;
             canvas.DrawRect(fill, paint);

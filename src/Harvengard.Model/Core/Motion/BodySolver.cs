@@ -10,7 +10,14 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
     /// <summary>The share of a push that goes sideways, so that bodies meeting head on slip past each other.</summary>
     private const float Slide = 0.35f;
 
-    private readonly PointGrid grid = new(field, 2 * radius);
+    // How strongly a body makes elbow room for another on the move, and for one that stands: both far weaker than a stride.
+    private const float Courtesy = 0.2f;
+    private const float CourtesyToStanding = 0.06f;
+
+    private readonly PointGrid grid = new(field, 3 * radius);
+
+    /// <summary>Bodies gently keep this far apart where they can, so that a crowd can be told apart by eye.</summary>
+    public float ElbowRoom { get; init; }
 
     /// <summary>Moves every pushable body one step's worth out of whatever it overlaps.</summary>
     public void Solve<T>(List<T> bodies) where T : Body
@@ -28,7 +35,7 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
             var body = bodies[i];
             if (body.Mode != BodyMode.Pushable)
                 continue;
-            var push = PushOn(body.Position, i);
+            var push = PushOn(bodies, i);
             var sideways = new Vector2(-push.Y, push.X) * (i % 2 == 0 ? Slide : -Slide);
             body.Position = Confine(body.Position + push + sideways);
         }
@@ -43,19 +50,24 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
         return point;
     }
 
-    private Vector2 PushOn(Vector2 position, int self)
+    private Vector2 PushOn<T>(List<T> bodies, int self) where T : Body
     {
+        var position = bodies[self].Position;
         float diameter = 2 * radius;
+        float reach = MathF.Max(diameter, ElbowRoom);
         var push = Vector2.Zero;
-        for (int row = grid.RowOf(position.Y - diameter), last = grid.RowOf(position.Y + diameter); row <= last; row++)
+        for (int row = grid.RowOf(position.Y - reach), last = grid.RowOf(position.Y + reach); row <= last; row++)
         {
-            foreach (var (point, other) in grid.Stretch(row, position.X - diameter, position.X + diameter))
+            foreach (var (point, other) in grid.Stretch(row, position.X - reach, position.X + reach))
             {
                 var away = position - point;
                 float squared = away.LengthSquared();
-                if (squared >= diameter * diameter || other == self)
+                if (squared >= reach * reach || other == self)
                     continue;
-                push += squared > 0 ? away * (diameter / MathF.Sqrt(squared) - 1) : new Vector2(0, self < other ? radius : -radius);
+                float distance = MathF.Sqrt(squared);
+                float courtesy = bodies[other].Mode == BodyMode.Pushable ? Courtesy : CourtesyToStanding;
+                float overlap = MathF.Max(diameter - distance, (reach - distance) * courtesy);
+                push += distance > 0 ? away * (overlap / distance) : new Vector2(0, self < other ? radius : -radius);
             }
         }
 

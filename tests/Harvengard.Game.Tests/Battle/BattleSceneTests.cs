@@ -1,0 +1,62 @@
+using Harvengard.Model.Battle;
+using Harvengard.Playtest.Staging;
+
+namespace Harvengard.Game.Tests.Battle;
+
+public class BattleSceneTests
+{
+    [Fact]
+    public void TheBattleWaitsBehindTheComparisonAndTheMenuAndRunsAtTheChosenSpeed()
+    {
+        GrandBattle.Stage(GameConfig.BGongCheng).Frontier.chengfang = 350;
+        var driver = new Driver().Load(SceneNames.Battle).ClickWorld(new Vector2(-20, 0)).Advance(1);
+        var battle = driver.Battle;
+        Assert.Equal((0, false), (battle.Steps, battle.Orders.IsMenuOpen));
+        Assert.All(["攻城之战", "A+4 / D+2 / H+14", "D+3"], text => Assert.Contains(text, driver.Texts()));
+
+        driver.Click("开始战斗").Click("x1").ClickWorld(new Vector2(-20, 0));
+        int steps = battle.Steps;
+        driver.Click("x2").Advance(1);
+        Assert.Equal(steps, battle.Steps);
+
+        driver.ClickWorld(new Vector2(-20, 0)).Advance(1);
+        Assert.InRange(battle.Steps - steps, 118, 130);
+    }
+
+    [Fact]
+    public void OrdersReachTheirUnitsAndAPointMayLieUnderAButton()
+    {
+        GrandBattle.Stage(GameConfig.BGongCheng);
+        var driver = new Driver().StartBattle();
+        var side = driver.Battle.Left;
+        var button = driver.Find("军令").Bounds;
+
+        driver.Command("张飞", "移动").ClickAt(new(button.MidX, button.MidY)).Command("赵云", "撤退").Command("赵云");
+        Assert.Equal([Order.Hold, Order.Move, Order.Hold, Order.Retreat], side.jianglinglist.Take(4).Select(general => side.UnitOf(general)[1].zhiling));
+        Assert.Equal(BattleTuning.Ground.Min.Y, side.UnitOf(side.jianglinglist[1])[1].zhixianV.Y);
+        Assert.True(driver.Shows("撤退中"));
+
+        driver.Click("天地快递[1]").Command();
+        Assert.False(driver.Find("天地快递[0]").IsEnabled);
+        driver.Click("全军撤退").Command();
+        Assert.Equal((false, false), (driver.Find("全军待机").IsEnabled, driver.Shows("张飞")));
+    }
+
+    [Fact]
+    public void ATeleportFromTheMenuWaitsForItsPoint()
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        stage.Ours(TroopType.Militia, 3, SkillId.Teleport);
+        stage.Theirs(TroopType.Militia, 3);
+        stage.LineUp();
+        var driver = new Driver().StartBattle().Command("关羽", "五行遁术");
+        var battle = driver.Battle;
+        Assert.True(battle.Orders.IsMenuOpen);
+
+        driver.Click("继续").Advance(11).Command("关羽", "五行遁术").Advance(1);
+        Assert.True(battle.isPause && driver.Shows("传送"));
+        driver.ClickWorld(new Vector2(5, 4));
+        Assert.All(battle.Left.soliderList.Skip(1), soldier => Assert.InRange(MathF.Abs(soldier.Position.X - 5), 2.19f, 2.21f));
+        Assert.Contains("skill009", driver.Sounds);
+    }
+}
