@@ -48,7 +48,8 @@ public sealed class ChengFangSceneManager : Scene
     {
         var input = Stage.Current.Input;
         var field = new FieldCanvas(canvas, Camera.ToScreen(Vector2.Zero), Camera.Unit, StepFraction);
-        painter.Draw(field, Time, aim: World.Aiming is null || input.IsOverUi ? null : Camera.ToWorld(input.Pointer));
+        bool isAiming = World.Aiming is not null && Screen.Contains(input.Pointer) && !input.IsOverUi;
+        painter.Draw(field, Time, aim: isAiming ? Camera.ToWorld(input.Pointer) : null);
     }
 
     protected override void OnPress(SKPoint point)

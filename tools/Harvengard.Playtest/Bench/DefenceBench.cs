@@ -1,5 +1,6 @@
 using System.Numerics;
 using Harvengard.Model.CityDefence;
+using Harvengard.Playtest.Staging;
 
 namespace Harvengard.Playtest.Bench;
 

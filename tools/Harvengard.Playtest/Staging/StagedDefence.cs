@@ -2,7 +2,7 @@ using System.Numerics;
 using Harvengard.Game.CityDefence;
 using Harvengard.Model.CityDefence;
 
-namespace Harvengard.Playtest;
+namespace Harvengard.Playtest.Staging;
 
 /// <summary>The city defence as a player has it after many waves.</summary>
 public static class StagedDefence

@@ -6,15 +6,15 @@ namespace Harvengard.Game.CityDefence;
 internal sealed class TroopPainter(WallDefence world)
 {
     private const float EnemyScale = 0.5f;
-    private const float DefenderScale = 0.7f;
+    private const float DefenderScale = 0.64f;
 
     /// <summary>Field units covered by one cycle of a walk.</summary>
     private const float Stride = 1.15f;
 
+    /// <summary>And by one of a horse's gallop.</summary>
     private const float Gallop = 1.5f;
 
-    /// <summary>Beyond this many enemies the ground is hidden anyway, so their shadows are left out.</summary>
-    private const int MostShadows = 400;
+    private const float FadeSeconds = 0.2f;
 
     private static readonly TextStyle NameStyle = new(15, Theme.Ivory) { Bold = true };
 
@@ -39,16 +39,17 @@ internal sealed class TroopPainter(WallDefence world)
             standing.Add(frame, field.ToCanvas(defender.Position), -defender.Position.Y, field.Scale * DefenderScale);
         }
 
-        bool withShadows = world.enemylist.Count <= MostShadows;
         foreach (var enemy in world.enemylist)
         {
             var figure = DefenceFigures.Of(enemy);
             var feet = enemy.PositionAt(field.Blend);
-            if (withShadows && !enemy.isDead)
+            if (!enemy.isDead)
                 field.Draw(figure.Shadow, feet, EnemyScale);
-            float alpha = Math.Min(1, 4 * (1 - enemy.SecondsDead / DefenceTuning.Death));
+            float alpha = Math.Min(1, (DefenceTuning.Death - enemy.SecondsDead) / FadeSeconds);
             SKColor? tint = enemy.isBingDong ? GameConfig.Cbingdong.ToSKColor() : null;
             standing.Add(FrameOf(enemy, figure, seconds), field.ToCanvas(feet), -feet.Y, field.Scale * EnemyScale, mirror: true, alpha, tint);
+            if (enemy is { isBingDong: true, isDead: false })
+                standing.Add(Effects.Icebound, field.ToCanvas(feet), -feet.Y, field.Scale);
         }
         standing.Flush(field.Canvas);
     }
@@ -71,7 +72,7 @@ internal sealed class TroopPainter(WallDefence world)
         {
             field.Draw(nameplates[(defender.solider.pinzhi, defender.solider.name)], defender.Position - new Vector2(0, 0.45f));
             if (defender.Stats.RepairsWall)
-                field.Draw(HealthBar.Of(EffectColors.Life, defender.RepairWait, isLarge: true), defender.Position - new Vector2(0, 0.85f));
+                field.Draw(HealthBar.Of(EffectColors.Life, defender.RepairWait, isLarge: true), defender.Position - new Vector2(0, 0.08f));
         }
     }
 

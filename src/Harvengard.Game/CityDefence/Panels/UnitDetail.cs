@@ -16,7 +16,7 @@ internal sealed class UnitDetail : Column
             new Stat("品质", new Paragraph(GameConfig.GetPinZhiFontByPinZhi(unit.pinzhi), Theme.Subheading)),
             new Stat("兵种", DefenceFigures.TroopName(unit)));
         Add(
-            new Row(new UnitPortrait(DefenceFigures.Of(unit), 132), identity.Grows()) { Gap = 20 },
+            new Row(new UnitPortrait(DefenceFigures.Of(unit), 190), identity.Grows()) { Gap = 20 },
             new Divider(),
             Offer(new Stat("攻击", $"{unit.gongji}"), Buy("+1", Upgrade.GongJi), Buy("+10", Upgrade.GongJi10)),
             Offer(new Stat("速度", $"{unit.sudu} / {unit.maxsudu}"), Buy("提速", Upgrade.GongSu)),

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Harvengard.Model.CityDefence;
+
+namespace Harvengard.Model.Tests.CityDefence;
+
+/// <summary>A fresh run, and a wave against one defender on slot 3, at (-12, -1).</summary>
+public abstract class DefenceTest
+{
+    protected DefenceTest() => GlobalManager.StartRun(1);
+
+    protected WallDefence World { get; private set; } = null!;
+
+    protected List<DefenceMark> Marks { get; } = [];
+
+    protected static void Edit(Action<CFCunDangData> change)
+    {
+        var data = CFController.GetCFData();
+        change(data);
+        CFController.SaveCFData(data);
+    }
+
+    protected static void GivePoints(int ad, int achievement = 0) => AdRewards.Change(counters =>
+    {
+        (counters.adcount, counters.chengjiucount) = (ad, achievement);
+        return "";
+    });
+
+    /// <summary>With the default range the defender never shoots.</summary>
+    protected void Start(int wave, int type = DefenderType.Archer, int tech = 0, int attack = 5, float range = -99)
+    {
+        Edit(data => data.soliderList = [new() { weizhi = 3, leixing = type, keji = tech, gongji = attack, range = range }]);
+        World = new WallDefence();
+        World.Marked += (mark, _, _) => Marks.Add(mark);
+        Assert.Equal("", World.InitWave(wave));
+    }
+
+    protected CFEnemyManager Enemy(int type, float x, float y = -1) => World.AddEnemy(type, new Vector2(x, y));
+
+    protected void Run(float seconds)
+    {
+        for (int step = 0; step < MathF.Round(seconds / Motion.Step); step++)
+            World.Step();
+    }
+
+    protected void RunUntil(Func<bool> done)
+    {
+        for (int step = 0; !done(); step++)
+        {
+            Assert.True(step < 10_000, "It never happened.");
+            World.Step();
+        }
+    }
+
+    protected static int Wounds(CFEnemyManager enemy) => enemy.sbmaxtili - enemy.tili;
+}

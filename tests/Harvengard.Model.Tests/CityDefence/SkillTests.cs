@@ -1,0 +1,85 @@
+using System.Numerics;
+using Harvengard.Model.CityDefence;
+
+namespace Harvengard.Model.Tests.CityDefence;
+
+public class SkillTests : DefenceTest
+{
+    [Fact]
+    public void TheTrapLetsNobodyOutOrInWhileItStands()
+    {
+        var skill = Ready(CFSkillConfig.Trap);
+        World.ShiFangSkill(skill);
+        var inside = Enumerable.Range(0, 80).Select(i => Enemy(TroopType.Cavalry, i % 10 * 0.1f, i / 10 * 0.1f)).ToList();
+        var outside = Enumerable.Range(0, 40).Select(i => Enemy(TroopType.Cavalry, 4 + i * 0.2f, 0)).ToList();
+        World.GetClickPositionForSkill(Vector2.Zero);
+        var pen = new Box(-DefenceTuning.TrapReach, DefenceTuning.TrapReach);
+
+        Run(4.9f);
+        Assert.All(inside, enemy => Assert.True(pen.Contains(enemy.Position)));
+        Assert.DoesNotContain(outside, enemy => pen.Contains(enemy.Position));
+        Run(1);
+        Assert.Contains(inside, enemy => enemy.Position.X < pen.Min.X - 1);
+    }
+
+    [Fact]
+    public void EveryMeteorOfTheSevenHitsWhoeverIsNear()
+    {
+        var skill = Ready(CFSkillConfig.Meteors);
+        World.ShiFangSkill(skill);
+        World.QuXiaoClickPosition();
+        World.GetClickPositionForSkill(Vector2.Zero);
+        Assert.True(skill.isCanShiFang);
+
+        var (between, beyond) = (Enemy(TroopType.HeavyArmour, -0.9f, 0.5f), Enemy(TroopType.HeavyArmour, 0, 3));
+        World.ShiFangSkill(skill);
+        World.GetClickPositionForSkill(Vector2.Zero);
+        World.SetPause();
+        Run(1.5f);
+        Assert.Equal((7, false), (Marks.Count(mark => mark == DefenceMark.MeteorBlast), skill.isCanShiFang));
+        Assert.Equal((3 * 20, 0), (Wounds(between), Wounds(beyond)));
+    }
+
+    [Fact]
+    public void ThunderStrikesTheNineNearestTheWallAndSkipsOneWhoHasGone()
+    {
+        var skill = Ready(CFSkillConfig.Thunder, wave: 20);
+        var enemies = Enumerable.Range(0, 11).Select(i => Enemy(TroopType.HeavyArmour, 10 - i)).Reverse().ToList();
+        enemies[7].BeAttack(9999, ShotKind.Arrow);
+        World.ShiFangSkill(skill);
+        Run(2);
+        enemies.RemoveAt(7);
+        Assert.Equal([.. Enumerable.Repeat(160, 8), 0, 0], enemies.Select(Wounds));
+        Assert.Equal(8, Marks.Count(mark => mark == DefenceMark.Thunder));
+    }
+
+    [Fact]
+    public void TheBoostIsSoldOnceAndOnlyWhileAWaveRuns()
+    {
+        GivePoints(ad: 3);
+        new WallDefence().BuySkillJiaSu();
+        Start(wave: 1);
+        World.BeAttackWall(ChengFangConfig.MaxWallHp);
+        World.BuySkillJiaSu();
+        Assert.Equal(3, AdRewards.Read()!.adcount);
+
+        Start(wave: 1);
+        Run(9);
+        World.ShiFangSkill(World.Skills[0]);
+        Assert.Null(World.Aiming);
+        World.BuySkillJiaSu();
+        World.BuySkillJiaSu();
+        World.Step();
+        Assert.Equal((2, true), (AdRewards.Read()!.adcount, World.Skills[0].isCanShiFang));
+    }
+
+    /// <summary>Starts a wave, waits for a skill and clears the field.</summary>
+    private DefenceSkill Ready(int id, int wave = 10)
+    {
+        Start(wave);
+        var skill = World.Skills[id - 1];
+        RunUntil(() => skill.isCanShiFang);
+        World.enemylist.Clear();
+        return skill;
+    }
+}
