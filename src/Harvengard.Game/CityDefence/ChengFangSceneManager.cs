@@ -46,6 +46,9 @@ public sealed class ChengFangSceneManager : Scene
 
     protected override void DrawWorld(SKCanvas canvas)
     {
+        // A window wider or taller than the picture gets a lacquer border.
+        if (!Backdrops.DefenceField.Bounds.Contains(SKMatrix.CreateScale(Backdrops.Unit, Backdrops.Unit).MapRect(Camera.View)))
+            base.DrawWorld(canvas);
         var input = Stage.Current.Input;
         var field = new FieldCanvas(canvas, Camera.ToScreen(Vector2.Zero), Camera.Unit, StepFraction);
         bool isAiming = World.Aiming is not null && Screen.Contains(input.Pointer) && !input.IsOverUi;

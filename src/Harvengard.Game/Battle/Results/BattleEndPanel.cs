@@ -30,6 +30,13 @@ public abstract class BattleEndPanel(Settlement settlement, string sound) : Popu
             lastOfTally);
         var list = Panel.Well(new Label(heading, Theme.Subheading), new ScrollView(new Column(generals) { Gap = 4 }) { MaxHeight = 7 * (FaceSize + 4) });
         var report = new Row(tally.Wide(TallyWidth), list.Grows()) { Across = Align.Fill };
-        Add(new Panel([new OutcomeBanner(settlement.Battle), report, .. below]).Wide(PanelWidth).Centred());
+        Add(new Panel([Banner(settlement.Battle), report, .. below]).Wide(PanelWidth).Centred());
+    }
+
+    private static OutcomeBanner Banner(Battlefield battle)
+    {
+        bool isWon = battle.Phase == BattlePhase.Won;
+        var (faction, troops) = (battle.Left.shili, battle.Left.StartingLineUp.Select(general => general.bingzhong));
+        return new OutcomeBanner(isWon ? "战斗胜利" : "战斗失败", isWon, faction.color.ToSKColor(), faction.name[..1], troops);
     }
 }

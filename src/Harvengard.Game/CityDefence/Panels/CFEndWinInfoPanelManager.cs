@@ -3,8 +3,8 @@ using Harvengard.Model.CityDefence;
 namespace Harvengard.Game.CityDefence;
 
 /// <summary>A won wave and its reward.</summary>
-public sealed class CFEndWinInfoPanelManager(WallDefence world, WaveReward reward) : WaveResultPanel(
-    "防守成功", "battlewin", Icons.Achievement(35), world, new Stat("解锁关卡", $"{reward.Unlocked}"), new Stat("获得升级点", $"{reward.Points}"))
+public sealed class CFEndWinInfoPanelManager(WallDefence world, WaveReward reward)
+    : WaveResultPanel(world, isWon: true, ("解锁关卡", $"{reward.Unlocked}"), ("获得升级点", $"{reward.Points}"))
 {
     private readonly int wave = world.gcurrentguanqia;
 

@@ -2,21 +2,28 @@ using Harvengard.Model.CityDefence;
 
 namespace Harvengard.Game.CityDefence;
 
-/// <summary>How a wave has ended: an emblem, the wave, what came of it and the time that it took.</summary>
-public abstract class WaveResultPanel : Dialog
+/// <summary>How a wave has ended: the verdict, the wave, what came of it and the time that it took.</summary>
+public abstract class WaveResultPanel : Popup
 {
-    private readonly string sound;
+    private readonly bool isWon;
 
-    protected WaveResultPanel(string title, string sound, Sprite emblem, WallDefence world, params Stat[] outcome) : base(title, width: 600)
+    protected WaveResultPanel(WallDefence world, bool isWon, params (string Caption, string Value)[] outcome) : base(modal: true)
     {
-        this.sound = sound;
-        var figures = Panel.Well([new Stat("当前关卡", $"{world.gcurrentguanqia}"), .. outcome, new Stat("用时(秒)", $"{world.zongjishi:0.00}")]);
-        Body = new Column(
-            new Row(new Picture(emblem, 160), figures.Grows()) { Gap = 24, Padding = 12 },
+        this.isWon = isWon;
+        var troops = world.soliderlist.Select(defender => ChengFangConfig.GetTouXiangByLeiXing(defender.solider.leixing));
+        (string Caption, string Value)[] figures = [("当前关卡", $"{world.gcurrentguanqia}"), .. outcome, ("用时(秒)", $"{world.zongjishi:0.00}")];
+        var report = new Panel(
+            new OutcomeBanner(isWon ? "防守成功" : "城墙失守", isWon, DefenceFigures.DefenderColor, "守", troops),
+            new Row(figures.Select(figure => Tile(figure.Caption, figure.Value).Grows())),
             Row.Centre(Button.Primary("完成", BtnWanCheng)));
+        Add(report.With(panel => panel.Gap = Theme.WideGap).Wide(1020).Centred());
     }
 
-    protected override void Start() => CommManager.PlayYinXiaoByPathAndYinLiang(sound, 1);
+    protected override void Start() => CommManager.PlayYinXiaoByPathAndYinLiang(isWon ? "battlewin" : "battlelost", 1);
 
     protected virtual void BtnWanCheng() => CommManager.LoadScene(SceneNames.ChengFang);
+
+    private static Panel Tile(string caption, string value) => Panel.Well(
+        new Label(caption, Theme.Body).Colored(Theme.Muted).Centred(),
+        new Label(value, Theme.Value with { Size = 40 }).Centred());
 }

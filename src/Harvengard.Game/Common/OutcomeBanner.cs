@@ -1,9 +1,6 @@
-using Harvengard.Game.Art;
-using Harvengard.Model.Battle;
+namespace Harvengard.Game.Common;
 
-namespace Harvengard.Game.Battle;
-
-/// <summary>The head of a battle's report: the verdict before a rising or a setting sun, between the player's soldiers, standing or fallen.</summary>
+/// <summary>The head of a fight's report: the verdict before a rising or a setting sun, between the player's soldiers, standing or fallen.</summary>
 internal sealed class OutcomeBanner : Widget
 {
     private const int SoldiersToASide = 3;
@@ -18,15 +15,16 @@ internal sealed class OutcomeBanner : Widget
     private readonly Figure[] soldiers;
     private float seconds;
 
-    public OutcomeBanner(Battlefield battle)
+    /// <param name="glyph">What the winners' flags say.</param>
+    /// <param name="troops">The troop types that fought.</param>
+    public OutcomeBanner(string verdict, bool isWon, SKColor faction, string glyph, IEnumerable<int> troops)
     {
-        var side = battle.Left;
-        (isWon, faction, glyph, Height) = (battle.Phase == BattlePhase.Won, side.shili.color.ToSKColor(), side.shili.name[..1], 144);
-        var troops = side.StartingLineUp.Select(general => general.bingzhong).Where(troop => troop != TroopType.Catapult);
-        soldiers = [.. troops.DefaultIfEmpty(TroopType.Militia).Select(troop => Figures.Troop(troop, faction))];
+        (Caption, this.isWon, this.faction, this.glyph, Height) = (verdict, isWon, faction, glyph, 144);
+        var men = troops.Where(troop => troop != TroopType.Catapult).DefaultIfEmpty(TroopType.Militia);
+        soldiers = [.. men.Select(troop => Figures.Troop(troop, faction))];
     }
 
-    public override string Caption => isWon ? "战斗胜利" : "战斗失败";
+    public override string Caption { get; }
 
     protected override void Update(FrameTime time) => seconds += time.Real;
 
