@@ -38,6 +38,9 @@ public static class CommManager
         Tip(DamageNotice);
     }
 
+    /// <summary>Tells how an action went: green for a success, else orange.</summary>
+    public static void Report(Outcome outcome) => Tip(outcome.Message, outcome.Succeeded ? GameConfig.Cgreen : GameConfig.Cchengse);
+
     public static ConfirmDialogManager Confirm(string question, Action yes, Action? no = null) =>
         Open(new ConfirmDialogManager(ConfirmTitle, question, yes, no));
 

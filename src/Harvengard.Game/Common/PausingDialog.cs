@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Map;
+namespace Harvengard.Game.Common;
 
 /// <summary>A dialog that stops the map, if that is the live scene, until the player closes it.</summary>
 public abstract class PausingDialog : Dialog

@@ -1,0 +1,39 @@
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>The page of a general's details on which items are used and his troop type is chosen.</summary>
+internal sealed class ItemsPage : Row
+{
+    private readonly TJiangLing jiangling;
+    private readonly DaoJuListPanelManager list = new(columns: 5);
+
+    public ItemsPage(TJiangLing jiangling)
+    {
+        this.jiangling = jiangling;
+        Across = Align.Fill;
+        Add(
+            new Column(
+                Panel.Well(new JLBaseUnitPanelManager(() => jiangling, withPortrait: false)),
+                Panel.Well(new JLBingFuPanelManager(jiangling)).Grows()).Wide(380),
+            new Column(list.Grows(), Showcase.Of(() => list.chooseDaoJu, "请选择道具", UsePanel).Tall(128)).Grows());
+    }
+
+    private Widget UsePanel(TDaoJu item) => new Row(
+        Showcase.Niche(Icons.Item(item.tupian), 92),
+        new Column(Showcase.ItemName(item), new Paragraph(item.des, Theme.Cell)) { Gap = 4 }.Grows(),
+        new Column(
+            Button.Primary("使用", () => Tell(GameController.UseDaoJu(jiangling, item))),
+            ItemId.IsTally(item.id) ? Button.Compact("自动分配", () => Tell(GameController.HandOutBingFu(Header, Data, item))) : null))
+    {
+        Gap = Theme.WideGap,
+    };
+
+    private void Tell(Outcome outcome)
+    {
+        if (outcome.Message != "")
+            CommManager.Tip(outcome.Message);
+        if (outcome.Succeeded)
+            list.chooseDaoJu = null;
+    }
+}

@@ -1,0 +1,38 @@
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>A general's card: who and where he is, his experience, his skill and his troops.</summary>
+public sealed class JLBaseUnitPanelManager : Stack
+{
+    public JLBaseUnitPanelManager(Func<TJiangLing> jiangling, bool withPortrait = true) =>
+        Add(Dynamic.Of(jiangling, jl => new Row(withPortrait ? new AnimatedPortrait(() => jl.touxiang, 116) : null, Facts(jl).Grows())
+        {
+            Gap = Theme.WideGap,
+        }));
+
+    private static Column Facts(TJiangLing jl)
+    {
+        var faction = Faction(jl.shiliid);
+        var place = new Label(() => $"{Place(jl)} ({faction?.name})", Theme.Cell).Colored(faction?.color.ToSKColor() ?? Theme.Muted);
+        var level = new Label(() => $"Lv{jl.level}", Theme.Value);
+        return new Column(
+            new Row(new GradeBadge(jl.pinzhi), new Label(jl.name, Theme.Subheading), new Spacer(), level) { Gap = 8 },
+            new Stat("所在", place),
+            new Stat("技能", new Paragraph(() => SkillConfig.GetSkillFontById(jl.skill), Theme.Cell)),
+            new Stat("兵种", new Label(() => $"{GameConfig.GetBingZhongNameById(jl.bingzhong)} / {jl.bingli}", Theme.Cell)),
+            Stat.Gauge("经验", () => jl.jingyan, () => GameConfig.GetJingYanShangXianByLevel(jl.level)))
+        {
+            Gap = 2,
+        };
+    }
+
+    private static string Place(TJiangLing jl)
+    {
+        if (GameController.GetCityByCityId(Data, jl.cityid) is { } city)
+            return city.name;
+        if (GameController.GetJiangLingById(Data, jl.id) is null)
+            return "在野";
+        return jl.status == GeneralStatus.Captive ? "监狱" : "出征";
+    }
+}

@@ -1,0 +1,110 @@
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>The game's one table of generals: paged, sortable, and with the columns and row buttons that its host asks for.</summary>
+public sealed partial class JiangLingListPanelManager : Column
+{
+    /// <summary>A dialog of this size, with its totals beside the title, shows a whole page.</summary>
+    public const float DialogWidth = 1400;
+    public const float DialogHeight = 868;
+
+    private const float RowHeight = 33;
+
+    private readonly GeneralColumns shown;
+    private readonly GeneralPages pages = new();
+    private readonly Dictionary<TJiangLing, TJiangLing> armedThisFrame = [];
+    private Table<TJiangLing>? table;
+
+    public JiangLingListPanelManager(GeneralColumns shown) => (this.shown, Grow) = (shown, 1);
+
+    /// <summary>Lets a click on a row choose or release its general.</summary>
+    public bool canChoose { get; init; }
+
+    /// <summary>Gets the whole selection after each click.</summary>
+    public Action<List<TJiangLing>>? Chosen { get; init; }
+
+    /// <summary>Gives each row a slider that moves troops between the general and this city's reserve.</summary>
+    public TCity? Reserve { get; init; }
+
+    /// <summary>The host's buttons, shown beside those that turn the pages.</summary>
+    public IEnumerable<Widget> Actions { get; init; } = [];
+
+    /// <summary>In the order chosen. It outlasts paging, sorting and refilling; the host clears it.</summary>
+    public List<TJiangLing> choosejianglingList { get; } = [];
+
+    public IReadOnlyList<TJiangLing> jianglingList => pages.All;
+
+    /// <summary>Shows these generals, in the order that the player last chose.</summary>
+    public void InitView(IEnumerable<TJiangLing> generals)
+    {
+        pages.Fill(generals);
+        if (table is not null)
+            return;
+        table = new Table<TJiangLing>(() => pages.OnPage, Columns(), RowHeight)
+        {
+            EmptyText = "暂无将领",
+            RowClicked = canChoose ? ItemChoose : null,
+            IsSelected = choosejianglingList.Contains,
+        };
+        Add(table.Grows(), Footer());
+    }
+
+    /// <summary>Asks the question about the chosen generals; on yes, acts on them and starts the selection over.</summary>
+    public void ConfirmForChosen(string question, Action<List<TJiangLing>> act)
+    {
+        CommManager.PlayYinXiaoAlertMusic();
+        if (CommManager.Refused(choosejianglingList.Count == 0 ? "请选择至少一名将领！" : ""))
+            return;
+        CommManager.Confirm(question, () =>
+        {
+            act(choosejianglingList);
+            choosejianglingList.Clear();
+        });
+    }
+
+    protected override void Bind() => armedThisFrame.Clear();
+
+    private Row Footer()
+    {
+        Button Turn(string caption, Func<int> page) =>
+            Button.Compact(caption, () => Rearrange(() => pages.TurnTo(page()))).EnabledWhen(() => pages.Nearest(page()) != pages.Current);
+
+        return new Row(
+            new Label(() => $"总计：{pages.All.Count} / 每页：{GeneralPages.PageSize}", Theme.Cell).Colored(Theme.Muted).Padded(new Insets(16, 0)),
+            new Spacer(),
+            Turn("首页", () => 1),
+            Turn("上一页", () => pages.Current - 1),
+            new Label(() => $"页码：{pages.Current} / {pages.Count}", Theme.Name).Aligned(Align.Centre).Wide(150),
+            Turn("下一页", () => pages.Current + 1),
+            Turn("末页", () => pages.Count),
+            new Spacer(),
+            new Row(Actions).Padded(new Insets(12, 0)))
+        {
+            Height = Theme.ButtonHeight,
+        };
+    }
+
+    private void Rearrange(Action change)
+    {
+        change();
+        table?.Rows.Offset = 0;
+    }
+
+    private void ItemChoose(TJiangLing jl)
+    {
+        if (!choosejianglingList.Remove(jl))
+            choosejianglingList.Add(jl);
+        Chosen?.Invoke(choosejianglingList);
+    }
+
+    private void BtnXunLian(TJiangLing jl)
+    {
+        if (!CommManager.Refused(GameController.XunLian(Data, jl)))
+            pages.Fill(pages.All);
+    }
+
+    /// <summary>The general with his weapons' bonuses.</summary>
+    private TJiangLing Armed(TJiangLing jl) =>
+        armedThisFrame.GetValueOrDefault(jl) ?? (armedThisFrame[jl] = GameController.GetWuQiAddJiangLingById(Data, jl));
+}

@@ -1,0 +1,42 @@
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>All the player's generals: to search, to equip and to dismiss.</summary>
+public sealed class SelfJiangLingPanelManager : PausingDialog
+{
+    private readonly TextField textJiangLingName = new() { Placeholder = "将领姓名" };
+    private readonly TextField textSuoZaiCity = new() { Placeholder = "所在城池" };
+    private readonly JiangLingListPanelManager list;
+
+    public SelfJiangLingPanelManager() : base("将领", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
+    {
+        Body = list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.SuoZai | GeneralColumns.BtnCaoZuo)
+        {
+            canChoose = true,
+            Actions = [Button.Primary("解雇", PiLiangJieGu)],
+        };
+        BesideTitle = new Row(
+            textJiangLingName.Wide(170),
+            textSuoZaiCity.Wide(170),
+            Button.Compact("搜索", InitView),
+            new Spacer(),
+            new Stat("已选", () => list.choosejianglingList.Count).Wide(80));
+        InitView();
+    }
+
+    private void InitView()
+    {
+        string name = RichText.Escape(textJiangLingName.Value.Trim());
+        string cityName = textSuoZaiCity.Value.Trim();
+        int? cityId = GameController.GetCityByCityName(Data, cityName)?.id;
+        list.InitView(GameController.GetAllSelfJiangLingList(Header, Data)
+            .Where(jl => (name == "" || jl.name == name) && (cityName == "" || jl.cityid == cityId)));
+    }
+
+    private void PiLiangJieGu() => list.ConfirmForChosen("是否确定将选中将领解雇？", chosen =>
+    {
+        GameController.DeleteJiangLing(Data, chosen);
+        InitView();
+    });
+}

@@ -1,0 +1,46 @@
+namespace Harvengard.Game.Domestic;
+
+/// <summary>A prisoner who shuffles about his cell. He is decoration, and stands for no captive in particular.</summary>
+public sealed class FuLuManager
+{
+    private const float MinX = -14;
+    private const float MaxX = -6;
+    private const float StartX = -10;
+    private const float MoveSpeed = 1;
+    private const float FigureScale = 0.8f;
+
+    private readonly Random rd = GlobalManager.instance.decorRandom;
+    private readonly Figure figure;
+    private readonly float suijishijian;
+    private Vector2 position;
+    private float nextX = StartX;
+    private float jishi;
+    private bool facesLeft;
+
+    public FuLuManager(int variant, float y)
+    {
+        figure = Figures.Captive(variant);
+        position = new Vector2(StartX, y);
+        jishi = suijishijian = 1 + 2 * rd.NextSingle();
+    }
+
+    public void Update(float seconds)
+    {
+        jishi += seconds;
+        position = Motion.Towards(position, position with { X = nextX }, MoveSpeed * seconds);
+        if (jishi < suijishijian)
+            return;
+        jishi = 0;
+        float target = Math.Clamp(nextX + rd.Next(-1, 2), MinX, MaxX);
+        facesLeft = target == nextX ? rd.Next(2) == 0 : target < nextX;
+        nextX = target;
+    }
+
+    /// <summary>Draws in the backdrop's own units.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        var feet = Backdrops.FromWorld(position);
+        figure.Shadow.Draw(canvas, feet, FigureScale);
+        figure.Loop(position.X == nextX ? FigureClip.Idle : FigureClip.Walk, jishi).Draw(canvas, feet, FigureScale, facesLeft);
+    }
+}

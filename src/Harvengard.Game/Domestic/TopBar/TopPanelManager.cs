@@ -1,0 +1,68 @@
+using Harvengard.Game.Map;
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>The strip over the map and the courtyard: the realm at a glance, and the way to its panels.</summary>
+public sealed class TopPanelManager : Stack
+{
+    private const float StandingWidth = 610;
+
+    /// <param name="neiZhengGroup">The buttons that only the courtyard has.</param>
+    public TopPanelManager(params Button[] neiZhengGroup)
+    {
+        (AlignX, AlignY) = (Align.Fill, Align.Start);
+        Button Tool(string caption, Action click) => Button.Compact(caption, click).Wide(neiZhengGroup.Length > 0 ? 66 : 76);
+        Button Offer(string caption, Func<bool> isOnOffer, Func<string> take) =>
+            Tool(caption, () => Tell(take())).ShownWhen(isOnOffer).With(button => button.Badge = () => "");
+
+        var tools = new Row(
+            Offer("神将", () => GameController.IsAdShenJiangOnOffer(Data), () => GameController.TakeAdShenJiang(Header, Data)),
+            Offer("宝石", () => GameController.IsAdBaoShiOnOffer(Data), () => GameController.TakeAdBaoShi(Data)),
+            Tool("将领", () => CommManager.Open(new SelfJiangLingPanelManager())),
+            Tool("势力", () => CommManager.Open(new ShiLiMapPanelManager())),
+            Tool("礼包", () => CommManager.Open(new LiBaoPanelManager())),
+            Tool("设置", () => CommManager.Open(new GameSettingPanelManager())))
+        {
+            Gap = 6,
+        };
+        tools.Add(neiZhengGroup);
+        Add(TopBarLook.Strip(Standing().Wide(StandingWidth), new Spacer(), tools), Calendar());
+    }
+
+    /// <summary>The player's faction, its share of the cities and its purse.</summary>
+    private static Row Standing()
+    {
+        var faction = Faction(Header.shiliid);
+        string name = faction?.name ?? "";
+        var color = faction?.color.ToSKColor() ?? Theme.Gold;
+        static int Held() => Data.cityList.Count(city => city.shili == Header.shiliid);
+
+        var cities = new Label(() => $"城池 {Held()} / {Data.cityList.Count}", Theme.Caption with { Size = 14, Color = Theme.Ivory });
+        var share = new Column(
+            new Row(new Label(name, Theme.Name).Colored(color).Grows(), cities) { Gap = 4 },
+            new Bar(() => (float)Held() / Data.cityList.Count) { Color = () => color })
+        {
+            Gap = 3,
+        };
+        return new Row(new Picture(TopBarLook.Emblem(name, color), 44), share.Wide(168), new Spacer(4), new Purse().Grows());
+    }
+
+    private static Panel Calendar()
+    {
+        var date = new Label(() => CommMethod.GetNianYueCN(State.youxishijian), Theme.Subheading with { Spacing = 1 });
+        var days = new Row(
+            new Bar(() => (float)State.dayMiao / GameConfig.DaysPerMonth).Grows(),
+            new Label(() => $"余 {Math.Max(0, State.dayMiao)} 日", Theme.Caption).Colored(Theme.Ivory).Aligned(Align.End).Wide(64));
+        return new Panel(TopBarLook.DatePlate, new Insets(36, 8), date.Aligned(Align.Centre), days) { Gap = 3 }
+            .Sized(296, 70).Anchored(Align.Centre, Align.Start);
+    }
+
+    private static void Tell(string answer)
+    {
+        if (answer == GameController.NoAdPointRefusal)
+            CommManager.Open(new AdBuZuTipPanelManager());
+        else
+            CommManager.Tip(answer);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Harvengard.Game.Domestic;
+
+/// <summary>A framed portrait that breathes and blinks.</summary>
+public class AnimatedPortrait : Widget
+{
+    private const float FrameRate = 4;
+    private const float HeightPerWidth = 230f / 186;
+    private const float FrameWidth = 3;
+
+    private static readonly Skin frame = new((canvas, box) =>
+    {
+        using var edge = Lacquerware.CutBox(box.Inset(1), cut: 2);
+        Lacquerware.CastShadow(canvas, edge, drop: 3, blur: 4, opacity: 0.45f);
+        canvas.FillPath(edge, Theme.Lacquer);
+        Lacquerware.Gild(canvas, edge, 1.5f);
+    }, overhang: 14);
+
+    private readonly Func<string> key;
+    private float seconds;
+
+    public AnimatedPortrait(Func<string> key, float width) => (this.key, Width, Height) = (key, width, MathF.Round(width * HeightPerWidth));
+
+    protected override void Update(FrameTime time) => seconds += time.Real;
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        string shown = key();
+        frame.Draw(canvas, Bounds);
+        Portraits.Card(shown, (int)(seconds * FrameRate), Portraits.IsBlinking(shown, seconds)).DrawCovering(canvas, Bounds.Inset(FrameWidth));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Harvengard.Game.Domestic;
+
+/// <summary>A general's face in a ring of his grade's colour.</summary>
+public sealed class Medallion(TJiangLing jl, float size) : Picture(medallions[(jl.touxiang, jl.pinzhi)], size)
+{
+    private const float Radius = 15;
+
+    private static readonly SpriteSet<(string Portrait, string Grade)> medallions = new(key =>
+        new Sprite(Geometry.Around(SKPoint.Empty, 2 * Radius + 2, 2 * Radius + 2), canvas => Paint(canvas, key.Portrait, key.Grade))
+        {
+            Oversample = 2,
+        });
+
+    private static void Paint(SKCanvas canvas, string portrait, string grade)
+    {
+        var box = Geometry.Around(SKPoint.Empty, 2 * Radius, 2 * Radius);
+        using var disc = new SKRoundRect(box, Radius);
+        canvas.Save();
+        canvas.ClipRoundRect(disc, antialias: true);
+        Portraits.Face(portrait).DrawInside(canvas, box);
+        canvas.Restore();
+        canvas.StrokeCircle(SKPoint.Empty, Radius, GradeBadge.ColorOf(grade).Readable(), 1.4f);
+    }
+}
