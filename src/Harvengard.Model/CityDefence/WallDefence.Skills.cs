@@ -44,7 +44,7 @@ public sealed partial class WallDefence
             return;
         }
         skill.Spend();
-        CFSkill003Manager.Cast(this, skill.skillModel);
+        CFSkill003Manager.Cast(this);
     }
 
     /// <summary>Casts the waiting skill at a point.</summary>
@@ -57,7 +57,7 @@ public sealed partial class WallDefence
         if (skill.skillModel.id == CFSkillConfig.Trap)
             Add(Trap = new CFSkill001Manager(), point);
         else
-            CFSkill002Manager.Cast(this, skill.skillModel, point);
+            CFSkill002Manager.Cast(this, point);
     }
 
     /// <summary>Drops the waiting skill, which stays ready.</summary>

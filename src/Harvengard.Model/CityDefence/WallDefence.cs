@@ -59,7 +59,8 @@ public sealed partial class WallDefence
         effects.RemoveAll(effect => effect.IsOver);
     }
 
-    public CFSoliderManager? DefenderAt(Vector2 point) => soliderlist.Find(unit => CommMethod.IsInRect(point, unit.Position, DefenderPickReach));
+    public CFSoliderManager? DefenderAt(Vector2 point) =>
+        soliderlist.Find(unit => CommMethod.IsInRect(point, unit.Position, DefenderPickReach));
 
     public CFEnemyManager? EnemyAt(Vector2 point) => enemylist.Find(enemy => CommMethod.IsInRect(point, enemy.Position, EnemyPickReach));
 

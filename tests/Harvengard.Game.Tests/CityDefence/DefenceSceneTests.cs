@@ -25,7 +25,8 @@ public class DefenceSceneTests
             GlobalManager.StartRun(2, folder.FullName);
             driver = new Driver().Load(SceneNames.ChengFang);
             Assert.True(driver.Shows("第 40 关"));
-            Assert.Equal([(16, 16), (10, 10), (5, 5)], driver.Defence().soliderlist.Select(unit => (unit.solider.gongji, unit.solider.sudu)));
+            var placed = driver.Defence().soliderlist.Select(unit => (unit.solider.gongji, unit.solider.sudu));
+            Assert.Equal([(16, 16), (10, 10), (5, 5)], placed);
             Assert.True(driver.Click("将领管理").Shows("4 / 50"));
         }
         finally
@@ -38,7 +39,8 @@ public class DefenceSceneTests
     public void TheWaveChoiceStopsAtBothEndsAndHidesTheButtonsThatLeadNowhere()
     {
         var driver = new Driver().LoadDefence(wave: 12);
-        (string Button, int Wave, string Shown)[] steps = [("-10", 2, "-10 -1 +1 +10"), ("-10", 1, "+1 +10"), ("+10", 11, "-10 -1 +1 +10"), ("+10", 14, "-10 -1")];
+        (string Button, int Wave, string Shown)[] steps =
+            [("-10", 2, "-10 -1 +1 +10"), ("-10", 1, "+1 +10"), ("+10", 11, "-10 -1 +1 +10"), ("+10", 14, "-10 -1")];
         foreach (var (button, wave, shown) in steps)
         {
             Assert.True(driver.Click(button).Shows($"第 {wave} 关"));
@@ -81,6 +83,19 @@ public class DefenceSceneTests
         Assert.Equal(0, driver.Defence().zongjishi);
         driver.Click("继续游戏").Click("x1").AdvanceUntil(() => driver.Defence().isEnd).Click("完成");
         Assert.Equal((1, 1f), (GameController.GetChengJiuById(33)!.iswancheng, driver.Scene.TimeScale));
+    }
+
+    [Fact]
+    public void AnUpgradeThatCouldNotBeSavedIsToldOfAndNotGivenAwayLater()
+    {
+        var driver = new Driver().LoadDefence(wave: 1).Click("将领管理").Click("S-张三");
+        var store = (MemoryStore)GlobalManager.instance.store;
+        int attack = CFController.GetCFData().soliderList[0].gongji;
+        store.IsFull = true;
+        Assert.Equal(DataManager.SaveFailed, driver.Click("+10(10点)").Message);
+        store.IsFull = false;
+        driver.Click("确定").Click("+1(1点)");
+        Assert.Equal(attack + 1, CFController.GetCFData().soliderList[0].gongji);
     }
 
     [Fact]

@@ -48,7 +48,9 @@ public class RosterTests : DefenceTest
         Assert.Equal("将领最大上线为50名！", CFController.BuyDraw(isBetter: false, out _));
         Assert.True(AdRewards.Read() is { adcount: 52, chengjiucount: 52 });
         Assert.All(Roster.Skip(3), unit => Assert.True(unit
-            is { pinzhi: "S", maxsudu: >= 90 and <= 100 } or { pinzhi: "A", maxsudu: >= 75 and < 90 } or { pinzhi: "B", maxsudu: >= 65 and < 75 }));
+            is { pinzhi: "S", maxsudu: >= 90 and <= 100 }
+            or { pinzhi: "A", maxsudu: >= 75 and < 90 }
+            or { pinzhi: "B", maxsudu: >= 65 and < 75 }));
         Assert.Equal([(1, 12f), (2, 7f), (3, 20f)], Roster.Skip(3).Select(unit => (unit.leixing, unit.range)).Distinct().Order());
     }
 

@@ -32,7 +32,8 @@ public class WaveTests : DefenceTest
     [InlineData(TroopType.Militia, 19, 31)]
     [InlineData(TroopType.Militia, 20, 63)]
     [InlineData(TroopType.Rattan, 300, 15765)]
-    public void HitPointsGrowWithTheWave(int type, int wave, int hitPoints) => Assert.Equal(hitPoints, EnemyStats.Of(type).HitPointsIn(wave));
+    public void HitPointsGrowWithTheWave(int type, int wave, int hitPoints) =>
+        Assert.Equal(hitPoints, EnemyStats.Of(type).HitPointsIn(wave));
 
     [Fact]
     public void AWaveIsWonOnlyOnceTheLastEnemyHasFinishedDyingEvenInAPause()

@@ -47,7 +47,8 @@ internal sealed class TroopPainter(WallDefence world)
                 field.Draw(figure.Shadow, feet, EnemyScale);
             float alpha = Math.Min(1, (DefenceTuning.Death - enemy.SecondsDead) / FadeSeconds);
             SKColor? tint = enemy.isBingDong ? GameConfig.Cbingdong.ToSKColor() : null;
-            standing.Add(FrameOf(enemy, figure, seconds), field.ToCanvas(feet), -feet.Y, field.Scale * EnemyScale, mirror: true, alpha, tint);
+            var frame = FrameOf(enemy, figure, seconds);
+            standing.Add(frame, field.ToCanvas(feet), -feet.Y, field.Scale * EnemyScale, mirror: true, alpha, tint);
             if (enemy is { isBingDong: true, isDead: false })
                 standing.Add(Effects.Icebound, field.ToCanvas(feet), -feet.Y, field.Scale);
         }

@@ -10,7 +10,8 @@ public sealed class JiangShiInfoPanelManager : Popup
     {
     }
 
-    public JiangShiInfoPanelManager(CFEnemyManager enemy) : this(DefenceFigures.Of(enemy), enemy.Stats.wuli, enemy.tili, enemy.Stats.attackRange)
+    public JiangShiInfoPanelManager(CFEnemyManager enemy)
+        : this(DefenceFigures.Of(enemy), enemy.Stats.wuli, enemy.tili, enemy.Stats.attackRange)
     {
     }
 

@@ -53,9 +53,14 @@ public sealed class CFJiangLingPanelManager : Dialog
     private void BtnShengJi(CFSolider unit, Upgrade upgrade)
     {
         if (CommManager.Refused(CFController.ShengJi(unit, upgrade)))
+        {
             CommManager.PlayYinXiaoAlertMusic();
-        else
-            InitView();
+
+            // An upgrade that could not be stored must not live on in the unit shown.
+            data = CFController.GetCFData();
+            return;
+        }
+        InitView();
     }
 
     private void BtnJieGu(CFSolider unit)

@@ -2,7 +2,7 @@ using Harvengard.Model.CityDefence;
 
 namespace Harvengard.Game.CityDefence;
 
-/// <summary>The roster as a table. A title sorts it downwards first and upwards on the next click; equals keep the roster's order.</summary>
+/// <summary>The roster as a table. A title sorts it downwards, then upwards; equals keep the roster's order.</summary>
 internal sealed class RosterTable : Stack
 {
     private const float RowHeight = 58;
@@ -24,12 +24,18 @@ internal sealed class RosterTable : Stack
             SortedBy(new("速度", 1, unit => $"{unit.sudu}"), unit => unit.sudu),
             sortsBySlot ? SortedBy(slot, unit => unit.weizhi) : slot,
         ];
-        Add(new Table<CFSolider>(() => Sorted(roster()), columns, RowHeight) { RowClicked = itemChoose, IsSelected = isSelected, EmptyText = "暂无将领" });
+        Add(new Table<CFSolider>(() => Sorted(roster()), columns, RowHeight)
+        {
+            RowClicked = itemChoose,
+            IsSelected = isSelected,
+            EmptyText = "暂无将领",
+        });
     }
 
     private static Paragraph Markup(string text) => new(text, Theme.Name);
 
-    private static Row NameCell(CFSolider unit) => new(new UnitPortrait(DefenceFigures.Of(unit), RowHeight - 8), Markup(DefenceFigures.Title(unit)));
+    private static Row NameCell(CFSolider unit) =>
+        new(new UnitPortrait(DefenceFigures.Of(unit), RowHeight - 8), Markup(DefenceFigures.Title(unit)));
 
     private List<CFSolider> Sorted(List<CFSolider> roster) =>
         [.. order == SortOrder.Ascending ? roster.OrderBy(sortKey) : roster.OrderByDescending(sortKey)];

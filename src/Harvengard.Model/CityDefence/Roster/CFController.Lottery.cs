@@ -41,7 +41,7 @@ public static partial class CFController
         return DataManager.SaveFailed;
     }
 
-    /// <summary>Draws a unit whose quality roll is at least <paramref name="min"/> into the roster; null when it could not be stored.</summary>
+    /// <summary>Draws a unit into the roster, rolling its quality from <paramref name="min"/>; null when saving fails.</summary>
     public static CFSolider? CFChouJiang(int min)
     {
         int roll = CommMethod.GetRandomIntNumber(min, BestRoll + 1);
