@@ -1,3 +1,5 @@
+using Harvengard.Game.Domestic;
+
 namespace Harvengard.Game.Map;
 
 /// <summary>The strategic map's scene: steps the campaign, shows it, and opens a panel for whatever it announces.</summary>
@@ -23,7 +25,9 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
             notices.Anchored(Align.Centre, Align.End, Edge),
             new ArmyRoster(Map, army => ChangeCamDingWei(army.Position))
                 .Anchored(Align.End, Align.Start, new Insets(Edge, Theme.TopBarHeight + Edge)),
-            Button.Round(() => $"x{gameSpeed}", BtnSetGameSpeed, size: 76).Anchored(Align.End, Align.End, Edge + 4));
+            Button.Round(() => $"x{gameSpeed}", BtnSetGameSpeed, size: 76).Anchored(Align.End, Align.End, Edge + 4),
+            // Its panels resume the map as they close, which must not happen under a half-given order.
+            new TopPanelManager().EnabledWhen(() => Find<GoalChooser>() is null));
     }
 
     public StrategicMap Map { get; }

@@ -21,7 +21,10 @@ internal static class MapShots
         Of("city-foreign", driver => driver.Visit(Foreign.Position)),
         Of("city-detail", driver => CapitalInFull(driver)),
         Of("city-tricks", driver => driver.Visit(Foreign.Position).Click("侦察(10钱/次)")),
-        Of("conscription", driver => CapitalInFull(driver).Click("征兵").Click("补满")),
+        Of("city-generals", driver => CapitalInFull(driver).Click("将领")),
+        Of("conscription", driver => CapitalInFull(driver).Click("征兵").Slide(driver.Find<Slider>(), 12)),
+        Of("muster", driver => Muster(driver)),
+        Of("goal", driver => Muster(driver).Click("出征").Visit(Foreign.Position)),
         Of("army", driver => driver.Visit(Army(own: false).Position)),
         Of("army-detail", driver => driver.Visit(Army(own: true).Position).Click("部队详情")),
         Of("army-scouted", driver => driver.Visit(Army(own: false).Position).Click("侦察(10钱/次)")),
@@ -70,6 +73,8 @@ internal static class MapShots
     private static TBuDui Army(bool own) => Data.buDuiList.First(army => army.shiliId == CaoCao == own);
 
     private static Driver CapitalInFull(Driver driver) => driver.Visit(Capital.Position).Click("城池详情");
+
+    private static Driver Muster(Driver driver) => CapitalInFull(driver).Click("出征").Click("曹操").Click("夏侯惇");
 
     private static void End(Driver driver, int ownerOfAll)
     {

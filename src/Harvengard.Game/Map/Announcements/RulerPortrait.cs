@@ -1,3 +1,5 @@
+using Harvengard.Game.Domestic;
+
 namespace Harvengard.Game.Map;
 
 /// <summary>The face of the player's faction.</summary>
@@ -9,6 +11,6 @@ internal static class RulerPortrait
         var faction = map.Faction(map.cundang.shiliid);
         var generals = map.cunDangData.jiangLingList.FindAll(general => general.shiliid == faction.id);
         var ruler = generals.Find(general => general.name == faction.name) ?? generals.FirstOrDefault();
-        return ruler is null ? null : new Illustration(Portraits.Card(ruler.touxiang)).Sized(186, 230);
+        return ruler is null ? null : new AnimatedPortrait(() => ruler.touxiang, 186);
     }
 }

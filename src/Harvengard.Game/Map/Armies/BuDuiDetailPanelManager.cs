@@ -1,24 +1,44 @@
+using Harvengard.Game.Domestic;
+
 namespace Harvengard.Game.Map;
 
 /// <summary>An army in full. The player's own can be halted, split or sent elsewhere.</summary>
-public sealed class BuDuiDetailPanelManager : Dialog
+public sealed class BuDuiDetailPanelManager : GeneralsDialog
 {
     private readonly StrategicMap map;
     private readonly TBuDui budui;
 
-    public BuDuiDetailPanelManager(StrategicMap map, TBuDui budui) : base("部队详情")
+    public BuDuiDetailPanelManager(StrategicMap map, TBuDui budui) : base(
+        "部队详情", new JiangLingListPanelManager(GeneralColumns.Troops) { canChoose = true }, GameController.GeneralsOf(map.cunDangData, budui))
     {
         (this.map, this.budui) = (map, budui);
-        Dismiss = DestroySelf;
-        Body = new Column(
+        var faction = map.Faction(budui.shiliId);
+        bool isOwn = map.IsPlayer(faction.id);
+        var figures = Panel.Well(
+            new Picture(Figures.Army(faction.color.ToSKColor()).Still).Tall(150),
+            isOwn ? null : new Stat("势力", new FactionLabel(faction)),
             new Stat("目标", map.City(budui.toCityId).name),
-            map.IsPlayer(budui.shiliId) ? Row.Centre(Button.Plain("驻防", BtnZhuFang), Button.Primary("变更城池", BtnBianGeng)) : null);
+            new Stat("将领", () => List.jianglingList.Count),
+            new Stat("兵力", () => List.jianglingList.Sum(general => general.bingli)),
+            new Stat("已选将领", () => Chosen.Count));
+        Beside(figures, isOwn ? [Button.Plain("驻防", BtnZhuFang), Button.Plain("拆分", BtnChaiFen), Button.Primary("变更城池", BtnBianGeng)] : []);
     }
 
     private void BtnZhuFang()
     {
         ArmyOrders.ZhuFang(budui);
         CommManager.Tip("已将该部队设置为驻防状态！");
+    }
+
+    private void BtnChaiFen()
+    {
+        if (CommManager.Refused(ArmyOrders.CheckChaiFen(budui, Chosen)))
+            return;
+        CommManager.Confirm("确定将选中的将领，拆分为两个部队吗？", () =>
+        {
+            ArmyOrders.ChaiFen(map, budui, Chosen);
+            CommManager.CanHuiFu();
+        });
     }
 
     private void BtnBianGeng() => Scene.Open(new BianGengCityPanelManager(map, budui));

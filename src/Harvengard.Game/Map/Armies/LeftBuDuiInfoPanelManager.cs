@@ -1,3 +1,5 @@
+using Harvengard.Game.Domestic;
+
 namespace Harvengard.Game.Map;
 
 /// <summary>The summary of an army. Its strength is there for all to see.</summary>
@@ -17,6 +19,6 @@ public sealed class LeftBuDuiInfoPanelManager : MapSidePanel
         return new Column(
             new Stat("将领", () => generals.Count),
             new Stat("兵力", () => generals.Sum(general => general.bingli)),
-            map.LeaderOf(budui) is { } leader ? new Illustration(Portraits.Card(leader.touxiang)).Sized(186, 230) : null);
+            map.LeaderOf(budui) is { } leader ? new AnimatedPortrait(() => leader.touxiang, 186) : null);
     }
 }

@@ -11,7 +11,8 @@ public sealed class CityDetailPanelManager : Dialog
             new Row(new FactionLabel(map.Faction(city.shili)), new Spacer(), new Label($"Lv - {city.level}", Theme.Value)),
             new CityFigures(map, city, known: true));
         var choices = map.IsPlayer(city.shili) ? Orders(map, city) : Tricks(new Espionage(map.cundang, map.cunDangData, city));
-        var grid = new Grid(1, choices) { EvenRows = true, Grow = 1 };
+        var generals = Choice(Icons.Generals, "查看城中将领的能力与兵力。", Button.Plain("将领", () => Open(new JLReadOnlyPanelManager(map, city))));
+        var grid = new Grid(1, [.. choices, generals]) { EvenRows = true, Grow = 1 };
         Body = new Row(facts.Wide(320), grid) { Across = Align.Fill, Gap = Theme.WideGap };
     }
 
@@ -30,6 +31,7 @@ public sealed class CityDetailPanelManager : Dialog
 
     private Widget[] Orders(StrategicMap map, TCity city) =>
     [
+        Choice(Icons.Expedition, "点齐将领与兵马，带上粮草，向一座城池进军。", Button.Primary("出征", () => Open(new ChuZhengPanelManager(map, city)))),
         Choice(Icons.Conscription, "花费钱粮招募士兵，编入城中的预备兵。", Button.Plain("征兵", () => Open(new ZhengBingPanelManager(map, city)))),
     ];
 }
