@@ -41,6 +41,15 @@ public static class CommManager
     /// <summary>Tells how an action went: green for a success, else orange.</summary>
     public static void Report(Outcome outcome) => Tip(outcome.Message, outcome.Succeeded ? GameConfig.Cgreen : GameConfig.Cchengse);
 
+    /// <summary>Shows a refusal, if there is one, with the alert. Says whether it did.</summary>
+    public static bool RefusedAloud(string refusal)
+    {
+        if (!Refused(refusal))
+            return false;
+        PlayYinXiaoAlertMusic();
+        return true;
+    }
+
     public static ConfirmDialogManager Confirm(string question, Action yes, Action? no = null) =>
         Open(new ConfirmDialogManager(ConfirmTitle, question, yes, no));
 

@@ -1,5 +1,6 @@
 using Harvengard.Game.Frontend;
 using Harvengard.Game.Map;
+using Harvengard.Game.Observation;
 
 namespace Harvengard.Game.Common;
 
@@ -17,6 +18,7 @@ public static class SceneCatalog
         [SceneNames.ChengJiu] = () => new ChengJiuSceneManager(),
         [SceneNames.ChenLie] = () => new ChenLieSceneManager(),
         [SceneNames.AdLiBao] = () => new AdLiBaoSceneManager(),
+        [SceneNames.GuanCe] = () => new GuanCeSceneManager(),
         [SceneNames.MainGame] = () => new MainGameSceneManager(),
         [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(),
         [SceneNames.Battle] = () => new Battle.BattleSceneManager(),

@@ -9,17 +9,8 @@ public abstract class FrontScene : Scene
     protected static Row MapTypeTabs(Func<string> current, Action<string> choose) => Tab.Strip(current, choose,
         ("全部", ""), ("三国", GameConfig.MapTypeSanGuo), ("传说", GameConfig.MapTypeLiShi), ("幻想", GameConfig.MapTypeHuanXiang));
 
-    /// <summary>Shows a refusal, if there is one, with the alert. Says whether it did.</summary>
-    protected static bool RefusedAloud(string refusal)
-    {
-        if (!CommManager.Refused(refusal))
-            return false;
-        CommManager.PlayYinXiaoAlertMusic();
-        return true;
-    }
-
     /// <summary>What an empty list shows.</summary>
-    protected static Widget Placeholder(Widget picture, string headline, string hint) => new Column(
+    internal static Widget Placeholder(Widget picture, string headline, string hint) => new Column(
         picture.Spaced(new Insets(0, 12)),
         new Label(headline, Theme.Subheading).Centred(),
         new Label(hint).Colored(Theme.Muted).Centred()).Centred();

@@ -18,5 +18,6 @@ internal static class Gallery
         .. SceneryShots.All,
         .. TerrainShots.All,
         .. MapShots.All,
+        .. ObservationShots.All,
     ];
 }

@@ -1,12 +1,11 @@
 using Harvengard.Game.Art;
+using Harvengard.Model.Observation;
 
 namespace Harvengard.Playtest.Shots;
 
 /// <summary>Contact sheets of the icons, one for each family, and all of them at their smallest.</summary>
 public static class IconShots
 {
-    private static readonly string[] cards = ["wenyi", "dizhen", "zhili", "zhizi", "meinv", "lizhi"];
-
     /// <summary>Every icon that a catalogue names, by family.</summary>
     public static Dictionary<string, IEnumerable<(string Caption, Sprite Sprite)>> Families => new()
     {
@@ -21,7 +20,7 @@ public static class IconShots
         ["skills"] = SkillConfig.GetDefaultSkillList().Select(skill => (skill.name, Icons.Skill(skill.id))),
         ["achievements"] = GameConfig.GetChengJiuList().Select(achievement => (achievement.name, Icons.Achievement(achievement.id))),
         ["troops"] = Enumerable.Range(1, TroopType.Count).Select(type => ($"{type}", Icons.Troop(type))),
-        ["cards"] = cards.Select(card => (card, Icons.Card(card))),
+        ["cards"] = GuanCeConfig.GuanChaDaoJuList.Select(card => (card.name, Icons.Card(card.tupian))),
         ["defence"] = Model.CityDefence.CFSkillConfig.GetDefaultSkillList().Select(skill => (skill.name, Icons.DefenceSkill(skill.id))),
     };
 

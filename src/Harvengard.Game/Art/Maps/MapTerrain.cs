@@ -10,6 +10,9 @@ public sealed class MapTerrain
     /// </summary>
     private static readonly SKSize Margin = new(52, 26);
 
+    /// <summary>The rim of the painting, in map units, over which it fades to bare silk.</summary>
+    private const float Hem = 5;
+
     private static readonly ConcurrentDictionary<string, MapTerrain> terrains = new();
 
     /// <summary>Only the terrain on show keeps its tiles.</summary>
@@ -23,6 +26,7 @@ public sealed class MapTerrain
         var scenario = GameConfig.GetJuBenMapList().First(entry => entry.map == mapKey);
         var camera = new SKRect(scenario.minX, -scenario.maxY, scenario.maxX, -scenario.minY);
         extent = OnSheet(camera.Inset(-Margin.Width, -Margin.Height));
+        Painted = new SKRect(scenario.minX, scenario.minY, scenario.maxX, scenario.maxY).Inset(Hem - Margin.Width, Hem - Margin.Height);
         painting = new Lazy<TerrainPainting>(() => new TerrainPainting(mapKey, extent));
 
         var overview = camera.Inset(-MathF.Min(Margin.Width, camera.Height * 0.6f), -camera.Height * 0.15f);
@@ -31,6 +35,9 @@ public sealed class MapTerrain
 
     /// <summary>The whole map in map units, with its origin at the map's and y flipped; it reaches well beyond the cities.</summary>
     public Sprite Overview { get; }
+
+    /// <summary>The part of the map that is painted in full; <c>Top</c> is its least y.</summary>
+    public SKRect Painted { get; }
 
     public static MapTerrain Of(string mapKey) => terrains.GetOrAdd(mapKey, key => new MapTerrain(key));
 

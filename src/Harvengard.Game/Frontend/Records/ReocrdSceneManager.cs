@@ -33,14 +33,14 @@ public sealed class ReocrdSceneManager : FrontScene
         GameController.SetCurretnCunDangId(cundangid);
         CommManager.Confirm(question, () =>
         {
-            RefusedAloud(change());
+            CommManager.RefusedAloud(change());
             records = SavedGame.All();
         });
     }
 
     private static void GoStartMainGameScene(string cundangid)
     {
-        if (RefusedAloud(GameController.OpenCunDang(cundangid) ? "" : SavedGame.Damaged))
+        if (CommManager.RefusedAloud(GameController.OpenCunDang(cundangid) ? "" : SavedGame.Damaged))
             return;
         bool inCourtyard = !string.IsNullOrEmpty(GlobalManager.instance.cunDangData.cundangbase.isNeiZheng);
         CommManager.LoadSceneWithDelay(inCourtyard ? SceneNames.NeiZheng : SceneNames.MainGame);

@@ -52,7 +52,7 @@ public sealed class SettingSceneManager : FrontScene
     {
         var settings = DataManager.GetSettingData();
         change(settings);
-        if (RefusedAloud(DataManager.SaveSettingData(settings) ? "" : DataManager.SaveFailed))
+        if (CommManager.RefusedAloud(DataManager.SaveSettingData(settings) ? "" : DataManager.SaveFailed))
             return false;
         shown = settings;
         return true;

@@ -1,0 +1,80 @@
+using Harvengard.Game.Map;
+using Harvengard.Model.Observation;
+
+namespace Harvengard.Game.Observation;
+
+/// <summary>Draws observed cities and units. Neither shrinks below a size at which it can be read.</summary>
+internal static class ChartPieces
+{
+    private const float LeastCityScale = 0.3f;
+    private const float TokenRadius = 11;
+    private const float FigureScale = 0.27f;
+
+    /// <summary>From so many screen units to the map unit there is room for banners and marching figures.</summary>
+    private const float CloseUnit = 17;
+
+    private static readonly SpriteSet<(string Name, SKColor Color, float Size)> plaques = new(key => Plaque(key.Name, key.Color, key.Size));
+
+    private static readonly SpriteSet<SKColor> tokens = new(color => new Sprite(Geometry.Around(default, 28, 28), canvas =>
+    {
+        canvas.FillCircle(default, TokenRadius + 2, Theme.Lacquer);
+        canvas.FillCircle(default, TokenRadius + 1, Theme.Highlight);
+        canvas.FillCircle(default, TokenRadius - 0.5f, color);
+    }));
+
+    public static void DrawCity(SKCanvas canvas, in MapView view, TCity city, TShiLi owner)
+    {
+        var at = view.ToScreen(city.Position);
+        float scale = CityScale(view);
+        if (owner.id != GameConfig.Nobody && view.Unit >= CloseUnit)
+            MapArt.Banner(owner.color.ToSKColor(), owner.name[..1]).Draw(canvas, at + MapArt.BannerFoot(city.level).Times(scale), scale);
+        MapArt.City(city.level).Draw(canvas, at, scale);
+    }
+
+    /// <summary>The city's name on its owner's colour, and its troops.</summary>
+    public static void DrawName(SKCanvas canvas, in MapView view, TCity city, TShiLi owner)
+    {
+        float size = view.Unit >= CloseUnit ? 17 : 13;
+        var plaque = plaques[(city.name, owner.color.ToSKColor(), size)];
+        var at = view.ToScreen(city.Position) + new SKPoint(0, MapArt.CityFoot(city.level) * CityScale(view) + plaque.Bounds.Bottom - 2);
+        plaque.Draw(canvas, at);
+        canvas.DrawLabel($"{city.bingli}", at.X + plaque.Bounds.Right - 1 - TroopsWidth(size) / 2, at.Y, new TextStyle(size, Theme.Highlight));
+    }
+
+    public static void DrawUnit(SKCanvas canvas, in MapView view, GCBuDuiManager unit, TShiLi faction, float blend, float seconds)
+    {
+        const float Headroom = 56;
+        var color = faction.color.ToSKColor();
+        var at = view.ToScreen(unit.PositionAt(blend));
+        if (view.Unit >= CloseUnit)
+        {
+            var figure = Figures.Army(color);
+            figure.Shadow.Draw(canvas, at, FigureScale);
+            figure.Loop(FigureClip.Walk, seconds).Draw(canvas, at, FigureScale, mirror: !unit.FacesRight);
+            at.Y -= Headroom;
+        }
+        string troops = $"{unit.buduimodel.bingli}";
+        tokens[color].Draw(canvas, at);
+        canvas.DrawLabel(troops, at.X, at.Y, new TextStyle(troops.Length > 2 ? 11 : 14, InkOn(color)) { Bold = true });
+    }
+
+    private static float CityScale(in MapView view) => MathF.Max(LeastCityScale, view.Unit / MapArt.PerMapUnit);
+
+    private static float TroopsWidth(float size) => size * 2.1f;
+
+    private static SKColor InkOn(SKColor ground) => ground.Luma() > 140 ? Theme.Lacquer : SKColors.White;
+
+    private static Sprite Plaque(string name, SKColor color, float size)
+    {
+        var style = new TextStyle(size, InkOn(color)) { Bold = true };
+        float nameWidth = Text.Width(name, style) + size / 2;
+        var box = Geometry.Around(default, nameWidth + TroopsWidth(size), size * 1.4f);
+        var label = box.Inset(1) with { Right = box.Left + nameWidth };
+        return new Sprite(box.Inset(-1), canvas =>
+        {
+            canvas.FillRounded(box, 4, Theme.LacquerLight);
+            canvas.FillRounded(label, 3, color);
+            canvas.DrawLabel(name, label.MidX, 0, style);
+        });
+    }
+}
