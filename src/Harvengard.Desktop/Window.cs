@@ -77,6 +77,8 @@ internal sealed unsafe class Window : IHost, IDisposable
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
+    public void Log(string message) => Console.WriteLine(message);
+
     public void Quit() => IsClosing = true;
 
     public void Dispose()

@@ -20,6 +20,8 @@ internal sealed class TestScene : Scene, IHost
 
     public void CopyToClipboard(string text) { }
 
+    public void Log(string message) { }
+
     public void Quit() { }
 
     public void Run(int frames)

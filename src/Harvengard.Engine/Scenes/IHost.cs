@@ -8,5 +8,8 @@ public interface IHost
 
     void CopyToClipboard(string text);
 
+    /// <summary>Writes a message to the debug log.</summary>
+    void Log(string message);
+
     void Quit();
 }

@@ -1,6 +1,8 @@
 using Harvengard.Game.Frontend;
 using Harvengard.Game.Map;
 using Harvengard.Game.Observation;
+using Harvengard.Game.Tools;
+using Harvengard.Model.Scenarios;
 
 namespace Harvengard.Game.Common;
 
@@ -19,6 +21,7 @@ public static class SceneCatalog
         [SceneNames.ChenLie] = () => new ChenLieSceneManager(),
         [SceneNames.AdLiBao] = () => new AdLiBaoSceneManager(),
         [SceneNames.GuanCe] = () => new GuanCeSceneManager(),
+        [SceneNames.MapTool] = () => new ToolCreateMapManager(new ChunQiuConfig()),
         [SceneNames.MainGame] = () => new MainGameSceneManager(),
         [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(),
         [SceneNames.Battle] = () => new Battle.BattleSceneManager(),

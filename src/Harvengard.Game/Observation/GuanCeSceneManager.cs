@@ -88,15 +88,14 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
         {
             Min = ChartCamera.Nearest,
         };
-        var pace = new Row(
-            Panel.Plaque(new Row(new Label("近", Theme.Cell), shijiaoSlider.Wide(190), new Label("远", Theme.Cell))),
-            Button.Round(() => $"x{TimeScale}", SetTimeScale, size: 76));
+        var zoom = Panel.Plaque(new Row(new Label("近", Theme.Cell), shijiaoSlider.Grows(), new Label("远", Theme.Cell)));
         return
         [
             new RankingBoard(world).Anchored(Align.Start, Align.Start, Edge),
             Panel.Plaque(date.Aligned(Align.Centre)).Wide(230).Anchored(Align.Centre, Align.Start, Edge),
             menu.Anchored(Align.End, Align.Start, Edge),
-            pace.Anchored(Align.End, Align.End, Edge),
+            zoom.Wide(RankingBoard.BoardWidth).Anchored(Align.Start, Align.End, Edge),
+            Button.Round(() => $"x{TimeScale}", SetTimeScale, size: 76).Anchored(Align.End, Align.End, Edge + 4),
         ];
     }
 

@@ -6,17 +6,18 @@ namespace Harvengard.Game.Observation;
 /// <summary>The player's prediction over the factions' live ranking.</summary>
 internal sealed class RankingBoard : Panel
 {
+    public const float BoardWidth = 270;
+
     /// <summary>How much of the screen's left side it takes, margins included.</summary>
     public const float Room = BoardWidth + 2 * Theme.ScreenMargin;
 
-    private const float BoardWidth = 270;
     private const float RowHeight = 32;
-    private const int MostRows = 22;
+    private const int MostRows = 20;
 
     private readonly ObservedWorld world;
     private readonly ScrollList<GCShiLiModel> rows;
 
-    public RankingBoard(ObservedWorld world) : base(Skins.Panel, new Insets(20, 22))
+    public RankingBoard(ObservedWorld world) : base(Skins.Panel, new Insets(20, 22, 20, 32))
     {
         this.world = world;
         rows = new ScrollList<GCShiLiModel>(() => world.Ranking, RowHeight, RankingRow);

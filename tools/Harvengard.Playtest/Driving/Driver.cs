@@ -22,6 +22,9 @@ public sealed partial class Driver : IHost
     /// <summary>The names of the sounds played so far.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>The messages of the debug log so far.</summary>
+    public List<string> Logged { get; } = [];
+
     public string? DownloadsFolder { get; }
     public string? Clipboard { get; private set; }
     public bool HasQuit { get; private set; }
@@ -96,6 +99,8 @@ public sealed partial class Driver : IHost
     }
 
     void IHost.CopyToClipboard(string text) => Clipboard = text;
+
+    void IHost.Log(string message) => Logged.Add(message);
 
     void IHost.Quit() => HasQuit = true;
 

@@ -19,5 +19,6 @@ internal static class Gallery
         .. TerrainShots.All,
         .. MapShots.All,
         .. ObservationShots.All,
+        .. MapToolShots.All,
     ];
 }

@@ -10,6 +10,7 @@ internal static class ObservationShots
     public static IEnumerable<Shot> All =>
     [
         Shot.Of("observe-choice", driver => driver.Load(SceneNames.GuanCe).Click(Warlords).Click("刘备")),
+        Shot.Of("observe-start", driver => Observations.Start(driver, "群雄割据[巨]")),
         .. GameConfig.GetJuBenMapList().DistinctBy(scenario => scenario.map).Select(scenario =>
             Shot.Of($"observe-chart-{scenario.map}", driver => UnderWay(driver, scenario.name))),
         Shot.Of("observe-near", driver => UnderWay(driver).Slide(driver.Find<Slider>(), 16)),

@@ -5,6 +5,10 @@ namespace Harvengard.Game.Map;
 /// <param name="Unit">Screen units per map unit.</param>
 public readonly record struct MapView(SKRect Screen, Vector2 Centre, float Unit)
 {
+    /// <summary>The least box of the map that holds some cities; <c>Top</c> is its least y.</summary>
+    public static SKRect Enclosing(List<TCity> cities) =>
+        new(cities.Min(city => city.x), cities.Min(city => city.y), cities.Max(city => city.x), cities.Max(city => city.y));
+
     public SKPoint ToScreen(Vector2 point) => new(Screen.MidX + (point.X - Centre.X) * Unit, Screen.MidY - (point.Y - Centre.Y) * Unit);
 
     public Vector2 ToMap(SKPoint point) => Centre + new Vector2(point.X - Screen.MidX, Screen.MidY - point.Y) / Unit;

@@ -1,3 +1,4 @@
+using Harvengard.Game.Map;
 using Harvengard.Model.Observation;
 
 namespace Harvengard.Game.Observation;
@@ -9,7 +10,7 @@ internal sealed class ChartCamera(Camera camera, CameraMoveManager move)
     public const int Nearest = 8;
 
     /// <summary>The screen units kept clear round the outermost cities, for their names and the buttons.</summary>
-    private static readonly Insets Surround = new(40, 100, 60, 70);
+    private static readonly Insets Surround = new(40, 96, 60, 44);
 
     private SKRect painted;
     private SKRect cities;
@@ -43,8 +44,7 @@ internal sealed class ChartCamera(Camera camera, CameraMoveManager move)
     /// <summary>Shows the whole of a world, beside a panel that covers the left of the screen, and hands the camera to the player.</summary>
     public void Frame(ObservedWorld world, float panelWidth)
     {
-        var places = world.allcitylist;
-        cities = new SKRect(places.Min(city => city.x), places.Min(city => city.y), places.Max(city => city.x), places.Max(city => city.y));
+        cities = MapView.Enclosing(world.allcitylist);
         (painted, coveredLeft) = (MapTerrain.Of(world.selectMap.map).Painted, panelWidth);
         camera.Size = Farthest;
         camera.Position += new Vector2(cities.MidX, cities.MidY) - camera.ToWorld(Clear.Centre());

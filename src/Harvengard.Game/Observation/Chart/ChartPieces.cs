@@ -8,12 +8,16 @@ internal static class ChartPieces
 {
     private const float LeastCityScale = 0.3f;
     private const float TokenRadius = 11;
-    private const float FigureScale = 0.27f;
+    private const float FigureScale = 0.32f;
 
     /// <summary>From so many screen units to the map unit there is room for banners and marching figures.</summary>
     private const float CloseUnit = 17;
 
-    private static readonly SpriteSet<(string Name, SKColor Color, float Size)> plaques = new(key => Plaque(key.Name, key.Color, key.Size));
+    /// <summary>Below so many, cities stand too close for their troops to be shown.</summary>
+    private const float CrowdedUnit = 7.5f;
+
+    private static readonly SpriteSet<(string Name, SKColor Color, float Size, float TroopsWidth)> plaques =
+        new(key => Plaque(key.Name, key.Color, key.Size, key.TroopsWidth));
 
     private static readonly SpriteSet<SKColor> tokens = new(color => new Sprite(Geometry.Around(default, 28, 28), canvas =>
     {
@@ -35,15 +39,17 @@ internal static class ChartPieces
     public static void DrawName(SKCanvas canvas, in MapView view, TCity city, TShiLi owner)
     {
         float size = view.Unit >= CloseUnit ? 17 : 13;
-        var plaque = plaques[(city.name, owner.color.ToSKColor(), size)];
+        float troopsWidth = view.Unit < CrowdedUnit ? 0 : size * 2.1f;
+        var plaque = plaques[(city.name, owner.color.ToSKColor(), size, troopsWidth)];
         var at = view.ToScreen(city.Position) + new SKPoint(0, MapArt.CityFoot(city.level) * CityScale(view) + plaque.Bounds.Bottom - 2);
         plaque.Draw(canvas, at);
-        canvas.DrawLabel($"{city.bingli}", at.X + plaque.Bounds.Right - 1 - TroopsWidth(size) / 2, at.Y, new TextStyle(size, Theme.Highlight));
+        if (troopsWidth > 0)
+            canvas.DrawLabel($"{city.bingli}", at.X + plaque.Bounds.Right - 1 - troopsWidth / 2, at.Y, new TextStyle(size, Theme.Highlight));
     }
 
     public static void DrawUnit(SKCanvas canvas, in MapView view, GCBuDuiManager unit, TShiLi faction, float blend, float seconds)
     {
-        const float Headroom = 56;
+        const float Headroom = 64;
         var color = faction.color.ToSKColor();
         var at = view.ToScreen(unit.PositionAt(blend));
         if (view.Unit >= CloseUnit)
@@ -60,16 +66,14 @@ internal static class ChartPieces
 
     private static float CityScale(in MapView view) => MathF.Max(LeastCityScale, view.Unit / MapArt.PerMapUnit);
 
-    private static float TroopsWidth(float size) => size * 2.1f;
-
     private static SKColor InkOn(SKColor ground) => ground.Luma() > 140 ? Theme.Lacquer : SKColors.White;
 
-    private static Sprite Plaque(string name, SKColor color, float size)
+    private static Sprite Plaque(string name, SKColor color, float size, float troopsWidth)
     {
         var style = new TextStyle(size, InkOn(color)) { Bold = true };
         float nameWidth = Text.Width(name, style) + size / 2;
-        var box = Geometry.Around(default, nameWidth + TroopsWidth(size), size * 1.4f);
-        var label = box.Inset(1) with { Right = box.Left + nameWidth };
+        var box = Geometry.Around(default, nameWidth + troopsWidth, size * 1.4f);
+        var label = box.Inset(1) with { Right = box.Left + nameWidth - 1 };
         return new Sprite(box.Inset(-1), canvas =>
         {
             canvas.FillRounded(box, 4, Theme.LacquerLight);

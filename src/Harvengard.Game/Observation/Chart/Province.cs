@@ -3,7 +3,7 @@ namespace Harvengard.Game.Observation;
 /// <summary>The land that is nearer to one city than to any other, as far as the city's sway reaches.</summary>
 internal sealed class Province
 {
-    private const int CircleCorners = 28;
+    private const int CircleCorners = 36;
 
     /// <summary>How far beyond a side, in map units, the neighbour is looked for.</summary>
     private const float Probe = 0.02f;
@@ -11,7 +11,7 @@ internal sealed class Province
     public Province(TCity city, List<TCity> cities, float reach)
     {
         City = city;
-        Corners = [.. Enumerable.Range(0, CircleCorners).Select(corner => city.Position + Direction(corner) * reach)];
+        Corners = [.. Enumerable.Range(0, CircleCorners).Select(corner => Frontier(corner, reach))];
         foreach (var rival in cities.Where(other => other != city))
             Corners = NearerThan(rival);
         Neighbours = [.. Corners.Index().Select(corner => CityBeyond(corner.Index, cities))];
@@ -34,10 +34,12 @@ internal sealed class Province
         return new Vector2(from.Y - to.Y, to.X - from.X) / MathF.Max(Probe, Vector2.Distance(from, to));
     }
 
-    private static Vector2 Direction(int corner)
+    /// <summary>A point of the uncontested outline, which wanders so as not to look drawn with compasses.</summary>
+    private Vector2 Frontier(int corner, float reach)
     {
         var (sin, cos) = MathF.SinCos(corner * MathF.Tau / CircleCorners);
-        return new Vector2(cos, sin);
+        float wander = Noise.Smooth(City.x + cos * 1.5f, City.y + sin * 1.5f);
+        return City.Position + new Vector2(cos, sin) * reach * float.Lerp(0.78f, 1.12f, wander);
     }
 
     /// <summary>The outline without the part that lies nearer to a rival.</summary>

@@ -7,9 +7,11 @@ namespace Harvengard.Game.Observation;
 internal sealed class RealmPainter
 {
     /// <summary>A city's sway, as a share of the mean distance between linked cities.</summary>
-    private const float Sway = 0.72f;
+    private const float Sway = 0.9f;
 
-    private const float WashOpacity = 0.3f;
+    /// <summary>The wash thins as the view closes in, to let the landscape through: this much opacity times screen units per map unit.</summary>
+    private const float WashStrength = 3.4f;
+
     private const float BorderWidth = 2.6f;
 
     private readonly ObservedWorld world;
@@ -26,11 +28,12 @@ internal sealed class RealmPainter
     {
         // Unsmoothed, neighbours meet without a seam; the borders hide the steps.
         using var wash = new SKPaint();
+        float opacity = Math.Clamp(WashStrength / view.Unit, 0.12f, 0.32f);
         var held = provinces.FindAll(province => province.City.shili != GameConfig.Nobody);
         foreach (var province in held)
         {
             using var shape = Shapes.Polyline([.. province.Corners.Select(view.ToScreen)], close: true);
-            wash.Color = ColorOf(province).Faded(WashOpacity);
+            wash.Color = ColorOf(province).Faded(opacity);
             canvas.DrawPath(shape, wash);
         }
         foreach (var province in held)
@@ -39,7 +42,7 @@ internal sealed class RealmPainter
 
     private void DrawBorder(SKCanvas canvas, MapView view, Province province)
     {
-        var color = ColorOf(province).Darker(0.12f);
+        var color = ColorOf(province).Darker(0.25f);
         for (int index = 0; index < province.Corners.Count; index++)
         {
             if (province.Neighbours[index]?.shili == province.City.shili)

@@ -36,6 +36,7 @@ public static partial class GameConfig
         JBWingsInWind => new WingsInWindConfig(),
         JBSiJi => new SiJiConfig(),
         JBYingGuo => new YingGuoConfig(),
+        JBChunQiu => new ChunQiuConfig(),
         _ => throw new KeyNotFoundException($"类 {mapName}Config 未找到"),
     };
 }
