@@ -21,13 +21,16 @@ public static partial class GameController
         ZiYuanChange(data, ResalePrice, 0, 0);
     }
 
-    /// <summary>Forges with the armoury minister's help, and returns what to tell the player.</summary>
+    /// <summary>A forge's chance, with the armoury minister's help.</summary>
+    public static int GetForgeChance(TCunDang cd, CunDangData data, ForgeGrade grade) =>
+        grade.Chance + GetAddDuanZaoJiLvByJiangLing(GetZhiWuJiangLing(cd, data, GameConfig.ZWWuKuLing));
+
+    /// <summary>Forges a weapon, and returns what to tell the player.</summary>
     public static string ForgeWuQi(TCunDang cd, CunDangData data, TWuQi wuqi, ForgeGrade grade)
     {
         if (wuqi.level >= MaxWuQiLevel)
             return "武器等级已经满级，无需升级！";
-        int bonus = GetAddDuanZaoJiLvByJiangLing(GetZhiWuJiangLing(cd, data, GameConfig.ZWWuKuLing));
-        return DuanZaoWuQi(data, wuqi, grade.Chance + bonus, grade.BaoShi) switch
+        return DuanZaoWuQi(data, wuqi, GetForgeChance(cd, data, grade), grade.BaoShi) switch
         {
             ForgeLacksGems => NoGemsRefusal,
             ForgeFailed => "很遗憾，锻造失败，武器销毁！",

@@ -1,0 +1,32 @@
+using Harvengard.Game.Frontend;
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>Makes another of the player's cities his capital.</summary>
+public sealed class QianDuPanelManager : Dialog
+{
+    private int duchengId;
+
+    public QianDuPanelManager() : base("迁都", 1300, 780)
+    {
+        Dismiss = DestroySelf;
+        var chart = new ShiYiMapManager(Header.mapName, Data.cityList) { Highlighted = city => city.id == duchengId };
+        var cities = GameController.GetSelfCityListByCunDang(Header, Data);
+        var choice = new Column(
+            new Stat("当前都城", () => GameController.GetDuCheng(Data, Header)?.name),
+            new ScrollList<TCity>(() => cities, Theme.ButtonHeight, CityButton) { Columns = 2, Gap = 8, Grow = 1 },
+            Button.Primary("确认迁都", BtnQianDu));
+        Body = new Row(new Drawing(chart.Draw).Grows(), choice.Wide(280)) { Across = Align.Fill, Gap = Theme.WideGap };
+    }
+
+    private Button CityButton(TCity city) =>
+        Button.Plain(city.name, () => duchengId = city.id).With(button => button.Selected = () => city.id == duchengId);
+
+    private void BtnQianDu()
+    {
+        if (duchengId != 0)
+            GameController.QianDu(Data, duchengId);
+        CommManager.Tip(duchengId == 0 ? "请选择新的都城！" : "完成迁都！");
+    }
+}

@@ -1,0 +1,22 @@
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>Gives an office to the first general who is clicked.</summary>
+public sealed class RenMianChoosePanelManager : Dialog
+{
+    public RenMianChoosePanelManager(string zhiwuname)
+        : base($"任命{GameController.GetZhiWuTitle(zhiwuname)}", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
+    {
+        void Appoint(List<TJiangLing> chosen)
+        {
+            GameController.TiHuanZhiWu(Data, zhiwuname, chosen[0].id);
+            DestroySelf();
+        }
+
+        Dismiss = DestroySelf;
+        BesideTitle = new Label($"点击将领即可任命。高政务可{RenMianPanelManager.DutyOf(zhiwuname)}。", Theme.Cell).Colored(Theme.Muted);
+        Body = new JiangLingListPanelManager(GeneralColumns.ZhiWu) { canChoose = true, Chosen = Appoint }
+            .With(list => list.InitView(GameController.GetAllSelfJiangLingList(Header, Data)));
+    }
+}

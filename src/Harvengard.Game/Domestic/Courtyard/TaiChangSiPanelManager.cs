@@ -1,0 +1,40 @@
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>The item shop, whose prices fall with the skill of the minister of rites.</summary>
+public sealed class TaiChangSiPanelManager : OfficeDialog
+{
+    private readonly int zhekou = GameController.GetZheKouByJiangLing(Minister(GameConfig.ZWTaiChang));
+
+    public TaiChangSiPanelManager() : base("太常寺", 1340, 730)
+    {
+        var list = new DaoJuListPanelManager(columns: 9);
+        var details = Showcase.Of(() => list.chooseDaoJu, "请选择道具", Details);
+        Body = new Row(list.Grows(), details.Wide(350)) { Across = Align.Fill, Gap = Theme.WideGap };
+    }
+
+    private Widget Details(TDaoJu item) => new Column(
+        Showcase.Niche(Icons.Item(item.tupian), 168),
+        Showcase.ItemName(item).Aligned(Align.Centre),
+        new Paragraph(item.des, Theme.Cell).Aligned(Align.Centre).Grows(),
+        new Divider(),
+        new Stat("折扣", $"{zhekou}%"),
+        item is { qian: 0, baoshi: 0 } ? new Stat("价格", "非卖品") : Trade(item))
+    {
+        Padding = new Insets(4, 10),
+    };
+
+    private Column Trade(TDaoJu item)
+    {
+        var price = GameController.GetDaoJuPrice(item, zhekou);
+        static Label Quote(int qian, int baoshi) => new($"钱币：{qian}  宝石：{baoshi}", Theme.Cell);
+        return new Column(
+            new Stat("原价", Quote(item.qian, item.baoshi)),
+            new Stat("售价", Quote(price.Qian, price.BaoShi).Colored(GameConfig.Cgreen.ToSKColor())),
+            new Stat("回收", new Label($"钱币：{GameController.ResalePrice}", Theme.Cell)),
+            Row.Centre(
+                Button.Plain("出售", () => CommManager.Refused(GameController.SellDaoJu(Data, item))).Grows(),
+                Button.Primary("购买", () => CommManager.Refused(GameController.BuyDaoJu(Data, item, zhekou))).Grows()));
+    }
+}

@@ -1,0 +1,74 @@
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>The market's goods beside the player's warehouse. Rises are red and falls green, as traders have it.</summary>
+public sealed class ShiChangPanelManager : OfficeDialog
+{
+    private const int MostBought = 100;
+    private const float RowHeight = 46;
+
+    private TShangPin? chooseShiChangShangPin;
+    private TShangPin? chooseRightShangPin;
+
+    public ShiChangPanelManager() : base("市场", 1320, 780)
+    {
+        TableColumn<TShangPin> name = new("商品", 1.3f, good => Row.Centre(new Picture(Icons.Good(good.img), 40), new Label(good.name)));
+        TableColumn<TShangPin>[] market = [name, new("价格", 1, good => Decimal(good.jiage)), Change("涨幅", GameController.GetShangPinZhenFu)];
+        TableColumn<TShangPin>[] warehouse =
+        [
+            name,
+            new("均价", 1, line => Decimal(line.jiage)),
+            new("数量", 0.8f, line => $"{line.count}"),
+            new("总价", 1.1f, line => Decimal(line.jiage * line.count)),
+            Change("盈亏", line => GameController.GetShangPinYingKui(Data, line)),
+        ];
+        Body = new Row(
+            Stall("行情", Data.maoyiBaseList, market, () => chooseShiChangShangPin, good => chooseShiChangShangPin = good, Buying).Grows(4),
+            Stall("仓库", Data.maoyiSelfList, warehouse, () => chooseRightShangPin, line => chooseRightShangPin = line, Selling).Grows(5))
+        {
+            Across = Align.Fill,
+            Gap = Theme.PanelPadding,
+        };
+    }
+
+    private static string Decimal(float amount) => GameController.RoundPrice(amount).ToString("0.###");
+
+    private static TableColumn<TShangPin> Change(string title, Func<TShangPin, int> percent) =>
+        new(title, 1, good => $"{percent(good)}%", good => (percent(good) >= 0 ? GameConfig.Cred : GameConfig.Cgreen).ToSKColor());
+
+    private static Column Stall(
+        string title, List<TShangPin> goods, TableColumn<TShangPin>[] columns,
+        Func<TShangPin?> chosen, Action<TShangPin> choose, Func<TShangPin, Widget> deal) => new(
+        new Label(title, Theme.Subheading),
+        new Table<TShangPin>(() => goods, columns, RowHeight) { RowClicked = choose, IsSelected = good => good == chosen(), EmptyText = "暂无商品", Grow = 1 },
+        Showcase.Of(chosen, "请选择商品", deal).Tall(128));
+
+    private static Row Deal(TShangPin good, Slider slider, Func<int, SKColor> color, Button close)
+    {
+        int Total() => GameController.GetShangPinZongJia(good, slider.Value);
+        var line = new Label(() => $"{slider.Value} / {Total()}", Theme.Value).Colored(() => color(Total()));
+        var terms = new Column(new Row(new Label(good.name, Theme.Subheading), new Spacer(), line, new Picture(Icons.Money, 24)), slider.WithSteps());
+        return new Row(Showcase.Niche(Icons.Good(good.img), 88), terms.Grows(), close) { Gap = Theme.WideGap };
+    }
+
+    private Widget Buying(TShangPin good)
+    {
+        var slider = new Slider(() => MostBought);
+        return Deal(good, slider, cost => (State.qian < cost ? GameConfig.Cred : GameConfig.Cyellow).ToSKColor(), Button.Primary("购买", () =>
+        {
+            if (!CommManager.Refused(GameController.BuyShangPin(Data, slider.Value, good)))
+                chooseShiChangShangPin = chooseRightShangPin = null;
+        }));
+    }
+
+    private Widget Selling(TShangPin line)
+    {
+        var slider = new Slider(() => line.count);
+        return Deal(line, slider, _ => Theme.Highlight, Button.Plain("出售", () =>
+        {
+            GameController.SellShangPin(Data, slider.Value, line);
+            chooseRightShangPin = null;
+        }));
+    }
+}

@@ -1,0 +1,36 @@
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>The idle weapons, to forge or to sell.</summary>
+public sealed class WuKuPanelManager : OfficeDialog
+{
+    private static readonly string[] forgeNames = ["普通锻造", "精心锻造", "大师锻造"];
+
+    public WuKuPanelManager() : base("武库", 1280, 780)
+    {
+        var list = new WuQiListPanelManager(columns: 8);
+        Body = new Row(list.Grows(), Showcase.Of(() => list.chooseWuQi, "请选择装备", Details).Wide(380))
+        {
+            Across = Align.Fill,
+            Gap = Theme.WideGap,
+        };
+    }
+
+    private static Widget Details(TWuQi wuqi) => new Column(
+        Showcase.Weapon(wuqi, iconSize: 150).Grows(),
+        new Column(ForgeGrade.All.Zip(forgeNames, (grade, name) => Forge(wuqi, grade, name))) { Gap = 8 },
+        new Label("锻造失败，装备将被销毁", Theme.Caption).Aligned(Align.Centre),
+        new Divider(),
+        new Row(Button.Plain("出售", () => GameController.SellWuQi(Data, wuqi)).Wide(160), new Spacer(), Proceeds()))
+    {
+        Padding = new Insets(4, 10, 4, 4),
+    };
+
+    private static Row Forge(TWuQi wuqi, ForgeGrade grade, string name) => new(
+        Button.Plain(name, () => CommManager.Tip(GameController.ForgeWuQi(Header, Data, wuqi, grade))).Wide(160),
+        new Label($"几率 {GameController.GetForgeChance(Header, Data, grade)}%", Theme.Cell).Aligned(Align.Centre).Grows(),
+        new Cost(() => new Price(BaoShi: grade.BaoShi)));
+
+    private static Row Proceeds() => new(new Picture(Icons.Money, 28), new Label($"+{GameController.ResalePrice}", Theme.Value)) { Gap = 4 };
+}

@@ -1,0 +1,42 @@
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>The captives: to persuade one by one or all at once, or to behead.</summary>
+public sealed class TingWeiPanelManager : Dialog
+{
+    private readonly JiangLingListPanelManager list;
+
+    public TingWeiPanelManager() : base("审讯", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
+    {
+        Dismiss = DestroySelf;
+        Body = list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnDetail | GeneralColumns.BtnQuanXiang)
+        {
+            canChoose = true,
+            Actions = [Button.Plain("斩首", PiLiangZhanShou), Button.Primary("一键劝降", BtnYiJianQuanXiang)],
+        };
+        BesideTitle = new Row(
+            new Spacer(),
+            new Stat("俘虏", () => GameController.GetFuLuJiangLingList(Data).Count).Wide(80),
+            new Stat("已选", () => list.choosejianglingList.Count).Wide(80))
+        {
+            Gap = 32,
+        };
+        InitView();
+    }
+
+    private void InitView() => list.InitView(GameController.GetFuLuJiangLingList(Data));
+
+    private void PiLiangZhanShou() => list.ConfirmForChosen("是否确定将这些将领斩首？", chosen =>
+    {
+        GameController.ZhanShouJiangLing(Data, chosen);
+        InitView();
+    });
+
+    private void BtnYiJianQuanXiang()
+    {
+        CommManager.Report(GameController.YiJianQuanXiang(Header, Data));
+        list.choosejianglingList.Clear();
+        InitView();
+    }
+}

@@ -1,0 +1,14 @@
+using static Harvengard.Game.Domestic.InPlay;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>The generals who could still be trained when the panel was opened.</summary>
+public sealed class WuBingCaoPanelManager : OfficeDialog
+{
+    public WuBingCaoPanelManager() : base("训练", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
+    {
+        string terms = $"每次消耗 等级×{GameController.GetXunLianZiYuanByLevel(1)} 钱币与粮草，最高可训练至 {GameController.MaxTrainedLevel} 级";
+        Body = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnXunLian) { Actions = [new Label(terms, Theme.Caption)] }
+            .With(list => list.InitView(GameController.GetCanXunLianJiangLingList(Data, Header.shiliid)));
+    }
+}
