@@ -10,6 +10,7 @@ internal static class Benchmarks
         .. SessionBenchmarks.All,
         Benchmark.OfFrames("frame.defence", DefenceBench.SetUp),
         Benchmark.OfFrames("frame.map", MapBench.SetUp),
+        Benchmark.OfFrames("frame.panel", PanelBench.SetUp),
         new("save", SaveBench.Run),
     ];
 }

@@ -7,6 +7,7 @@ internal static class Gallery
     [
         .. FrontendShots.All,
         .. DefenceShots.All,
+        .. DomesticShots.All,
         .. KitShots.All,
         .. FormationShots.All,
         .. BackdropShots.All,

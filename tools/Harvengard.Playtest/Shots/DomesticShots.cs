@@ -1,0 +1,54 @@
+using Harvengard.Playtest.Staging;
+
+namespace Harvengard.Playtest.Shots;
+
+/// <summary>The courtyard, the offices and the panels about generals.</summary>
+internal static class DomesticShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        After("courtyard"),
+        After("menu", "设置"),
+        After("leave", "设置", "返回主页"),
+        Of("no-ad-points", driver => driver.Scene.Open(new Game.Domestic.AdBuZuTipPanelManager())),
+        After("generals", "将领", "武力", "曹操", "夏侯惇"),
+        After("general", "将领", "操作"),
+        After("general-items", "将领", "操作", "道具", "藤甲兵符"),
+        After("general-equipment", "将领", "操作", "装备", "铁盾"),
+        After("general-biography", "将领", "操作", "介绍"),
+        After("appointments", "任免"),
+        After("appointment", "任免", "任命"),
+        After("chancellor", "丞相府"),
+        Of("chancellor-done", driver => driver.Click("丞相府").Click("执行内政").Advance(1)),
+        After("capital", "丞相府", "迁都", "陈留"),
+        After("shop", "太常寺", "骑兵兵符"),
+        After("armoury", "武库"),
+        After("armoury-forge", "武库", "武库", "铁盾"),
+        After("armoury-drawn", "武库", "打造装备"),
+        After("workshop", "尚方监"),
+        After("workshop-tree", "尚方监", "科技研发", "钱币收益"),
+        After("training", "五兵曹"),
+        After("training-list", "五兵曹", "训练将领"),
+        Of("justice", driver => driver.Click("廷尉府").Advance(12)),
+        After("justice-list", "廷尉府", "审讯", "劝降", "确定"),
+        After("personnel", "吏曹"),
+        After("personnel-talents", "吏曹", "招募人才"),
+        After("agriculture", "大司农府"),
+        Of("agriculture-fields", driver => driver.Click("大司农府").Click("屯田兑换").Slide(driver.Find<Slider>(), 30000)),
+        Of("agriculture-market", driver =>
+            driver.Click("大司农府").Click("市场").Click("玉器").Slide(driver.Find<Slider>(), 40).Click("水果", 1)),
+    ];
+
+    /// <summary>The screen after clicks on these captions.</summary>
+    private static Shot After(string name, params string[] clicks) => Of(name, driver =>
+    {
+        foreach (string caption in clicks)
+            driver.Click(caption);
+    });
+
+    private static Shot Of(string name, Action<Driver> play) => Shot.Of($"domestic-{name}", driver =>
+    {
+        StagedCourt.Start();
+        play(driver.Load(SceneNames.NeiZheng));
+    });
+}
