@@ -19,7 +19,7 @@ internal static class WindowCommand
             window.Type(TypedName);
             window.Click("保存");
             window.Click("确定");
-            window.Click("返回");
+            window.Click("返回主页");
             window.Click("新的征程");
             window.Click(scenario.name);
             window.Click(faction.name);
