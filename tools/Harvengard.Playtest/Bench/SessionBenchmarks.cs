@@ -1,3 +1,5 @@
+using Harvengard.Playtest.Staging;
+
 namespace Harvengard.Playtest.Bench;
 
 /// <summary>The figures that belong to no one screen: starting, changing scene, and the memory that all this leaves in use.</summary>
@@ -46,7 +48,11 @@ internal static class SessionBenchmarks
 
         double Visit(string scene)
         {
-            (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData, isShown) = (header, data, false);
+            isShown = false;
+            if (scene is SceneNames.BattleSet or SceneNames.Battle)
+                GrandBattle.Stage(GameConfig.BGongCheng);
+            else
+                (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData) = (header, data);
             double time = Timing.Of(() =>
             {
                 driver.Load(scene).Stage.Draw(surface.Canvas);

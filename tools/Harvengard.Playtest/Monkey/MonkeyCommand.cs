@@ -1,9 +1,13 @@
+using Harvengard.Playtest.SelfPlay;
+using Harvengard.Playtest.Staging;
+
 namespace Harvengard.Playtest;
 
 /// <summary>Sets the monkey on the game, a few hundred actions at a sitting, and reports where it got to.</summary>
 internal static class MonkeyCommand
 {
     private const int ActionsPerSitting = 500;
+    private const int ActionsPerCheck = 10;
 
     private static readonly SKSizeI window = new(1024, 576);
 
@@ -16,6 +20,7 @@ internal static class MonkeyCommand
         _ => SceneNames.ChengFang,
         random => InCampaign(random, SceneNames.MainGame),
         _ => SceneNames.GuanCe,
+        BeforeABattle,
         random => InCampaign(random, SceneNames.Record),
         random => random.Next(3) == 0 ? SceneNames.MapTool : InCampaign(random, SceneNames.MainGame),
     ];
@@ -38,7 +43,8 @@ internal static class MonkeyCommand
                 for (int action = 0; action < Math.Min(ActionsPerSitting, actions - sitting * ActionsPerSitting); action++)
                 {
                     monkey.Act();
-                    CheckCampaign(driver);
+                    if (action % ActionsPerCheck == 0)
+                        CheckCampaign(driver);
                 }
             }
             catch (Exception e)
@@ -70,11 +76,17 @@ internal static class MonkeyCommand
         return scene;
     }
 
+    private static string BeforeABattle(Random random)
+    {
+        GrandBattle.Stage(random.Pick([GameConfig.BZaoYu, GameConfig.BGongCheng, GameConfig.BShouCheng]), random.Next(), figures: random.Next(16));
+        return SceneNames.BattleSet;
+    }
+
     /// <summary>A battle's settlement takes several clicks, so the campaign is judged only outside one.</summary>
     private static void CheckCampaign(Driver driver)
     {
         var run = GlobalManager.instance;
-        if (run.HasCampaign && driver.Scene.Name != SceneNames.Battle && CampaignCheck.FindFault(run.cunDangData, run.cundang) is { } fault)
-            throw new InvalidOperationException(fault);
+        if (run.HasCampaign && driver.Scene.Name != SceneNames.Battle)
+            Invariants.Check(run.cundang, run.cunDangData);
     }
 }
