@@ -9,13 +9,15 @@ public static class Invariants
         if (CampaignCheck.FindFault(data, header) is { } subject)
             throw new InvalidOperationException($"The campaign would be refused on loading, because of {subject}.");
         List<string> faults =
-            [.. OfGenerals(data), .. OfArmies(header, data), .. OfAppointments(data), .. OfResources(data), .. OfSaving(data)];
+            [.. OfGenerals(header, data), .. OfArmies(header, data), .. OfAppointments(data), .. OfResources(data), .. OfSaving(data)];
         if (faults.Count > 0)
             throw new InvalidOperationException($"In {data.cundangbase.youxishijian}: {string.Join('\n', faults)}");
     }
 
-    private static IEnumerable<string> OfGenerals(CunDangData data)
+    private static IEnumerable<string> OfGenerals(TCunDang header, CunDangData data)
     {
+        // A story can end the campaign by taking the player's cities from under his generals.
+        bool isLost = GameController.GetSelfCityListByCunDang(header, data).Count == 0;
         var marching = data.buDuiList.SelectMany(army => army.jianglingIds, (army, id) => (army, id)).ToLookup(x => x.id, x => x.army);
         foreach (var twins in data.jiangLingList.GroupBy(general => general.id).Where(same => same.Count() > 1))
             yield return $"The id {twins.Key} belongs to {string.Join(" and ", twins.Select(general => general.name))}.";
@@ -26,7 +28,7 @@ public static class Invariants
             int prisons = general.status == GeneralStatus.Captive ? 1 : 0;
             if ((city is null ? 0 : 1) + armies.Count + prisons != 1)
                 yield return $"{general.name} is in {city?.name ?? "no city"}, {armies.Count} armies and {prisons} prisons.";
-            else if ((city?.shili ?? armies.FirstOrDefault()?.shiliId) is { } host && host != general.shiliid)
+            else if (!isLost && (city?.shili ?? armies.FirstOrDefault()?.shiliId) is { } host && host != general.shiliid)
                 yield return $"{general.name} of faction {general.shiliid} is in {city?.name ?? "an army"} of faction {host}.";
             if (general.bingli < 0 || general.jingyan < 0 || general.zhongcheng < 0)
                 yield return $"{general.name} has {general.bingli} troops, {general.jingyan} experience, {general.zhongcheng} loyalty.";
@@ -77,7 +79,8 @@ public static class Invariants
             .. data.daojuList.Select(item => (item.name, item.count)),
             .. data.maoyiBaseList.Concat(data.maoyiSelfList).Select(good => (good.name, MathF.Min(good.jiage, good.count))),
         ];
-        return amounts.Where(each => !float.IsFinite(each.Amount) || each.Amount < 0).Select(each => $"{each.Name} stands at {each.Amount}.");
+        return amounts.Where(each => !float.IsFinite(each.Amount) || each.Amount < 0)
+            .Select(each => $"{each.Name} stands at {each.Amount}.");
     }
 
     private static IEnumerable<string> OfSaving(CunDangData data)

@@ -29,7 +29,8 @@ internal static class SelfPlayCommand
         string end = player.HasWon ? "won" : player.IsOver ? "lost" : "undecided";
         int held = GameController.GetSelfCityListByCunDang(header, data).Count;
         Console.WriteLine($"scenario {scenario}: {end} after {player.Months} months with {held} of {data.cityList.Count} cities; "
-            + $"battles: {player.BattlesWon} won, {player.BattlesLost} lost ({player.StandOffs} given up), {player.BattlesDeclined} declined");
+            + $"battles: {player.BattlesWon} won, {player.BattlesLost} lost ({player.StandOffs} given up), "
+            + $"{player.BattlesDeclined} declined");
         Console.WriteLine(player.Digest);
         return true;
     }

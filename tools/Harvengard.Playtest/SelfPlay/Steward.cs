@@ -21,8 +21,8 @@ public sealed class Steward(TCunDang header, CunDangData data)
         ? data.monthRenCaiList?.Where(talent => GetGuYongJiaGeByJiangLing(talent) + WarChest / 2 <= Stock.qian).MaxBy(Ability)
         : null;
 
-    public TJiangLing? NextTrainee => BestSeven(Generals, Ability).Find(general =>
-        general.level < MaxTrainedLevel && CanSpare(new Price(GetXunLianZiYuanByLevel(general.level), GetXunLianZiYuanByLevel(general.level))));
+    public TJiangLing? NextTrainee =>
+        GetCanXunLianJiangLingList(data, header.shiliid).MaxBy(Ability) is { } green && CanSpare(TrainingPrice(green)) ? green : null;
 
     public TKeJi? NextTechnology =>
         data.kejiList.Where(keji => CanShengJiKeJi(data, keji) && CanSpare(GetKeJiPrice(keji))).MinBy(keji => GetKeJiPrice(keji).Qian);
@@ -30,7 +30,7 @@ public sealed class Steward(TCunDang header, CunDangData data)
     public bool DrawsWeapon => Stock.baoshi >= 4 * ChouQuPrice.BaoShi;
 
     /// <summary>The grain that the war will not need, and that is better off in the fields.</summary>
-    public int GrainToPlant => Math.Max(0, Stock.liang - 10 * WarChest);
+    public int GrainToPlant => Math.Max(0, Stock.liang - 20 * WarChest);
 
     private List<TJiangLing> Generals => GetAllSelfJiangLingList(header, data);
 
@@ -39,6 +39,9 @@ public sealed class Steward(TCunDang header, CunDangData data)
     /// <summary>The ablest general who carries nothing in the weapon's slot.</summary>
     public TJiangLing? BearerFor(TWuQi weapon) => Generals
         .Where(general => !GetWuQiListByJiangLingId(data, general.id).Exists(carried => carried.leixing == weapon.leixing)).MaxBy(Ability);
+
+    private static Price TrainingPrice(TJiangLing general) =>
+        new(GetXunLianZiYuanByLevel(general.level), GetXunLianZiYuanByLevel(general.level));
 
     private bool CanSpare(Price price) =>
         Stock.qian >= price.Qian + WarChest && Stock.liang >= price.Liang + WarChest && Stock.baoshi >= price.BaoShi;

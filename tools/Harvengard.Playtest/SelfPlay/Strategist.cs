@@ -9,6 +9,10 @@ public sealed class Strategist(TCunDang header, CunDangData data)
     /// <summary>By how much an army must outweigh a garrison to attack it.</summary>
     private const float AttackMargin = 1.3f;
 
+    /// <summary>With this much money lost troops are soon replaced, and a stronger garrison can be worn down.</summary>
+    private const int DeepPockets = 2500;
+    private const float AttritionMargin = 0.8f;
+
     /// <summary>By how much the enemy must outweigh us before a battle is declined.</summary>
     private const float HopelessMargin = 4;
 
@@ -67,25 +71,29 @@ public sealed class Strategist(TCunDang header, CunDangData data)
         return new March(city, canSpareGuard ? force[..^1] : force, goal);
     }
 
-    /// <summary>Generals with no enemy next door go to the nearest city on the border that has room for them.</summary>
+    /// <summary>Generals who are not needed where they are go to the nearest city on the border that is short of a full army.</summary>
     private March? Reinforcement(TCity city, List<TJiangLing> force)
     {
-        if (IsOnBorder(city))
+        var spare = IsOnBorder(city) ? GeneralsIn(city).Except(force).ToList() : force;
+        if (spare.Count == 0)
             return null;
-        var goal = Cities.Where(other => IsOnBorder(other) && RoomIn(other) > 0)
+        var goal = Cities.Where(other => other != city && IsOnBorder(other) && RoomIn(other) > 0)
             .OrderBy(other => Vector2.Distance(other.Position, city.Position))
-            .FirstOrDefault(other => Route(city, other).TrueForAll(id => IsOurs(KnownCity(data, id))));
-        return goal is null ? null : new March(city, [.. force.Take(RoomIn(goal))], goal);
+            .FirstOrDefault(other => Route(city, other).Select(id => KnownCity(data, id)).All(IsOpen));
+        return goal is null ? null : new March(city, [.. spare.Take(RoomIn(goal))], goal);
+
+        bool IsOpen(TCity stop) => IsOurs(stop) || GeneralsIn(stop).Count == 0;
     }
 
     /// <summary>The foreign neighbours for which no army of ours is bound yet, weakest first.</summary>
     private IEnumerable<TCity> Targets(TCity city) => Neighbours(city)
         .Where(next => !IsOurs(next) && Armies.All(army => army.toCityId != next.id)).OrderBy(next => Power(GeneralsIn(next)));
 
-    private bool Outweighs(List<TJiangLing> force, TCity target) => Power(force) > AttackMargin * Power(GeneralsIn(target));
+    private bool Outweighs(List<TJiangLing> force, TCity target) =>
+        Power(force) > (data.cundangbase.qian < DeepPockets ? AttackMargin : AttritionMargin) * Power(GeneralsIn(target));
 
-    private int RoomIn(TCity city) =>
-        city.maxjiangling - GeneralsIn(city).Count - Armies.Where(army => army.toCityId == city.id).Sum(army => army.jianglingIds.Count);
+    private int RoomIn(TCity city) => Math.Min(city.maxjiangling, MaxArmyGenerals)
+        - GeneralsIn(city).Count - Armies.Where(army => army.toCityId == city.id).Sum(army => army.jianglingIds.Count);
 
     private int GrainFor(March march) => GetNeedLiangByJiangLingList(march.Generals) * (Route(march.From, march.Goal).Count - 1);
 
