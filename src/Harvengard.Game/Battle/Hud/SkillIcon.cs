@@ -11,7 +11,7 @@ internal sealed class SkillIcon : SkillRoundel
 
     public SkillIcon(SkillManager skill) : base(Icons.Skill(skill.skillModel.id), skill.skillModel.name)
     {
-        this.skill = skill;
+        (this.skill, Name) = (skill, $"{skill.parentShiBing.parentJiangLing.name}的技能");
         if (skill.parentShiBing.zhenying.IsLeft)
             Click = skill.BtnShiFangSkill;
     }
