@@ -31,6 +31,12 @@ public sealed class MapOrderTests : MapScene
         Assert.Equal((900, true, false), (State.qian, Game.Shows("谣言：[钱：50，宝石：1]"), Game.Shows("?")));
         Escape(times: 2);
 
+        State.dayMiao = 1;
+        string? month = State.youxishijian;
+        Game.AdvanceUntil(() => Game.Map.isPause).Click("进入内政").Click("内政结束").Click("确定");
+        Assert.Equal((SceneNames.MainGame, Hostile.Position), (Game.Scene.Name, Game.Scene.Camera.Position));
+        Assert.NotEqual(month, State.youxishijian);
+
         Game.Visit(Empty.Position).Click("城池详情").Click("出征").Click(leader.name).Click("出征").Visit(Hostile.Position).Click("确定");
         Game.AdvanceUntil(() => Game.Map.isPause);
         Assert.True(Game.Shows($"抵达{Hostile.name}准备发起攻城战！"));

@@ -3,7 +3,7 @@ namespace Harvengard.Game.Map;
 /// <summary>Presents the two sides of a battle that must be fought. It keeps below the middle, where the camera shows the place.</summary>
 public sealed class ReadyToBattlePanelManager : Dialog
 {
-    public ReadyToBattlePanelManager(StrategicMap map, BattleAnnouncement battle) : base(NameOf(battle.Kind), 1280)
+    public ReadyToBattlePanelManager(StrategicMap map, BattleAnnouncement battle) : base(NameOf(battle.Kind), 1360)
     {
         Dims = false;
         Frame.AlignY = Align.End;

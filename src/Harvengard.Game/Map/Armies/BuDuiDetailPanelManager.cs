@@ -8,20 +8,23 @@ public sealed class BuDuiDetailPanelManager : GeneralsDialog
     private readonly StrategicMap map;
     private readonly TBuDui budui;
 
-    public BuDuiDetailPanelManager(StrategicMap map, TBuDui budui) : base(
-        "部队详情", new JiangLingListPanelManager(GeneralColumns.Troops) { canChoose = true }, GameController.GeneralsOf(map.cunDangData, budui))
+    public BuDuiDetailPanelManager(StrategicMap map, TBuDui budui)
+        : base("部队详情", height: 670, new(GeneralColumns.Troops) { canChoose = true })
     {
         (this.map, this.budui) = (map, budui);
+        var generals = GameController.GeneralsOf(map.cunDangData, budui);
         var faction = map.Faction(budui.shiliId);
         bool isOwn = map.IsPlayer(faction.id);
         var figures = Panel.Well(
             new Picture(Figures.Army(faction.color.ToSKColor()).Still).Tall(150),
             isOwn ? null : new Stat("势力", new FactionLabel(faction)),
             new Stat("目标", map.City(budui.toCityId).name),
-            new Stat("将领", () => List.jianglingList.Count),
-            new Stat("兵力", () => List.jianglingList.Sum(general => general.bingli)),
+            new Stat("将领", () => generals.Count),
+            new Stat("兵力", () => generals.Sum(general => general.bingli)),
             new Stat("已选将领", () => Chosen.Count));
-        Beside(figures, isOwn ? [Button.Plain("驻防", BtnZhuFang), Button.Plain("拆分", BtnChaiFen), Button.Primary("变更城池", BtnBianGeng)] : []);
+        Button[] commands = [Button.Plain("驻防", BtnZhuFang), Button.Plain("拆分", BtnChaiFen), Button.Primary("变更城池", BtnBianGeng)];
+        List.InitView(generals);
+        Lay(figures, new Ranks(() => generals), isOwn ? commands : []);
     }
 
     private void BtnZhuFang()

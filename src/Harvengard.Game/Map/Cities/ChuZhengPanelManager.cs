@@ -5,13 +5,12 @@ namespace Harvengard.Game.Map;
 /// <summary>Musters an expedition: shares the city's reserve among its generals and chooses who goes.</summary>
 public sealed class ChuZhengPanelManager : GeneralsDialog
 {
-    public ChuZhengPanelManager(StrategicMap map, TCity city) : base(
-        "出征",
-        new JiangLingListPanelManager(GeneralColumns.BingZhong) { canChoose = true, Reserve = city },
-        GameController.GetJiangLingListByCityId(map.cunDangData, city.id))
+    public ChuZhengPanelManager(StrategicMap map, TCity city)
+        : base("出征", height: 790, new(GeneralColumns.BingZhong) { canChoose = true, Reserve = city })
     {
         var garrison = new Garrison(map.cunDangData, city);
-        Beside(
+        List.InitView(garrison.Generals);
+        Lay(
             Panel.Well(
                 new CityCrest(map, city),
                 new Stat("预备兵", () => city.bingli),
@@ -19,6 +18,7 @@ public sealed class ChuZhengPanelManager : GeneralsDialog
                 new Stat("出征将领", () => Chosen.Count),
                 new Stat("出征兵力", () => Chosen.Sum(general => general.bingli)),
                 new Stat("每程粮草", new Label(() => GrainPerLeg, Theme.Value).Colored(() => CostColor.OfGrain(GrainPerLeg)))),
+            new Ranks(() => Chosen),
             Button.Plain("一键下兵", garrison.YiJianXiaBing),
             Button.Plain("一键补兵", () => garrison.YiJianBuBing(List.jianglingList)),
             Button.Primary("出征", () => BtnChuZheng(new Expedition(map, city, [.. Chosen]))));

@@ -31,7 +31,7 @@ public sealed class CityDetailPanelManager : Dialog
 
     private Widget[] Orders(StrategicMap map, TCity city) =>
     [
-        Choice(Icons.Expedition, "点齐将领与兵马，带上粮草，向一座城池进军。", Button.Primary("出征", () => Open(new ChuZhengPanelManager(map, city)))),
-        Choice(Icons.Conscription, "花费钱粮招募士兵，编入城中的预备兵。", Button.Plain("征兵", () => Open(new ZhengBingPanelManager(map, city)))),
+        Choice(Icons.Expedition, "点齐将领兵马，向他城进军。", Button.Primary("出征", () => Open(new ChuZhengPanelManager(map, city)))),
+        Choice(Icons.Conscription, "花费钱粮，招募预备兵。", Button.Plain("征兵", () => Open(new ZhengBingPanelManager(map, city)))),
     ];
 }

@@ -5,12 +5,13 @@ namespace Harvengard.Game.Map;
 /// <summary>The generals of a city. The player's own can be equipped from here; any others only looked at.</summary>
 public sealed class JLReadOnlyPanelManager : GeneralsDialog
 {
-    public JLReadOnlyPanelManager(StrategicMap map, TCity city) : base(
-        "城中将领",
-        new JiangLingListPanelManager(GeneralColumns.Troops | (map.IsPlayer(city.shili) ? GeneralColumns.BtnCaoZuo : GeneralColumns.BtnDetail)),
-        GameController.GetJiangLingListByCityId(map.cunDangData, city.id))
+    public JLReadOnlyPanelManager(StrategicMap map, TCity city)
+        : base("城中将领", height: 620, new(GeneralColumns.Troops | RowButton(map.IsPlayer(city.shili))))
     {
         var garrison = new Garrison(map.cunDangData, city);
-        Beside(Panel.Well(new CityCrest(map, city), new Stat("将领", () => garrison.Generals.Count), new Stat("兵力", () => garrison.allbingli)));
+        List.InitView(garrison.Generals);
+        Lay(Panel.Well(new CityCrest(map, city), new Stat("将领", () => garrison.Generals.Count), new Stat("兵力", () => garrison.allbingli)));
     }
+
+    private static GeneralColumns RowButton(bool isOwn) => isOwn ? GeneralColumns.BtnCaoZuo : GeneralColumns.BtnDetail;
 }
