@@ -5,8 +5,11 @@ namespace Harvengard.Game.Map;
 /// <summary>The strategic map's scene: steps the campaign, shows it, and opens a panel for whatever it announces.</summary>
 public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
 {
+    private const int DaysToPaintTheCourt = 2;
+
     private readonly MapPainter painter;
     private readonly NoticeBoard notices = new();
+    private bool isLandReady;
 
     /// <summary>1, 2 or 0.</summary>
     private int gameSpeed = 1;
@@ -69,11 +72,20 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
 
     protected override void DrawWorld(SKCanvas canvas)
     {
-        if (RealTime == 0 && !painter.Prefetch(canvas, View.OnWholePixels(canvas)))
-            PictureCache.FrameIsIncomplete = true;
+        // The curtain stays down until the first view of the land is painted.
+        isLandReady = isLandReady || painter.Prefetch(canvas, View.OnWholePixels(canvas));
+        PictureCache.FrameIsIncomplete |= !isLandReady;
+        if (State.dayMiao <= DaysToPaintTheCourt)
+            PrefetchCourtyard(canvas);
         painter.Highlighted = Find<LeftCityInfoPanelManager>()?.City;
         painter.Plan = Find<GoalChooser>()?.Order;
         painter.Draw(canvas, View, StepFraction, RealTime);
+    }
+
+    private void PrefetchCourtyard(SKCanvas canvas)
+    {
+        var court = Backdrops.CourtyardView;
+        Backdrops.Courtyard.Prefetch(MathF.Min(Screen.Width / court.Width, Screen.Height / court.Height) * canvas.PixelScale());
     }
 
     private void BtnSetGameSpeed() => TimeScale = gameSpeed = (gameSpeed + 1) % 3;

@@ -1,5 +1,5 @@
-using Harvengard.Game.Domestic;
 using Harvengard.Game.Map;
+using SkiaSharp;
 
 namespace Harvengard.Game.Tests.Map;
 
@@ -33,7 +33,10 @@ public sealed class MapOrderTests : MapScene
 
         State.dayMiao = 1;
         string? month = State.youxishijian;
-        Game.AdvanceUntil(() => Game.Map.isPause).Click("进入内政").Click("内政结束").Click("确定");
+        var menu = Game.Find("设置");
+        Game.AdvanceUntil(() => Game.Map.isPause).ClickAt(new SKPoint(menu.Bounds.MidX, menu.Bounds.MidY));
+        Assert.IsType<NeiZhengTipPanelManager>(Assert.Single(Game.Scene.Popups));
+        Game.Click("进入内政").Click("内政完成").Click("确定");
         Assert.Equal((SceneNames.MainGame, Hostile.Position), (Game.Scene.Name, Game.Scene.Camera.Position));
         Assert.NotEqual(month, State.youxishijian);
 
@@ -66,7 +69,7 @@ public sealed class MapOrderTests : MapScene
     {
         int grain = State.liang;
         Game.Visit(Home.Position).Click("城池详情").Click("出征").Click(Garrison[0].name).Click("出征");
-        Game.Click(Game.Find<TopPanelManager>().Shown().OfType<Button>().Last());
+        Game.Click("设置");
         Assert.IsType<ChooseCityPanelManager>(Assert.Single(Game.Scene.Popups));
         Assert.True(Game.Map.isPause);
         Assert.Equal("请在地图上选择要出征的城池！", Game.Visit(Home.Position).Click("确定").Message);
@@ -82,9 +85,10 @@ public sealed class MapOrderTests : MapScene
         string second = GameController.GeneralsOf(Data, army)[1].name;
         Game.Advance(2).Visit(army.Position).Click("部队详情").Click("驻防").Click("确定").Click(second).Click("拆分").Click("确定");
         Assert.Empty(Game.Scene.Popups);
-        Assert.Equal((false, 2), (Game.Map.isPause, Game.Texts().Count(text => text.EndsWith($"1 / 5 [{Empty.name}]", StringComparison.Ordinal))));
+        Assert.False(Game.Map.isPause);
+        Assert.Equal(2, Game.Texts().Count(text => text.EndsWith($"1 / 5 [{Empty.name}]", StringComparison.Ordinal)));
 
-        Game.Visit(army.Position).Click(Game.Texts().Single(text => text.StartsWith("部队：", StringComparison.Ordinal) && text.EndsWith(second, StringComparison.Ordinal)));
+        Game.Visit(army.Position).Click($"部队：[{Game.Map.Faction(Player).name[0]}]{second}");
         Game.Click("部队详情").Click("变更城池").Visit(Home.Position).Click("确定");
         Assert.True(Game.Shows($"{second}  1 / 5 [{Home.name}]"));
         Game.AdvanceUntil(() => Garrison.Exists(general => general.name == second), limitSeconds: 5);

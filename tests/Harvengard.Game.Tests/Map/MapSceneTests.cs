@@ -135,7 +135,7 @@ public sealed class MapSceneTests : MapScene
             account.kuaidicount = 2;
             return "";
         });
-        Game.Scene.Open(new LiBaoPanelManager());
+        Game.Click("礼包");
         Assert.Equal("武器卡数量不足！", Game.ClickBeside("武器卡", "使用").Message);
         Assert.Equal("恭喜您，获得天地快递道具！", Game.Click("确定").ClickBeside("快递卡", "使用").Message);
         Assert.True(Game.Click("确定").Shows("持有 1 张"));

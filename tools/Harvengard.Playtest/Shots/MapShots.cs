@@ -45,11 +45,11 @@ internal static class MapShots
         Of("won", driver => End(driver, CaoCao)),
         Of("lost", driver => End(driver, GameConfig.Nobody)),
         Of("zoom", driver => driver.Slide(driver.Scene.Open(new SetCamPanelManager()).Shown().OfType<Slider>().Single(), SetCamPanelManager.Farthest)),
-        Of("factions", driver => driver.Scene.Open(new ShiLiMapPanelManager())),
+        Of("factions", driver => driver.Click("势力").Click("5.  曹操")),
         Of("gifts", driver =>
         {
             Data.cundangbase.isUseDaoJu = GameConfig.Marked;
-            driver.Scene.Open(new LiBaoPanelManager());
+            driver.Click("礼包");
         }),
     ];
 
