@@ -18,8 +18,8 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
     {
         Map = new StrategicMap(GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
         painter = new MapPainter(Map);
-        var scenario = Map.jubenMap;
-        CameraMove = new CameraMoveManager(Camera) { maxX = scenario.maxX, maxY = scenario.maxY, minX = scenario.minX, minY = scenario.minY };
+        var bounds = Map.jubenMap;
+        CameraMove = new CameraMoveManager(Camera) { maxX = bounds.maxX, maxY = bounds.maxY, minX = bounds.minX, minY = bounds.minY };
         Camera.Size = State.shijiao;
         ChangeCamDingWei(new Vector2(State.camX, State.camY));
 

@@ -1,6 +1,6 @@
 namespace Harvengard.Game.Map;
 
-/// <summary>The summary of a city or an army. The map stands still while it is open; a closer look at another faction's costs money.</summary>
+/// <summary>The summary of a city or an army. It pauses the map; a closer look at another faction's costs money.</summary>
 public abstract class MapSidePanel : SidePanel
 {
     protected MapSidePanel(StrategicMap map, string? name, int shiliid, Widget figures, string detailCaption) : base(name ?? "")

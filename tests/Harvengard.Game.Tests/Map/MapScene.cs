@@ -10,7 +10,8 @@ public abstract class MapScene
     protected MapScene()
     {
         Campaigns.Start(scenario: 201, Player, difficulty: 1);
-        Data.jiangLingList.FindAll(general => general.shiliid == Player).ForEach(general => (general.cityid, general.bingli) = (Home.id, 5));
+        foreach (var general in GameController.GetJiangLingListByShiLiId(Data, Player))
+            (general.cityid, general.bingli) = (Home.id, 5);
         Game = new Driver().OpenMap();
     }
 

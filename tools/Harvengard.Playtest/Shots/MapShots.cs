@@ -44,7 +44,11 @@ internal static class MapShots
         Of("plot-choice", driver => driver.Map.AddJuQingXuanZe(PlotChoice.ZhongShiHuangDi)),
         Of("won", driver => End(driver, CaoCao)),
         Of("lost", driver => End(driver, GameConfig.Nobody)),
-        Of("zoom", driver => driver.Slide(driver.Scene.Open(new SetCamPanelManager()).Shown().OfType<Slider>().Single(), SetCamPanelManager.Farthest)),
+        Of("zoom", driver =>
+        {
+            driver.Scene.Open(new SetCamPanelManager());
+            driver.Slide(driver.Find<Slider>(), SetCamPanelManager.Farthest);
+        }),
         Of("factions", driver => driver.Click("势力").Click("5.  曹操")),
         Of("gifts", driver =>
         {
@@ -61,7 +65,8 @@ internal static class MapShots
         .Where(city => city.shili is not (CaoCao or GameConfig.Nobody))
         .MinBy(city => (city.Position - Capital.Position).Length())!;
 
-    private static Shot Of(string name, Action<Driver> play) => Shot.Of($"map-{name}", driver => play(Enter(driver, ThreeKingdoms, CaoCao)));
+    private static Shot Of(string name, Action<Driver> play) =>
+        Shot.Of($"map-{name}", driver => play(Enter(driver, ThreeKingdoms, CaoCao)));
 
     private static Driver Enter(Driver driver, int scenario, int faction)
     {

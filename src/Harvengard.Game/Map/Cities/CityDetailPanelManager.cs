@@ -11,8 +11,8 @@ public sealed class CityDetailPanelManager : Dialog
             new Row(new FactionLabel(map.Faction(city.shili)), new Spacer(), new Label($"Lv - {city.level}", Theme.Value)),
             new CityFigures(map, city, known: true));
         var choices = map.IsPlayer(city.shili) ? Orders(map, city) : Tricks(new Espionage(map.cundang, map.cunDangData, city));
-        var generals = Choice(Icons.Generals, "查看城中将领的能力与兵力。", Button.Plain("将领", () => Open(new JLReadOnlyPanelManager(map, city))));
-        var grid = new Grid(1, [.. choices, generals]) { EvenRows = true, Grow = 1 };
+        var generals = Button.Plain("将领", () => Open(new JLReadOnlyPanelManager(map, city)));
+        var grid = new Grid(1, [.. choices, Choice(Icons.Generals, "查看城中将领的能力与兵力。", generals)]) { EvenRows = true, Grow = 1 };
         Body = new Row(facts.Wide(320), grid) { Across = Align.Fill, Gap = Theme.WideGap };
     }
 
@@ -27,7 +27,8 @@ public sealed class CityDetailPanelManager : Dialog
         Choice(icon, $"{name}：[钱：{price.Qian}，宝石：{price.BaoShi}] {effect}", Button.Plain(name, () => CommManager.Tip(play())));
 
     private static Widget Choice(Sprite icon, string explanation, Button button) =>
-        new Card(new Row(new Picture(icon, 76), new Paragraph(explanation).Grows(), button.Wide(130)) { Gap = 18 }).Padded(new Insets(20, 8));
+        new Card(new Row(new Picture(icon, 76), new Paragraph(explanation).Grows(), button.Wide(130)) { Gap = 18 })
+            .Padded(new Insets(20, 8));
 
     private Widget[] Orders(StrategicMap map, TCity city) =>
     [

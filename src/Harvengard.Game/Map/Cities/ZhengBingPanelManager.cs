@@ -35,11 +35,11 @@ public sealed class ZhengBingPanelManager : Dialog
 
     private Price Price => Garrison.ConscriptionPrice(sliderZhengBing.Value);
 
-    private static Card Cost(Sprite icon, string caption, Func<int> cost, Func<int, SKColor> color) =>
-        new(new Picture(icon, 52), new Label(caption, Theme.Caption), new Label(() => cost(), Theme.Subheading).Colored(() => color(cost())))
-        {
-            Across = Align.Centre,
-        };
+    private static Card Cost(Sprite icon, string caption, Func<int> cost, Func<int, SKColor> color)
+    {
+        var amount = new Label(() => cost(), Theme.Subheading).Colored(() => color(cost()));
+        return new Card(new Picture(icon, 52), new Label(caption, Theme.Caption), amount) { Across = Align.Centre };
+    }
 
     private void BtnZhengBing()
     {
