@@ -10,6 +10,9 @@ public sealed partial class MapDraft
 
     private readonly MapConfig provider;
 
+    /// <summary>The ends of the next link; 0 from entering an end's mode until a city is clicked.</summary>
+    private int startCityId, endCityId;
+
     public MapDraft(MapConfig provider)
     {
         this.provider = provider;
@@ -25,7 +28,10 @@ public sealed partial class MapDraft
 
     public ClickMode clickStatus { get; private set; }
     public TCity? SelectedCity { get; private set; }
+
+    /// <summary>The city last chosen to start a link.</summary>
     public TCity? StartCity { get; private set; }
+
     public TCity? EndCity { get; private set; }
 
     /// <summary>The provider's road that was clicked last.</summary>
@@ -34,9 +40,9 @@ public sealed partial class MapDraft
     public DrawnLine? HighlightedLine { get; private set; }
 
     /// <summary>The next clicks choose the city that a link starts from.</summary>
-    public void BtnStartCity() => (clickStatus, StartCity) = (ClickMode.StartCity, null);
+    public void BtnStartCity() => (clickStatus, startCityId) = (ClickMode.StartCity, 0);
 
-    public void BtnEndCity() => (clickStatus, EndCity) = (ClickMode.EndCity, null);
+    public void BtnEndCity() => (clickStatus, endCityId) = (ClickMode.EndCity, 0);
 
     /// <summary>A click on the map.</summary>
     public void ClickPage(Vector2 point)
@@ -52,7 +58,7 @@ public sealed partial class MapDraft
     /// <summary>Links the start and end cities both ways.</summary>
     public void BtnLink()
     {
-        if (StartCity is null || EndCity is null || StartCity == EndCity)
+        if (StartCity?.id != startCityId || EndCity?.id != endCityId || StartCity == EndCity)
             return;
         StartCity.linkList.Add(EndCity.id);
         EndCity.linkList.Add(StartCity.id);
@@ -76,9 +82,9 @@ public sealed partial class MapDraft
     {
         SelectedCity = city;
         if (clickStatus == ClickMode.StartCity)
-            StartCity = city;
+            (StartCity, startCityId) = (city, city.id);
         else if (clickStatus == ClickMode.EndCity)
-            EndCity = city;
+            (EndCity, endCityId) = (city, city.id);
     }
 
     private void IsClickLine(Vector2 point)

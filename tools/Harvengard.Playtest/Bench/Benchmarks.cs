@@ -11,6 +11,7 @@ internal static class Benchmarks
         Benchmark.OfFrames("frame.defence", DefenceBench.SetUp),
         Benchmark.OfFrames("frame.map", MapBench.SetUp),
         Benchmark.OfFrames("frame.panel", PanelBench.SetUp),
+        Benchmark.OfFrames("frame.observation", ObservationBench.SetUp),
         new("save", SaveBench.Run),
     ];
 }

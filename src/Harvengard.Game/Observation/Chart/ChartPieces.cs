@@ -11,10 +11,10 @@ internal static class ChartPieces
     private const float FigureScale = 0.32f;
 
     /// <summary>From so many screen units to the map unit there is room for banners and marching figures.</summary>
-    private const float CloseUnit = 17;
+    private const float CloseUnit = 22;
 
     /// <summary>Below so many, cities stand too close for their troops to be shown.</summary>
-    private const float CrowdedUnit = 7.5f;
+    private const float CrowdedUnit = 8.2f;
 
     private static readonly SpriteSet<(string Name, SKColor Color, float Size, float TroopsWidth)> plaques =
         new(key => Plaque(key.Name, key.Color, key.Size, key.TroopsWidth));

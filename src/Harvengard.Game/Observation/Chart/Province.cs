@@ -5,16 +5,23 @@ internal sealed class Province
 {
     private const int CircleCorners = 36;
 
+    // Shares of the reach, which keep borders from looking drawn with ruler and compasses.
+    private const float Stretch = 0.2f;
+    private const float Wavelength = 0.55f;
+    private const float Wander = 0.24f;
+
     /// <summary>How far beyond a side, in map units, the neighbour is looked for.</summary>
     private const float Probe = 0.02f;
 
     public Province(TCity city, List<TCity> cities, float reach)
     {
         City = city;
-        Corners = [.. Enumerable.Range(0, CircleCorners).Select(corner => Frontier(corner, reach))];
+        Corners = [.. Enumerable.Range(0, CircleCorners).Select(corner => city.Position + Direction(corner) * reach)];
         foreach (var rival in cities.Where(other => other != city))
             Corners = NearerThan(rival);
+        Corners = [.. Enumerable.Range(0, Corners.Count).SelectMany(side => Divided(side, reach))];
         Neighbours = [.. Corners.Index().Select(corner => CityBeyond(corner.Index, cities))];
+        Corners = Corners.ConvertAll(corner => Wandering(corner, reach));
     }
 
     public TCity City { get; }
@@ -34,12 +41,24 @@ internal sealed class Province
         return new Vector2(from.Y - to.Y, to.X - from.X) / MathF.Max(Probe, Vector2.Distance(from, to));
     }
 
-    /// <summary>A point of the uncontested outline, which wanders so as not to look drawn with compasses.</summary>
-    private Vector2 Frontier(int corner, float reach)
+    private static Vector2 Direction(int corner)
     {
         var (sin, cos) = MathF.SinCos(corner * MathF.Tau / CircleCorners);
-        float wander = Noise.Smooth(City.x + cos * 1.5f, City.y + sin * 1.5f);
-        return City.Position + new Vector2(cos, sin) * reach * float.Lerp(0.78f, 1.12f, wander);
+        return new Vector2(cos, sin);
+    }
+
+    /// <summary>Shifts a point by a noise that depends on place alone, so that neighbours keep a common border.</summary>
+    private static Vector2 Wandering(Vector2 point, float reach)
+    {
+        var at = point / (reach * Wavelength);
+        return point + new Vector2(Noise.Smooth(at.X, at.Y) - 0.5f, Noise.Smooth(at.X + 31, at.Y + 17) - 0.5f) * reach * Wander;
+    }
+
+    /// <summary>A side's start, and points that divide it into stretches short enough to bend.</summary>
+    private List<Vector2> Divided(int index, float reach)
+    {
+        var (from, to) = Side(index);
+        return [from, .. CommMethod.GetDengFenPoint((int)(Vector2.Distance(from, to) / (reach * Stretch)), from, to)];
     }
 
     /// <summary>The outline without the part that lies nearer to a rival.</summary>

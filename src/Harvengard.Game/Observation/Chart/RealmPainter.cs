@@ -28,7 +28,7 @@ internal sealed class RealmPainter
     {
         // Unsmoothed, neighbours meet without a seam; the borders hide the steps.
         using var wash = new SKPaint();
-        float opacity = Math.Clamp(WashStrength / view.Unit, 0.12f, 0.32f);
+        float opacity = Math.Clamp(WashStrength / view.Unit, 0.16f, 0.32f);
         var held = provinces.FindAll(province => province.City.shili != GameConfig.Nobody);
         foreach (var province in held)
         {

@@ -66,12 +66,25 @@ public sealed class GuanChaShiLiListPanelManager : PausingDialog
         new Label(() => chooseDaoJu.des).Centred(),
         new Label(() => $"数量：{chooseDaoJu.count}", Theme.Cell).Colored(Theme.Muted).Centred());
 
+    /// <summary>A card just played throws out a ring of golden sparks.</summary>
     private void DrawChosenCard(SKCanvas canvas, SKRect box)
     {
-        const float GlowScale = 1.6f;
+        const float FlareSeconds = 0.8f;
+        const int Sparks = 16;
         Icons.Card(chooseDaoJu.tupian).DrawInside(canvas, box);
-        if (sincePlayed < Effects.Revival.Seconds)
-            Effects.Revival.Air(sincePlayed)?.Draw(canvas, new SKPoint(box.MidX, box.Bottom), GlowScale);
+        if (sincePlayed >= FlareSeconds)
+            return;
+
+        float progress = sincePlayed / FlareSeconds;
+        float radius = MathF.Sqrt(progress) * box.Width * 0.7f;
+        var gold = Theme.Highlight.Faded(1 - progress * progress);
+        canvas.FillCircle(box.Centre(), radius, gold.Faded(0.4f * (1 - progress)));
+        canvas.StrokeCircle(box.Centre(), radius, gold, 2);
+        for (int spark = 0; spark < Sparks; spark++)
+        {
+            var (sin, cos) = MathF.SinCos(spark * MathF.Tau / Sparks + progress);
+            canvas.FillDiamond(box.Centre() + new SKPoint(cos, sin).Times(radius * (spark % 2 == 0 ? 1.15f : 0.85f)), 5, gold);
+        }
     }
 
     private void BtnShiYong()

@@ -9,7 +9,7 @@ internal sealed class MapToolPanel : Panel
 
     private const float RecordHeight = 58;
 
-    public MapToolPanel(MapDraft draft) : base(Skins.Panel, new Insets(24, 24))
+    public MapToolPanel(MapDraft draft) : base(Skins.Panel, new Insets(24, 24, 24, 32))
     {
         (Width, Gap) = (PanelWidth, 8);
         var record = new Paragraph(() => string.Concat(draft.HandDrawn.Select(point => $"{point.X},{point.Y}|")), Theme.Caption);
@@ -44,7 +44,7 @@ internal sealed class MapToolPanel : Panel
                 Print("城池表", () => MapListings.Cities(draft.allCityList)),
                 Print("标记表", () => MapListings.Markers(PlacedMarker.All)),
                 Print("道路表", () => MapListings.Roads(draft.neicunroadlist))),
-            new Paragraph("三张表打印到标准输出。道路的生成、选取与检测只读地图已存的表：先把打印的表写入地图，再继续。", Theme.Caption));
+            new Paragraph("三张表打印到标准输出。道路的生成、选取与检测只读地图已存的表：请先把打印的表写入地图。", Theme.Caption));
     }
 
     private static string Describe(TCity? city) => city is null ? "" : $"{city.id}-{city.name}";
