@@ -24,7 +24,7 @@ public sealed partial class MapDraft
     /// <summary>Goes back to the provider's roads.</summary>
     public void GetDefaultRoad() => Adopt(provider.GetDefaultRoadList());
 
-    /// <summary>Adds the provider's roads at the selected city to the picture: blue if they start there, orange if they end there.</summary>
+    /// <summary>Also shows the provider's roads at the selected city: blue if they start there, orange if they end there.</summary>
     public void GetCityLinkLine()
     {
         if (SelectedCity is not { } city)

@@ -38,7 +38,8 @@ public sealed class MapAuthoringTests
             + "shangye=100, nongye=100, chengfang=0, bingli=0, maxjiangling=12, level=2},\r\n",
             MapListings.Cities([City(7, -19.5f, 2, 9, 3, 5)]));
         Assert.Equal(
-            "new RoadPathModel(){startcityid=1,endcityid=2,pathList = new List<Vector2>() {new Vector2(-19.5f, 0f),new Vector2(1E+07f, 0.25f)}},\r\n"
+            "new RoadPathModel(){startcityid=1,endcityid=2,pathList = new List<Vector2>() "
+            + "{new Vector2(-19.5f, 0f),new Vector2(1E+07f, 0.25f)}},\r\n"
             + "new RoadPathModel(){startcityid=1,endcityid=3,pathList = new List<Vector2>() {}},\r\n",
             MapListings.Roads([Road(1, 3), Road(1, 2, new(-19.5f, 0), new(1e7f, 0.25f))]));
     }

@@ -41,7 +41,7 @@ internal sealed class ChartCamera(Camera camera, CameraMoveManager move)
     /// <summary>The part of the screen in which cities can be seen.</summary>
     private SKRect Clear => (Surround with { Left = Surround.Left + coveredLeft }).Shrink(SKRect.Create(camera.Screen));
 
-    /// <summary>Shows the whole of a world, beside a panel that covers the left of the screen, and hands the camera to the player.</summary>
+    /// <summary>Shows the whole of a world beside a panel on the left, and hands the camera to the player.</summary>
     public void Frame(ObservedWorld world, float panelWidth)
     {
         cities = MapView.Enclosing(world.allcitylist);
@@ -65,8 +65,10 @@ internal sealed class ChartCamera(Camera camera, CameraMoveManager move)
     {
         camera.Size = MathF.Min(camera.Size, Farthest);
         var centres = painted.Inset(camera.View.Width / 2, camera.View.Height / 2).Standardized;
-        (move.minX, move.maxX) = (Math.Clamp(cities.Left, centres.Left, centres.Right), Math.Clamp(cities.Right, centres.Left, centres.Right));
-        (move.minY, move.maxY) = (Math.Clamp(cities.Top, centres.Top, centres.Bottom), Math.Clamp(cities.Bottom, centres.Top, centres.Bottom));
+        move.minX = Math.Clamp(cities.Left, centres.Left, centres.Right);
+        move.maxX = Math.Clamp(cities.Right, centres.Left, centres.Right);
+        move.minY = Math.Clamp(cities.Top, centres.Top, centres.Bottom);
+        move.maxY = Math.Clamp(cities.Bottom, centres.Top, centres.Bottom);
         move.Clamp();
     }
 }

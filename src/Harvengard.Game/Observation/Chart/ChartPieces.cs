@@ -14,7 +14,7 @@ internal static class ChartPieces
     private const float CloseUnit = 22;
 
     /// <summary>Below so many, cities stand too close for their troops to be shown.</summary>
-    private const float CrowdedUnit = 8.2f;
+    private const float CrowdedUnit = 7.5f;
 
     private static readonly SpriteSet<(string Name, SKColor Color, float Size, float TroopsWidth)> plaques =
         new(key => Plaque(key.Name, key.Color, key.Size, key.TroopsWidth));
@@ -43,8 +43,9 @@ internal static class ChartPieces
         var plaque = plaques[(city.name, owner.color.ToSKColor(), size, troopsWidth)];
         var at = view.ToScreen(city.Position) + new SKPoint(0, MapArt.CityFoot(city.level) * CityScale(view) + plaque.Bounds.Bottom - 2);
         plaque.Draw(canvas, at);
+        float troopsX = at.X + plaque.Bounds.Right - 1 - troopsWidth / 2;
         if (troopsWidth > 0)
-            canvas.DrawLabel($"{city.bingli}", at.X + plaque.Bounds.Right - 1 - troopsWidth / 2, at.Y, new TextStyle(size, Theme.Highlight));
+            canvas.DrawLabel($"{city.bingli}", troopsX, at.Y, new TextStyle(size, Theme.Highlight));
     }
 
     public static void DrawUnit(SKCanvas canvas, in MapView view, GCBuDuiManager unit, TShiLi faction, float blend, float seconds)

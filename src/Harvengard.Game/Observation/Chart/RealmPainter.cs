@@ -9,7 +9,7 @@ internal sealed class RealmPainter
     /// <summary>A city's sway, as a share of the mean distance between linked cities.</summary>
     private const float Sway = 0.9f;
 
-    /// <summary>The wash thins as the view closes in, to let the landscape through: this much opacity times screen units per map unit.</summary>
+    /// <summary>Opacity times screen units per map unit: the wash thins as the view closes in, to let the landscape through.</summary>
     private const float WashStrength = 3.4f;
 
     private const float BorderWidth = 2.6f;

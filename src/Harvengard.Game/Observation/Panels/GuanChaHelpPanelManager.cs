@@ -20,5 +20,8 @@ public sealed class GuanChaHelpPanelManager : PausingDialog
         Body = Panel.Well(Entries.Select(Entry)).With(well => (well.Gap, well.Padding) = (18, new Insets(24, 20)));
 
     private static Row Entry((string Topic, string Text) entry) =>
-        new(new Paragraph(entry.Topic, Theme.Name).Colored(Theme.Gold).Wide(60), new Paragraph(entry.Text).Grows()) { Across = Align.Start };
+        new(new Paragraph(entry.Topic, Theme.Name).Colored(Theme.Gold).Wide(60), new Paragraph(entry.Text).Grows())
+        {
+            Across = Align.Start,
+        };
 }

@@ -36,7 +36,8 @@ public sealed class ToolCreateMapManager : Scene
 
     protected override void OnWheel(SKPoint point, float notches) => CameraMove?.Zoom(point, notches, Nearest, Farthest);
 
-    protected override void DrawWorld(SKCanvas canvas) => DraftPainter.Draw(canvas, new MapView(Screen, Camera.Position, Camera.Unit), Draft);
+    protected override void DrawWorld(SKCanvas canvas) =>
+        DraftPainter.Draw(canvas, new MapView(Screen, Camera.Position, Camera.Unit), Draft);
 
     private static void LogUiClick() => Stage.Current.Host.Log("点击了UI，不处理场景点击");
 

@@ -72,5 +72,6 @@ public sealed class ChunQiuConfig : MapConfig
 
     protected override Setup? FindSetup(string jubenid) => jubenid == "1" ? new([], []) : null;
 
-    private static TCity Placed(int id, string name, float x, float y) => City(id, name, level: 3, x, y, economy: 120, capacity: 11, links: []);
+    private static TCity Placed(int id, string name, float x, float y) =>
+        City(id, name, level: 3, x, y, economy: 120, capacity: 11, links: []);
 }
