@@ -27,6 +27,7 @@ public static class StagedCourt
         foreach (var captive in data.jiangLingList.Where(jl => jl.shiliid != header.shiliid).DistinctBy(jl => jl.shiliid).Take(8))
             (captive.status, captive.cityid, captive.zhongcheng) = (GeneralStatus.Captive, 0, 70);
 
+        data.cundangbase.dayMiao = 0;
         StockUp(header, data, own[0]);
         return (header, data);
     }

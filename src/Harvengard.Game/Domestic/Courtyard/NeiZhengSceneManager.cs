@@ -23,11 +23,8 @@ public sealed class NeiZhengSceneManager : Scene
         GameController.BeginNeiZheng(Header, Data);
     }
 
-    protected override void DrawWorld(SKCanvas canvas)
-    {
-        var (origin, scale) = (Camera.ToScreen(Vector2.Zero), Camera.Unit / Backdrops.Unit);
-        Backdrops.Courtyard.Draw(canvas, origin, scale);
-    }
+    protected override void DrawWorld(SKCanvas canvas) =>
+        Backdrops.Courtyard.Draw(canvas, Camera.ToScreen(Vector2.Zero), Camera.Unit / Backdrops.Unit);
 
     protected override void OnClick(SKPoint point)
     {

@@ -8,6 +8,7 @@ public sealed class Medallion(TJiangLing jl, float size) : Picture(medallions[(j
     private static readonly SpriteSet<(string Portrait, string Grade)> medallions = new(key =>
         new Sprite(Geometry.Around(SKPoint.Empty, 2 * Radius + 2, 2 * Radius + 2), canvas => Paint(canvas, key.Portrait, key.Grade))
         {
+            Heavy = true,
             Oversample = 2,
         });
 

@@ -6,7 +6,7 @@ namespace Harvengard.Game.Domestic;
 public sealed class ShiChangPanelManager : OfficeDialog
 {
     private const int MostBought = 100;
-    private const float RowHeight = 46;
+    private const float RowHeight = 50;
 
     private TShangPin? chooseShiChangShangPin;
     private TShangPin? chooseRightShangPin;

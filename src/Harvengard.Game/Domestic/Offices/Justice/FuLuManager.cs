@@ -24,10 +24,10 @@ public sealed class FuLuManager
         jishi = suijishijian = 1 + 2 * rd.NextSingle();
     }
 
-    public void Update(float seconds)
+    public void Step()
     {
-        jishi += seconds;
-        position = Motion.Towards(position, position with { X = nextX }, MoveSpeed * seconds);
+        jishi += Motion.Step;
+        position = Motion.Towards(position, position with { X = nextX }, MoveSpeed);
         if (jishi < suijishijian)
             return;
         jishi = 0;

@@ -11,10 +11,10 @@ public sealed class TingWeiSceneManager : OfficeScene
         new Stat("俘虏人数", () => GameController.GetFuLuJiangLingList(Data).Count),
         Button.Primary("审讯", () => Open(new TingWeiPanelManager())));
 
-    protected override void Update(FrameTime time)
+    protected override void Step()
     {
         foreach (var prisoner in prisoners)
-            prisoner.Update(time.Scaled);
+            prisoner.Step();
     }
 
     protected override void DrawOccupants(SKCanvas canvas)

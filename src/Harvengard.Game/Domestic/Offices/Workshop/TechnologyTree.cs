@@ -10,10 +10,14 @@ internal sealed class TechnologyTree : Widget
     private const float EmblemSize = 76;
     private const float NodeHeight = 100;
 
+    private static readonly SKColor learned = Colors.Rgb(0x4FBF6B);
+    private static readonly SKColor open = Colors.Rgb(0xEDBE45);
+    private static readonly SKColor locked = Colors.Rgb(0xC8C4BC);
+
     private static readonly SpriteSet<SKColor> rings = new(color => new Sprite(Geometry.Around(SKPoint.Empty, 80, 80), canvas =>
     {
         using var plate = Lacquerware.CutBox(Geometry.Around(SKPoint.Empty, 76, 76), cut: 12);
-        Lacquerware.Coat(canvas, plate, color.Darker(0.62f), color.Darker(0.84f));
+        Lacquerware.Coat(canvas, plate, color.Darker(0.42f), color.Darker(0.74f));
         canvas.StrokePath(plate, color, 2.5f);
     }));
 
@@ -72,14 +76,13 @@ internal sealed class TechnologyTree : Widget
         }
     }
 
-    private static SKColor StateColor(TKeJi keji) =>
-        keji.level > 0 ? GameConfig.Cgreen.ToSKColor() : GameController.IsKeJiLocked(Data, keji) ? Colors.Rgb(0xC8C4BC) : GameConfig.Cyellow.ToSKColor();
+    private static SKColor StateColor(TKeJi keji) => keji.level > 0 ? learned : GameController.IsKeJiLocked(Data, keji) ? locked : open;
 
     private Column Button(TKeJi keji)
     {
         var emblem = Emblem(keji, EmblemSize);
         if (keji.maxlevel > 0)
-            emblem.Add(new Label(() => keji.level, Theme.Overlay with { Size = 17 }).Anchored(Align.End, Align.End, new Insets(9, 3)));
+            emblem.Add(new Label(() => keji.level, Theme.Overlay with { Size = 17 }).Anchored(Align.Start, Align.Start, new Insets(9, 3)));
         var name = new Label(keji.name, keji.maxlevel > 0 ? Theme.Cell : Theme.Name with { Size = 17, Color = Theme.Highlight });
         return new Column(emblem, name.Aligned(Align.Centre)) { Gap = 0, Click = () => chooseKeJi = keji };
     }
