@@ -1,5 +1,6 @@
 using System.Numerics;
 using Harvengard.Game.Domestic;
+using Harvengard.Playtest.Staging;
 
 namespace Harvengard.Game.Tests.Domestic;
 
@@ -53,7 +54,7 @@ public sealed class CourtyardTests : CourtScene
     {
         string Outcome(float seconds)
         {
-            Playtest.Staging.StagedCourt.Start();
+            StagedCourt.Start();
             Game.Load(SceneNames.NeiZheng).Click("丞相府").Click("探索").Click("执行内政").Advance(seconds);
             Assert.Equal(seconds > 0, Game.Shows("25 / 25"));
             Game.Click("关闭");
@@ -135,6 +136,7 @@ public sealed class CourtyardTests : CourtScene
         Store.IsFull = true;
         Game.Click("设置");
         Assert.False(Game.Shows("视角调整"));
+        Refuses("反馈日志", "反馈日志导出失败");
         Refuses("保存存档", DataManager.SaveFailed).Click("返回主页");
         Refuses("保存并离开", DataManager.SaveFailed).Click("取消");
         Assert.NotNull(Game.Scene.Find<GameSettingPanelManager>());

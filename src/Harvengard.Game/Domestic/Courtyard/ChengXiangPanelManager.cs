@@ -33,7 +33,8 @@ public sealed class ChengXiangPanelManager : Dialog
     {
         var report = Data.yuedu;
         var chancellor = new IdleManager(GameConfig.ZWChengXiang, 104);
-        var heading = new Column(new Label(CommMethod.GetNianYueCN(State.youxishijian), Theme.Subheading), chancellor.Nameplate(Theme.Cell));
+        var date = new Label(CommMethod.GetNianYueCN(State.youxishijian), Theme.Subheading);
+        var heading = new Column(date, chancellor.Nameplate(Theme.Cell));
         static Row Income(Sprite icon, string caption, int amount) => new(new Picture(icon, 32), new Stat(caption, $"+{amount}").Grows());
 
         return Panel.Well(

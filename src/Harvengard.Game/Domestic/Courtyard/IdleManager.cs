@@ -3,7 +3,8 @@ using static Harvengard.Game.Domestic.InPlay;
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The living portrait of whoever holds an office; a plain clerk stands in while it is vacant.</summary>
-public sealed class IdleManager(string zhiwuleixing, float width) : AnimatedPortrait(() => Minister(zhiwuleixing)?.touxiang ?? "wen1", width)
+public sealed class IdleManager(string zhiwuleixing, float width)
+    : AnimatedPortrait(() => Minister(zhiwuleixing)?.touxiang ?? "wen1", width)
 {
     /// <summary>The title and the holder, such as 丞相(荀彧).</summary>
     public Label Nameplate(TextStyle style) =>

@@ -5,8 +5,8 @@ namespace Harvengard.Game.Domestic;
 /// <summary>Gives an office to the first general who is clicked.</summary>
 public sealed class RenMianChoosePanelManager : Dialog
 {
-    public RenMianChoosePanelManager(string zhiwuname)
-        : base($"任命{GameController.GetZhiWuTitle(zhiwuname)}", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
+    public RenMianChoosePanelManager(string zhiwuname) : base(
+        $"任命{GameController.GetZhiWuTitle(zhiwuname)}", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
     {
         void Appoint(List<TJiangLing> chosen)
         {
@@ -15,7 +15,7 @@ public sealed class RenMianChoosePanelManager : Dialog
         }
 
         Dismiss = DestroySelf;
-        BesideTitle = new Label($"点击将领即可任命。高政务可{RenMianPanelManager.DutyOf(zhiwuname)}。", Theme.Cell).Colored(Theme.Muted);
+        BesideTitle = new Label($"点击将领即可任命。高政务可{CourtyardHall.Of(zhiwuname).Duty}。", Theme.Cell).Colored(Theme.Muted);
         Body = new JiangLingListPanelManager(GeneralColumns.ZhiWu) { canChoose = true, Chosen = Appoint }
             .With(list => list.InitView(GameController.GetAllSelfJiangLingList(Header, Data)));
     }

@@ -39,5 +39,6 @@ public sealed class WuQiListPanelManager : Column
             Grow = 1,
         };
 
-    private Widget WeaponTile(TWuQi wuqi) => Tile.Of(wuqi).OnClick(() => chooseWuQi = wuqi).With(tile => tile.Selected = () => wuqi == chooseWuQi);
+    private Widget WeaponTile(TWuQi wuqi) =>
+        Tile.Of(wuqi).OnClick(() => chooseWuQi = wuqi).With(tile => tile.Selected = () => wuqi == chooseWuQi);
 }

@@ -13,7 +13,8 @@ public sealed class JLShuXingManager : Grid
             new Row(Title("综合"), total),
             Gauge("等级", () => jiangling().level, GameConfig.MaxJiangLingLevel, () => ""),
             Gauge("忠诚", () => jiangling().zhongcheng, FullLoyalty, () => ""));
-        Add(GeneralAttribute.All.Select(attribute => Gauge(
+        var administrationFirst = GeneralAttribute.All.OrderBy(attribute => attribute.GrowthKey != GameConfig.FZhengWu);
+        Add(administrationFirst.Select(attribute => Gauge(
             attribute.Label,
             () => attribute.Of(jiangling()) + attribute.WeaponGain(jiangling()),
             attribute.FullScale,

@@ -68,7 +68,8 @@ public sealed class JiangLingDetailPanelManager : Dialog
     {
         if (SkillConfig.GetSkillById(skillId) is not { } skill)
             return new Label("暂无技能").Colored(Theme.Muted).Centred();
-        var text = new Column(new Label(skill.name, Theme.Subheading).Colored(skill.color.ToSKColor()), new Paragraph(skill.des, Theme.Cell));
+        var name = new Label(skill.name, Theme.Subheading).Colored(skill.color.ToSKColor());
+        var text = new Column(name, new Paragraph(skill.des, Theme.Cell));
         return new Row(new Picture(Icons.Skill(skillId), 96), text.Grows()) { Gap = Theme.WideGap };
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class JiangLingListPanelManager
         if (Reserve is { } city)
             yield return new("兵力", 2.8f, jl => TroopsCell(jl, city));
         if (shown.HasFlag(GeneralColumns.SuoZai))
-            yield return Sorted(new("所在", 1.2f, Place, jl => jl.cityid == 0 ? GameConfig.Cchengse.ToSKColor() : Theme.Ivory), jl => jl.cityid);
+            yield return Sorted(new("所在", 1.2f, Place, PlaceColor), jl => jl.cityid);
         yield return Sorted(new("技能", 1.5f, SkillCell), jl => jl.skill);
 
         var buttons = RowButtons().ToList();
@@ -77,6 +77,8 @@ public sealed partial class JiangLingListPanelManager
     private static Widget MarkupCell(Func<string> markup) => new Paragraph(markup, Theme.Cell).Centred();
 
     private static string? Place(TJiangLing jl) => jl.cityid == 0 ? "出征中" : GameController.GetCityByCityId(Data, jl.cityid)?.name;
+
+    private static SKColor PlaceColor(TJiangLing jl) => jl.cityid == 0 ? GameConfig.Cchengse.ToSKColor() : Theme.Ivory;
 
     private static Widget TroopsCell(TJiangLing jl, TCity city)
     {

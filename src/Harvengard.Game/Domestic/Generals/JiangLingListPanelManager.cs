@@ -71,7 +71,8 @@ public sealed partial class JiangLingListPanelManager : Column
             Button.Compact(caption, () => Rearrange(() => pages.TurnTo(page()))).EnabledWhen(() => pages.Nearest(page()) != pages.Current);
 
         return new Row(
-            new Label(() => $"总计：{pages.All.Count} / 每页：{GeneralPages.PageSize}", Theme.Cell).Colored(Theme.Muted).Padded(new Insets(16, 0)),
+            new Label(() => $"总计：{pages.All.Count} / 每页：{GeneralPages.PageSize}", Theme.Cell)
+                .Colored(Theme.Muted).Padded(new Insets(16, 0)),
             new Spacer(),
             Turn("首页", () => 1),
             Turn("上一页", () => pages.Current - 1),

@@ -15,7 +15,7 @@ public abstract class OfficeScene : Scene
         var desk = new Panel(
             minister.Spaced(new Insets(0, 14, 0, 0)),
             minister.Nameplate(Theme.Subheading).Aligned(Align.Centre),
-            new Label($"高政务可{RenMianPanelManager.DutyOf(office)}", Theme.Caption).Aligned(Align.Centre),
+            new Label($"高政务可{CourtyardHall.Of(office).Duty}", Theme.Caption).Aligned(Align.Centre),
             new Divider(),
             business.Padded(new Insets(8, 0, 8, 12)));
         var back = Button.Compact("返回", () => CommManager.LoadSceneWithDelay(SceneNames.NeiZheng)).Wide(110);

@@ -25,7 +25,8 @@ public sealed class GameSettingPanelManager : PausingDialog
     private static void BtnSaveCunDang()
     {
         MapScene?.SaveCurrentCamDingWei();
-        CommManager.Report(GameController.SaveCampaign(stampTime: true) ? Outcome.Success("存档保存完毕！") : Outcome.Failure(DataManager.SaveFailed));
+        bool saved = GameController.SaveCampaign(stampTime: true);
+        CommManager.Report(saved ? Outcome.Success("存档保存完毕！") : Outcome.Failure(DataManager.SaveFailed));
     }
 
     private static void BtnFanKuiLog()

@@ -36,7 +36,8 @@ internal static class TopBarLook
 
     /// <summary>A row on a plank across the top of the screen.</summary>
     public static Panel Strip(params IEnumerable<Widget?> children) =>
-        new Panel(strip, new Insets(Theme.ScreenMargin, 0), new Row(children).Grows()).Tall(Theme.TopBarHeight).Anchored(Align.Fill, Align.Start);
+        new Panel(strip, new Insets(Theme.ScreenMargin, 0), new Row(children).Grows())
+            .Tall(Theme.TopBarHeight).Anchored(Align.Fill, Align.Start);
 
     /// <summary>A roundel with the first character of a faction's name.</summary>
     public static Sprite Emblem(string name, SKColor color) => emblems[(string.Concat(name.Take(1)), color)];

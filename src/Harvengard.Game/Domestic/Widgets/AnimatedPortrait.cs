@@ -26,6 +26,7 @@ public class AnimatedPortrait : Widget
     {
         string shown = key();
         frame.Draw(canvas, Bounds);
-        Portraits.Card(shown, (int)(seconds * FrameRate), Portraits.IsBlinking(shown, seconds)).DrawCovering(canvas, Bounds.Inset(FrameWidth));
+        var card = Portraits.Card(shown, (int)(seconds * FrameRate), Portraits.IsBlinking(shown, seconds));
+        card.DrawCovering(canvas, Bounds.Inset(FrameWidth));
     }
 }

@@ -53,5 +53,6 @@ public static partial class GameController
     }
 
     /// <summary>Whether the first date is the same as the second, or later.</summary>
-    public static bool IsNianYueDaYue(string bigriqi, string smallriqi) => CommMethod.MonthCount(bigriqi) >= CommMethod.MonthCount(smallriqi);
+    public static bool IsNianYueDaYue(string bigriqi, string smallriqi) =>
+        CommMethod.MonthCount(bigriqi) >= CommMethod.MonthCount(smallriqi);
 }

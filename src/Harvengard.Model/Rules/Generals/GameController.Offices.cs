@@ -46,7 +46,9 @@ public static partial class GameController
 
     /// <summary>The title of the general's office as rich text, or 无.</summary>
     public static string GetZhiWuByJiangLingId(CunDangData data, int jianglingid) =>
-        data.zhiwuList.FindLast(office => office.jlid == jianglingid) is { } held ? $"<color=green>{GetZhiWuTitle(held.zhiwu)}</color>" : "无";
+        data.zhiwuList.FindLast(office => office.jlid == jianglingid) is { } held
+            ? $"<color=green>{GetZhiWuTitle(held.zhiwu)}</color>"
+            : "无";
 
     /// <summary>How far a minister's administration exceeds a mark, up to a limit; 0 for a vacant office.</summary>
     private static int MeritAbove(TJiangLing? minister, int mark, int limit) => Math.Clamp((minister?.zhengwu ?? 0) - mark, 0, limit);

@@ -82,7 +82,8 @@ public static partial class GameController
         data.jiangLingList.FindAll(jl => jl.shiliid == cd.shiliid && jl.cityid != 0);
 
     /// <summary>The captives.</summary>
-    public static List<TJiangLing> GetFuLuJiangLingList(CunDangData data) => data.jiangLingList.FindAll(jl => jl.status == GeneralStatus.Captive);
+    public static List<TJiangLing> GetFuLuJiangLingList(CunDangData data) =>
+        data.jiangLingList.FindAll(jl => jl.status == GeneralStatus.Captive);
 
     /// <summary>The grain that an expedition of these generals costs.</summary>
     public static int GetNeedLiangByJiangLingList(List<TJiangLing> list) =>

@@ -8,7 +8,7 @@ public sealed class EconomyTests : RealmTest
     [InlineData(-11, -11, -11, "钱币不足!")]
     [InlineData(-10, -11, -11, "粮草不足!")]
     [InlineData(-10, 5, -11, "宝石不足!")]
-    public void A_refused_payment_names_the_first_lack_and_takes_nothing(int qian, int liang, int baoshi, string refusal)
+    public void ARefusedPaymentNamesTheFirstLackAndTakesNothing(int qian, int liang, int baoshi, string refusal)
     {
         Stock = (10, 10, 10);
         Assert.Equal(refusal, ZiYuanChange(Data, qian, liang, baoshi));
@@ -16,7 +16,7 @@ public sealed class EconomyTests : RealmTest
     }
 
     [Fact]
-    public void Each_technology_raises_the_income_it_names_once_a_month()
+    public void EachTechnologyRaisesTheIncomeItNamesOnceAMonth()
     {
         Minister(GameConfig.ZWChengXiang, 95);
         GetKeJiById(Data, Tech.GrainIncome)!.level = 2;
@@ -30,7 +30,7 @@ public sealed class EconomyTests : RealmTest
     }
 
     [Fact]
-    public void Captives_lose_loyalty_and_the_escaped_go_home_or_leave_the_campaign()
+    public void CaptivesLoseLoyaltyAndTheEscapedGoHomeOrLeaveTheCampaign()
     {
         var (held, homeless, homing) = (Captive(20, strength: 50), Captive(100, strength: 50, faction: 9), Captive(100, strength: 50));
         Data.haveJLIds.Add(homeless.id);
@@ -44,7 +44,7 @@ public sealed class EconomyTests : RealmTest
     }
 
     [Fact]
-    public void Goods_are_kept_at_their_average_price_and_sold_at_todays()
+    public void GoodsAreKeptAtTheirAveragePriceAndSoldAtTodays()
     {
         var wood = Data.maoyiBaseList[0];
         Data.maoyiBaseList = [wood];
@@ -72,7 +72,7 @@ public sealed class EconomyTests : RealmTest
     [InlineData(90, 100, 145)]
     [InlineData(150, 100, 200)]
     [InlineData(150, 2_000_000_000, int.MaxValue)]
-    public void Fields_bear_their_rate_after_three_months(int ministerSkill, int planted, int harvest)
+    public void FieldsBearTheirRateAfterThreeMonths(int ministerSkill, int planted, int harvest)
     {
         Minister(GameConfig.ZWDaSiNong, ministerSkill);
         Stock = (0, planted, 0);
@@ -88,7 +88,7 @@ public sealed class EconomyTests : RealmTest
     }
 
     [Fact]
-    public void A_full_store_stays_full()
+    public void AFullStoreStaysFull()
     {
         Stock = (int.MaxValue - 1, int.MaxValue, 0);
         YueDuShouYi(Header, Data);
@@ -98,7 +98,7 @@ public sealed class EconomyTests : RealmTest
     [Theory]
     [InlineData(500, "姜尚开发西岐,商业+4 => 504")]
     [InlineData(998, "姜尚开发西岐,商业+2 => 1000")]
-    public void Development_reports_what_it_stores(int before, string line)
+    public void DevelopmentReportsWhatItStores(int before, string line)
     {
         Capital.shangye = before;
         Roll(50, 0, 51);
@@ -107,7 +107,7 @@ public sealed class EconomyTests : RealmTest
     }
 
     [Fact]
-    public void A_general_with_nothing_to_develop_searches()
+    public void AGeneralWithNothingToDevelopSearches()
     {
         (Capital.shangye, Capital.nongye, Capital.chengfang) = (1000, 1000, 1000);
         Roll(99, 475, 19);
@@ -116,7 +116,7 @@ public sealed class EconomyTests : RealmTest
     }
 
     [Fact]
-    public void A_search_finds_nobody_who_is_in_play_or_for_hire()
+    public void ASearchFindsNobodyWhoIsInPlayOrForHire()
     {
         var roster = GameConfig.GetDefaultJiangLingListByMapName(Header.mapName);
         Data.haveJLIds.AddRange(roster.Skip(2).Select(jl => jl.id));

@@ -11,7 +11,7 @@ public sealed class EquipmentTests : RealmTest
     [InlineData(16, "A", new[] { 0, 0, 0, 3, 0, 0 })]
     [InlineData(21, "S", new[] { 0, 0, 0, 0, 0, 3 })]
     [InlineData(26, "S", new[] { 0, 0, 0, 0, 40, 2 })]
-    public void Forging_grows_by_slot_and_grade(int kind, string grade, int[] bonuses)
+    public void ForgingGrowsBySlotAndGrade(int kind, string grade, int[] bonuses)
     {
         var wuqi = Weapon(kind, grade);
         Assert.Equal("", DuanZaoWuQi(Data, wuqi, jilv: 100, baoshi: 0));
@@ -19,7 +19,7 @@ public sealed class EquipmentTests : RealmTest
     }
 
     [Fact]
-    public void From_level_three_a_forge_may_add_new_bonuses()
+    public void FromLevelThreeAForgeMayAddNewBonuses()
     {
         var sword = Weapon(11, Grade.S);
         sword.level = 3;
@@ -31,7 +31,7 @@ public sealed class EquipmentTests : RealmTest
     }
 
     [Fact]
-    public void Gems_are_spent_on_a_failed_forge_but_not_on_a_refused_one()
+    public void GemsAreSpentOnAFailedForgeButNotOnARefusedOne()
     {
         var sword = Weapon(11);
         var best = ForgeGrade.All[2];
@@ -49,7 +49,7 @@ public sealed class EquipmentTests : RealmTest
     }
 
     [Fact]
-    public void The_cards_give_their_fixed_sets()
+    public void TheCardsGiveTheirFixedSets()
     {
         Data.daojuList.ForEach(item => item.count = 0);
 
@@ -65,14 +65,14 @@ public sealed class EquipmentTests : RealmTest
     [InlineData(95, 30, 28)]
     [InlineData(95, 50, 48)]
     [InlineData(150, 50, 40)]
-    public void The_shop_discounts_by_its_ministers_skill(int zhengwu, int listPrice, int price) =>
+    public void TheShopDiscountsByItsMinistersSkill(int zhengwu, int listPrice, int price) =>
         Assert.Equal(price, GetDaoJuPrice(new TDaoJu { qian = listPrice }, GetZheKouByJiangLing(General(zhengwu))).Qian);
 
     [Theory]
     [InlineData(60, 80, 0)]
     [InlineData(80, 99, 0)]
     [InlineData(90, 90, 1)]
-    public void Treasure_buys_loyalty_below_ninety(int before, int after, int kept)
+    public void TreasureBuysLoyaltyBelowNinety(int before, int after, int kept)
     {
         var jl = new TJiangLing { zhongcheng = before };
         var treasure = Item(ItemId.Treasure, 1);
@@ -81,7 +81,7 @@ public sealed class EquipmentTests : RealmTest
     }
 
     [Fact]
-    public void Manuals_and_books_are_used_up_and_the_express_is_kept()
+    public void ManualsAndBooksAreUsedUpAndTheExpressIsKept()
     {
         var jl = General();
         int[] ids = [13, 14, 15, 16, 17, 45];
@@ -94,7 +94,7 @@ public sealed class EquipmentTests : RealmTest
     }
 
     [Fact]
-    public void Tallies_go_in_list_order_to_those_who_lack_them()
+    public void TalliesGoInListOrderToThoseWhoLackThem()
     {
         TJiangLing[] generals = [Captive(50), General(), General(), General(), General()];
         var tally = Item(TroopType.Cavalry, 3);

@@ -47,7 +47,8 @@ public abstract class RealmTest
 
     protected TJiangLing General(int zhengwu = 50)
     {
-        var jl = new TJiangLing { laiyuan = Origin.Random, name = "姜尚", pinzhi = Grade.S, leixing = GeneralKind.Military, zhengwu = zhengwu };
+        var jl = new TJiangLing { laiyuan = Origin.Random, name = "姜尚", pinzhi = Grade.S, leixing = GeneralKind.Military };
+        jl.zhengwu = zhengwu;
         GameController.Enlist(Data, jl, Player, Capital.id);
         return jl;
     }

@@ -5,7 +5,7 @@ namespace Harvengard.Model.Tests.Rules;
 public sealed class RosterTests : RealmTest
 {
     [Fact]
-    public void A_removed_general_leaves_nothing_to_the_heir_of_his_id()
+    public void ARemovedGeneralLeavesNothingToTheHeirOfHisId()
     {
         var gone = Minister(GameConfig.ZWTingWei, 90);
         var sword = Weapon(11);
@@ -21,7 +21,7 @@ public sealed class RosterTests : RealmTest
     }
 
     [Fact]
-    public void Dismissal_spares_those_who_march_and_execution_those_who_are_free()
+    public void DismissalSparesThoseWhoMarchAndExecutionThoseWhoAreFree()
     {
         var marching = Minister(GameConfig.ZWLiCao, 90);
         marching.cityid = 0;
@@ -37,7 +37,7 @@ public sealed class RosterTests : RealmTest
     }
 
     [Fact]
-    public void A_general_holds_one_office_with_his_weapons_and_only_while_he_serves_the_player()
+    public void AGeneralHoldsOneOfficeWithHisWeaponsAndOnlyWhileHeServesThePlayer()
     {
         var minister = Minister(GameConfig.ZWTingWei, 90);
         var (oldHat, newHat) = (Weapon(1), Weapon(2));
@@ -59,7 +59,7 @@ public sealed class RosterTests : RealmTest
     [InlineData("S", "Wu", 4, 1, 40)]
     [InlineData("A", "WW", 2, 2, 20)]
     [InlineData("C", "WW", 1, 1, 10)]
-    public void A_level_adds_by_grade_and_kind(string grade, string kind, int strength, int wits, int stamina)
+    public void ALevelAddsByGradeAndKind(string grade, string kind, int strength, int wits, int stamina)
     {
         var jl = new TJiangLing { pinzhi = grade, leixing = kind };
         JiangLingLevelUp(jl);
@@ -71,7 +71,7 @@ public sealed class RosterTests : RealmTest
     [InlineData(1, 0, 5000, 2, 4800)]
     [InlineData(9, 2000, 500, 10, 340)]
     [InlineData(10, 0, 500, 10, 0)]
-    public void Experience_raises_one_level_at_most(int level, int had, int gain, int newLevel, int left)
+    public void ExperienceRaisesOneLevelAtMost(int level, int had, int gain, int newLevel, int left)
     {
         var jl = new TJiangLing { level = level, jingyan = had };
         JiangLingShengJiByJingYan(jl, gain);
@@ -79,7 +79,7 @@ public sealed class RosterTests : RealmTest
     }
 
     [Fact]
-    public void Random_generals_are_whole_and_have_a_skill_from_ninety_up()
+    public void RandomGeneralsAreWholeAndHaveASkillFromNinetyUp()
     {
         var generals = Enumerable.Range(0, 600).Select(_ => GetRandomJiangLing(40)).ToList();
 
@@ -93,7 +93,7 @@ public sealed class RosterTests : RealmTest
     }
 
     [Fact]
-    public void A_special_general_takes_the_name_set_for_his_source()
+    public void ASpecialGeneralTakesTheNameSetForHisSource()
     {
         DataManager.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
 
@@ -105,7 +105,7 @@ public sealed class RosterTests : RealmTest
     [InlineData(0, 2)]
     [InlineData(85, 3)]
     [InlineData(100, 4)]
-    public void Talents_are_drawn_once_a_month_from_those_not_in_play(int ministerSkill, int count)
+    public void TalentsAreDrawnOnceAMonthFromThoseNotInPlay(int ministerSkill, int count)
     {
         var roster = GameConfig.GetDefaultJiangLingListByMapName(Header.mapName);
         Data.haveJLIds.AddRange(roster.Skip(1).Select(jl => jl.id));
@@ -118,7 +118,7 @@ public sealed class RosterTests : RealmTest
     }
 
     [Fact]
-    public void Hiring_needs_the_price_and_a_city()
+    public void HiringNeedsThePriceAndACity()
     {
         var talent = new TJiangLing { laiyuan = Origin.Random, wuli = 50, zhili = 45, zhengwu = 55, tongshuai = 60 };
         Data.monthRenCaiList = [talent];
@@ -136,7 +136,7 @@ public sealed class RosterTests : RealmTest
     }
 
     [Fact]
-    public void A_captive_is_tried_once_a_month_and_only_with_a_city_to_put_him_in()
+    public void ACaptiveIsTriedOnceAMonthAndOnlyWithACityToPutHimIn()
     {
         var (stubborn, wavering) = (Captive(64), Captive(64));
         Capital.shili = Rival;

@@ -19,6 +19,9 @@ public sealed class DaSiPanelManager : OfficeDialog
 
     private static Label Maximum(Slider slider) => new(() => $"Max:{slider.Max}", Theme.Caption);
 
+    private static SKColor DueColor(TTunTian field) =>
+        GameController.IsTunTianDue(Data, field) ? GameConfig.Cgreen.ToSKColor() : Theme.Ivory;
+
     private Panel Exchange(string title, Sprite paidIn, Sprite gainedIn, Slider slider, Func<int, Outcome> exchange)
     {
         void BtnExchange()
@@ -30,7 +33,8 @@ public sealed class DaSiPanelManager : OfficeDialog
         var preview = new Label(() => $"{slider.Value} / {GameController.GetDuiHuanReturn(slider.Value)}", Theme.Value with { Size = 24 });
         return Panel.Well(
             new Row(new Label(title, Theme.Subheading), new Spacer(), Maximum(slider)),
-            new Row(new Picture(paidIn, 60), preview.Aligned(Align.Centre).Grows(), new Picture(gainedIn, 60)).Padded(new Insets(24, 0)).Grows(),
+            new Row(new Picture(paidIn, 60), preview.Aligned(Align.Centre).Grows(), new Picture(gainedIn, 60))
+                .Padded(new Insets(24, 0)).Grows(),
             slider.WithSteps(),
             Row.Centre(Button.Plain("兑换", BtnExchange).Wide(160))).Grows();
     }
@@ -40,14 +44,15 @@ public sealed class DaSiPanelManager : OfficeDialog
         TableColumn<TTunTian>[] columns =
         [
             new("粮草", 1, field => $"{field.shuliang}"),
-            new("到期", 1, field => field.daoqiriqi, field => GameController.IsTunTianDue(Data, field) ? GameConfig.Cgreen.ToSKColor() : Theme.Ivory),
+            new("到期", 1, field => field.daoqiriqi, DueColor),
             new("收益", 1, field => $"{field.lilv}%"),
             new("操作", 1, field => Button.Small("收割", () => BtnShouGe(field)).Centred()),
         ];
+        var rate = new Stat("收益率", $"{GameController.GetTunTianLiLv(Header, Data)}%");
         var amount = new Label(() => sliderTunTian.Value, Theme.Value with { Size = 24 });
         return Panel.Well(
             new Row(new Label("屯田种粮", Theme.Subheading), new Label("三个月后方可收割", Theme.Caption), new Spacer(), Maximum(sliderTunTian)),
-            new Row(new Picture(Icons.Grain, 44), amount.Grows(), new Stat("收益率", $"{GameController.GetTunTianLiLv(Header, Data)}%").Wide(120)),
+            new Row(new Picture(Icons.Grain, 44), amount.Grows(), rate.Wide(120)),
             new Row(sliderTunTian.WithSteps().Grows(), Button.Primary("屯田", BtnTunTian).Wide(140)) { Gap = Theme.WideGap },
             new Divider(),
             new Stat("屯田数量", () => Data.tuntianList.Count),

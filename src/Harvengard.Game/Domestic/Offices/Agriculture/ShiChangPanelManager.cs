@@ -41,14 +41,21 @@ public sealed class ShiChangPanelManager : OfficeDialog
         string title, List<TShangPin> goods, TableColumn<TShangPin>[] columns,
         Func<TShangPin?> chosen, Action<TShangPin> choose, Func<TShangPin, Widget> deal) => new(
         new Label(title, Theme.Subheading),
-        new Table<TShangPin>(() => goods, columns, RowHeight) { RowClicked = choose, IsSelected = good => good == chosen(), EmptyText = "暂无商品", Grow = 1 },
+        new Table<TShangPin>(() => goods, columns, RowHeight)
+        {
+            RowClicked = choose,
+            IsSelected = good => good == chosen(),
+            EmptyText = "暂无商品",
+            Grow = 1,
+        },
         Showcase.Of(chosen, "请选择商品", deal).Tall(128));
 
     private static Row Deal(TShangPin good, Slider slider, Func<int, SKColor> color, Button close)
     {
         int Total() => GameController.GetShangPinZongJia(good, slider.Value);
         var line = new Label(() => $"{slider.Value} / {Total()}", Theme.Value).Colored(() => color(Total()));
-        var terms = new Column(new Row(new Label(good.name, Theme.Subheading), new Spacer(), line, new Picture(Icons.Money, 24)), slider.WithSteps());
+        var heading = new Row(new Label(good.name, Theme.Subheading), new Spacer(), line, new Picture(Icons.Money, 24));
+        var terms = new Column(heading, slider.WithSteps());
         return new Row(Showcase.Niche(Icons.Good(good.img), 88), terms.Grows(), close) { Gap = Theme.WideGap };
     }
 

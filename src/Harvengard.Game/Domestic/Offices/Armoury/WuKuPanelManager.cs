@@ -32,5 +32,6 @@ public sealed class WuKuPanelManager : OfficeDialog
         new Label($"几率 {GameController.GetForgeOdds(GameController.GetForgeChance(Header, Data, grade))}%", Theme.Cell).Centred().Grows(),
         new Cost(() => new Price(BaoShi: grade.BaoShi)));
 
-    private static Row Proceeds() => new(new Picture(Icons.Money, 28), new Label($"+{GameController.ResalePrice}", Theme.Value)) { Gap = 4 };
+    private static Row Proceeds() =>
+        new(new Picture(Icons.Money, 28), new Label($"+{GameController.ResalePrice}", Theme.Value)) { Gap = 4 };
 }

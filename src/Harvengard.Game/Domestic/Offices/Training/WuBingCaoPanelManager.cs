@@ -8,7 +8,11 @@ public sealed class WuBingCaoPanelManager : OfficeDialog
     public WuBingCaoPanelManager() : base("训练", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
     {
         string terms = $"每次消耗 等级×{GameController.GetXunLianZiYuanByLevel(1)} 钱币与粮草，最高可训练至 {GameController.MaxTrainedLevel} 级";
-        Body = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnXunLian) { Actions = [new Label(terms, Theme.Caption)] }
-            .With(list => list.InitView(GameController.GetCanXunLianJiangLingList(Data, Header.shiliid)));
+        var list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnXunLian)
+        {
+            Actions = [new Label(terms, Theme.Caption)],
+        };
+        list.InitView(GameController.GetCanXunLianJiangLingList(Data, Header.shiliid));
+        Body = list;
     }
 }

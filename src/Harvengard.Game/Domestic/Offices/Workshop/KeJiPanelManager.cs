@@ -16,7 +16,8 @@ public sealed class KeJiPanelManager : OfficeDialog
 
     private Widget Details(TKeJi keji)
     {
-        var upgrade = new Column(new Divider(), new Cost(() => GameController.GetKeJiPrice(keji)), Button.Primary("升级", () => BtnShengJi(keji)));
+        var cost = new Cost(() => GameController.GetKeJiPrice(keji));
+        var upgrade = new Column(new Divider(), cost, Button.Primary("升级", () => BtnShengJi(keji)));
         var lockNote = new Label($"需先研发{GameController.GetKeJiById(Data, keji.parentid)?.name}", Theme.Cell).Colored(Theme.Muted);
         return new Column(
             TechnologyTree.Emblem(keji, 176),

@@ -45,7 +45,8 @@ internal sealed class TechnologyTree : Widget
     /// <summary>A technology's icon on a plate of its state's colour.</summary>
     public static Stack Emblem(TKeJi keji, float size) => new Stack(
         new Picture(() => rings[StateColor(keji)]),
-        new Picture(Icons.Technology(keji.id)) { Dimmed = () => GameController.IsKeJiLocked(Data, keji), Padding = size * 0.13f }).Sized(size, size);
+        new Picture(Icons.Technology(keji.id)) { Dimmed = () => GameController.IsKeJiLocked(Data, keji), Padding = size * 0.13f })
+        .Sized(size, size);
 
     protected override void ArrangeContent(SKRect inner)
     {
@@ -72,7 +73,8 @@ internal sealed class TechnologyTree : Widget
                 continue;
             float fork = (above.Bottom + box.Top) / 2;
             var color = GameController.IsKeJiLocked(Data, node.KeJi) ? Theme.Disabled : Theme.Gold;
-            canvas.StrokePolyline([new(above.MidX, above.Bottom + 2), new(above.MidX, fork), new(box.MidX, fork), new(box.MidX, box.Top)], color, 2.5f);
+            SKPoint[] branch = [new(above.MidX, above.Bottom + 2), new(above.MidX, fork), new(box.MidX, fork), new(box.MidX, box.Top)];
+            canvas.StrokePolyline(branch, color, 2.5f);
         }
     }
 
