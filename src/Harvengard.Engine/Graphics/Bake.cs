@@ -25,11 +25,10 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     {
         int oversample = owner.Oversample;
         using var surface = Surfaces.Create(Box.Width * oversample, Box.Height * oversample, owner.Opaque);
-        var canvas = surface.Canvas;
-        canvas.Scale(oversample);
-        canvas.Translate(-Box.Left, -Box.Top);
-        canvas.Scale(mirrored ? -scale : scale, scale);
-        owner.PaintForBake(canvas, tint);
+        if (owner.Heavy)
+            surface.PaintInBands(PaintOn);
+        else
+            PaintOn(surface.Canvas);
         var painted = oversample == 1 ? surface.Snapshot() : Shrink(surface);
         Finish(owner.Trimmed ? Trim(painted) : painted);
     }
@@ -44,6 +43,14 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
             surface.Canvas.Scale(-1, 1, Box.Width / 2f, 0);
         surface.Canvas.DrawImage(plain.Image, 0, 0, Surfaces.Nearest, paint);
         Finish(surface.Snapshot());
+    }
+
+    private void PaintOn(SKCanvas canvas)
+    {
+        canvas.Scale(owner.Oversample);
+        canvas.Translate(-Box.Left, -Box.Top);
+        canvas.Scale(mirrored ? -scale : scale, scale);
+        owner.PaintForBake(canvas, tint);
     }
 
     private void Finish(SKImage pixels)

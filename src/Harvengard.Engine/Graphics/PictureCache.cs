@@ -23,7 +23,10 @@ public static class PictureCache
         FrameIsIncomplete = false;
         Bakery.ThrowIfFailed();
         if (UsedBytes > BudgetBytes)
+        {
             TrimTo(BudgetBytes * 7 / 8);
+            NativeHeap.Trim();
+        }
         Frame++;
     }
 

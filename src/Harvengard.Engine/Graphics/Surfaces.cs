@@ -29,6 +29,22 @@ public static class Surfaces
         return covered.IsEmpty ? SKRectI.Create(1, 1) : covered;
     }
 
+    /// <summary>Records a painting once and lets several cores each fill a band of the surface from the record.</summary>
+    public static void PaintInBands(this SKSurface surface, Action<SKCanvas> paint)
+    {
+        const int Bands = 6;
+        using var pixels = surface.PeekPixels();
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(pixels.Rect));
+        using var painting = recorder.EndRecording();
+        Parallel.For(0, Bands, band =>
+        {
+            using var view = SKSurface.Create(pixels);
+            view.Canvas.ClipRect(new SKRect(0, pixels.Height * band / Bands, pixels.Width, pixels.Height * (band + 1) / Bands));
+            view.Canvas.DrawPicture(painting);
+        });
+    }
+
     public static void SavePng(this SKImage image, string path)
     {
         using var pixels = image.PeekPixels();

@@ -70,7 +70,8 @@ public sealed class Monkey(Driver driver, int seed) : IDisposable
         var control = controls.MinBy(widget => (1 + Math.Min(tries.GetValueOrDefault(KeyOf(widget)), 8)) * -Math.Log(random.NextDouble()));
         if (control is null)
         {
-            driver.AdvanceUntil(() => ReachableControls().Count > 0, LongestDeadEnd);
+            // The screen may be waiting for a point to be chosen, or for time to pass.
+            driver.ClickAt(driver.Scene.Screen.Centre()).AdvanceUntil(() => ReachableControls().Count > 0, LongestDeadEnd);
             return;
         }
         tries[KeyOf(control)] = tries.GetValueOrDefault(KeyOf(control)) + 1;

@@ -77,7 +77,9 @@ internal sealed class DamageTrial
             throw new InvalidOperationException($"The sound file {changed} was changed.");
         // A damaged record list is set aside within the preferences, which rewrites them.
         bool isKept = store.Read(name) == damaged || store.Read(name + ".damaged1") == damaged || store.Read(name)?.Contains(".damaged1") == true;
-        if (!isKept)
+        // An achievements file that still reads is brought up to date with the catalogue.
+        bool wasRefreshed = name.Contains("ChengJiu") && SaveJson.Read<List<TChengJiu>>(damaged) is not null;
+        if (!isKept && !wasRefreshed)
             throw new InvalidOperationException("The damaged text was overwritten.");
     }
 
