@@ -4,7 +4,6 @@ namespace Harvengard.Game.Frontend;
 public sealed class ShiYiMapManager
 {
     private const float Padding = 34;
-    private const float PickRadius = 16;
     private const float HaloRadius = 24;
     private const float LeastSpan = 12;
     private const float GreatCityScale = 1.2f;
@@ -45,13 +44,6 @@ public sealed class ShiYiMapManager
     public Predicate<TCity> Highlighted { get; set; } = _ => false;
 
     public IReadOnlyList<TBuDui> Armies { get; init; } = [];
-
-    /// <summary>The city whose marker is under a point, when the chart is drawn in this box.</summary>
-    public TCity? CityAt(SKRect box, SKPoint point)
-    {
-        float Distance(TCity city) => SKPoint.Distance(Project(box, city.Position), point);
-        return cities.Where(city => Distance(city) <= PickRadius).MinBy(Distance);
-    }
 
     public void Draw(SKCanvas canvas, SKRect box)
     {

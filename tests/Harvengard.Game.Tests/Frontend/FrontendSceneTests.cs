@@ -1,0 +1,148 @@
+using Harvengard.Engine.Graphics;
+using Harvengard.Engine.Texts;
+
+namespace Harvengard.Game.Tests.Frontend;
+
+public class FrontendSceneTests
+{
+    private readonly Driver game;
+
+    public FrontendSceneTests()
+    {
+        GlobalManager.StartRun(seed: 1);
+        game = new Driver();
+    }
+
+    private static MemoryStore Store => (MemoryStore)GlobalManager.instance.store;
+
+    [Fact]
+    public void APlayerLogsInStartsACampaignFindsItAndDeletesIt()
+    {
+        game.Load(SceneNames.Login).Click("登录游戏").Click("我未满18周岁").Click("切换账号").Click("登录游戏").Click("我已年满18周岁");
+        Assert.Equal(SceneNames.Index, game.Scene.Name);
+
+        game.Click("新的征程").Click("开始游戏");
+        Read("请选择地图剧本！");
+        game.Click("黄巾之乱[大]").Click("汉献帝").Click("传说").Click("封神之战").Click("开始游戏");
+        Read("请选择势力！");
+        game.Click("周").Click("开始游戏");
+        Read("请选择游戏难度，1-100之间！");
+        game.Slide(game.Find<Slider>(), 35).Click("开始游戏");
+        Read("在未完成成就《小试牛刀》前，选择的难度不能超过10%!");
+        GameController.SaveChengJiuList(1, null);
+        game.Click("开始游戏");
+        Read("在未完成成就《初出江湖》前，选择的难度不能超过34%!");
+
+        var start = game.Click("－").Find("开始游戏").Bounds.Centre();
+        game.Stage.Input.PointerDown(start);
+        game.Stage.Input.PointerUp(start);
+        game.ClickAt(start);
+        Assert.Equal(SceneNames.MainGame, game.Scene.Name);
+        Assert.True(GameController.GetCunDangList() is [{ mapid: 101, nandu: 34 }]);
+
+        game.Load(SceneNames.Login).Advance(0.1f).Click("读取存档");
+        Assert.True(game.Shows("封神之战 [周]"));
+        game.Click("陈列").Click("确定");
+        Read("必须通关完成的剧本，才可以陈列！");
+        game.Click("删除").Click("确定");
+        Assert.True(game.Shows("暂无存档"));
+    }
+
+    [Fact]
+    public void AnEleventhRecordIsRefusedUntilTheWipe()
+    {
+        for (int i = 0; i < GameController.MaxRecords; i++)
+            Campaigns.Add();
+        GameController.SaveChengJiuList(1, null);
+
+        game.Load(SceneNames.NewGame).Click("封神之战").Click("周").Click("＋").Click("开始游戏");
+        Read("存档最多不能超过10个！");
+        game.Click("返回主页").Click("设置").Click("初始化").Click("确定");
+        Read("初始化完成！");
+
+        Assert.Empty(GameController.GetCunDangList());
+        Assert.DoesNotContain(Store.Texts.Values, text => text.Contains("cityList"));
+        Assert.Equal(1, GameController.GetChengJiuById(1)!.iswancheng);
+    }
+
+    [Theory]
+    [InlineData(null, SceneNames.MainGame)]
+    [InlineData("neizheng", SceneNames.NeiZheng)]
+    public void ARecordReopensWhereItWasSaved(string? mark, string scene)
+    {
+        Campaigns.Add().Data.cundangbase.isNeiZheng = mark;
+        GameController.SaveCampaign(stampTime: false);
+
+        Assert.Equal(scene, game.Load(SceneNames.Index).Click("读取存档").Click("继续游戏").Scene.Name);
+    }
+
+    [Fact]
+    public void DamageIsToldOnceAndADamagedRecordWillNotOpen()
+    {
+        Store.Texts[$"t{Campaigns.Add().Header.cundangId}.tq"] = Store.Texts[$"t{DataManager.settingdataname}.tq"] = "{";
+
+        Assert.Contains("已损坏", game.Load(SceneNames.Index).Advance(0.1f).Message);
+        Assert.Null(game.Click("确定").Click("读取存档").Advance(0.1f).Message);
+        game.Click("继续游戏");
+        Read(SavedGame.Damaged);
+        Assert.Equal(SceneNames.Record, game.Scene.Name);
+    }
+
+    [Fact]
+    public void AWonCampaignIsExhibitedAndCanLeaveTheHall()
+    {
+        Campaigns.Add().Data.cundangbase.isEnd = GameConfig.Marked;
+        GameController.SaveCampaign(stampTime: false);
+
+        game.Load(SceneNames.Record).Click("陈列").Click("确定").Click("陈列馆").Click("用时: 0个月");
+        Assert.True(game.Shows("周势力进入封神之战的时代"));
+        Assert.True(game.Click("删除陈列").Click("确定").Shows("暂无陈列"));
+    }
+
+    [Fact]
+    public void AnAdPointIsEarnedByWatchingToTheEndAndTraded()
+    {
+        const string Trade = "1点广告点数 兑换 快递卡";
+        game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(3).Click("关闭").Click(Trade);
+        Read("广告点数不足！");
+        game.Click("观看广告").Advance(6).Click("关闭");
+        Read("广告点数 +1");
+        game.Click(Trade);
+        Read("兑换成功！");
+
+        Assert.True(AdRewards.Read() is { adcount: 0, kuaidicount: 1 });
+    }
+
+    [Fact]
+    public void SettingsAreStoredAtOnceAndTakeEffectAtTheTitle()
+    {
+        const string Name = "李<br>白";
+        game.Load(SceneNames.Setting).Type(game.Find<TextField>(), $" {Name} ").Click("保存");
+        Read("保存完成！");
+        Assert.Equal(Name, DataManager.GetSettingData().shenname);
+        Assert.Equal(Name, RichText.Plain(GameController.GetShenJiang("ad").name));
+
+        game.ClickBeside("音效", "关");
+        Assert.Equal(1, GlobalManager.instance.settingData.yinxiao);
+        Store.IsFull = true;
+        game.Click("保存");
+        Read(DataManager.SaveFailed);
+        game.Click("返回主页");
+        Assert.Equal(0, GlobalManager.instance.settingData.yinxiao);
+    }
+
+    [Fact]
+    public void ARepeatableAchievementShowsHowOftenItWasEarned()
+    {
+        GameController.SaveChengJiuList(17, null);
+        GameController.SaveChengJiuList(17, null);
+
+        Assert.True(game.Load(SceneNames.ChengJiu).Click("幻想").Click("一羽凌云").Click("三国").Shows("已完成 [2]"));
+    }
+
+    private void Read(string message)
+    {
+        Assert.Equal(message, game.Message);
+        game.Click("确定");
+    }
+}
