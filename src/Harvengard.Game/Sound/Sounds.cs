@@ -50,9 +50,13 @@ public static class Sounds
     public static Clip Named(string name) => ByName[name];
 
     /// <summary>Synthesises everything in the background, so that no sound is late the first time it is played.</summary>
-    public static void Prefetch()
+    public static void Prefetch() => Bakery.Run(SynthesiseAll, urgent: false);
+
+    private static void SynthesiseAll()
     {
         foreach (var clip in All)
-            clip.Prefetch();
+            _ = clip.Samples;
+        // The music leaves a hundred megabytes of large buffers behind, which nothing else would ever make the runtime give up.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 }

@@ -1,3 +1,4 @@
+using Harvengard.Game.Sound;
 using Harvengard.Playtest.Staging;
 
 namespace Harvengard.Playtest.Bench;
@@ -41,6 +42,7 @@ internal static class SessionBenchmarks
         const int Changes = 200;
         var (header, data) = Campaigns.Start(Campaigns.Largest);
         LivedIn.PutArmiesOnTheRoads(40);
+        Sounds.Prefetch();
         var driver = new Driver(Timing.Screen);
         using var surface = Timing.CreateScreen();
         bool isShown = false;
