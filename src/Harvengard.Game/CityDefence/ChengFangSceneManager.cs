@@ -8,6 +8,10 @@ public sealed class ChengFangSceneManager : Scene
     private const float HalfWidth = 21.64f;
     private const float LeastHalfHeight = 9;
 
+    // The world knows a figure by its feet, but the player points at its middle.
+    private static readonly Vector2 EnemyMiddle = new(0, 0.75f);
+    private static readonly Vector2 DefenderMiddle = new(0, 0.9f);
+
     private readonly DefencePainter painter;
 
     public ChengFangSceneManager()
@@ -66,15 +70,15 @@ public sealed class ChengFangSceneManager : Scene
     private IEnumerable<Widget> InitZhanQianBianKuang() => ChengFangConfig.GetCFWeiZhiPosition().Select((position, index) =>
         new Pin(() => Camera.ToScreen(position + ZhanQianBianKuangManager.Lift), new ZhanQianBianKuangManager(World, index + 1, Camera)));
 
-    /// <summary>Tells of whoever stands at a point, an enemy before a defender.</summary>
+    /// <summary>Tells of whoever is drawn at a point, an enemy before a defender.</summary>
     private void GetJiangShiInfo(Vector2 point)
     {
         if (World.isPause || World.Aiming is not null)
             return;
         CloseAll<JiangShiInfoPanelManager>();
-        if (World.EnemyAt(point) is { } enemy)
+        if (World.EnemyAt(point - EnemyMiddle) is { } enemy)
             Open(new JiangShiInfoPanelManager(enemy));
-        else if (World.DefenderAt(point) is { } defender)
+        else if (World.DefenderAt(point - DefenderMiddle) is { } defender)
             Open(new JiangShiInfoPanelManager(defender));
     }
 

@@ -69,9 +69,10 @@ public class DefenceSceneTests
     {
         var driver = new Driver().LoadDefence(wave: 10).Click("开始战斗");
         var slot = new Vector2(-12, 2);
-        Assert.Contains("21", driver.ClickWorld(slot).Texts());
+        var head = slot + new Vector2(0, 1.25f);
+        Assert.Contains("21", driver.ClickWorld(head).Texts());
         driver.Defence().AddEnemy(TroopType.Archer, slot);
-        Assert.Contains("7.5", driver.ClickWorld(slot).Texts());
+        Assert.Contains("7.5", driver.ClickWorld(head).Texts());
         Assert.Single(driver.Scene.Popups);
         Assert.Empty(driver.ClickWorld(Vector2.Zero).Scene.Popups);
     }

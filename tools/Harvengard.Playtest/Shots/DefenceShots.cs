@@ -14,7 +14,7 @@ internal static class DefenceShots
         Shot.Of("defence-slot", driver => driver.LoadDefence(wave: 24).Click("位置2")),
         Shot.Of("defence-roster", driver => Roster(driver).Click("在阵 [7]")),
         Shot.Of("defence-drawn", driver => Roster(driver).Click("高级招募(1广告点+1成就点)")),
-        Shot.Of("defence-fight", driver => Fight(driver).ClickWorld(new Vector2(-12, 2))),
+        Shot.Of("defence-fight", driver => Fight(driver).ClickWorld(new Vector2(-12, 3))),
         Shot.Of("defence-aim", driver => Fight(driver).Click("陨石天命")),
         Shot.Of("defence-skills", driver => Fight(driver)
             .Click("画地为域").ClickWorld(new Vector2(13, -3)).Advance(1)

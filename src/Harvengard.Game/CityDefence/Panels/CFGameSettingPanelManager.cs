@@ -14,7 +14,7 @@ public sealed class CFGameSettingPanelManager : Dialog
         Body = new Column(
             Button.Primary("继续游戏", BtnJiXu),
             Button.Plain("重新开始", () => CommManager.LoadScene(SceneNames.ChengFang)),
-            Button.Plain("返回首页", () => CommManager.LoadScene(SceneNames.Index)))
+            Button.Plain("返回主页", () => CommManager.LoadScene(SceneNames.Index)))
         { Gap = Theme.WideGap, Padding = new Insets(36, 12) };
     }
 
