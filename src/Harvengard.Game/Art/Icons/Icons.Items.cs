@@ -59,13 +59,31 @@ public static partial class Icons
         "wenyi" => PlayingCard(Malachite, Cloud(Lilac).At(0, 22) + Skull(Jade.Lighter(0.5f)).At(0, -4)),
         "dizhen" => PlayingCard(Ochre, Gate(Stone, Iron).At(0, 0, 0.95f, -10) + Crack.At(0, 6)),
         "zhili" => PlayingCard(Azurite, Book(Teal, TitleSlip("智")).Scaled(0.9f) + Rising),
-        "zhizi" => PlayingCard(Purple, Orbit.Ringed(3) + Disc(6, Vermilion) + Falling),
+        "zhizi" => PlayingCard(Purple, Hostage + Falling),
         "meinv" => PlayingCard(Rouge, Lady(Pink).Scaled(1.1f)),
         "lizhi" => PlayingCard(Orange, Banner(Vermilion, "志") + Rising),
         _ => throw Unknown(tupian),
     };
 
-    private static Motif Orbit => new(ink => ink.Line(Contour.Oval(0, 0, 10, 27).Edge, 2, Frost));
+    /// <summary>A young prince behind bars.</summary>
+    private static Motif Hostage => new(ink =>
+    {
+        var hair = Black.Lighter(0.08f);
+        ink.Shape(Contour.Oval(0, -22, 6, 6), Gold);
+        ink.Shape(Contour.Oval(0, -5, 14, 14), hair);
+        ink.Shape("=0,13 8,14 19,20 23,29! 0,29!", Yellow, () => ink.Line("#-8,13 0,24 8,13", 3.4f, White));
+        ink.Shape("=0,-10! 11,-5! 10,8 0,15", Flesh.Lighter(0.45f), shade: 0.2f);
+        ink.BothSides(() =>
+        {
+            ink.Fill(Contour.Oval(5, 2, 1.5f, 1.8f), Ink);
+            ink.Line("2.5,-3.5 8.5,-1.5", 1);
+            ink.Rod("14,-30 14,30", 2.6f, Pewter);
+            ink.Rod("25,-30 25,30", 2.6f, Pewter);
+        });
+        ink.Line("-3,10 0,8.5 3,10", 1);
+        ink.Rod("-27,-30 27,-30", 3.4f, Ochre);
+        ink.Rod("-27,30 27,30", 3.4f, Ochre);
+    });
 
     private static Motif PlayingCard(SKColor ground, Motif motif) =>
         new Motif(ink => ink.Shape(Contour.Box(-25, -30.5f, 50, 61, 4), Gold, shade: 0.4f))

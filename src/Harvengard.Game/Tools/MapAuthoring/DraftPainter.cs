@@ -14,7 +14,11 @@ internal static class DraftPainter
     private const float LeastLineWidth = 2;
     private const float LeastCityScale = 0.26f;
 
+    /// <summary>Round a chosen city at its full size.</summary>
+    private const float HaloRadius = 100;
+
     private static readonly SKColor Silk = Colors.Rgb(0xE8D8AC);
+    private static readonly SKColor Halo = GameConfig.Cchengse.ToSKColor().Faded(0.5f);
     private static readonly SKColor Sketch = GameConfig.Cdanzi.ToSKColor();
     private static readonly TextStyle Lettering = new(15, Theme.Lacquer) { Bold = true, Outline = Silk };
 
@@ -48,7 +52,7 @@ internal static class DraftPainter
         foreach (var city in cities)
         {
             if (city == draft.SelectedCity || city == draft.StartCity || city == draft.EndCity)
-                MapArt.CityHighlight(city.level).Draw(canvas, view.ToScreen(city.Position), scale);
+                canvas.FillCircle(view.ToScreen(city.Position), HaloRadius * scale, Halo);
             MapArt.City(city.level).Draw(canvas, view.ToScreen(city.Position), scale);
         }
 
