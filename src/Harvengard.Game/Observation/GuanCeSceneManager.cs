@@ -69,7 +69,7 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
         }
 
         var world = World = new ObservedWorld(scenario, predicted.id);
-        world.Ended += winner => GameEnd(world.Predicted, winner);
+        world.Ended += (winner, isSaved) => GameEnd(world.Predicted, winner, isSaved);
         painter = new ChartPainter(world);
         chartCamera.Frame(world, RankingBoard.Room);
         Ui.Fill(Controls(world));
@@ -101,12 +101,14 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
 
     private void SetTimeScale() => TimeScale = TimeScale % TopSpeed + 1;
 
-    private static void GameEnd(TShiLi predicted, TShiLi winner)
+    private static void GameEnd(TShiLi predicted, TShiLi winner, bool isSaved)
     {
         var (sound, verdict, color) = winner == predicted
             ? ("battlewin", "观测结束，恭喜您，预测成功！", GameConfig.Cgreen)
             : ("battlelost", "很遗憾，未能预测成功！请再接再厉", GameConfig.Cchengse);
         CommManager.PlayYinXiaoByPathAndYinLiang(sound, 1);
-        CommManager.Tip($"{verdict}<br>您预测的势力为：{predicted.name}<br>最终获得胜利的势力为：{winner.name}", color);
+        var result = CommManager.Tip($"{verdict}<br>您预测的势力为：{predicted.name}<br>最终获得胜利的势力为：{winner.name}", color);
+        if (!isSaved)
+            result.Then = () => CommManager.Tip(DataManager.SaveFailed);
     }
 }

@@ -5,7 +5,6 @@ public sealed class GCBuDuiModel
 {
     public int shiliid;
     public int bingli;
-    public int fromcityid;
     public int tocityid;
 
     /// <summary>The road's points, in marching order.</summary>

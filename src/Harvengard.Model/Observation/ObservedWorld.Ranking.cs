@@ -10,8 +10,8 @@ public sealed partial class ObservedWorld
     /// <summary>Every faction that has held a city, strongest first.</summary>
     private List<GCShiLiModel> shililist = [];
 
-    /// <summary>Raised once, when <see cref="Winner"/> is known.</summary>
-    public event Action<TShiLi>? Ended;
+    /// <summary>Raised once, with the winner, and false if the achievement for predicting him could not be stored.</summary>
+    public event Action<TShiLi, bool>? Ended;
 
     /// <summary>The factions that held a city at the last count, strongest first.</summary>
     public IReadOnlyList<GCShiLiModel> Ranking { get; private set; } = [];
@@ -75,8 +75,7 @@ public sealed partial class ObservedWorld
     private void GameEnd(int lastshili)
     {
         Winner = Faction(lastshili);
-        if (Winner == Predicted)
-            GameController.SaveChengJiuList(ProphetAchievement, null);
-        Ended?.Invoke(Winner);
+        bool isSaved = Winner != Predicted || GameController.SaveChengJiuList(ProphetAchievement, null);
+        Ended?.Invoke(Winner, isSaved);
     }
 }

@@ -88,7 +88,6 @@ public sealed partial class ObservedWorld
         {
             shiliid = from.shili,
             bingli = bingli,
-            fromcityid = from.id,
             tocityid = to.id,
             positionList = road,
             currentposition = road[0],

@@ -120,4 +120,12 @@ public sealed class ObservationSceneTests
         Assert.Single(game.Sounds, sound);
         Assert.Equal(credited, GameController.GetChengJiuById(34)?.iswancheng);
     }
+
+    [Fact]
+    public void AnAchievementThatCouldNotBeSavedIsToldOf()
+    {
+        Observations.Start(game, Wings).BringToTheBrink(winner: 1);
+        ((MemoryStore)GlobalManager.instance.store).IsFull = true;
+        Assert.Equal(DataManager.SaveFailed, game.AdvanceUntil(() => game.Message is not null).Click("确定").Message);
+    }
 }
