@@ -76,7 +76,9 @@ public class DamageTests
     [InlineData(TroopType.Cavalry, Tech.CavalryCharge, MarkKind.ChargeRightwards, 1, 15)]
     public void ATechnologyShowsInTheFight(int troop, int technology, MarkKind kind, int times, float seconds)
     {
-        var (battle, _, _) = Duel(troop, TroopType.HeavyArmour, technology);
+        var (battle, ours, theirs) = Duel(troop, TroopType.HeavyArmour, technology);
+        ours.Leader.Kill();
+        theirs.Leader.Kill();
         int seen = 0;
         battle.Marked += mark => seen += mark.Kind == kind ? 1 : 0;
         battle.Orders.AllTuJi();

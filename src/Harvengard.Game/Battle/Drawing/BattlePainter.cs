@@ -23,7 +23,7 @@ public sealed class BattlePainter
     {
         this.battle = battle;
         backdrop = battle.Wall is { } wall ? Backdrops.CityField(wall.IsOnLeft) : Backdrops.OpenField(battle.Landscape);
-        towers = battle.Wall is null ? [] : Backdrops.GateTowers(battle.Wall.IsOnLeft);
+        towers = battle.Wall is null ? [] : Gatehouse(battle.Wall, battle.City!);
         crowd = new Crowd(battle);
         spectacle = new Spectacle(battle);
         battle.SkillFired += proclamations.Proclaim;
@@ -57,7 +57,6 @@ public sealed class BattlePainter
         foreach (var figure in battle.Orders.selectyuanquanlist)
             crowd.ViewOf(figure).DrawSelection(field);
         crowd.DrawStanding(field, towers, realSeconds);
-        DrawCityName(field);
         crowd.DrawSoldiersLabels(field);
         spectacle.Layer.DrawAir(field);
         spectacle.DrawMissiles(field);
@@ -66,11 +65,12 @@ public sealed class BattlePainter
         spectacle.Layer.DrawTips(field);
     }
 
-    private void DrawCityName(in FieldCanvas field)
+    /// <summary>The gate's towers from back to front, the city's name hanging on the far one.</summary>
+    private static (Sprite, Vector2)[] Gatehouse(CityWall wall, TCity city)
     {
         const float OverTheGate = 0.75f;
-        if (battle.City is { } city)
-            field.Draw(FieldSigns.GatePlaque(city.name), towers[0].Foot + new Vector2(0, OverTheGate));
+        var towers = Backdrops.GateTowers(wall.IsOnLeft);
+        return [towers[0], (FieldSigns.GatePlaque(city.name), towers[0].Foot + new Vector2(0, OverTheGate)), .. towers[1..]];
     }
 
     private void Prefetch(float pixelScale)

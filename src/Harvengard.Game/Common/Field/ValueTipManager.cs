@@ -20,8 +20,11 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
     public bool IsOver => chixuCdTime >= chixu;
 
     /// <summary>Whether a new tip at a point would run into this one.</summary>
-    public bool IsInTheWayAt(Vector2 point) =>
-        chixuCdTime < chixu / 3 && MathF.Abs(point.X - at.X) < 2.2f * size / Backdrops.Unit && MathF.Abs(point.Y - at.Y) < size / Backdrops.Unit;
+    public bool IsInTheWayAt(Vector2 point)
+    {
+        var room = new Vector2(3, 1.4f) * size / Backdrops.Unit;
+        return chixuCdTime < chixu / 2 && new Box(at - room, at + room).Contains(point);
+    }
 
     public void Advance(float seconds) => chixuCdTime += seconds;
 

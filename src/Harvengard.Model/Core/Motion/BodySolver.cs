@@ -10,9 +10,8 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
     /// <summary>The share of a push that goes sideways, so that bodies meeting head on slip past each other.</summary>
     private const float Slide = 0.35f;
 
-    // How strongly a body makes elbow room for another on the move, and for one that stands: both far weaker than a stride.
+    /// <summary>How strongly a body makes elbow room, as a share of a real push: far weaker than a stride.</summary>
     private const float Courtesy = 0.2f;
-    private const float CourtesyToStanding = 0.06f;
 
     private readonly PointGrid grid = new(field, 3 * radius);
 
@@ -56,6 +55,7 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
         float diameter = 2 * radius;
         float reach = MathF.Max(diameter, ElbowRoom);
         var push = Vector2.Zero;
+        var aside = Vector2.Zero;
         for (int row = grid.RowOf(position.Y - reach), last = grid.RowOf(position.Y + reach); row <= last; row++)
         {
             foreach (var (point, other) in grid.Stretch(row, position.X - reach, position.X + reach))
@@ -65,11 +65,20 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
                 if (squared >= reach * reach || other == self)
                     continue;
                 float distance = MathF.Sqrt(squared);
-                float courtesy = bodies[other].Mode == BodyMode.Pushable ? Courtesy : CourtesyToStanding;
-                float overlap = MathF.Max(diameter - distance, (reach - distance) * courtesy);
-                push += distance > 0 ? away * (overlap / distance) : new Vector2(0, self < other ? radius : -radius);
+                var direction = distance > 0 ? away / distance : new Vector2(0, self < other ? 1 : -1);
+                push += direction * MathF.Max(diameter - distance, 0);
+                var room = direction * ((reach - MathF.Max(distance, diameter)) * Courtesy);
+                if (bodies[other].Mode == BodyMode.Pushable)
+                    push += room;
+                else
+                    aside += room;
             }
         }
+
+        // Those who stand may steer a walker but not hold him up, or he would never get through a rank.
+        var stride = position - bodies[self].PreviousPosition;
+        float against = Vector2.Dot(aside, stride);
+        push += against < 0 ? aside - stride * (against / stride.LengthSquared()) : aside;
 
         // In a crush the pushes add up; capped, they neither fling a body nor make it shiver.
         push *= Stiffness;
