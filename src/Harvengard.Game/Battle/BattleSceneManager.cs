@@ -6,7 +6,7 @@ namespace Harvengard.Game.Battle;
 public sealed class BattleSceneManager : Scene
 {
     /// <summary>The whole field and a margin, whatever the shape of the window.</summary>
-    private const float HalfWidth = 2532f / 1170 * 10;
+    internal const float HalfWidth = 2532f / 1170 * 10;
 
     /// <summary>A window shows at least this much below the middle, so that the skills do not cover the nearest rank.</summary>
     private const float LowestInView = 10.4f;

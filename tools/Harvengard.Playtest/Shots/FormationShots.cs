@@ -1,5 +1,3 @@
-using Harvengard.Game.Battle;
-using Harvengard.Model.Battle;
 using Harvengard.Playtest.Staging;
 
 namespace Harvengard.Playtest.Shots;
@@ -15,12 +13,12 @@ internal static class FormationShots
         Shot.Of("formation-attack", driver => Muster(driver, GameConfig.BGongCheng).Click("一键布阵").Click("关羽").Click("阵前")),
         Shot.Of("formation-defence", driver => Muster(driver, GameConfig.BShouCheng, ours: 9).Click("一键布阵").Click("诸葛亮").Click("后方")),
         Shot.Of("formation-drag", driver => PickUp(Muster(driver, GameConfig.BZaoYu, ours: 4).Click("一键布阵"))),
-        Shot.Of("formation-retreat", driver => ChooseRefuge(Muster(driver, GameConfig.BGongCheng))),
-        Shot.Of("formation-retreat-field", driver => ChooseRefuge(Muster(driver, GameConfig.BZaoYu))),
-        Shot.Of("formation-pursuit", driver => ChooseRefuge(Muster(driver, GameConfig.BZaoYu)).Click("确认撤退")),
-        Shot.Of("result-victory", driver => Fight(Muster(driver, GameConfig.BGongCheng, theirs: 4))),
-        Shot.Of("result-captives", driver => Fight(Muster(driver, GameConfig.BGongCheng, theirs: 4)).Click("处理俘虏")),
-        Shot.Of("result-defeat", driver => Fight(Muster(driver, GameConfig.BShouCheng, ours: 4, theirs: 7))),
+        Shot.Of("formation-retreat", driver => Muster(driver, GameConfig.BGongCheng).Click("撤退").ChooseRefuge()),
+        Shot.Of("formation-retreat-field", driver => Muster(driver, GameConfig.BZaoYu).Click("撤退").ChooseRefuge()),
+        Shot.Of("formation-pursuit", driver => Muster(driver, GameConfig.BZaoYu).Click("撤退").ChooseRefuge().Click("确认撤退")),
+        Shot.Of("result-victory", driver => Muster(driver, GameConfig.BGongCheng, theirs: 4).FightItOut().Advance(2)),
+        Shot.Of("result-captives", driver => Muster(driver, GameConfig.BGongCheng, theirs: 4).FightItOut().Click("处理俘虏")),
+        Shot.Of("result-defeat", driver => Muster(driver, GameConfig.BShouCheng, ours: 4, theirs: 7).FightItOut().Advance(2)),
     ];
 
     private static Driver Muster(Driver driver, string kind, int ours = 7, int theirs = 3)
@@ -42,21 +40,5 @@ internal static class FormationShots
     {
         driver.Stage.Input.PointerDown(driver.Find<Draggable>(index: 4).Bounds.Centre());
         driver.Stage.Input.PointerMove(driver.Find("ItemPanel-1").Bounds.Centre());
-    }
-
-    private static Driver ChooseRefuge(Driver driver) => driver.Click("撤退").Click(driver.Texts().First(text => text.StartsWith("撤退至")));
-
-    private static Driver Fight(Driver driver)
-    {
-        var formation = new Formation();
-        formation.BtnYiJianBuZheng();
-        formation.QueRenKaiZhan();
-        var battle = new Battlefield();
-        battle.Begin();
-        battle.Orders.AllTuJi();
-        while (!battle.isEnd)
-            battle.Step();
-        driver.Scene.Open<Popup>(battle.Phase == BattlePhase.Won ? new BattleEndWinInfoPanelManager(new Victory(battle)) : new BattleEndLostInfoPanelManager(new Defeat(battle)));
-        return driver.Advance(2);
     }
 }

@@ -5,7 +5,6 @@ namespace Harvengard.Game.Battle;
 /// <summary>The ground of the pending battle, as it is seen while the player draws up on it.</summary>
 internal sealed class FormationGround
 {
-    private const float HalfWidth = 21.64f;
     private const float HorizonY = 7;
 
     /// <summary>How far down the screen the horizon lies at least, so that the mountains show below the roster.</summary>
@@ -22,7 +21,7 @@ internal sealed class FormationGround
     public FormationGround(Camera camera)
     {
         this.camera = camera;
-        (camera.MinHalfWidth, camera.Size) = (HalfWidth, 1);
+        (camera.MinHalfWidth, camera.Size) = (BattleSceneManager.HalfWidth, 1);
         string mapName = GlobalManager.instance.cundang.mapName;
         OurColor = GameConfig.GetShiLiByMapNameAndShiLiId(mapName, info.leftshili)!.color.ToSKColor();
         enemy = GameConfig.GetShiLiByMapNameAndShiLiId(mapName, info.rightshili)!;

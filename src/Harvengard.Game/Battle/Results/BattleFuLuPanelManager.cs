@@ -1,4 +1,5 @@
 using Harvengard.Game.Art;
+using Harvengard.Game.Domestic;
 using Harvengard.Model.Battle;
 
 namespace Harvengard.Game.Battle;
@@ -22,7 +23,7 @@ public sealed class BattleFuLuPanelManager : Dialog
                 Button.Plain("全部关押", Then(victory.AllGuanYan, "guanya")),
                 Button.Plain("全部释放", Then(victory.AllShiFang))));
         var chosen = new Column(
-            Panel.Well(new Picture(() => Portraits.Card(chooseJiangLing.touxiang)).Grows()).Grows(),
+            Panel.Well(new JLBaseUnitPanelManager(() => chooseJiangLing), new JLShuXingManager(() => chooseJiangLing)).Grows(),
             Row.Centre(
                 Button.Plain("关押", Then(() => victory.GuanYan(chooseJiangLing), "guanya")),
                 Button.Plain("斩首", Then(() => victory.ZhanShou(chooseJiangLing), "zhanshou")),
