@@ -12,7 +12,8 @@ public sealed class BattleOutcomeTests
     [InlineData(GameConfig.BShouCheng)]
     public void AfterAVictoryEachCaptiveMeetsTheFateChosenForHim(string kind)
     {
-        var staged = new StagedBattle(kind, scenarioId: 101);
+        // Even after a flawless win one general in a hundred escapes; with this seed none does.
+        var staged = new StagedBattle(kind, seed: 2, scenarioId: 101);
         var victors = Many(5, () => staged.Ours(TroopType.Archer, troops: 12));
         var enemies = Many(4, () => Feeble(staged.Theirs(TroopType.Militia, troops: 0)));
         enemies.ForEach(enemy => enemy.zhongcheng = 119);

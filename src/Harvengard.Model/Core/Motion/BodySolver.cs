@@ -13,6 +13,9 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
     /// <summary>How strongly a body makes elbow room, as a share of a real push: far weaker than a stride.</summary>
     private const float Courtesy = 0.2f;
 
+    /// <summary>An overlap up to this share of the radius is only brushing past, as between two men of a rank.</summary>
+    private const float Brush = 0.3f;
+
     private readonly PointGrid grid = new(field, 3 * radius);
 
     /// <summary>Bodies gently keep this far apart where they can, so that a crowd can be told apart by eye.</summary>
@@ -66,12 +69,11 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
                     continue;
                 float distance = MathF.Sqrt(squared);
                 var direction = distance > 0 ? away / distance : new Vector2(0, self < other ? 1 : -1);
-                push += direction * MathF.Max(diameter - distance, 0);
-                var room = direction * ((reach - MathF.Max(distance, diameter)) * Courtesy);
-                if (bodies[other].Mode == BodyMode.Pushable)
-                    push += room;
-                else
-                    aside += room;
+                float overlap = MathF.Max(diameter - distance, 0);
+                float room = (reach - MathF.Max(distance, diameter)) * Courtesy;
+                float steering = bodies[other].Mode == BodyMode.Pushable ? 0 : room + MathF.Min(overlap, radius * Brush);
+                push += direction * (overlap + room - steering);
+                aside += direction * steering;
             }
         }
 
