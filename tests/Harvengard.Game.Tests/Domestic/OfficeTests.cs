@@ -85,6 +85,18 @@ public sealed class OfficeTests : CourtScene
     }
 
     [Fact]
+    public void ACaptiveWhoHeldOutIsNotAskedAgainThisMonth()
+    {
+        var captive = GameController.GetFuLuJiangLingList(Data)[0];
+        captive.zhongcheng = 119;
+        Game.Click("廷尉府").Click("审讯").ClickBeside(captive.name, "劝降");
+        Told("劝降失败！");
+        Refuses("已劝降", "本月已经劝降过！").Click("武力");
+
+        Assert.False(Game.Find("已劝降").IsEnabled);
+    }
+
+    [Fact]
     public void ATalentIsAtLargeUntilHeIsHired()
     {
         var talent = Data.monthRenCaiList![0];

@@ -8,10 +8,13 @@ public sealed class QianDuPanelManager : Dialog
 {
     private int duchengId;
 
+    /// <summary>The choice as it is shown: a move clears the mark but keeps the choice.</summary>
+    private TCity? marked;
+
     public QianDuPanelManager() : base("迁都", 1300, 780)
     {
         Dismiss = DestroySelf;
-        var chart = new ShiYiMapManager(Header.mapName, Data.cityList) { Highlighted = city => city.id == duchengId };
+        var chart = new ShiYiMapManager(Header.mapName, Data.cityList) { Highlighted = city => city == marked };
         var cities = GameController.GetSelfCityListByCunDang(Header, Data);
         var choice = new Column(
             new Stat("当前都城", () => GameController.GetDuCheng(Data, Header)?.name),
@@ -21,12 +24,13 @@ public sealed class QianDuPanelManager : Dialog
     }
 
     private Button CityButton(TCity city) =>
-        Button.Plain(city.name, () => duchengId = city.id).With(button => button.Selected = () => city.id == duchengId);
+        Button.Plain(city.name, () => (duchengId, marked) = (city.id, city)).With(button => button.Selected = () => city == marked);
 
     private void BtnQianDu()
     {
         if (duchengId != 0)
             GameController.QianDu(Data, duchengId);
+        marked = null;
         CommManager.Tip(duchengId == 0 ? "请选择新的都城！" : "完成迁都！");
     }
 }

@@ -7,11 +7,11 @@ public sealed class TaiChangSiPanelManager : OfficeDialog
 {
     private readonly int zhekou = GameController.GetZheKouByJiangLing(Minister(GameConfig.ZWTaiChang));
 
-    public TaiChangSiPanelManager() : base("太常寺", 1340, 730)
+    public TaiChangSiPanelManager() : base("太常寺", 1440, 740)
     {
         var list = new DaoJuListPanelManager(columns: 9);
         var details = Showcase.Of(() => list.chooseDaoJu, "请选择道具", Details);
-        Body = new Row(list.Grows(), details.Wide(350)) { Across = Align.Fill, Gap = Theme.WideGap };
+        Body = new Row(list.Grows(), details.Wide(450)) { Across = Align.Fill, Gap = Theme.WideGap, Padding = BelowTitle };
     }
 
     private Widget Details(TDaoJu item) => new Column(
@@ -28,10 +28,11 @@ public sealed class TaiChangSiPanelManager : OfficeDialog
     private Column Trade(TDaoJu item)
     {
         var price = GameController.GetDaoJuPrice(item, zhekou);
-        static Label Quote(int qian, int baoshi) => new($"钱币：{qian}  宝石：{baoshi}", Theme.Cell);
+        static string Quote(int qian, int baoshi) => $"钱币：{qian}  宝石：{baoshi}";
+        string prices = $"{Quote(item.qian, item.baoshi)}   /   <color=green>{Quote(price.Qian, price.BaoShi)}</color>";
         return new Column(
-            new Stat("原价", Quote(item.qian, item.baoshi)),
-            new Stat("售价", Quote(price.Qian, price.BaoShi).Colored(GameConfig.Cgreen.ToSKColor())),
+            new Stat("价格", new Label("原价 / 折后", Theme.Caption)),
+            new Paragraph(prices, Theme.Cell with { Size = 16 }).Aligned(Align.End),
             new Stat("回收", new Label($"钱币：{GameController.ResalePrice}", Theme.Cell)),
             Row.Centre(
                 Button.Plain("出售", () => CommManager.Refused(GameController.SellDaoJu(Data, item))).Grows(),

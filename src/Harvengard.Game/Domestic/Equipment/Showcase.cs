@@ -19,7 +19,9 @@ internal static class Showcase
 
     /// <summary>A row for each bonus that the weapon gives.</summary>
     public static Grid Bonuses(TWuQi wuqi, int columns) => new(columns, GeneralAttribute.All.Select(attribute =>
-        new Stat(attribute.Label, new Label(() => $"+{attribute.Bonus(wuqi)}", Theme.Value).Colored(GameConfig.Cgreen.ToSKColor()))
+        new Row(
+            new Label(attribute.Label, Theme.Cell).Colored(Theme.Muted),
+            new Label(() => $"+{attribute.Bonus(wuqi)}", Theme.Value).Colored(GameConfig.Cgreen.ToSKColor()))
             .ShownWhen(() => attribute.Bonus(wuqi) > 0)))
     {
         GapX = 24,
@@ -29,10 +31,10 @@ internal static class Showcase
     /// <summary>A weapon's picture, name, level and bonuses, one under the other.</summary>
     public static Column Weapon(TWuQi wuqi, float iconSize) => new(
         Niche(Icons.Weapon(wuqi.tupian), iconSize),
-        Row.Centre(new GradeBadge(wuqi.pinzhi), new Label(wuqi.name, Theme.Subheading)).With(row => row.Gap = 8),
+        new GradedName(wuqi.pinzhi, wuqi.name, Theme.Subheading) { Justify = Align.Centre },
         new Label(() => $"Lv {wuqi.level} / {GameController.MaxWuQiLevel}", Theme.Cell).Aligned(Align.Centre),
         new Divider(),
-        Bonuses(wuqi, columns: 2).Padded(new Insets(24, 0)))
+        Bonuses(wuqi, columns: 2).Padded(new Insets(56, 0)))
     {
         Gap = 8,
     };

@@ -30,5 +30,8 @@ public enum GeneralColumns
     /// <summary>A button that persuades a captive.</summary>
     BtnQuanXiang = 1 << 7,
 
+    /// <summary>Whether he is free or a captive.</summary>
+    ZhuangTai = 1 << 8,
+
     Troops = BingZhong | BingLi,
 }

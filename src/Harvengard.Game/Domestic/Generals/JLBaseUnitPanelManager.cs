@@ -17,7 +17,7 @@ public sealed class JLBaseUnitPanelManager : Stack
         var place = new Label(() => $"{Place(jl)} ({faction?.name})", Theme.Cell).Colored(faction?.color.ToSKColor() ?? Theme.Muted);
         var level = new Label(() => $"Lv{jl.level}", Theme.Value);
         return new Column(
-            new Row(new GradeBadge(jl.pinzhi), new Label(jl.name, Theme.Subheading), new Spacer(), level) { Gap = 8 },
+            new Row(GradedName.Letter(jl.pinzhi, Theme.Subheading), new Label(jl.name, Theme.Subheading), new Spacer(), level) { Gap = 8 },
             new Stat("所在", place),
             new Stat("技能", new Paragraph(() => SkillConfig.GetSkillFontById(jl.skill), Theme.Cell)),
             new Stat("兵种", new Label(() => $"{GameConfig.GetBingZhongNameById(jl.bingzhong)} / {jl.bingli}", Theme.Cell)),

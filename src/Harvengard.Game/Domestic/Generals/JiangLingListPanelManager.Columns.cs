@@ -28,6 +28,8 @@ public sealed partial class JiangLingListPanelManager
             yield return new("兵力", 2.8f, jl => TroopsCell(jl, city));
         if (shown.HasFlag(GeneralColumns.SuoZai))
             yield return Sorted(new("所在", 1.2f, Place, PlaceColor), jl => jl.cityid);
+        if (shown.HasFlag(GeneralColumns.ZhuangTai))
+            yield return new("状态", NumberShare, jl => MarkupCell(() => GameConfig.GetJiangLingZhuangTaiById(jl.status)));
         yield return Sorted(new("技能", 1.5f, SkillCell), jl => jl.skill);
 
         var buttons = RowButtons().ToList();
@@ -65,11 +67,8 @@ public sealed partial class JiangLingListPanelManager
         return new Label(() => Total(Armed(jl)), Theme.Value with { Size = 18 }).Aligned(Align.Centre);
     }
 
-    private static Widget NameCell(TJiangLing jl)
-    {
-        var name = new Label(jl.name, Theme.Body).Colored(GradeBadge.ColorOf(jl.pinzhi));
-        return new Row(new Medallion(jl, RowHeight - 1), new GradeBadge(jl.pinzhi, 22), name) { Gap = 7 };
-    }
+    private static Widget NameCell(TJiangLing jl) =>
+        new Row(new Medallion(jl, RowHeight - 1), new GradedName(jl.pinzhi, jl.name, Theme.Body)) { Gap = 7 };
 
     private static Widget SkillCell(TJiangLing jl) =>
         Dynamic.Of(() => jl.skill, skill => new Paragraph(SkillConfig.GetSkillFontById(skill), Theme.Cell).Colored(Theme.Muted).Centred());
@@ -87,13 +86,19 @@ public sealed partial class JiangLingListPanelManager
         return new Row(slider.Grows(), new Label(() => $"{jl.bingli} / {most}", Theme.Cell).Aligned(Align.Centre).Wide(62)) { Gap = 2 };
     }
 
-    private static Widget PersuadeButton(TJiangLing jl)
+    private Widget PersuadeButton(TJiangLing jl)
     {
         (string Caption, SKColor Color) Look() => jl.status == GeneralStatus.Free ? ("已投降", GameConfig.Cgreen.ToSKColor())
             : GameController.WasPersuadedThisMonth(Data, jl) ? ("已劝降", Theme.Muted)
             : ("劝降", Theme.Ivory);
 
-        void Persuade() => CommManager.Report(GameController.QuanXiang(Header, Data, jl));
-        return new Button(ButtonLook.Plain, () => Look().Caption, Persuade, Theme.SmallButton).Colored(() => Look().Color).Wide(72);
+        void Persuade()
+        {
+            triedSinceRedraw.Add(jl);
+            CommManager.Report(GameController.QuanXiang(Header, Data, jl));
+        }
+
+        return new Button(ButtonLook.Plain, () => Look().Caption, Persuade, Theme.SmallButton).Colored(() => Look().Color).Wide(72)
+            .EnabledWhen(() => triedSinceRedraw.Contains(jl) || !GameController.WasPersuadedThisMonth(Data, jl));
     }
 }

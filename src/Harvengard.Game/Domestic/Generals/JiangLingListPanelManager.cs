@@ -14,6 +14,10 @@ public sealed partial class JiangLingListPanelManager : Column
     private readonly GeneralColumns shown;
     private readonly GeneralPages pages = new();
     private readonly Dictionary<TJiangLing, TJiangLing> armedThisFrame = [];
+
+    /// <summary>Captives whose button still answers, if only to say that they have been tried.</summary>
+    private readonly HashSet<TJiangLing> triedSinceRedraw = [];
+
     private Table<TJiangLing>? table;
 
     public JiangLingListPanelManager(GeneralColumns shown) => (this.shown, Grow) = (shown, 1);
@@ -39,6 +43,7 @@ public sealed partial class JiangLingListPanelManager : Column
     public void InitView(IEnumerable<TJiangLing> generals)
     {
         pages.Fill(generals);
+        triedSinceRedraw.Clear();
         if (table is not null)
             return;
         table = new Table<TJiangLing>(() => pages.OnPage, Columns(), RowHeight)
@@ -89,6 +94,7 @@ public sealed partial class JiangLingListPanelManager : Column
     private void Rearrange(Action change)
     {
         change();
+        triedSinceRedraw.Clear();
         table?.Rows.Offset = 0;
     }
 
@@ -101,7 +107,7 @@ public sealed partial class JiangLingListPanelManager : Column
 
     private void BtnXunLian(TJiangLing jl)
     {
-        if (!CommManager.Refused(GameController.XunLian(Data, jl)))
+        if (!CommManager.Refused(GameController.XunLian(Data, jl)) || jl.level >= GameController.MaxTrainedLevel)
             pages.Fill(pages.All);
     }
 

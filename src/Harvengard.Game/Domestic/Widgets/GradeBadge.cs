@@ -12,7 +12,7 @@ public sealed class GradeBadge : Picture
         canvas.DrawLabel(grade, 0, 0, new TextStyle(16, SKColors.White) { Bold = true });
     }));
 
-    public GradeBadge(string grade, float size = 24) : base(badges[grade], size) { }
+    public GradeBadge(string grade, float size) : base(badges[grade], size) { }
 
     public static SKColor ColorOf(string grade) => GameConfig.GetPinZhiColoByPinZhi(grade).ToSKColor();
 }

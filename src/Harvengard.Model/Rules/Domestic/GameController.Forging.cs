@@ -7,7 +7,7 @@ public static partial class GameController
     public const string ForgeFailed = "ShiBai";
 
     private const int LowestForgeRoll = 10;
-    private const int ForgeRolls = 91;
+    private const int HighestForgeRoll = 100;
 
     /// <summary>From this level on, a forge may give a weapon bonuses that it did not have.</summary>
     private const int NewBonusLevel = 3;
@@ -15,15 +15,12 @@ public static partial class GameController
     /// <summary>The percent points that the armoury minister adds to every forge.</summary>
     public static int GetAddDuanZaoJiLvByJiangLing(TJiangLing? jiangling) => MeritAbove(jiangling, 90, limit: 9);
 
-    /// <summary>How many in a hundred forges succeed at a chance: rather fewer than its number, since no roll is very low.</summary>
-    public static int GetForgeOdds(int jilv) => Nearest(100f * (jilv - LowestForgeRoll + 1) / ForgeRolls);
-
     /// <summary>Forges a weapon one level up. Returns the empty text, <see cref="ForgeLacksGems"/> or <see cref="ForgeFailed"/>.</summary>
     public static string DuanZaoWuQi(CunDangData data, TWuQi wuqi, int jilv, int baoshi)
     {
         if (ZiYuanChange(data, 0, 0, -baoshi) != "")
             return ForgeLacksGems;
-        if (random.Next(LowestForgeRoll, LowestForgeRoll + ForgeRolls) > jilv)
+        if (random.Next(LowestForgeRoll, HighestForgeRoll + 1) > jilv)
         {
             DeleteWuQi(data, wuqi);
             return ForgeFailed;

@@ -99,33 +99,10 @@ internal static class Interiors
         easel.Place(Chain.Repeated(3, 26), Room.BayWidth, -130, 3);
         easel.Place(Mask(Pigment.Bronze), -Room.BayWidth * 2, -120, 6);
         easel.Place(Mask(Pigment.Bronze), Room.BayWidth * 2, -120, 6);
-        // The captives pace to and fro on two floors.
-        PaintCell(easel, new SKRect(-606, -270, -194, -50));
-        PaintCell(easel, new SKRect(-606, -30, -194, 190));
+        PrisonCell.Paint(easel);
         SetDesk(easel, Token(Pigment.Black), BambooSlips("汉律"), ScrollPile);
         foreach (float x in (float[])[-720, 300, 720])
             Stand(easel, Brazier, x, MidFloor, 3, foot: 30);
-    }
-
-    private static void PaintCell(Easel easel, SKRect cell)
-    {
-        var floor = cell with { Top = cell.Bottom - 112 };
-        easel.Bricks(easel.Box(cell.Left, cell.Top, cell.Width, cell.Height), Flags.Shaded(0.35f), 18);
-        easel.Fill(floor, Wash.Down(floor.Top, floor.Bottom, Straw.Shaded(0.6f), Straw.Shaded(0.25f)));
-        easel.Scatter(floor.Inset(14, 6), 260, (x, y) =>
-            easel.Line(x, y, x + easel.Between(-14, 14), y + easel.Between(-3, 3), Sand.Faded(0.5f)));
-        easel.Outlined(easel.Box(cell.MidX - 36, cell.Top + 26, 72, 40), Mist, 4);
-        easel.Glow(cell.MidX, floor.MidY, 150, 44, Mist.Faded(0.22f));
-        easel.Place(Chain.Repeated(2, 200), cell.MidX, cell.Top + 46, 1.3f);
-        for (float x = cell.Left; x <= cell.Right; x += cell.Width / 18)
-        {
-            easel.Line(x, cell.Top, x, cell.Top + 70, Ink, 4);
-            easel.Line(x, cell.Bottom - 20, x, cell.Bottom, Ink, 4);
-            easel.Line(x, cell.Top, x, cell.Bottom, Ink.Faded(0.45f), 3);
-        }
-        var frame = easel.Box(cell.Left - 4, cell.Top - 4, cell.Width + 8, cell.Height + 10);
-        easel.Stroke(frame, Ink, 19);
-        easel.Stroke(frame, Timber.Shaded(0.4f), 16);
     }
 
     private static void Registry(Easel easel)

@@ -11,10 +11,10 @@ public sealed class ShiChangPanelManager : OfficeDialog
     private TShangPin? chooseShiChangShangPin;
     private TShangPin? chooseRightShangPin;
 
-    public ShiChangPanelManager() : base("市场", 1320, 780)
+    public ShiChangPanelManager() : base("市场", 1320, 800)
     {
         TableColumn<TShangPin> name = new("商品", 1.3f, good => Row.Centre(new Picture(Icons.Good(good.img), 40), new Label(good.name)));
-        TableColumn<TShangPin>[] market = [name, new("价格", 1, good => Decimal(good.jiage)), Change("涨幅", GameController.GetShangPinZhenFu)];
+        TableColumn<TShangPin>[] market = [name, new("价格", 1, good => Decimal(good.jiage)), Change("振幅", GameController.GetShangPinZhenFu)];
         TableColumn<TShangPin>[] warehouse =
         [
             name,
@@ -24,11 +24,14 @@ public sealed class ShiChangPanelManager : OfficeDialog
             Change("盈亏", line => GameController.GetShangPinYingKui(Data, line)),
         ];
         Body = new Row(
-            Stall("行情", Data.maoyiBaseList, market, () => chooseShiChangShangPin, good => chooseShiChangShangPin = good, Buying).Grows(4),
-            Stall("仓库", Data.maoyiSelfList, warehouse, () => chooseRightShangPin, line => chooseRightShangPin = line, Selling).Grows(5))
+            Stall(Heading("行情", "振幅：涨跌额占本月价格之比"), Data.maoyiBaseList, market,
+                () => chooseShiChangShangPin, good => chooseShiChangShangPin = good, Buying).Grows(4),
+            Stall(Heading("仓库", "按本月行情出售"), Data.maoyiSelfList, warehouse,
+                () => chooseRightShangPin, line => chooseRightShangPin = line, Selling).Grows(5))
         {
             Across = Align.Fill,
             Gap = Theme.PanelPadding,
+            Padding = BelowTitle,
         };
     }
 
@@ -37,10 +40,12 @@ public sealed class ShiChangPanelManager : OfficeDialog
     private static TableColumn<TShangPin> Change(string title, Func<TShangPin, int> percent) =>
         new(title, 1, good => $"{percent(good)}%", good => (percent(good) >= 0 ? GameConfig.Cred : GameConfig.Cgreen).ToSKColor());
 
+    private static Row Heading(string title, string note) => new(new Label(title, Theme.Subheading), new Label(note, Theme.Caption));
+
     private static Column Stall(
-        string title, List<TShangPin> goods, TableColumn<TShangPin>[] columns,
+        Row heading, List<TShangPin> goods, TableColumn<TShangPin>[] columns,
         Func<TShangPin?> chosen, Action<TShangPin> choose, Func<TShangPin, Widget> deal) => new(
-        new Label(title, Theme.Subheading),
+        heading,
         new Table<TShangPin>(() => goods, columns, RowHeight)
         {
             RowClicked = choose,

@@ -14,6 +14,7 @@ public sealed class WuKuPanelManager : OfficeDialog
         {
             Across = Align.Fill,
             Gap = Theme.WideGap,
+            Padding = BelowTitle,
         };
     }
 
@@ -29,7 +30,7 @@ public sealed class WuKuPanelManager : OfficeDialog
 
     private static Row Forge(TWuQi wuqi, ForgeGrade grade, string name) => new(
         Button.Plain(name, () => CommManager.Tip(GameController.ForgeWuQi(Header, Data, wuqi, grade))).Wide(160),
-        new Label($"几率 {GameController.GetForgeOdds(GameController.GetForgeChance(Header, Data, grade))}%", Theme.Cell).Centred().Grows(),
+        new Label($"几率 {GameController.GetForgeChance(Header, Data, grade)}%", Theme.Cell).Centred().Grows(),
         new Cost(() => new Price(BaoShi: grade.BaoShi)));
 
     private static Row Proceeds() =>

@@ -7,7 +7,7 @@ public sealed class FuLuManager
     private const float MaxX = -6;
     private const float StartX = -10;
     private const float MoveSpeed = 1;
-    private const float FigureScale = 0.8f;
+    private const float FigureScale = 1.2f;
 
     private readonly Random rd = GlobalManager.instance.decorRandom;
     private readonly Figure figure;
@@ -39,7 +39,7 @@ public sealed class FuLuManager
     /// <summary>Draws in the backdrop's own units.</summary>
     public void Draw(SKCanvas canvas)
     {
-        var feet = Backdrops.FromWorld(position);
+        var feet = PrisonCell.Feet(position with { X = position.X - StartX });
         figure.Shadow.Draw(canvas, feet, FigureScale);
         figure.Loop(position.X == nextX ? FigureClip.Idle : FigureClip.Walk, jishi).Draw(canvas, feet, FigureScale, facesLeft);
     }

@@ -21,5 +21,6 @@ public sealed class TingWeiSceneManager : OfficeScene
     {
         foreach (var prisoner in prisoners)
             prisoner.Draw(canvas);
+        PrisonCell.Bars.Draw(canvas, SKPoint.Empty);
     }
 }

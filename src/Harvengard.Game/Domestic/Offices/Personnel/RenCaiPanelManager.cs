@@ -15,7 +15,7 @@ public sealed class RenCaiPanelManager : OfficeDialog
 
     private Card Talent(TJiangLing jl) => new(
         new AnimatedPortrait(() => jl.touxiang, 214),
-        new Row(new GradeBadge(jl.pinzhi), new Label(jl.name, Theme.Subheading)) { Justify = Align.Centre },
+        new Row(GradedName.Letter(jl.pinzhi, Theme.Subheading), new Label(jl.name, Theme.Subheading)) { Justify = Align.Centre },
         new Cost(() => new Price(GameController.GetGuYongJiaGeByJiangLing(jl))),
         new Row(
             Button.Plain("详情", () => Open(new JiangLingDetailPanelManager(jl, isreadyOnly: true))).Grows(),
