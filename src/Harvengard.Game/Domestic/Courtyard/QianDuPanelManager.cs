@@ -14,7 +14,11 @@ public sealed class QianDuPanelManager : Dialog
     public QianDuPanelManager() : base("迁都", 1300, 780)
     {
         Dismiss = DestroySelf;
-        var chart = new ShiYiMapManager(Header.mapName, Data.cityList) { Highlighted = city => city == marked };
+        var chart = new ShiYiMapManager(Header.mapName, Data.cityList)
+        {
+            Highlighted = city => city == marked,
+            Named = city => city == marked || city.isducheng == 1,
+        };
         var cities = GameController.GetSelfCityListByCunDang(Header, Data);
         var choice = new Column(
             new Stat("当前都城", () => GameController.GetDuCheng(Data, Header)?.name),

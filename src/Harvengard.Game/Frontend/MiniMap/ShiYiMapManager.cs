@@ -43,6 +43,9 @@ public sealed class ShiYiMapManager
     /// <summary>Which cities are ringed and named.</summary>
     public Predicate<TCity> Highlighted { get; set; } = _ => false;
 
+    /// <summary>Which cities are named however crowded the chart is.</summary>
+    public Predicate<TCity> Named { get; init; } = _ => false;
+
     public IReadOnlyList<TBuDui> Armies { get; init; } = [];
 
     public void Draw(SKCanvas canvas, SKRect box)
@@ -65,7 +68,8 @@ public sealed class ShiYiMapManager
             DrawCity(canvas, city, Project(box, city.Position), Math.Clamp(scale / RoomyScale, 0.65f, 1));
         foreach (var army in Armies)
             MapArt.ArmyMarker(ColorOf(army.shiliId)).Draw(canvas, Project(box, army.Position));
-        foreach (var city in cities.Where(city => focus is not null || (Highlighted(city) && (scale >= RoomyScale || city.isducheng == 1))))
+        bool HasRoom(TCity city) => scale >= RoomyScale || city.isducheng == 1;
+        foreach (var city in cities.Where(city => focus is not null || Named(city) || (Highlighted(city) && HasRoom(city))))
         {
             var at = Project(box, city.Position);
             canvas.DrawLabel(city.name, at.X, at.Y + 22, NameStyle);
