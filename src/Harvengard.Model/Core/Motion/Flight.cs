@@ -38,7 +38,8 @@ public struct Flight
     public readonly float ProgressAt(float blend) => Math.Clamp((flown - 1 + blend) / steps, 0, 1);
 
     /// <summary>The point of the curve at <paramref name="progress"/>, from 0 to 1.</summary>
-    public readonly Vector2 PointAt(float progress) => Vector2.Lerp(From, To, progress) + new Vector2(0, 2 * Height * progress * (1 - progress));
+    public readonly Vector2 PointAt(float progress) =>
+        Vector2.Lerp(From, To, progress) + new Vector2(0, 2 * Height * progress * (1 - progress));
 
     private static int StepsFor(float distance, float speed) => (int)MathF.Ceiling(MathF.Max(distance, 0) / (speed * Motion.Step)) + 1;
 }

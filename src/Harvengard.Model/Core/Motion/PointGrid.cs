@@ -54,7 +54,7 @@ public sealed class PointGrid
 
     public int RowOf(float y) => Math.Clamp((int)((y - origin.Y) * cellsPerUnit), 0, Rows - 1);
 
-    /// <summary>The points of every cell of a row that the stretch from <paramref name="left"/> to <paramref name="right"/> touches.</summary>
+    /// <summary>The points in a row's cells from <paramref name="left"/> to <paramref name="right"/>.</summary>
     public ReadOnlySpan<Entry> Stretch(int row, float left, float right)
     {
         int first = cellStarts[row * columns + ColumnOf(left)];

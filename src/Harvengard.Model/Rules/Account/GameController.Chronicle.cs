@@ -1,8 +1,12 @@
 namespace Harvengard.Model.Rules;
 
-// The chronicle's view by date, and its line for each battle that the player fights.
+// The chronicle: writing it, its view by date, and its line for each battle that the player fights.
 public static partial class GameController
 {
+    /// <summary>Adds a line under the current game date. <paramref name="yanse"/> is a colour key.</summary>
+    public static void AddShiJi(CunDangData data, string des, string yanse) =>
+        data.shiji.Add(new TShiJi { shijian = data.cundangbase.youxishijian, des = des, yanse = yanse });
+
     public static OrderedDictionary<string, List<TShiJi>> GetShiJi(CunDangData data) => GetShiJiToGroup(data.shiji);
 
     /// <summary>The entries by date, the dates in the order in which they first occur.</summary>

@@ -35,7 +35,8 @@ public static partial class GameController
     /// Adds to <paramref name="shengyubingli"/> the strength that was neither killed nor driven from the field.
     /// </summary>
     public static List<TJiangLing> GengXinZhanChangInfo(
-        CunDangData data, List<TJiangLing> jllist, List<SoldierManager> soliderList, List<SoldierManager> chetuiList, int shilid, ref int shengyubingli)
+        CunDangData data, List<TJiangLing> jllist, List<SoldierManager> soliderList, List<SoldierManager> chetuiList,
+        int shilid, ref int shengyubingli)
     {
         var generals = GetJiangLingListByJiangLingIds(data, jllist.ConvertAll(copy => copy.id));
         foreach (var general in generals)

@@ -30,14 +30,16 @@ public static partial class GameController
         Array.ConvertAll(FieldLayouts, row => Array.ConvertAll(row, layout => layout is [2, 6, 8] ? [8, 6, 2] : layout));
 
     /// <summary>Gives the computer's generals their cells in the open. Returns them, front troops first.</summary>
-    public static List<TJiangLing> SetRightZhenXingByJiangLingList(List<TJiangLing> jllist) => LayOut(jllist.OrderBy(TroopRank), FieldLayouts);
+    public static List<TJiangLing> SetRightZhenXingByJiangLingList(List<TJiangLing> jllist) =>
+        LayOut(jllist.OrderBy(TroopRank), FieldLayouts);
 
     /// <summary>Gives the computer's generals their cells behind their wall. Returns them, catapults first.</summary>
     public static List<TJiangLing> SetRightZhenXingByJiangLingListForShouCheng(List<TJiangLing> jllist) =>
         LayOut(jllist.OrderByDescending(TroopRank), GarrisonLayouts);
 
     /// <summary>The player's one-click formation.</summary>
-    public static List<TJiangLing> SetLeftZhenXingByJiangLingList(List<TJiangLing> jllist) => LayOut(jllist.OrderBy(TroopRank), PlayerLayouts);
+    public static List<TJiangLing> SetLeftZhenXingByJiangLingList(List<TJiangLing> jllist) =>
+        LayOut(jllist.OrderBy(TroopRank), PlayerLayouts);
 
     private static int TroopRank(TJiangLing general) => GameConfig.bingzhongOrder.TakeWhile(troop => troop != general.bingzhong).Count();
 

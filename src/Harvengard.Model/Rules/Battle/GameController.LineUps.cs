@@ -3,7 +3,8 @@ namespace Harvengard.Model.Rules;
 // The record of a battle that the player fights, and who fights in it. The player is always the left side.
 public static partial class GameController
 {
-    public static void SetTBattleInfo(CunDangData data, string leixing, int leftcityId, int rightcityId, string leftBuDuiId, string rightBuDuiId) =>
+    public static void SetTBattleInfo(
+        CunDangData data, string leixing, int leftcityId, int rightcityId, string leftBuDuiId, string rightBuDuiId) =>
         data.battleInfo = new TBattleInfo
         {
             leixing = leixing,

@@ -58,7 +58,7 @@ public static partial class GameController
                 jl.zhongcheng = Math.Min(jl.zhongcheng + 20, 99);
                 return Outcome.Success("赏赐珍宝，将领忠诚+20");
             case >= ItemId.FirstSkillBook and <= ItemId.LastSkillBook:
-                jl.skill = item.id - ItemId.FirstSkillBook + 1;
+                jl.skill = item.id - GameConfig.SkillBookBase;
                 return Outcome.Success();
             default:
                 return Outcome.Failure("");

@@ -7,11 +7,7 @@ public static partial class GameController
     private const int ComputerDie = 120;
 
     /// <summary>The date one month later.</summary>
-    public static string MonthAdd(string month)
-    {
-        int[] date = CommMethod.GetNianYue(month);
-        return CommMethod.CalculateDate(date[0], date[1], 1);
-    }
+    public static string MonthAdd(string month) => GetDaoQiRiQiByRiQiAndYue(month, 1);
 
     /// <summary>Starts the next month and gives every computer city its development.</summary>
     public static void YueDuNeiZhengForAI(TCunDang cd, CunDangData data)
