@@ -23,6 +23,7 @@ internal static class FrontendShots
         Shot.Of("front-settings", game => game.Load(SceneNames.Setting).Type(game.Find<TextField>(), "李太白")),
         Shot.Of("front-help", game => game.Load(SceneNames.Setting).Click("查看帮助")),
         Shot.Of("front-help-skills", game => game.Load(SceneNames.Setting).Click("查看帮助").Click("技能")),
+        Shot.Of("front-help-battle", game => game.Load(SceneNames.Setting).Click("查看帮助").Click("战场")),
         Shot.Of("front-achievements", game => Veteran(game, SceneNames.ChengJiu).Click("一羽凌云")),
         Shot.Of("front-achievements-campaign", game =>
         {
