@@ -6,6 +6,9 @@ public static class CampaignCheck
     private const int TopCityLevel = 4;
     private const int TopWeaponLevel = 10;
 
+    /// <summary>Far beyond what play reaches, and still small enough to add up over a map.</summary>
+    private const int TopDevelopment = 1_000_000;
+
     /// <summary>What is wrong with the campaign, or null. With its header it is also held against its map.</summary>
     public static string? FindFault(CunDangData data, TCunDang? header) =>
         Tests(data, header).FirstOrDefault(test => !test.Holds).Subject;
@@ -20,8 +23,7 @@ public static class CampaignCheck
             data is { cundangbase.chengjiuIds: not null } && CommMethod.IsGameDate(data.cundangbase.youxishijian));
         yield return ("the report", data is { yuedu.yueyu: not null, haveJLIds: not null });
         yield return ("the chronicle", IsSoundChronicle(data.shiji));
-        yield return ("a city",
-            All(data.cityList, city => city is { name: not null, linkList: not null, level: >= 1 and <= TopCityLevel }));
+        yield return ("a city", All(data.cityList, IsSound));
 
         var cities = data.cityList.Select(city => city.id).ToHashSet();
         yield return ("the cities' ids", cities.Count > 0 && cities.Count == data.cityList.Count);
@@ -54,6 +56,12 @@ public static class CampaignCheck
         yield return ("the map", Covers(data.cityList, GameConfig.GetCityListByJuBenId(header.mapName, header.jubenId), city => city.id));
     }
 
+    private static bool IsSound(TCity city) => city is
+    {
+        name: not null, linkList: not null, level: >= 1 and <= TopCityLevel,
+        shangye: >= 0 and <= TopDevelopment, nongye: >= 0 and <= TopDevelopment,
+    };
+
     private static bool IsSound(TJiangLing general) => general is
     {
         name: not null, touxiang: not null, pinzhi: not null,
@@ -64,7 +72,7 @@ public static class CampaignCheck
         weapon is { name: not null, tupian: not null, leixing: not null, pinzhi: not null, level: >= 0 and <= TopWeaponLevel };
 
     private static bool IsSound(TBuDui army, HashSet<int> cities) =>
-        army is { id: not null, jianglingIds: not null, tuJingCityIds.Count: > 0, currentCityIndex: >= 0 }
+        army is { id: not null, jianglingIds: not null, tuJingCityIds.Count: > 0, currentCityIndex: >= 1 }
         && army.currentCityIndex <= army.tuJingCityIds.Count
         && cities.IsSupersetOf([army.fromCityId, army.toCityId, .. army.tuJingCityIds]);
 

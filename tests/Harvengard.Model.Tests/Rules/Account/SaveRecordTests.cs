@@ -19,6 +19,17 @@ public class SaveRecordTests
         Assert.Equal(SaveJson.Write(data), SaveJson.Write(Campaigns.Start(scenario).Data));
     }
 
+    [Fact]
+    public void FiguresThatWouldCrashTheMapOrTheMonthCountAsDamage()
+    {
+        var (header, data) = Campaigns.Start();
+        var (from, to) = (data.cityList[0], GameController.KnownCity(data, data.cityList[0].linkList[0]));
+        GameController.AddBuiDuiByContent(data, from, to, [], iszhanbai: false, from.shili, from.Position).currentCityIndex = 0;
+        Assert.Equal("an army", CampaignCheck.FindFault(data, header));
+        from.nongye = int.MaxValue;
+        Assert.Equal("a city", CampaignCheck.FindFault(data, header));
+    }
+
     [Theory]
     [InlineData(34)]
     [InlineData(202)]
