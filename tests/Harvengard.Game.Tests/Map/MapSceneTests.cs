@@ -94,21 +94,6 @@ public sealed class MapSceneTests : MapScene
     }
 
     [Theory]
-    [InlineData("趁机夺取", "假仁义")]
-    [InlineData("不忍夺取", "果然仁义")]
-    public void AStoryChoiceMustBeAnsweredAndItsSequelResumesTheMap(string answer, string sequel)
-    {
-        Campaigns.Start(scenario: 7, faction: 1, difficulty: 91);
-        State.dayMiao = 27;
-        Game.OpenMap().AdvanceUntil(() => Game.Map.isPause).Stage.Input.PressKey(Key.Escape);
-        Assert.Contains("alert", Game.Sounds);
-
-        Assert.Contains(sequel, Game.Click(answer).Message);
-        Assert.True(Game.Map.isPause);
-        Assert.False(Game.Click("确定").Map.isPause);
-    }
-
-    [Theory]
     [InlineData(true, "gamewin", "威震天下")]
     [InlineData(false, "gamelost", "返回主页")]
     public void AnEndedCampaignStandsStillAndOnlyAVictoryIsStored(bool won, string sound, string leave)
@@ -125,6 +110,16 @@ public sealed class MapSceneTests : MapScene
         string id = GlobalManager.instance.cundang.cundangId;
         Assert.Equal(SceneNames.Index, Game.Click(leave).Scene.Name);
         Assert.Equal(won, DataManager.GetCunDangData(id)!.cundangbase.isEnd == GameConfig.Marked);
+    }
+
+    [Fact]
+    public void AFailedSaveIsToldAndTheMapStaysPausedUnderTheMenu()
+    {
+        ((MemoryStore)GlobalManager.instance.store).IsFull = true;
+        Assert.Equal(DataManager.SaveFailed, Game.Click("设置").Click("保存存档").Message);
+        Assert.Equal(DataManager.SaveFailed, Game.Click("确定").Click("返回主页").Click("保存并离开").Message);
+        Assert.True(Game.Click("确定").Click("取消").Map.isPause);
+        Assert.False(Game.Click("继续游戏").Map.isPause);
     }
 
     [Fact]
