@@ -32,6 +32,9 @@ public abstract class Scene
     /// <summary>How far the frame lies between the last step and the next, 0 to 1, for interpolated drawing.</summary>
     public float StepFraction => (float)Math.Clamp(unstepped / StepSeconds, 0, 1);
 
+    /// <summary>The height of a bar across the top, which dialogs keep clear of where they have the room.</summary>
+    public float Headroom { get; protected init; }
+
     public SKRect Screen => SKRect.Create(Camera.Screen);
 
     /// <summary>The open popups, lowest first.</summary>

@@ -23,6 +23,7 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
         Camera.Size = State.shijiao;
         ChangeCamDingWei(new Vector2(State.camX, State.camY));
 
+        Headroom = TopPanelManager.Headroom;
         const float Edge = Theme.ScreenMargin;
         Ui.Add(
             notices.Anchored(Align.Centre, Align.End, Edge),

@@ -8,6 +8,7 @@ public abstract class MapSidePanel : SidePanel
         var faction = map.Faction(shiliid);
         Title.Colored(faction.color.ToSKColor());
         Dismiss = CommManager.CanHuiFu;
+        Frame.ShownWhen(() => !HasDependant);
         var button = map.IsPlayer(shiliid)
             ? Button.Primary(detailCaption, ShowDetail)
             : Button.Primary($"侦察({GameConfig.ZhenChaJiaGe}钱/次)", () => BtZhenCha(map.cunDangData));

@@ -8,4 +8,11 @@ public abstract class Dialog : FramedPopup
     {
         Frame.Anchored(Align.Centre, Align.Centre, Theme.ScreenMargin).Wide(width).Height = height;
     }
+
+    internal override void Opened(Scene owner)
+    {
+        if ((Frame.Height ?? 0) + owner.Headroom + 2 * Theme.ScreenMargin <= owner.Screen.Height)
+            Frame.Margin = new Insets(Theme.ScreenMargin, Theme.ScreenMargin + owner.Headroom, Theme.ScreenMargin, Theme.ScreenMargin);
+        base.Opened(owner);
+    }
 }

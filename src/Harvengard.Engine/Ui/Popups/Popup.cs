@@ -22,6 +22,9 @@ public abstract class Popup(bool modal) : Widget
     /// <summary>Whether a modal popup darkens what lies under it.</summary>
     protected bool Dims { get; init; } = true;
 
+    /// <summary>Whether a popup that it opened is still open.</summary>
+    protected bool HasDependant => dependants.Exists(dependant => dependant.IsOpen);
+
     /// <summary>The scene that it was opened in; known from <see cref="Start"/> on.</summary>
     protected Scene Scene => scene ?? throw new InvalidOperationException("The popup has not been opened.");
 
@@ -50,7 +53,7 @@ public abstract class Popup(bool modal) : Widget
     /// <summary>Runs as the popup closes, but not when its scene ends.</summary>
     protected virtual void OnClosed() { }
 
-    internal void Opened(Scene owner)
+    internal virtual void Opened(Scene owner)
     {
         (scene, IsOpen) = (owner, true);
         Start();

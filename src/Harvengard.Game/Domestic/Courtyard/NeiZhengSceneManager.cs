@@ -12,6 +12,7 @@ public sealed class NeiZhengSceneManager : Scene
         Camera.Size = view.Height / 2 / Backdrops.Unit;
         Camera.MinHalfWidth = view.Width / 2 / Backdrops.Unit;
         Ui.Add(CourtyardHall.All.Select(hall => new Pin(() => Camera.ToScreen(Backdrops.Plaque(hall.Office)), new HallPlaque(hall))));
+        Headroom = TopPanelManager.Headroom;
         Ui.Add(new TopPanelManager(
             Button.Compact("任免", () => Open(new RenMianPanelManager())).Wide(66),
             Button.Primary("内政完成", NeiZhengWanCheng).Sized(112, 38)));

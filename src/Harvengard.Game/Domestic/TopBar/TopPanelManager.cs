@@ -6,6 +6,9 @@ namespace Harvengard.Game.Domestic;
 /// <summary>The strip over the map and the courtyard: the realm at a glance, and the way to its panels.</summary>
 public sealed class TopPanelManager : Stack
 {
+    /// <summary>With a dialog's own margin, this clears the date plate too.</summary>
+    public const float Headroom = Theme.TopBarHeight + 4;
+
     private const float StandingWidth = 610;
 
     /// <param name="neiZhengGroup">The buttons that only the courtyard has.</param>

@@ -6,6 +6,7 @@ public sealed class CityDetailPanelManager : Dialog
     public CityDetailPanelManager(StrategicMap map, TCity city) : base("城池详情", 1000)
     {
         Dismiss = DestroySelf;
+        Frame.ShownWhen(() => !HasDependant);
         var facts = Panel.Well(
             new CityCrest(map, city),
             new Row(new FactionLabel(map.Faction(city.shili)), new Spacer(), new Label($"Lv - {city.level}", Theme.Value)),

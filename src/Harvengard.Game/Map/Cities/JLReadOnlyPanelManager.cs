@@ -10,7 +10,10 @@ public sealed class JLReadOnlyPanelManager : GeneralsDialog
     {
         var garrison = new Garrison(map.cunDangData, city);
         List.InitView(garrison.Generals);
-        Lay(Panel.Well(new CityCrest(map, city), new Stat("将领", () => garrison.Generals.Count), new Stat("兵力", () => garrison.allbingli)));
+        Lay(Panel.Well(
+            new CityCrest(map, city),
+            new Stat("将领", () => garrison.Generals.Count),
+            new Stat("兵力", () => garrison.allbingli)));
     }
 
     private static GeneralColumns RowButton(bool isOwn) => isOwn ? GeneralColumns.BtnCaoZuo : GeneralColumns.BtnDetail;

@@ -8,12 +8,14 @@ internal sealed class ArmyRoster : Column
     private readonly StrategicMap map;
     private readonly Action<TBuDui> find;
     private readonly Column rows = new() { Gap = 4 };
+    private bool isFolded;
 
     public ArmyRoster(StrategicMap map, Action<TBuDui> find)
     {
         (this.map, this.find) = (map, find);
-        var list = new ScrollView(rows) { MaxHeight = 520 };
-        var fold = Button.Compact("部队", () => list.Visible = !list.Visible);
+        var list = new Panel(Skins.Panel, new Insets(14, 16), new ScrollView(rows) { MaxHeight = 500 })
+            .ShownWhen(() => !isFolded && rows.Children.Count > 0);
+        var fold = Button.Compact("部队", () => isFolded = !isFolded);
         fold.Badge = () => rows.Children.Count > 0 ? $"{rows.Children.Count}" : null;
         (Gap, Across) = (6, Align.End);
         Add(fold, list);

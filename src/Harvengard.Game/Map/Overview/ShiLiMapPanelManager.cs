@@ -7,7 +7,7 @@ public sealed class ShiLiMapPanelManager : PausingDialog
 {
     private ShiLiGaiKuangModel? chosen;
 
-    public ShiLiMapPanelManager() : base("天下大势", 1500, 820)
+    public ShiLiMapPanelManager() : base("天下大势", 1500, 800)
     {
         var (cundang, data) = (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
         var scenario = GameConfig.GetJuBenMapByMapNameAndJuBenId(cundang.mapName, cundang.jubenId)!;
