@@ -94,11 +94,11 @@ public sealed partial class Battlefield
         }
     }
 
-    /// <summary>A cell's anchor, as on the left side. A unit that would stand in its own wall forms up in front of it, in one piece.</summary>
+    /// <summary>A cell's anchor, as on the left side. A unit that would stand in its own wall forms up in front of it.</summary>
     private Vector2 GetFristSoliderByWeiZhi(int cell, BattleSide side)
     {
         var anchor = GameConfig.ZhenXingWeiZhiList[cell - 1];
-        bool isInWall = Wall?.IsOnLeft == side.IsLeft && anchor.X > -CityWall.InnerFace;
+        bool isInWall = Wall?.IsOnLeft == side.IsLeft && anchor.X > -CityWall.InnerFace && cell != CityWall.GateCell;
         return isInWall ? anchor with { X = -CityWall.OuterFace + BattleTuning.BodyRadius - BehindTroops.X } : anchor;
     }
 

@@ -10,6 +10,9 @@ public sealed class CityWall
     public const float GateBottom = PassageBottom - BattleTuning.BodyRadius;
     public const float GateTop = PassageTop + BattleTuning.BodyRadius;
 
+    /// <summary>The cell of the defender's formation whose unit stands in the gateway.</summary>
+    public const int GateCell = 8;
+
     private const float PassageBottom = -2;
     private const float RidersPassageBottom = -1.5f;
     private const float PassageTop = 0.5f;

@@ -32,7 +32,8 @@ public class BattleSceneTests
         var button = driver.Find("军令").Bounds;
 
         driver.Command("张飞", "移动").ClickAt(new(button.MidX, button.MidY)).Command("赵云", "撤退").Command("赵云");
-        Assert.Equal([Order.Hold, Order.Move, Order.Hold, Order.Retreat], side.jianglinglist.Take(4).Select(general => side.UnitOf(general)[1].zhiling));
+        Assert.Equal([Order.Hold, Order.Move, Order.Hold, Order.Retreat],
+            side.jianglinglist.Take(4).Select(general => side.UnitOf(general)[1].zhiling));
         Assert.Equal(BattleTuning.Ground.Min.Y, side.UnitOf(side.jianglinglist[1])[1].zhixianV.Y);
         Assert.True(driver.Shows("撤退中"));
 

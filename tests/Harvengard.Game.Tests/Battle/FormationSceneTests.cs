@@ -72,7 +72,8 @@ public sealed class FormationSceneTests
         Assert.Equal("请选择要撤退到的城池！", driver.Click("撤退").Click("确认撤退").Message);
         driver.Click("确定").ChooseRefuge().Click("确认撤退");
 
-        var survivors = staged.Data.jiangLingList.FindAll(general => general.id >= StagedBattle.FirstId && general.shiliid == staged.Info.leftshili);
+        var survivors = staged.Data.jiangLingList.FindAll(
+            general => general.id >= StagedBattle.FirstId && general.shiliid == staged.Info.leftshili);
         Assert.Equal(survivors.Count < 7, driver.Message!.EndsWith("被敌人击杀！"));
         driver.Stage.Input.PressKey(Key.Escape);
         Assert.Equal("确定", Assert.Single(driver.Widgets(), widget => widget.IsControl).Caption);

@@ -15,7 +15,20 @@ public class DeploymentTests
         Assert.Equal("-18.6,-0.8 -16.5,0.6 -16.5,-0.8 -16.5,-2.2 -17.2,-0.1 -20.0,-0.8 -20.0,-0.1 -20.0,-1.5", Places(battle.Left));
         Assert.Equal("11.6,4.1 12.5,5.5 12.5,4.8 12.5,4.1 12.5,3.4 12.5,2.7 13.2,5.5", Places(battle.Right));
 
-        static string Places(BattleSide side) => string.Join(' ', side.soliderList.Select(each => $"{each.Position.X:F1},{each.Position.Y:F1}"));
+        static string Places(BattleSide side) =>
+            string.Join(' ', side.soliderList.Select(each => $"{each.Position.X:F1},{each.Position.Y:F1}"));
+    }
+
+    [Theory]
+    [InlineData(8, CityWall.OuterFace, CityWall.InnerFace)]
+    [InlineData(4, 0, CityWall.OuterFace)]
+    public void TheBesiegedFrontRankStandsInTheGatewayOrBeforeTheWall(int cell, float nearest, float farthest)
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        stage.Ours(TroopType.Militia, 0);
+        stage.Theirs(TroopType.Shield, 15, cell: cell);
+
+        Assert.All(stage.Fight().Right.soliderList, figure => Assert.InRange(figure.Position.X, nearest, farthest));
     }
 
     [Fact]
@@ -50,6 +63,7 @@ public class DeploymentTests
         stage.Data.cundangbase.youxishijian = date;
         var keji = stage.Fight().Right.keji;
 
-        Assert.Equal((attack, blocks, splitsStones), (keji[Tech.SoldierAttack], keji.Has(Tech.ShieldBlock), keji.Has(Tech.SplittingStones)));
+        Assert.Equal((attack, blocks, splitsStones),
+            (keji[Tech.SoldierAttack], keji.Has(Tech.ShieldBlock), keji.Has(Tech.SplittingStones)));
     }
 }

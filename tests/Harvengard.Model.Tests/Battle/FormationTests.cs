@@ -60,5 +60,6 @@ public class FormationTests
 
     private FormationCell Cell(int number) => formation.allgezi[number - 1];
 
-    private string Grid() => string.Join(' ', formation.Placed.Select(cell => $"{cell.Number}:{generals.IndexOf(cell.General!)}{cell.Role}"));
+    private string Grid() =>
+        string.Join(' ', formation.Placed.Select(cell => $"{cell.Number}:{generals.IndexOf(cell.General!)}{cell.Role}"));
 }

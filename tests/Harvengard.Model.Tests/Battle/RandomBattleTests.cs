@@ -30,7 +30,8 @@ public class RandomBattleTests
         static string Digest()
         {
             var battle = FightAtRandom(seed: 4).Battle;
-            return battle.Steps + string.Concat(battle.Left.soliderList.Concat(battle.Right.soliderList).Select(each => (each.Position, each.sbtili)));
+            return battle.Steps
+                + string.Concat(battle.Left.soliderList.Concat(battle.Right.soliderList).Select(each => (each.Position, each.sbtili)));
         }
     }
 
@@ -82,7 +83,8 @@ public class RandomBattleTests
             if (battle.Steps % 300 == 0)
             {
                 battle.Orders.AllTuJi();
-                Assert.DoesNotContain(battle.Left.soliderList, figure => battle.Wall?.Halves.Any(half => half.Contains(figure.Position)) == true);
+                Assert.DoesNotContain(battle.Left.soliderList,
+                    figure => battle.Wall?.Halves.Any(half => half.Contains(figure.Position)) == true);
             }
             battle.Step();
         }
@@ -90,7 +92,8 @@ public class RandomBattleTests
     }
 
     private static bool IsHealersDuel(Battlefield battle) =>
-        new[] { battle.Left, battle.Right }.All(side => side.Skills.Exists(skill => skill.skillModel.id is SkillId.Rally or SkillId.GreatRally));
+        new[] { battle.Left, battle.Right }
+            .All(side => side.Skills.Exists(skill => skill.skillModel.id is SkillId.Rally or SkillId.GreatRally));
 
     private static void Settle(Battlefield battle, int seed)
     {

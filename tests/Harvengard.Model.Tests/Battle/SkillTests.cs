@@ -22,7 +22,8 @@ public class SkillTests
         [SkillId.SpearLight] = (70, 0, _ => true),
         [SkillId.Revive] = (0, 0, scene => scene.battle.Left.soliderList is [_, _, { sbwuli: 15, iszhaohuan: false }]),
         [SkillId.Prison] = (0, 0, scene => scene.Near.isYunXuan && !scene.Far.isYunXuan),
-        [SkillId.Persuade] = (0, 0, scene => scene.battle is { Phase: BattlePhase.Won, Left.jianglinglist.Count: 2, Left.Skills.Count: 2 }),
+        [SkillId.Persuade] = (0, 0, scene => scene.battle is { Phase: BattlePhase.Won, Left.jianglinglist.Count: 2, Left.Skills.Count: 2 }
+            && PlayerOrders.LastOrderOf(scene.Near.parentJiangLing) == scene.Near.zhiling),
         [SkillId.Rally] = (0, 0, scene => scene.Soldier.Wounds() == 130 - 80 - 15),
         [SkillId.Ward] = (0, 0, scene => Takes(scene.Soldier, 50) == 0),
         [SkillId.TaiJi] = (0, 2 * 60, _ => true),
@@ -55,7 +56,8 @@ public class SkillTests
     {
         Stage(skill);
         Dictionary<SoldierManager, int> damage = new() { [Near] = 0, [Far] = 0 };
-        battle.Hurt += (figure, amount, kind) => damage[figure] = damage.GetValueOrDefault(figure) + (kind == DamageKind.Skill ? amount : 0);
+        battle.Hurt += (figure, amount, kind) =>
+            damage[figure] = damage.GetValueOrDefault(figure) + (kind == DamageKind.Skill ? amount : 0);
 
         Cast();
         Hold(1.5f);
@@ -125,7 +127,8 @@ public class SkillTests
         GlobalManager.instance.random = new LoadedDice(high: true);
         battle = new Battlefield();
         battle.Begin();
-        (Caster, Soldier, Near, Far) = (battle.Left.soliderList[0], battle.Left.soliderList[1], battle.Right.soliderList[0], battle.Right.soliderList[1]);
+        (Caster, Soldier) = (battle.Left.soliderList[0], battle.Left.soliderList[1]);
+        (Near, Far) = (battle.Right.soliderList[0], battle.Right.soliderList[1]);
     }
 
     private void Cast()

@@ -34,7 +34,8 @@ public sealed class StagedBattle
         Home = GameController.GetCityListByShiLi(Data, player).First(city => Neighbours(city).Any(next => next.shili != player));
         Frontier = Neighbours(Home).First(city => city.shili != player);
         (Frontier.shili, Frontier.isducheng) = (enemy, 0);
-        GameController.DeleteJiangLingContainsChuZheng(Data, Data.jiangLingList.FindAll(jl => jl.cityid == Home.id || jl.cityid == Frontier.id));
+        GameController.DeleteJiangLingContainsChuZheng(
+            Data, Data.jiangLingList.FindAll(jl => jl.cityid == Home.id || jl.cityid == Frontier.id));
 
         var road = GameController.GetCityRoadPathByTwoCity(Home.id, Frontier.id, GameConfig.GetRoadPathByMapName(scenario.map))!;
         var midway = Vector2.Lerp(road[road.Count / 2 - 1], road[road.Count / 2], 0.5f);
@@ -69,7 +70,8 @@ public sealed class StagedBattle
     public TJiangLing Theirs(int troop, int troops, int skill = 0, int cell = 7) =>
         Enlist(theirs, TheirCast[theirs.Count], Frontier, TheirArmy, Recruit(troop, troops, skill, cell));
 
-    public void Research(params int[] technologies) => Data.kejiList.FindAll(keji => technologies.Contains(keji.id)).ForEach(keji => keji.level = 1);
+    public void Research(params int[] technologies) =>
+        Data.kejiList.FindAll(keji => technologies.Contains(keji.id)).ForEach(keji => keji.level = 1);
 
     /// <summary>Writes the line-ups as the generals were ordered, past the formation scene and without its bonuses.</summary>
     public void LineUp()

@@ -7,9 +7,6 @@ internal sealed class ComputerOrders(Battlefield battle)
     private const float FormationAlarmX = 4.5f;
     private const float GeneralAlarmX = 10;
 
-    /// <summary>The cell whose unit joins whenever anyone is provoked.</summary>
-    private const int VanguardCell = 8;
-
     public void AIZhiLing()
     {
         if (battle.Info.leixing != GameConfig.BGongCheng)
@@ -27,13 +24,13 @@ internal sealed class ComputerOrders(Battlefield battle)
             Charge(baohanhoupai: false);
     }
 
-    /// <summary>A figure has been hit by someone whom it cannot reach.</summary>
+    /// <summary>A figure has been hit by someone whom it cannot reach. The unit in the gate always joins the charge.</summary>
     public void Provoke(SoldierManager figure)
     {
         Charge(baohanhoupai: true, figure.isJiangLing ? figure.parentJiangLing : null);
         foreach (var general in battle.Right.jianglinglist)
         {
-            if (general.zxwz == VanguardCell)
+            if (general.zxwz == CityWall.GateCell)
                 Charge(baohanhoupai: false, general);
         }
     }

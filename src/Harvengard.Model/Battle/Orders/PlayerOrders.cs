@@ -1,6 +1,6 @@
 namespace Harvengard.Model.Battle;
 
-/// <summary>The player's command of the left side: the order menu, and the clicks that some orders wait for. Both pause the battle.</summary>
+/// <summary>The player's command: the order menu, and the clicks that some orders wait for. Both pause the battle.</summary>
 public sealed class PlayerOrders(Battlefield battle)
 {
     private TJiangLing? clickZhiXianJiangLing;
@@ -125,12 +125,14 @@ public sealed class PlayerOrders(Battlefield battle)
         return general;
     }
 
-    private List<SoldierManager> FiguresOf(TJiangLing? general) => general is null ? [.. battle.Left.soliderList] : battle.Left.UnitOf(general);
+    private List<SoldierManager> FiguresOf(TJiangLing? general) =>
+        general is null ? [.. battle.Left.soliderList] : battle.Left.UnitOf(general);
 
     private void AwaitPoint(ClickStatus meaning, TJiangLing? general) =>
         (IsMenuOpen, clickStatus, clickZhiXianJiangLing, selectyuanquanlist) = (false, meaning, general, FiguresOf(general));
 
-    private void SetDanJuZhiLing(TJiangLing general, Order order) => SetSoliderZhiling(Remember(general, order), order, baohanhoupai: false);
+    private void SetDanJuZhiLing(TJiangLing general, Order order) =>
+        SetSoliderZhiling(Remember(general, order), order, baohanhoupai: false);
 
     private void OrderArmy(Order order, bool baohanhoupai)
     {

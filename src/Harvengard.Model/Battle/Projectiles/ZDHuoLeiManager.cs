@@ -4,7 +4,8 @@ namespace Harvengard.Model.Battle;
 public sealed class ZDHuoLeiManager : ThrownWeapon
 {
     internal static void Throw(Battlefield battle, SoldierManager thrower, Vector2 at) =>
-        battle.FireBombs.Launch(Flight.Arc(thrower.Position, at, speed: 12, height: 5)).Load(battle, thrower, thrower.zhenying, thrower.sbwuli);
+        battle.FireBombs.Launch(Flight.Arc(thrower.Position, at, speed: 12, height: 5))
+            .Load(battle, thrower, thrower.zhenying, thrower.sbwuli);
 
     protected override void Arrive()
     {

@@ -35,6 +35,8 @@ public sealed class Defeat : Settlement
 
     public Withdrawal Withdrawal { get; }
 
+    public override int LossRatio => EnemyLosses == 0 ? 100 : (int)(100f * OurLosses / (OurLosses + EnemyLosses));
+
     private bool IsTaken(TJiangLing general)
     {
         bool retreated = Battle.Left.cheTuiList.Exists(figure => figure.isJiangLing && figure.parentJiangLing.id == general.id);

@@ -17,7 +17,7 @@ public abstract class Settlement
     public virtual int EnemyLosses { get; }
 
     /// <summary>The player's share of all losses, in percent.</summary>
-    public virtual int LossRatio => EnemyLosses == 0 ? 100 : (int)(100f * OurLosses / (OurLosses + EnemyLosses));
+    public abstract int LossRatio { get; }
 
     /// <summary>How many of the loser's generals were taken.</summary>
     public int Captured { get; protected init; }
@@ -47,11 +47,12 @@ public abstract class Settlement
             army.jianglingIds.Add(general.id);
     }
 
-    /// <summary>Writes the battle's line, which names its armies by their generals, and then moves the turncoats out of those armies.</summary>
+    /// <summary>Writes the battle's line, which names its armies by their generals, and only then moves the turncoats.</summary>
     protected void CloseTheBooks(string surrendered, string beheaded)
     {
         GameController.AddShiJiForBattle(
-            Data, Info.leftcityId, Info.rightcityId, Info.leftBuDuiId, Info.rightBuDuiId, Info.leixing, Winner.IsLeft, surrendered, beheaded);
+            Data, Info.leftcityId, Info.rightcityId, Info.leftBuDuiId, Info.rightBuDuiId, Info.leixing,
+            Winner.IsLeft, surrendered, beheaded);
 
         foreach (var old in new[] { Battle.Left, Battle.Right })
         {
@@ -85,7 +86,8 @@ public abstract class Settlement
     private (List<TJiangLing> Generals, int Losses) Recount(BattleSide side)
     {
         int left = 0;
-        var generals = GameController.GengXinZhanChangInfo(Data, side.jianglinglist, side.soliderList, side.cheTuiList, side.shili.id, ref left);
+        var generals = GameController.GengXinZhanChangInfo(
+            Data, side.jianglinglist, side.soliderList, side.cheTuiList, side.shili.id, ref left);
         return (generals, side.Strength - left);
     }
 }

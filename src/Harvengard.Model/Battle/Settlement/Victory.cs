@@ -1,6 +1,6 @@
 namespace Harvengard.Model.Battle;
 
-/// <summary>A won battle. Making it recounts the troops, grants experience and takes captives; <see cref="Finish"/> changes the map.</summary>
+/// <summary>A won battle. Making it recounts, grants experience and takes captives; <see cref="Finish"/> changes the map.</summary>
 public sealed class Victory : Settlement
 {
     private const int FlawlessVictoryAchievement = 12;
@@ -19,8 +19,8 @@ public sealed class Victory : Settlement
         (Captured, Escaped) = (captives.Count, yuanshirightlist.Count - captives.Count);
         if (OurLosses == 0 && EnemyLosses >= WorthyEnemy)
             GameController.SaveChengJiuList(FlawlessVictoryAchievement, Data);
-        if (battle.Left.keji.Has(Tech.MilitiaFarming))
-            minbingaddliang = GrainPerMilitiaman * battle.Left.soliderList.Count(figure => figure is { bingzhong: TroopType.Militia, isDead: false });
+        int militia = battle.Left.soliderList.Count(figure => figure is { bingzhong: TroopType.Militia, isDead: false });
+        minbingaddliang = battle.Left.keji.Has(Tech.MilitiaFarming) ? GrainPerMilitiaman * militia : 0;
     }
 
     public IReadOnlyList<ExperienceGain> Experience { get; }
@@ -37,7 +37,7 @@ public sealed class Victory : Settlement
     /// <summary>The enemy is wiped out, so he has lost his whole strength.</summary>
     public override int EnemyLosses => Battle.Right.Strength;
 
-    public override int LossRatio => OurLosses == 0 || EnemyLosses == 0 ? 0 : base.LossRatio;
+    public override int LossRatio => OurLosses == 0 || EnemyLosses == 0 ? 0 : (int)((float)OurLosses / (OurLosses + EnemyLosses) * 100);
 
     /// <summary>Asks every captive, once, to serve the player. Returns the names of those who will, or nothing.</summary>
     public string AllQuanXiang()

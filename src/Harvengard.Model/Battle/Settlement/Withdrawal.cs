@@ -48,7 +48,8 @@ public sealed class Withdrawal
     /// <summary>The player's generals who are left to withdraw, whether they fought or not.</summary>
     public List<TJiangLing> Survivors => Army is null
         ? GameController.GetJiangLingListByCityIdAndShiLiId(data, info.leftcityId, info.leftshili)
-        : GameController.GeneralsOf(data, Army).FindAll(general => general.shiliid == info.leftshili && general.status == GeneralStatus.Free);
+        : GameController.GeneralsOf(data, Army)
+            .FindAll(general => general.shiliid == info.leftshili && general.status == GeneralStatus.Free);
 
     /// <summary>The price of declining a battle: the enemy gives chase, once. Returns the generals whom he has killed.</summary>
     public IReadOnlyList<TJiangLing> Pursue()

@@ -1,7 +1,8 @@
 namespace Harvengard.Model.Battle;
 
 /// <summary>Tries to talk an enemy general into changing sides, with all his soldiers.</summary>
-public sealed class Skill015Manager(SoldierManager general, BattleSide zhenying, int zhili) : AttachedEffect(general, BattleTuning.Enchantment)
+public sealed class Skill015Manager(SoldierManager general, BattleSide zhenying, int zhili)
+    : AttachedEffect(general, BattleTuning.Enchantment)
 {
     protected override void Expire()
     {
@@ -14,6 +15,7 @@ public sealed class Skill015Manager(SoldierManager general, BattleSide zhenying,
     private void Turn(TJiangLing turncoat, BattleSide old)
     {
         turncoat.shiliid = zhenying.shili.id;
+        turncoat.temp = targetEnemy.zhiling.ToString("D"); // The order menu shows what he goes on doing.
         old.jianglinglist.Remove(turncoat);
         zhenying.jianglinglist.Add(turncoat);
         if (old.SkillOf(turncoat) is { } skill)
