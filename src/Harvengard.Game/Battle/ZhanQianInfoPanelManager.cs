@@ -10,8 +10,8 @@ public sealed class ZhanQianInfoPanelManager : Dialog
 
     public ZhanQianInfoPanelManager(Battlefield battle) : base(TitleOf(battle), width: 1060)
     {
-        Row Compare(string what, Func<BattleSide, string> value, Func<BattleSide, float>? share = null) =>
-            new(Item(battle.Left, value, share), new Label(what, Theme.Body).Aligned(Align.Centre).Grows(), Item(battle.Right, value, share));
+        Row Compare(string what, Func<BattleSide, string> value, Func<BattleSide, float>? share = null) => new(
+            Item(battle.Left, value, share), new Label(what, Theme.Body).Aligned(Align.Centre).Grows(), Item(battle.Right, value, share));
 
         var table = Panel.Well(
             Compare("将领", side => $"{side.jianglinglist.Count}", side => (float)side.jianglinglist.Count / Formation.maxshangzheng),

@@ -48,6 +48,8 @@ internal static class BattleShots
         bool isRanged = skill is SkillId.IceArrows or SkillId.MoonArrow or SkillId.SpearLight;
         if (isRanged)
             (caster.battlewz, enemy.battlewz) = (Stance.RearEdge, Stance.RearEdge);
+        if (skill == SkillId.Persuade)
+            stage.Theirs(TroopType.Shield, 5, cell: 1); // Or the battle would end with the turning.
         stage.LineUp();
         stage.Info.leftadd[2] = stage.Info.rightadd[2] = 600;
 
@@ -61,8 +63,8 @@ internal static class BattleShots
         driver.AdvanceUntil(() => fired).Advance(skill switch
         {
             SkillId.Teleport or SkillId.MoonArrow => 0.3f,
-            SkillId.Persuade or SkillId.ArrowStorm or SkillId.IceArrows => 0.85f,
-            SkillId.Charm or SkillId.Meteors or SkillId.SwordDance or SkillId.Seal => 1.15f,
+            SkillId.ArrowStorm or SkillId.IceArrows => 0.85f,
+            SkillId.Persuade or SkillId.Charm or SkillId.Meteors or SkillId.SwordDance or SkillId.Seal => 1.15f,
             _ => 0.55f,
         });
     }

@@ -16,6 +16,7 @@ public sealed class BattlePainter
     private readonly CloudLayer clouds = new(SecondsBetweenClouds);
     private readonly Crowd crowd;
     private readonly Spectacle spectacle;
+    private readonly MissileView missiles;
     private readonly Proclamations proclamations = new();
     private float prefetchedScale;
 
@@ -26,6 +27,7 @@ public sealed class BattlePainter
         towers = battle.Wall is null ? [] : Gatehouse(battle.Wall, battle.City!);
         crowd = new Crowd(battle);
         spectacle = new Spectacle(battle);
+        missiles = new MissileView(battle);
         battle.SkillFired += proclamations.Proclaim;
     }
 
@@ -35,6 +37,7 @@ public sealed class BattlePainter
         clouds.Step();
         crowd.Step();
         spectacle.Step();
+        missiles.Step();
         proclamations.Step();
     }
 
@@ -59,7 +62,7 @@ public sealed class BattlePainter
         crowd.DrawStanding(field, towers, realSeconds);
         crowd.DrawSoldiersLabels(field);
         spectacle.Layer.DrawAir(field);
-        spectacle.DrawMissiles(field);
+        missiles.Draw(field);
         crowd.DrawGeneralsLabels(field);
         proclamations.Draw(field);
         spectacle.Layer.DrawTips(field);

@@ -8,8 +8,6 @@ internal sealed class Crowd
     private const float CorpseSeconds = 6;
     private const int MostCorpses = 60;
 
-    private static readonly Vector2 NameRoom = new(1.3f, 0.7f);
-
     private readonly Battlefield battle;
     private readonly Dictionary<SoldierManager, FigureView> views = [];
 
@@ -17,7 +15,7 @@ internal sealed class Crowd
     private readonly List<FigureView> standing = [];
 
     private readonly Queue<(FigureView View, float Since)> fallen = [];
-    private readonly List<Box> named = [];
+    private readonly GeneralTags tags = new();
     private float now;
 
     public Crowd(Battlefield battle)
@@ -96,23 +94,11 @@ internal sealed class Crowd
     public void DrawSoldiersLabels(in FieldCanvas field)
     {
         foreach (var view in standing)
-            view.DrawSoldiersLabel(field);
-    }
-
-    /// <summary>Of generals who stand in a knot only the nearest is named, or no name could be read.</summary>
-    public void DrawGeneralsLabels(in FieldCanvas field)
-    {
-        named.Clear();
-        for (int i = standing.Count - 1; i >= 0; i--)
         {
-            if (standing[i].Soldier is not { isJiangLing: true, isDead: false, Position: var feet })
-                continue;
-            bool hasRoom = true;
-            foreach (var taken in named)
-                hasRoom &= !taken.Contains(feet);
-            if (hasRoom)
-                named.Add(new Box(feet - NameRoom, feet + NameRoom));
-            standing[i].DrawGeneralsLabel(field, withName: hasRoom);
+            if (!view.Soldier.isJiangLing)
+                view.DrawSmallBar(field);
         }
     }
+
+    public void DrawGeneralsLabels(in FieldCanvas field) => tags.Draw(field, standing);
 }

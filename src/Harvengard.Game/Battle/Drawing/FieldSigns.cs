@@ -10,11 +10,18 @@ internal static class FieldSigns
         ink.Halo(33, 4.5f, color);
     }));
 
-    private static readonly SpriteSet<string> names = new(name => Sign(name, Theme.Overlay with { Size = 18 }, (_, _) => { }));
+    private static readonly SpriteSet<(string Name, SKColor Color)> names = new(tag =>
+        Sign(tag.Name, Theme.Overlay with { Size = 16 }, (ink, half) =>
+        {
+            var plate = Geometry.Around(default, 2 * half + 12, 21);
+            ink.Canvas.FillRounded(plate, 4, tag.Color.Darker(0.7f).Faded(0.85f));
+            ink.Canvas.StrokeRounded(plate, 4, tag.Color, 1.2f);
+        }));
 
-    private static readonly SpriteSet<(string Text, SKColor Color)> proclamations = new(ribbon => Sign(ribbon.Text, Theme.Overlay, (ink, half) =>
+    private static readonly SpriteSet<(string Text, SKColor Color)> ribbons = new(ribbon => Sign(ribbon.Text, Theme.Overlay, (ink, half) =>
     {
-        var plate = new Contour([new(-half - 20, 0), new(-half - 8, -15), new(half + 8, -15), new(half + 20, 0), new(half + 8, 15), new(-half - 8, 15)]);
+        var (tip, corner) = (half + 20, half + 8);
+        var plate = new Contour([new(-tip, 0), new(-corner, -15), new(corner, -15), new(tip, 0), new(corner, 15), new(-corner, 15)]);
         ink.Line(plate.Edge, 4.5f);
         ink.Wash(plate, -15, 15, ribbon.Color.Darker(0.15f), ribbon.Color.Darker(0.5f));
         ink.Line(plate.Edge, 1.6f, Theme.Highlight);
@@ -36,10 +43,10 @@ internal static class FieldSigns
 
     public static Sprite GeneralsRing(SKColor color) => rings[color];
 
-    public static Sprite Name(string name) => names[name];
+    public static Sprite Name(string name, SKColor color) => names[(name, color)];
 
     /// <summary>The ribbon that names a skill as it is fired.</summary>
-    public static Sprite Proclamation(string text, SKColor color) => proclamations[(text, color)];
+    public static Sprite Proclamation(string text, SKColor color) => ribbons[(text, color)];
 
     public static Sprite GatePlaque(string cityName) => plaques[cityName];
 

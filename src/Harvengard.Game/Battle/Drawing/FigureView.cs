@@ -55,8 +55,11 @@ internal sealed class FigureView
             Dress();
     }
 
-    public void DrawCorpse(in FieldCanvas field, float freshness) =>
-        field.Draw(Figure.Frame(FigureClip.Death, 1), Soldier.Position + offset, size, !Soldier.FacesRight, freshness * MathF.Max(freshness, 0.8f));
+    public void DrawCorpse(in FieldCanvas field, float freshness)
+    {
+        float alpha = freshness * MathF.Max(freshness, 0.8f);
+        field.Draw(Figure.Frame(FigureClip.Death, 1), Soldier.Position + offset, size, !Soldier.FacesRight, alpha);
+    }
 
     public void DrawShadow(in FieldCanvas field)
     {
@@ -67,7 +70,8 @@ internal sealed class FigureView
             field.Draw(FieldSigns.GeneralsRing(color), Feet(field));
     }
 
-    public void DrawSelection(in FieldCanvas field) => field.Draw(FieldSigns.SelectionRing, Feet(field), Soldier.isJiangLing || Soldier.IsMounted ? 1.5f : 1);
+    public void DrawSelection(in FieldCanvas field) =>
+        field.Draw(FieldSigns.SelectionRing, Feet(field), Soldier.isJiangLing || Soldier.IsMounted ? 1.5f : 1);
 
     public void Draw(in FieldCanvas field, float realSeconds)
     {
@@ -84,19 +88,19 @@ internal sealed class FigureView
             field.Draw(Effects.Icebound, feet);
     }
 
-    public void DrawSoldiersLabel(in FieldCanvas field)
+    public void DrawSmallBar(in FieldCanvas field)
     {
-        if (Soldier is { isJiangLing: false, ShowsHealth: true, isDead: false })
+        if (Soldier is { ShowsHealth: true, isDead: false })
             field.Draw(HealthBar.Of(color, Health), Feet(field) + new Vector2(0, Height + 0.1f));
     }
 
-    public void DrawGeneralsLabel(in FieldCanvas field, bool withName)
+    /// <summary>A general's large health bar and name, under his feet.</summary>
+    public void DrawTag(in FieldCanvas field)
     {
         var feet = Feet(field);
         if (Soldier.ShowsHealth)
             field.Draw(HealthBar.Of(color, Health, isLarge: true), feet - new Vector2(0, 0.42f));
-        if (withName)
-            field.Draw(FieldSigns.Name(Soldier.parentJiangLing.name), feet - new Vector2(0, Soldier.ShowsHealth ? 0.85f : 0.6f));
+        field.Draw(FieldSigns.Name(Soldier.parentJiangLing.name, color), feet - new Vector2(0, Soldier.ShowsHealth ? 0.85f : 0.6f));
     }
 
     private Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset;

@@ -49,7 +49,8 @@ public sealed class BattleSetSceneManager : Scene
         Option(UnitView.NameOfStance(stance), () => general.battlewz == stance, () => general.battlewz = stance);
 
     private Button RoleButton(TJiangLing general, string caption, string role) =>
-        Option(caption, () => formation.CellOf(general)?.Role == role, () => CommManager.Refused(formation.BtnSetBattleZhiWu(general, role)));
+        Option(caption, () => formation.CellOf(general)?.Role == role,
+            () => CommManager.Refused(formation.BtnSetBattleZhiWu(general, role)));
 
     private Panel Commands() => new(Skins.Plaque, new Insets(16, 10), new Row(
         Button.Plain("一键布阵", formation.BtnYiJianBuZheng),

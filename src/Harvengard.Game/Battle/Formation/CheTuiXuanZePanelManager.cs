@@ -20,8 +20,9 @@ public sealed class CheTuiXuanZePanelManager : Dialog
         };
         var chetuicityitemlist = withdrawal.Refuges.Select(city =>
             new RefugeCard(city) { Click = () => chetuiCity = city, Selected = () => city == chetuiCity });
+        var refuges = new ScrollView(new Column(chetuicityitemlist)).Wide(290);
         Body = new Column(
-            new Row(new Drawing(chart.Draw).Grows(), new ScrollView(new Column(chetuicityitemlist)).Wide(290)) { Across = Align.Fill, Height = 400 },
+            new Row(new Drawing(chart.Draw).Grows(), refuges) { Across = Align.Fill, Height = 400 },
             new Label("不战而退，将领可能在敌军的追击中阵亡。", Theme.Cell).Colored(Theme.Muted).Centred(),
             Row.Centre(Button.Plain("取消", DestroySelf), Button.Primary("确认撤退", BtnCheTui)));
     }

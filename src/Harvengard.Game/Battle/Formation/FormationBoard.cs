@@ -33,7 +33,8 @@ internal sealed class FormationBoard
         var topjlitemlist = new ScrollRow(formation.jianglilist.Select(RosterCard)).Grows();
         Roster = new Stack(new Panel(Skins.Plaque, 12, new Row(heading, topjlitemlist) { Across = Align.Fill }), new Drawing(TintRoster));
 
-        var rows = cells.Chunk(Ranks).Select(row => new Row([.. row[..^1], ground.IsDefence ? new Spacer().Grows(WallShare) : null, row[^1]])
+        Widget? Wall() => ground.IsDefence ? new Spacer().Grows(WallShare) : null;
+        var rows = cells.Chunk(Ranks).Select(row => new Row([.. row[..^1], Wall(), row[^1]])
         {
             Across = Align.Fill,
             Grow = 1,
@@ -104,7 +105,8 @@ internal sealed class FormationBoard
     }
 
     /// <summary>During a drag, the colour of a place where the general could be dropped, or would be now.</summary>
-    private static SKColor? TintOf(bool isTarget) => Input.Carried is null ? null : (isTarget ? GameConfig.Ccuilv : GameConfig.Cmise).ToSKColor();
+    private static SKColor? TintOf(bool isTarget) =>
+        Input.Carried is null ? null : (isTarget ? GameConfig.Ccuilv : GameConfig.Cmise).ToSKColor();
 
     private void TintRoster(SKCanvas canvas, SKRect box)
     {

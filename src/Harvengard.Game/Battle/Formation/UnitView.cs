@@ -78,5 +78,6 @@ internal sealed class UnitView : Widget
     }
 
     private static Panel Seal(string role, Skin skin) =>
-        new Panel(skin, new Insets(7, 1), new Label(role, Theme.Name with { Size = 16, Color = Theme.Highlight })).Anchored(Align.Start, Align.Start, 5);
+        new Panel(skin, new Insets(7, 1), new Label(role, Theme.Name with { Size = 16, Color = Theme.Highlight }))
+            .Anchored(Align.Start, Align.Start, 5);
 }

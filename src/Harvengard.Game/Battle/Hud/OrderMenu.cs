@@ -12,7 +12,8 @@ internal sealed class OrderMenu : Panel
     {
         (side, orders, Width) = (battle.Left, battle.Orders, 640);
         var bdMenuList = new Column(
-            Dynamic.Of(() => (side.jianglinglist.Count, side.jianglinglist.LastOrDefault()), _ => new Grid(3, side.jianglinglist.Select(GeneralCard))),
+            Dynamic.Of(() => (side.jianglinglist.Count, side.jianglinglist.LastOrDefault()), _ =>
+                new Grid(3, side.jianglinglist.Select(GeneralCard))),
             Well(Dynamic.Of(() => orders.Chosen, SubMenu)).With(well => (well.Height, well.Justify) = (116, Align.Centre)));
         Add(
             new Row(new Label("军令", Theme.Heading), new Spacer(), new Label("战斗已暂停，点击战场继续", Theme.Caption)),
@@ -63,7 +64,8 @@ internal sealed class OrderMenu : Panel
             return new Label("点选一位将领，单独下达军令", Theme.Body with { Color = Theme.Muted }).Aligned(Align.Centre);
 
         Widget Single(Order order, Action<TJiangLing> give) =>
-            Button.Compact(NameOf(order), () => give(general)).With(button => button.Selected = () => PlayerOrders.LastOrderOf(general) == order).Grows();
+            Button.Compact(NameOf(order), () => give(general))
+                .With(button => button.Selected = () => PlayerOrders.LastOrderOf(general) == order).Grows();
         bool Retreats() => PlayerOrders.LastOrderOf(general) == Order.Retreat;
 
         var singles = new Row(
@@ -89,6 +91,7 @@ internal sealed class OrderMenu : Panel
 
         var fire = Button.Plain(skill.name, () => orders.ShiFangJiNeng(general)).Colored(() => skill.color.ToSKColor().Readable());
         fire.Icon = Icons.Skill(skill.id);
-        return new Row(fire.Wide(204), new Bar(() => 1 - (side.SkillOf(general)?.bili ?? 1), height: 12).Grows(), new Label(Readiness, Theme.Cell));
+        var recharge = new Bar(() => 1 - (side.SkillOf(general)?.bili ?? 1), height: 12);
+        return new Row(fire.Wide(204), recharge.Grows(), new Label(Readiness, Theme.Cell));
     }
 }

@@ -5,7 +5,8 @@ namespace Harvengard.Game.Battle;
 /// <summary>A general's skill, with his face on its rim. The player's own fire on a click.</summary>
 internal sealed class SkillIcon : SkillRoundel
 {
-    private static readonly SpriteSet<string> faces = new(key => new Sprite(Roundel.Inset(-8), canvas => PaintFace(canvas, key)) { Trimmed = true });
+    private static readonly SpriteSet<string> faces = new(key =>
+        new Sprite(Roundel.Inset(-8), canvas => PaintFace(canvas, key)) { Trimmed = true });
 
     private readonly SkillManager skill;
 

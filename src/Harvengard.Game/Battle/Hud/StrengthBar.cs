@@ -19,9 +19,13 @@ internal sealed class StrengthBar : Stack
     public StrengthBar(Battlefield battle)
     {
         string title = battle.City is { } city ? $"{city.name}之战" : ZhanQianInfoPanelManager.TitleOf(battle);
-        var speed = new Button(ButtonLook.Plain, () => $"x{battle.gameSpeed}", battle.BtnSpeed, height: 32) { Selected = () => battle.gameSpeed > 1 };
+        var speed = new Button(ButtonLook.Plain, () => $"x{battle.gameSpeed}", battle.BtnSpeed, height: 32)
+        {
+            Selected = () => battle.gameSpeed > 1,
+        };
         Add(
-            Panel.Plaque(new Row(Half(battle.Left), new Spacer(MiddleWidth).Tall(0), Half(battle.Right))).Anchored(Align.Centre, Align.Start, new Insets(0, 3)),
+            Panel.Plaque(new Row(Half(battle.Left), new Spacer(MiddleWidth).Tall(0), Half(battle.Right)))
+                .Anchored(Align.Centre, Align.Start, new Insets(0, 3)),
             Panel.Plaque(new Label(title, Theme.Name).Aligned(Align.Centre), speed.Named("速度")).With(plaque => plaque.Gap = 4)
                 .Wide(MiddleWidth).Anchored(Align.Centre, Align.Start));
     }
@@ -29,11 +33,12 @@ internal sealed class StrengthBar : Stack
     private static Row Half(BattleSide side)
     {
         var color = side.shili.color.ToSKColor();
+        float Share() => (float)side.soliderList.Count / side.StartingFigures;
         Widget[] outsideIn =
         [
             new Picture(seals[(side.shili.name[..1], color)], 46),
             new Label(side.shili.name, Theme.Subheading with { Color = Theme.Ivory }),
-            new Bar(() => (float)side.soliderList.Count / side.StartingFigures, height: 18) { Color = () => color, Reversed = !side.IsLeft }.Grows(),
+            new Bar(Share, height: 18) { Color = () => color, Reversed = !side.IsLeft }.Grows(),
             new Label(() => side.soliderList.Count, Theme.Value with { Size = 28 }).Aligned(Align.Centre).Wide(60),
         ];
         return new Row(side.IsLeft ? outsideIn : outsideIn.Reverse()) { Gap = 12 }.Wide(SideWidth);

@@ -22,7 +22,8 @@ public sealed class BattleEndLostInfoPanelManager : BattleEndPanel
             Fate.Recruited => ("：俘虏后被敌人招降", GameConfig.Cchengse),
             _ => ("：俘虏后被释放", GameConfig.Cgreen),
         };
-        return new Row(Face(captive.General, captive.Fate == Fate.Beheaded), new Label(captive.General.name + words).Colored(color.ToSKColor()));
+        var line = new Label(captive.General.name + words).Colored(color.ToSKColor());
+        return new Row(Face(captive.General, dimmed: captive.Fate == Fate.Beheaded), line);
     }
 
     private static Paragraph CapitalLost(TCity capital) => new Paragraph($"都城失陷！损失大量资源！<br>临时新都城设置为{capital.name},内政时可以重新迁都！")

@@ -15,7 +15,8 @@ public abstract class BattleEndPanel(Settlement settlement, string sound) : Popu
     protected static Picture Face(TJiangLing general, bool dimmed = false) =>
         new(Art.Portraits.Face(general.touxiang), FaceSize) { Dimmed = () => dimmed };
 
-    protected static Stat Count(string caption, string value, Rgba color) => new(caption, new Label(value, Theme.Value).Colored(color.ToSKColor()));
+    protected static Stat Count(string caption, string value, Rgba color) =>
+        new(caption, new Label(value, Theme.Value).Colored(color.ToSKColor()));
 
     protected void Compose(Stat? lastOfTally, string heading, IEnumerable<Widget> generals, params IEnumerable<Widget?> below)
     {
@@ -28,7 +29,8 @@ public abstract class BattleEndPanel(Settlement settlement, string sound) : Popu
             Count("被俘将领", $"{settlement.Captured}", theirs),
             Count("逃跑将领", $"{settlement.Escaped}", theirs),
             lastOfTally);
-        var list = Panel.Well(new Label(heading, Theme.Subheading), new ScrollView(new Column(generals) { Gap = 4 }) { MaxHeight = 7 * (FaceSize + 4) });
+        var list = Panel.Well(
+            new Label(heading, Theme.Subheading), new ScrollView(new Column(generals) { Gap = 4 }) { MaxHeight = 7 * (FaceSize + 4) });
         var report = new Row(tally.Wide(TallyWidth), list.Grows()) { Across = Align.Fill };
         Add(new Panel([Banner(settlement.Battle), report, .. below]).Wide(PanelWidth).Centred());
     }

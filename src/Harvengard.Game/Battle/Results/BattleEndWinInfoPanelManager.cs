@@ -25,14 +25,15 @@ public sealed class BattleEndWinInfoPanelManager : BattleEndPanel
     {
         var general = gain.General;
         int cap = GameConfig.GetJingYanShangXianByLevel(general.level);
+        bool isAtTop = general.level >= GameConfig.MaxJiangLingLevel;
         return new Row(
             Face(general),
             new Label(general.name, Theme.Name).Wide(100),
             new Label($"+{gain.Amount}", Theme.Value).Colored(GameConfig.Cgreen.ToSKColor()).Wide(60),
             new Label($"Lv {general.level}").Wide(54),
             new Label(gain.LevelledUp ? "升级" : "", Theme.Cell).Colored(GameConfig.Cchengse.ToSKColor()).Wide(40),
-            new Bar(() => (float)general.jingyan / cap, height: 10).Grows(),
-            new Label($"{general.jingyan} / {cap}", Theme.Cell).Aligned(Align.End).Wide(110));
+            new Bar(() => isAtTop ? 1 : (float)general.jingyan / cap, height: 10).Grows(),
+            new Label(isAtTop ? "已满级" : $"{general.jingyan} / {cap}", Theme.Cell).Aligned(Align.End).Wide(110));
     }
 
     private void BtnWanCheng()

@@ -23,7 +23,7 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
     public bool IsInTheWayAt(Vector2 point)
     {
         var room = new Vector2(3, 1.4f) * size / Backdrops.Unit;
-        return chixuCdTime < chixu / 2 && new Box(at - room, at + room).Contains(point);
+        return chixuCdTime < chixu - FadeOut / 2 && new Box(at - room, at + room).Contains(point);
     }
 
     public void Advance(float seconds) => chixuCdTime += seconds;
