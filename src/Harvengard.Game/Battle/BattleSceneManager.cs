@@ -11,6 +11,9 @@ public sealed class BattleSceneManager : Scene
     /// <summary>A window shows at least this much below the middle, so that the skills do not cover the nearest rank.</summary>
     private const float LowestInView = 10.4f;
 
+    /// <summary>A very wide window draws back towards this, as far as the ground is painted, to show the farthest rank.</summary>
+    private const float WantedHalfHeight = 10;
+
     private readonly BattlePainter painter;
 
     /// <summary>A hundred blows in one step are one sound.</summary>
@@ -19,7 +22,7 @@ public sealed class BattleSceneManager : Scene
     public BattleSceneManager()
     {
         painter = new BattlePainter(Battle);
-        (Camera.Size, Camera.MinHalfWidth) = (1, HalfWidth);
+        Camera.MinHalfWidth = HalfWidth;
         Battle.Sounded += PlayYinXiaoByPathAndYinLiang;
         Battle.Ended += Settle;
         Ui.Add(new BattleHud(Battle));
@@ -41,6 +44,8 @@ public sealed class BattleSceneManager : Scene
     protected override void Update(FrameTime time)
     {
         TimeScale = Battle.gameSpeed;
+        float paintedHalfWidth = Countryside.Area.Right / Backdrops.Unit;
+        Camera.Size = MathF.Min(WantedHalfHeight, paintedHalfWidth * Camera.Screen.Height / Camera.Screen.Width);
         Camera.Position = new Vector2(0, MathF.Min(Camera.View.Height / 2 - LowestInView, 0));
     }
 

@@ -9,8 +9,9 @@ public static class GrandBattle
 
     private static readonly (int Troop, int Skill, int Cell)[] Ours =
     [
-        (TroopType.Cavalry, SkillId.HalberdStrike, 12), (TroopType.HeavyArmour, SkillId.FlameRing, 8), (TroopType.Archer, SkillId.Thunder, 2),
-        (TroopType.Swordsman, SkillId.SpearLight, 4), (TroopType.Halberd, SkillId.GreatRally, 7), (TroopType.FireBomb, SkillId.ArrowStorm, 10),
+        (TroopType.Cavalry, SkillId.HalberdStrike, 12), (TroopType.HeavyArmour, SkillId.FlameRing, 8),
+        (TroopType.Archer, SkillId.Thunder, 2), (TroopType.Swordsman, SkillId.SpearLight, 4),
+        (TroopType.Halberd, SkillId.GreatRally, 7), (TroopType.FireBomb, SkillId.ArrowStorm, 10),
         (TroopType.HorseArcher, SkillId.IceSpikes, 5),
     ];
 

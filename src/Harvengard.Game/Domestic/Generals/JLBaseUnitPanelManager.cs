@@ -21,11 +21,15 @@ public sealed class JLBaseUnitPanelManager : Stack
             new Stat("所在", place),
             new Stat("技能", new Paragraph(() => SkillConfig.GetSkillFontById(jl.skill), Theme.Cell)),
             new Stat("兵种", new Label(() => $"{GameConfig.GetBingZhongNameById(jl.bingzhong)} / {jl.bingli}", Theme.Cell)),
-            Stat.Gauge("经验", () => jl.jingyan, () => GameConfig.GetJingYanShangXianByLevel(jl.level)))
+            Dynamic.Of(() => jl.level, _ => Experience(jl)))
         {
             Gap = 2,
         };
     }
+
+    private static Widget Experience(TJiangLing jl) => jl.level >= GameConfig.MaxJiangLingLevel
+        ? new Column(new Stat("经验", () => "已满级"), new Bar(() => 1)) { Gap = 3 }
+        : Stat.Gauge("经验", () => jl.jingyan, () => GameConfig.GetJingYanShangXianByLevel(jl.level));
 
     private static string Place(TJiangLing jl)
     {
