@@ -7,7 +7,17 @@ public static class CampaignCheck
     private const int TopWeaponLevel = 10;
 
     /// <summary>Far beyond what play reaches, and still small enough to add up over a map.</summary>
-    private const int TopDevelopment = 1_000_000;
+    private const int TopFigure = 1_000_000;
+    private const int TopTroops = 1000;
+
+    private static readonly HashSet<string> WeaponPictures = [.. GameConfig.GetDefaultWuQiList().Select(weapon => weapon.tupian)];
+
+    private static readonly HashSet<string> PortraitKeys =
+    [
+        .. GameConfig.GetJuBenMapList().Select(scenario => scenario.map).Distinct()
+            .SelectMany(GameConfig.GetDefaultJiangLingListByMapName).Select(general => general.touxiang),
+        .. GameController.GenericPortraitKeys,
+    ];
 
     /// <summary>What is wrong with the campaign, or null. With its header it is also held against its map.</summary>
     public static string? FindFault(CunDangData data, TCunDang? header) =>
@@ -41,7 +51,7 @@ public static class CampaignCheck
         yield return ("the market",
             Covers(data.maoyiBaseList, GameConfig.GetShangPinList(), good => (good.id, good.img, good.name is null)));
         yield return ("a good held",
-            All(data.maoyiSelfList, held => held.name is not null && data.maoyiBaseList.Exists(good => good.id == held.id)));
+            All(data.maoyiSelfList, held => held.name is not null && data.maoyiBaseList.Exists(g => (g.id, g.img) == (held.id, held.img))));
         yield return ("a weapon", All(data.wuqiList, IsSound));
         if (header is null)
             yield break;
@@ -59,17 +69,19 @@ public static class CampaignCheck
     private static bool IsSound(TCity city) => city is
     {
         name: not null, linkList: not null, level: >= 1 and <= TopCityLevel,
-        shangye: >= 0 and <= TopDevelopment, nongye: >= 0 and <= TopDevelopment,
+        shangye: >= 0 and <= TopFigure, nongye: >= 0 and <= TopFigure, bingli: <= TopFigure,
     };
 
     private static bool IsSound(TJiangLing general) => general is
     {
-        name: not null, touxiang: not null, pinzhi: not null,
+        name: not null, pinzhi: not null, bingli: >= 0 and <= TopTroops,
+        tongshuai: <= TopFigure, wuli: <= TopFigure, zhili: <= TopFigure, zhengwu: <= TopFigure, tili: <= TopFigure,
         level: >= 0 and <= GameConfig.MaxJiangLingLevel, bingzhong: >= 1 and <= TroopType.Count, skill: >= 0 and <= SkillConfig.Count,
-    };
+    } && PortraitKeys.Contains(general.touxiang);
 
     private static bool IsSound(TWuQi weapon) =>
-        weapon is { name: not null, tupian: not null, leixing: not null, pinzhi: not null, level: >= 0 and <= TopWeaponLevel };
+        weapon is { name: not null, leixing: not null, pinzhi: not null, level: >= 0 and <= TopWeaponLevel }
+        && WeaponPictures.Contains(weapon.tupian);
 
     private static bool IsSound(TBuDui army, HashSet<int> cities) =>
         army is { id: not null, jianglingIds: not null, tuJingCityIds.Count: > 0, currentCityIndex: >= 1 }

@@ -32,6 +32,9 @@ public static partial class GameController
         return MakeJiangLing(Grade.S, random.Next(100) >= 50 ? GeneralKind.Military : GeneralKind.Civil, Origin.Special, name);
     }
 
+    internal static IEnumerable<string> GenericPortraitKeys =>
+        Enumerable.Range(1, GenericPortraits).SelectMany(number => new[] { $"wen{number}", $"wu{number}" });
+
     /// <summary>One of the generic portrait keys that suit a kind of general.</summary>
     public static string GetRandomTouXiangByLeiXing(string leiXing)
     {

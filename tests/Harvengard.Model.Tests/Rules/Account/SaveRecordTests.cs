@@ -26,6 +26,8 @@ public class SaveRecordTests
         var (from, to) = (data.cityList[0], GameController.KnownCity(data, data.cityList[0].linkList[0]));
         GameController.AddBuiDuiByContent(data, from, to, [], iszhanbai: false, from.shili, from.Position).currentCityIndex = 0;
         Assert.Equal("an army", CampaignCheck.FindFault(data, header));
+        data.jiangLingList[0].touxiang = "../x";
+        Assert.Equal("a general", CampaignCheck.FindFault(data, header));
         from.nongye = int.MaxValue;
         Assert.Equal("a city", CampaignCheck.FindFault(data, header));
     }
