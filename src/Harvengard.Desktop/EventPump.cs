@@ -76,6 +76,8 @@ internal sealed unsafe class EventPump(Window window, Stage stage)
 
     private SKPoint Logical(float x, float y) => new(x / Scale, y / Scale);
 
+    private int Scaled(float logical) => (int)(logical * Scale);
+
     /// <summary>The input method is on only while a field has the focus, and shows its candidates beside that field.</summary>
     private void FollowFocus()
     {
@@ -86,7 +88,7 @@ internal sealed unsafe class EventPump(Window window, Stage stage)
                 SDL_StopTextInput(window.Handle);
             return;
         }
-        var area = new SDL_Rect { x = (int)(box.Left * Scale), y = (int)(box.Top * Scale), w = (int)(box.Width * Scale), h = (int)(box.Height * Scale) };
+        var area = new SDL_Rect { x = Scaled(box.Left), y = Scaled(box.Top), w = Scaled(box.Width), h = Scaled(box.Height) };
         SDL_SetTextInputArea(window.Handle, &area, 0);
         if (!isOn)
             SDL_StartTextInput(window.Handle);

@@ -1,6 +1,10 @@
+using System.Diagnostics;
 using Harvengard.Desktop;
 using Harvengard.Engine.Texts;
 using Harvengard.Model.Core;
+
+// Storage reports the reason for a failed save or a damaged file here.
+Trace.Listeners.Add(new ConsoleTraceListener(useErrorStream: true) { Filter = new EventTypeFilter(SourceLevels.Warning) });
 
 string? dataFolder = null;
 try

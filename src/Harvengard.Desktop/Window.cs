@@ -61,7 +61,8 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_Rect desktop;
         if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
             scale = MathF.Min(scale, MostOfDesktop * MathF.Min(desktop.w / design.Width, desktop.h / design.Height));
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, (int)(design.Width * scale), (int)(design.Height * scale), flags | extra);
     }
 

@@ -30,7 +30,8 @@ public static class PictureCache
         Frame++;
     }
 
-    internal static void FitBudgetTo(SKSizeI screen) => BudgetBytes = Math.Max(LeastBudget, ScreensKept * 4L * screen.Width * screen.Height);
+    internal static void FitBudgetTo(SKSizeI screen) =>
+        BudgetBytes = Math.Max(LeastBudget, ScreensKept * 4L * screen.Width * screen.Height);
 
     internal static void Add(Bake bake) => bakes.Add(bake);
 

@@ -23,14 +23,13 @@ public static class Shapes
 
     public static void FillOval(this SKCanvas canvas, SKRect box, SKColor color) => canvas.DrawOval(box, Paint(color));
 
-    public static void StrokeOval(this SKCanvas canvas, SKRect box, SKColor color, float width = 1) => canvas.DrawOval(box, Paint(color, width));
-
     public static void StrokeLine(this SKCanvas canvas, SKPoint from, SKPoint to, SKColor color, float width = 1) =>
         canvas.DrawLine(from, to, Paint(color, width));
 
     public static void FillPath(this SKCanvas canvas, SKPath path, SKColor color) => canvas.DrawPath(path, Paint(color));
 
-    public static void StrokePath(this SKCanvas canvas, SKPath path, SKColor color, float width = 1) => canvas.DrawPath(path, Paint(color, width));
+    public static void StrokePath(this SKCanvas canvas, SKPath path, SKColor color, float width = 1) =>
+        canvas.DrawPath(path, Paint(color, width));
 
     public static void StrokePolyline(this SKCanvas canvas, ReadOnlySpan<SKPoint> points, SKColor color, float width = 1)
     {

@@ -10,7 +10,8 @@ public static class Surfaces
         new(width, height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 
     public static SKSurface Create(int width, int height, bool opaque = false) =>
-        SKSurface.Create(Format(width, height, opaque)) ?? throw new InvalidOperationException($"No memory for a {width}×{height} picture.");
+        SKSurface.Create(Format(width, height, opaque))
+        ?? throw new InvalidOperationException($"No memory for a {width}×{height} picture.");
 
     /// <summary>The smallest box, never empty, that holds every pixel that is not transparent.</summary>
     public static SKRectI CoveredArea(this SKImage image)

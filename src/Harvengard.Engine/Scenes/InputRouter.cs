@@ -114,6 +114,9 @@ public sealed class InputRouter(Stage stage)
     {
         if (stage.IgnoresInput)
             return;
+        // While composing, the keys belong to the input method.
+        if (Focus is { Composition.Length: > 0 })
+            return;
         if (Focus is not null && key is Key.Enter or Key.Escape)
             MoveFocusTo(null);
         else if (Focus is not null)

@@ -27,9 +27,8 @@ public static class Text
     /// <summary>Draws a line whose middle lies at <paramref name="midY"/>, and returns its width.</summary>
     public static float DrawLabel(this SKCanvas canvas, string text, float x, float midY, in TextStyle style, Align align = Align.Centre)
     {
-        if (text.Length == 0)
+        if (text.Length == 0 || Setter.Set(text, style.Size, style.Spacing) is not ({ } blob, var width))
             return 0;
-        var (blob, width) = Setter.Set(text, style.Size, style.Spacing);
         float left = x - align.Offset(width);
         float baseline = midY + style.Size * BaselineDrop;
         var paint = Setter.Paint;

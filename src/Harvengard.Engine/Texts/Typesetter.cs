@@ -8,7 +8,7 @@ internal sealed class Typesetter(Action<Rune> onMissing)
     private const int MaxLines = 4096;
     private const float MeasuringSize = 64;
 
-    private readonly Dictionary<(string Text, float Size, float Spacing), (SKTextBlob Blob, float Width)> lines = [];
+    private readonly Dictionary<(string Text, float Size, float Spacing), (SKTextBlob? Blob, float Width)> lines = [];
     private readonly Dictionary<Rune, (SKTypeface Face, ushort Id, float Advance)> glyphs = [];
     private readonly SKTextBlobBuilder builder = new();
 
@@ -28,20 +28,21 @@ internal sealed class Typesetter(Action<Rune> onMissing)
         return glyphs[rune] = (face, id, font.MeasureText([id]) / MeasuringSize);
     }
 
-    public (SKTextBlob Blob, float Width) Set(string text, float size, float spacing)
+    /// <summary>A line's glyphs, null if it has none, and its width.</summary>
+    public (SKTextBlob? Blob, float Width) Set(string text, float size, float spacing)
     {
         if (lines.TryGetValue((text, size, spacing), out var line))
             return line;
         if (lines.Count >= MaxLines)
         {
             foreach (var old in lines.Values)
-                old.Blob.Dispose();
+                old.Blob?.Dispose();
             lines.Clear();
         }
         return lines[(text, size, spacing)] = Build(text, size, spacing);
     }
 
-    private (SKTextBlob, float) Build(string text, float size, float spacing)
+    private (SKTextBlob?, float) Build(string text, float size, float spacing)
     {
         List<ushort> ids = [];
         List<float> positions = [];
@@ -60,7 +61,7 @@ internal sealed class Typesetter(Action<Rune> onMissing)
             pen += advance * size + spacing;
         }
         EndRun();
-        return (builder.Build()!, pen - spacing);
+        return runFace is null ? (null, 0) : (builder.Build(), pen - spacing);
 
         void EndRun()
         {

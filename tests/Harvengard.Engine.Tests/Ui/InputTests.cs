@@ -81,6 +81,7 @@ public class InputTests
         scene.Input.PressKey(Key.Left);
         scene.Input.PressKey(Key.Backspace);
         scene.Input.Compose("zi");
+        scene.Input.PressKey(Key.Enter);
         scene.Input.PressKey(Key.Backspace);
         Assert.Equal("赵云", field.Value);
         scene.Input.Type("子龙也");

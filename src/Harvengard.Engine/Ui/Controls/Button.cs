@@ -45,7 +45,8 @@ public class Button : TextWidget
     /// <summary>Fits in a table's row.</summary>
     public static Button Small(string caption, Action click) => new(ButtonLook.Plain, () => caption, click, Theme.SmallButton);
 
-    public static Button Round(Func<string?> caption, Action click, float size = 68) => new(ButtonLook.Round, caption, click, size) { Width = size };
+    public static Button Round(Func<string?> caption, Action click, float size = 68) =>
+        new(ButtonLook.Round, caption, click, size) { Width = size };
 
     public override string? Flaw() => FlawOfFitting(CaptionRoom);
 

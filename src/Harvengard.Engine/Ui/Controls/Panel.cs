@@ -5,7 +5,8 @@ public class Panel : Column
 {
     private readonly Skin skin;
 
-    public Panel(params IEnumerable<Widget?> children) : this(Skins.Panel, new Insets(Theme.PanelPadding + 4, Theme.PanelPadding), children) { }
+    public Panel(params IEnumerable<Widget?> children)
+        : this(Skins.Panel, new Insets(Theme.PanelPadding + 4, Theme.PanelPadding), children) { }
 
     public Panel(Skin skin, Insets padding, params IEnumerable<Widget?> children) : base(children) =>
         (this.skin, Padding, Solid) = (skin, padding, true);

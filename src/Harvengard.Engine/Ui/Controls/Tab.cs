@@ -37,7 +37,8 @@ public sealed class Tab : TextWidget
 
     private static Skin Make(SKColor top, SKColor bottom, SKColor edge) => new((canvas, box) =>
     {
-        using var shape = Shapes.Polyline([new(0, box.Bottom), new(Slant, 0.5f), new(box.Right - Slant, 0.5f), new(box.Right, box.Bottom)], close: true);
+        using var shape = Shapes.Polyline(
+            [new(0, box.Bottom), new(Slant, 0.5f), new(box.Right - Slant, 0.5f), new(box.Right, box.Bottom)], close: true);
         Lacquerware.Coat(canvas, shape, top, bottom);
         canvas.StrokePath(shape, edge);
     });

@@ -34,9 +34,6 @@ public sealed class TextField : Widget
     /// <summary>In characters.</summary>
     public int MaxLength { get; init; } = 32;
 
-    /// <summary>Called after every edit by the player.</summary>
-    public Action<string>? Changed { get; init; }
-
     public override string Caption => letters.Count > 0 ? Value : Placeholder;
     public override bool IsControl => true;
 
@@ -56,22 +53,23 @@ public sealed class TextField : Widget
                 letters.Insert(caret++, rune);
         }
         sinceEdit = 0;
-        Changed?.Invoke(Value);
     }
 
     internal void Edit(Key key)
     {
-        // While composing, the keys belong to the input method.
-        if (Composition.Length > 0)
-            return;
         sinceEdit = 0;
         int doomed = key switch { Key.Backspace => caret - 1, Key.Delete => caret, _ => -1 };
-        int moved = key switch { Key.Left or Key.Backspace => caret - 1, Key.Right => caret + 1, Key.Home => 0, Key.End => letters.Count, _ => caret };
+        int moved = key switch
+        {
+            Key.Left or Key.Backspace => caret - 1,
+            Key.Right => caret + 1,
+            Key.Home => 0,
+            Key.End => letters.Count,
+            _ => caret,
+        };
         caret = Math.Clamp(moved, 0, letters.Count);
-        if (doomed < 0 || doomed >= letters.Count)
-            return;
-        letters.RemoveAt(doomed);
-        Changed?.Invoke(Value);
+        if (doomed >= 0 && doomed < letters.Count)
+            letters.RemoveAt(doomed);
     }
 
     internal void Blur() => (hasFocus, Composition) = (false, "");

@@ -24,7 +24,8 @@ public sealed class Toggle : TextWidget
 
     public bool IsOn => isOn();
 
-    protected override SKSize MeasureContent(float maxWidth) => new(Box + (Value.Length > 0 ? CaptionGap + Text.Width(Value, Style) : 0), 28);
+    protected override SKSize MeasureContent(float maxWidth) =>
+        new(Box + (Value.Length > 0 ? CaptionGap + Text.Width(Value, Style) : 0), 28);
 
     protected override void Paint(SKCanvas canvas)
     {

@@ -48,8 +48,9 @@ public class ScrollList<T>(Func<IReadOnlyList<T>> items, float rowHeight, Func<T
         {
             if (index - first >= entries.Count || entries[index - first].Index != index)
                 Create(index - first, index, list[index]);
-            var slot = SKRect.Create(inner.Left + index % Columns * (width + Gap), inner.Top + index / Columns * pitch - Offset, width, rowHeight);
-            entries[index - first].Widget.Arrange(slot);
+            float left = inner.Left + index % Columns * (width + Gap);
+            float top = inner.Top + index / Columns * pitch - Offset;
+            entries[index - first].Widget.Arrange(SKRect.Create(left, top, width, rowHeight));
         }
     }
 

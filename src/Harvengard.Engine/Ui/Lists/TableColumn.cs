@@ -6,7 +6,11 @@ public sealed record TableColumn<T>(string Title, float Share, Func<T, Widget> C
 {
     /// <summary>A column of centred text.</summary>
     public TableColumn(string title, float share, Func<T, string?> text, Func<T, SKColor>? color = null)
-        : this(title, share, item => new Label(() => text(item), Theme.Cell) { TextAlign = Align.Centre, ColorBinding = color is null ? null : () => color(item) })
+        : this(title, share, item => new Label(() => text(item), Theme.Cell)
+        {
+            TextAlign = Align.Centre,
+            ColorBinding = color is null ? null : () => color(item),
+        })
     {
     }
 

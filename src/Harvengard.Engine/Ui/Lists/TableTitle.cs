@@ -24,7 +24,8 @@ internal sealed class TableTitle(string title, Func<SortOrder>? order) : TextWid
     {
         var sorted = order?.Invoke() ?? SortOrder.None;
         bool stressed = sorted != SortOrder.None || IsHovered;
-        var style = Text.Fit(Value, Style with { Color = stressed ? Theme.Highlight : Theme.Gold.Lighter(0.25f), Bold = stressed }, TitleRoom);
+        var color = stressed ? Theme.Highlight : Theme.Gold.Lighter(0.25f);
+        var style = Text.Fit(Value, Style with { Color = color, Bold = stressed }, TitleRoom);
         float middle = Bounds.Left + TitleRoom / 2;
         float width = canvas.DrawLabel(Value, middle, Bounds.MidY, style);
         if (IsControl)

@@ -8,7 +8,8 @@ public sealed class ButtonLook
 {
     public static readonly ButtonLook Plain = new(Rgb(0x3C2B23), Rgb(0x1F1613), Theme.Gold.Darker(0.18f), Theme.Ivory);
     public static readonly ButtonLook Primary = new(Theme.Vermilion, Rgb(0x8E2214), Theme.Highlight.Darker(0.08f), Rgb(0xFFF3D2));
-    public static readonly ButtonLook Chosen = new(Theme.Selection.Lighter(0.06f), Theme.Selection.Darker(0.35f), Theme.Highlight, Theme.Highlight);
+    public static readonly ButtonLook Chosen =
+        new(Theme.Selection.Lighter(0.06f), Theme.Selection.Darker(0.35f), Theme.Highlight, Theme.Highlight);
     public static readonly ButtonLook Round = new(Rgb(0x3C2B23), Theme.Lacquer, Theme.Gold, Theme.Highlight, round: true);
 
     private const float Overhang = 9;

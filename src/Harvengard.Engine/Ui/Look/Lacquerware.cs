@@ -6,8 +6,10 @@ public static class Lacquerware
     /// <summary>A box with its corners cut off.</summary>
     public static SKPath CutBox(SKRect box, float cut) => Shapes.Polyline(
         [
-            new(box.Left + cut, box.Top), new(box.Right - cut, box.Top), new(box.Right, box.Top + cut), new(box.Right, box.Bottom - cut),
-            new(box.Right - cut, box.Bottom), new(box.Left + cut, box.Bottom), new(box.Left, box.Bottom - cut), new(box.Left, box.Top + cut),
+            new(box.Left + cut, box.Top), new(box.Right - cut, box.Top),
+            new(box.Right, box.Top + cut), new(box.Right, box.Bottom - cut),
+            new(box.Right - cut, box.Bottom), new(box.Left + cut, box.Bottom),
+            new(box.Left, box.Bottom - cut), new(box.Left, box.Top + cut),
         ],
         close: true);
 
@@ -40,7 +42,8 @@ public static class Lacquerware
     public static void Glow(SKCanvas canvas, SKPath within, SKRect oval, SKColor color)
     {
         var stretch = SKMatrix.CreateScaleTranslation(oval.Width / 2, oval.Height / 2, oval.MidX, oval.MidY);
-        using var shader = SKShader.CreateRadialGradient(SKPoint.Empty, 1, [color, color.WithAlpha(0)], null, SKShaderTileMode.Clamp, stretch);
+        using var shader = SKShader.CreateRadialGradient(
+            SKPoint.Empty, 1, [color, color.WithAlpha(0)], null, SKShaderTileMode.Clamp, stretch);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader, IsDither = true };
         canvas.Save();
         canvas.ClipRect(oval);
@@ -68,7 +71,8 @@ public static class Lacquerware
     private static void Graded(SKCanvas canvas, SKPath shape, SKPoint from, SKPoint to, SKColor[] colors, float strokeWidth = 0)
     {
         using var shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader, IsStroke = strokeWidth > 0, StrokeWidth = strokeWidth };
+        using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
+        (paint.IsStroke, paint.StrokeWidth) = (strokeWidth > 0, strokeWidth);
         canvas.DrawPath(shape, paint);
     }
 }
