@@ -15,6 +15,15 @@ public abstract class FrontScene : Scene
         new Label(headline, Theme.Subheading).Centred(),
         new Label(hint).Colored(Theme.Muted).Centred()).Centred();
 
+    /// <summary>A list's entries, followed by nulls for its free places. An empty list stays empty, for the placeholder.</summary>
+    protected static List<T?> WithVacancies<T>(List<T> entries, int places) where T : class =>
+        entries.Count == 0 ? [] : [.. entries, .. new T?[Math.Max(0, places - entries.Count)]];
+
+    /// <summary>A free place in a list.</summary>
+    protected static Widget Vacancy(string caption) => Panel.Well(new Stack(
+        new Drawing((canvas, box) => MapArt.City(1).DrawInside(canvas, box, alpha: 0.16f)).Wide(86).Anchored(Align.Start, Align.Fill),
+        new Label(caption, Theme.Name with { Color = Theme.Disabled, Spacing = 6 }).Centred()).Grows());
+
     /// <summary>Fills the scene with one panel: a title, tools beside it, the way home, and a body.</summary>
     protected void ShowPage(string title, SKSize size, Widget body, Widget? tools = null)
     {

@@ -103,7 +103,9 @@ public class FrontendSceneTests
     public void AnAdPointIsEarnedByWatchingToTheEndAndTraded()
     {
         const string Trade = "1点广告点数 兑换 快递卡";
-        game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(3).Click("关闭").Click(Trade);
+        game.Load(SceneNames.AdLiBao).Click("观看广告");
+        Read("请等待广告初始化完成后，再加载广告！");
+        game.Click("初始化广告").Advance(1).Click("观看广告").Advance(3).Click("关闭").Click(Trade);
         Read("广告点数不足！");
         game.Click("观看广告").Advance(6).Click("关闭");
         Read("广告点数 +1");
@@ -111,6 +113,18 @@ public class FrontendSceneTests
         Read("兑换成功！");
 
         Assert.True(AdRewards.Read() is { adcount: 0, kuaidicount: 1 });
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(6, 2)]
+    public void AReplayEarnsItsOwnPointAndIsOfferedOnce(float replaySeconds, int points)
+    {
+        game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6).Click("再看一个").Advance(replaySeconds);
+
+        Assert.False(game.Shows("再看一个"));
+        game.Click("关闭");
+        Assert.Equal(points, AdRewards.Read()!.adcount);
     }
 
     [Fact]
@@ -129,6 +143,15 @@ public class FrontendSceneTests
         Read(DataManager.SaveFailed);
         game.Click("返回主页");
         Assert.Equal(0, GlobalManager.instance.settingData.yinxiao);
+    }
+
+    [Fact]
+    public void APastedInvisibleCharacterCanBeDrawn()
+    {
+        game.Load(SceneNames.Setting).Type(game.Find<TextField>(), "\u2060");
+
+        using var picture = game.Screenshot();
+        Assert.Equal("\u2060", game.Find<TextField>().Value);
     }
 
     [Fact]

@@ -36,8 +36,9 @@ public class LocalServiceTests
     [Theory]
     [InlineData(1.2f, 5, "refused shown watched")]
     [InlineData(1.2f, 4.9f, "refused shown")]
+    [InlineData(1.2f, 1, "refused shown watched", true)]
     [InlineData(9, 5, "refused refused")]
-    public void OnlyAVideoWatchedToItsEndCountsAndOnlyOnce(float loadSeconds, float watchSeconds, string expected)
+    public void OnlyAFinishedOrVerifiedVideoCountsAndOnlyOnce(float loadSeconds, float watchSeconds, string expected, bool verified = false)
     {
         var glue = new Example(new LocalAdverts(loadSeconds));
         List<string> events = [];
@@ -47,6 +48,7 @@ public class LocalServiceTests
         {
             events.Add("shown");
             video.Advance(watchSeconds);
+            video.GrantReward(verified);
             video.Close();
             video.Close();
         };

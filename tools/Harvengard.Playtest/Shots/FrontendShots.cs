@@ -14,6 +14,7 @@ internal static class FrontendShots
         Shot.Of("front-new", game => game.Load(SceneNames.NewGame)),
         Shot.Of("front-new-grand", game => game.Load(SceneNames.NewGame).Click("董卓祸乱[巨]").Click("曹操").Slide(game.Find<Slider>(), 30)),
         Shot.Of("front-new-legend", game => game.Load(SceneNames.NewGame).Click("传说").Click("封神之战").Click("周")),
+        Shot.Of("front-new-fantasy", game => game.Load(SceneNames.NewGame).Click("幻想").Click("风中的翅膀")),
         Shot.Of("front-loading", game => game.Load(SceneNames.NewGame).Scene.Open(new LoadingPanelManager())),
         Shot.Of("front-records", game => Veteran(game, SceneNames.Record)),
         Shot.Of("front-records-empty", game => game.Load(SceneNames.Record)),
@@ -32,6 +33,7 @@ internal static class FrontendShots
         }),
         Shot.Of("front-adverts", game => Veteran(game, SceneNames.AdLiBao)),
         Shot.Of("front-interlude", game => game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(2)),
+        Shot.Of("front-interlude-end", game => game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6)),
     ];
 
     // An account with exhibits, achievements and records, one of them damaged.

@@ -19,7 +19,8 @@ public sealed class AdLiBaoSceneManager : FrontScene
             new Stat("广告点数", new Label(() => $"{counters?.adcount}", Theme.Heading)),
             new Divider(),
             new Label(() => textBtnAd).Centred(),
-            Button.Primary("初始化广告", ChuShiHuaAd).Tall(52).ShownWhen(() => !adverts.isChuShiHua),
+            new Row(Button.Primary("初始化广告", ChuShiHuaAd).Tall(52).Grows(), Button.Plain("观看广告", adverts.GNAdDian).Tall(52).Grows())
+                .ShownWhen(() => !adverts.isChuShiHua),
             Button.Primary("观看广告", adverts.GNAdDian).Tall(52).ShownWhen(() => adverts.isChuShiHua));
         var cards = new Column(
             new Stat("礼包总数", () => $"{counters?.shenjiangkacount + counters?.daojucount + counters?.wuqicount + counters?.kuaidicount}"),

@@ -58,10 +58,22 @@ public sealed class Example(LocalAdverts service)
         service.Load(video =>
         {
             rewardAd = video;
-            video.Completed += () => isComplete = true;
-            video.RewardArrived += verified => isComplete |= verified;
-            video.Closed += VideoClosed;
+            Listen(video);
+            video.Closed += () => rewardAd = null;
+            video.ReplayController = count => new ReplayOffer("金币", $"{count}个");
+            video.Replayed += replay =>
+            {
+                Listen(replay);
+                Shown?.Invoke(replay);
+            };
         });
+    }
+
+    private void Listen(RewardedVideo video)
+    {
+        video.Completed += () => isComplete = true;
+        video.RewardArrived += verified => isComplete |= verified;
+        video.Closed += ShowWanCheng;
     }
 
     private void ShowReward()
@@ -73,11 +85,11 @@ public sealed class Example(LocalAdverts service)
             Shown?.Invoke(rewardAd);
     }
 
-    private void VideoClosed()
+    private void ShowWanCheng()
     {
-        bool earned = isComplete;
-        (isComplete, rewardAd) = (false, null);
-        if (earned)
-            Watched?.Invoke();
+        if (!isComplete)
+            return;
+        isComplete = false;
+        Watched?.Invoke();
     }
 }

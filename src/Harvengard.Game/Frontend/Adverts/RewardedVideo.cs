@@ -1,6 +1,6 @@
 namespace Harvengard.Game.Frontend;
 
-/// <summary>One showing of the interlude that stands in for a rewarded video.</summary>
+/// <summary>One showing of the interlude that stands in for a rewarded video. A first showing may be followed by one replay.</summary>
 public sealed class RewardedVideo
 {
     public const float Length = 5;
@@ -12,6 +12,14 @@ public sealed class RewardedVideo
 
     public event Action? Closed;
 
+    /// <summary>The player has taken the offer; the argument is the new showing.</summary>
+    public event Action<RewardedVideo>? Replayed;
+
+    /// <summary>Asked at the end, with the number of the next replay, what that would earn. Without it none is offered.</summary>
+    public Func<int, ReplayOffer>? ReplayController { get; set; }
+
+    public ReplayOffer? Offer { get; private set; }
+
     /// <summary>Seconds since it began. The last picture keeps moving after the end.</summary>
     public float Elapsed { get; private set; }
 
@@ -21,12 +29,17 @@ public sealed class RewardedVideo
     {
         bool wasRunning = !HasEnded;
         Elapsed += seconds;
-        if (wasRunning && HasEnded)
-        {
-            Completed?.Invoke();
-            RewardArrived?.Invoke(true);
-        }
+        if (!wasRunning || !HasEnded)
+            return;
+        Completed?.Invoke();
+        GrantReward(verified: true);
+        Offer = ReplayController?.Invoke(1);
     }
 
+    public void GrantReward(bool verified) => RewardArrived?.Invoke(verified);
+
     public void Close() => Closed?.Invoke();
+
+    /// <summary>Takes the offer. Close this showing first, so that each earns its own reward.</summary>
+    public void Replay() => Replayed?.Invoke(new RewardedVideo());
 }

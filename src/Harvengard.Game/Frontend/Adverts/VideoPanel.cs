@@ -1,6 +1,6 @@
 namespace Harvengard.Game.Frontend;
 
-/// <summary>Plays a rewarded video over the whole screen, with a countdown and a way out.</summary>
+/// <summary>Plays a rewarded video over the whole screen, with a countdown, a way out and the offer of a replay.</summary>
 public sealed class VideoPanel : Popup
 {
     private readonly RewardedVideo video;
@@ -17,10 +17,21 @@ public sealed class VideoPanel : Popup
             Gap = Theme.WideGap,
         });
         Add(new Drawing((canvas, screen) => Interlude.Draw(canvas, screen, video.Elapsed)),
-            countdown.Anchored(Align.End, Align.Start, Theme.ScreenMargin));
+            countdown.Anchored(Align.End, Align.Start, Theme.ScreenMargin),
+            Dynamic.Of(() => video.Offer, OfferPlaque).Anchored(Align.Centre, Align.End, Theme.ScreenMargin));
     }
 
     protected override void Update(FrameTime time) => video.Advance(time.Real);
 
     protected override void OnClosed() => video.Close();
+
+    private Panel? OfferPlaque(ReplayOffer? offer) => offer is null ? null : Panel.Plaque(Row.Centre(
+        new Label($"再看一个可得{offer.RewardText}{offer.RewardName}，计入广告点数"),
+        Button.Primary("再看一个", Replay)));
+
+    private void Replay()
+    {
+        DestroySelf();
+        video.Replay();
+    }
 }

@@ -3,6 +3,11 @@ namespace Harvengard.Game.Frontend;
 /// <summary>The list of scenarios, and beside it the chosen one's chart and factions.</summary>
 public sealed class ScenarioPicker : Row
 {
+    private const float FactionHeight = 42;
+    private const float FactionGap = 6;
+    private const int MostFactionRows = 10;
+    private const int MostRowsOverPortrait = 7;
+
     private static readonly string[] Rivals = ["caocao", "liubei", "sunquan"];
 
     /// <param name="mapType">The type of scenario to list; empty for all.</param>
@@ -57,12 +62,21 @@ public sealed class ScenarioPicker : Row
         var cities = GameConfig.GetCityListByJuBenId(scenario.map, scenario.juben);
         var chart = new ShiYiMapManager(scenario.map, cities) { Highlighted = city => city.shili == selectShiLi?.id };
         var date = Panel.Plaque(new Label($"{scenario.name}　{CommMethod.GetNianYueCN(scenario.gameTime)}", Theme.Cell));
-        var factions = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben);
         return new Row(
             new Stack(new Drawing(chart.Draw), date.Anchored(Align.Start, Align.Start, 10)).Grows().Stretched(),
-            new Column(
-                new Label(FactionHeading(factions.Count), Theme.Subheading).Centred(),
-                new ScrollList<TShiLi>(() => factions, 46, FactionButton) { Columns = 2, Gap = 6 }.Grows()).Wide(270).Stretched());
+            Factions(scenario).Wide(270).Stretched());
+    }
+
+    private Column Factions(TJuBenMap scenario)
+    {
+        var factions = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben);
+        int rows = Math.Min((factions.Count + 1) / 2, MostFactionRows);
+        var list = new ScrollList<TShiLi>(() => factions, FactionHeight, FactionButton) { Columns = 2, Gap = FactionGap };
+        var summary = Dynamic.Of(() => selectShiLi, faction => FactionSummary.Of(scenario, faction, isTall: rows <= MostRowsOverPortrait));
+        return new Column(
+            new Label(FactionHeading(factions.Count), Theme.Subheading).Centred(),
+            list.Tall(rows * (FactionHeight + FactionGap) - FactionGap),
+            new Panel(Skins.Well, new Insets(14, 8), summary.Grows()).Grows());
     }
 
     private Widget FactionButton(TShiLi faction)

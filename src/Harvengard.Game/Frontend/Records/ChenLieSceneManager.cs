@@ -3,14 +3,18 @@ namespace Harvengard.Game.Frontend;
 /// <summary>The hall of finished campaigns. An exhibit opens its chronicle.</summary>
 public sealed class ChenLieSceneManager : FrontScene
 {
+    private const int PlacesInView = 10;
+
     private List<TChenLie> exhibits = GameController.GetChengLieList();
 
     public ChenLieSceneManager() => ShowPage("陈列馆", new SKSize(1280, 800), new Stack(
-        new ScrollList<TChenLie>(() => exhibits, 128, ExhibitRow) { Columns = 2, Gap = 10 },
+        new ScrollList<TChenLie?>(() => WithVacancies(exhibits, PlacesInView), 128, ExhibitRow) { Columns = 2, Gap = 10 },
         Placeholder(new Picture(MapArt.City(4), 220), "暂无陈列", "一统天下之后，可以在存档列表中把它放入陈列馆。").ShownWhen(() => exhibits.Count == 0)));
 
-    private Widget ExhibitRow(TChenLie exhibit)
+    private Widget ExhibitRow(TChenLie? exhibit)
     {
+        if (exhibit is null)
+            return Vacancy("虚位以待");
         var color = GameConfig.GetColorByString(exhibit.mapyanse).ToSKColor();
         string faction = CommMethod.Colored(RichText.Escape(exhibit.shiliname), GameConfig.GetColorByString(exhibit.shiliyanse));
         string difficulty = CommMethod.Colored($"{exhibit.nandu}%", CommMethod.GetColorByNanDuXiShu(exhibit.nandu));

@@ -8,8 +8,7 @@ internal sealed class RecordSummary : Row
     public RecordSummary(SavedGame record)
     {
         var header = record.Header;
-        var leader = record.OwnGenerals.Find(general => general.name == record.Faction?.name)
-            ?? GameController.GetLeader(record.OwnGenerals);
+        var leader = GameController.GetRuler(record.Faction, record.OwnGenerals);
         var picture = new Picture(leader is null ? MapArt.City(1) : Portraits.Face(leader.touxiang)) { Dimmed = () => record.IsDamaged };
         string faction = record.Faction is { } own ? " " + CommMethod.Colored($"[{own.name}]", own.color) : "";
 

@@ -8,7 +8,7 @@ public sealed class ReocrdSceneManager : FrontScene
     public ReocrdSceneManager()
     {
         var body = new Stack(
-            new ScrollList<SavedGame>(() => records, 112, RecordRow) { Gap = 8 },
+            new ScrollList<SavedGame?>(() => WithVacancies(records, GameController.MaxRecords), 112, RecordRow) { Gap = 8 },
             Placeholder(new Picture(MapArt.City(2), 220), "暂无存档", "从主页的“新的征程”开启一段霸业吧。").ShownWhen(() => records.Count == 0));
         var tools = new Row(
             new Label(() => $"{records.Count} / {GameController.MaxRecords}").Colored(Theme.Muted),
@@ -17,8 +17,10 @@ public sealed class ReocrdSceneManager : FrontScene
         ShowPage("读取存档", new SKSize(1280, 800), body, tools);
     }
 
-    private Widget RecordRow(SavedGame record)
+    private Widget RecordRow(SavedGame? record)
     {
+        if (record is null)
+            return Vacancy("空存档位");
         string id = record.Header.cundangId;
         var start = record == records[0] && !record.IsDamaged ? ButtonLook.Primary : ButtonLook.Plain;
         return new Card(new Row(

@@ -7,8 +7,6 @@ public static partial class GameController
     public static void AddShiJi(CunDangData data, string des, string yanse) =>
         data.shiji.Add(new TShiJi { shijian = data.cundangbase.youxishijian, des = des, yanse = yanse });
 
-    public static OrderedDictionary<string, List<TShiJi>> GetShiJi(CunDangData data) => GetShiJiToGroup(data.shiji);
-
     /// <summary>The entries by date, the dates in the order in which they first occur.</summary>
     public static OrderedDictionary<string, List<TShiJi>> GetShiJiToGroup(List<TShiJi> list) =>
         new(list.GroupBy(entry => entry.shijian, (date, entries) => KeyValuePair.Create(date, entries.ToList())));

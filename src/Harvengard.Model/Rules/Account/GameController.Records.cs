@@ -12,8 +12,9 @@ public static partial class GameController
 
     public static bool SetCurretnCunDangId(string cundangid) => DataManager.UpdateDataForString(cundangid, GameConfig.TCurrentGuid);
 
-    /// <summary>The stored header of the current record.</summary>
-    public static TCunDang? GetCunDang() => GetCunDangById(GetCurretnCunDangId());
+    /// <summary>The general who stands for a faction: the one it is named after, else its best commander.</summary>
+    public static TJiangLing? GetRuler(TShiLi? faction, List<TJiangLing> generals) =>
+        generals.Find(general => general.name == faction?.name) ?? GetLeader(generals);
 
     public static bool AddCunDang(TCunDang cd) => DataManager.SaveCunDangList([.. GetCunDangList(), cd]);
 
