@@ -101,6 +101,17 @@ public class DamageTests
         Assert.Equal(!retreats, Vector2.Distance(ours.Position, theirs.Position) < 1);
     }
 
+    [Fact]
+    public void AFireBombsBlastIsSizedByItsThrowersTechnology()
+    {
+        var (battle, _, _) = Duel(TroopType.FireBomb, TroopType.FireBomb, Tech.Shrapnel);
+        HashSet<float> sizes = [];
+        battle.Marked += mark => sizes.UnionWith(mark.Kind == MarkKind.Explosion ? [mark.Size] : []);
+        battle.Run(15);
+
+        Assert.Equal([0.7f, 1], sizes.Order());
+    }
+
     /// <summary>One soldier a side, with every roll at its lowest and no variation in damage.</summary>
     private static (Battlefield Battle, SoldierManager Ours, SoldierManager Theirs) Duel(int ourTroop, int theirTroop, int technology = 0)
     {

@@ -20,7 +20,7 @@ public static class Fights
         }
     }
 
-    public static void Kill(this SoldierManager figure) => figure.BeAttack(100_000, null, DamageKind.Melee);
+    public static void Kill(this SoldierManager figure) => figure.BeAttack(1_000_000, null, DamageKind.Melee);
 
     /// <summary>Ends the battle by killing one side.</summary>
     public static Battlefield WipeOut(this Battlefield battle, BattleSide side)

@@ -107,6 +107,36 @@ public class SkillTests
         Assert.True(battle.Right.Skills[0].isCanShiFang);
     }
 
+    [Fact]
+    public void AChargingFigureDropsATargetWhoHasChangedSides()
+    {
+        var stage = new StagedBattle(GameConfig.BZaoYu);
+        stage.Ours(TroopType.Militia, 0, SkillId.Persuade, cell: 8).tili = 100_000;
+        var waverer = stage.Theirs(TroopType.Militia, 0, cell: 8);
+        (waverer.zhongcheng, waverer.tili) = (0, 100_000);
+        stage.Theirs(TroopType.Militia, 0, cell: 1).tili = 100_000;
+        stage.Data.cundangbase.skillAuto = GameConfig.BSkillAuto;
+        GlobalManager.instance.random = new LoadedDice(high: true);
+        battle = stage.Fight();
+        battle.Orders.AllTuJi();
+        battle.RunUntil(() => battle.Left.soliderList.Count == 2);
+        battle.Run(0.1f);
+
+        Assert.All(battle.Left.soliderList, figure => Assert.Same(battle.Right.soliderList[0], figure.attackingenemy));
+    }
+
+    [Fact]
+    public void ASpearOfLightIsNotThrownWithOnlyTheDyingLeft()
+    {
+        Stage(SkillId.SpearLight);
+        battle.RunUntil(() => battle.Left.Skills[0].isCanShiFang);
+        battle.Right.soliderList.ForEach(Fights.Kill);
+        battle.EffectStarted += effect => Assert.Fail($"{effect} has started.");
+        battle.Left.Skills[0].BtnShiFangSkill();
+
+        Assert.False(battle.Left.Skills[0].isCanShiFang);
+    }
+
     private static int Takes(SoldierManager figure, int attack)
     {
         int before = figure.sbtili;
