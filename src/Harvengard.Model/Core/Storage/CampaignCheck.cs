@@ -49,7 +49,7 @@ public static class CampaignCheck
         yield return ("the items",
             Covers(data.daojuList, GameConfig.GetDefauleDaoJuList(), item => (item.id, item.tupian, item.name is null)));
         yield return ("the market",
-            Covers(data.maoyiBaseList, GameConfig.GetShangPinList(), good => (good.id, good.img, good.name is null)));
+            Covers(data.maoyiBaseList, GameConfig.GetShangPinList(), good => (good.id, good.img, good.zhenfu, good.name is null)));
         yield return ("a good held",
             All(data.maoyiSelfList, held => held.name is not null && data.maoyiBaseList.Exists(g => (g.id, g.img) == (held.id, held.img))));
         yield return ("a weapon", All(data.wuqiList, IsSound));
