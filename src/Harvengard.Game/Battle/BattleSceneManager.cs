@@ -12,7 +12,7 @@ public sealed class BattleSceneManager : Scene
     private const float LowestInView = 10.4f;
 
     /// <summary>A very wide window draws back towards this, as far as the ground is painted, to show the farthest rank.</summary>
-    private const float WantedHalfHeight = 10;
+    private const float WantedHalfHeight = 10.4f;
 
     private readonly BattlePainter painter;
 
@@ -24,6 +24,8 @@ public sealed class BattleSceneManager : Scene
         painter = new BattlePainter(Battle);
         Camera.MinHalfWidth = HalfWidth;
         Battle.Sounded += PlayYinXiaoByPathAndYinLiang;
+        Battle.Marked += Sound;
+        Battle.EffectStarted += Sound;
         Battle.Ended += Settle;
         Ui.Add(new BattleHud(Battle));
     }
@@ -64,6 +66,21 @@ public sealed class BattleSceneManager : Scene
     {
         if (soundedThisStep.Add(name))
             CommManager.PlayYinXiaoByPathAndYinLiang(name, volume);
+    }
+
+    // These effects carry their own sound: their launches play none.
+    private void Sound(Mark mark)
+    {
+        if (mark.Kind == MarkKind.Revival)
+            PlayYinXiaoByPathAndYinLiang("skill013", 1.3f);
+        else if (mark.Kind == MarkKind.MissileLaunch)
+            PlayYinXiaoByPathAndYinLiang("kuaidi", 0.7f);
+    }
+
+    private void Sound(BattleEffect effect)
+    {
+        if (effect is Skill027Manager)
+            PlayYinXiaoByPathAndYinLiang("skill027", 1.3f);
     }
 
     private void Settle()

@@ -33,6 +33,7 @@ public static class Sounds
         new("skill009", SkillSounds.Teleport),
         new("skill011", SkillSounds.IceSpikes),
         new("skill012", SkillSounds.SpearLight),
+        new("skill013", SkillSounds.Revival),
         new("skill015", SkillSounds.Healing),
         new("skill017", SkillSounds.Ward),
         new("skill018", SkillSounds.TaiJi),
@@ -42,6 +43,8 @@ public static class Sounds
         new("skill024", SkillSounds.Thunder),
         new("skill025", SkillSounds.SwordRain),
         new("skill026", SkillSounds.Ambush),
+        new("skill027", SkillSounds.Seal),
+        new("kuaidi", SkillSounds.Rocket),
     ];
 
     private static readonly Dictionary<string, Clip> ByName = All.ToDictionary(clip => clip.Name);

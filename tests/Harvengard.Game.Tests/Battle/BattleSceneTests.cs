@@ -44,6 +44,21 @@ public class BattleSceneTests
     }
 
     [Fact]
+    public void RevivalTheSealAndTheExpressMissileAreHeard()
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        stage.Ours(TroopType.Militia, 3, SkillId.Revive, cell: 1);
+        stage.Ours(TroopType.Militia, 3, SkillId.Seal, cell: 5).zhili = 200;
+        stage.Theirs(TroopType.Militia, 3).tili = 100_000;
+        stage.Data.cundangbase.skillAuto = GameConfig.BSkillAuto;
+        stage.LineUp();
+        var driver = new Driver().StartBattle().Command("天地快递[1]");
+        driver.Battle.Left.soliderList.First(figure => !figure.isJiangLing).BeAttack(10_000, null, DamageKind.Skill);
+
+        Assert.Superset(new HashSet<string> { "skill013", "skill027", "kuaidi" }, driver.Advance(26).Sounds.ToHashSet());
+    }
+
+    [Fact]
     public void ATeleportFromTheMenuWaitsForItsPoint()
     {
         var stage = new StagedBattle(GameConfig.BGongCheng);

@@ -77,8 +77,12 @@ public sealed partial class Driver : IHost
         using var surface = Surfaces.Create(Pixels.Width, Pixels.Height, opaque: true);
         Settle(surface.Canvas);
         float timeScale = Scene.TimeScale;
-        Scene.TimeScale = 0;
-        Advance(BeatSeconds);
+        for (float waited = 0; waited < BeatSeconds; waited += Scene.StepSeconds)
+        {
+            // A scene may set its speed anew in every frame.
+            Scene.TimeScale = 0;
+            Stage.Advance(Scene.StepSeconds);
+        }
         Scene.TimeScale = timeScale;
         Settle(surface.Canvas);
         return surface.Snapshot();

@@ -11,12 +11,12 @@ internal static class BattleShots
     public static IEnumerable<Shot> All =>
     [
         Grand("battle-comparison", GameConfig.BGongCheng, driver => driver.Load(SceneNames.Battle)),
-        Grand("battle-siege", GameConfig.BGongCheng, driver => driver.StartBattle().Command(Charge).Advance(12.6f)),
-        Grand("battle-defence", GameConfig.BShouCheng, driver => driver.StartBattle().Advance(12.4f)),
+        Grand("battle-siege", GameConfig.BGongCheng, driver => driver.StartBattle().Command(Charge).Advance(12.8f)),
+        Grand("battle-defence", GameConfig.BShouCheng, driver => driver.StartBattle().Advance(12.6f)),
         Grand("battle-orders", GameConfig.BZaoYu, driver => driver.StartBattle().Advance(4).Command("诸葛亮")),
         Grand("battle-point", GameConfig.BShouCheng, driver => driver.StartBattle().Command("军阵直线目标")),
         Grand("battle-retreat", GameConfig.BZaoYu, driver => driver.StartBattle().Command("全军撤退").Advance(2).Command()),
-        Grand("battle-express", GameConfig.BGongCheng, driver => driver.StartBattle().Command("天地快递[1]").Advance(4.5f)),
+        Grand("battle-express", GameConfig.BGongCheng, driver => driver.StartBattle().Command("天地快递[1]").Advance(4.7f)),
         .. Enumerable.Range(1, Battlefield.OpenFields).Select(Field),
         .. Enumerable.Range(1, SkillId.Count).Select(skill => Shot.Of($"battle-skill-{skill:00}", driver => Cast(driver, skill))),
     ];
@@ -36,36 +36,45 @@ internal static class BattleShots
         driver.Command(Charge).Advance(3.3f * landscape + 1.7f);
     });
 
-    /// <summary>Two units in a melee that neither can win soon, at the height of one skill.</summary>
+    /// <summary>Three units a side at the height of one skill, fired early, while their ranks are still in order.</summary>
     private static void Cast(Driver driver, int skill)
     {
+        const float FirstCooldown = 1.5f;
         var stage = new StagedBattle(GameConfig.BZaoYu);
-        var caster = stage.Ours(TroopType.Halberd, 10, skill, cell: 8);
-        var enemy = stage.Theirs(TroopType.Shield, 15, cell: 8);
-        (caster.tili, caster.zhili, enemy.tili, enemy.zhongcheng) = (3000, 160, 3000, 0);
-        (caster.battlewz, enemy.battlewz) = (Stance.InFront, Stance.Behind);
+        bool isShot = skill is SkillId.IceArrows or SkillId.MoonArrow or SkillId.SpearLight;
+        var caster = stage.Ours(TroopType.Halberd, 10, skill, cell: isShot ? 6 : 8);
+        (caster.zhili, caster.battlewz) = (160, Stance.InFront);
+        stage.Ours(TroopType.Swordsman, 15, cell: 3);
+        stage.Ours(TroopType.HeavyArmour, 15, cell: 11);
+        stage.Theirs(TroopType.Shield, 15, cell: 8).zhongcheng = 0;
+        stage.Theirs(TroopType.Rattan, 15, cell: 3);
+        stage.Theirs(TroopType.Militia, 15, cell: 11);
         stage.Data.cundangbase.skillAuto = GameConfig.BSkillAuto;
-        bool isRanged = skill is SkillId.IceArrows or SkillId.MoonArrow or SkillId.SpearLight;
-        if (isRanged)
-            (caster.battlewz, enemy.battlewz) = (Stance.RearEdge, Stance.RearEdge);
-        if (skill == SkillId.Persuade)
-            stage.Theirs(TroopType.Shield, 5, cell: 1); // Or the battle would end with the turning.
         stage.LineUp();
-        stage.Info.leftadd[2] = stage.Info.rightadd[2] = 600;
+        stage.Info.leftadd[2] = stage.Info.rightadd[2] = 400;
 
-        var battle = driver.StartBattle().Command("军阵自动突击").Battle;
-        bool fired = false;
-        battle.SkillFired += _ => fired = true;
-        if (skill == SkillId.Revive)
-            battle.Left.soliderList.Skip(5).ToList().ForEach(figure => figure.BeAttack(figure.sbmaxtili * 2, null, DamageKind.Melee));
+        var battle = driver.StartBattle().Battle;
+        var model = battle.Left.Skills[0].skillModel;
+        float cooldown = model.cd;
+        model.cd = FirstCooldown;
+        battle.SkillFired += _ => model.cd = cooldown;
+
+        var soldiers = battle.Left.soliderList.FindAll(figure => !figure.isJiangLing && figure.parentJiangLing.id == caster.id);
+        if (skill is SkillId.Revive or SkillId.Rally or SkillId.GreatRally)
+            soldiers.ForEach(figure => figure.BeAttack(figure.sbmaxtili * (skill == SkillId.Revive ? 4 : 1) / 2, null, DamageKind.Skill));
         if (skill == SkillId.Teleport)
-            driver.AdvanceUntil(() => battle.Left.Skills[0].isCanShiFang).Click("关羽的技能").ClickWorld(new Vector2(7, 2));
-        driver.AdvanceUntil(() => fired).Advance(skill switch
-        {
-            SkillId.Teleport or SkillId.MoonArrow => 0.3f,
-            SkillId.ArrowStorm or SkillId.IceArrows => 0.85f,
-            SkillId.Persuade or SkillId.Charm or SkillId.Meteors or SkillId.SwordDance or SkillId.Seal => 1.15f,
-            _ => 0.55f,
-        });
+            driver.AdvanceUntil(() => battle.Left.Skills[0].isCanShiFang).Click("关羽的技能").ClickWorld(new Vector2(10, -1));
+        driver.AdvanceUntil(() => model.cd == cooldown).Advance(HeightOf(skill));
     }
+
+    /// <summary>Seconds from a skill's launch to its best moment.</summary>
+    private static float HeightOf(int skill) => skill switch
+    {
+        SkillId.Teleport or SkillId.MoonArrow => 0.3f,
+        SkillId.HalberdStrike or SkillId.SwordRain => 0.39f,
+        SkillId.Persuade or SkillId.IceSpikes or SkillId.TaiJi or SkillId.Flood => 0.7f,
+        SkillId.IceArrows or SkillId.Charm or SkillId.ArrowStorm => 0.9f,
+        SkillId.Meteors or SkillId.Thunder => 1.05f,
+        _ => 0.5f,
+    };
 }

@@ -20,6 +20,8 @@ internal static class EffectShots
             Effects.Defection, Effects.Heal, Effects.GreatHeal, Effects.Ward, Effects.PeonyBloom, Effects.Smitten, Effects.Ambush, Effects.Seal,
             Effects.Critical, Effects.Charge, Effects.Explosion,
         ]),
+        Sheet("effects-invocations", new(-130, -220, 130, 90), () =>
+            [Effects.CallToArms, Effects.CallOfWind, Effects.CallOfSouls, Effects.CallToRally, Effects.CallOfWards, Effects.CallOfGates]),
     ];
 
     private static Shot Sheet(string name, SKRect view, Func<Flipbook[]> books) =>

@@ -63,7 +63,7 @@ public static partial class Effects
                 float angle = turned + index * 360f / Swords;
                 var ahead = OnGround(angle + 90, 1);
                 ink.Sweep(angle - 62, 58, 58, 8, Spirit.Faded(0.85f));
-                ink.Stamp(Aura(Frost).Scaled(0.8f) + Sword(Frost, Gold, Teal), point, 0.55f, float.RadiansToDegrees(MathF.Atan2(ahead.X, -ahead.Y)));
+                ink.Stamp(Aura(Frost).Scaled(0.8f) + Sword(Frost, Gold, Teal), point, 0.75f, float.RadiansToDegrees(MathF.Atan2(ahead.X, -ahead.Y)));
             }
         },
         ground: (ink, _) => ink.Pool(74, Spirit.Faded(0.5f)));

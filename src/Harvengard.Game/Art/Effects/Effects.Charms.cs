@@ -11,9 +11,8 @@ public static partial class Effects
     public static Flipbook Temper { get; } = new(0.9f, new(34, 100),
         air: (ink, time) =>
         {
-            var arms = Aura(Radiance).Scaled(1.3f) + FineSword.At(0, 0, 0.95f, 40).Paired() + TowerShield(Gold, PaleGold, Scales(Bronze)).Scaled(0.55f);
-            ink.Stamp(arms, new(0, -40 - 30 * time.Bursting(0, 0.8f)), 0.52f * time.Bursting(0, 0.25f));
-            ink.Rising(Sparkle, time / 0.9f, 3, 16, 40, 0.6f);
+            ink.Stamp(Aura(Radiance).Scaled(1.2f) + FineSword, new(0, -36 - 30 * time.Bursting(0, 0.8f)), 0.36f * time.Bursting(0, 0.25f), 30);
+            ink.Rising(Sparkle, time / 0.9f, 2, 16, 46, 0.7f);
         },
         ground: (ink, time) => ink.Shockwave(time / 0.7f, 24, Radiance));
 
@@ -71,13 +70,13 @@ public static partial class Effects
             ink.Flat(Trigrams(Vermilion.Faded(0.5f)), 3.2f);
         });
 
-    public static Flipbook Persuasion { get; } = new(1.2f, new(70, 150),
+    public static Flipbook Persuasion { get; } = new(1.2f, new(84, 190),
         air: (ink, time) =>
         {
             foreach (var (index, point) in Round(5, 52 - 30 * time, time * 480))
-                ink.Stamp(Blaze(Storm, Lilac), point - new SKPoint(0, 30 + 6 * index * time), 0.38f * time.Swelling(-0.1f, 1.25f));
+                ink.Stamp(Blaze(Storm, Lilac), point - new SKPoint(0, 30 + 6 * index * time), 0.52f * time.Swelling(-0.1f, 1.25f));
             var heart = Aura(Storm).Scaled(1.4f) + Heart(Lilac) + Spiral(Purple).At(0, 1, 1, time * 700);
-            ink.Stamp(heart, new(0, -108), (0.8f + 0.1f * MathF.Sin(time * 20)) * time.Bursting(0, 0.3f));
+            ink.Stamp(heart, new(0, -128), (1.15f + 0.1f * MathF.Sin(time * 20)) * time.Bursting(0, 0.3f));
         },
         ground: (ink, time) => ink.Flat(Aura(Storm).Scaled(0.7f) + Spiral(Storm), 3.2f * time.Bursting(0, 0.4f), time * 420));
 
@@ -87,18 +86,18 @@ public static partial class Effects
         ground: (ink, time) => ink.Shockwave(time, 28, Storm));
 
     public static Flipbook Heal { get; } = new(0.95f, new(34, 90),
-        air: (ink, time) => ink.Rising(Cross(Life), time / 0.95f, 4, 17, 54, 0.62f),
+        air: (ink, time) => ink.Rising(Cross(Life), time / 0.95f, 2, 14, 58, 0.62f),
         ground: (ink, time) =>
         {
             ink.Pool(28, Life.Faded(0.8f));
             ink.Halo(19 * time.Bursting(0, 0.3f), 2.5f, Life);
         });
 
-    public static Flipbook GreatHeal { get; } = new(1, new(44, 150),
+    public static Flipbook GreatHeal { get; } = new(1, new(48, 180),
         air: (ink, time) =>
         {
             ink.Beam(34 * time.Swelling(-0.05f, 1), 140, Radiance);
-            ink.Stamp(Token(Vermilion), new(0, -112 + 34 * time.Bursting(0, Impact)), 0.5f * time.Swelling(-0.1f, 1.1f));
+            ink.Stamp(Aura(Radiance).Scaled(1.3f) + Token(Vermilion), new(0, -140 + 34 * time.Bursting(0, Impact)), 0.85f * time.Swelling(-0.1f, 1.1f));
             ink.Rising(Cross(Life), time.During(0.2f, 1), 5, 24, 56, 0.66f);
         },
         ground: (ink, time) => ink.Shockwave(time.During(0.2f, 1), 38, Radiance));
@@ -107,8 +106,8 @@ public static partial class Effects
     public static Flipbook Ward { get; } = new(1, new(36, 64), (ink, time) =>
     {
         var bubble = Contour.Oval(0, -24, 24, 31);
-        ink.Wash(bubble, -55, 7, Spirit.Faded(0.34f), Spirit.Faded(0.05f), Spirit.Faded(0.3f));
-        ink.Line(bubble.Edge, 1.6f, Spirit.Darker(0.1f));
+        ink.Wash(bubble, -55, 7, Ice.Faded(0.16f), Ice.Faded(0), Ice.Faded(0.14f));
+        ink.Line(bubble.Edge, 1.3f, Ice.Faded(0.8f));
         ink.Stroke("-17,-33 -13,-44 -4,-50", 3, SKColors.White);
         var orbit = OnGround(time * 360, 24);
         ink.Stamp(Talisman("御"), new(orbit.X, orbit.Y / 2 - 22), 0.27f + orbit.Y / 220);
@@ -149,12 +148,12 @@ public static partial class Effects
     });
 
     /// <summary>The eight gates close round a general; loops.</summary>
-    public static Flipbook Seal { get; } = new(1, new(76, 140),
+    public static Flipbook Seal { get; } = new(1, new(76, 165),
         air: (ink, time) =>
         {
             ink.Halo(30, 4, Storm, y: -20 + 8 * MathF.Sin(time * MathF.Tau));
             ink.Halo(26, 3, Storm, y: -44 - 8 * MathF.Sin(time * MathF.Tau));
-            ink.Stamp(Aura(Storm).Scaled(1.3f) + Talisman("封"), new(0, -104 + 3 * MathF.Sin(time * MathF.Tau)), 0.7f);
+            ink.Stamp(Aura(Storm).Scaled(1.3f) + Talisman("封"), new(0, -116 + 3 * MathF.Sin(time * MathF.Tau)), 0.95f);
         },
         ground: (ink, time) =>
         {

@@ -18,7 +18,7 @@ public static class Missiles
     public static Missile IceArrow { get; } = new(Aura(Ice).At(0, -8, 0.6f) + Motifs.Arrow(Frost, Ice).Scaled(0.62f), 30, Ice.Faded(0.7f), 0.2f);
 
     public static Missile MoonArrow { get; } =
-        new(Aura(SKColors.White).At(0, -14, 0.8f) + Moon.At(0, -12, 0.62f, 90) + Motifs.Arrow(Steel, White).Scaled(0.66f), 42, Moonlight, 0.26f);
+        new(Aura(Indigo).At(0, -14, 1.2f) + Moon.At(0, -14, 0.95f, 90) + Motifs.Arrow(Steel, White).Scaled(0.9f), 58, Moonlight, 0.26f);
 
     public static Missile StormArrow { get; } =
         new(Dart(Gold).At(13, 20).Paired() + Aura(Flame).At(0, -12, 0.4f) + Motifs.Arrow(PaleGold, Gold).Scaled(0.7f), 42, PaleGold.Faded(0.8f), 0.14f);

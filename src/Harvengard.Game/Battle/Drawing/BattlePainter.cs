@@ -17,7 +17,7 @@ public sealed class BattlePainter
     private readonly Crowd crowd;
     private readonly Spectacle spectacle;
     private readonly MissileView missiles;
-    private readonly Proclamations proclamations = new();
+    private readonly Proclamations proclamations;
     private float prefetchedScale;
 
     public BattlePainter(Battlefield battle)
@@ -28,6 +28,7 @@ public sealed class BattlePainter
         crowd = new Crowd(battle);
         spectacle = new Spectacle(battle);
         missiles = new MissileView(battle);
+        proclamations = new Proclamations(battle);
         battle.SkillFired += proclamations.Proclaim;
     }
 
@@ -63,9 +64,9 @@ public sealed class BattlePainter
         crowd.DrawSoldiersLabels(field);
         spectacle.Layer.DrawAir(field);
         missiles.Draw(field);
+        spectacle.Layer.DrawTips(field);
         crowd.DrawGeneralsLabels(field);
         proclamations.Draw(field);
-        spectacle.Layer.DrawTips(field);
     }
 
     /// <summary>The gate's towers from back to front, the city's name hanging on the far one.</summary>

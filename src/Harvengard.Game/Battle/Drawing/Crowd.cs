@@ -8,6 +8,9 @@ internal sealed class Crowd
     private const float CorpseSeconds = 6;
     private const int MostCorpses = 60;
 
+    /// <summary>Each patch of ground of this size shows one soldier's health, or the bars of a crush would hide it.</summary>
+    private static readonly Vector2 BarRoom = new(0.8f, 0.6f);
+
     private readonly Battlefield battle;
     private readonly Dictionary<SoldierManager, FigureView> views = [];
 
@@ -15,7 +18,8 @@ internal sealed class Crowd
     private readonly List<FigureView> standing = [];
 
     private readonly Queue<(FigureView View, float Since)> fallen = [];
-    private readonly GeneralTags tags = new();
+    private readonly HashSet<Vector2> patchesWithBars = [];
+    private readonly NameTags tags = new();
     private float now;
 
     public Crowd(Battlefield battle)
@@ -28,8 +32,11 @@ internal sealed class Crowd
 
     public FigureView ViewOf(SoldierManager figure)
     {
-        if (!views.TryGetValue(figure, out var view))
-            standing.Add(views[figure] = view = new FigureView(figure));
+        if (views.TryGetValue(figure, out var view))
+            return view;
+        standing.Add(views[figure] = view = new FigureView(figure));
+        if (figure.isJiangLing)
+            tags.Add(view);
         return view;
     }
 
@@ -38,6 +45,7 @@ internal sealed class Crowd
         now += Motion.Step;
         foreach (var view in standing)
             view.Step();
+        tags.Step();
         while (fallen.TryPeek(out var oldest) && (now - oldest.Since > CorpseSeconds || fallen.Count > MostCorpses))
             fallen.Dequeue();
     }
@@ -93,12 +101,14 @@ internal sealed class Crowd
 
     public void DrawSoldiersLabels(in FieldCanvas field)
     {
+        patchesWithBars.Clear();
         foreach (var view in standing)
         {
-            if (!view.Soldier.isJiangLing)
-                view.DrawSmallBar(field);
+            if (view.Soldier is { isJiangLing: false, ShowsHealth: true, isDead: false, Position: var feet }
+                && patchesWithBars.Add(Vector2.Round(feet / BarRoom)))
+                view.DrawSoldiersLabel(field);
         }
     }
 
-    public void DrawGeneralsLabels(in FieldCanvas field) => tags.Draw(field, standing);
+    public void DrawGeneralsLabels(in FieldCanvas field) => tags.Draw(field);
 }

@@ -34,6 +34,18 @@ internal static class EffectLooks
         _ => null,
     };
 
+    /// <summary>What rises over the general who fires a skill whose own animation is small, or far from him.</summary>
+    public static Flipbook? OfLaunch(int skill) => skill switch
+    {
+        SkillId.Temper => Effects.CallToArms,
+        SkillId.Haste => Effects.CallOfWind,
+        SkillId.Revive => Effects.CallOfSouls,
+        SkillId.Rally => Effects.CallToRally,
+        SkillId.Ward => Effects.CallOfWards,
+        SkillId.Seal => Effects.CallOfGates,
+        _ => null,
+    };
+
     public static Flipbook Of(MarkKind kind) => kind switch
     {
         MarkKind.WeaponHit => Effects.WeaponHit,

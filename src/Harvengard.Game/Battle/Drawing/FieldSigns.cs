@@ -10,18 +10,19 @@ internal static class FieldSigns
         ink.Halo(33, 4.5f, color);
     }));
 
-    private static readonly SpriteSet<(string Name, SKColor Color)> names = new(tag =>
-        Sign(tag.Name, Theme.Overlay with { Size = 16 }, (ink, half) =>
+    private static readonly SpriteSet<(string Text, SKColor Color)> names = new(name =>
+        Sign(name.Text, Theme.Overlay with { Size = 16 }, (ink, half) =>
         {
-            var plate = Geometry.Around(default, 2 * half + 12, 21);
-            ink.Canvas.FillRounded(plate, 4, tag.Color.Darker(0.7f).Faded(0.85f));
-            ink.Canvas.StrokeRounded(plate, 4, tag.Color, 1.2f);
+            half = MathF.Max(half + 5, 29);
+            var plate = Contour.Box(-half, -9.5f, 2 * half, 19, 4);
+            ink.Fill(plate, name.Color.Darker(0.62f).Faded(0.88f));
+            ink.Line(plate.Edge, 1.2f, name.Color.Lighter(0.2f));
         }));
 
     private static readonly SpriteSet<(string Text, SKColor Color)> ribbons = new(ribbon => Sign(ribbon.Text, Theme.Overlay, (ink, half) =>
     {
-        var (tip, corner) = (half + 20, half + 8);
-        var plate = new Contour([new(-tip, 0), new(-corner, -15), new(corner, -15), new(tip, 0), new(corner, 15), new(-corner, 15)]);
+        float edge = half + 8, tip = half + 20;
+        var plate = new Contour([new(-tip, 0), new(-edge, -15), new(edge, -15), new(tip, 0), new(edge, 15), new(-edge, 15)]);
         ink.Line(plate.Edge, 4.5f);
         ink.Wash(plate, -15, 15, ribbon.Color.Darker(0.15f), ribbon.Color.Darker(0.5f));
         ink.Line(plate.Edge, 1.6f, Theme.Highlight);

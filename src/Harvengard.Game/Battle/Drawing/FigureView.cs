@@ -37,6 +37,9 @@ internal sealed class FigureView
 
     public Figure Figure { get; private set; } = null!;
 
+    /// <summary>How far a general's name tag has slid to be clear of the others.</summary>
+    public Vector2 TagShift { get; set; }
+
     /// <summary>Higher is farther back. A general steps out of the crowd that he stands in.</summary>
     public float Depth => Soldier.Position.Y - (Soldier.isJiangLing ? 0.25f : 0);
 
@@ -88,19 +91,14 @@ internal sealed class FigureView
             field.Draw(Effects.Icebound, feet);
     }
 
-    public void DrawSmallBar(in FieldCanvas field)
-    {
-        if (Soldier is { ShowsHealth: true, isDead: false })
-            field.Draw(HealthBar.Of(color, Health), Feet(field) + new Vector2(0, Height + 0.1f));
-    }
+    public void DrawSoldiersLabel(in FieldCanvas field) =>
+        field.Draw(HealthBar.Of(color, Health), Feet(field) + new Vector2(0, Height + 0.1f));
 
-    /// <summary>A general's large health bar and name, under his feet.</summary>
-    public void DrawTag(in FieldCanvas field)
+    public void DrawGeneralsLabel(in FieldCanvas field, Vector2 at)
     {
-        var feet = Feet(field);
+        field.Draw(FieldSigns.Name(Soldier.parentJiangLing.name, color), at);
         if (Soldier.ShowsHealth)
-            field.Draw(HealthBar.Of(color, Health, isLarge: true), feet - new Vector2(0, 0.42f));
-        field.Draw(FieldSigns.Name(Soldier.parentJiangLing.name, color), feet - new Vector2(0, Soldier.ShowsHealth ? 0.85f : 0.6f));
+            field.Draw(HealthBar.Of(color, Health, isLarge: true), at + new Vector2(0, 0.32f));
     }
 
     private Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset;

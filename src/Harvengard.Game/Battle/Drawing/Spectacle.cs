@@ -16,7 +16,7 @@ internal sealed class Spectacle
         battle.Marked += Show;
         battle.Hurt += ShowWound;
         battle.EffectStarted += Show;
-        battle.SkillFired += ShowAmbush;
+        battle.SkillFired += ShowLaunch;
     }
 
     public EffectLayer Layer { get; } = new();
@@ -25,8 +25,11 @@ internal sealed class Spectacle
 
     public void Prefetch(float pixelScale)
     {
-        foreach (var side in new[] { battle.Left, battle.Right })
-            side.Skills.ForEach(skill => EffectLooks.Of(skill.skillModel.id, side)?.Prefetch(pixelScale));
+        foreach (var skill in battle.Left.Skills.Concat(battle.Right.Skills))
+        {
+            EffectLooks.Of(skill.skillModel.id, skill.parentShiBing.zhenying)?.Prefetch(pixelScale);
+            EffectLooks.OfLaunch(skill.skillModel.id)?.Prefetch(pixelScale);
+        }
     }
 
     private void Show(BattleEffect effect)
@@ -82,8 +85,10 @@ internal sealed class Spectacle
     {
         if (mark.Kind == MarkKind.Doubled)
             Layer.Tip("x2", GameConfig.Cred.ToSKColor(), mark.Position + OverHead);
+        else if (mark.Kind is MarkKind.MeteorBlast or MarkKind.MissileBlast or MarkKind.Defection)
+            Layer.Play(EffectLooks.Of(mark.Kind), mark.Position, mark.Size);
         else
-            Layer.Play(EffectLooks.Of(mark.Kind), mark.Position, mark.Size, mirror: mark.Kind == MarkKind.ChargeLeftwards);
+            Layer.Mark(EffectLooks.Of(mark.Kind), mark.Position, mark.Size, mirror: mark.Kind == MarkKind.ChargeLeftwards);
     }
 
     /// <summary>Only the wounds that matter get a figure: those of skills, and heals.</summary>
@@ -98,8 +103,10 @@ internal sealed class Spectacle
             Layer.Tip($"-{amount}", SKColors.White, figure.Position + OverHead);
     }
 
-    private void ShowAmbush(SkillManager skill)
+    private void ShowLaunch(SkillManager skill)
     {
+        if (EffectLooks.OfLaunch(skill.skillModel.id) is { } invocation)
+            Layer.Play(invocation, skill.parentShiBing);
         if (skill.skillModel.id != SkillId.Ambush)
             return;
         foreach (var corner in SkillManager.AmbushCorners)

@@ -14,6 +14,9 @@ internal sealed class FormationBoard
     /// <summary>The player's own wall, in widths of a cell.</summary>
     private const float WallShare = 0.95f;
 
+    /// <summary>What the buttons below the grid take of the screen.</summary>
+    private const float FooterHeight = 90;
+
     private readonly Formation formation;
     private readonly SKColor color;
     private readonly List<FormationCellView> cells;
@@ -39,8 +42,8 @@ internal sealed class FormationBoard
             Across = Align.Fill,
             Grow = 1,
         });
-        Grid = Dynamic.Of(() => (ground.Unit, ground.Horizon, Roster.Bounds.Bottom), view =>
-            new Column(rows).Wide(GridWidth * view.Unit).Spaced(new Insets(0, MathF.Max(0, view.Horizon - view.Bottom), 0, 0)));
+        Grid = Dynamic.Of(() => (ground.Unit, Above: ground.Horizon - Roster.Bounds.Bottom, Below: ground.Foreground - FooterHeight), view =>
+            new Column(rows).Wide(GridWidth * view.Unit).Spaced(new Insets(0, MathF.Max(0, view.Above), 0, MathF.Max(0, view.Below))));
     }
 
     public Widget Roster { get; }

@@ -6,6 +6,7 @@ namespace Harvengard.Game.Battle;
 internal sealed class FormationGround
 {
     private const float HorizonY = 7;
+    private const float BankY = -9.4f;
 
     /// <summary>How far down the screen the horizon lies at least, so that the mountains show below the roster.</summary>
     private const float LeastHorizon = 280;
@@ -44,6 +45,9 @@ internal sealed class FormationGround
 
     /// <summary>Where on the screen the ground begins.</summary>
     public float Horizon => MathF.Max(LeastHorizon, camera.Screen.Height / 2 - HorizonY * Unit);
+
+    /// <summary>How much of the screen lies below the ground: a tall window also shows the river in front of it.</summary>
+    public float Foreground => camera.Screen.Height - Horizon - (HorizonY - BankY) * Unit;
 
     public void Draw(SKCanvas canvas, float seconds)
     {

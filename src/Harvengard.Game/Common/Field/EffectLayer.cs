@@ -7,6 +7,7 @@ public sealed class EffectLayer
 {
     private const float FadeIn = 0.15f;
     private const float FadeOut = 0.25f;
+    private const float MarkRoom = 0.9f;
 
     /// <summary>In a crush, more than this at once would show nothing new and only cost time.</summary>
     private const int MostShowing = 400;
@@ -17,6 +18,17 @@ public sealed class EffectLayer
     /// <summary>Plays an animation once, on a spot.</summary>
     public void Play(Flipbook book, Vector2 at, float size = 1, bool mirror = false) =>
         Add(new Showing(book, at, null, null, size, mirror) { End = book.Seconds });
+
+    /// <summary>Plays the mark of a hit, unless its like is showing there already: a heap of them would hide the fight.</summary>
+    public void Mark(Flipbook book, Vector2 at, float size = 1, bool mirror = false)
+    {
+        foreach (ref var each in CollectionsMarshal.AsSpan(showing))
+        {
+            if (each.Book == book && each.Age < book.Seconds / 2 && Vector2.Distance(each.Offset, at) < MarkRoom)
+                return;
+        }
+        Play(book, at, size, mirror);
+    }
 
     /// <summary>Plays an animation once, following a body.</summary>
     public void Play(Flipbook book, Model.Core.Body on, Vector2 offset = default) =>
@@ -29,7 +41,7 @@ public sealed class EffectLayer
     /// <summary>Floats a short text up from a point, unless it would be written over another.</summary>
     public void Tip(string neirong, SKColor textcolor, Vector2 at, float size = ValueTipManager.UsualSize)
     {
-        if (!tips.Exists(tip => tip.IsInTheWayAt(at)))
+        if (!tips.Exists(tip => tip.IsInTheWayAt(at, size)))
             tips.Add(new ValueTipManager(neirong, textcolor, at, size));
     }
 

@@ -13,7 +13,7 @@ public static class HealthBar
 
     private static Sprite Make(SKColor color, int filled, bool isLarge)
     {
-        var well = isLarge ? Geometry.Around(default, 56, 7) : Geometry.Around(default, 20, 3);
+        var well = isLarge ? Geometry.Around(default, 54, 5) : Geometry.Around(default, 20, 3);
         return new Sprite(well.Inset(-3), canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true, Color = (isLarge ? Pigment.PaleGold : Pigment.White).Faded(isLarge ? 1 : 0.7f) };

@@ -19,11 +19,11 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
 
     public bool IsOver => chixuCdTime >= chixu;
 
-    /// <summary>Whether a new tip at a point would run into this one.</summary>
-    public bool IsInTheWayAt(Vector2 point)
+    /// <summary>Whether a new tip of some size at a point would run into this one.</summary>
+    public bool IsInTheWayAt(Vector2 point, float itsSize)
     {
-        var room = new Vector2(3, 1.4f) * size / Backdrops.Unit;
-        return chixuCdTime < chixu - FadeOut / 2 && new Box(at - room, at + room).Contains(point);
+        var room = new Vector2(3, 1.8f) * MathF.Max(size, itsSize) / Backdrops.Unit;
+        return chixuCdTime < chixu - FadeOut && new Box(at - room, at + room).Contains(point);
     }
 
     public void Advance(float seconds) => chixuCdTime += seconds;

@@ -39,6 +39,10 @@ internal static class SkillSounds
     public static float[] SpearLight() => Finish(new Track(1)
         .Add(Steel(1760, 0.5f), gain: 0.5f).Add(Whoosh(0.75f, 5200, 900, 0.12f)).Add(Glide(0.6f, 2400, 900).Struck(), gain: 0.3f));
 
+    /// <summary>A low gong, and a flute that climbs back out of it.</summary>
+    public static float[] Revival() => Finish(new Track(1.8f)
+        .Add(Gong(147, 1.4f), gain: 0.7f).Play(Flute, "6, 3 6 -", 0.28f, 0.15f, 0.6f).Add(Whoosh(1.1f, 400, 3000, 0.7f), gain: 0.3f));
+
     public static float[] Healing() => Finish(new Track(1.3f).Play(Bell, "1' 3' 5' 1''", 0.08f), loudness: 0.12f);
 
     /// <summary>A temple bell over a held fifth.</summary>
@@ -75,6 +79,15 @@ internal static class SkillSounds
     public static float[] Ambush() => Finish(new Track(1.9f)
         .Play(Horn, "6,,_ 3, -", 0.3f, gain: 0.6f)
         .Scatter(pitch => Drum(90 * pitch, 0.25f), 9, 0, 1, 0.7f).Scatter(pitch => Shout(0.7f, 170 * pitch), 5, 0.55f, 0.4f, 0.35f));
+
+    /// <summary>A falling drone, and the gates slamming shut one after another.</summary>
+    public static float[] Seal() => Finish(new Track(1.7f)
+        .Add(Glide(0.7f, 440, 110).Fluttering(9, 0.6f).Swelling(0.3f), gain: 0.4f)
+        .Scatter(pitch => Drum(110 * pitch, 0.15f), 4, 0.05f, 0.45f, 0.7f).Add(Gong(196, 1), 0.55f));
+
+    /// <summary>An express missile leaves the ground. Dozens follow one another, so it is short and soft.</summary>
+    public static float[] Rocket() => Finish(new Track(0.7f)
+        .Add(Whoosh(0.55f, 600, 4200, 0.25f), pan: -0.6f).Add(Crackle(0.4f, 3600), gain: 0.3f, pan: -0.6f), loudness: 0.12f);
 
     private static float[] Finish(Track track, float loudness = 0.17f) => track.InHall(1.1f, 0.25f).Master(loudness);
 }

@@ -10,7 +10,7 @@ internal sealed record Countryside(SKColor Sky, RockColors Rock, SKColor Bare, S
     public const float Horizon = -330;
     public const float Foreground = 415;
 
-    public static readonly SKRect Area = new(-900, -700, 900, 700);
+    public static readonly SKRect Area = new(-1000, -700, 1000, 700);
 
     public static readonly Countryside Spring =
         new(Sand, RockColors.BlueGreen, Rgb(0xDCCD9C), Rgb(0xAEBC82), Wood(Leaf, Blossom)) { HasRiver = true, Litter = Chalk };
@@ -131,7 +131,7 @@ internal sealed record Countryside(SKColor Sky, RockColors Rock, SKColor Bare, S
     /// <summary>The road that the armies came by, with its ruts.</summary>
     private void PaintTrack(Easel easel)
     {
-        var track = Polyline.Through(-960, 50, -480, 10, 0, 36, 480, 14, 960, 44).Roughened(easel.Random, 2, 0.05f).Rounded(2);
+        var track = Polyline.Through(-1060, 50, -480, 10, 0, 36, 480, 14, 1060, 44).Roughened(easel.Random, 2, 0.05f).Rounded(2);
         easel.Stroke(easel.Polygon(track, closed: false), Wash.Soft(Bare.Mix(Road, 0.3f).Faded(0.75f), 12), 84);
         foreach (int rut in (int[])[-22, -12, 14, 24])
             easel.Brush(track.Shifted(0, rut), 1.6f, Sepia.Faded(0.13f));

@@ -70,7 +70,7 @@ internal static class Fortress
             easel.Place(x < PassWall + 300 ? Motifs.Drum : Motifs.Ashlars, x, Countryside.Foreground - 20, 0.8f);
         }
         for (float y = Horizon + 190; y < Countryside.Foreground; y += 120)
-            easel.Flagpole(Area.Right - 100, y, 70, Vermilion, scale: 1.4f);
+            easel.Flagpole(Area.Right - 200, y, 70, Vermilion, scale: 1.4f);
         PaintStreet(easel, PassWall + 250, Countryside.Foreground + 120);
     }
 
