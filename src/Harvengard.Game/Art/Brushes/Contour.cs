@@ -39,19 +39,9 @@ public readonly record struct Contour(SKPoint[] Points)
     public static Contour Taper(Curve spine, float width, float peak = 0.4f)
     {
         const float StartWidth = 0.15f;
-        var points = spine.Points;
-        var edge = new SKPoint[points.Length * 2];
-        for (int i = 0; i < points.Length; i++)
-        {
-            float t = i / (points.Length - 1f);
-            float swell = t < peak
-                ? float.Lerp(StartWidth, 1, MathF.Sin(t / peak * MathF.PI / 2))
-                : MathF.Cos((t - peak) / (1.001f - peak) * MathF.PI / 2);
-            var heading = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
-            var offset = heading.Across().WithLength(width * swell / 2);
-            edge[i] = points[i] + offset;
-            edge[^(i + 1)] = points[i] - offset;
-        }
-        return new Contour(edge);
+        float Swell(float t) => t < peak
+            ? float.Lerp(StartWidth, 1, MathF.Sin(t / peak * MathF.PI / 2))
+            : MathF.Cos((t - peak) / (1.001f - peak) * MathF.PI / 2);
+        return new Contour(spine.Points.Ribbon(t => width * Swell(t)));
     }
 }

@@ -63,8 +63,8 @@ public sealed partial class InkBrush(SKCanvas canvas, float lineWidth = 1.2f, fl
     public void Dot(float x, float y, float radius, SKColor color) => Fill(Contour.Oval(x, y, radius, radius), color);
 
     /// <summary>A plain line of even width, in ink unless a colour is given.</summary>
-    public void Line(Curve curve, float width, SKColor? color =
-        null) => Mark(curve.Points, closed: false, Pen(color ?? Pigment.Ink, width));
+    public void Line(Curve curve, float width, SKColor? color = null) =>
+        Mark(curve.Points, closed: false, Pen(color ?? Pigment.Ink, width));
 
     /// <summary>A brush stroke that swells and ends in a point, in ink unless a colour is given.</summary>
     public void Stroke(Curve spine, float width, SKColor? color = null, float peak = 0.4f) =>

@@ -16,7 +16,7 @@ internal static class Settlements
             if (row != 1 && column != 1 && easel.Chance(0.45f))
                 continue;
             using var _ = easel.At(-30 + column * 23 - row * 5, -16 + row * 11);
-            easel.Outlined(easel.Polygon(0, 0, 21, 0, 17, 9.5f, -4, 9.5f), Crops[easel.Random.Next(Crops.Length)].Faded(0.8f), 0.7f,
+            easel.Outlined(easel.Polygon(0, 0, 21, 0, 17, 9.5f, -4, 9.5f), easel.Random.Pick(Crops).Faded(0.8f), 0.7f,
                 Furrow.Faded(0.6f));
             for (int furrow = 1; furrow < 4; furrow++)
                 easel.Line(1 - furrow, furrow * 2.4f, 20 - furrow, furrow * 2.4f, Furrow.Faded(0.3f), 0.6f);

@@ -5,9 +5,6 @@ namespace Harvengard.Game.Art;
 /// <summary>A two-masted junk, heading right, with its origin on the waterline.</summary>
 public static class Boats
 {
-    /// <summary>What a junk of scale 1 covers, wake included.</summary>
-    public static readonly SKRect JunkBounds = new(-72, -66, 44, 16);
-
     public static void Junk(this Easel easel, float x, float y, float scale, bool mirror = false)
     {
         using var _ = easel.At(x, y, scale, mirror);
@@ -30,7 +27,8 @@ public static class Boats
     {
         using var _ = easel.At(mast, 0);
         easel.Line(0, -4, 0, -height - 7, Sepia, 1.5f);
-        var cloth = easel.Svg($"M4 {-height}L{-width * 0.7f} {-height - 3}Q{-width * 1.1f} {-height / 2} {-width * 0.85f} -15L5 -12Q8 {-height / 2} 4 {-height}");
+        var cloth = easel.Svg($"M4 {-height}L{-width * 0.7f} {-height - 3}Q{-width * 1.1f} {-height / 2} {-width * 0.85f} -15"
+            + $"L5 -12Q8 {-height / 2} 4 {-height}");
         easel.Outlined(cloth, Wash.Across(-width, 6, Loess, Plaster), 0.8f, Sepia);
         for (float batten = -18; batten > 2 - height; batten -= 7)
             easel.Line(-width * 0.86f, batten - 3, 5, batten, Sepia.Faded(0.6f), 0.7f);

@@ -82,7 +82,7 @@ public static class Buildings
     private static void Lattice(Easel easel, SKRect bay, SKColor frame)
     {
         var window = SKRect.Create(bay.Left + bay.Width * 0.2f, bay.Top + bay.Height * 0.15f, bay.Width * 0.6f, bay.Height * 0.48f);
-        easel.Outlined(easel.Box(window.Left, window.Top, window.Width, window.Height), WindowShade, 0.8f, frame.Shaded(0.3f));
+        easel.Outlined(easel.Box(window), WindowShade, 0.8f, frame.Shaded(0.3f));
         for (float slat = window.Left + 2; slat < window.Right; slat += 2.8f)
             easel.Line(slat, window.Top + 0.5f, slat, window.Bottom - 0.5f, Loess, 0.8f);
         float rail = bay.Bottom - bay.Height * 0.27f;

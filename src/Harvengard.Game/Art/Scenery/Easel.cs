@@ -43,6 +43,8 @@ public sealed class Easel(SKCanvas canvas, int seed = 1) : IDisposable
 
     public SKPath Box(float x, float y, float width, float height) => Polygon(x, y, x + width, y, x + width, y + height, x, y + height);
 
+    public SKPath Box(SKRect box) => Box(box.Left, box.Top, box.Width, box.Height);
+
     public SKPath Oval(float x, float y, float radiusX, float radiusY)
     {
         using var builder = new SKPathBuilder();

@@ -44,8 +44,8 @@ internal readonly partial record struct Note(float Start, float Seconds, float H
     public float HertzAt(float time, float vibrato)
     {
         const float WholeTone = 0.109f;
-        float slide = Slides ? WholeTone * (1 - Wave.Ease((time - 0.04f) / 0.16f)) : 0;
-        return Hertz * (1 - slide + vibrato * Wave.Ease((time - 0.3f) / 0.5f) * MathF.Sin(MathF.Tau * 5 * time));
+        float slide = Slides ? WholeTone * (1 - Easing.Smooth((time - 0.04f) / 0.16f)) : 0;
+        return Hertz * (1 - slide + vibrato * Easing.Smooth((time - 0.3f) / 0.5f) * MathF.Sin(MathF.Tau * 5 * time));
     }
 
     [GeneratedRegex(@"[^\s|]+")]

@@ -32,9 +32,9 @@ internal sealed class Track(float seconds, bool loops = false)
         foreach (var note in Note.Read(notation, beat))
         {
             var wave = instrument(note);
-            Add(wave, at + note.Start + beat * Between(0, 0.02f), gain * Between(0.82f, 1), pan);
-            for (float time = note.Start + RollSeconds; note.Rolls && time < note.End; time += RollSeconds * Between(0.9f, 1.1f))
-                Add(wave, at + time, gain * Between(0.2f, 0.3f) * (1.3f - (time - note.Start) / note.Seconds), pan);
+            Add(wave, at + note.Start + beat * hand.Between(0, 0.02f), gain * hand.Between(0.82f, 1), pan);
+            for (float time = note.Start + RollSeconds; note.Rolls && time < note.End; time += RollSeconds * hand.Between(0.9f, 1.1f))
+                Add(wave, at + time, gain * hand.Between(0.2f, 0.3f) * (1.3f - (time - note.Start) / note.Seconds), pan);
         }
         return this;
     }
@@ -43,7 +43,10 @@ internal sealed class Track(float seconds, bool loops = false)
     public Track Scatter(Func<float, Wave> sound, int count, float at, float lasting, float gain = 1)
     {
         for (int i = 0; i < count; i++)
-            Add(sound(Between(0.75f, 1.3f)), at + lasting * (i + Between(0, 0.6f)) / count, gain * Between(0.5f, 1), Between(-0.6f, 0.6f));
+        {
+            var wave = sound(hand.Between(0.75f, 1.3f));
+            Add(wave, at + lasting * (i + hand.Between(0, 0.6f)) / count, gain * hand.Between(0.5f, 1), hand.Between(-0.6f, 0.6f));
+        }
         return this;
     }
 
@@ -64,9 +67,7 @@ internal sealed class Track(float seconds, bool loops = false)
         float loudest = Enumerable.Range(0, stereo.Length / moment).Max(i => stereo.Skip(i * moment).Take(moment).Average(x => x * x));
         float gain = MathF.Min(loudness / MathF.Sqrt(loudest), Ceiling / stereo.Max(MathF.Abs));
         for (int i = 0; i < stereo.Length; i++)
-            stereo[i] *= loops ? gain : gain * Wave.Ease((stereo.Length - 1 - i) / (stereo.Length * 0.2f));
+            stereo[i] *= loops ? gain : gain * Easing.Smooth((stereo.Length - 1 - i) / (stereo.Length * 0.2f));
         return stereo;
     }
-
-    private float Between(float least, float most) => least + (most - least) * hand.NextSingle();
 }

@@ -73,7 +73,7 @@ internal sealed class Wave
     }
 
     /// <summary>Rises from silence and returns to it, so that neither end clicks.</summary>
-    public Wave Faded(float rise, float fall) => Shaped(time => Ease(time / rise) * Ease((Seconds - time) / fall));
+    public Wave Faded(float rise, float fall) => Shaped(time => Easing.Smooth(time / rise) * Easing.Smooth((Seconds - time) / fall));
 
     /// <summary>Starts at once and dies away over its length.</summary>
     public Wave Struck() => Shaped(time => MathF.Exp(-5 * time / Seconds)).Faded(0.002f, Seconds / 4);
@@ -122,7 +122,4 @@ internal sealed class Wave
         float gain = 1 / Samples.Max(MathF.Abs);
         return Shaped(_ => gain);
     }
-
-    /// <summary>A smooth step from 0 to 1.</summary>
-    public static float Ease(float progress) => progress >= 1 ? 1 : progress <= 0 ? 0 : progress * progress * (3 - 2 * progress);
 }

@@ -14,6 +14,16 @@ public static partial class CommMethod
     public static int GetNearestPositionIndex(Vector2 centerV, IReadOnlyList<Vector2> list) =>
         list.Index().MinBy(point => Vector2.Distance(point.Item, centerV)).Index - 1;
 
+    /// <summary>The point of a segment that lies nearest to another point.</summary>
+    public static Vector2 NearestOnSegment(Vector2 point, Vector2 start, Vector2 end)
+    {
+        const float NegligibleLengthSquared = 1e-4f;
+        var way = end - start;
+        return way.LengthSquared() < NegligibleLengthSquared
+            ? start
+            : start + way * Math.Clamp(Vector2.Dot(point - start, way) / way.LengthSquared(), 0, 1);
+    }
+
     /// <summary>Whether two segments of the plane cross or touch.</summary>
     public static bool IsIntersect(Vector2 aa, Vector2 bb, Vector2 cc, Vector2 dd) =>
         BoxesMeet(new(aa, 0), new(bb, 0), new(cc, 0), new(dd, 0))

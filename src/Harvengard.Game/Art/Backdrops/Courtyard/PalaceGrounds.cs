@@ -43,7 +43,7 @@ internal static class PalaceGrounds
     private static float HalfWidthAt(float y) => float.Lerp(BackHalfWidth, FrontHalfWidth, (y - BackWall) / (FrontWall - BackWall));
 
     private static void AnyTree(Easel easel, float x, float y, float height) =>
-        easel.LeafyTree(x, y, height, Foliage[easel.Random.Next(Foliage.Length)]);
+        easel.LeafyTree(x, y, height, easel.Random.Pick(Foliage));
 
     private static void PaintDistance(Easel easel)
     {

@@ -21,9 +21,9 @@ internal static class PrisonCell
 
     public static void Paint(Easel easel)
     {
-        using var _ = easel.Inside(Box(easel, Opening));
-        easel.Bricks(Box(easel, Opening), Masonry.Shaded(0.45f), 24);
-        easel.Bricks(Box(easel, BackWall), Masonry, 18);
+        using var _ = easel.Inside(easel.Box(Opening));
+        easel.Bricks(easel.Box(Opening), Masonry.Shaded(0.45f), 24);
+        easel.Bricks(easel.Box(BackWall), Masonry, 18);
         var floor = Opening with { Top = BackWall.Bottom };
         easel.Outlined(
             easel.Polygon(BackWall.Left, floor.Top, BackWall.Right, floor.Top, floor.Right, floor.Bottom, floor.Left, floor.Bottom),
@@ -41,10 +41,8 @@ internal static class PrisonCell
         for (int bar = 1; bar < BarCount; bar++)
             easel.Outlined(easel.Box(Opening.Left + Opening.Width * bar / BarCount - 2.5f, Opening.Top, 5, Opening.Height), wood);
         easel.Outlined(easel.Box(Opening.Left, Opening.Top + 84, Opening.Width, 9), wood);
-        easel.Stroke(Box(easel, Opening.Inset(-3)), Ink, 19);
-        easel.Stroke(Box(easel, Opening.Inset(-3)), wood, 16);
+        easel.Stroke(easel.Box(Opening.Inset(-3)), Ink, 19);
+        easel.Stroke(easel.Box(Opening.Inset(-3)), wood, 16);
         easel.Outlined(easel.Box(Opening.Left - 14, Opening.Bottom - 4, Opening.Width + 28, 20), Stone.Shaded(0.3f), 1.4f);
     }
-
-    private static SKPath Box(Easel easel, SKRect box) => easel.Box(box.Left, box.Top, box.Width, box.Height);
 }

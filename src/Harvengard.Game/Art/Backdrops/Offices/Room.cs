@@ -55,7 +55,7 @@ internal sealed record Room(string Name, SKColor Wall, SKColor Pillars, SKColor 
     /// <summary>A painted landscape filling a frame.</summary>
     public static void PaintView(Easel easel, SKRect frame)
     {
-        using var _ = easel.Inside(easel.Box(frame.Left, frame.Top, frame.Width, frame.Height));
+        using var _ = easel.Inside(easel.Box(frame));
         easel.Fill(frame, Wash.Down(frame.Top, frame.Bottom, Sand, Mist, Meadow));
         easel.FarRange(frame with { Top = frame.MidY - 50 }, Azurite.Hazed(0.6f).Faded(0.6f));
         easel.Massif(frame.MidX + easel.Between(-70, 70), frame.Bottom, 170, frame.Height * 0.75f, new MountainStyle(Haze: 0.2f));

@@ -10,7 +10,7 @@ internal static class Keyframes
             if (phase >= keys[i].Phase)
                 continue;
             float t = (phase - keys[i - 1].Phase) / (keys[i].Phase - keys[i - 1].Phase);
-            return blend(keys[i - 1].Key, keys[i].Key, t * t * (3 - 2 * t));
+            return blend(keys[i - 1].Key, keys[i].Key, Easing.Smooth(t));
         }
         return keys[^1].Key;
     }

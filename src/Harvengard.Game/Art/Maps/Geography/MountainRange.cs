@@ -12,9 +12,8 @@ internal sealed record MountainRange(float Height, float Breadth, float[] Spine,
         for (int i = 0; i + 3 < Spine.Length; i += 2)
         {
             var start = new Vector2(Spine[i], Spine[i + 1]);
-            var along = new Vector2(Spine[i + 2], Spine[i + 3]) - start;
-            float share = Math.Clamp(Vector2.Dot(point - start, along) / along.LengthSquared(), 0, 1);
-            nearest = MathF.Min(nearest, Vector2.Distance(point, start + along * share));
+            var end = new Vector2(Spine[i + 2], Spine[i + 3]);
+            nearest = MathF.Min(nearest, Vector2.Distance(point, CommMethod.NearestOnSegment(point, start, end)));
         }
         float offSpine = nearest / Breadth;
         return offSpine < 1 ? Height * (1 - 0.6f * offSpine * offSpine) : 0;

@@ -102,8 +102,8 @@ internal sealed class Highways
 
     private static (SKPoint[], SKRect) Bounded(SKPoint[] line)
     {
-        var box =
-            new SKRect(line.Min(point => point.X), line.Min(point => point.Y), line.Max(point => point.X), line.Max(point => point.Y));
+        var box = new SKRect(
+            line.Min(point => point.X), line.Min(point => point.Y), line.Max(point => point.X), line.Max(point => point.Y));
         return (line, box.Inset(-Sheet.Unit));
     }
 

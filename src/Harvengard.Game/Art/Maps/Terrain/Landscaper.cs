@@ -31,7 +31,7 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
         foreach (var spot in Scatter(400, 280))
         {
             if (water.Inland(spot) < -130 && builtUp.At(spot) > 150 && random.Next(4) == 0)
-                stamps.Add(new Stamp(Pick(geography.Offshore), spot));
+                stamps.Add(new Stamp(random.Pick(geography.Offshore), spot));
         }
         return [.. stamps.OrderBy(stamp => stamp.Depth)];
     }
@@ -120,7 +120,7 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
         var dwellings = country.BiomeAt(spot).Dwellings;
         if (dwellings.Length == 0 || random.NextSingle() > (builtUp.At(spot) < 110 ? 0.36f : 0.02f))
             return;
-        var stamp = new Stamp(Pick(dwellings), spot);
+        var stamp = new Stamp(random.Pick(dwellings), spot);
         if (!IsVacant(stamp.Bounds.Inset(6)))
             return;
         stamps.Add(stamp);
@@ -149,13 +149,11 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
             return;
         float kind =
             random.Next(10) == 0 ? random.NextSingle() : Noise.White((int)MathF.Floor(spot.X / 150), (int)MathF.Floor(spot.Y / 96));
-        stamps.Add(new Stamp(Pick(biome.Trees[(int)(kind * 0.999f * biome.Trees.Length)]), spot));
+        stamps.Add(new Stamp(random.Pick(biome.Trees[(int)(kind * 0.999f * biome.Trees.Length)]), spot));
     }
 
     /// <summary>The shelter above which trees grow.</summary>
     private static float TreeLine(float woods) => 0.71f - woods * 0.5f;
-
-    private Sprite Pick(Sprite[] motifs) => motifs[random.Next(motifs.Length)];
 
     private bool IsOpen(SKPoint point, float clearance) => water.Inland(point) > clearance && builtUp.At(point) > clearance;
 

@@ -16,15 +16,13 @@ public static class Noise
     {
         int column = (int)MathF.Floor(x);
         int row = (int)MathF.Floor(y);
-        float across = Ease(x - column);
+        float across = Easing.Smooth(x - column);
         float upper = float.Lerp(White(column, row), White(column + 1, row), across);
         float lower = float.Lerp(White(column, row + 1), White(column + 1, row + 1), across);
-        return float.Lerp(upper, lower, Ease(y - row));
+        return float.Lerp(upper, lower, Easing.Smooth(y - row));
     }
 
     /// <summary>Three octaves, like cloud.</summary>
     public static float Fractal(float x, float y) =>
         Smooth(x, y) * 0.55f + Smooth(x * 2.1f + 9, y * 2.1f) * 0.28f + Smooth(x * 4.3f, y * 4.3f + 5) * 0.17f;
-
-    private static float Ease(float t) => t * t * (3 - 2 * t);
 }

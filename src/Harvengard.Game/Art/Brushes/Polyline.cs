@@ -42,10 +42,30 @@ public static class Polyline
             var middle = points[i].Towards(points[i + 1], random.Between(0.4f, 0.6f));
             float aside = random.Between(-share, share);
             rough.Add(points[i]);
-            rough.Add(new SKPoint(middle.X - along.Y * aside, middle.Y + along.X * aside));
+            rough.Add(middle + along.Across().Times(aside));
         }
         return Roughened([.. rough, points[^1]], random, passes - 1, share);
     }
+
+    /// <summary>The same line, with no stretch longer than <paramref name="step"/>.</summary>
+    public static SKPoint[] Divided(this SKPoint[] line, float step)
+    {
+        List<SKPoint> points = [line[0]];
+        foreach (var (from, to) in line.Zip(line.Skip(1)))
+        {
+            int pieces = (int)MathF.Ceiling(SKPoint.Distance(from, to) / step - 0.01f);
+            for (int piece = 1; piece <= pieces; piece++)
+                points.Add(from.Towards(to, piece / (float)pieces));
+        }
+        return [.. points];
+    }
+
+    /// <summary>Bends a line by a noise that depends on place alone, so that lines that share a stretch stay together.</summary>
+    public static SKPoint[] Wandering(this SKPoint[] line, float wavelength, float reach) => Array.ConvertAll(line, point =>
+    {
+        var (x, y) = (point.X / wavelength, point.Y / wavelength);
+        return point + new SKPoint(Noise.Smooth(x, y) - 0.5f, Noise.Smooth(x + 31, y + 17) - 0.5f).Times(2 * reach);
+    });
 
     /// <summary>The outline of a band along the line; its width is given from 0 at the start to 1 at the end.</summary>
     public static SKPoint[] Ribbon(this SKPoint[] spine, Func<float, float> width)
@@ -54,13 +74,10 @@ public static class Polyline
         for (int i = 0; i < spine.Length; i++)
         {
             var along = spine[Math.Min(i + 1, spine.Length - 1)] - spine[Math.Max(i - 1, 0)];
-            float reach = width(i / (spine.Length - 1f)) / 2 / MathF.Max(0.001f, along.Length);
-            var aside = new SKPoint(-along.Y * reach, along.X * reach);
+            var aside = along.Across().WithLength(width(i / (spine.Length - 1f)) / 2);
             outline[i] = spine[i] + aside;
             outline[^(i + 1)] = spine[i] - aside;
         }
         return outline;
     }
-
-    public static float Between(this Random random, float low, float high) => low + (high - low) * random.NextSingle();
 }

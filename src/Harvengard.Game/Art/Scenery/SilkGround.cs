@@ -1,7 +1,7 @@
 namespace Harvengard.Game.Art;
 
 /// <summary>The silk that every landscape is painted on.</summary>
-public static class Weave
+public static class SilkGround
 {
     private const int SwatchSize = 500;
 
