@@ -1,3 +1,5 @@
+using Harvengard.Playtest.Staging;
+
 namespace Harvengard.Playtest;
 
 /// <summary>Makes a fresh campaign look as if it had been played for a while.</summary>
@@ -29,11 +31,8 @@ public static class LivedIn
             GameController.AddDaoJuById(data, item.id);
         for (int i = 0; i < 8; i++)
             GameController.GetRandomWuQi(data);
-        AdRewards.Change(counters =>
-        {
-            (counters.adcount, counters.shenjiangkacount, counters.daojucount, counters.wuqicount, counters.kuaidicount) = (9, 1, 1, 1, 2);
-            return "";
-        });
+        StagedAccount.Set(counters =>
+            (counters.adcount, counters.shenjiangkacount, counters.daojucount, counters.wuqicount, counters.kuaidicount) = (9, 1, 1, 1, 2));
     }
 
     private static Vector2 PointAlong(List<Vector2> road, float distance)

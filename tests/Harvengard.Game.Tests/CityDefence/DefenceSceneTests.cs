@@ -13,26 +13,19 @@ public class DefenceSceneTests
     [Fact]
     public void ANewPlayerWinsUpgradesDrawsAndLosesByClicksAndFindsItAllAfterARestart()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            GlobalManager.StartRun(1, folder.FullName);
-            var driver = new Driver().Load(SceneNames.Index).Click("城防战").Advance(1);
-            WinTheFirstWave(driver);
-            SpendPoints(driver);
-            LoseALateWave(driver);
+        using var folder = new ScratchFolder();
+        GlobalManager.StartRun(1, folder.Path);
+        var driver = new Driver().Load(SceneNames.Index).Click("城防战").Advance(1);
+        WinTheFirstWave(driver);
+        SpendPoints(driver);
+        LoseALateWave(driver);
 
-            GlobalManager.StartRun(2, folder.FullName);
-            driver = new Driver().Load(SceneNames.ChengFang);
-            Assert.True(driver.Shows("第 40 关"));
-            var placed = driver.Defence().soliderlist.Select(unit => (unit.solider.gongji, unit.solider.sudu));
-            Assert.Equal([(16, 16), (10, 10), (5, 5)], placed);
-            Assert.True(driver.Click("将领管理").Shows("4 / 50"));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        GlobalManager.StartRun(2, folder.Path);
+        driver = new Driver().Load(SceneNames.ChengFang);
+        Assert.True(driver.Shows("第 40 关"));
+        var placed = driver.Defence().soliderlist.Select(unit => (unit.solider.gongji, unit.solider.sudu));
+        Assert.Equal([(16, 16), (10, 10), (5, 5)], placed);
+        Assert.True(driver.Click("将领管理").Shows("4 / 50"));
     }
 
     [Fact]

@@ -148,13 +148,12 @@ public sealed class CourtyardTests : CourtScene
     [Fact]
     public void TheFeedbackLogHoldsTheStoredAndTheLiveCampaign()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        GlobalManager.instance.downloadsFolder = folder.FullName;
+        using var folder = new ScratchFolder();
+        GlobalManager.instance.downloadsFolder = folder.Path;
 
         Game.Click("设置").Click("反馈日志");
 
-        string log = File.ReadAllText(Path.Combine(folder.FullName, "vt9log.txt"));
-        folder.Delete(recursive: true);
+        string log = File.ReadAllText(Path.Combine(folder.Path, "vt9log.txt"));
         Assert.Equal($"-------{DataManager.GetCunDangDataJson(Header.cundangId)}======={SaveJson.Write(Data)}-------", log);
         Assert.Equal((log, null), (Game.Clipboard, Game.Message));
     }

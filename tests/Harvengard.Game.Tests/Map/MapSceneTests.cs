@@ -1,6 +1,7 @@
 using System.Numerics;
 using Harvengard.Game.Frontend;
 using Harvengard.Game.Map;
+using Harvengard.Playtest.Staging;
 using SkiaSharp;
 
 namespace Harvengard.Game.Tests.Map;
@@ -125,11 +126,7 @@ public sealed class MapSceneTests : MapScene
     [Fact]
     public void AGiftCardIsSpentOnceAndThenOffersNoButton()
     {
-        AdRewards.Change(account =>
-        {
-            account.kuaidicount = 2;
-            return "";
-        });
+        StagedAccount.Set(account => account.kuaidicount = 2);
         Game.Click("礼包");
         Assert.Equal("武器卡数量不足！", Game.ClickBeside("武器卡", "使用").Message);
         Assert.Equal("恭喜您，获得天地快递道具！", Game.Click("确定").ClickBeside("快递卡", "使用").Message);

@@ -5,20 +5,9 @@ public static class Fights
 {
     public static readonly string[] Kinds = [GameConfig.BZaoYu, GameConfig.BGongCheng, GameConfig.BShouCheng];
 
-    public static void Run(this Battlefield battle, float seconds)
-    {
-        for (int step = 0; step < seconds / Motion.Step; step++)
-            battle.Step();
-    }
+    public static void Run(this Battlefield battle, float seconds) => Steps.Run(battle.Step, seconds);
 
-    public static void RunUntil(this Battlefield battle, Func<bool> holds, float seconds = 120)
-    {
-        for (int step = 0; !holds(); step++)
-        {
-            Assert.True(step < seconds / Motion.Step, "It never came to pass.");
-            battle.Step();
-        }
-    }
+    public static void RunUntil(this Battlefield battle, Func<bool> holds, float seconds = 120) => Steps.RunUntil(battle.Step, holds, seconds);
 
     public static void Kill(this SoldierManager figure) => figure.BeAttack(1_000_000, null, DamageKind.Melee);
 

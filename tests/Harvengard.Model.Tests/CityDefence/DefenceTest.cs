@@ -19,11 +19,8 @@ public abstract class DefenceTest
         CFController.SaveCFData(data);
     }
 
-    protected static void GivePoints(int ad, int achievement = 0) => AdRewards.Change(counters =>
-    {
-        (counters.adcount, counters.chengjiucount) = (ad, achievement);
-        return "";
-    });
+    protected static void GivePoints(int ad, int achievement = 0) =>
+        StagedAccount.Set(counters => (counters.adcount, counters.chengjiucount) = (ad, achievement));
 
     /// <summary>With the default range the defender never shoots.</summary>
     protected void Start(int wave, int type = DefenderType.Archer, int tech = 0, int attack = 5, float range = -99)
@@ -36,20 +33,9 @@ public abstract class DefenceTest
 
     protected CFEnemyManager Enemy(int type, float x, float y = -1) => World.AddEnemy(type, new Vector2(x, y));
 
-    protected void Run(float seconds)
-    {
-        for (int step = 0; step < MathF.Round(seconds / Motion.Step); step++)
-            World.Step();
-    }
+    protected void Run(float seconds) => Steps.Run(World.Step, seconds);
 
-    protected void RunUntil(Func<bool> done)
-    {
-        for (int step = 0; !done(); step++)
-        {
-            Assert.True(step < 10_000, "It never happened.");
-            World.Step();
-        }
-    }
+    protected void RunUntil(Func<bool> done) => Steps.RunUntil(World.Step, done, seconds: 160);
 
     protected static int Wounds(CFEnemyManager enemy) => enemy.sbmaxtili - enemy.tili;
 }

@@ -128,26 +128,19 @@ public class StorageTests
     [Fact]
     public void FilesOnDiskOutliveTheRunAndExportsReportTheirPath()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            var (header, data) = Campaigns.Start(dataFolder: folder.FullName);
-            GlobalManager.StartRun(2, folder.FullName);
-            Assert.True(GameController.OpenCunDang(header.cundangId));
-            Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.cunDangData));
-            Assert.Equal([(byte)'{', (byte)'{'], folder.GetFiles().Select(file => File.ReadAllBytes(file.FullName)[0]));
+        using var folder = new ScratchFolder();
+        var (header, data) = Campaigns.Start(dataFolder: folder.Path);
+        GlobalManager.StartRun(2, folder.Path);
+        Assert.True(GameController.OpenCunDang(header.cundangId));
+        Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.cunDangData));
+        Assert.Equal([(byte)'{', (byte)'{'], Directory.GetFiles(folder.Path).Select(file => File.ReadAllBytes(file)[0]));
 
-            string? path = AndroidTextSaver.SaveToDownloads("a", "log.txt", AndroidTextSaver.FileMode.Overwrite);
-            AndroidTextSaver.SaveToDownloads("b", "log.txt", AndroidTextSaver.FileMode.Append);
-            Assert.Equal("\uFEFFab"u8.ToArray(), File.ReadAllBytes(path!));
-            Assert.EndsWith("log_1.txt", AndroidTextSaver.SaveToDownloads("c", "log.txt", AndroidTextSaver.FileMode.CreateNew));
+        string? path = AndroidTextSaver.SaveToDownloads("a", "log.txt", AndroidTextSaver.FileMode.Overwrite);
+        AndroidTextSaver.SaveToDownloads("b", "log.txt", AndroidTextSaver.FileMode.Append);
+        Assert.Equal("\uFEFFab"u8.ToArray(), File.ReadAllBytes(path!));
+        Assert.EndsWith("log_1.txt", AndroidTextSaver.SaveToDownloads("c", "log.txt", AndroidTextSaver.FileMode.CreateNew));
 
-            folder.CreateSubdirectory("taken");
-            Assert.Null(AndroidTextSaver.SaveToDownloads("d", "taken", AndroidTextSaver.FileMode.Overwrite));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Directory.CreateDirectory(Path.Combine(folder.Path, "taken"));
+        Assert.Null(AndroidTextSaver.SaveToDownloads("d", "taken", AndroidTextSaver.FileMode.Overwrite));
     }
 }

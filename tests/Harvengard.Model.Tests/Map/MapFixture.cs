@@ -18,8 +18,9 @@ public sealed class MapFixture
 
     public MapFixture(int scenarioId, int factionId, int nandu)
     {
+        // Unlike Campaigns.Start, this also takes a faction that the scenario does not offer.
         GlobalManager.StartRun(seed: 7);
-        var scenario = GameConfig.GetJuBenMapList().Single(entry => entry.id == scenarioId);
+        var scenario = GameConfig.GetJuBenMapByMapId(scenarioId)!;
         GameController.InitNewGameCunDang(scenario, GameConfig.GetShiLiByMapNameAndShiLiId(scenario.map, factionId)!, nandu);
         Reopen();
     }
@@ -83,21 +84,10 @@ public sealed class MapFixture
         return army;
     }
 
-    public void Run(float seconds)
-    {
-        for (int step = 0; step < MathF.Round(seconds / Motion.Step); step++)
-            Map.Step();
-    }
+    public void Run(float seconds) => Steps.Run(Map.Step, seconds);
 
     /// <summary>Steps until something holds, failing after a month's worth of steps.</summary>
-    public void RunUntil(Func<bool> holds)
-    {
-        for (int step = 0; !holds(); step++)
-        {
-            Assert.InRange(step, 0, 3600);
-            Map.Step();
-        }
-    }
+    public void RunUntil(Func<bool> holds) => Steps.RunUntil(Map.Step, holds, seconds: 60);
 
     /// <summary>Fixes the coming rolls, followed by the digits of one army's id.</summary>
     public static void Script(params int[] draws) => GlobalManager.instance.random = new ScriptedRandom([.. draws, .. new int[32]]);

@@ -160,9 +160,5 @@ public sealed class ObservationRuleTests
         new GCCityManager(world, City(cityId)).CityAI();
     }
 
-    private void Run(float seconds)
-    {
-        for (int step = 0; step < seconds / Motion.Step; step++)
-            world.Step();
-    }
+    private void Run(float seconds) => Steps.Run(world.Step, seconds);
 }

@@ -8,28 +8,21 @@ internal static class SaveBench
 
     public static IEnumerable<Reading> Run()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
+        using var folder = new ScratchFolder();
+        var (header, data) = Campaigns.Start(scenario: 8, difficulty: 100, dataFolder: folder.Path);
+        for (int month = 0; month < Months; month++)
         {
-            var (header, data) = Campaigns.Start(scenario: 8, difficulty: 100, dataFolder: folder.FullName);
-            for (int month = 0; month < Months; month++)
-            {
-                GameController.YueDuNeiZhengForAI(header, data);
-                for (int line = 0; line < LinesPerMonth; line++)
-                    GameController.AddShiJi(data, "我军关羽等将领部队，与敌军张辽等将领发生遭遇战，我军获得胜利！", GameConfig.green);
-            }
-            LivedIn.PutArmiesOnTheRoads(40);
+            GameController.YueDuNeiZhengForAI(header, data);
+            for (int line = 0; line < LinesPerMonth; line++)
+                GameController.AddShiJi(data, "我军关羽等将领部队，与敌军张辽等将领发生遭遇战，我军获得胜利！", GameConfig.green);
+        }
+        LivedIn.PutArmiesOnTheRoads(40);
 
-            var times = Timing.Sample(runs: 40, warmUp: 5, _ =>
-            {
-                if (!GameController.SaveCampaign(stampTime: true) || DataManager.GetCunDangData(header.cundangId) is null)
-                    throw new IOException("The campaign did not read back.");
-            });
-            return [new("save", times.Median())];
-        }
-        finally
+        var times = Timing.Sample(runs: 40, warmUp: 5, _ =>
         {
-            folder.Delete(recursive: true);
-        }
+            if (!GameController.SaveCampaign(stampTime: true) || DataManager.GetCunDangData(header.cundangId) is null)
+                throw new IOException("The campaign did not read back.");
+        });
+        return [new("save", times.Median())];
     }
 }

@@ -15,11 +15,7 @@ public static class Observations
         return ((GuanCeSceneManager)driver.Scene).World!;
     }
 
-    public static void Run(this ObservedWorld world, float seconds)
-    {
-        for (int step = 0; step < seconds / Motion.Step; step++)
-            world.Step();
-    }
+    public static void Run(this ObservedWorld world, float seconds) => Steps.Run(world.Step, seconds);
 
     /// <summary>Gives a faction every city but one, and sends a host against that one.</summary>
     public static void BringToTheBrink(this ObservedWorld world, int winner)

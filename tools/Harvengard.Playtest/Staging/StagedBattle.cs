@@ -25,10 +25,9 @@ public sealed class StagedBattle
 
     public StagedBattle(string kind, int seed = 1, int scenarioId = SmallestScenario, int nandu = 1)
     {
-        GlobalManager.StartRun(seed);
+        Campaigns.Start(scenarioId, difficulty: nandu, seed: seed);
         var scenario = GameConfig.GetJuBenMapByMapId(scenarioId)!;
         var factions = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben);
-        GameController.InitNewGameCunDang(scenario, factions[0], nandu);
         int player = factions[0].id, enemy = factions[1].id;
 
         Home = GameController.GetCityListByShiLi(Data, player).First(city => Neighbours(city).Any(next => next.shili != player));

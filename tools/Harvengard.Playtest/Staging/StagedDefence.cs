@@ -34,11 +34,7 @@ public static class StagedDefence
             unit.range = type switch { Archer => 12, Bomber => 7, _ => 20 };
         }
         CFController.SaveCFData(data);
-        AdRewards.Change(counters =>
-        {
-            (counters.adcount, counters.chengjiucount) = (6, 3);
-            return "";
-        });
+        StagedAccount.Set(counters => (counters.adcount, counters.chengjiucount) = (6, 3));
         return driver.Load(SceneNames.ChengFang);
     }
 

@@ -8,12 +8,12 @@ internal static class StorageCommand
         int kills = arguments.Number("--kills");
         int mutations = arguments.Number("--mutations");
         var random = new Random(arguments.Number("--seed", 1));
-        var scratch = Directory.CreateTempSubdirectory("harvengard-");
+        using var scratch = new ScratchFolder();
 
-        KillTrial.Run(kills, random, Path.Combine(scratch.FullName, "kills"));
+        KillTrial.Run(kills, random, Path.Combine(scratch.Path, "kills"));
         Console.WriteLine($"{kills} kills in mid-save, each leaving a whole campaign");
 
-        var trial = new DamageTrial(Path.Combine(scratch.FullName, "damage"));
+        var trial = new DamageTrial(Path.Combine(scratch.Path, "damage"));
         int failures = 0;
         foreach (string failure in Enumerable.Range(0, mutations).Select(number => trial.Run(number, random.Next())).OfType<string>())
         {
@@ -21,7 +21,6 @@ internal static class StorageCommand
             Console.Error.WriteLine(failure + "\n");
         }
         Console.WriteLine($"{mutations} damaged files of {trial.FileCount} kinds, {failures} failures");
-        scratch.Delete(recursive: true);
         return failures == 0;
     }
 }

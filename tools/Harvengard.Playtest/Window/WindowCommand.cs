@@ -7,10 +7,10 @@ internal static class WindowCommand
 
     public static bool Run(Arguments arguments)
     {
-        var folder = Directory.CreateTempSubdirectory("harvengard-");
+        using var folder = new ScratchFolder();
         var scenario = GameConfig.GetJuBenMapList()[0];
         var faction = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[1];
-        using (var window = new RealWindow(arguments.First, folder.FullName))
+        using (var window = new RealWindow(arguments.First, folder.Path))
         {
             window.Click("登录游戏");
             window.Click("我已年满18周岁");
@@ -27,11 +27,10 @@ internal static class WindowCommand
             window.Click("开始游戏");
         }
 
-        GlobalManager.StartRun(seed: 1, folder.FullName);
+        GlobalManager.StartRun(seed: 1, folder.Path);
         bool hasName = DataManager.GetSettingData().shenname == TypedName;
         bool hasCampaign = SavedGame.All() is [{ IsDamaged: false } saved] && saved.Faction.id == faction.id;
         Console.WriteLine($"the typed name was stored: {hasName}; the campaign was stored: {hasCampaign}");
-        folder.Delete(recursive: true);
         return hasName && hasCampaign;
     }
 }

@@ -1,0 +1,11 @@
+namespace Harvengard.Playtest.Staging;
+
+/// <summary>The account's points and cards, had without earning them.</summary>
+public static class StagedAccount
+{
+    public static void Set(Action<TAdLiBao> change) => AdRewards.Change(counters =>
+    {
+        change(counters);
+        return "";
+    });
+}
