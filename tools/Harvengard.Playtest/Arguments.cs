@@ -3,7 +3,8 @@ namespace Harvengard.Playtest;
 /// <summary>What follows the verb: an optional bare word, then <c>--name value</c> pairs.</summary>
 internal sealed class Arguments(string[] words)
 {
-    public string First => words is [var first, ..] && !first.StartsWith("--") ? first : throw new UsageException("An argument is missing.");
+    public string First =>
+        words is [var first, ..] && !first.StartsWith("--") ? first : throw new UsageException("An argument is missing.");
 
     public string? Optional(string name)
     {
@@ -25,7 +26,8 @@ internal sealed class Arguments(string[] words)
     public SKSizeI Size(string name, SKSizeI fallback) => Optional(name)?.Split('x') switch
     {
         null => fallback,
-        [var w, var h] when int.TryParse(w, out int width) && int.TryParse(h, out int height) && width > 0 && height > 0 => new(width, height),
+        [var across, var down] when int.TryParse(across, out int width) && int.TryParse(down, out int height) && width > 0 && height > 0 =>
+            new(width, height),
         _ => throw new UsageException($"{name} needs a size such as 1600x900."),
     };
 }

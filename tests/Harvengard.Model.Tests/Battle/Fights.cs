@@ -7,7 +7,8 @@ public static class Fights
 
     public static void Run(this Battlefield battle, float seconds) => Steps.Run(battle.Step, seconds);
 
-    public static void RunUntil(this Battlefield battle, Func<bool> holds, float seconds = 120) => Steps.RunUntil(battle.Step, holds, seconds);
+    public static void RunUntil(this Battlefield battle, Func<bool> holds, float seconds = 120) =>
+        Steps.RunUntil(battle.Step, holds, seconds);
 
     public static void Kill(this SoldierManager figure) => figure.BeAttack(1_000_000, null, DamageKind.Melee);
 

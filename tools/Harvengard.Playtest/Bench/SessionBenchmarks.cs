@@ -8,7 +8,7 @@ internal static class SessionBenchmarks
 {
     public const string FirstFrameVerb = "first-frame";
 
-    private static readonly string[] tour =
+    private static readonly string[] Itinerary =
     [
         SceneNames.Index, SceneNames.NewGame, SceneNames.Record, SceneNames.Setting, SceneNames.ChengJiu, SceneNames.ChenLie,
         SceneNames.AdLiBao, SceneNames.MainGame, SceneNames.BattleSet, SceneNames.Battle, SceneNames.MainGame, SceneNames.NeiZheng,
@@ -70,7 +70,7 @@ internal static class SessionBenchmarks
         double halfway = 0;
         for (int visit = 0; visit < Changes / 2; visit++)
         {
-            string scene = tour[visit % tour.Length];
+            string scene = Itinerary[visit % Itinerary.Length];
             visits.Add((scene, Visit(scene), Visit(scene)));
             if (visit == Changes / 4)
                 halfway = ResidentMegabytes();

@@ -2,7 +2,7 @@ namespace Harvengard.Playtest;
 
 public sealed partial class Driver
 {
-    /// <summary>What the player can attend to: the topmost dialog and what lies over it, or else the whole screen. Topmost layer first.</summary>
+    /// <summary>What the player can attend to, topmost first: the top dialog and what lies over it, or else the whole screen.</summary>
     public IEnumerable<Widget> Widgets()
     {
         Stage.Layout();

@@ -108,7 +108,8 @@ public sealed partial class Driver : IHost
 
     void IHost.Quit() => HasQuit = true;
 
-    private static IEnumerable<string> Captions(Widget root) => root.Shown().Select(w => w.Name ?? w.Caption ?? "").Where(text => text != "");
+    private static IEnumerable<string> Captions(Widget root) =>
+        root.Shown().Select(widget => widget.Name ?? widget.Caption ?? "").Where(text => text != "");
 
     private string Describe() => $"{Scene.Name} shows: {string.Join(" | ", Texts().Take(120))}";
 }

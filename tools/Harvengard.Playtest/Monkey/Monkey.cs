@@ -8,7 +8,7 @@ public sealed class Monkey(Driver driver, int seed) : IDisposable
     private const float LongestDeadEnd = 15;
     private const int TrailLength = 30;
 
-    private static readonly string[] scribbles = ["赵子龙", "<color=red>", "</color>", "<br>", " ", "0", "-1", "99999999999", "\"\\", "𠀀"];
+    private static readonly string[] Scribbles = ["赵子龙", "<color=red>", "</color>", "<br>", " ", "0", "-1", "99999999999", "\"\\", "𠀀"];
 
     private readonly Random random = new(seed);
     private readonly SKSurface surface = Surfaces.Create(driver.Pixels.Width, driver.Pixels.Height, opaque: true);
@@ -78,17 +78,19 @@ public sealed class Monkey(Driver driver, int seed) : IDisposable
         var centre = control.Bounds.Centre();
         Do(KeyOf(control), control switch
         {
-            TextField field => () => driver.Type(field, random.GetItems(scribbles, 1)[0]),
+            TextField field => () => driver.Type(field, random.Pick(Scribbles)),
             Slider slider => () => driver.Drag(centre, slider.PointOf(random.Next(slider.Min, slider.Max + 1))),
-            Draggable when random.Next(4) > 0 => () => driver.Drag(centre, random.Next(4) > 0 ? controls[random.Next(controls.Count)].Bounds.Centre() : AnyPoint()),
+            Draggable when random.Next(4) > 0 =>
+                () => driver.Drag(centre, random.Next(4) > 0 ? random.Pick(controls).Bounds.Centre() : AnyPoint()),
             _ => () => driver.ClickAt(centre),
         });
     }
 
     private List<Widget> ReachableControls() =>
     [
-        .. driver.Widgets().Where(widget =>
-            widget.IsControl && driver.Scene.Screen.Contains(widget.Bounds.Centre()) && driver.Stage.Input.ControlAt(widget.Bounds.Centre()) == widget),
+        .. driver.Widgets().Where(widget => widget.IsControl
+            && driver.Scene.Screen.Contains(widget.Bounds.Centre())
+            && driver.Stage.Input.ControlAt(widget.Bounds.Centre()) == widget),
     ];
 
     private SKPoint AnyPoint() => new(random.NextSingle() * driver.Stage.Size.Width, random.NextSingle() * driver.Stage.Size.Height);
@@ -101,7 +103,7 @@ public sealed class Monkey(Driver driver, int seed) : IDisposable
         var data = GlobalManager.instance.cunDangData;
         var inView = data.cityList.Select(city => city.Position).Concat(data.buDuiList.Select(army => army.Position))
             .Where(place => driver.Scene.Camera.Sees(place, margin: 0)).ToList();
-        return inView.Count > 0 ? driver.Scene.Camera.ToScreen(inView[random.Next(inView.Count)]) : AnyPoint();
+        return inView.Count > 0 ? driver.Scene.Camera.ToScreen(random.Pick(inView)) : AnyPoint();
     }
 
     private void Do(string what, Action action)

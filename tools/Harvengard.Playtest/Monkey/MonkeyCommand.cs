@@ -9,10 +9,10 @@ internal static class MonkeyCommand
     private const int ActionsPerSitting = 500;
     private const int ActionsPerCheck = 10;
 
-    private static readonly SKSizeI window = new(1024, 576);
+    private static readonly SKSizeI WindowSize = new(1024, 576);
 
     /// <summary>How each sitting begins, in turn. Left to itself a monkey would seldom get far into a campaign.</summary>
-    private static readonly Func<Random, string>[] openings =
+    private static readonly Func<Random, string>[] Openings =
     [
         _ => SceneNames.Login,
         random => InCampaign(random, SceneNames.MainGame),
@@ -34,8 +34,8 @@ internal static class MonkeyCommand
         for (int sitting = 0; sitting * ActionsPerSitting < actions; sitting++)
         {
             GlobalManager.StartRun(random.Next());
-            string opening = openings[sitting % openings.Length](random);
-            var driver = new Driver(window);
+            string opening = Openings[sitting % Openings.Length](random);
+            var driver = new Driver(WindowSize);
             using var monkey = new Monkey(driver, random.Next());
             try
             {
@@ -78,7 +78,8 @@ internal static class MonkeyCommand
 
     private static string BeforeABattle(Random random)
     {
-        GrandBattle.Stage(random.Pick([GameConfig.BZaoYu, GameConfig.BGongCheng, GameConfig.BShouCheng]), random.Next(), figures: random.Next(16));
+        string kind = random.Pick([GameConfig.BZaoYu, GameConfig.BGongCheng, GameConfig.BShouCheng]);
+        GrandBattle.Stage(kind, random.Next(), figures: random.Next(16));
         return SceneNames.BattleSet;
     }
 

@@ -5,10 +5,14 @@ namespace Harvengard.Playtest.Shots;
 /// <summary>The backdrops, whole and with nothing over them.</summary>
 public static class BackdropShots
 {
-    private static readonly string[] plots = ["jq28", "jq29", "jq30", "jq31", "jq38", "jq40"];
+    private static readonly string[] Plots = ["jq28", "jq29", "jq30", "jq31", "jq38", "jq40"];
 
-    private static readonly string[] offices =
-        [GameConfig.ZWWuKuLing, GameConfig.ZWShangFangLing, GameConfig.ZWWuBing, GameConfig.ZWTingWei, GameConfig.ZWLiCao, GameConfig.ZWDaSiNong];
+
+    private static readonly string[] Offices =
+    [
+        GameConfig.ZWWuKuLing, GameConfig.ZWShangFangLing, GameConfig.ZWWuBing,
+        GameConfig.ZWTingWei, GameConfig.ZWLiCao, GameConfig.ZWDaSiNong,
+    ];
 
     /// <summary>Every backdrop, by family.</summary>
     public static Dictionary<string, IEnumerable<(string Caption, Sprite Sprite)>> Families => new()
@@ -16,8 +20,8 @@ public static class BackdropShots
         ["courtyard"] = [("内政", Backdrops.Courtyard)],
         ["fields"] = Enumerable.Range(1, 6).Select(number => ($"{number}", Backdrops.OpenField(number))),
         ["cities"] = [("攻城", WithTowers(cityOnLeft: false)), ("守城", WithTowers(cityOnLeft: true)), ("城防战", Backdrops.DefenceField)],
-        ["offices"] = offices.Select(office => (office, Backdrops.Office(office))),
-        ["plots"] = plots.Select(plot => (plot, Backdrops.Plot(plot))),
+        ["offices"] = Offices.Select(office => (office, Backdrops.Office(office))),
+        ["plots"] = Plots.Select(plot => (plot, Backdrops.Plot(plot))),
     };
 
     internal static IEnumerable<Shot> All =>

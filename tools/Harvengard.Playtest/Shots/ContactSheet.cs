@@ -9,7 +9,8 @@ internal static class ContactSheet
     private const int Gap = 8;
     private const int CaptionHeight = 22;
 
-    public static Shot Of(string name, SKSizeI cell, int columns, SKColor ground, Func<IEnumerable<(string Caption, Sprite Sprite)>> entries) =>
+    public static Shot Of(
+        string name, SKSizeI cell, int columns, SKColor ground, Func<IEnumerable<(string Caption, Sprite Sprite)>> entries) =>
         new(name, _ => Render([.. entries()], cell, columns, ground));
 
     private static SKImage Render(List<(string Caption, Sprite Sprite)> entries, SKSizeI cell, int columns, SKColor ground)

@@ -5,10 +5,10 @@ internal sealed class DamageTrial
 {
     private const int MonkeyActions = 12;
 
-    private static readonly SKSizeI window = new(1024, 576);
+    private static readonly SKSizeI WindowSize = new(1024, 576);
 
     /// <summary>Part of a file's name, and the scenes that read it. Any other file is the campaign's.</summary>
-    private static readonly (string File, string[] Scenes)[] readers =
+    private static readonly (string File, string[] Scenes)[] Readers =
     [
         ("preferences", [SceneNames.Login, SceneNames.Index, SceneNames.Record]),
         ("SettingData", [SceneNames.Index, SceneNames.Setting]),
@@ -32,8 +32,8 @@ internal sealed class DamageTrial
         LivedIn.MakeRich(Campaigns.Add().Data);
         LivedIn.PutArmiesOnTheRoads(8);
         GameController.SaveCampaign(stampTime: true);
-        var driver = new Driver(window);
-        foreach (string scene in readers.SelectMany(reader => reader.Scenes))
+        var driver = new Driver(WindowSize);
+        foreach (string scene in Readers.SelectMany(reader => reader.Scenes))
             driver.Load(scene);
         files = Directory.GetFiles(folder).Order().ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
     }
@@ -50,11 +50,11 @@ internal sealed class DamageTrial
         foreach (var (file, text) in files)
             store.Write(file, file == name ? damaged : text);
 
-        var driver = new Driver(window);
+        var driver = new Driver(WindowSize);
         using var monkey = new Monkey(driver, seed) { Looks = false };
         try
         {
-            var (kind, scenes) = readers.First(reader => name.Contains(reader.File));
+            var (kind, scenes) = Readers.First(reader => name.Contains(reader.File));
             foreach (string scene in scenes)
                 driver.Load(scene).Advance(0.1f).Stage.Layout();
             CheckNothingLost(store, name, damaged);
@@ -76,7 +76,9 @@ internal sealed class DamageTrial
         if (files.FirstOrDefault(file => file.Key != name && store.Read(file.Key) != file.Value).Key is { } changed)
             throw new InvalidOperationException($"The sound file {changed} was changed.");
         // A damaged record list is set aside within the preferences, which rewrites them.
-        bool isKept = store.Read(name) == damaged || store.Read(name + ".damaged1") == damaged || store.Read(name)?.Contains(".damaged1") == true;
+        bool isKept = store.Read(name) == damaged
+            || store.Read(name + ".damaged1") == damaged
+            || store.Read(name)?.Contains(".damaged1") == true;
         // An achievements file that still reads is brought up to date with the catalogue.
         bool wasRefreshed = name.Contains("ChengJiu") && SaveJson.Read<List<TChengJiu>>(damaged) is not null;
         if (!isKept && !wasRefreshed)

@@ -5,8 +5,11 @@ namespace Harvengard.Playtest.Storage;
 /// <summary>The ways in which a stored text goes bad.</summary>
 internal static partial class Mutations
 {
-    private static readonly string[] strangeValues =
-        ["null", "0", "-1", "13", "9999", "2147483647", "-2147483648", "1e39", "0.5", "\"\"", "\"x\"", "\"../x\"", "[]", "[null]", "{}", "true"];
+    private static readonly string[] StrangeValues =
+    [
+        "null", "0", "-1", "13", "9999", "2147483647", "-2147483648", "1e39", "0.5",
+        "\"\"", "\"x\"", "\"../x\"", "[]", "[null]", "{}", "true",
+    ];
 
     public static string Damage(string text, Random random)
     {
@@ -29,7 +32,7 @@ internal static partial class Mutations
         var member = random.Pick(random.Pick(byName).ToList());
         var value = member.Groups["value"];
         // The record list is JSON inside a JSON string, where quotes are escaped.
-        string strange = random.Pick(strangeValues).Replace("\"", member.Groups["quote"].Value);
+        string strange = random.Pick(StrangeValues).Replace("\"", member.Groups["quote"].Value);
         return text.Remove(value.Index, value.Length).Insert(value.Index, strange);
     }
 

@@ -11,8 +11,8 @@ internal sealed class RealWindow : IDisposable
 {
     private const string ScenePrefix = "scene ";
 
-    private static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
-    private static readonly SKSizeI size = new(1200, 800);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly SKSizeI Size = new(1200, 800);
 
     private readonly BlockingCollection<string> log = [];
     private readonly Process game;
@@ -23,13 +23,14 @@ internal sealed class RealWindow : IDisposable
     {
         const int Seed = 1;
         GlobalManager.StartRun(Seed);
-        twin = new Driver(size).Load(SceneNames.Login);
-        game = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--seed", $"{Seed}"]) { RedirectStandardError = true })!;
+        twin = new Driver(Size).Load(SceneNames.Login);
+        string[] arguments = [program, "--data-dir", dataFolder, "--seed", $"{Seed}"];
+        game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         game.ErrorDataReceived += (_, line) => log.Add(line.Data ?? "");
         game.BeginErrorReadLine();
         AwaitScene();
         id = Processes.Run("xdotool", "search", "--onlyvisible", "--name", "^Harvengard3$");
-        Processes.Run("xdotool", "windowsize", "--sync", id, $"{size.Width}", $"{size.Height}", "windowfocus", id, "sleep", "0.5");
+        Processes.Run("xdotool", "windowsize", "--sync", id, $"{Size.Width}", $"{Size.Height}", "windowfocus", id, "sleep", "0.5");
     }
 
     public void Click(string caption) => Click(twin => twin.Find(caption));
@@ -39,7 +40,8 @@ internal sealed class RealWindow : IDisposable
         var (scene, widget) = (twin.Scene, find(twin));
         twin.Click(widget);
         string Pixel(float logical) => $"{MathF.Round(logical * twin.Stage.Scale)}";
-        Processes.Run("xdotool", "mousemove", "--window", id, Pixel(widget.Bounds.MidX), Pixel(widget.Bounds.MidY), "click", "1", "sleep", "0.4");
+        var centre = widget.Bounds.Centre();
+        Processes.Run("xdotool", "mousemove", "--window", id, Pixel(centre.X), Pixel(centre.Y), "click", "1", "sleep", "0.4");
         twin.Advance(2);
         if (twin.Scene != scene)
             AwaitScene();
@@ -57,7 +59,7 @@ internal sealed class RealWindow : IDisposable
     private void AwaitScene()
     {
         List<string> seen = [];
-        while (log.TryTake(out string? line, patience) && line != "")
+        while (log.TryTake(out string? line, Patience) && line != "")
         {
             if (line == ScenePrefix + twin.Scene.Name)
             {

@@ -8,7 +8,7 @@ public static class Figures
     private static readonly ConcurrentDictionary<(int Type, SKColor Faction), Figure> troops = new();
     private static readonly ConcurrentDictionary<(string Key, SKColor Faction, bool Mounted), Figure> generals = new();
     private static readonly ConcurrentDictionary<SKColor, Figure> armies = new();
-    private static readonly Figure[] captives = [.. Outfits.Captives.Select(outfit => new Figure(new Footman(outfit)))];
+    private static readonly Figure[] Captives = [.. Outfits.Captives.Select(outfit => new Figure(new Footman(outfit)))];
 
     /// <summary>A soldier of a <see cref="TroopType"/>.</summary>
     public static Figure Troop(int bingzhong, SKColor faction) =>
@@ -22,7 +22,7 @@ public static class Figures
     public static Figure Army(SKColor faction) => armies.GetOrAdd(faction, color => new Figure(new MarchingColumn(color)));
 
     /// <summary>A prisoner in a cangue. Any number picks one of the few there are.</summary>
-    public static Figure Captive(int variant) => captives[(uint)variant % captives.Length];
+    public static Figure Captive(int variant) => Captives[(uint)variant % Captives.Length];
 
     /// <summary>
     /// The flag on a general's back, with one character on it. Draw it at his feet and his scale just before him, and do not mirror it.

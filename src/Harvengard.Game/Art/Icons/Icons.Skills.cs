@@ -9,11 +9,11 @@ public static partial class Icons
     private static readonly SpriteSet<int> skills = new(id => Of(SkillRoundel(id)));
 
     /// <summary>The generals' skills that the three of the city defence are named after.</summary>
-    private static readonly int[] defenceSkills = [14, 23, 24];
+    private static readonly int[] DefenceSkills = [14, 23, 24];
 
     public static Sprite Skill(int id) => skills[id];
 
-    public static Sprite DefenceSkill(int id) => skills[defenceSkills[id - 1]];
+    public static Sprite DefenceSkill(int id) => skills[DefenceSkills[id - 1]];
 
     private static Motif SkillRoundel(int id) => id switch
     {

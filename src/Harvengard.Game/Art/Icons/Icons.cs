@@ -9,7 +9,7 @@ public static partial class Icons
     private const float LineWidth = 1.15f;
     private const float ShadeDepth = 3.4f;
 
-    private static readonly SKRect square = new(-32, -32, 32, 32);
+    private static readonly SKRect Square = new(-32, -32, 32, 32);
 
     public static Sprite Money { get; } = Of(Coin);
 
@@ -21,9 +21,9 @@ public static partial class Icons
 
     private static ArgumentException Unknown(object key) => new($"There is no icon for {key}.");
 
-    private static Sprite Of(Motif motif) => new(square, canvas =>
+    private static Sprite Of(Motif motif) => new(Square, canvas =>
     {
-        canvas.SaveLayer(square, null);
+        canvas.SaveLayer(Square, null);
         using var ink = new InkBrush(canvas, LineWidth, ShadeDepth);
         motif.Paint(ink);
         Polish(canvas);
@@ -37,7 +37,7 @@ public static partial class Icons
         SKColor[] sheen = [SKColors.White.Faded(0.24f), SKColors.White.Faded(0), Ink.Faded(0), Ink.Faded(0.22f)];
         using var shader = SKShader.CreateLinearGradient(new SKPoint(18, -28), new SKPoint(-18, 28), sheen, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.SrcATop };
-        canvas.DrawRect(square, paint);
+        canvas.DrawRect(Square, paint);
     }
 
     /// <summary>A motif on a coloured ground that glows in the middle, cut to a shape.</summary>

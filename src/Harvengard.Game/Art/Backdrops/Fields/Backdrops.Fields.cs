@@ -14,7 +14,7 @@ public static partial class Backdrops
         Fortress.PaintBesieged(easel);
     }));
 
-    private static readonly Sprite gateTower = new(Fortress.TowerBounds, Easel.Painter(Fortress.PaintTower));
+    private static readonly Sprite GateTower = new(Fortress.TowerBounds, Easel.Painter(Fortress.PaintTower));
 
     /// <summary>The field before the wall of the city-defence game.</summary>
     public static Sprite DefenceField { get; } = Painting(Countryside.Area, Fortress.PaintPass, seed: 8);
@@ -30,6 +30,6 @@ public static partial class Backdrops
         // The near tower stands so far back from the gate that only its ridge reaches the passage.
         const float NearTowerSetback = 4.7f;
         float x = (CityWall.OuterFace + CityWall.InnerFace) / (cityOnLeft ? -2 : 2);
-        return [(gateTower, new(x, CityWall.GateTop)), (gateTower, new(x, CityWall.GateBottom - NearTowerSetback))];
+        return [(GateTower, new(x, CityWall.GateTop)), (GateTower, new(x, CityWall.GateBottom - NearTowerSetback))];
     }
 }
