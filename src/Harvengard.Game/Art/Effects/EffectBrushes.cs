@@ -37,7 +37,8 @@ internal static class EffectBrushes
 
     /// <summary>Points spread evenly over a disc on the ground, from back to front.</summary>
     public static IEnumerable<(int Index, SKPoint Point)> Strewn(int count, float radius) =>
-        Enumerable.Range(0, count).Select(i => (i, OnGround(i * GoldenAngle, radius * MathF.Sqrt((i + 0.3f) / count)))).OrderBy(each => each.Item2.Y);
+        Enumerable.Range(0, count).Select(i => (i, OnGround(i * GoldenAngle, radius * MathF.Sqrt((i + 0.3f) / count))))
+            .OrderBy(each => each.Item2.Y);
 
     /// <summary>Points at even steps round a circle on the ground, from back to front.</summary>
     public static IEnumerable<(int Index, SKPoint Point)> Round(int count, float radius, float turned = 0) =>
@@ -117,8 +118,10 @@ internal static class EffectBrushes
     {
         if (width < 1)
             return;
-        ink.Wash(Contour.Box(-width / 2, -height, width, height + 4, width / 3), -height, 0, color.Faded(0), color.Faded(0.55f), color.Faded(0.75f));
-        ink.Wash(Contour.Box(-width / 6, -height, width / 3, height, width / 6), -height, 0, SKColors.White.Faded(0), SKColors.White.Faded(0.8f));
+        ink.Wash(Contour.Box(-width / 2, -height, width, height + 4, width / 3), -height, 0, color.Faded(0), color.Faded(0.55f),
+            color.Faded(0.75f));
+        ink.Wash(Contour.Box(-width / 6, -height, width / 3, height, width / 6), -height, 0, SKColors.White.Faded(0),
+            SKColors.White.Faded(0.8f));
     }
 
     /// <summary>Small things that rise one after another from around the origin, growing and dwindling.</summary>
@@ -131,7 +134,9 @@ internal static class EffectBrushes
         }
     }
 
-    /// <summary>A cloud of fire or smoke that billows out and up, then dwindles. Its lobes share one outline, and each has a curl.</summary>
+    /// <summary>
+    /// A cloud of fire or smoke that billows out and up, then dwindles. Its lobes share one outline, and each has a curl.
+    /// </summary>
     public static void Billow(this InkBrush ink, float progress, int count, float radius, float lift, SKColor color)
     {
         var lobes = Strewn(count, radius * progress.Bursting(0, 0.6f)).Select(each =>

@@ -42,7 +42,8 @@ public static partial class Effects
         {
             ink.Sparks(new(0, -36), time.During(Impact - 0.1f, 0.85f), 14, 100, Radiance);
             var shout = Burst(Vermilion).Scaled(1.1f) + Disc(16, Ivory) + Character("喝", 24, Ink);
-            ink.Stamp(shout, new(2 * MathF.Sin(time * 70), -92), 0.6f * time.Bursting(0, 0.25f) + 0.75f * time.Bursting(Impact - 0.08f, 0.5f));
+            ink.Stamp(shout, new(2 * MathF.Sin(time * 70), -92),
+                0.6f * time.Bursting(0, 0.25f) + 0.75f * time.Bursting(Impact - 0.08f, 0.5f));
         },
         ground: (ink, time) =>
         {
@@ -63,7 +64,8 @@ public static partial class Effects
                 float angle = turned + index * 360f / Swords;
                 var ahead = OnGround(angle + 90, 1);
                 ink.Sweep(angle - 62, 58, 58, 8, Spirit.Faded(0.85f));
-                ink.Stamp(Aura(Frost).Scaled(0.8f) + Sword(Frost, Gold, Teal), point, 0.75f, float.RadiansToDegrees(MathF.Atan2(ahead.X, -ahead.Y)));
+                ink.Stamp(Aura(Frost).Scaled(0.8f) + Sword(Frost, Gold, Teal), point, 0.75f,
+                    float.RadiansToDegrees(MathF.Atan2(ahead.X, -ahead.Y)));
             }
         },
         ground: (ink, _) => ink.Pool(74, Spirit.Faded(0.5f)));
@@ -73,7 +75,8 @@ public static partial class Effects
         {
             foreach (var (index, foot) in Strewn(13, 42))
             {
-                float grown = time.Bursting(Impact - 0.14f + foot.Length / 400, Impact + foot.Length / 400) * (1 - time.During(1.05f, 1.45f));
+                float grown = time.Bursting(Impact - 0.14f + foot.Length / 400, Impact + foot.Length / 400)
+                    * (1 - time.During(1.05f, 1.45f));
                 using (ink.At(foot, degrees: foot.X * 0.7f))
                     ink.Stamp(IceSpike, new(0, -21 * grown), grown * (1.15f - foot.Length / 80 + 0.2f * Scatter(index)));
             }
@@ -91,7 +94,8 @@ public static partial class Effects
             for (int coil = 0; coil < 4; coil++)
             {
                 using (ink.At(0, -8 - 21 * coil * time.Bursting(0.25f, 0.7f)))
-                    ink.Sweep(time * 1100 + coil * 115, 190, 30 + 7 * coil, 9 * time.Swelling(0.25f, 1.05f), coil % 2 == 0 ? Indigo : Spirit);
+                    ink.Sweep(time * 1100 + coil * 115, 190, 30 + 7 * coil, 9 * time.Swelling(0.25f, 1.05f),
+                        coil % 2 == 0 ? Indigo : Spirit);
             }
             ink.Stamp(Aura(SKColors.White).Scaled(1.3f) + TaiJi, new(0, -78), 0.9f * time.Bursting(0.1f, Impact), time * 720);
         },
@@ -134,8 +138,10 @@ public static partial class Effects
                 float size = index == 0 ? 1.7f : 0.8f;
                 float height = 150 * (1 - MathF.Pow(time.During(lands - 0.2f, lands), 2));
                 var middle = foot - new SKPoint(0, 33 * size + height);
-                ink.Gleam(Curve.Through(middle - new SKPoint(0, 90), middle - new SKPoint(0, 40), middle), 12 * size * time.Swelling(lands - 0.2f, lands + 0.15f), Radiance, 0.8f);
-                ink.Stamp(Sword(index == 0 ? PaleGold : Steel, Gold, Crimson), middle, size * time.Bursting(lands - 0.4f, lands - 0.2f), 180);
+                ink.Gleam(Curve.Through(middle - new SKPoint(0, 90), middle - new SKPoint(0, 40), middle),
+                    12 * size * time.Swelling(lands - 0.2f, lands + 0.15f), Radiance, 0.8f);
+                ink.Stamp(Sword(index == 0 ? PaleGold : Steel, Gold, Crimson), middle, size * time.Bursting(lands - 0.4f, lands - 0.2f),
+                    180);
                 ink.Sparks(foot, time.During(lands, lands + 0.3f), 6, 24 * size, Radiance);
             }
         },
@@ -195,7 +201,8 @@ public static partial class Effects
         ink.Pool(reach, Ink.Faded(0.35f));
         for (int crack = 0; crack < 9; crack++)
         {
-            var line = new Curve([.. Enumerable.Range(0, 6).Select(i => OnGround(crack * 40 + 26 * Scatter(crack + 2 * i), reach * i / 5))]);
+            var line = new Curve([.. Enumerable.Range(0, 6).Select(i =>
+                OnGround(crack * 40 + 26 * Scatter(crack + 2 * i), reach * i / 5))]);
             ink.Stroke(line, 8, Ink, 0.2f);
             ink.Stroke(line, 3.4f, Amber, 0.2f);
         }

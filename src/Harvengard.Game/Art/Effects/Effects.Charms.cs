@@ -11,7 +11,8 @@ public static partial class Effects
     public static Flipbook Temper { get; } = new(0.9f, new(34, 100),
         air: (ink, time) =>
         {
-            ink.Stamp(Aura(Radiance).Scaled(1.2f) + FineSword, new(0, -36 - 30 * time.Bursting(0, 0.8f)), 0.36f * time.Bursting(0, 0.25f), 30);
+            ink.Stamp(Aura(Radiance).Scaled(1.2f) + FineSword, new(0, -36 - 30 * time.Bursting(0, 0.8f)), 0.36f * time.Bursting(0, 0.25f),
+                30);
             ink.Rising(Sparkle, time / 0.9f, 2, 16, 46, 0.7f);
         },
         ground: (ink, time) => ink.Shockwave(time / 0.7f, 24, Radiance));
@@ -82,7 +83,8 @@ public static partial class Effects
 
     /// <summary>The white flag of someone who has changed sides.</summary>
     public static Flipbook Defection { get; } = new(1.1f, new(36, 100),
-        air: (ink, time) => ink.Stamp(Banner(White, "降"), new(6, -Crown - 16 * time.Bursting(0, 0.5f)), 0.45f * time.Bursting(0, 0.2f), 9 * MathF.Sin(time * 12)),
+        air: (ink, time) => ink.Stamp(Banner(White, "降"), new(6, -Crown - 16 * time.Bursting(0, 0.5f)), 0.45f * time.Bursting(0, 0.2f),
+            9 * MathF.Sin(time * 12)),
         ground: (ink, time) => ink.Shockwave(time, 28, Storm));
 
     public static Flipbook Heal { get; } = new(0.95f, new(34, 90),
@@ -97,7 +99,8 @@ public static partial class Effects
         air: (ink, time) =>
         {
             ink.Beam(34 * time.Swelling(-0.05f, 1), 140, Radiance);
-            ink.Stamp(Aura(Radiance).Scaled(1.3f) + Token(Vermilion), new(0, -140 + 34 * time.Bursting(0, Impact)), 0.85f * time.Swelling(-0.1f, 1.1f));
+            ink.Stamp(Aura(Radiance).Scaled(1.3f) + Token(Vermilion), new(0, -140 + 34 * time.Bursting(0, Impact)),
+                0.85f * time.Swelling(-0.1f, 1.1f));
             ink.Rising(Cross(Life), time.During(0.2f, 1), 5, 24, 56, 0.66f);
         },
         ground: (ink, time) => ink.Shockwave(time.During(0.2f, 1), 38, Radiance));
@@ -128,7 +131,8 @@ public static partial class Effects
         foreach (var (index, start) in Strewn(9, 100))
         {
             var at = start + new SKPoint(70 * time - 60, 46 * time - 90 + 9 * MathF.Sin(time * 5 + index));
-            var petal = new Motif(ink => ink.Shape("=0,8! 6,0 4,-8 0,-5!", EffectColors.Blossom.Lighter(0.5f * Scatter(index)), shade: 0.3f));
+            var petal = new Motif(ink =>
+                ink.Shape("=0,8! 6,0 4,-8 0,-5!", EffectColors.Blossom.Lighter(0.5f * Scatter(index)), shade: 0.3f));
             ink.Stamp(petal, at, time.Bursting(0, 0.4f) * (0.8f + 0.4f * Scatter(index)), time * 220 + index * 70);
         }
     });
@@ -142,9 +146,11 @@ public static partial class Effects
     /// <summary>Reeds part and a banner goes up where an ambush is sprung.</summary>
     public static Flipbook Ambush { get; } = new(1.4f, new(110, 150), (ink, time) =>
     {
-        ink.Stamp(Banner(Malachite, "伏"), new(14, -50 - 46 * time.Bursting(0, 0.5f)), 1.15f * time.Bursting(0, 0.3f), 5 * MathF.Sin(time * 10));
+        ink.Stamp(Banner(Malachite, "伏"), new(14, -50 - 46 * time.Bursting(0, 0.5f)), 1.15f * time.Bursting(0, 0.3f),
+            5 * MathF.Sin(time * 10));
         foreach (var (_, foot) in Strewn(7, 58))
-            ink.Stamp(Reeds, foot + new SKPoint(foot.X * 0.35f * time, -14), 1 - time.During(0.5f, 1.4f), foot.X * 0.8f * time.Bursting(0, 0.6f));
+            ink.Stamp(Reeds, foot + new SKPoint(foot.X * 0.35f * time, -14), 1 - time.During(0.5f, 1.4f),
+                foot.X * 0.8f * time.Bursting(0, 0.6f));
     });
 
     /// <summary>The eight gates close round a general; loops.</summary>
@@ -174,7 +180,8 @@ public static partial class Effects
             {
                 float across = MathF.Sin((rib + time / 0.66f - 3) * MathF.PI / 6);
                 var foot = new SKPoint(Radius * across, Radius * Tilt * MathF.Sqrt(1 - across * across));
-                ink.Stroke(Curve.Through(new(0, -Radius), new(foot.X * 0.76f, foot.Y * 0.7f - Radius * 0.68f), foot), 2, light.Lighter(0.6f).Faded(0.7f));
+                ink.Stroke(Curve.Through(new(0, -Radius), new(foot.X * 0.76f, foot.Y * 0.7f - Radius * 0.68f), foot), 2,
+                    light.Lighter(0.6f).Faded(0.7f));
             }
             ink.Line(dome.Edge, 4.5f, light.Mix(Orange, 0.6f));
             ink.Line(dome.Edge, 2, light.Lighter(0.5f));

@@ -27,7 +27,8 @@ public static partial class Effects
     });
 
     public static Flipbook Block { get; } = new(0.35f, new(30, 60), (ink, time) =>
-        ink.Stamp(Aura(SKColors.White) + TowerShield(Steel, Gold, Mask(Gold)).Scaled(0.8f), Chest, 0.42f + 0.14f * time.Swelling(0, 0.25f)));
+        ink.Stamp(Aura(SKColors.White) + TowerShield(Steel, Gold, Mask(Gold)).Scaled(0.8f), Chest,
+            0.42f + 0.14f * time.Swelling(0, 0.25f)));
 
     /// <summary>A bomb's or a stone's burst, about one field unit in radius.</summary>
     public static Flipbook Explosion { get; } = Blast(0.55f, 36);

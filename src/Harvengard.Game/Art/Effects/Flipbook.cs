@@ -24,7 +24,8 @@ public sealed class Flipbook
         Sprite[] Frames(Action<InkBrush, float>? painter)
         {
             int count = painter is null ? 0 : (int)MathF.Ceiling(seconds * FramesPerSecond);
-            return [.. Enumerable.Range(0, count).Select(frame => EffectBrushes.Picture(bounds, ink => painter!(ink, frame * seconds / count)))];
+            return [.. Enumerable.Range(0, count).Select(frame =>
+                EffectBrushes.Picture(bounds, ink => painter!(ink, frame * seconds / count)))];
         }
     }
 

@@ -15,7 +15,8 @@ public sealed class Missile
     {
         (Trail, TrailWidth) = (trail, trailWidth);
         var bounds = new SKRect(-reach, -reach, reach, reach);
-        sprites = [.. Enumerable.Range(0, Headings).Select(turn => EffectBrushes.Picture(bounds, motif.Tilted(turn * 360f / Headings).Paint))];
+        sprites = [.. Enumerable.Range(0, Headings).Select(turn =>
+            EffectBrushes.Picture(bounds, motif.Tilted(turn * 360f / Headings).Paint))];
     }
 
     public SKColor Trail { get; }

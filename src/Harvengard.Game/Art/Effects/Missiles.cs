@@ -15,13 +15,15 @@ public static class Missiles
 
     public static Missile FireArrow { get; } = new(Dart(Ember) + Fire.At(0, -7, 0.27f, 180), 22, Flame.Faded(0.7f), 0.09f);
 
-    public static Missile IceArrow { get; } = new(Aura(Ice).At(0, -8, 0.6f) + Motifs.Arrow(Frost, Ice).Scaled(0.62f), 30, Ice.Faded(0.7f), 0.2f);
+    public static Missile IceArrow { get; } =
+        new(Aura(Ice).At(0, -8, 0.6f) + Motifs.Arrow(Frost, Ice).Scaled(0.62f), 30, Ice.Faded(0.7f), 0.2f);
 
     public static Missile MoonArrow { get; } =
         new(Aura(Indigo).At(0, -14, 1.2f) + Moon.At(0, -14, 0.95f, 90) + Motifs.Arrow(Steel, White).Scaled(0.9f), 58, Moonlight, 0.26f);
 
     public static Missile StormArrow { get; } =
-        new(Dart(Gold).At(13, 20).Paired() + Aura(Flame).At(0, -12, 0.4f) + Motifs.Arrow(PaleGold, Gold).Scaled(0.7f), 42, PaleGold.Faded(0.8f), 0.14f);
+        new(Dart(Gold).At(13, 20).Paired() + Aura(Flame).At(0, -12, 0.4f) + Motifs.Arrow(PaleGold, Gold).Scaled(0.7f), 42,
+            PaleGold.Faded(0.8f), 0.14f);
 
     public static Missile Hammer { get; } = new(Mallet.Scaled(0.36f), 16, Slipstream, 0.1f) { Spin = 3 };
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Harvengard.Game.Common;
 
-/// <summary>The animations and floating values now showing on a field. Advance it with the world, so that it stands still in a pause.</summary>
+/// <summary>
+/// The animations and floating values now showing on a field. Advance it with the world, so that it stands still in a pause.
+/// </summary>
 public sealed class EffectLayer
 {
     private const float FadeIn = 0.15f;

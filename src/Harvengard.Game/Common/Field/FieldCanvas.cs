@@ -1,6 +1,8 @@
 namespace Harvengard.Game.Common;
 
-/// <summary>A canvas seen as a field: it takes points in field units with y up, and sprites of <see cref="Backdrops.Unit"/> to the unit.</summary>
+/// <summary>
+/// A canvas seen as a field: it takes points in field units with y up, and sprites of <see cref="Backdrops.Unit"/> to the unit.
+/// </summary>
 /// <param name="Origin">Where the field's origin lies on the canvas.</param>
 /// <param name="Unit">Canvas units to a field unit.</param>
 /// <param name="Blend">How far the frame lies between the world's last step and its next.</param>

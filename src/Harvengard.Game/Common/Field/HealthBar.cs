@@ -5,7 +5,8 @@ public static class HealthBar
 {
     private const int Steps = 20;
 
-    private static readonly SpriteSet<(SKColor Color, int Filled, bool IsLarge)> bars = new(bar => Make(bar.Color, bar.Filled, bar.IsLarge));
+    private static readonly SpriteSet<(SKColor Color, int Filled, bool IsLarge)> bars =
+        new(bar => Make(bar.Color, bar.Filled, bar.IsLarge));
 
     /// <summary>The bar for a share of health from 0 to 1, centred on its origin; a general's is large.</summary>
     public static Sprite Of(SKColor color, float share, bool isLarge = false) =>
@@ -16,7 +17,7 @@ public static class HealthBar
         var well = isLarge ? Geometry.Around(default, 54, 5) : Geometry.Around(default, 20, 3);
         return new Sprite(well.Inset(-3), canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = (isLarge ? Pigment.PaleGold : Pigment.White).Faded(isLarge ? 1 : 0.7f) };
+            using var paint = new SKPaint { IsAntialias = true, Color = isLarge ? Pigment.PaleGold : Pigment.White.Faded(0.7f) };
             canvas.DrawRoundRect(well.Inset(isLarge ? -2.4f : -1.8f), 3, 3, paint);
             paint.Color = Pigment.Ink;
             canvas.DrawRoundRect(well.Inset(-1.1f), 2, 2, paint);

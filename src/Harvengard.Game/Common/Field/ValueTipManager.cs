@@ -37,7 +37,8 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
         foreach (char character in neirong)
         {
             float width = WidthOf(character);
-            field.Draw(glyphs[(character, textcolor, size)], pen with { X = pen.X + width / 2 }, alpha: MathF.Min(left * chixu / FadeOut, 1));
+            field.Draw(glyphs[(character, textcolor, size)], pen with { X = pen.X + width / 2 },
+                alpha: MathF.Min(left * chixu / FadeOut, 1));
             pen.X += width;
         }
     }
