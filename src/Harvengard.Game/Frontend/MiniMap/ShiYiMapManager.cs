@@ -11,10 +11,9 @@ public sealed class ShiYiMapManager
     // Below this many units to a map unit, cities crowd: markers shrink and only capitals are named.
     private const float RoomyScale = 5;
 
-    private static readonly SKColor Silk = Colors.Rgb(0xE8D8AC);
-    private static readonly SKPaint Veil = new() { Color = Silk.Faded(0.42f) };
+    private static readonly SKPaint Veil = new() { Color = SceneryColors.Silk.Faded(0.42f) };
     private static readonly SKPaint RoadPen = new() { IsAntialias = true, IsStroke = true, StrokeWidth = 2, Color = Colors.Rgb(0x6B4A24) };
-    private static readonly TextStyle NameStyle = new(15, Colors.Rgb(0x1C2A2E)) { Bold = true, Outline = Silk };
+    private static readonly TextStyle NameStyle = new(15, Colors.Rgb(0x1C2A2E)) { Bold = true, Outline = SceneryColors.Silk };
 
     private readonly IReadOnlyList<TCity> cities;
     private readonly Dictionary<int, SKColor> colors;
@@ -52,7 +51,7 @@ public sealed class ShiYiMapManager
     {
         canvas.Save();
         canvas.ClipRect(box);
-        canvas.DrawColor(Silk);
+        canvas.DrawColor(SceneryColors.Silk);
         float scale = Scale(box);
         // A local chart is so close up that the whole land would be a vast picture: it takes the map's tiles.
         if (focus is null)

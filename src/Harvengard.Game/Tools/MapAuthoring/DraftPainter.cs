@@ -17,14 +17,13 @@ internal static class DraftPainter
     /// <summary>Round a chosen city at its full size.</summary>
     private const float HaloRadius = 100;
 
-    private static readonly SKColor Silk = Colors.Rgb(0xE8D8AC);
     private static readonly SKColor Halo = GameConfig.Cchengse.ToSKColor().Faded(0.5f);
     private static readonly SKColor Sketch = GameConfig.Cdanzi.ToSKColor();
-    private static readonly TextStyle Lettering = new(15, Theme.Lacquer) { Bold = true, Outline = Silk };
+    private static readonly TextStyle Lettering = new(15, Theme.Lacquer) { Bold = true, Outline = SceneryColors.Silk };
 
     public static void Draw(SKCanvas canvas, MapView view, MapDraft draft)
     {
-        canvas.Clear(Silk);
+        canvas.Clear(SceneryColors.Silk);
         DrawGrid(canvas, view, pitch: 1, Theme.Gold.Faded(0.16f));
         DrawGrid(canvas, view, pitch: 10, Theme.Gold.Faded(0.6f));
         DrawLine(canvas, view, Rivers.HuangHe, GameConfig.Cgreen.ToSKColor(), RiverWidth);
