@@ -5,7 +5,8 @@ namespace Harvengard.Game.Map;
 /// <summary>The strategic map's scene: steps the campaign, shows it, and opens a panel for whatever it announces.</summary>
 public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
 {
-    private const int DaysToPaintTheCourt = 2;
+    /// <summary>Early enough for a slow machine at double speed: the month ends with a picture of the court.</summary>
+    private const int DaysToPaintTheCourt = 8;
 
     private readonly MapPainter painter;
     private readonly NoticeBoard notices = new();
