@@ -3,7 +3,7 @@ namespace Harvengard.Engine.Graphics;
 /// <summary>Keeps the sprites' baked pixels within a memory bound by dropping the least recently drawn. Main thread only.</summary>
 public static class PictureCache
 {
-    private const long LeastBudget = 64L << 20;
+    private const long LeastBudget = 56L << 20;
     private const int ScreensKept = 12;
 
     private static readonly List<Bake> bakes = [];
