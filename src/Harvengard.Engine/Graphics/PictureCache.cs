@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Harvengard.Engine.Graphics;
 
 /// <summary>Keeps the sprites' baked pixels within a memory bound by dropping the least recently drawn. Main thread only.</summary>
@@ -6,8 +8,11 @@ public static class PictureCache
     private const long LeastBudget = 56L << 20;
     private const int ScreensKept = 12;
 
+    private static readonly TimeSpan PaintingAllowance = TimeSpan.FromMilliseconds(8);
+
     private static readonly List<Bake> bakes = [];
     private static long usedBytes;
+    private static TimeSpan paintingTime;
 
     public static long BudgetBytes { get; set; } = LeastBudget;
     public static long UsedBytes => Volatile.Read(ref usedBytes);
@@ -18,8 +23,12 @@ public static class PictureCache
     /// <summary>Set by whoever had nothing to draw yet. A new scene stays behind its curtain until a frame is complete.</summary>
     public static bool FrameIsIncomplete { get; set; }
 
+    /// <summary>This frame has painted enough; whatever can bear to appear a moment later should.</summary>
+    internal static bool IsOutOfTime => paintingTime > PaintingAllowance;
+
     public static void EndFrame()
     {
+        paintingTime = TimeSpan.Zero;
         FrameIsIncomplete = false;
         Bakery.ThrowIfFailed();
         if (UsedBytes > BudgetBytes)
@@ -32,6 +41,14 @@ public static class PictureCache
 
     internal static void FitBudgetTo(SKSizeI screen) =>
         BudgetBytes = Math.Max(LeastBudget, ScreensKept * 4L * screen.Width * screen.Height);
+
+    /// <summary>Paints at once, on the frame's own time.</summary>
+    internal static void PaintNow(Bake bake)
+    {
+        long start = Stopwatch.GetTimestamp();
+        bake.Paint();
+        paintingTime += Stopwatch.GetElapsedTime(start);
+    }
 
     internal static void Add(Bake bake) => bakes.Add(bake);
 

@@ -84,7 +84,7 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     /// <summary>Draws as large as fits in the box, centred.</summary>
     public bool DrawInside(SKCanvas canvas, SKRect box, bool mirror = false, float alpha = 1, SKColor? tint = null)
     {
-        float scale = MathF.Min(box.Width / bounds.Width, box.Height / bounds.Height);
+        float scale = ScaleInside(box);
         return Draw(canvas, CentredIn(box, scale, mirror), scale, mirror, alpha, tint);
     }
 
@@ -108,6 +108,8 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         bake.LastUsedFrame = PictureCache.Frame;
         return bake.Image is not null;
     }
+
+    internal float ScaleInside(SKRect box) => MathF.Min(box.Width / bounds.Width, box.Height / bounds.Height);
 
     internal void Forget(Bake bake) => bakes.Remove(bake);
 
@@ -164,7 +166,7 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         if (standIn is null && !Heavy)
         {
             exact = Add(scale, mirror, tint);
-            exact.Paint();
+            PictureCache.PaintNow(exact);
             return exact;
         }
         if (exact is null && (bakes.Count == 0 || HasSettledOn(scale)))

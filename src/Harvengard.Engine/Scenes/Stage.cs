@@ -48,7 +48,7 @@ public sealed class Stage
     public bool IsLeaving => nextScene is not null;
 
     /// <summary>Nobody should click into a scene that is ending, or that he cannot see yet.</summary>
-    internal bool IgnoresInput => IsLeaving || curtain.IsHeld;
+    public bool IgnoresInput => IsLeaving || curtain.IsHeld;
 
     public void Resize(SKSizeI pixels)
     {

@@ -56,7 +56,7 @@ public sealed class Monkey(Driver driver, int seed) : IDisposable
     {
         driver.Stage.Draw(surface.Canvas);
         // A scene held behind its curtain would make the run depend on how fast the machine paints.
-        if (!Bakery.IsIdle)
+        if (driver.Stage.IgnoresInput)
             driver.Settle(surface.Canvas);
         Flaws.UnionWith(driver.Flaws().Select(flaw => $"{Screen}: {flaw}"));
     }

@@ -16,10 +16,21 @@ public class Picture(Func<Sprite?> sprite) : Widget
 
     protected override void Paint(SKCanvas canvas)
     {
+        if (sprite() is not { } shown)
+            return;
         SKColor? tint = Dimmed?.Invoke() == true ? Theme.Disabled : null;
         if (Covers)
-            sprite()?.DrawCovering(canvas, Inner, tint: tint);
+            shown.DrawCovering(canvas, Inner, tint: tint);
+        else if (IsAffordable(shown, canvas))
+            shown.DrawInside(canvas, Inner, Mirrored, tint: tint);
         else
-            sprite()?.DrawInside(canvas, Inner, Mirrored, tint: tint);
+            PictureCache.FrameIsIncomplete = true;
+    }
+
+    /// <summary>A panel of fifty new icons opens at once and fills in from the background, rather than stalling the frame.</summary>
+    private bool IsAffordable(Sprite shown, SKCanvas canvas)
+    {
+        float pixelScale = shown.ScaleInside(Inner) * canvas.PixelScale();
+        return !PictureCache.IsOutOfTime || pixelScale <= 0 || shown.Prefetch(pixelScale, urgent: true);
     }
 }
