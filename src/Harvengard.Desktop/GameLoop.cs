@@ -14,7 +14,7 @@ internal static class GameLoop
         using var speaker = new Speaker(stage.Mixer);
         var events = new EventPump(window, stage);
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
-        stage.Load(options.MapTool ? SceneNames.MapTool : SceneNames.Login);
+        stage.Load(options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login));
         Sounds.Prefetch();
 
         var sinceFrame = Stopwatch.StartNew();

@@ -1,9 +1,11 @@
+using Harvengard.Game.Staging;
+
 namespace Harvengard.Desktop;
 
 /// <summary>The command line.</summary>
 internal sealed record Options
 {
-    private const string Usage = "Options: --data-dir DIR, --seed N, --software, --map-tool.";
+    private const string Usage = "Options: --data-dir DIR, --seed N, --software, --map-tool, --scene NAME.";
 
     public string? DataFolder { get; private init; }
     public int? Seed { get; private init; }
@@ -14,6 +16,9 @@ internal sealed record Options
     /// <summary>Opens the map-authoring tool instead of the game.</summary>
     public bool MapTool { get; private init; }
 
+    /// <summary>Opens a scene of the gallery as it is staged there, in a run that keeps nothing.</summary>
+    public StagedScene? Scene { get; private init; }
+
     public static Options Parse(ReadOnlySpan<string> words) => words switch
     {
         [] => new Options(),
@@ -21,6 +26,10 @@ internal sealed record Options
         ["--seed", var number, .. var rest] when int.TryParse(number, out int seed) => Parse(rest) with { Seed = seed },
         ["--software", .. var rest] => Parse(rest) with { Software = true },
         ["--map-tool", .. var rest] => Parse(rest) with { MapTool = true },
+        ["--scene", var name, .. var rest] => Parse(rest) with { Scene = StagedScenes.Find(name) ?? throw UnknownScene(name) },
         _ => throw new StartUpException($"Bad argument '{words[0]}'. {Usage}"),
     };
+
+    private static StartUpException UnknownScene(string name) =>
+        new($"There is no staged scene '{name}'. The staged scenes: {string.Join(", ", StagedScenes.All.Select(scene => scene.Name))}.");
 }

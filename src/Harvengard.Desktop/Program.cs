@@ -14,6 +14,7 @@ try
         throw new StartUpException("No Chinese font is installed. Install LXGW WenKai (on Debian: fonts-lxgw-wenkai).");
     dataFolder = Folders.PrepareData(options.DataFolder);
     GlobalManager.StartRun(options.Seed ?? Random.Shared.Next(), dataFolder);
+    options.Scene?.Stage();
     GameLoop.Run(options);
     return 0;
 }

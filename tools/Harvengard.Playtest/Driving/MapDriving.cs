@@ -10,11 +10,10 @@ public static class MapDriving
         public StrategicMap Map => ((MainGameSceneManager)driver.Scene).Map;
 
         /// <summary>Opens the map of the campaign in play, past the scenario's opening words.</summary>
-        public Driver OpenMap()
-        {
-            driver.Load(SceneNames.MainGame);
-            return driver.Scene.Find<GameStartTipPanelManager>() is null ? driver : driver.Click("开始征战");
-        }
+        public Driver OpenMap() => driver.Load(SceneNames.MainGame).PastTheOpening();
+
+        /// <summary>Closes the scenario's opening words, if they are shown.</summary>
+        public Driver PastTheOpening() => driver.Scene.Find<GameStartTipPanelManager>() is null ? driver : driver.Click("开始征战");
 
         /// <summary>Brings a place into the middle of the screen and clicks it.</summary>
         public Driver Visit(Vector2 place)

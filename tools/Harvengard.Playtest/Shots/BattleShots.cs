@@ -10,10 +10,10 @@ internal static class BattleShots
 
     public static IEnumerable<Shot> All =>
     [
-        Grand("battle-comparison", GameConfig.BGongCheng, driver => driver.Load(SceneNames.Battle)),
-        Grand("battle-siege", GameConfig.BGongCheng, driver => driver.StartBattle().Command(Charge).Advance(12.8f)),
-        Grand("battle-defence", GameConfig.BShouCheng, driver => driver.StartBattle().Advance(12.6f)),
-        Grand("battle-orders", GameConfig.BZaoYu, driver => driver.StartBattle().Advance(4).Command("诸葛亮")),
+        Shot.Of(StagedScenes.BattleComparison),
+        Shot.Of(StagedScenes.BattleSiege, driver => driver.Click("开始战斗").Command(Charge).Advance(12.8f)),
+        Shot.Of(StagedScenes.BattleDefence, driver => driver.Click("开始战斗").Advance(12.6f)),
+        Shot.Of(StagedScenes.BattleOrders, driver => driver.Click("开始战斗").Advance(4).Command("诸葛亮")),
         Grand("battle-point", GameConfig.BShouCheng, driver => driver.StartBattle().Command("军阵直线目标")),
         Grand("battle-retreat", GameConfig.BZaoYu, driver => driver.StartBattle().Command("全军撤退").Advance(2).Command()),
         Grand("battle-express", GameConfig.BGongCheng, driver => driver.StartBattle().Command("天地快递[1]").Advance(4.7f)),

@@ -10,7 +10,7 @@ internal static class DefenceShots
     public static IEnumerable<Shot> All =>
     [
         Shot.Of("defence-new", driver => driver.Load(SceneNames.ChengFang)),
-        Shot.Of("defence-prepare", driver => driver.LoadDefence(wave: 24)),
+        Shot.Of(StagedScenes.Defence),
         Shot.Of("defence-slot", driver => driver.LoadDefence(wave: 24).Click("位置2")),
         Shot.Of("defence-roster", driver => Roster(driver).Click("在阵 [7]")),
         Shot.Of("defence-drawn", driver => Roster(driver).Click("高级招募(1广告点+1成就点)")),

@@ -7,7 +7,7 @@ internal static class DomesticShots
 {
     public static IEnumerable<Shot> All =>
     [
-        After("courtyard"),
+        Shot.Of(StagedScenes.Courtyard),
         After("menu", "设置"),
         After("leave", "设置", "返回主页"),
         Of("no-ad-points", driver => driver.Scene.Open(new Game.Domestic.AdBuZuTipPanelManager())),

@@ -10,15 +10,15 @@ internal static class FrontendShots
         Shot.Of("front-login", game => game.Load(SceneNames.Login)),
         Shot.Of("front-login-age", game => game.Load(SceneNames.Login).Click("登录游戏")),
         Shot.Of("front-login-refused", game => game.Load(SceneNames.Login).Click("登录游戏").Click("我未满18周岁")),
-        Shot.Of("front-title", game => Veteran(game, SceneNames.Index)),
+        Shot.Of(StagedScenes.Title),
         Shot.Of("front-new", game => game.Load(SceneNames.NewGame)),
         Shot.Of("front-new-grand", game => game.Load(SceneNames.NewGame).Click("董卓祸乱[巨]").Click("曹操").Slide(game.Find<Slider>(), 30)),
         Shot.Of("front-new-legend", game => game.Load(SceneNames.NewGame).Click("传说").Click("封神之战").Click("周")),
         Shot.Of("front-new-fantasy", game => game.Load(SceneNames.NewGame).Click("幻想").Click("风中的翅膀")),
         Shot.Of("front-loading", game => game.Load(SceneNames.NewGame).Scene.Open(new LoadingPanelManager())),
-        Shot.Of("front-records", game => Veteran(game, SceneNames.Record)),
+        Shot.Of(StagedScenes.Records),
         Shot.Of("front-records-empty", game => game.Load(SceneNames.Record)),
-        Shot.Of("front-hall", game => Veteran(game, SceneNames.ChenLie)),
+        Shot.Of(StagedScenes.Hall),
         Shot.Of("front-hall-empty", game => game.Load(SceneNames.ChenLie)),
         Shot.Of("front-chronicle", game => Veteran(game, SceneNames.ChenLie).Click("封神之战")),
         Shot.Of("front-settings", game => game.Load(SceneNames.Setting).Type(game.Find<TextField>(), "李太白")),
@@ -31,34 +31,14 @@ internal static class FrontendShots
             Veteran(game, SceneNames.Setting).Scene.Open(new JuNeiChengJiuPanelManager());
             game.Click("神兵利器");
         }),
-        Shot.Of("front-adverts", game => Veteran(game, SceneNames.AdLiBao)),
+        Shot.Of(StagedScenes.Adverts),
         Shot.Of("front-interlude", game => game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(2)),
         Shot.Of("front-interlude-end", game => game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6)),
     ];
 
-    // An account with exhibits, achievements and records, one of them damaged.
     private static Driver Veteran(Driver game, string scene)
     {
-        Campaigns.Start(scenario: 203);
-        foreach (int scenario in new[] { Campaigns.Legend, 201, 7 })
-        {
-            var (header, data) = Campaigns.Add(scenario, difficulty: 80);
-            foreach (var city in data.cityList.Take(9))
-            {
-                GameController.AddShiJi(data, $"我军攻打{city.name}，取得胜利！", city.id % 4 == 0 ? GameConfig.red : GameConfig.green);
-                if (city.id % 2 == 0)
-                    GameController.EndNeiZheng(header, data);
-            }
-            GameController.ChengJiuGameEndCheck(header, data);
-            data.cundangbase.isEnd = GameConfig.Marked;
-            GameController.SaveCampaign(stampTime: false);
-            new SavedGame(header).MoveToHall();
-        }
-        Campaigns.Add(Campaigns.Legend);
-        DataManager.DeleteCunDangDataById(Campaigns.Add(scenario: 1).Header.cundangId);
-        Campaigns.Add(scenario: 34, faction: 3, difficulty: 35);
-        GameController.SaveChengJiuList(1, null);
-        AdRewards.EarnAdPoint();
+        Game.Staging.Veteran.Stage();
         return game.Load(scene);
     }
 }

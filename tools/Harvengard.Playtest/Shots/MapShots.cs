@@ -5,18 +5,12 @@ namespace Harvengard.Playtest.Shots;
 /// <summary>The six strategic maps, and every panel that opens on them.</summary>
 internal static class MapShots
 {
-    private const int ThreeKingdoms = 5, CaoCao = 3;
-
-    private static readonly (int Scenario, int Faction)[] Maps = [(ThreeKingdoms, CaoCao), (6, 3), (101, 1), (201, 1), (202, 1), (203, 1)];
+    private const int CaoCao = StagedMap.CaoCao;
 
     public static IEnumerable<Shot> All =>
     [
-        .. Maps.Select(map => Shot.Of($"map-{map.Scenario}", driver => Enter(driver, map.Scenario, map.Faction).Advance(0.5f))),
-        Shot.Of("map-opening", driver =>
-        {
-            Campaigns.Start();
-            driver.Load(SceneNames.MainGame);
-        }),
+        .. StagedScenes.Maps.Select(map => Shot.Of(map, driver => driver.PastTheOpening().Advance(0.5f))),
+        Shot.Of(StagedScenes.MapOpening),
         Of("city", driver => driver.Visit(Capital.Position).Map.AddNotice("张绣军自宛城出兵，正向许昌进发", GameConfig.Cchengse)),
         Of("city-foreign", driver => driver.Visit(Foreign.Position)),
         Of("city-detail", driver => CapitalInFull(driver)),
@@ -66,12 +60,11 @@ internal static class MapShots
         .MinBy(city => (city.Position - Capital.Position).Length())!;
 
     private static Shot Of(string name, Action<Driver> play) =>
-        Shot.Of($"map-{name}", driver => play(Enter(driver, ThreeKingdoms, CaoCao)));
+        Shot.Of($"map-{name}", driver => play(Enter(driver)));
 
-    private static Driver Enter(Driver driver, int scenario, int faction)
+    private static Driver Enter(Driver driver)
     {
-        Campaigns.Start(scenario, faction);
-        LivedIn.PutArmiesOnTheRoads(8);
+        StagedMap.Start(StagedMap.ThreeKingdoms, CaoCao);
         return driver.OpenMap();
     }
 

@@ -23,4 +23,12 @@ internal sealed record Shot(string Name, Func<SKSizeI, SKImage> Render)
         })
         { Flaws = flaws };
     }
+
+    /// <summary>The screen that <paramref name="play"/> leads to from a staged scene.</summary>
+    public static Shot Of(StagedScene staged, Action<Driver>? play = null) => Of(staged.Name, driver =>
+    {
+        staged.Stage();
+        driver.Load(staged.Scene);
+        play?.Invoke(driver);
+    });
 }

@@ -1,8 +1,6 @@
-using System.Numerics;
-using Harvengard.Game.CityDefence;
 using Harvengard.Model.CityDefence;
 
-namespace Harvengard.Playtest.Staging;
+namespace Harvengard.Game.Staging;
 
 /// <summary>The city defence as a player has it after many waves.</summary>
 public static class StagedDefence
@@ -18,10 +16,8 @@ public static class StagedDefence
         (7, Archer, 6), (8, Archer, 7), (10, Archer, 3), (11, Catapult, 7), (13, Catapult, 6), (15, Catapult, 7),
     ];
 
-    public static WallDefence Defence(this Driver driver) => ((ChengFangSceneManager)driver.Scene).World;
-
-    /// <summary>Stores a strong roster with a wave unlocked and chosen, and opens the scene.</summary>
-    public static Driver LoadDefence(this Driver driver, int wave)
+    /// <summary>Stores a strong roster with a wave unlocked and chosen.</summary>
+    public static void Store(int wave)
     {
         for (int draw = 0; draw < Garrison.Length; draw++)
             CFController.CFChouJiang(min: 65);
@@ -35,18 +31,5 @@ public static class StagedDefence
         }
         CFController.SaveCFData(data);
         StagedAccount.Set(counters => (counters.adcount, counters.chengjiucount) = (6, 3));
-        return driver.Load(SceneNames.ChengFang);
-    }
-
-    /// <summary>Strews enemies over the field until it holds so many.</summary>
-    public static void Crowd(this WallDefence world, int count)
-    {
-        var random = GlobalManager.instance.decorRandom;
-        var ground = DefenceTuning.Ground;
-        while (world.enemylist.Count < count)
-        {
-            var place = ground.Min + ground.Size * new Vector2(random.NextSingle(), random.NextSingle());
-            world.AddEnemy(random.Next(TroopType.Cavalry) + 1, place);
-        }
     }
 }

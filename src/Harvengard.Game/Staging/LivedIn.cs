@@ -1,6 +1,4 @@
-using Harvengard.Playtest.Staging;
-
-namespace Harvengard.Playtest;
+namespace Harvengard.Game.Staging;
 
 /// <summary>Makes a fresh campaign look as if it had been played for a while.</summary>
 public static class LivedIn

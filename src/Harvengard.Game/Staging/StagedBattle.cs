@@ -1,6 +1,6 @@
 using Harvengard.Model.Battle;
 
-namespace Harvengard.Playtest.Staging;
+namespace Harvengard.Game.Staging;
 
 /// <summary>A fresh campaign with a battle pending between two neighbouring cities, for generals made to order.</summary>
 public sealed class StagedBattle

@@ -1,6 +1,6 @@
 using Harvengard.Model.Battle;
 
-namespace Harvengard.Playtest.Staging;
+namespace Harvengard.Game.Staging;
 
 /// <summary>A battle of seven generals a side, with every troop type and the showiest skills.</summary>
 public static class GrandBattle

@@ -1,4 +1,4 @@
-namespace Harvengard.Playtest.Staging;
+namespace Harvengard.Game.Staging;
 
 /// <summary>The account's points and cards, had without earning them.</summary>
 public static class StagedAccount

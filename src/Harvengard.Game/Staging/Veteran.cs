@@ -1,0 +1,29 @@
+namespace Harvengard.Game.Staging;
+
+/// <summary>An account with exhibits, achievements and records, one of them damaged.</summary>
+public static class Veteran
+{
+    public static void Stage()
+    {
+        Campaigns.Start(scenario: 203);
+        foreach (int scenario in new[] { Campaigns.Legend, 201, 7 })
+        {
+            var (header, data) = Campaigns.Add(scenario, difficulty: 80);
+            foreach (var city in data.cityList.Take(9))
+            {
+                GameController.AddShiJi(data, $"我军攻打{city.name}，取得胜利！", city.id % 4 == 0 ? GameConfig.red : GameConfig.green);
+                if (city.id % 2 == 0)
+                    GameController.EndNeiZheng(header, data);
+            }
+            GameController.ChengJiuGameEndCheck(header, data);
+            data.cundangbase.isEnd = GameConfig.Marked;
+            GameController.SaveCampaign(stampTime: false);
+            new SavedGame(header).MoveToHall();
+        }
+        Campaigns.Add(Campaigns.Legend);
+        DataManager.DeleteCunDangDataById(Campaigns.Add(scenario: 1).Header.cundangId);
+        Campaigns.Add(scenario: 34, faction: 3, difficulty: 35);
+        GameController.SaveChengJiuList(1, null);
+        AdRewards.EarnAdPoint();
+    }
+}

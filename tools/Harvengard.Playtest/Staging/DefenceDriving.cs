@@ -1,0 +1,29 @@
+using Harvengard.Game.CityDefence;
+using Harvengard.Model.CityDefence;
+
+namespace Harvengard.Playtest.Staging;
+
+/// <summary>Playing the city defence.</summary>
+public static class DefenceDriving
+{
+    public static WallDefence Defence(this Driver driver) => ((ChengFangSceneManager)driver.Scene).World;
+
+    /// <summary>Stores a strong roster with a wave unlocked and chosen, and opens the scene.</summary>
+    public static Driver LoadDefence(this Driver driver, int wave)
+    {
+        StagedDefence.Store(wave);
+        return driver.Load(SceneNames.ChengFang);
+    }
+
+    /// <summary>Strews enemies over the field until it holds so many.</summary>
+    public static void Crowd(this WallDefence world, int count)
+    {
+        var random = GlobalManager.instance.decorRandom;
+        var ground = DefenceTuning.Ground;
+        while (world.enemylist.Count < count)
+        {
+            var place = ground.Min + ground.Size * new Vector2(random.NextSingle(), random.NextSingle());
+            world.AddEnemy(random.Next(TroopType.Cavalry) + 1, place);
+        }
+    }
+}
