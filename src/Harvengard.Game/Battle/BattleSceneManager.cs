@@ -1,3 +1,4 @@
+using Harvengard.Game.Sound;
 using Harvengard.Model.Battle;
 
 namespace Harvengard.Game.Battle;
@@ -23,9 +24,7 @@ public sealed class BattleSceneManager : Scene
     {
         painter = new BattlePainter(Battle);
         Camera.MinHalfWidth = HalfWidth;
-        Battle.Sounded += PlayYinXiaoByPathAndYinLiang;
-        Battle.Marked += Sound;
-        Battle.EffectStarted += Sound;
+        Battle.Sounded += Play;
         Battle.Ended += Settle;
         Ui.Add(new BattleHud(Battle));
     }
@@ -62,25 +61,11 @@ public sealed class BattleSceneManager : Scene
         Battle.Orders.Click(Camera.ToWorld(point));
     }
 
-    private void PlayYinXiaoByPathAndYinLiang(string name, float volume)
+    private void Play(Cue cue)
     {
-        if (soundedThisStep.Add(name))
-            CommManager.PlayYinXiaoByPathAndYinLiang(name, volume);
-    }
-
-    // These effects carry their own sound: their launches play none.
-    private void Sound(Mark mark)
-    {
-        if (mark.Kind == MarkKind.Revival)
-            PlayYinXiaoByPathAndYinLiang("skill013", 1.3f);
-        else if (mark.Kind == MarkKind.MissileLaunch)
-            PlayYinXiaoByPathAndYinLiang("kuaidi", 0.7f);
-    }
-
-    private void Sound(BattleEffect effect)
-    {
-        if (effect is Skill027Manager)
-            PlayYinXiaoByPathAndYinLiang("skill027", 1.3f);
+        var sound = CueSounds.Of(cue);
+        if (soundedThisStep.Add(sound.Clip))
+            CommManager.Play(sound);
     }
 
     private void Settle()

@@ -18,7 +18,7 @@ public sealed class ChengFangSceneManager : Scene
     {
         (Camera.MinHalfWidth, Camera.Size) = (HalfWidth, LeastHalfHeight);
         painter = new DefencePainter(World);
-        World.Sounded += CommManager.PlayYinXiaoByPathAndYinLiang;
+        World.Sounded += CommManager.Play;
         World.Won += reward => End(new CFEndWinInfoPanelManager(World, reward));
         World.Lost += () => End(new CFEndLostInfoPanelManager(World));
 

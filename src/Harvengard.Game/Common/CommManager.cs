@@ -65,14 +65,16 @@ public static class CommManager
     public static void CanHuiFu() => (Stage.Scene as IPausesForPanels)?.CanHuiFu();
 
     /// <summary>The click. Widgets play it by themselves; this is for clicks on the world.</summary>
-    public static void PlayButtonMusic() => PlayYinXiaoByPathAndYinLiang("button", 1);
+    public static void PlayButtonMusic() => Play(Cue.Click);
 
-    public static void PlayYinXiaoAlertMusic() => PlayYinXiaoByPathAndYinLiang("alert", 1);
+    public static void PlayYinXiaoAlertMusic() => Play(Cue.Alert);
 
-    public static void PlayYinXiaoByPathAndYinLiang(string name, float yinliang)
+    public static void Play(Cue cue) => Play(CueSounds.Of(cue));
+
+    public static void Play(CueSound sound)
     {
         if (EffectsAreOn)
-            Stage.Mixer.Play(Sounds.Named(name), yinliang);
+            Stage.Mixer.Play(Sounds.Named(sound.Clip), sound.Volume);
     }
 
     public static void PlayBgMusicByPathAndYinLiang(string name, float yinliang)

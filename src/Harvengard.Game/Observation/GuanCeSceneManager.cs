@@ -104,9 +104,9 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
     private static void GameEnd(TShiLi predicted, TShiLi winner, bool isSaved)
     {
         var (sound, verdict, color) = winner == predicted
-            ? ("battlewin", "观测结束，恭喜您，预测成功！", GameConfig.Cgreen)
-            : ("battlelost", "很遗憾，未能预测成功！请再接再厉", GameConfig.Cchengse);
-        CommManager.PlayYinXiaoByPathAndYinLiang(sound, 1);
+            ? (Cue.BattleWon, "观测结束，恭喜您，预测成功！", GameConfig.Cgreen)
+            : (Cue.BattleLost, "很遗憾，未能预测成功！请再接再厉", GameConfig.Cchengse);
+        CommManager.Play(sound);
         var result = CommManager.Tip($"{verdict}<br>您预测的势力为：{predicted.name}<br>最终获得胜利的势力为：{winner.name}", color);
         if (!isSaved)
             result.Then = () => CommManager.Tip(DataManager.SaveFailed);

@@ -39,8 +39,7 @@ public sealed partial class Battlefield
         TShiLi Faction(int id) => GameConfig.GetShiLiByMapNameAndShiLiId(cundang.mapName, id)!;
     }
 
-    /// <summary>A sound's name and volume.</summary>
-    public event Action<string, float>? Sounded;
+    public event Action<Cue>? Sounded;
 
     public event Action<Mark>? Marked;
 
@@ -151,7 +150,7 @@ public sealed partial class Battlefield
         Ended?.Invoke();
     }
 
-    internal void PlayYinXiaoByPathAndYinLiang(string name, float volume) => Sounded?.Invoke(name, volume);
+    internal void Sound(Cue cue) => Sounded?.Invoke(cue);
 
     internal void Show(MarkKind kind, Vector2 position, float size = 1) => Marked?.Invoke(new Mark(kind, position, size));
 

@@ -12,8 +12,7 @@ public sealed partial class WallDefence
 
     public WallDefence() => InitSoliderList();
 
-    /// <summary>A sound's name and volume.</summary>
-    public event Action<string, float>? Sounded;
+    public event Action<Cue>? Sounded;
 
     /// <summary>A sight, its place and its scale.</summary>
     public event Action<DefenceMark, Vector2, float>? Marked;
@@ -80,12 +79,12 @@ public sealed partial class WallDefence
 
     internal void Show(DefenceMark mark, Vector2 position, float size = 1) => Marked?.Invoke(mark, position, size);
 
-    internal void PlayYinXiaoByPathAndYinLiang(string path, float yinliang) => Sounded?.Invoke(path, yinliang);
+    internal void Sound(Cue cue) => Sounded?.Invoke(cue);
 
     internal void Repair(CFSoliderManager mender, int hitPoints)
     {
         BeAttackWall(-hitPoints);
-        PlayYinXiaoByPathAndYinLiang("skill015", 2);
+        Sound(Cue.WallRepaired);
         Repaired?.Invoke(mender, hitPoints);
     }
 

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Text.RegularExpressions;
 using Harvengard.Engine.Audio;
 using Harvengard.Game.Sound;
 
@@ -35,17 +33,12 @@ public class SoundTests
     }
 
     [Fact]
-    public void EverySoundThatTheCodePlaysExists()
+    public void EveryCueHasOneRowAndItsClipExists()
     {
-        var played = new Regex("""Play\w+YinLiang\([^";]*"(?<name>\w+)"(?: : "(?<name>\w+)")?|"(?<name>skill\d+)", [\d.]+f?\)""");
-        var names = Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => played.Matches(File.ReadAllText(file)))
-            .SelectMany(match => match.Groups["name"].Captures.Select(capture => capture.Value))
-            .ToHashSet();
-
-        Assert.Superset(new HashSet<string> { "button", "bow", "skill022" }, names);
-        Assert.Empty(names.Except(Sounds.All.Select(clip => clip.Name)));
-        Assert.Throws<KeyNotFoundException>(() => Sounds.Named("skill002"));
+        Assert.Equal(Enum.GetValues<Cue>(), CueSounds.All.Select(sound => sound.Cue).Order());
+        Assert.All(CueSounds.All, sound => Assert.Equal(sound.Clip, Sounds.Named(sound.Clip).Name));
+        Assert.All(CueSounds.All, sound => Assert.InRange(sound.Volume, 0.1f, 3));
+        Assert.Equal(Sounds.All.Except([Music]).Select(clip => clip.Name).Order(), CueSounds.All.Select(sound => sound.Clip).Distinct().Order());
     }
 
     private static void AssertWellLevelled(ReadOnlySpan<short> samples)
@@ -55,6 +48,4 @@ public class SoundTests
     }
 
     private static double Level(ReadOnlySpan<short> samples) => Math.Sqrt(samples.ToArray().Average(s => (double)s * s)) / short.MaxValue;
-
-    private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../../src", thisFile);
 }

@@ -7,7 +7,7 @@ public sealed class BattleEndLostInfoPanelManager : BattleEndPanel
 {
     private const int RefugesToARow = 3;
 
-    public BattleEndLostInfoPanelManager(Defeat defeat) : base(defeat, "battlelost") => Compose(
+    public BattleEndLostInfoPanelManager(Defeat defeat) : base(defeat, Cue.BattleLost) => Compose(
         lastOfTally: null,
         "被俘将领的下落",
         defeat.Fates.Select(FateLine).DefaultIfEmpty(new Label("无人被俘").Colored(Theme.Muted)),

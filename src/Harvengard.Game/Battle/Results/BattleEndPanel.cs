@@ -3,13 +3,13 @@ using Harvengard.Model.Battle;
 namespace Harvengard.Game.Battle;
 
 /// <summary>What the victory and the defeat panel share: the banner, and the tally of losses beside the generals' fortunes.</summary>
-public abstract class BattleEndPanel(Settlement settlement, string sound) : Popup(modal: true)
+public abstract class BattleEndPanel(Settlement settlement, Cue sound) : Popup(modal: true)
 {
     private const float PanelWidth = 1020;
     private const float TallyWidth = 300;
     private const float FaceSize = 40;
 
-    protected override void Start() => CommManager.PlayYinXiaoByPathAndYinLiang(sound, 1);
+    protected override void Start() => CommManager.Play(sound);
 
     /// <summary>The start of a general's line in the list.</summary>
     protected static Picture Face(TJiangLing general, bool dimmed = false) =>

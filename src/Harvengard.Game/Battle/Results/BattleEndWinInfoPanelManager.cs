@@ -7,7 +7,7 @@ public sealed class BattleEndWinInfoPanelManager : BattleEndPanel
 {
     private readonly Victory victory;
 
-    public BattleEndWinInfoPanelManager(Victory victory) : base(victory, "battlewin")
+    public BattleEndWinInfoPanelManager(Victory victory) : base(victory, Cue.BattleWon)
     {
         this.victory = victory;
         Compose(

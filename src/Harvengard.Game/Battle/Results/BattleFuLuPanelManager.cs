@@ -20,13 +20,13 @@ public sealed class BattleFuLuPanelManager : Dialog
             new ScrollList<TJiangLing>(() => Captives, RowHeight, CaptiveRow) { Gap = 6, Grow = 1 },
             Row.Centre(
                 Button.Primary("全部劝降", Then(AllQuanXiang)).ShownWhen(() => !victory.isallquanxiang),
-                Button.Plain("全部关押", Then(victory.AllGuanYan, "guanya")),
+                Button.Plain("全部关押", Then(victory.AllGuanYan, Cue.Imprisonment)),
                 Button.Plain("全部释放", Then(victory.AllShiFang))));
         var chosen = new Column(
             Panel.Well(new JLBaseUnitPanelManager(() => chooseJiangLing), new JLShuXingManager(() => chooseJiangLing)).Grows(),
             Row.Centre(
-                Button.Plain("关押", Then(() => victory.GuanYan(chooseJiangLing), "guanya")),
-                Button.Plain("斩首", Then(() => victory.ZhanShou(chooseJiangLing), "zhanshou")),
+                Button.Plain("关押", Then(() => victory.GuanYan(chooseJiangLing), Cue.Imprisonment)),
+                Button.Plain("斩首", Then(() => victory.ZhanShou(chooseJiangLing), Cue.Beheading)),
                 Button.Plain("释放", Then(() => victory.ShiFang(chooseJiangLing)))));
         Body = new Row(all.Grows(), chosen.Grows()) { Across = Align.Fill, Gap = Theme.PanelPadding, Height = 490 };
     }
@@ -43,11 +43,11 @@ public sealed class BattleFuLuPanelManager : Dialog
     };
 
     /// <summary>A verdict, followed by its sound and by the next captive or the panel's closing.</summary>
-    private Action Then(Action verdict, string? sound = null) => () =>
+    private Action Then(Action verdict, Cue? sound = null) => () =>
     {
         verdict();
-        if (sound is not null)
-            CommManager.PlayYinXiaoByPathAndYinLiang(sound, 1);
+        if (sound is { } cue)
+            CommManager.Play(cue);
         if (Captives.Count == 0)
             DestroySelf();
         else
@@ -62,7 +62,7 @@ public sealed class BattleFuLuPanelManager : Dialog
             CommManager.Tip("无人投降！");
             return;
         }
-        CommManager.PlayYinXiaoByPathAndYinLiang("touxiang", 1);
+        CommManager.Play(Cue.Surrender);
         CommManager.Tip(names + "投降我方！", GameConfig.Cgreen);
     }
 }

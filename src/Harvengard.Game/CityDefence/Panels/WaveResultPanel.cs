@@ -19,7 +19,7 @@ public abstract class WaveResultPanel : Popup
         Add(report.With(panel => panel.Gap = Theme.WideGap).Wide(1020).Centred());
     }
 
-    protected override void Start() => CommManager.PlayYinXiaoByPathAndYinLiang(isWon ? "battlewin" : "battlelost", 1);
+    protected override void Start() => CommManager.Play(isWon ? Cue.BattleWon : Cue.BattleLost);
 
     protected virtual void BtnWanCheng() => CommManager.LoadScene(SceneNames.ChengFang);
 

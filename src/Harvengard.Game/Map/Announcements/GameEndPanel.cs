@@ -5,9 +5,9 @@ namespace Harvengard.Game.Map;
 /// <summary>The account of a campaign that is over, won or lost.</summary>
 public abstract class GameEndPanel : Dialog
 {
-    private readonly string sound;
+    private readonly Cue sound;
 
-    protected GameEndPanel(StrategicMap map, string title, Picture painting, string epilogue, string leaveCaption, string sound)
+    protected GameEndPanel(StrategicMap map, string title, Picture painting, string epilogue, string leaveCaption, Cue sound)
         : base(title, 860)
     {
         this.sound = sound;
@@ -29,7 +29,7 @@ public abstract class GameEndPanel : Dialog
                 Button.Primary(leaveCaption, Leave).Wide(180)));
     }
 
-    protected override void Start() => CommManager.PlayYinXiaoByPathAndYinLiang(sound, 1);
+    protected override void Start() => CommManager.Play(sound);
 
     protected virtual void Leave() => CommManager.LoadScene(SceneNames.Index);
 }

@@ -13,6 +13,7 @@ public sealed class ExpressBarrage : BattleEffect
         if (Age < (launched + 1) * Interval)
             return;
         var pad = new Vector2(-BattleTuning.chetuipositionX, Battle.Random.Next(-35, 35) * 0.1f - 2);
+        Battle.Sound(Cue.MissileLaunch);
         Battle.Show(MarkKind.MissileLaunch, pad);
         Battle.Add(new KuaiDiManager { Position = pad });
         if (++launched == Missiles)

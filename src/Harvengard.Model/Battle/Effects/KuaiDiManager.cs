@@ -64,7 +64,7 @@ public sealed class KuaiDiManager : BattleEffect
             if (enemy.IsWithin(boomRange, Position))
                 enemy.BeAttack(attackAdd, null, DamageKind.Skill);
         }
-        Battle.PlayYinXiaoByPathAndYinLiang("baozha", 1);
+        Battle.Sound(Cue.MissileBlast);
         Battle.Show(MarkKind.MissileBlast, aim);
         EndSkill();
     }

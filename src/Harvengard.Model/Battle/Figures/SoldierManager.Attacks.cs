@@ -43,28 +43,28 @@ public sealed partial class SoldierManager
         switch (bingzhong)
         {
             case TroopType.Hammer:
-                battle.PlayYinXiaoByPathAndYinLiang("rengzhadan", 0.2f);
+                battle.Sound(Cue.HammerThrow);
                 ZDFeiChuiManager.Throw(battle, this, target);
                 break;
             case TroopType.Archer:
-                battle.PlayYinXiaoByPathAndYinLiang("bow", 0.2f);
+                battle.Sound(Cue.BowShot);
                 AddGongJian(target);
                 repeatArrowIn = zhenying.keji.Has(Tech.RepeatingBow) ? RepeatArrowDelay : 0;
                 break;
             case TroopType.FireBomb:
-                battle.PlayYinXiaoByPathAndYinLiang("rengzhadan", 0.35f);
+                battle.Sound(Cue.FireBombThrow);
                 ZDHuoLeiManager.Throw(battle, this, target.Position);
                 break;
             case TroopType.HorseArcher:
-                battle.PlayYinXiaoByPathAndYinLiang("bow", 0.2f);
+                battle.Sound(Cue.BowShot);
                 ZDGongJianManager.Shoot(battle, this, Position + SaddleHeight, target, isBurning: false);
                 break;
             case TroopType.Catapult:
-                battle.PlayYinXiaoByPathAndYinLiang("rengzhadan", 0.5f);
+                battle.Sound(Cue.CatapultShot);
                 ZDTouShiManager.Throw(battle, this, Position + CatapultHeight, target.Position);
                 break;
             default:
-                battle.PlayYinXiaoByPathAndYinLiang("attack", 0.2f);
+                battle.Sound(Cue.Blow);
                 target.BeAttack(sbwuli, this, DamageKind.Melee);
                 break;
         }

@@ -41,7 +41,7 @@ public sealed class PlayerOrders(Battlefield battle)
                 break;
             case ClickStatus.Teleport:
                 battle.ChuangSong(chuansongSolider!, point);
-                battle.PlayYinXiaoByPathAndYinLiang("skill009", 1.35f);
+                battle.Sound(Cue.Teleport);
                 HuiFuPause();
                 break;
             default:

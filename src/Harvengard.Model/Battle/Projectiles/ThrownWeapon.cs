@@ -15,9 +15,9 @@ public abstract class ThrownWeapon : Projectile
         (Battle, fromSolider, zhenying, attack) = (battle, thrower, side, damage);
 
     /// <summary>Blows up where it lands, hitting every enemy within <paramref name="boomRange"/>.</summary>
-    protected void Explode(float boomRange, DamageKind kind, float size, float volume)
+    protected void Explode(float boomRange, DamageKind kind, float size, Cue cue)
     {
-        Battle.PlayYinXiaoByPathAndYinLiang("baozha", volume);
+        Battle.Sound(cue);
         var centre = Flight.To;
         Battle.Show(MarkKind.Explosion, centre, size);
         foreach (var enemy in zhenying.Enemy.soliderList)

@@ -10,6 +10,6 @@ public sealed class ZDHuoLeiManager : ThrownWeapon
     protected override void Arrive()
     {
         var (boomRange, size) = zhenying.keji.Has(Tech.Shrapnel) ? (1.02f, 1) : (0.72f, 0.7f);
-        Explode(boomRange, DamageKind.FireBomb, size, volume: 0.5f);
+        Explode(boomRange, DamageKind.FireBomb, size, Cue.FireBombBurst);
     }
 }

@@ -16,7 +16,7 @@ public sealed class ZDTouShiManager : ThrownWeapon
     protected override void Arrive()
     {
         float boomRange = IsSplinter ? 1 : 1.2f;
-        Explode(boomRange, DamageKind.Stone, size: 0.7f * boomRange, volume: 0.65f);
+        Explode(boomRange, DamageKind.Stone, size: 0.7f * boomRange, Cue.StoneBurst);
         if (IsSplinter || !zhenying.keji.Has(Tech.SplittingStones))
             return;
         foreach (var way in SplinterWays)

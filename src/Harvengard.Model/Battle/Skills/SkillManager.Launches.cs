@@ -26,31 +26,31 @@ public sealed partial class SkillManager
     {
         Action launch = skillModel.id switch
         {
-            SkillId.Temper => () => OnEach(Side.soliderList, figure => new Skill001Manager(figure), "skill001", 1.3f),
+            SkillId.Temper => () => OnEach(Side.soliderList, figure => new Skill001Manager(figure), Cue.Temper),
             SkillId.IceArrows => Skill002,
-            SkillId.Haste => () => OnEach(LivingUnit, figure => new Skill003Manager(figure, Lasting(3.5f)), "skill001", 1.5f),
-            SkillId.GoldenShield => () => Cast(new Skill004Manager(parentShiBing), "skill004", 1.2f),
-            SkillId.FlameRing => () => Cast(new AreaSkill(ByStrength(1.35), Here), "skill005", 1.5f),
-            SkillId.HalberdStrike => () => Cast(new AreaSkill(ByStrength(1.7), Ahead(1.8f, 0.3f)), "skill006", 1.5f),
-            SkillId.Roar => () => Cast(new AreaSkill(ByStrength(1.2), Here), "skill007", 1.35f),
-            SkillId.SwordDance => () => Cast(new Skill008Manager(ByStrength(0.8)), "skill008", 1.5f),
+            SkillId.Haste => () => OnEach(LivingUnit, figure => new Skill003Manager(figure, Lasting(3.5f)), Cue.Haste),
+            SkillId.GoldenShield => () => Cast(new Skill004Manager(parentShiBing), Cue.GoldenShield),
+            SkillId.FlameRing => () => Cast(new AreaSkill(ByStrength(1.35), Here), Cue.FlameRing),
+            SkillId.HalberdStrike => () => Cast(new AreaSkill(ByStrength(1.7), Ahead(1.8f, 0.3f)), Cue.HalberdStrike),
+            SkillId.Roar => () => Cast(new AreaSkill(ByStrength(1.2), Here), Cue.Roar),
+            SkillId.SwordDance => () => Cast(new Skill008Manager(ByStrength(0.8)), Cue.SwordDance),
             SkillId.Teleport => Skill009,
             SkillId.MoonArrow => Skill010,
-            SkillId.IceSpikes => () => InWaves(3, 0.2f, () => Strike(CommMethod.GetRandomPoint(Enemies), 0.5, "skill011", 1.2f)),
-            SkillId.SpearLight => () => Cast(new Skill012Manager(ByStrength(0.7), Ahead(1.2f, 0)), "skill012", 1.2f),
+            SkillId.IceSpikes => () => InWaves(3, 0.2f, () => Strike(CommMethod.GetRandomPoint(Enemies), 0.5, Cue.IceSpikes)),
+            SkillId.SpearLight => () => Cast(new Skill012Manager(ByStrength(0.7), Ahead(1.2f, 0)), Cue.SpearLight),
             SkillId.Revive => Skill013,
             SkillId.Prison => Skill014,
             SkillId.Persuade => Skill015,
-            SkillId.Rally => () => OnEach(LivingUnit, figure => new Skill016Manager(figure, Healing), "skill015", 2),
-            SkillId.Ward => () => OnEach(LivingUnit, figure => new Skill017Manager(figure, Lasting(2)), "skill017", 3),
-            SkillId.TaiJi => () => InWaves(2, 0.35f, () => Strike(CommMethod.GetRandomPoint(Enemies), 0.6, "skill018", 1.3f)),
-            SkillId.Charm => () => Cast(new Skill019Manager(Side, Lasting(4)), "skill019", 2.2f),
+            SkillId.Rally => () => OnEach(LivingUnit, figure => new Skill016Manager(figure, Healing), Cue.Rally),
+            SkillId.Ward => () => OnEach(LivingUnit, figure => new Skill017Manager(figure, Lasting(2)), Cue.Ward),
+            SkillId.TaiJi => () => InWaves(2, 0.35f, () => Strike(CommMethod.GetRandomPoint(Enemies), 0.6, Cue.TaiJi)),
+            SkillId.Charm => () => Cast(new Skill019Manager(Side, Lasting(4)), Cue.Charm),
             SkillId.GreatRally => Skill020,
             SkillId.ArrowStorm => () => InWaves(3, 1, Skill021_1),
-            SkillId.Flood => () => Strike(CommMethod.GetCenterObjByList(Enemies), 0.55, "skill022", 3),
-            SkillId.Meteors => () => InWaves(ByTalent(4, 5, 6, 7), 0.2f, () => Cast(new Skill023Manager(ByBest(0.5)), "skill023", 1)),
-            SkillId.Thunder => () => InWaves(ByTalent(6, 7, 8, 10), 0.2f, () => Cast(new Skill024Manager(ByBest(2)), "skill024", 1)),
-            SkillId.SwordRain => () => Strike(CommMethod.GetCenterObjByList(Enemies), 0.7, "skill025", 1.5f),
+            SkillId.Flood => () => Strike(CommMethod.GetCenterObjByList(Enemies), 0.55, Cue.Flood),
+            SkillId.Meteors => () => InWaves(ByTalent(4, 5, 6, 7), 0.2f, () => Cast(new Skill023Manager(ByBest(0.5)), Cue.Meteors)),
+            SkillId.Thunder => () => InWaves(ByTalent(6, 7, 8, 10), 0.2f, () => Cast(new Skill024Manager(ByBest(2)), Cue.Thunder)),
+            SkillId.SwordRain => () => Strike(CommMethod.GetCenterObjByList(Enemies), 0.7, Cue.SwordRain),
             SkillId.Ambush => Skill026,
             _ => Skill027,
         };
@@ -63,7 +63,7 @@ public sealed partial class SkillManager
         InWaves(5, 0.2f, () =>
         {
             if ((CommMethod.GetNearObjWithNotInList(haslistFor002, parentShiBing, Enemies) ?? Enemies.FirstOrDefault()) is { } target)
-                Cast(new Skill002Manager(ByBest(0.6), target), "bow", 1);
+                Cast(new Skill002Manager(ByBest(0.6), target), Cue.IceArrows);
         });
     }
 
@@ -77,13 +77,13 @@ public sealed partial class SkillManager
         else if (CommMethod.GetBianYuanObjByList(Enemies) is { } straggler)
         {
             battle.ChuangSong(parentShiBing, straggler.Position);
-            battle.PlayYinXiaoByPathAndYinLiang("skill009", 1.35f);
+            battle.Sound(Cue.Teleport);
         }
     }
 
     private void Skill010()
     {
-        battle.PlayYinXiaoByPathAndYinLiang("skill006", 1.2f);
+        battle.Sound(Cue.MoonArrow);
         if (CommMethod.GetNearestObjByList(parentShiBing, Enemies) is { } target)
             battle.Add(new Skill010Manager(ByBest(1), target));
     }
@@ -91,19 +91,22 @@ public sealed partial class SkillManager
     private void Skill013()
     {
         for (; parentShiBing.FallenSoldiers > 0; parentShiBing.FallenSoldiers--)
+        {
+            battle.Sound(Cue.Revive);
             battle.Show(MarkKind.Revival, battle.Summon(parentShiBing, General.bingzhong, Here, iszhaohuan: false).Position);
+        }
     }
 
     private void Skill014()
     {
         if (CommMethod.GetCenterObjByList(Enemies) is { } centre)
-            Cast(new Skill014Manager(Side, General.zhili * 0.02f) { Position = centre.Position }, "skill004", 1.2f);
+            Cast(new Skill014Manager(Side, General.zhili * 0.02f) { Position = centre.Position }, Cue.Prison);
     }
 
     private void Skill015()
     {
         if (EnemyGenerals.MinBy(figure => figure.parentJiangLing.zhongcheng) is { } waverer)
-            Cast(new Skill015Manager(waverer, Side, General.zhili), "skill015", 2);
+            Cast(new Skill015Manager(waverer, Side, General.zhili), Cue.Persuade);
     }
 
     private void Skill020()
@@ -111,7 +114,7 @@ public sealed partial class SkillManager
         cishu = (cishu + 1) % GreatRallyCycle;
         var living = Side.soliderList.Where(figure => !figure.isDead);
         var healed = cishu == 0 ? living : living.OrderBy(figure => (float)figure.sbtili / figure.sbmaxtili).Take(1);
-        OnEach(healed, figure => new Skill020Manager(figure, Healing), "skill015", 2);
+        OnEach(healed, figure => new Skill020Manager(figure, Healing), Cue.GreatRally);
     }
 
     /// <summary>Nine arrows from the caster's edge: at nine different enemies, or at all of them and then at random.</summary>
@@ -126,12 +129,12 @@ public sealed partial class SkillManager
             var from = new Vector2(-22 * Side.Forward, 2.5f - (spare < 0 ? i : 0.65f * spare));
             battle.Add(new Skill021Manager(ByBest(0.5), from, Enemies[spare < 0 ? distinct[i] : battle.Random.Next(Enemies.Count)]));
         }
-        battle.PlayYinXiaoByPathAndYinLiang("bow", 2);
+        battle.Sound(Cue.ArrowStorm);
     }
 
     private void Skill026()
     {
-        battle.PlayYinXiaoByPathAndYinLiang("skill026", 1.3f);
+        battle.Sound(Cue.Ambush);
         int toACorner = JiChuAttackAdd switch { < 95 => 2, < 110 => 3, _ => 4 };
         foreach (var corner in AmbushCorners.SelectMany(corner => Enumerable.Repeat(corner, toACorner)))
             battle.Show(MarkKind.Teleport, battle.Summon(parentShiBing, TroopType.Archer, corner, iszhaohuan: true).Position);
@@ -143,7 +146,7 @@ public sealed partial class SkillManager
         {
             int chance = Math.Max(General.zhili - target.parentJiangLing.zhili, 10) + 25;
             if (battle.Random.Next(100) < chance)
-                battle.Add(new Skill027Manager(target, Lasting(5), (int)Math.Round(JiChuAttackAdd * 0.3)));
+                Cast(new Skill027Manager(target, Lasting(5), (int)Math.Round(JiChuAttackAdd * 0.3)), Cue.Seal);
         }
     }
 
@@ -163,23 +166,23 @@ public sealed partial class SkillManager
 
     private Vector2 Ahead(float distance, float up) => Here + new Vector2(parentShiBing.FacesRight ? distance : -distance, up);
 
-    private void Cast(BattleEffect effect, string sound, float volume)
+    private void Cast(BattleEffect effect, Cue cue)
     {
-        battle.PlayYinXiaoByPathAndYinLiang(sound, volume);
+        battle.Sound(cue);
         battle.Add(effect);
     }
 
-    private void OnEach(IEnumerable<SoldierManager> figures, Func<SoldierManager, BattleEffect> effect, string sound, float volume)
+    private void OnEach(IEnumerable<SoldierManager> figures, Func<SoldierManager, BattleEffect> effect, Cue cue)
     {
-        battle.PlayYinXiaoByPathAndYinLiang(sound, volume);
+        battle.Sound(cue);
         foreach (var figure in figures)
             battle.Add(effect(figure));
     }
 
     /// <summary>An area skill on the spot where a figure stands.</summary>
-    private void Strike(SoldierManager? target, double share, string sound, float volume)
+    private void Strike(SoldierManager? target, double share, Cue cue)
     {
         if (target is not null)
-            Cast(new AreaSkill(ByBest(share), target.Position), sound, volume);
+            Cast(new AreaSkill(ByBest(share), target.Position), cue);
     }
 }

@@ -14,9 +14,9 @@ public abstract class BlastShot : Projectile
     protected void Arm(WallDefence world, int damage, float radius) => (World, attack, boomRange) = (world, damage, radius);
 
     /// <param name="sizePerRadius">How large the explosion looks for each unit of its radius.</param>
-    protected void Burst(ShotKind kind, float volume, float sizePerRadius)
+    protected void Burst(ShotKind kind, Cue cue, float sizePerRadius)
     {
-        World.PlayYinXiaoByPathAndYinLiang("baozha", volume);
+        World.Sound(cue);
         World.Show(DefenceMark.Explosion, Flight.To, boomRange * sizePerRadius);
         foreach (var enemy in World.EnemiesAround(Flight.To, boomRange))
             enemy.BeAttack(attack, kind);

@@ -63,7 +63,7 @@ public sealed class CFSoliderManager(WallDefence world, CFSolider unit, Vector2 
 
     private void AddGongJian(CFEnemyManager target)
     {
-        world.PlayYinXiaoByPathAndYinLiang("bow", 0.7f);
+        world.Sound(Cue.DefenderBowShot);
         world.Add(new CFGongJianManager(target, solider.gongji, Stats.HasIceArrows, Stats.SpikeChance), Position);
         for (int extra = 1; extra <= Stats.ExtraArrows; extra++)
             world.After(extra * ExtraArrowInterval, AddGongJianLianNu);

@@ -7,10 +7,10 @@ public sealed class CFhuoleiManager : BlastShot
 
     internal static void Launch(WallDefence world, CFSoliderManager thrower, Vector2 target)
     {
-        world.PlayYinXiaoByPathAndYinLiang("rengzhadan", 0.8f);
+        world.Sound(Cue.DefenderFireBombThrow);
         var bomb = world.FireBombs.Launch(Flight.Arc(thrower.Position, target, moveSpeed, gaodu));
         bomb.Arm(world, thrower.solider.gongji, thrower.Stats.boomRange);
     }
 
-    protected override void Arrive() => Burst(ShotKind.FireBomb, volume: 0.5f, sizePerRadius: 0.7f);
+    protected override void Arrive() => Burst(ShotKind.FireBomb, Cue.FireBombBurst, sizePerRadius: 0.7f);
 }

@@ -16,13 +16,13 @@ public sealed class CFtoushiManager : BlastShot
 
     internal static void Launch(WallDefence world, CFSoliderManager catapult, Vector2 target)
     {
-        world.PlayYinXiaoByPathAndYinLiang("rengzhadan", 1);
+        world.Sound(Cue.DefenderCatapultShot);
         Throw(world, catapult.Position + Sling, target, catapult.solider.gongji, catapult.Stats);
     }
 
     protected override void Arrive()
     {
-        Burst(ShotKind.Stone, volume: 0.65f, sizePerRadius: 0.8f);
+        Burst(ShotKind.Stone, Cue.StoneBurst, sizePerRadius: 0.8f);
         if (tech is { CracksGround: true })
             World.Add(new CFDiLieManager(), Flight.To);
         if (tech is { SplitsStones: true })

@@ -127,7 +127,7 @@ public sealed class CFEnemyManager : Body
             WallShot.Launch(world, this);
             return;
         }
-        world.PlayYinXiaoByPathAndYinLiang("attack", 0.2f);
+        world.Sound(Cue.Blow);
         world.Show(DefenceMark.WeaponHit, Position with { X = ChengFangConfig.WallX });
         world.BeAttackWall(Stats.wuli);
     }

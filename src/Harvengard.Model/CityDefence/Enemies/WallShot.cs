@@ -15,13 +15,13 @@ public sealed class WallShot : Projectile
     {
         var hand = enemy.Position;
         var to = hand with { X = ChengFangConfig.WallX };
-        var (flight, sound, volume) = enemy.bingzhong switch
+        var (flight, cue) = enemy.bingzhong switch
         {
-            TroopType.Hammer => (Flight.Arc(hand, to, speed: 18, height: 3), "rengzhadan", 0.2f),
-            TroopType.FireBomb => (Flight.Arc(hand, to, speed: 12, height: 5), "rengzhadan", 0.35f),
-            _ => (Flight.Straight(hand, to, speed: 15), "bow", 0.2f),
+            TroopType.Hammer => (Flight.Arc(hand, to, speed: 18, height: 3), Cue.HammerThrow),
+            TroopType.FireBomb => (Flight.Arc(hand, to, speed: 12, height: 5), Cue.FireBombThrow),
+            _ => (Flight.Straight(hand, to, speed: 15), Cue.BowShot),
         };
-        world.PlayYinXiaoByPathAndYinLiang(sound, volume);
+        world.Sound(cue);
         var shot = world.EnemyShots.Launch(flight);
         (shot.world, shot.attack, shot.bingzhong) = (world, enemy.Stats.wuli, enemy.bingzhong);
     }
@@ -30,7 +30,7 @@ public sealed class WallShot : Projectile
     {
         if (bingzhong == TroopType.FireBomb)
         {
-            world.PlayYinXiaoByPathAndYinLiang("baozha", 0.5f);
+            world.Sound(Cue.FireBombBurst);
             world.Show(DefenceMark.Explosion, Flight.To, BurstSize);
         }
         else

@@ -26,7 +26,7 @@ public sealed class CFSkill001Manager : DefenceEffect
         }
     }
 
-    protected override void Start() => World.PlayYinXiaoByPathAndYinLiang("skill004", 1.3f);
+    protected override void Start() => World.Sound(Cue.DefenceTrap);
 
     protected override void Update()
     {

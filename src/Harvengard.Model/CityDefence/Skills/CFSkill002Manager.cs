@@ -26,7 +26,7 @@ public sealed class CFSkill002Manager(Vector2 target, int damage) : DefenceEffec
             world.After(index * Interval, () => Drop(point + offset));
     }
 
-    protected override void Start() => World.PlayYinXiaoByPathAndYinLiang("skill023", 1.3f);
+    protected override void Start() => World.Sound(Cue.DefenceMeteors);
 
     protected override void Update()
     {
@@ -49,7 +49,7 @@ public sealed class CFSkill002Manager(Vector2 target, int damage) : DefenceEffec
 
         // One blast for all victims: in a crowd, one each would add up to a roar that clips.
         if (hasHit)
-            World.PlayYinXiaoByPathAndYinLiang("baozha", 1);
+            World.Sound(Cue.MeteorImpact);
         EndSkill();
     }
 }

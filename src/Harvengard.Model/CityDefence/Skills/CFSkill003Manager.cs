@@ -17,7 +17,7 @@ internal sealed class CFSkill003Manager(CFEnemyManager targetEnemy, int damage) 
             {
                 if (enemy.IsGone)
                     return;
-                world.PlayYinXiaoByPathAndYinLiang("skill024", 1);
+                world.Sound(Cue.DefenceThunder);
                 world.Add(new CFSkill003Manager(enemy, damage), enemy.Position);
             });
         }

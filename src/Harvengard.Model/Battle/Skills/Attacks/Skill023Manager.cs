@@ -19,7 +19,7 @@ public sealed class Skill023Manager(Spell spell) : SkillShot(spell, moveSpeed: 9
         Battle.Show(MarkKind.MeteorBlast, Position);
         foreach (var enemy in Spell.EnemiesAround(Position, attackRange))
         {
-            Battle.PlayYinXiaoByPathAndYinLiang("baozha", 1);
+            Battle.Sound(Cue.MeteorImpact);
             Spell.Hit(Battle, enemy, MarkKind.FieryHit);
         }
     }

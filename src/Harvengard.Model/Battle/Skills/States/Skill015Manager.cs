@@ -31,7 +31,7 @@ public sealed class Skill015Manager(SoldierManager general, BattleSide zhenying,
             zhenying.soliderList.Add(figure);
             Battle.Show(MarkKind.Defection, figure.Position);
         }
-        Battle.PlayYinXiaoByPathAndYinLiang("touxiang", 1.1f);
+        Battle.Sound(Cue.Defection);
         Battle.GameEnd();
     }
 }

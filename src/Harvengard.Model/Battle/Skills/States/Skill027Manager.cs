@@ -13,7 +13,7 @@ public sealed class Skill027Manager(SoldierManager general, float chixu, int att
             return;
         wounds++;
         targetEnemy.BeAttack(attackAdd, null, DamageKind.Skill);
-        Battle.PlayYinXiaoByPathAndYinLiang("zhanshou", 1.2f);
+        Battle.Sound(Cue.SealWound);
         Battle.Show(MarkKind.SkillHit, Position);
     }
 

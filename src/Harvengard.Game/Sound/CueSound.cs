@@ -1,0 +1,4 @@
+namespace Harvengard.Game.Sound;
+
+/// <summary>How a cue sounds: the clip, and how loud.</summary>
+public sealed record CueSound(Cue Cue, string Clip, float Volume);
