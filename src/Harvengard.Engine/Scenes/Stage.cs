@@ -91,6 +91,7 @@ public sealed class Stage
 
     public void Draw(SKCanvas canvas)
     {
+        Placards.BeginFrame();
         Layout();
         Input.UpdateHover();
         int saved = canvas.Save();

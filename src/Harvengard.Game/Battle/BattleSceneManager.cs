@@ -36,10 +36,13 @@ public sealed class BattleSceneManager : Scene
     protected override void Step()
     {
         if (Battle.isPause)
+        {
+            painter.Hold(FocusedGeneral());
             return;
+        }
         soundedThisStep.Clear();
         Battle.Step();
-        painter.Step();
+        painter.Step(FocusedGeneral());
     }
 
     protected override void Update(FrameTime time)
@@ -59,6 +62,30 @@ public sealed class BattleSceneManager : Scene
             CommManager.PlayButtonMusic();
         soundedThisStep.Clear();
         Battle.Orders.Click(Camera.ToWorld(point));
+    }
+
+    /// <summary>The general whose orders are open, or else the one under the pointer.</summary>
+    private SoldierManager? FocusedGeneral()
+    {
+        const float Reach = 1.2f;
+        if (Battle.Orders.Chosen is { } chosen)
+            return Battle.Left.soliderList.Find(figure => figure.isJiangLing && figure.parentJiangLing == chosen);
+        var input = Stage.Current.Input;
+        if (!Screen.Contains(input.Pointer) || input.IsOverUi)
+            return null;
+        var point = Camera.ToWorld(input.Pointer);
+        SoldierManager? nearest = null;
+        float best = Reach;
+        foreach (var side in (ReadOnlySpan<BattleSide>)[Battle.Left, Battle.Right])
+        {
+            foreach (var figure in side.soliderList)
+            {
+                float distance = Vector2.Distance(figure.Position + new Vector2(0, 0.6f), point);
+                if (figure is { isJiangLing: true, isDead: false } && distance < best)
+                    (nearest, best) = (figure, distance);
+            }
+        }
+        return nearest;
     }
 
     private void Play(Cue cue)

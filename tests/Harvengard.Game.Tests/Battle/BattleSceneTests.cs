@@ -1,3 +1,5 @@
+using Harvengard.Engine.Texts;
+using SkiaSharp;
 using Harvengard.Model.Battle;
 using Harvengard.Playtest.Staging;
 
@@ -74,5 +76,21 @@ public class BattleSceneTests
         driver.ClickWorld(new Vector2(5, 4));
         Assert.All(battle.Left.soliderList.Skip(1), soldier => Assert.InRange(MathF.Abs(soldier.Position.X - 5), 2.19f, 2.21f));
         Assert.Contains("skill009", driver.Sounds);
+    }
+
+    [Fact]
+    public void InTheGatewaysMeleeNoTagHidesAnotherAndTheGeneralPointedAtShowsHisWholeName()
+    {
+        GrandBattle.Stage(GameConfig.BGongCheng);
+        var driver = new Driver(new SKSizeI(1024, 576)).StartBattle().Command("全军自动突击").Advance(12.8f);
+        driver.Screenshot().Dispose();
+        Assert.Empty(Placards.Overlaps());
+        var folded = driver.Battle.Left.soliderList.Concat(driver.Battle.Right.soliderList)
+            .First(figure => figure is { isJiangLing: true, isDead: false } && !Placards.Names.Contains(figure.parentJiangLing.name));
+
+        driver.Stage.Input.PointerMove(driver.Scene.Camera.ToScreen(folded.Position + new Vector2(0, 0.6f)));
+        driver.Advance(0.5f).Screenshot().Dispose();
+        Assert.Contains(folded.parentJiangLing.name, Placards.Names);
+        Assert.Empty(Placards.Overlaps());
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class Driver : IHost
     public Driver(SKSizeI? pixels = null, string? downloadsFolder = null)
     {
         Pixels = pixels ?? new SKSizeI(1600, 900);
+        Placards.IsNoting = true;
         DownloadsFolder = downloadsFolder;
         Stage = SceneCatalog.CreateStage(this, Pixels);
         Stage.Mixer.Played += clip => Sounds.Add(clip.Name);

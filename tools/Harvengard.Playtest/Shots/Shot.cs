@@ -19,6 +19,7 @@ internal sealed record Shot(string Name, Func<SKSizeI, SKImage> Render)
                 driver.Stage.Input.PointerMove(new SKPoint(-1, -1));
             var image = driver.Screenshot();
             flaws.AddRange(driver.Flaws());
+            flaws.AddRange(Placards.Overlaps());
             return image;
         })
         { Flaws = flaws };

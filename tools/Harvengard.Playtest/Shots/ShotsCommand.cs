@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Harvengard.Playtest.Shots;
 
-/// <summary>Saves the gallery as PNG files, and fails on clipped text or a missing glyph.</summary>
+/// <summary>Saves the gallery as PNG files, and fails on clipped text, labels that hide one another or a missing glyph.</summary>
 internal static class ShotsCommand
 {
     public static bool Run(Arguments arguments)

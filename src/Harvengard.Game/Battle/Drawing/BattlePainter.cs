@@ -29,18 +29,21 @@ public sealed class BattlePainter
         spectacle = new Spectacle(battle);
         missiles = new MissileView(battle);
         proclamations = new Proclamations(battle);
-        battle.SkillFired += proclamations.Proclaim;
     }
 
     /// <summary>To follow each step of the battle.</summary>
-    public void Step()
+    /// <param name="focus">The general chosen or pointed at, whose name is shown whole.</param>
+    public void Step(SoldierManager? focus)
     {
         clouds.Step();
-        crowd.Step();
+        crowd.Step(focus);
         spectacle.Step();
         missiles.Step();
         proclamations.Step();
     }
+
+    /// <summary>To follow each step in which the battle waits.</summary>
+    public void Hold(SoldierManager? focus) => crowd.Hold(focus);
 
     /// <param name="realSeconds">Keeps the armies breathing while the battle waits for the player.</param>
     public void Draw(in FieldCanvas field, float realSeconds)

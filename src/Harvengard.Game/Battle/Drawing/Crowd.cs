@@ -40,15 +40,19 @@ internal sealed class Crowd
         return view;
     }
 
-    public void Step()
+    /// <param name="focus">The general whose tag is shown whole, however crowded.</param>
+    public void Step(SoldierManager? focus)
     {
         now += Motion.Step;
         foreach (var view in standing)
             view.Step();
-        tags.Step();
+        Hold(focus);
         while (fallen.TryPeek(out var oldest) && (now - oldest.Since > CorpseSeconds || fallen.Count > MostCorpses))
             fallen.Dequeue();
     }
+
+    /// <summary>While the battle waits: the tags still make room for the general in focus.</summary>
+    public void Hold(SoldierManager? focus) => tags.Step(focus is null ? null : ViewOf(focus));
 
     /// <summary>Takes in newcomers, drops those who are gone, and puts the rest in order of depth.</summary>
     public void Muster()

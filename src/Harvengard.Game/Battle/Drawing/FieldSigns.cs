@@ -10,11 +10,14 @@ internal static class FieldSigns
         ink.Halo(33, 4.5f, color);
     }));
 
+    /// <summary>Large enough to read in the smallest window.</summary>
+    private static readonly TextStyle NameStyle = Theme.Overlay with { Size = 19 };
+
     private static readonly SpriteSet<(string Text, SKColor Color)> names = new(name =>
-        Sign(name.Text, Theme.Overlay with { Size = 16 }, (ink, half) =>
+        Sign(name.Text, NameStyle, (ink, half) =>
         {
-            half = MathF.Max(half + 5, 29);
-            var plate = Contour.Box(-half, -9.5f, 2 * half, 19, 4);
+            half = NamePlateHalfWidth(half);
+            var plate = Contour.Box(-half, -NamePlateHalfHeight, 2 * half, 2 * NamePlateHalfHeight, 4);
             ink.Fill(plate, name.Color.Darker(0.62f).Faded(0.88f));
             ink.Line(plate.Edge, 1.2f, name.Color.Lighter(0.2f));
         }));
@@ -44,12 +47,27 @@ internal static class FieldSigns
 
     public static Sprite GeneralsRing(SKColor color) => rings[color];
 
+    /// <summary>Half the height of a name's plate, in sprite units.</summary>
+    public const float NamePlateHalfHeight = 11.5f;
+
     public static Sprite Name(string name, SKColor color) => names[(name, color)];
+
+    /// <summary>Half the width of a name's plate, in sprite units.</summary>
+    public static float NamePlateHalfWidth(string name) => NamePlateHalfWidth(Text.Width(name, NameStyle) / 2);
 
     /// <summary>The ribbon that names a skill as it is fired.</summary>
     public static Sprite Proclamation(string text, SKColor color) => ribbons[(text, color)];
 
+    /// <summary>Where a skill's ribbon lies when it is centred on <paramref name="at"/>.</summary>
+    public static Box ProclamationBox(string text, Vector2 at)
+    {
+        var half = new Vector2(Text.Width(text, Theme.Overlay) / 2 + 20, 15) / Backdrops.Unit;
+        return new Box(at - half, at + half);
+    }
+
     public static Sprite GatePlaque(string cityName) => plaques[cityName];
+
+    private static float NamePlateHalfWidth(float textHalf) => MathF.Max(textHalf + 6, 16);
 
     /// <summary>A centred text on a ground that is painted for half its width.</summary>
     private static Sprite Sign(string text, TextStyle style, Action<InkBrush, float> ground)

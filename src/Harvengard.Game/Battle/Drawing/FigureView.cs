@@ -11,6 +11,9 @@ internal sealed class FigureView
 
     private const float FlinchSeconds = 0.14f;
 
+    /// <summary>How far above the middle of a general's name his bar is.</summary>
+    private const float BarAboveName = 0.36f;
+
     /// <summary>Every other rank is drawn a little aside, so that a column does not hide itself.</summary>
     private const float Stagger = 0.15f;
 
@@ -39,6 +42,12 @@ internal sealed class FigureView
 
     /// <summary>How far a general's name tag has slid to be clear of the others.</summary>
     public Vector2 TagShift { get; set; }
+
+    /// <summary>How far a general is drawn from where he stands, to be seen in a knot of generals.</summary>
+    public Vector2 Spread { get; set; }
+
+    /// <summary>Whether a general's tag shows only his initial and a short bar, for the crowd about him.</summary>
+    public bool IsTagFolded { get; set; }
 
     /// <summary>Higher is farther back. A general steps out of the crowd that he stands in.</summary>
     public float Depth => Soldier.Position.Y - (Soldier.isJiangLing ? 0.25f : 0);
@@ -96,12 +105,27 @@ internal sealed class FigureView
 
     public void DrawGeneralsLabel(in FieldCanvas field, Vector2 at)
     {
-        field.Draw(FieldSigns.Name(Soldier.parentJiangLing.name, color), at);
+        field.Draw(FieldSigns.Name(TagText, color), at);
         if (Soldier.ShowsHealth)
-            field.Draw(HealthBar.Of(color, Health, isLarge: true), at + new Vector2(0, 0.32f));
+            field.Draw(HealthBar.Of(color, Health, isLarge: true, isFolded: IsTagFolded), at + new Vector2(0, BarAboveName));
     }
 
-    private Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset;
+    /// <summary>Where a general's tag lies when its name is centred on <paramref name="at"/>, folded or not.</summary>
+    public Box TagBox(Vector2 at, bool? folded = null)
+    {
+        const float BarHalfHeight = 5 / 2f + 2.4f;
+        bool isFolded = folded ?? IsTagFolded;
+        string text = isFolded ? Soldier.parentJiangLing.name[..1] : Soldier.parentJiangLing.name;
+        float bar = (isFolded ? HealthBar.FoldedWidth : HealthBar.LargeWidth) / 2;
+        float half = MathF.Max(FieldSigns.NamePlateHalfWidth(text), Soldier.ShowsHealth ? bar : 0) / Backdrops.Unit;
+        float top = Soldier.ShowsHealth ? BarAboveName + BarHalfHeight / Backdrops.Unit : FieldSigns.NamePlateHalfHeight / Backdrops.Unit;
+        return new Box(at.X - half, at.Y - FieldSigns.NamePlateHalfHeight / Backdrops.Unit, at.X + half, at.Y + top);
+    }
+
+    /// <summary>What a general's tag reads: his name, or in a crowd his initial.</summary>
+    public string TagText => IsTagFolded ? Soldier.parentJiangLing.name[..1] : Soldier.parentJiangLing.name;
+
+    private Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset + Spread;
 
     private Sprite Pose(float realSeconds)
     {

@@ -2,79 +2,63 @@ using Harvengard.Model.Battle;
 
 namespace Harvengard.Game.Battle;
 
-/// <summary>The ribbons that name each skill as it is fired, near its general but clear of the fighting and of one another.</summary>
-internal sealed class Proclamations(Battlefield battle)
+/// <summary>
+/// The ribbons that name each skill as it is fired. They hang in a column of fixed slots on their side's own half of the
+/// screen, under the top bar, so that a melee's ribbons neither hide the fighting nor pile up on one another.
+/// </summary>
+internal sealed class Proclamations
 {
     private const float Seconds = 1.5f;
     private const float Fade = 0.2f;
-    private const float BelowFeet = 1.7f;
 
-    /// <summary>To hide another ribbon is as bad as to hide this many figures.</summary>
-    private const int RibbonsWorth = 1000;
+    /// <summary>Slots of a column; a ribbon fired while all are taken pushes out the oldest.</summary>
+    private const int Slots = 4;
 
-    /// <summary>Keeps a ribbon on the screen, between the top bar and the skills' buttons.</summary>
-    private static readonly Box InView = new(-19, -8.2f, 19, 8);
+    /// <summary>The first slot of the left side's column; the right side's mirrors it.</summary>
+    private static readonly Vector2 FirstSlot = new(-12.5f, 6.3f);
 
-    private static readonly Vector2 Room = new(4.6f, 0.88f);
+    private const float SlotSpacing = 0.95f;
 
-    /// <summary>Where, from a ribbon, the feet of a figure are that it would cover, or whose name it would.</summary>
-    private static readonly Box Covered = new(-2.7f, -2.8f, 2.7f, 1.3f);
-
-    /// <summary>The ways in which a ribbon may be moved aside, shortest first; x is towards its side's rear.</summary>
-    private static readonly Vector2[] Shifts =
-    [
-        .. from rearward in Enumerable.Range(0, 5)
-           from up in Enumerable.Range(-10, 25)
-           let shift = new Vector2(1.5f * rearward, 0.45f * up)
-           orderby shift.Length()
-           select shift,
-    ];
-
-    private readonly List<(Sprite Ribbon, Vector2 Place, float Since)> showing = [];
+    private readonly List<(Sprite Ribbon, Vector2 Place, float Since, string Text)> showing = [];
     private float now;
+
+    public Proclamations(Battlefield battle) => battle.SkillFired += Proclaim;
 
     public void Proclaim(SkillManager skill)
     {
         var caster = skill.parentShiBing;
-        var place = PlaceNear(caster);
+        bool isLeft = caster.zhenying.IsLeft;
         string text = $"{caster.parentJiangLing.name}·{skill.skillModel.name}";
-        showing.Add((FieldSigns.Proclamation(text, caster.zhenying.shili.color.ToSKColor()), place, now));
+        int slot = Enumerable.Range(0, Slots).FirstOrDefault(slot => !showing.Exists(each => each.Place == SlotAt(slot, isLeft)), -1);
+        if (slot < 0)
+        {
+            int oldest = showing.FindIndex(each => each.Place.X < 0 == isLeft);
+            slot = SlotOf(showing[oldest].Place);
+            showing.RemoveAt(oldest);
+        }
+        showing.Add((FieldSigns.Proclamation(text, caster.zhenying.shili.color.ToSKColor()), SlotAt(slot, isLeft), now, text));
     }
 
     public void Step()
     {
         now += Motion.Step;
-        while (showing.Count > 0 && now - showing[0].Since > Seconds)
-            showing.RemoveAt(0);
+        showing.RemoveAll(each => now - each.Since > Seconds);
     }
 
     public void Draw(in FieldCanvas field)
     {
-        const float Slide = 0.35f;
-        foreach (var (ribbon, place, since) in showing)
+        const float Slide = 0.6f;
+        foreach (var (ribbon, place, since, text) in showing)
         {
             float arrived = MathF.Min((now - since) / Fade, 1);
-            field.Draw(ribbon, place - new Vector2(0, Slide * (1 - arrived)), alpha: MathF.Min(arrived, (Seconds - (now - since)) / Fade));
+            var at = place - new Vector2(MathF.Sign(place.X) * Slide * (1 - arrived), 0);
+            field.Draw(ribbon, at, alpha: MathF.Min(arrived, (Seconds - (now - since)) / Fade));
+            Placards.Note(field.Canvas, field.ToCanvas(FieldSigns.ProclamationBox(text, at)), text);
         }
     }
 
-    /// <summary>The nearest spot that hides nobody; failing that, the one that hides fewest.</summary>
-    private Vector2 PlaceNear(SoldierManager caster)
-    {
-        var (best, fewest) = (Vector2.Zero, int.MaxValue);
-        for (int i = 0; i < Shifts.Length && fewest > 0; i++)
-        {
-            var shift = new Vector2(-caster.zhenying.Forward * Shifts[i].X, Shifts[i].Y - BelowFeet);
-            var place = Vector2.Clamp(caster.Position + shift, InView.Min, InView.Max);
-            int hidden = CoveredAt(place, battle.Left) + CoveredAt(place, battle.Right);
-            if (showing.Exists(other => new Box(other.Place - Room, other.Place + Room).Contains(place)))
-                hidden += RibbonsWorth;
-            if (hidden < fewest)
-                (best, fewest) = (place, hidden);
-        }
-        return best;
-    }
+    private static Vector2 SlotAt(int slot, bool isLeft) =>
+        new((isLeft ? 1 : -1) * FirstSlot.X, FirstSlot.Y - slot * SlotSpacing);
 
-    private static int CoveredAt(Vector2 place, BattleSide side) =>
-        side.soliderList.Count(figure => Covered.Contains(figure.Position - place));
+    private static int SlotOf(Vector2 place) => (int)MathF.Round((FirstSlot.Y - place.Y) / SlotSpacing);
 }

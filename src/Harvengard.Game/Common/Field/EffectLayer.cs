@@ -40,11 +40,22 @@ public sealed class EffectLayer
     public void Loop(Flipbook book, Model.Core.Body on, Func<bool> lasts, Vector2 offset = default) =>
         showing.Add(new Showing(book, offset, on, lasts, 1, false) { End = float.MaxValue });
 
-    /// <summary>Floats a short text up from a point, unless it would be written over another.</summary>
+    /// <summary>
+    /// Floats a short text up from a point. Where another would be written over, it rises in the next lane aside, and where
+    /// every lane is taken it is left out.
+    /// </summary>
     public void Tip(string neirong, SKColor textcolor, Vector2 at, float size = ValueTipManager.UsualSize)
     {
-        if (!tips.Exists(tip => tip.IsInTheWayAt(at, size)))
-            tips.Add(new ValueTipManager(neirong, textcolor, at, size));
+        var tip = new ValueTipManager(neirong, textcolor, at, size);
+        foreach (int lane in (ReadOnlySpan<int>)[0, 1, -1, 2, -2])
+        {
+            var place = at + new Vector2(lane * tip.LaneWidth, 0);
+            if (!tips.Exists(other => other.IsInTheWayOf(place, tip)))
+            {
+                tips.Add(lane == 0 ? tip : new ValueTipManager(neirong, textcolor, place, size));
+                return;
+            }
+        }
     }
 
     public void Advance(float seconds)

@@ -17,6 +17,8 @@ public readonly record struct FieldCanvas(SKCanvas Canvas, SKPoint Origin, float
 
     public SKPoint ToCanvas(Vector2 point) => new(Origin.X + point.X * Unit, Origin.Y - point.Y * Unit);
 
+    public SKRect ToCanvas(Box box) => new(Origin.X + box.Min.X * Unit, Origin.Y - box.Max.Y * Unit, Origin.X + box.Max.X * Unit, Origin.Y - box.Min.Y * Unit);
+
     public void Draw(Sprite? sprite, Vector2 at, float size = 1, bool mirror = false, float alpha = 1, SKColor? tint = null) =>
         sprite?.Draw(Canvas, ToCanvas(at), Scale * size, mirror, alpha, tint);
 

@@ -5,16 +5,22 @@ public static class HealthBar
 {
     private const int Steps = 20;
 
-    private static readonly SpriteSet<(SKColor Color, int Filled, bool IsLarge)> bars =
-        new(bar => Make(bar.Color, bar.Filled, bar.IsLarge));
+    /// <summary>How wide a general's bar is, rim included.</summary>
+    public const float LargeWidth = 54 + 2 * 2.4f;
 
-    /// <summary>The bar for a share of health from 0 to 1, centred on its origin; a general's is large.</summary>
-    public static Sprite Of(SKColor color, float share, bool isLarge = false) =>
-        bars[(color, Math.Clamp((int)MathF.Ceiling(share * Steps), 0, Steps), isLarge)];
+    /// <summary>How wide a general's bar is in a crowd, rim included.</summary>
+    public const float FoldedWidth = 26 + 2 * 2.4f;
 
-    private static Sprite Make(SKColor color, int filled, bool isLarge)
+    private static readonly SpriteSet<(SKColor Color, int Filled, bool IsLarge, bool IsFolded)> bars =
+        new(bar => Make(bar.Color, bar.Filled, bar.IsLarge, bar.IsFolded));
+
+    /// <summary>The bar for a share of health from 0 to 1, centred on its origin; a general's is large, and shorter in a crowd.</summary>
+    public static Sprite Of(SKColor color, float share, bool isLarge = false, bool isFolded = false) =>
+        bars[(color, Math.Clamp((int)MathF.Ceiling(share * Steps), 0, Steps), isLarge, isLarge && isFolded)];
+
+    private static Sprite Make(SKColor color, int filled, bool isLarge, bool isFolded)
     {
-        var well = isLarge ? Geometry.Around(default, 54, 5) : Geometry.Around(default, 20, 3);
+        var well = isLarge ? Geometry.Around(default, isFolded ? 26 : 54, 5) : Geometry.Around(default, 20, 3);
         return new Sprite(well.Inset(-3), canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true, Color = isLarge ? Pigment.PaleGold : Pigment.White.Faded(0.7f) };

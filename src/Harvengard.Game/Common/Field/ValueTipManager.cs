@@ -19,11 +19,20 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
 
     public bool IsOver => chixuCdTime >= chixu;
 
-    /// <summary>Whether a new tip of some size at a point would run into this one.</summary>
-    public bool IsInTheWayAt(Vector2 point, float itsSize)
+    /// <summary>How far apart the lanes are in which values rise side by side.</summary>
+    public float LaneWidth => Width + 0.15f;
+
+    private float Width => neirong.Sum(WidthOf);
+
+    private float Height => size * 1.1f / Backdrops.Unit;
+
+    /// <summary>Whether another tip, starting now at a point, would be written over this one as they rise.</summary>
+    public bool IsInTheWayOf(Vector2 point, ValueTipManager other)
     {
-        var room = new Vector2(3, 1.8f) * MathF.Max(size, itsSize) / Backdrops.Unit;
-        return chixuCdTime < chixu - FadeOut && new Box(at - room, at + room).Contains(point);
+        float apart = (Width + other.Width) / 2;
+        return chixuCdTime < chixu - FadeOut
+            && MathF.Abs(point.X - at.X) < apart
+            && Lift - (point.Y - at.Y) < (Height + other.Height) / 2 + Rise / 2;
     }
 
     public void Advance(float seconds) => chixuCdTime += seconds;
@@ -31,15 +40,23 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
     public void Draw(in FieldCanvas field)
     {
         float left = 1 - chixuCdTime / chixu;
-        var pen = at + new Vector2(0, Rise * (1 - left * left * left));
-        foreach (char character in neirong)
-            pen.X -= WidthOf(character) / 2;
+        var pen = at + new Vector2(-Width / 2, Lift);
         foreach (char character in neirong)
         {
             float width = WidthOf(character);
             field.Draw(glyphs[(character, textcolor, size)], pen with { X = pen.X + width / 2 },
                 alpha: MathF.Min(left * chixu / FadeOut, 1));
             pen.X += width;
+        }
+    }
+
+    /// <summary>How far the value has risen so far.</summary>
+    private float Lift
+    {
+        get
+        {
+            float left = 1 - chixuCdTime / chixu;
+            return Rise * (1 - left * left * left);
         }
     }
 
