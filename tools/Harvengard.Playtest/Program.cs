@@ -9,7 +9,7 @@ Command[] commands =
     new("campaign", "--scenario ID --faction ID --difficulty N --seed N --data-dir DIR", CampaignCommand.Run),
     new("shots", "DIR [--size WxH] [--only NAME]", ShotsCommand.Run),
     new("selfplay", "--scenario ID|all --months N --seed N [--faction ID] [--difficulty N]", SelfPlayCommand.Run),
-    new("bench", "[--only NAME]", BenchCommand.Run),
+    new("bench", "[--only NAME] [--cores N]", BenchCommand.Run),
     new("monkey", "--actions N [--seed N]", MonkeyCommand.Run),
     new("storage", "--kills N --mutations N [--seed N]", StorageCommand.Run),
     new("window", "GAME.dll (needs an X display and xdotool)", WindowCommand.Run),

@@ -12,6 +12,9 @@ internal static class BattleBench
     /// <summary>By then the lines have met and the first skills have fired.</summary>
     private const int SecondsToMelee = 15;
 
+    /// <summary>Steps are timed in batches, which a stopwatch can tell apart from its own noise.</summary>
+    private const int StepsPerBatch = 20;
+
     public static Action<int> Melee(Driver driver)
     {
         GrandBattle.Stage(GameConfig.BZaoYu, toughness: Toughness);
@@ -19,10 +22,15 @@ internal static class BattleBench
         return _ => { };
     }
 
-    public static IEnumerable<Reading> Steps() => [Step(224), Step(2500)];
-
-    private static Reading Step(int figures)
+    public static IEnumerable<Reading> Steps()
     {
+        var (small, large) = (Step(224, batches: 600), Step(2500, batches: 40));
+        return [.. small, .. large, new("step.battle.growth", large[0].Value / small[0].Value, "times")];
+    }
+
+    private static Reading[] Step(int figures, int batches)
+    {
+        GlobalManager.StartRun(seed: 1);
         GrandBattle.Stage(GameConfig.BZaoYu, figures: (figures + Generals - 1) / Generals - 1, toughness: Toughness);
         var battle = new Battlefield();
 
@@ -32,6 +40,16 @@ internal static class BattleBench
             figure.Place(new Vector2(-figure.zhenying.Forward * (1 + 18 * dice.NextSingle()), 14 * dice.NextSingle() - 8));
         battle.Begin();
         battle.Orders.AllTuJi();
-        return new($"step.battle.{figures}", Timing.Sample(runs: 1200, warmUp: SecondsToMelee * 60, _ => battle.Step()).Median());
+        for (int step = 0; step < SecondsToMelee * 60; step++)
+            battle.Step();
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var times = Timing.Sample(runs: batches, warmUp: 0, _ =>
+        {
+            for (int step = 0; step < StepsPerBatch; step++)
+                battle.Step();
+        });
+        double bytesPerStep = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)(batches * StepsPerBatch);
+        return [new($"step.battle.{figures}", times.Median() / StepsPerBatch), new($"step.battle.{figures}.allocated", bytesPerStep, "B")];
     }
 }

@@ -1,5 +1,5 @@
+using System.Globalization;
 using Harvengard.Game.Sound;
-using Harvengard.Playtest.Staging;
 
 namespace Harvengard.Playtest.Bench;
 
@@ -16,68 +16,76 @@ internal static class SessionBenchmarks
         SceneNames.ChengFang, SceneNames.GuanCe,
     ];
 
-    /// <summary>These run before all others: the tour must find no art baked.</summary>
-    public static IEnumerable<Benchmark> All => [new("start", Start), new("scene", Tour)];
+    /// <summary>The scenes that a player may reach first, each timed in a fresh process.</summary>
+    private static readonly string[] FirstScenes =
+        [SceneNames.Index, SceneNames.MainGame, SceneNames.Battle, SceneNames.NeiZheng, SceneNames.ChengFang, SceneNames.GuanCe];
 
-    public static bool DrawFirstFrame(Arguments _)
+    public static IEnumerable<Benchmark> All => [new("start", Start), new("scene.first", FirstScene), new("scene", Tour)];
+
+    /// <summary>In a fresh process: shows the title, or a scene with a campaign in hand and prints how long that took.</summary>
+    public static bool DrawFirstFrame(Arguments arguments)
     {
         using var surface = Timing.CreateScreen();
-        new Driver(Timing.Screen).Load(SceneNames.Login).Stage.Draw(surface.Canvas);
+        if (arguments.Optional("--scene") is { } scene)
+        {
+            Console.WriteLine(new SceneVisit(surface).Time(scene, Sounds.Prefetch).ToString("0.###", CultureInfo.InvariantCulture));
+            return true;
+        }
+        var driver = new Driver(Timing.Screen).Load(SceneNames.Login);
+        bool isShown = false;
+        driver.Stage.SceneShown += _ => isShown = true;
+        driver.Stage.Draw(surface.Canvas);
+        Sounds.Prefetch();
+        for (; !isShown; driver.Stage.Draw(surface.Canvas))
+            Thread.Sleep(8);
         Console.WriteLine("drawn");
         return true;
     }
 
+    /// <summary>From launch to the title on the screen.</summary>
     private static IEnumerable<Reading> Start()
     {
-        var times = Timing.Sample(runs: 3, warmUp: 0, _ =>
+        var times = Timing.Sample(runs: 5, warmUp: 1, _ =>
         {
             using var child = Processes.StartSelf(FirstFrameVerb);
             child.StandardOutput.ReadLine();
+            child.WaitForExit();
         });
         return [new("start", times.Median())];
     }
 
+    /// <summary>The slowest first scene, where nothing is yet compiled or baked.</summary>
+    private static IEnumerable<Reading> FirstScene()
+    {
+        var times = FirstScenes.Select(scene =>
+            new Reading($"scene.first.{scene}", double.Parse(Processes.Run("dotnet", FirstFrameArguments(scene)), CultureInfo.InvariantCulture)))
+            .ToList();
+        return [new("scene.first", times.Max(time => time.Value)), .. times];
+    }
+
+    private static string[] FirstFrameArguments(string scene) =>
+        [typeof(SessionBenchmarks).Assembly.Location, FirstFrameVerb, "--scene", scene];
+
     private static IEnumerable<Reading> Tour()
     {
         const int Changes = 200;
-        var (header, data) = Campaigns.Start(Campaigns.Largest);
-        LivedIn.PutArmiesOnTheRoads(40);
-        Sounds.Prefetch();
-        var driver = new Driver(Timing.Screen);
         using var surface = Timing.CreateScreen();
-        bool isShown = false;
-        driver.Stage.SceneShown += _ => isShown = true;
-
-        double Visit(string scene)
-        {
-            isShown = false;
-            if (scene is SceneNames.BattleSet or SceneNames.Battle)
-                GrandBattle.Stage(GameConfig.BGongCheng);
-            else
-                (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData) = (header, data);
-            double time = Timing.Of(() =>
-            {
-                driver.Load(scene).Stage.Draw(surface.Canvas);
-                for (; !isShown; driver.Stage.Draw(surface.Canvas))
-                    Thread.Sleep(8);
-            });
-            driver.Settle(surface.Canvas);
-            return time;
-        }
+        var visit = new SceneVisit(surface);
+        Sounds.Prefetch();
 
         // The cache cannot hold the art of every scene at once, so a scene counts as baked when it has just been seen.
-        List<(string Scene, double First, double Again)> visits = [];
+        List<(string Scene, double Again)> visits = [];
         double halfway = 0;
-        for (int visit = 0; visit < Changes / 2; visit++)
+        for (int change = 0; change < Changes; change += 2)
         {
-            string scene = Itinerary[visit % Itinerary.Length];
-            visits.Add((scene, Visit(scene), Visit(scene)));
-            if (visit == Changes / 4)
+            string scene = Itinerary[change / 2 % Itinerary.Length];
+            visit.Time(scene);
+            visits.Add((scene, visit.Time(scene)));
+            if (change == Changes / 2)
                 halfway = ResidentMegabytes();
         }
         return
         [
-            new("scene.first", visits.Max(visit => visit.First)),
             new("scene.change", visits.GroupBy(visit => visit.Scene).Max(same => same.Select(visit => visit.Again).ToArray().Median())),
             new("memory", ResidentMegabytes(), "MB"),
             new("memory.halfway", halfway, "MB"),

@@ -5,9 +5,15 @@ namespace Harvengard.Playtest.Bench;
 /// <summary>Stopwatch work, in milliseconds.</summary>
 internal static class Timing
 {
-    public static readonly SKSizeI Screen = new(1280, 720);
+    /// <summary>The logical size, and a large monitor's: the two screens that every frame is timed on.</summary>
+    public static readonly SKSizeI[] Screens = [new(1600, 900), new(2560, 1440)];
 
-    public static SKSurface CreateScreen() => Surfaces.Create(Screen.Width, Screen.Height, opaque: true);
+    /// <summary>The screen for figures that time no frames.</summary>
+    public static SKSizeI Screen => Screens[0];
+
+    public static SKSurface CreateScreen() => CreateScreen(Screen);
+
+    public static SKSurface CreateScreen(SKSizeI size) => Surfaces.Create(size.Width, size.Height, opaque: true);
 
     public static double Of(Action action)
     {

@@ -1,0 +1,40 @@
+using Harvengard.Playtest.Staging;
+
+namespace Harvengard.Playtest.Bench;
+
+/// <summary>Changes to a scene with a campaign or a battle in hand, and times it until its curtain lifts.</summary>
+internal sealed class SceneVisit
+{
+    private readonly Driver driver;
+    private readonly SKSurface surface;
+    private readonly (TCunDang Header, CunDangData Data) campaign;
+    private bool isShown;
+
+    /// <summary>Starts a lived-in campaign on the largest map, for every scene but the battle's.</summary>
+    public SceneVisit(SKSurface surface)
+    {
+        campaign = Campaigns.Start(Campaigns.Largest);
+        LivedIn.PutArmiesOnTheRoads(40);
+        driver = new Driver(Timing.Screen);
+        this.surface = surface;
+        driver.Stage.SceneShown += _ => isShown = true;
+    }
+
+    public double Time(string scene, Action? meanwhile = null)
+    {
+        isShown = false;
+        if (scene is SceneNames.BattleSet or SceneNames.Battle)
+            GrandBattle.Stage(GameConfig.BGongCheng);
+        else
+            (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData) = campaign;
+        double time = Timing.Of(() =>
+        {
+            driver.Load(scene).Stage.Draw(surface.Canvas);
+            meanwhile?.Invoke();
+            for (; !isShown; driver.Stage.Draw(surface.Canvas))
+                Thread.Sleep(8);
+        });
+        driver.Settle(surface.Canvas);
+        return time;
+    }
+}
