@@ -29,6 +29,14 @@ public class SelfPlayTests
         Assert.NotEqual(player.Digest, Play(Smallest, Campaigns.Easy, seed: 2, months: 36).Digest);
     }
 
+    /// <summary>A change that is meant to leave the rules alone must leave these files alone too.</summary>
+    [Theory]
+    [InlineData(Smallest, 10, 7, 24, "7153331597691b3c")]
+    [InlineData(203, 60, 3, 12, "21d6fc432cea2829")]
+    [InlineData(Campaigns.Legend, 80, 5, 6, "c6edcacd96387145")]
+    public void TheSameSeedStillGivesTheSameSaveFile(int scenario, int difficulty, int seed, int months, string digest) =>
+        Assert.Equal(digest, Play(scenario, difficulty, seed, months).Digest);
+
     [Fact]
     public void EveryScenarioKeepsItsInvariantsThroughHalfAYearOfHardWar()
     {
