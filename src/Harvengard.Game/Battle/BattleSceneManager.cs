@@ -29,7 +29,7 @@ public sealed class BattleSceneManager : Scene
         Ui.Add(new BattleHud(Battle));
     }
 
-    public Battlefield Battle { get; } = new();
+    public Battlefield Battle { get; } = new(GlobalManager.instance.Campaign);
 
     protected override void Start() => Open(new ZhanQianInfoPanelManager(Battle));
 

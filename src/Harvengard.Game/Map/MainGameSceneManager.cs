@@ -17,7 +17,7 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
 
     public MainGameSceneManager()
     {
-        Map = new StrategicMap(GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        Map = new StrategicMap(GlobalManager.instance.Campaign);
         painter = new MapPainter(Map);
         var bounds = Map.jubenMap;
         CameraMove = new CameraMoveManager(Camera) { maxX = bounds.maxX, maxY = bounds.maxY, minX = bounds.minX, minY = bounds.minY };

@@ -68,7 +68,7 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
             return;
         }
 
-        var world = World = new ObservedWorld(scenario, predicted.id);
+        var world = World = new ObservedWorld(scenario, predicted.id, GlobalManager.instance.random);
         world.Ended += (winner, isSaved) => GameEnd(world.Predicted, winner, isSaved);
         painter = new ChartPainter(world);
         chartCamera.Frame(world, RankingBoard.Room);

@@ -51,6 +51,12 @@ public sealed class StagedBattle
 
     public CunDangData Data => GlobalManager.instance.cunDangData;
 
+    /// <summary>The campaign of the run, to hand to the battle's worlds and rules.</summary>
+    public Campaign Campaign => GlobalManager.instance.Campaign;
+
+    /// <summary>The campaign of the run with other dice.</summary>
+    public Campaign With(Random dice) => new(GlobalManager.instance.cundang, Data, dice);
+
     public TBattleInfo Info => Data.battleInfo!;
 
     /// <summary>The player's city.</summary>
@@ -84,7 +90,7 @@ public sealed class StagedBattle
     public Battlefield Fight()
     {
         LineUp();
-        var battle = new Battlefield();
+        var battle = new Battlefield(Campaign);
         battle.Begin();
         return battle;
     }

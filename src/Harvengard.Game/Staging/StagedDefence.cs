@@ -20,7 +20,7 @@ public static class StagedDefence
     public static void Store(int wave)
     {
         for (int draw = 0; draw < Garrison.Length; draw++)
-            CFController.CFChouJiang(min: 65);
+            CFController.CFChouJiang(min: 65, GlobalManager.instance.random);
         var data = CFController.GetCFData();
         data.baseModel = new CFBaseModel { currentwave = wave, wanchengwave = wave + 2, shengyudian = 37 };
         foreach (var (unit, (slot, type, tech)) in data.soliderList.Zip(Garrison))

@@ -34,19 +34,19 @@ public sealed partial class Battlefield
             zhiling = leader.zhiling,
             zhixianV = leader.zhixianV,
         };
-        return Enter(soldier, CommMethod.GetRandomPointNear(near, Scatter));
+        return Enter(soldier, Random.GetRandomPointNear(near, Scatter));
     }
 
     /// <summary>Teleports a general's soldiers; he himself stays.</summary>
     internal void ChuangSong(SoldierManager leader, Vector2 point)
     {
         foreach (var soldier in leader.zhenying.UnitOf(leader.parentJiangLing).Where(figure => !figure.isDead && !figure.isJiangLing))
-            soldier.Teleport(CommMethod.GetRandomPointNear(point, Scatter));
+            soldier.Teleport(Random.GetRandomPointNear(point, Scatter));
     }
 
     private void AddSoldier(BattleSide side)
     {
-        var (cundang, data) = (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        var (cundang, data) = (Campaign.cundang, Campaign.cunDangData);
         int officeDefence = side.IsLeft ? GameController.GetWuBingFangYuJiaCheng(cundang, data) : 0;
         var mirror = new Vector2(side.Forward, 1);
         int rearCount = 0;

@@ -13,9 +13,11 @@ public sealed partial class Battlefield
     private readonly List<BattleEffect> effects = [];
 
     /// <summary>Draws up both sides; nothing moves until <see cref="Begin"/>.</summary>
-    public Battlefield()
+    public Battlefield(Campaign campaign)
     {
-        var (cundang, data) = (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        Campaign = campaign;
+        Random = campaign.random;
+        var (cundang, data) = (campaign.cundang, campaign.cunDangData);
         Info = data.battleInfo!;
         bool defends = Info.leixing == GameConfig.BShouCheng;
         bool attacks = Info.leixing == GameConfig.BGongCheng;
@@ -56,6 +58,9 @@ public sealed partial class Battlefield
     /// <summary>The battle is won or lost; a <see cref="Victory"/> or a <see cref="Defeat"/> settles it.</summary>
     public event Action? Ended;
 
+    /// <summary>The campaign whose pending battle this is.</summary>
+    public Campaign Campaign { get; }
+
     public TBattleInfo Info { get; }
 
     /// <summary>The city fought over; none in a field encounter.</summary>
@@ -94,7 +99,7 @@ public sealed partial class Battlefield
 
     internal ComputerOrders Computer { get; }
 
-    internal Random Random { get; } = GameController.random;
+    internal Random Random { get; }
 
     /// <summary>Closes the comparison and lets the battle run.</summary>
     public void Begin()

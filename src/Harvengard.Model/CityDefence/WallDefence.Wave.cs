@@ -101,8 +101,8 @@ public sealed partial class WallDefence
     {
         if (shengyuenemycount <= 0)
             return;
-        int bingzhong = CommMethod.GetRandomIntNumber(TroopType.Militia, Math.Min(gcurrentguanqia, TroopType.Cavalry) + 1);
-        AddEnemy(bingzhong, new Vector2(EntranceX, (float)CommMethod.GenerateRandomDouble(-7, 5, 2)));
+        int bingzhong = Dice.GetRandomIntNumber(TroopType.Militia, Math.Min(gcurrentguanqia, TroopType.Cavalry) + 1);
+        AddEnemy(bingzhong, new Vector2(EntranceX, (float)Dice.GenerateRandomDouble(-7, 5, 2)));
         shengyuenemycount--;
     }
 

@@ -10,7 +10,12 @@ public sealed partial class WallDefence
     private readonly BodySolver solver = new(DefenceTuning.Ground, DefenceTuning.BodyRadius);
     private readonly NearestIndex<CFEnemyManager> nearest = new(DefenceTuning.Ground, enemy => !enemy.isDead);
 
-    public WallDefence() => InitSoliderList();
+    /// <param name="dice">The source of the waves' troops and places, and of the defenders' chances.</param>
+    public WallDefence(Random dice)
+    {
+        Dice = dice;
+        InitSoliderList();
+    }
 
     public event Action<Cue>? Sounded;
 
@@ -19,6 +24,8 @@ public sealed partial class WallDefence
 
     /// <summary>A fire bomber has mended the wall by so many hit points.</summary>
     public event Action<CFSoliderManager, int>? Repaired;
+
+    public Random Dice { get; }
 
     public List<CFSoliderManager> soliderlist { get; } = [];
 

@@ -37,6 +37,9 @@ public sealed class GlobalManager
 
     public bool HasCampaign => header is not null && campaign is not null;
 
+    /// <summary>The campaign in play with the rules' dice, to hand to a world or a rule. Throws unless <see cref="HasCampaign"/>.</summary>
+    public Campaign Campaign => new(cundang, cunDangData, random);
+
     /// <summary>The settings as last loaded.</summary>
     public SettingData settingData { get; set; } = new();
 

@@ -55,7 +55,7 @@ public sealed partial class CityManager
             GongDaCity(generals, weakest);
         }
 
-        static bool TossesHigh() => Dice.Next(0, 100) >= 51;
+        bool TossesHigh() => Dice.Next(0, 100) >= 51;
     }
 
     /// <summary>The weakest neighbour, and the last city of the player that was the weakest so far when its turn came.</summary>

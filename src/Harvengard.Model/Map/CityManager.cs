@@ -21,7 +21,7 @@ public sealed partial class CityManager
 
     public TCity cityModel { get; }
 
-    private static Random Dice => GlobalManager.instance.random;
+    private Random Dice => map.Campaign.random;
 
     private CunDangData Data => map.cunDangData;
 
@@ -47,10 +47,10 @@ public sealed partial class CityManager
     }
 
     /// <summary>Seconds between turns: 50 at difficulty 1 and about 13 at 100, give or take a tenth.</summary>
-    private static float GetBValue(float nandu) => ((nandu - 1) * -0.37f + 50) * (float)(0.9f + 0.2f * Dice.NextDouble());
+    private float GetBValue(float nandu) => ((nandu - 1) * -0.37f + 50) * (float)(0.9f + 0.2f * Dice.NextDouble());
 
     /// <summary>Troops for nothing: none, half a full band or a full one.</summary>
-    private static void CityJiangLingBuBing(List<TJiangLing> generals)
+    private void CityJiangLingBuBing(List<TJiangLing> generals)
     {
         foreach (var general in generals)
         {

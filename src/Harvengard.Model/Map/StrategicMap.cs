@@ -11,10 +11,10 @@ public sealed partial class StrategicMap
     /// <summary>Summed wide, so that a day is a whole number of steps.</summary>
     private double dayMiaojishi;
 
-    public StrategicMap(TCunDang cundang, CunDangData cunDangData)
+    public StrategicMap(Campaign campaign)
     {
-        this.cundang = cundang;
-        this.cunDangData = cunDangData;
+        Campaign = campaign;
+        var (cundang, cunDangData) = (campaign.cundang, campaign.cunDangData);
         jubenMap = GameConfig.GetJuBenMapByMapNameAndJuBenId(cundang.mapName, cundang.jubenId)
             ?? throw new ArgumentException($"There is no scenario {cundang.jubenId} on {cundang.mapName}.", nameof(cundang));
         currentRoadPathList = GameConfig.GetRoadPathByMapName(cundang.mapName);
@@ -24,9 +24,11 @@ public sealed partial class StrategicMap
         armies = cunDangData.buDuiList.ConvertAll(army => new BuDuiManager(this, army));
     }
 
-    public TCunDang cundang { get; }
+    public Campaign Campaign { get; }
 
-    public CunDangData cunDangData { get; }
+    public TCunDang cundang => Campaign.cundang;
+
+    public CunDangData cunDangData => Campaign.cunDangData;
 
     /// <summary>The scenario being played.</summary>
     public TJuBenMap jubenMap { get; }

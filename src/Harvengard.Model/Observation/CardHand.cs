@@ -61,7 +61,7 @@ public sealed class CardHand(ObservedWorld world)
                     city.bingli = GameController.Nearest(city.bingli * PlagueSurvivors);
                 break;
             case GuanCeConfig.Earthquake:
-                world.Garrison(GlobalManager.instance.random.Pick(CitiesOf(faction)), 0, GameConfig.Nobody);
+                world.Garrison(world.Dice.Pick(CitiesOf(faction)), 0, GameConfig.Nobody);
                 break;
             case GuanCeConfig.Wisdom:
                 faction.keji++;

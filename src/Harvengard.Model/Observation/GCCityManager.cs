@@ -13,10 +13,10 @@ public sealed class GCCityManager(ObservedWorld world, TCity city)
     private const float RaidMargin = 1.3f;
     private const float AssaultMargin = 1.2f;
 
-    private float cdtime = DrawInterval();
+    private float cdtime = DrawInterval(world.Dice);
     private float cdjishitime;
 
-    private static Random Dice => GlobalManager.instance.random;
+    private Random Dice => world.Dice;
 
     /// <summary>Makes one decision.</summary>
     public void CityAI()
@@ -35,11 +35,11 @@ public sealed class GCCityManager(ObservedWorld world, TCity city)
         cdjishitime += Motion.Step;
         if (cdjishitime < cdtime)
             return;
-        (cdjishitime, cdtime) = (0, DrawInterval());
+        (cdjishitime, cdtime) = (0, DrawInterval(Dice));
         CityAI();
     }
 
-    private static int DrawInterval() => Dice.Next(6, 12);
+    private static int DrawInterval(Random dice) => dice.Next(6, 12);
 
     /// <summary>Chooses between attacking, settling and reinforcing.</summary>
     private void CityChuBingAI()

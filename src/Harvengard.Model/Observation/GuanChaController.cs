@@ -13,7 +13,8 @@ public static class GuanChaController
         }
         else
         {
-            var (holds, survivors) = Fight(world.GetShiLiModel(city.shili), city.bingli, world.GetShiLiModel(budui.shiliid), budui.bingli);
+            var (holds, survivors) = Fight(
+                world.Dice, world.GetShiLiModel(city.shili), city.bingli, world.GetShiLiModel(budui.shiliid), budui.bingli);
             world.AnnounceClash(city.Position);
             world.Garrison(city, survivors, holds ? city.shili : budui.shiliid);
         }
@@ -25,7 +26,7 @@ public static class GuanChaController
     public static void ZaoYuAi(ObservedWorld world, GCBuDuiModel buduileft, GCBuDuiModel buduiright)
     {
         var (leftWins, survivors) = Fight(
-            world.GetShiLiModel(buduileft.shiliid), buduileft.bingli, world.GetShiLiModel(buduiright.shiliid), buduiright.bingli);
+            world.Dice, world.GetShiLiModel(buduileft.shiliid), buduileft.bingli, world.GetShiLiModel(buduiright.shiliid), buduiright.bingli);
         var (winner, loser) = leftWins ? (buduileft, buduiright) : (buduiright, buduileft);
         winner.bingli = survivors;
         world.DeleteBuDui(loser);
@@ -33,10 +34,11 @@ public static class GuanChaController
     }
 
     /// <summary>The winner keeps the share of his troops by which he was the stronger. A tie goes to the first side.</summary>
-    private static (bool FirstWins, int Survivors) Fight(GCShiLiModel first, int firstTroops, GCShiLiModel second, int secondTroops)
+    private static (bool FirstWins, int Survivors) Fight(
+        Random dice, GCShiLiModel first, int firstTroops, GCShiLiModel second, int secondTroops)
     {
-        float firstStrength = first.Strength(firstTroops) * Luck();
-        float secondStrength = second.Strength(secondTroops) * Luck();
+        float firstStrength = first.Strength(firstTroops) * Luck(dice);
+        float secondStrength = second.Strength(secondTroops) * Luck(dice);
         return firstStrength >= secondStrength
             ? (true, Survivors(firstTroops, firstStrength, secondStrength))
             : (false, Survivors(secondTroops, secondStrength, firstStrength));
@@ -45,5 +47,5 @@ public static class GuanChaController
     private static int Survivors(int troops, float strength, float beaten) =>
         strength == 0 ? 0 : GameController.Nearest((strength - beaten) / strength * troops);
 
-    private static float Luck() => (100 + GlobalManager.instance.random.Next(-10, 10)) / 100f;
+    private static float Luck(Random dice) => (100 + dice.Next(-10, 10)) / 100f;
 }

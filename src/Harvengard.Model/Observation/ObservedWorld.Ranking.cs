@@ -36,7 +36,7 @@ public sealed partial class ObservedWorld
     /// <summary>Lets technology and reputation drift.</summary>
     public void GengXinShiLi()
     {
-        var dice = GlobalManager.instance.random;
+        var dice = Dice;
         foreach (var faction in shililist)
         {
             if (dice.Next(100) >= 76)

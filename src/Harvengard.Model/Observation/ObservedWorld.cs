@@ -18,8 +18,10 @@ public sealed partial class ObservedWorld
     private float shengjijishi;
 
     /// <param name="caiceshiliid">The faction that the player expects to win.</param>
-    public ObservedWorld(TJuBenMap scenario, int caiceshiliid)
+    /// <param name="dice">The source of the factions' every choice and fight.</param>
+    public ObservedWorld(TJuBenMap scenario, int caiceshiliid, Random dice)
     {
+        Dice = dice;
         selectMap = scenario;
         curretnShiliList = GameConfig.GetShiLiListByMapName(scenario.map);
         currentRoadPathList = GameConfig.GetRoadPathByMapName(scenario.map);
@@ -31,6 +33,8 @@ public sealed partial class ObservedWorld
         dtyouxishijian = CalendarDay.FirstOf(scenario.gameTime);
         RefreshLeftShiLi();
     }
+
+    public Random Dice { get; }
 
     /// <summary>Troops have fought at a point.</summary>
     public event Action<Vector2>? Clashed;

@@ -9,7 +9,7 @@ public class FormationTests
     public FormationTests()
     {
         generals = [.. Enumerable.Range(1, 9).Select(troop => stage.Ours(troop, troops: troop, cell: 0))];
-        formation = new Formation();
+        formation = new Formation(GlobalManager.instance.Campaign);
     }
 
     [Fact]

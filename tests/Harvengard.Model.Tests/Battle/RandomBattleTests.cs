@@ -46,7 +46,7 @@ public class RandomBattleTests
         }
         stage.LineUp();
         stage.Info.leftadd[2] = stage.Info.rightadd[2] = 100_000;
-        var battle = new Battlefield();
+        var battle = new Battlefield(GlobalManager.instance.Campaign);
         battle.Begin();
         battle.Orders.AllTuJi();
         battle.Run(60);
@@ -72,11 +72,11 @@ public class RandomBattleTests
                 (general.zhongcheng, general.battlewz) = (dice.Next(80), $"{dice.Next(1, 4)}");
             }
         }
-        var formation = new Formation();
+        var formation = new Formation(GlobalManager.instance.Campaign);
         formation.BtnYiJianBuZheng();
         formation.QueRenKaiZhan();
 
-        var battle = new Battlefield();
+        var battle = new Battlefield(GlobalManager.instance.Campaign);
         battle.Begin();
         while (!battle.isEnd && battle.Steps < LongestSteps)
         {

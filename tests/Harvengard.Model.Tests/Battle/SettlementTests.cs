@@ -53,7 +53,7 @@ public class SettlementTests
         var ours = Enumerable.Range(0, 4).Select(_ => stage.Ours(TroopType.Militia, 1)).ToList();
         stage.Theirs(TroopType.Militia, 1);
         GameController.QianDu(stage.Data, stage.Home.id);
-        Assert.Equal("都城不能不战而退！", new Formation().RetreatRefusal);
+        Assert.Equal("都城不能不战而退！", new Formation(GlobalManager.instance.Campaign).RetreatRefusal);
         GlobalManager.instance.random = new ScriptedRandom([.. new int[7], 0, 0, 0, 0, 75, 35, 74, 75]);
         var battle = stage.Fight();
         battle.Left.soliderList[6].Place(new Vector2(-21, 0));
@@ -76,12 +76,10 @@ public class SettlementTests
         var stage = new StagedBattle(kind);
         var (lucky, unlucky) = (stage.Ours(TroopType.Militia, 1), stage.Ours(TroopType.Militia, 1));
         stage.Theirs(TroopType.Militia, 1);
-        var withdrawal = new Withdrawal();
-        GlobalManager.instance.random = new ScriptedRandom(75, 76);
+        var withdrawal = new Withdrawal(stage.With(new ScriptedRandom(75, 76)));
         withdrawal.Pursue();
         Assert.Equal([unlucky], withdrawal.Pursue());
 
-        GlobalManager.instance.random = new Random(1);
         withdrawal.To(withdrawal.Refuges[0]);
         var fugitives = stage.Data.buDuiList.Single(army => army.jianglingIds.Contains(lucky.id));
         Assert.Equal((true, withdrawal.Refuges[0].id, withdrawal.Centre), (fugitives.iszhanbai, fugitives.toCityId, fugitives.Position));

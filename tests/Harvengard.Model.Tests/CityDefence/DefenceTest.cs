@@ -26,7 +26,7 @@ public abstract class DefenceTest
     protected void Start(int wave, int type = DefenderType.Archer, int tech = 0, int attack = 5, float range = -99)
     {
         Edit(data => data.soliderList = [new() { weizhi = 3, leixing = type, keji = tech, gongji = attack, range = range }]);
-        World = new WallDefence();
+        World = new WallDefence(GlobalManager.instance.random);
         World.Marked += (mark, _, _) => Marks.Add(mark);
         Assert.Equal("", World.InitWave(wave));
     }

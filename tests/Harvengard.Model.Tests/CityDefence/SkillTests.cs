@@ -57,7 +57,7 @@ public class SkillTests : DefenceTest
     public void TheBoostIsSoldOnceAndOnlyWhileAWaveRuns()
     {
         GivePoints(ad: 3);
-        new WallDefence().BuySkillJiaSu();
+        new WallDefence(GlobalManager.instance.random).BuySkillJiaSu();
         Start(wave: 1);
         World.BeAttackWall(ChengFangConfig.MaxWallHp);
         World.BuySkillJiaSu();

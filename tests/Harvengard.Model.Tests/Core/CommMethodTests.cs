@@ -59,5 +59,5 @@ public class CommMethodTests
     }
 
     [Fact]
-    public void NumbersAreDrawnWithoutRepeats() => Assert.Equal(Enumerable.Range(0, 9), CommMethod.GenerateNumber(9, 9).Order());
+    public void NumbersAreDrawnWithoutRepeats() => Assert.Equal(Enumerable.Range(0, 9), new Random(9).GenerateNumber(9, 9).Order());
 }

@@ -39,7 +39,7 @@ public sealed class MapFixture
     /// <summary>Builds the map anew from the records, as coming back to the scene does.</summary>
     public void Reopen()
     {
-        Map = new StrategicMap(GlobalManager.instance.cundang, Data);
+        Map = new StrategicMap(new Campaign(GlobalManager.instance.cundang, Data, HeldDice.OfTheRun()));
         Map.Noticed += notice => Heard.Add(notice.Text);
         Map.PlotTold += message => Heard.Add(message.Text);
         Map.PlotChoiceOffered += choice => Heard.Add($"choice {choice.Id}");

@@ -96,7 +96,7 @@ public sealed class OrderTests
         var city = world.Map.City(7);
         city.chengfang = 31;
         (world.State.qian, world.State.baoshi) = (250, 4);
-        var spies = new Espionage(GlobalManager.instance.cundang, world.Data, city);
+        var spies = new Espionage(world.Map.Campaign, city);
 
         MapFixture.Script(22, 4, 70, /* poison */ 81, 80, /* sabotage */ 85, 86, 8);
         Assert.Equal("将3受到谣言影响，忠诚下降4点。<br>", spies.YaoYan());

@@ -7,12 +7,12 @@ public sealed class ObservationRuleTests
 {
     private const int NoGrowth = 0, Moves = 51, Attacks = 75;
 
+    private readonly HeldDice dice = new();
     private readonly ObservedWorld world;
 
     public ObservationRuleTests()
     {
-        GlobalManager.StartRun(seed: 1);
-        world = new ObservedWorld(GameConfig.GetJuBenMapByMapId(201)!, caiceshiliid: 1);
+        world = new ObservedWorld(GameConfig.GetJuBenMapByMapId(201)!, caiceshiliid: 1, dice);
         foreach (var city in world.allcitylist)
             city.shili = city.id switch { 1 => GameConfig.Nobody, <= 4 => 1, <= 7 => 2, _ => 3 };
     }
@@ -80,7 +80,7 @@ public sealed class ObservationRuleTests
     public void AnArrivalJoinsOrStorms(int owner, int garrison, int troops, int newOwner, int newGarrison)
     {
         (City(1).shili, City(1).bingli) = (owner, garrison);
-        GlobalManager.instance.random = new ScriptedRandom(0, 0);
+        dice.Held = new ScriptedRandom(0, 0);
         GuanChaController.GetEndPathToLogic(world, world.AddBuDui(City(2), City(1), troops));
         Assert.Equal((newOwner, newGarrison, ""), (City(1).shili, City(1).bingli, Marches));
     }
@@ -91,7 +91,7 @@ public sealed class ObservationRuleTests
         City(1).shili = 2;
         var first = world.AddBuDui(City(2), City(1), 20);
         world.AddBuDui(City(1), City(2), 20);
-        GlobalManager.instance.random = new ScriptedRandom([0, 0, .. new int[9]]);
+        dice.Held = new ScriptedRandom([0, 0, .. new int[9]]);
 
         // Nine map units of road, closed at 1.6 a second down to the last 0.4. Nothing but one drift draws before six seconds.
         Run(seconds: 4.9f);
@@ -111,7 +111,7 @@ public sealed class ObservationRuleTests
         Assert.Equal([3, 1, 2], world.Ranking.Select(standing => standing.shiliid));
         Assert.Equal((1620, 1621, 110), (faction.zongheshili, world.maxsildervalue, faction.Strength(50)));
 
-        GlobalManager.instance.random = new ScriptedRandom(76, 51, 5, 76, 50, -5, 75, 51, -5);
+        dice.Held = new ScriptedRandom(76, 51, 5, 76, 50, -5, 75, 51, -5);
         world.GengXinShiLi();
         Assert.Equal([(100, 120), (2, 100), (1, 95)], world.Ranking.Select(standing => (standing.keji, standing.xianming)));
     }
@@ -156,7 +156,7 @@ public sealed class ObservationRuleTests
     private void Decide(int cityId, params int[] draws)
     {
         const int FirstInterval = 6;
-        GlobalManager.instance.random = new ScriptedRandom([FirstInterval, .. draws]);
+        dice.Held = new ScriptedRandom([FirstInterval, .. draws]);
         new GCCityManager(world, City(cityId)).CityAI();
     }
 

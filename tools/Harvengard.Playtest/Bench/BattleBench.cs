@@ -32,7 +32,7 @@ internal static class BattleBench
     {
         GlobalManager.StartRun(seed: 1);
         GrandBattle.Stage(GameConfig.BZaoYu, figures: (figures + Generals - 1) / Generals - 1, toughness: Toughness);
-        var battle = new Battlefield();
+        var battle = new Battlefield(GlobalManager.instance.Campaign);
 
         // Such hosts do not fit into their cells, so each is spread over its half of the field.
         var dice = new Random(1);

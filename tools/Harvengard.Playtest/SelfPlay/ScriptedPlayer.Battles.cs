@@ -19,11 +19,11 @@ public sealed partial class ScriptedPlayer
 
     private void MeetEnemy()
     {
-        var formation = new Formation();
+        var formation = new Formation(campaign);
         if (strategist.Declines(formation))
         {
             BattlesDeclined++;
-            var flight = new Withdrawal();
+            var flight = new Withdrawal(campaign);
             flight.Pursue();
             flight.To(strategist.Refuge(flight));
             return;
@@ -50,7 +50,7 @@ public sealed partial class ScriptedPlayer
 
     private Battlefield Fight()
     {
-        var battle = new Battlefield();
+        var battle = new Battlefield(campaign);
         battle.Begin();
         battle.Orders.AllTuJi();
         FightOn(battle);

@@ -12,6 +12,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data)
     private const int MostBattlesPerMonth = 300;
 
     private readonly Strategist strategist = new(header, data);
+    private readonly Campaign campaign = new(header, data, GlobalManager.instance.random);
 
     private enum Interruption { Battle, MonthEnd, CampaignEnd }
 
@@ -52,7 +53,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data)
     /// <summary>One visit to the map, which is built anew each time, as its scene builds it.</summary>
     private Interruption PlayMap()
     {
-        var map = new StrategicMap(header, data);
+        var map = new StrategicMap(campaign);
         Interruption? interruption = null;
         Queue<Action> answers = [];
         map.Opened += () => answers.Enqueue(map.HuiFu);

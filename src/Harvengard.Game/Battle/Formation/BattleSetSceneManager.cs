@@ -9,7 +9,7 @@ public sealed class BattleSetSceneManager : Scene
 {
     private const float DetailWidth = 420;
 
-    private readonly Formation formation = new();
+    private readonly Formation formation = new(GlobalManager.instance.Campaign);
     private readonly FormationGround ground;
     private readonly FormationBoard board;
 

@@ -6,7 +6,7 @@ namespace Harvengard.Game.Battle;
 /// <summary>Declining a battle: the player chooses a city to fall back to, and learns whom the pursuit has cost.</summary>
 public sealed class CheTuiXuanZePanelManager : Dialog
 {
-    private readonly Withdrawal withdrawal = new();
+    private readonly Withdrawal withdrawal = new(GlobalManager.instance.Campaign);
     private TCity? chetuiCity;
 
     public CheTuiXuanZePanelManager() : base("撤退", width: 900)

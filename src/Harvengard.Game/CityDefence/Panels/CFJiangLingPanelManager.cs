@@ -76,7 +76,7 @@ public sealed class CFJiangLingPanelManager : Dialog
 
     private void BtnChouJiang(bool isBetter)
     {
-        CommManager.Refused(CFController.BuyDraw(isBetter, out var drawn));
+        CommManager.Refused(CFController.BuyDraw(isBetter, GlobalManager.instance.random, out var drawn));
         if (drawn is null)
             return;
         Open(new CFNewSoliderPanelManager(drawn));

@@ -11,7 +11,7 @@ public sealed class CityDetailPanelManager : Dialog
             new CityCrest(map, city),
             new Row(new FactionLabel(map.Faction(city.shili)), new Spacer(), new Label($"Lv - {city.level}", Theme.Value)),
             new CityFigures(map, city, known: true));
-        var choices = map.IsPlayer(city.shili) ? Orders(map, city) : Tricks(new Espionage(map.cundang, map.cunDangData, city));
+        var choices = map.IsPlayer(city.shili) ? Orders(map, city) : Tricks(new Espionage(map.Campaign, city));
         var generals = Button.Plain("将领", () => Open(new JLReadOnlyPanelManager(map, city)));
         var grid = new Grid(1, [.. choices, Choice(Icons.Generals, "查看城中将领的能力与兵力。", generals)]) { EvenRows = true, Grow = 1 };
         Body = new Row(facts.Wide(320), grid) { Across = Align.Fill, Gap = Theme.WideGap };

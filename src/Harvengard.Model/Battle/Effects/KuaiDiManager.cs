@@ -28,7 +28,7 @@ public sealed class KuaiDiManager : BattleEffect
 
     protected override void Start()
     {
-        if (CommMethod.GetRandomPoint(Battle.Right.soliderList) is not { Position: var aim })
+        if (Battle.Random.GetRandomPoint(Battle.Right.soliderList) is not { Position: var aim })
         {
             EndSkill();
             return;

@@ -95,7 +95,7 @@ public sealed partial class SoldierManager
         if (target.bingzhong != TroopType.HorseArcher || IsWithin(attackRange + 1, target.Position))
             return;
         technologyCdTime = 0;
-        Teleport(CommMethod.GetRandomPointNear(target.Position, BlinkScatter));
+        Teleport(battle.Random.GetRandomPointNear(target.Position, BlinkScatter));
     }
 
     /// <summary>A rider's charge, on top of his ordinary blows.</summary>

@@ -9,12 +9,15 @@ public sealed class Formation
     /// <summary>The value of <see cref="TCunDangBase.skillAuto"/> under which the player fires the skills himself.</summary>
     public const string SkillsByHand = "hand";
 
-    private readonly CunDangData data = GlobalManager.instance.cunDangData;
+    private readonly Campaign campaign;
+    private readonly CunDangData data;
     private readonly TBattleInfo info;
     private readonly List<FormationCell> placed = [];
 
-    public Formation()
+    public Formation(Campaign campaign)
     {
+        this.campaign = campaign;
+        data = campaign.cunDangData;
         info = data.battleInfo!;
         jianglilist = GameController.GetBattleLeftJiangLingByLeiXing(data, info.leixing);
     }
@@ -40,7 +43,7 @@ public sealed class Formation
     public string RetreatRefusal =>
         info.leixing != GameConfig.BShouCheng ? ""
         : GameController.KnownCity(data, info.leftcityId).isducheng == 1 ? "都城不能不战而退！"
-        : GameController.GetSelfCityListByCunDang(GlobalManager.instance.cundang, data).Count > 1 ? ""
+        : GameController.GetSelfCityListByCunDang(campaign.cundang, data).Count > 1 ? ""
         : "最后一座城池，不能撤退！";
 
     public FormationCell? CellOf(TJiangLing general) => placed.Find(cell => cell.General == general);
@@ -90,7 +93,7 @@ public sealed class Formation
         ClearAll();
         jianglilist = [.. jianglilist.OrderByDescending(GameController.FightingWorth)];
         List<TJiangLing> best = [.. jianglilist.Take(maxshangzheng)];
-        GameController.SetLeftZhenXingByJiangLingList(best);
+        GameController.SetLeftZhenXingByJiangLingList(best, campaign.random);
         foreach (var general in best)
             Occupy(allgezi[general.zxwz - 1], general);
 
@@ -126,7 +129,8 @@ public sealed class Formation
 
         var enemies = GameController.GetBattleRightJiangLingByLeiXing(data, info.leixing);
         info.leftJLList = placed.ConvertAll(cell => GameController.GetWuQiAddJiangLingById(data, cell.General!));
-        info.rightJLList = GameController.GetRightShangZhenJiangLingListByList(data, enemies, info.leixing == GameConfig.BGongCheng);
+        info.rightJLList = GameController.GetRightShangZhenJiangLingListByList(
+            data, enemies, info.leixing == GameConfig.BGongCheng, campaign.random);
         info.leftadd = GameController.GetZhenXingJiaChengByJiangLingList(info.leftJLList);
         info.rightadd = GameController.GetZhenXingJiaChengByJiangLingList(info.rightJLList);
         return "";

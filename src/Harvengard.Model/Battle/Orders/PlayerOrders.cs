@@ -24,7 +24,7 @@ public sealed class PlayerOrders(Battlefield battle)
     /// <summary>How many express cards are in stock.</summary>
     public int ExpressCards => Express?.count ?? 0;
 
-    private static TDaoJu? Express => GameController.GetDaoJuById(GlobalManager.instance.cunDangData, ItemId.Express);
+    private TDaoJu? Express => GameController.GetDaoJuById(battle.Campaign.cunDangData, ItemId.Express);
 
     /// <summary>The last order that a general was given, if any.</summary>
     public static Order? LastOrderOf(TJiangLing general) => int.TryParse(general.temp, out int order) ? (Order)order : null;

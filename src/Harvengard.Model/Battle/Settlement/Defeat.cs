@@ -19,9 +19,9 @@ public sealed class Defeat : Settlement
         Fates = yuanshileftlist.FindAll(IsTaken).ConvertAll(general => new CaptiveFate(general, Judge(general)));
         (Captured, Escaped) = (Fates.Count, yuanshileftlist.Count - Fates.Count);
         CloseTheBooks(NamesOf(Fate.Recruited), NamesOf(Fate.Beheaded));
-        Withdrawal = new Withdrawal();
+        Withdrawal = new Withdrawal(battle.Campaign);
 
-        var cundang = GlobalManager.instance.cundang;
+        var cundang = battle.Campaign.cundang;
         if (Info.leixing == GameConfig.BShouCheng && battle.City!.isducheng == 1)
             NewCapital = GameController.ShouDuShiXianSetDuCheng(Data, cundang, Info.leftcityId);
         if (cundang is { mapid: UnbeatenMap, nandu: >= UnbeatenDifficulty })

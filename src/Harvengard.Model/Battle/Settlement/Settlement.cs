@@ -25,7 +25,7 @@ public abstract class Settlement
     /// <summary>How many of the loser's generals got away.</summary>
     public int Escaped { get; protected init; }
 
-    protected CunDangData Data { get; } = GlobalManager.instance.cunDangData;
+    protected CunDangData Data => Battle.Campaign.cunDangData;
 
     protected TBattleInfo Info => Battle.Info;
 

@@ -6,17 +6,20 @@ public sealed class Withdrawal
     /// <summary>A pursued general is killed on a roll from 0 to 99 of this or more.</summary>
     private const int FatalRoll = 76;
 
-    private readonly CunDangData data = GlobalManager.instance.cunDangData;
+    private readonly Campaign campaign;
+    private readonly CunDangData data;
     private readonly TBattleInfo info;
 
-    public Withdrawal()
+    public Withdrawal(Campaign campaign)
     {
+        this.campaign = campaign;
+        data = campaign.cunDangData;
         info = data.battleInfo!;
         Army = info.leixing == GameConfig.BShouCheng ? null : GameController.GetBuDuiById(data, info.leftBuDuiId)!;
         if (info.leixing == GameConfig.BZaoYu)
         {
             Centre = Army!.Position;
-            Refuges = GameController.GetCityListByInPosition(GlobalManager.instance.cundang, data, Centre);
+            Refuges = GameController.GetCityListByInPosition(campaign.cundang, data, Centre);
         }
         else
         {
@@ -56,7 +59,7 @@ public sealed class Withdrawal
     {
         if (Slain is not null)
             return Slain;
-        var slain = Survivors.FindAll(_ => GameController.random.Next(100) >= FatalRoll);
+        var slain = Survivors.FindAll(_ => campaign.random.Next(100) >= FatalRoll);
         slain.ForEach(general => GameController.DeleteJiangLing(data, general));
         return Slain = slain;
     }

@@ -36,14 +36,14 @@ public sealed partial class SkillManager
             SkillId.SwordDance => () => Cast(new Skill008Manager(ByStrength(0.8)), Cue.SwordDance),
             SkillId.Teleport => Skill009,
             SkillId.MoonArrow => Skill010,
-            SkillId.IceSpikes => () => InWaves(3, 0.2f, () => Strike(CommMethod.GetRandomPoint(Enemies), 0.5, Cue.IceSpikes)),
+            SkillId.IceSpikes => () => InWaves(3, 0.2f, () => Strike(battle.Random.GetRandomPoint(Enemies), 0.5, Cue.IceSpikes)),
             SkillId.SpearLight => () => Cast(new Skill012Manager(ByStrength(0.7), Ahead(1.2f, 0)), Cue.SpearLight),
             SkillId.Revive => Skill013,
             SkillId.Prison => Skill014,
             SkillId.Persuade => Skill015,
             SkillId.Rally => () => OnEach(LivingUnit, figure => new Skill016Manager(figure, Healing), Cue.Rally),
             SkillId.Ward => () => OnEach(LivingUnit, figure => new Skill017Manager(figure, Lasting(2)), Cue.Ward),
-            SkillId.TaiJi => () => InWaves(2, 0.35f, () => Strike(CommMethod.GetRandomPoint(Enemies), 0.6, Cue.TaiJi)),
+            SkillId.TaiJi => () => InWaves(2, 0.35f, () => Strike(battle.Random.GetRandomPoint(Enemies), 0.6, Cue.TaiJi)),
             SkillId.Charm => () => Cast(new Skill019Manager(Side, Lasting(4)), Cue.Charm),
             SkillId.GreatRally => Skill020,
             SkillId.ArrowStorm => () => InWaves(3, 1, Skill021_1),
@@ -122,7 +122,7 @@ public sealed partial class SkillManager
     {
         if (Enemies.Count == 0)
             return;
-        var distinct = CommMethod.GenerateNumber(Enemies.Count, Math.Min(Enemies.Count, StormArrows));
+        var distinct = battle.Random.GenerateNumber(Enemies.Count, Math.Min(Enemies.Count, StormArrows));
         for (int i = 0; i < StormArrows; i++)
         {
             int spare = i - distinct.Count;

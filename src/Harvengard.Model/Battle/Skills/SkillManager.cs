@@ -22,7 +22,7 @@ public sealed partial class SkillManager
         this.battle = battle;
         parentShiBing = leader;
         skillModel = skill;
-        float workshop = GameController.GetShangFangCdiaCheng(GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        float workshop = GameController.GetShangFangCdiaCheng(battle.Campaign.cundang, battle.Campaign.cunDangData);
         float factor = 1 + GameController.Ability(General) * -0.025f * 0.01f;
         skill.cd = (skill.cd - workshop) * MathF.Max(factor, ShortestCooldownFactor);
     }
@@ -76,7 +76,7 @@ public sealed partial class SkillManager
         SkillId.FlameRing or SkillId.HalberdStrike or SkillId.Roar or SkillId.SwordDance => IsInSkillRange(),
         SkillId.Revive => parentShiBing.FallenSoldiers > 0 && !parentShiBing.IsGone,
         SkillId.Teleport => !Side.IsLeft,
-        _ => !Side.IsLeft || GlobalManager.instance.cunDangData.cundangbase.skillAuto == GameConfig.BSkillAuto,
+        _ => !Side.IsLeft || battle.Campaign.cunDangData.cundangbase.skillAuto == GameConfig.BSkillAuto,
     };
 
     private bool IsInSkillRange()

@@ -31,7 +31,7 @@ public sealed class CFGongJianManager(CFEnemyManager? enemySolider, int attack, 
         World.Show(isIce ? DefenceMark.SkillHit : DefenceMark.WeaponHit, enemy.Position);
         if (isIce && enemy.bingzhong != TroopType.Rattan)
             enemy.BeBingDong(FreezeSeconds);
-        if (bingciteji > 0 && CommMethod.GetRandomIntNumber(0, 100) <= bingciteji)
+        if (bingciteji > 0 && World.Dice.GetRandomIntNumber(0, 100) <= bingciteji)
             World.Add(new CFBingCiManager(), Position);
         enemy.BeAttack(attack, ShotKind.Arrow);
     }

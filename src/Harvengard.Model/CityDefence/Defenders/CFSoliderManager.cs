@@ -72,7 +72,7 @@ public sealed class CFSoliderManager(WallDefence world, CFSolider unit, Vector2 
     /// <summary>An extra ice arrow, for the second or third nearest enemy, dead or alive.</summary>
     private void AddGongJianLianNu()
     {
-        int rank = CommMethod.GetRandomIntNumber(2, 4);
+        int rank = world.Dice.GetRandomIntNumber(2, 4);
         var closest = world.enemylist.OrderBy(enemy => Vector2.DistanceSquared(Position, enemy.Position)).Take(rank).ToList();
         var target = closest.Count == rank ? closest[^1] : closest.FirstOrDefault();
         world.Add(new CFGongJianManager(target, solider.gongji, isIce: true, Stats.ExtraSpikeChance), Position);

@@ -21,7 +21,7 @@ public static partial class CFController
     public static int GetMaxRandomJiangLingId(CFCunDangData data) => data.soliderList.Select(unit => unit.id).Append(1).Max() + 1;
 
     /// <summary>Pays for a draw and makes it. The better draw costs an achievement point as well as an ad point.</summary>
-    public static string BuyDraw(bool isBetter, out CFSolider? drawn)
+    public static string BuyDraw(bool isBetter, Random dice, out CFSolider? drawn)
     {
         drawn = null;
         if (GetCFData().soliderList.Count >= ChengFangConfig.MaxSolider)
@@ -34,7 +34,7 @@ public static partial class CFController
         if (refusal.Length > 0)
             return refusal;
 
-        drawn = CFChouJiang(isBetter ? BetterLeastRoll : OrdinaryLeastRoll);
+        drawn = CFChouJiang(isBetter ? BetterLeastRoll : OrdinaryLeastRoll, dice);
         if (drawn is not null)
             return "";
         AdRewards.Change(counters => Pay(counters, -1, -achievementPoints));
@@ -42,10 +42,10 @@ public static partial class CFController
     }
 
     /// <summary>Draws a unit into the roster, rolling its quality from <paramref name="min"/>; null when saving fails.</summary>
-    public static CFSolider? CFChouJiang(int min)
+    public static CFSolider? CFChouJiang(int min, Random dice)
     {
-        int roll = CommMethod.GetRandomIntNumber(min, BestRoll + 1);
-        int leixing = CommMethod.GetRandomIntNumber(DefenderType.Archer, DefenderType.Catapult + 1);
+        int roll = dice.GetRandomIntNumber(min, BestRoll + 1);
+        int leixing = dice.GetRandomIntNumber(DefenderType.Archer, DefenderType.Catapult + 1);
         var prize = Prizes.First(prize => roll >= prize.LeastRoll);
         var (low, high) = prize.ByType[leixing - 1];
         var data = GetCFData();
@@ -55,8 +55,8 @@ public static partial class CFController
             leixing = leixing,
             pinzhi = prize.Grade,
             range = RangeByType[leixing - 1],
-            gongji = CommMethod.GetRandomIntNumber(low, high),
-            sudu = CommMethod.GetRandomIntNumber(low, high),
+            gongji = dice.GetRandomIntNumber(low, high),
+            sudu = dice.GetRandomIntNumber(low, high),
             maxsudu = roll,
             name = GameController.GetJiangLingNameByRandom(),
         };

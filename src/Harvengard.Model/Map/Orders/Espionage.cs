@@ -1,7 +1,7 @@
 namespace Harvengard.Model.Map;
 
 /// <summary>Scouting, and the tricks played on another faction's city. Each trick returns what to tell the player.</summary>
-public sealed class Espionage(TCunDang cundang, CunDangData data, TCity city)
+public sealed class Espionage(Campaign campaign, TCity city)
 {
     public static readonly Price ScoutingPrice = new(GameConfig.ZhenChaJiaGe);
     public static readonly Price RumourPrice = new(GameConfig.JMYaoYanQian, BaoShi: GameConfig.JMYaoYanBaoShi);
@@ -12,7 +12,9 @@ public sealed class Espionage(TCunDang cundang, CunDangData data, TCity city)
     private const int FlimsyWalls = 30;
     private const int PoisonResistance = 90;
 
-    private static Random Dice => GlobalManager.instance.random;
+    private CunDangData data => campaign.cunDangData;
+
+    private Random Dice => campaign.random;
 
     private List<TJiangLing> Generals => GameController.GetJiangLingListByCityId(data, city.id);
 
@@ -62,5 +64,5 @@ public sealed class Espionage(TCunDang cundang, CunDangData data, TCity city)
 
     /// <summary>A roll, helped by a tenth of the chancellor's administration.</summary>
     private int Cunning() =>
-        Dice.Next(0, 95) + (GameController.GetZhiWuJiangLing(cundang, data, GameConfig.ZWChengXiang)?.zhengwu ?? 0) / 10;
+        Dice.Next(0, 95) + (GameController.GetZhiWuJiangLing(campaign.cundang, data, GameConfig.ZWChengXiang)?.zhengwu ?? 0) / 10;
 }

@@ -30,25 +30,25 @@ public static partial class GameController
         Array.ConvertAll(FieldLayouts, row => Array.ConvertAll(row, layout => layout is [2, 6, 8] ? [8, 6, 2] : layout));
 
     /// <summary>Gives the computer's generals their cells in the open. Returns them, front troops first.</summary>
-    public static List<TJiangLing> SetRightZhenXingByJiangLingList(List<TJiangLing> jllist) =>
-        LayOut(jllist.OrderBy(TroopRank), FieldLayouts);
+    public static List<TJiangLing> SetRightZhenXingByJiangLingList(List<TJiangLing> jllist, Random dice) =>
+        LayOut(jllist.OrderBy(TroopRank), FieldLayouts, dice);
 
     /// <summary>Gives the computer's generals their cells behind their wall. Returns them, catapults first.</summary>
-    public static List<TJiangLing> SetRightZhenXingByJiangLingListForShouCheng(List<TJiangLing> jllist) =>
-        LayOut(jllist.OrderByDescending(TroopRank), GarrisonLayouts);
+    public static List<TJiangLing> SetRightZhenXingByJiangLingListForShouCheng(List<TJiangLing> jllist, Random dice) =>
+        LayOut(jllist.OrderByDescending(TroopRank), GarrisonLayouts, dice);
 
     /// <summary>The player's one-click formation.</summary>
-    public static List<TJiangLing> SetLeftZhenXingByJiangLingList(List<TJiangLing> jllist) =>
-        LayOut(jllist.OrderBy(TroopRank), PlayerLayouts);
+    public static List<TJiangLing> SetLeftZhenXingByJiangLingList(List<TJiangLing> jllist, Random dice) =>
+        LayOut(jllist.OrderBy(TroopRank), PlayerLayouts, dice);
 
     private static int TroopRank(TJiangLing general) => GameConfig.bingzhongOrder.TakeWhile(troop => troop != general.bingzhong).Count();
 
-    private static List<TJiangLing> LayOut(IEnumerable<TJiangLing> ordered, int[][][] layouts)
+    private static List<TJiangLing> LayOut(IEnumerable<TJiangLing> ordered, int[][][] layouts, Random dice)
     {
         var generals = ordered.ToList();
         if (layouts.ElementAtOrDefault(generals.Count - 1) is { } row)
         {
-            foreach (var (general, cell) in generals.Zip(row[random.Next(row.Length)]))
+            foreach (var (general, cell) in generals.Zip(row[dice.Next(row.Length)]))
                 general.zxwz = cell;
         }
         return generals;

@@ -27,18 +27,21 @@ public static partial class GameController
             : GeneralsOf(data, KnownArmy(data, data.battleInfo!.rightBuDuiId!));
 
     /// <summary>The computer's line-up: armed copies of its ablest generals, with their roles and cells.</summary>
-    public static List<TJiangLing> GetRightShangZhenJiangLingListByList(CunDangData data, List<TJiangLing> jllist, bool isrightshoucheng)
+    public static List<TJiangLing> GetRightShangZhenJiangLingListByList(
+        CunDangData data, List<TJiangLing> jllist, bool isrightshoucheng, Random dice)
     {
         var copies = BestSeven(jllist, Ability).ConvertAll(general => GetWuQiAddJiangLingById(data, general));
-        return GetRightZhenXingJiangLingListByShuXing(copies, isrightshoucheng);
+        return GetRightZhenXingJiangLingListByShuXing(copies, isrightshoucheng, dice);
     }
 
-    private static List<TJiangLing> GetRightZhenXingJiangLingListByShuXing(List<TJiangLing> jllist, bool isrightshoucheng)
+    private static List<TJiangLing> GetRightZhenXingJiangLingListByShuXing(List<TJiangLing> jllist, bool isrightshoucheng, Random dice)
     {
         var commander = GetLeader(jllist);
         var strategist = jllist.Where(general => general != commander).MaxBy(general => general.zhili);
         foreach (var general in jllist)
             general.bzw = general == commander ? GameConfig.BZhuJiang : general == strategist ? GameConfig.BCanMou : "";
-        return isrightshoucheng ? SetRightZhenXingByJiangLingListForShouCheng(jllist) : SetRightZhenXingByJiangLingList(jllist);
+        return isrightshoucheng
+            ? SetRightZhenXingByJiangLingListForShouCheng(jllist, dice)
+            : SetRightZhenXingByJiangLingList(jllist, dice);
     }
 }

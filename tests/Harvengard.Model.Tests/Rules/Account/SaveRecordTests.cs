@@ -41,7 +41,7 @@ public class SaveRecordTests
         for (int month = 0; month < 6; month++)
         {
             // The player's battles are not fought here, so the world is simply let go on.
-            var map = new StrategicMap(header, data);
+            var map = new StrategicMap(new Campaign(header, data, GlobalManager.instance.random));
             map.Start();
             for (int step = 0; step < 3600; step++)
             {

@@ -8,7 +8,7 @@ public sealed class Skill023Manager(Spell spell) : SkillShot(spell, moveSpeed: 9
 
     protected override void Start()
     {
-        if (CommMethod.GetRandomPoint(Spell.Enemies) is { } target)
+        if (Battle.Random.GetRandomPoint(Spell.Enemies) is { } target)
             (Position, lastPosition) = (target.Position + new Vector2(0, FallHeight), target.Position);
         else
             EndSkill();

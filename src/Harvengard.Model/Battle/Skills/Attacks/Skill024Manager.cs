@@ -9,7 +9,7 @@ public sealed class Skill024Manager(Spell spell) : BattleEffect
 
     protected override void Start()
     {
-        targetEnemy = CommMethod.GetRandomPoint(spell.Enemies);
+        targetEnemy = Battle.Random.GetRandomPoint(spell.Enemies);
         if (targetEnemy is null)
             EndSkill();
         else
