@@ -9,8 +9,8 @@ public sealed class InputRouter(Stage stage)
     private Press? press;
     private Widget? hovered;
 
-    /// <summary>Raised for every click on a widget, before it acts.</summary>
-    public event Action? Clicked;
+    /// <summary>Raised for every click on a widget, before it acts, with the widget clicked.</summary>
+    public event Action<Widget>? Clicked;
 
     public SKPoint Pointer { get; private set; } = new(-1, -1);
 
@@ -82,7 +82,7 @@ public sealed class InputRouter(Stage stage)
         }
         else if (ended.Control is { Click: { } click } control && ControlAt(point) == control)
         {
-            Clicked?.Invoke();
+            Clicked?.Invoke(control);
             click();
         }
         else if (ended is { Target: null, IsDrag: false } && !IsOverUi)

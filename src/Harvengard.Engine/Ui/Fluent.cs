@@ -32,6 +32,9 @@ public static class Fluent
 
         public T OnClick(Action action) => widget.With(w => w.Click = action);
 
+        /// <summary>Clicks without the click's sound.</summary>
+        public T Silent() => widget.With(w => w.IsSilent = true);
+
         public T Named(string name) => widget.With(w => w.Name = name);
 
         public T With(Action<T> change)

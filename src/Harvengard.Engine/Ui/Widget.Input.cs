@@ -5,6 +5,9 @@ public abstract partial class Widget
     /// <summary>Makes any widget clickable.</summary>
     public Action? Click { get; set; }
 
+    /// <summary>Its clicks make no sound, where a press is meant to pass without a click.</summary>
+    public bool IsSilent { get; set; }
+
     public bool Enabled { get; set; } = true;
     public Func<bool>? EnabledBinding { get; set; }
 

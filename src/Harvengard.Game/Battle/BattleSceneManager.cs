@@ -35,7 +35,8 @@ public sealed class BattleSceneManager : Scene
 
     protected override void Step()
     {
-        if (Battle.isPause)
+        // After the end the express missiles still fly.
+        if (Battle.isPause && !Battle.isEnd)
         {
             painter.Hold(FocusedGeneral());
             return;

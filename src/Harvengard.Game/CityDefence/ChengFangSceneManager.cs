@@ -65,7 +65,7 @@ public sealed class ChengFangSceneManager : Scene
         World.GetClickPositionForSkill(Camera.ToWorld(point));
     }
 
-    private void OnWidgetClick() => GetJiangShiInfo(Camera.ToWorld(Stage.Current.Input.Pointer));
+    private void OnWidgetClick(Widget _) => GetJiangShiInfo(Camera.ToWorld(Stage.Current.Input.Pointer));
 
     private IEnumerable<Widget> InitZhanQianBianKuang() => ChengFangConfig.GetCFWeiZhiPosition().Select((position, index) =>
         new Pin(() => Camera.ToScreen(position + ZhanQianBianKuangManager.Lift), new ZhanQianBianKuangManager(World, index + 1, Camera)));

@@ -36,12 +36,16 @@ public static class SceneCatalog
 
     public static IEnumerable<string> Names => scenes.Keys;
 
-    /// <summary>A stage that can load these scenes, and on which every button clicks.</summary>
+    /// <summary>A stage that can load these scenes, and on which every button but a silent one clicks.</summary>
     public static Stage CreateStage(IHost host, SKSizeI pixels)
     {
         GlobalManager.instance.downloadsFolder = host.DownloadsFolder;
         var stage = new Stage(host, name => scenes[name](), pixels);
-        stage.Input.Clicked += CommManager.PlayButtonMusic;
+        stage.Input.Clicked += control =>
+        {
+            if (!control.IsSilent)
+                CommManager.PlayButtonMusic();
+        };
         return stage;
     }
 }

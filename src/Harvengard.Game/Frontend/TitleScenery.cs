@@ -11,10 +11,9 @@ public sealed class TitleScenery
     private static readonly (float X, float Y, float Scale)[] Cranes = [(50, -205, 1), (115, -140, 0.8f), (-5, -120, 0.65f)];
     private static readonly (float X, float Y, float Scale)[] Boats = [(-130, 268, 0.55f), (-10, 378, 1)];
 
+    // The sky starts clear: the first cloud may come after two seconds.
     private readonly CloudLayer clouds = new(secondsBetweenChances: 2);
     private float seconds;
-
-    public TitleScenery() => clouds.AddTopCloud().SkipAhead(0.55f);
 
     /// <summary>One fixed step.</summary>
     public void Step()

@@ -1,6 +1,6 @@
 namespace Harvengard.Game.Map;
 
-/// <summary>Asks which was meant when a click lands on several things.</summary>
+/// <summary>Asks which was meant when a click lands on several things. Picking a city clicks; picking an army is silent.</summary>
 public sealed class ClickDuoXuanPanelManager : PausingDialog
 {
     private const float PictureSize = 52;
@@ -14,7 +14,7 @@ public sealed class ClickDuoXuanPanelManager : PausingDialog
         {
             var (faction, leader) = (map.Faction(army.shiliId), map.LeaderOf(army));
             var picture = Figures.Army(faction.color.ToSKColor()).Still;
-            return Choice(picture, "部队：", faction, leader?.name, () => scene.ShowLeftBuDuiInfo(army));
+            return Choice(picture, "部队：", faction, leader?.name, () => scene.ShowLeftBuDuiInfo(army)).Silent();
         });
         Body = new ScrollView(new Column([.. cities, .. armies]) { Gap = 6 }) { MaxHeight = 520 };
     }

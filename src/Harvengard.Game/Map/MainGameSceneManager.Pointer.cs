@@ -12,10 +12,10 @@ public sealed partial class MainGameSceneManager
 
     protected override void OnClick(SKPoint point)
     {
-        var meant = painter.PointMeant(point, View);
-        var cities = GameController.GetClickPositionCityList(Map.cunDangData, meant);
+        var (cities, armies) = GameController.GetClickChoice(Map.cunDangData, painter.PointMeant(point, View));
         var chooser = Find<GoalChooser>();
-        var armies = chooser is null ? GameController.GetClickPositionBuDuiList(Map.cunDangData, meant) : [];
+        if (chooser is not null)
+            armies = [];
         if (cities.Count + armies.Count == 0)
             return;
 

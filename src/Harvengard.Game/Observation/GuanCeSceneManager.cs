@@ -7,6 +7,9 @@ namespace Harvengard.Game.Observation;
 /// <summary>Observation mode: a page on which the player names the faction that will win, then the chart on which he sees.</summary>
 public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
 {
+    /// <summary>The name of the speed button, whose caption is the speed alone.</summary>
+    public const string SpeedButton = "观测速度";
+
     private const int TopSpeed = 5;
 
     private readonly ScenarioPicker picker;
@@ -95,7 +98,7 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
             Panel.Plaque(date.Aligned(Align.Centre)).Wide(230).Anchored(Align.Centre, Align.Start, Edge),
             menu.Anchored(Align.End, Align.Start, Edge),
             zoom.Wide(RankingBoard.BoardWidth).Anchored(Align.Start, Align.End, Edge),
-            Button.Round(() => $"x{TimeScale}", SetTimeScale, size: 76).Anchored(Align.End, Align.End, Edge + 4),
+            Button.Round(() => $"{TimeScale}", SetTimeScale, size: 76).Named(SpeedButton).Anchored(Align.End, Align.End, Edge + 4),
         ];
     }
 

@@ -11,6 +11,7 @@ public sealed partial class Battlefield
     private readonly BodySolver solver;
     private readonly List<SoldierManager> bodies = [];
     private readonly List<BattleEffect> effects = [];
+    private bool isFiguresTurn;
 
     /// <summary>Draws up both sides; nothing moves until <see cref="Begin"/>.</summary>
     public Battlefield(Campaign campaign)
@@ -114,15 +115,20 @@ public sealed partial class Battlefield
             gameSpeed = gameSpeed == 1 ? 2 : 1;
     }
 
-    /// <summary>Fights on for one <see cref="Motion.Step"/>, unless paused or over.</summary>
+    /// <summary>Fights on for one <see cref="Motion.Step"/>, unless paused or over. Once over, only the express missiles fly on.</summary>
     public void Step()
     {
+        if (isEnd)
+            StepEffects();
         if (isPause)
             return;
         Steps++;
         Computer.AIZhiLing();
+        isFiguresTurn = true;
         StepFigures(Left);
         StepFigures(Right);
+        isFiguresTurn = false;
+        GameEnd();
         if (isEnd)
             return;
         SeparateBodies();
@@ -146,10 +152,13 @@ public sealed partial class Battlefield
         EffectStarted?.Invoke(effect);
     }
 
-    /// <summary>The end test, due whenever a figure has left a side's list.</summary>
+    /// <summary>
+    /// The end test, due whenever a figure has left a side's list. In the figures' turn it waits until both sides have
+    /// stepped, so that when the last of both fall in one step the player has won.
+    /// </summary>
     internal void GameEnd()
     {
-        if (isEnd || (Left.soliderList.Count > 0 && Right.soliderList.Count > 0))
+        if (isEnd || isFiguresTurn || (Left.soliderList.Count > 0 && Right.soliderList.Count > 0))
             return;
         Phase = Right.soliderList.Count == 0 ? BattlePhase.Won : BattlePhase.Lost;
         Ended?.Invoke();
@@ -186,10 +195,15 @@ public sealed partial class Battlefield
         solver.Solve(bodies);
     }
 
+    // The effects that outlive the battle step on when it is over, and keep it from ending again.
     private void StepEffects()
     {
-        for (int i = 0; i < effects.Count && !isEnd; i++)
-            effects[i].Step();
+        bool wasOver = isEnd;
+        for (int i = 0; i < effects.Count && isEnd == wasOver; i++)
+        {
+            if (!wasOver || effects[i].OutlivesTheBattle)
+                effects[i].Step();
+        }
         effects.RemoveAll(effect => effect.IsOver);
     }
 

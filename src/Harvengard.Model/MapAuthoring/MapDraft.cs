@@ -37,8 +37,6 @@ public sealed partial class MapDraft
     /// <summary>The provider's road that was clicked last.</summary>
     public RoadPathModel? SelectedRoad { get; private set; }
 
-    public DrawnLine? HighlightedLine { get; private set; }
-
     /// <summary>The next clicks choose the city that a link starts from.</summary>
     public void BtnStartCity() => (clickStatus, startCityId) = (ClickMode.StartCity, 0);
 
@@ -55,10 +53,10 @@ public sealed partial class MapDraft
             IsClickLine(point);
     }
 
-    /// <summary>Links the start and end cities both ways.</summary>
+    /// <summary>Links the start and end cities both ways. A city linked to itself holds its own id once.</summary>
     public void BtnLink()
     {
-        if (StartCity?.id != startCityId || EndCity?.id != endCityId || StartCity == EndCity)
+        if (StartCity?.id != startCityId || EndCity?.id != endCityId)
             return;
         StartCity.linkList.Add(EndCity.id);
         EndCity.linkList.Add(StartCity.id);
@@ -92,6 +90,15 @@ public sealed partial class MapDraft
         bool IsHit(List<Vector2> path) => LineHitTest.IsPointOnPolyline(point, path, LineReach);
 
         SelectedRoad = provider.GetDefaultRoadList().Find(road => IsHit(road.pathList)) ?? SelectedRoad;
-        HighlightedLine = lineObjects.Find(line => IsHit(line.Points));
+        // The lines after the first one hit are not looked at, so an older highlight among them stays.
+        foreach (var line in lineObjects)
+        {
+            line.Width = DrawnLine.Thin;
+            if (IsHit(line.Points))
+            {
+                line.Width = DrawnLine.Thick;
+                break;
+            }
+        }
     }
 }

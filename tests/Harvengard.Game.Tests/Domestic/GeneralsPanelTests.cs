@@ -21,6 +21,21 @@ public sealed class GeneralsPanelTests : CourtScene
     }
 
     [Fact]
+    public void TheTotalSortsByTheFigureItShowsWeaponsAndPoliticsIncluded()
+    {
+        var (statesman, armed) = (Generals[^1], Generals[^2]);
+        statesman.zhengwu = 400;
+        Data.wuqiList[0].jlid = armed.id;
+        Data.wuqiList[0].addzw = 300;
+        static int Shown(TJiangLing jl) =>
+            GameController.GetWuQiAddJiangLingById(Data, jl) is var a ? a.wuli + a.zhili + a.tongshuai + a.zhengwu : 0;
+
+        Game.Click("综合");
+        Assert.Equal([statesman, armed], Listed.Take(2));
+        Assert.Equal(Generals.OrderByDescending(Shown), Listed);
+    }
+
+    [Fact]
     public void DismissingTheWholeLastPageTurnsBackAndClearsTheCount()
     {
         Generals.ForEach(jl => jl.cityid = Generals[0].cityid);

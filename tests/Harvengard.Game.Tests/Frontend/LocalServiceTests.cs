@@ -37,8 +37,10 @@ public class LocalServiceTests
     [InlineData(1.2f, 5, "refused shown watched")]
     [InlineData(1.2f, 4.9f, "refused shown")]
     [InlineData(1.2f, 1, "refused shown watched", true)]
+    [InlineData(1.2f, 1, "refused shown watched", false)]
     [InlineData(9, 5, "refused refused")]
-    public void OnlyAFinishedOrVerifiedVideoCountsAndOnlyOnce(float loadSeconds, float watchSeconds, string expected, bool verified = false)
+    public void AFinishedOrRewardedVideoCountsOnceWhateverTheVerification(
+        float loadSeconds, float watchSeconds, string expected, bool? verified = null)
     {
         var glue = new Example(new LocalAdverts(loadSeconds));
         List<string> events = [];
@@ -48,7 +50,8 @@ public class LocalServiceTests
         {
             events.Add("shown");
             video.Advance(watchSeconds);
-            video.GrantReward(verified);
+            if (verified is { } flag)
+                video.GrantReward(flag);
             video.Close();
             video.Close();
         };

@@ -1,5 +1,6 @@
 using Harvengard.Engine.Graphics;
 using Harvengard.Game.Art;
+using Harvengard.Game.Observation;
 using Harvengard.Playtest.Staging;
 using SkiaSharp;
 
@@ -49,12 +50,19 @@ public sealed class ObservationSceneTests
     public void PanelsHoldTheClockAndTheChosenSpeedOutlastsThem()
     {
         var world = Observations.Start(game, Wings);
-        game.Click("x1").Click("x2").Click("x3").Click("x4");
+        string Speed() => game.Find(GuanCeSceneManager.SpeedButton).Caption!;
+        List<string> speeds = [];
+        for (int i = 0; i < 4; i++)
+        {
+            speeds.Add(Speed());
+            game.Click(GuanCeSceneManager.SpeedButton);
+        }
+        Assert.Equal(["1", "2", "3", "4"], speeds);
         foreach (var (open, close) in new[] { ("势力道具", "关闭"), ("城池部队", "关闭"), ("帮助", "关闭"), ("菜单", "继续观测") })
             game.Click(open).Advance(1).Click(close);
         Assert.Equal(1, world.dtyouxishijian.Day);
         Assert.True(game.Advance(1).Shows("3020-6-13"));
-        Assert.True(game.Click("x5").Shows("x1"));
+        Assert.Equal("1", game.Click(GuanCeSceneManager.SpeedButton).Find(GuanCeSceneManager.SpeedButton).Caption);
 
         Assert.True(game.Click("菜单").Click("重新开始").Shows("请选择地图剧本"));
         Assert.Equal(SceneNames.Index, game.Click("返回主页").Scene.Name);

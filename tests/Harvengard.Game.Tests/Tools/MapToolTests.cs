@@ -18,26 +18,31 @@ public sealed class MapToolTests
     private MapDraft Draft => ((ToolCreateMapManager)tool.Scene).Draft;
 
     [Fact]
-    public void CitiesAreLinkedOnceAndNeverToThemselves()
+    public void CitiesAreLinkedOnceAndTheFirstLineHitIsHighlighted()
     {
         Assert.Equal(45, Draft.allCityList.Count);
         tool.Click("选择起点").ClickWorld(Place(3)).ClickWorld(Place(5)).Click("选择终点").ClickWorld(Place(5)).Click("连接城池");
-        Assert.Empty(Draft.lineObjects);
+        Assert.Equal([[Place(5), Place(5)]], Draft.lineObjects.Select(line => line.Points));
 
         tool.ClickWorld(Place(7)).Click("连接城池").ClickWorld(Place(2)).Click("连接城池").Click("连接城池");
         tool.ClickWorld(Place(8)).Click("选择终点").Click("连接城池");
-        Assert.Equal(4, Draft.lineObjects.Count);
-        Assert.Contains("id=5, name=\"新绛\",linkList=new List<int>(){2,7},x=-23.5f,y=7.5f,", Print("城池表"));
+        Assert.Equal(5, Draft.lineObjects.Count);
+        Assert.Contains("id=5, name=\"新绛\",linkList=new List<int>(){2,5,7},x=-23.5f,y=7.5f,", Print("城池表"));
         Assert.Contains("id=2, name=\"雍\",linkList=new List<int>(){5},", Print("城池表"));
         Assert.StartsWith("new TCity(){id=1, name=\"镐京\",linkList=new List<int>(){},x=-43.5f,y=-13.5f,", Print("标记表"));
         Assert.Equal("", Print("道路表"));
         Assert.Contains("点击了UI，不处理场景点击", tool.Logged);
         Assert.Contains("坐标: (-23.50, 7.50, 0.00)", tool.Logged);
 
+        // Lines 2-5, 5-2, 5-5, 5-7 and 7-5: a hit leaves the lines after it as they were.
+        float[] Widths() => [.. Draft.lineObjects.Select(line => line.Width)];
+        const float Thin = DrawnLine.Thin, Thick = DrawnLine.Thick;
         tool.ClickWorld((Place(5) + Place(7)) / 2);
-        Assert.Equal([Place(5), Place(7)], Draft.HighlightedLine?.Points);
+        Assert.Equal([Thin, Thin, Thin, Thick, Thin], Widths());
+        tool.ClickWorld((Place(2) + Place(5)) / 2);
+        Assert.Equal([Thick, Thin, Thin, Thick, Thin], Widths());
         tool.ClickWorld(new Vector2(-40, 20));
-        Assert.Null(Draft.HighlightedLine);
+        Assert.All(Widths(), width => Assert.Equal(Thin, width));
     }
 
     [Fact]

@@ -61,6 +61,20 @@ public class OrderTests
         Assert.False(battle.Orders.IsMenuOpen);
     }
 
+    [Fact]
+    public void WhenTheLastOfBothSidesFallInOneStepThePlayerWins()
+    {
+        var battle = Siege(out _);
+        int ended = 0;
+        battle.Ended += () => ended++;
+        battle.Left.soliderList.Concat(battle.Right.soliderList).ToList().ForEach(Fights.Kill);
+        battle.RunUntil(() => battle.isEnd);
+        battle.Run(1);
+
+        Assert.Equal((BattlePhase.Won, 1), (battle.Phase, ended));
+        Assert.Empty(battle.Left.soliderList.Concat(battle.Right.soliderList));
+    }
+
     [Theory]
     [InlineData(4.4f, Order.Hold, Order.Hold)]
     [InlineData(4.5f, Order.Hold, Order.Charge)]
@@ -97,6 +111,31 @@ public class OrderTests
         Assert.Equal((0, 56), (cards.count, blasts));
         Assert.InRange(battle.Right.soliderList[0].Wounds(), 218 * 20, 222 * 56);
         Assert.All(battle.Left.soliderList, figure => Assert.Equal(0, figure.Wounds()));
+    }
+
+    [Fact]
+    public void ExpressMissilesFlyAndLandAfterTheEndButTheMenuHoldsThem()
+    {
+        var battle = Siege(out _, enemyStamina: 100_000);
+        GameController.GetDaoJuById(GlobalManager.instance.cunDangData, ItemId.Express)!.count = 1;
+        int blasts = 0;
+        battle.Marked += mark => blasts += mark.Kind == MarkKind.MissileBlast ? 1 : 0;
+        battle.Orders.TianDiKuaiDi();
+        battle.Run(3);
+        battle.Orders.Click(Vector2.Zero);
+        int held = blasts;
+        battle.Run(3);
+        Assert.True(battle.Orders.IsMenuOpen);
+        Assert.Equal(held, blasts);
+
+        battle.Orders.Click(Vector2.Zero);
+        battle.WipeOut(battle.Left);
+        int atTheEnd = blasts;
+        var frozen = battle.Right.soliderList[0].Position;
+        battle.Run(20);
+        Assert.Equal((BattlePhase.Lost, 56), (battle.Phase, blasts));
+        Assert.True(atTheEnd < 56);
+        Assert.Equal(frozen, battle.Right.soliderList[0].Position);
     }
 
     private static Battlefield Siege(out TJiangLing general, string stance = Stance.Behind, int enemyStamina = 600)

@@ -31,15 +31,22 @@ public sealed class BattlePainter
         proclamations = new Proclamations(battle);
     }
 
-    /// <summary>To follow each step of the battle.</summary>
+    /// <summary>To follow each step of the battle. After its end only what flies and flares goes on.</summary>
     /// <param name="focus">The general chosen or pointed at, whose name is shown whole.</param>
     public void Step(SoldierManager? focus)
     {
-        clouds.Step();
-        crowd.Step(focus);
+        if (battle.isEnd)
+        {
+            crowd.Hold(focus);
+        }
+        else
+        {
+            clouds.Step();
+            crowd.Step(focus);
+            proclamations.Step();
+        }
         spectacle.Step();
         missiles.Step();
-        proclamations.Step();
     }
 
     /// <summary>To follow each step in which the battle waits.</summary>

@@ -3,7 +3,7 @@ using GeneralColumn = Harvengard.Engine.Ui.TableColumn<Harvengard.Model.Core.TJi
 
 namespace Harvengard.Game.Domestic;
 
-// Cells count weapons in; sorting goes by the general's own values.
+// Cells count weapons in; sorting goes by the general's own values, but for the total, which sorts as it reads.
 public sealed partial class JiangLingListPanelManager
 {
     private const float NumberShare = 1;
@@ -14,7 +14,7 @@ public sealed partial class JiangLingListPanelManager
             yield return new("", 0.36f, jl => new Toggle("", () => choosejianglingList.Contains(jl)).Centred());
         yield return Sorted(new("将领", 2.6f, NameCell), jl => GameConfig.GetPinzhiValue(jl.pinzhi));
         yield return new("等级", 0.75f, jl => $"{jl.level}");
-        yield return Sorted(new("综合", NumberShare, TotalCell), jl => jl.wuli + jl.zhili + jl.tongshuai);
+        yield return Sorted(new("综合", NumberShare, TotalCell), ShownTotal);
         foreach (var attribute in GeneralAttribute.All)
             yield return AttributeColumn(attribute);
         yield return Sorted(new("忠诚", NumberShare, jl => $"{jl.zhongcheng}"), jl => jl.zhongcheng);
@@ -61,10 +61,13 @@ public sealed partial class JiangLingListPanelManager
         return Sorted(new(attribute.Label, NumberShare, jl => $"{attribute.Of(Armed(jl))}", Color), attribute.Of);
     }
 
-    private Widget TotalCell(TJiangLing jl)
+    private Widget TotalCell(TJiangLing jl) => new Label(() => ShownTotal(jl), Theme.Value with { Size = 18 }).Aligned(Align.Centre);
+
+    /// <summary>Four attributes with the weapons' bonuses.</summary>
+    private int ShownTotal(TJiangLing jl)
     {
-        static long Total(TJiangLing armed) => armed.wuli + armed.zhili + armed.tongshuai + armed.zhengwu;
-        return new Label(() => Total(Armed(jl)), Theme.Value with { Size = 18 }).Aligned(Align.Centre);
+        var armed = Armed(jl);
+        return armed.wuli + armed.zhili + armed.tongshuai + armed.zhengwu;
     }
 
     private static Widget NameCell(TJiangLing jl) =>

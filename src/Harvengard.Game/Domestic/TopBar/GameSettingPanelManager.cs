@@ -8,12 +8,12 @@ namespace Harvengard.Game.Domestic;
 public sealed class GameSettingPanelManager : PausingDialog
 {
     public GameSettingPanelManager() : base("游戏菜单", 400) => Body = new Column(
-        Button.Primary("继续游戏", BtnClose),
-        Button.Plain("保存存档", BtnSaveCunDang),
+        Button.Primary("继续游戏", BtnClose).Silent(),
+        Button.Plain("保存存档", BtnSaveCunDang).Silent(),
         MapScene is null ? null : Button.Plain("视角调整", () => GiveWayTo(new SetCamPanelManager())),
         Button.Plain("史记", () => GiveWayTo(new ShiJiPanelManager(Data.shiji))),
         Button.Plain("成就", () => GiveWayTo(new JuNeiChengJiuPanelManager())),
-        Button.Plain("反馈日志", BtnFanKuiLog),
+        Button.Plain("反馈日志", BtnFanKuiLog).Silent(),
         Button.Plain("返回主页", BtnHome))
     {
         Gap = 12,

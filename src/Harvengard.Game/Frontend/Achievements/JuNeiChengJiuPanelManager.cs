@@ -7,7 +7,7 @@ public sealed class JuNeiChengJiuPanelManager : Dialog
     {
         var list = new ChengJiuListPanelManager(columns: 3);
         list.InitView(GameController.GetChengJiuListByCunDang(GlobalManager.instance.cundang));
-        Dismiss = BtnClose;
+        (Dismiss, ClosesSilently) = (BtnClose, true);
         Body = AchievementDetail.Beside(list, withRewards: false);
     }
 

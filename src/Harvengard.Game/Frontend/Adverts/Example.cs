@@ -16,7 +16,7 @@ public sealed class Example(LocalAdverts service)
 
     public event Action<RewardedVideo>? Shown;
 
-    /// <summary>A video was watched to its end and closed.</summary>
+    /// <summary>A video was watched to its end, or rewarded, and closed.</summary>
     public event Action? Watched;
 
     public event Action<string>? Refused;
@@ -72,7 +72,8 @@ public sealed class Example(LocalAdverts service)
     private void Listen(RewardedVideo video)
     {
         video.Completed += () => isComplete = true;
-        video.RewardArrived += verified => isComplete |= verified;
+        // The service's verification is its own affair: an arrived reward counts.
+        video.RewardArrived += _ => isComplete = true;
         video.Closed += ShowWanCheng;
     }
 

@@ -31,7 +31,7 @@ public sealed class LiBaoPanelManager : PausingDialog
         new Picture(picture, 128) { Dimmed = () => card.IsUsed(Data) },
         new Paragraph(reward, Theme.Cell).Aligned(Align.Centre),
         new Label(() => account is null ? "" : $"持有 {card.Count(account)} 张", Theme.Value),
-        Button.Plain("使用", () => Use(card)).Wide(150).ShownWhen(() => !card.IsUsed(Data)),
+        Button.Plain("使用", () => Use(card)).Silent().Wide(150).ShownWhen(() => !card.IsUsed(Data)),
         new Label("本局已使用").Colored(Theme.Muted).Tall(Theme.ButtonHeight).ShownWhen(() => card.IsUsed(Data)))
     {
         Across = Align.Centre,

@@ -7,8 +7,7 @@ namespace Harvengard.Game.Tools;
 internal static class DraftPainter
 {
     // In map units.
-    private const float LineWidth = 0.2f;
-    private const float HighlightWidth = 0.6f;
+    private const float SketchWidth = DrawnLine.Thin;
     private const float RiverWidth = 0.5f;
 
     private const float LeastLineWidth = 2;
@@ -29,7 +28,7 @@ internal static class DraftPainter
         DrawLine(canvas, view, Rivers.HuangHe, GameConfig.Cgreen.ToSKColor(), RiverWidth);
         DrawLine(canvas, view, Rivers.ChangJiang, GameConfig.Cgreen.ToSKColor(), RiverWidth);
         foreach (var line in draft.lineObjects)
-            DrawLine(canvas, view, line.Points, line.Color.ToSKColor(), line == draft.HighlightedLine ? HighlightWidth : LineWidth);
+            DrawLine(canvas, view, line.Points, line.Color.ToSKColor(), line.Width);
 
         foreach (var marker in PlacedMarker.All)
         {
@@ -39,7 +38,7 @@ internal static class DraftPainter
         }
         DrawCities(canvas, view, draft);
 
-        DrawLine(canvas, view, draft.HandDrawn, Sketch, LineWidth);
+        DrawLine(canvas, view, draft.HandDrawn, Sketch, SketchWidth);
         foreach (var point in draft.HandDrawn)
             canvas.FillDiamond(view.ToScreen(point), 6, Sketch);
     }

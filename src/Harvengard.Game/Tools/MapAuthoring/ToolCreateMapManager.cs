@@ -39,7 +39,7 @@ public sealed class ToolCreateMapManager : Scene
     protected override void DrawWorld(SKCanvas canvas) =>
         DraftPainter.Draw(canvas, new MapView(Screen, Camera.Position, Camera.Unit), Draft);
 
-    private static void LogUiClick() => Stage.Current.Host.Log("点击了UI，不处理场景点击");
+    private static void LogUiClick(Widget _) => Stage.Current.Host.Log("点击了UI，不处理场景点击");
 
     private void ShowAllCities()
     {

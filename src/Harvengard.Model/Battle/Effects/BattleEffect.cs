@@ -5,6 +5,9 @@ public abstract class BattleEffect : FieldEffect
 {
     protected Battlefield Battle { get; private set; } = null!;
 
+    /// <summary>Whether it goes on after the battle has ended, as the express missiles do, which heed no pause but the menu's.</summary>
+    internal virtual bool OutlivesTheBattle => false;
+
     /// <summary>Puts the effect on a field; false when it finds nothing to do there.</summary>
     internal bool Begin(Battlefield battle)
     {

@@ -8,6 +8,8 @@ public sealed class ExpressBarrage : BattleEffect
 
     private int launched;
 
+    internal override bool OutlivesTheBattle => true;
+
     protected override void Update()
     {
         if (Age < (launched + 1) * Interval)

@@ -26,6 +26,8 @@ public sealed class KuaiDiManager : BattleEffect
     /// <summary>The way it points.</summary>
     public Vector2 Heading { get; private set; } = Vector2.UnitY;
 
+    internal override bool OutlivesTheBattle => true;
+
     protected override void Start()
     {
         if (Battle.Random.GetRandomPoint(Battle.Right.soliderList) is not { Position: var aim })

@@ -21,6 +21,24 @@ public sealed class MapQueryTests
         Assert.Equal(route, GameController.FindShortestPath(cities, start, end));
     }
 
+    [Theory]
+    [InlineData(null, new[] { 2 })]
+    [InlineData(0.4f, new[] { 2 })]
+    [InlineData(0.15f, new[] { 2, 3 })]
+    [InlineData(0f, new[] { 2, 3 })]
+    public void AClickOnACityOffersThatCityAloneBesideTheArmiesNearIt(float? armyX, int[] cities)
+    {
+        // City 3 stands half a unit east of city 2, and the click lands a tenth of a unit east of city 2.
+        var (two, three) = (world.Map.City(2), world.Map.City(3));
+        (three.x, three.y) = (two.x + 0.5f, two.y);
+        if (armyX is { } x)
+            world.March(world.Station(2), 4).PlaceAt(two.Position + new Vector2(x, 0));
+
+        var (offered, armies) = GameController.GetClickChoice(world.Data, two.Position + new Vector2(0.1f, 0));
+        Assert.Equal(cities, offered.Select(city => city.id));
+        Assert.Equal(armyX is null ? 0 : 1, armies.Count);
+    }
+
     [Fact]
     public void TheWayToTheBorderSeesOwnersAsTheyAreNow()
     {
