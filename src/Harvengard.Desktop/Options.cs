@@ -22,11 +22,14 @@ internal sealed record Options
     public static Options Parse(ReadOnlySpan<string> words) => words switch
     {
         [] => new Options(),
-        ["--data-dir", { Length: > 0 } folder, .. var rest] => Parse(rest) with { DataFolder = folder },
-        ["--seed", var number, .. var rest] when int.TryParse(number, out int seed) => Parse(rest) with { Seed = seed },
-        ["--software", .. var rest] => Parse(rest) with { Software = true },
-        ["--map-tool", .. var rest] => Parse(rest) with { MapTool = true },
-        ["--scene", var name, .. var rest] => Parse(rest) with { Scene = StagedScenes.Find(name) ?? throw UnknownScene(name) },
+        // Each option at most once: a repeated one is as bad as an unknown one.
+        ["--data-dir", { Length: > 0 } folder, .. var rest] when Parse(rest) is { DataFolder: null } later => later with { DataFolder = folder },
+        ["--seed", var number, .. var rest] when int.TryParse(number, out int seed) && Parse(rest) is { Seed: null } later =>
+            later with { Seed = seed },
+        ["--software", .. var rest] when Parse(rest) is { Software: false } later => later with { Software = true },
+        ["--map-tool", .. var rest] when Parse(rest) is { MapTool: false } later => later with { MapTool = true },
+        ["--scene", var name, .. var rest] when Parse(rest) is { Scene: null } later =>
+            later with { Scene = StagedScenes.Find(name) ?? throw UnknownScene(name) },
         _ => throw new StartUpException($"Bad argument '{words[0]}'. {Usage}"),
     };
 

@@ -29,13 +29,15 @@ public static class CommManager
         return refusal.Length > 0;
     }
 
-    /// <summary>Tells the player, once, that storage has set a damaged file aside.</summary>
+    /// <summary>Tells the player, once, that storage has set a damaged file aside or found save records again.</summary>
     public static void TellOfDamage()
     {
-        if (!GlobalManager.instance.HasUntoldDamage || Stage.IsLeaving)
+        var run = GlobalManager.instance;
+        if (!(run.HasUntoldDamage || run.UntoldRecoveries > 0) || Stage.IsLeaving)
             return;
-        GlobalManager.instance.HasUntoldDamage = false;
-        Tip(DamageNotice);
+        string found = run.UntoldRecoveries > 0 ? $"<br>存档列表已恢复，另从存档文件找回{run.UntoldRecoveries}个存档。" : "";
+        Tip((run.HasUntoldDamage ? DamageNotice : "") + found);
+        (run.HasUntoldDamage, run.UntoldRecoveries) = (false, 0);
     }
 
     /// <summary>Tells how an action went: green for a success, else orange.</summary>

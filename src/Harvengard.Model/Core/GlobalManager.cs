@@ -32,8 +32,16 @@ public sealed class GlobalManager
     public CunDangData cunDangData
     {
         get => campaign ?? throw NoCampaign();
-        set => campaign = value;
+        set
+        {
+            if (!ReferenceEquals(value, campaign))
+                UnsavedSpending = new();
+            campaign = value;
+        }
     }
+
+    /// <summary>Points and cards spent on the campaign in play since its last save. They leave the account when it is saved.</summary>
+    public TAdLiBao UnsavedSpending { get; internal set; } = new();
 
     public bool HasCampaign => header is not null && campaign is not null;
 
@@ -47,6 +55,9 @@ public sealed class GlobalManager
 
     /// <summary>Whether storage has set a damaged text aside and the player has not been told yet.</summary>
     public bool HasUntoldDamage { get; set; }
+
+    /// <summary>How many save records were found again from their files and the player has not been told yet.</summary>
+    public int UntoldRecoveries { get; set; }
 
     /// <summary>Where exported texts go; null to put them into the data folder.</summary>
     public string? downloadsFolder { get; set; }

@@ -117,13 +117,47 @@ public class StorageTests
         Assert.True(AdRewards.Read() is { adcount: 7, wuqicount: 2 });
 
         record.adlibao = CommMethod.Encrypt(SaveJson.Write(new TAdLiBao { adcount = 9 }), DataManager.adlibaoXORKey);
-        foreach (string text in new[] { SaveJson.Write(record), Broken, "{}" })
-        {
-            Store.Texts[RewardFile] = text;
-            Assert.Equal(AdRewards.Tampered, AdRewards.EarnAdPoint());
-            Assert.Equal(text, Store.Texts[RewardFile]);
-        }
+        string tampered = Store.Texts[RewardFile] = SaveJson.Write(record);
+        Assert.Equal(AdRewards.Tampered, AdRewards.EarnAdPoint());
+        Assert.Equal(tampered, Store.Texts[RewardFile]);
+        Assert.False(GlobalManager.instance.HasUntoldDamage);
     }
+
+    public static TheoryData<string> UnreadableRewards => [
+        "", Broken, "{}", "\0\0\0", """{"key":null,"adlibao":null}""", Rewards(SaveJson.Write(new TAdLiBao { adcount = -1 })),
+        Rewards(SaveJson.Write(new TAdLiBao { kuaidicount = int.MinValue })), Rewards("[1]"),
+    ];
+
+    [Theory]
+    [MemberData(nameof(UnreadableRewards))]
+    public void AnUnreadableRewardRecordIsSetAsideForAFreshOne(string text)
+    {
+        Store.Texts[RewardFile] = text;
+
+        Assert.Equal("", AdRewards.EarnAdPoint());
+        Assert.True(AdRewards.Read() is { adcount: 1, kuaidicount: 0 });
+        Assert.Equal(text, Store.Texts[RewardFile + ".damaged1"]);
+        Assert.True(GlobalManager.instance.HasUntoldDamage);
+    }
+
+    [Fact]
+    public void CountsStopAtTheLargest()
+    {
+        DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue - 1 } });
+        AdRewards.EarnAdPoint();
+        AdRewards.EarnAdPoint();
+        Assert.Equal(int.MaxValue, AdRewards.Read()!.adcount);
+        Assert.Equal("", AdRewards.BuyExpressCard());
+        Assert.True(AdRewards.Read() is { adcount: int.MaxValue - 1, kuaidicount: 1 });
+    }
+
+    // A record whose digest matches what it holds.
+    private static string Rewards(string json) => SaveJson.Write(new TAdLiBaoSetting
+    {
+        key = CommMethod.Get16BitMd5Hash(json),
+        adlibao = CommMethod.Encrypt(json, DataManager.adlibaoXORKey),
+        adlibaomodel = new(),
+    });
 
     [Fact]
     public void FilesOnDiskOutliveTheRunAndExportsReportTheirPath()
@@ -133,7 +167,7 @@ public class StorageTests
         GlobalManager.StartRun(2, folder.Path);
         Assert.True(GameController.OpenCunDang(header.cundangId));
         Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.cunDangData));
-        Assert.Equal([(byte)'{', (byte)'{'], Directory.GetFiles(folder.Path).Select(file => File.ReadAllBytes(file)[0]));
+        Assert.Equal("{[{", string.Concat(Directory.GetFiles(folder.Path).Order().Select(file => (char)File.ReadAllBytes(file)[0])));
 
         string? path = AndroidTextSaver.SaveToDownloads("a", "log.txt", AndroidTextSaver.FileMode.Overwrite);
         AndroidTextSaver.SaveToDownloads("b", "log.txt", AndroidTextSaver.FileMode.Append);

@@ -3,7 +3,7 @@ namespace Harvengard.Model.Tests.Map;
 public sealed class GiftCardTests
 {
     [Fact]
-    public void EachKindIsSpentAtOnceAndOnlyOnceInACampaign()
+    public void EachKindIsSpentOnceInACampaignAndLeavesTheAccountWhenItIsSaved()
     {
         var world = new MapFixture();
         Outcome Use(GiftCard card) => card.Use(world.Map.cundang, world.Data);
@@ -17,6 +17,11 @@ public sealed class GiftCardTests
         Assert.All(cards, card => Assert.True(Use(card).Succeeded));
         Assert.All(cards, card => Assert.Equal(Outcome.Failure($"局内已经使用过{card.Name}！"), Use(card)));
 
+        Assert.Equal([1, 2, 3, 4], cards.Select(card => card.Count(AdRewards.Read()!)));
+        Assert.Equal([2, 3, 4, 5], cards.Select(card => card.Count(DataManager.GetAdLiBaoSettingData()!.adlibaomodel)));
+        GlobalManager.instance.cundang = world.Map.cundang;
+        GlobalManager.instance.cunDangData = world.Data;
+        Assert.True(GameController.SaveCampaign(stampTime: false));
         Assert.Equal([1, 2, 3, 4], cards.Select(card => card.Count(DataManager.GetAdLiBaoSettingData()!.adlibaomodel)));
         var general = Assert.Single(world.Data.jiangLingList);
         Assert.Equal((Grade.S, MapFixture.Player, 2), (general.pinzhi, general.shiliid, general.cityid));

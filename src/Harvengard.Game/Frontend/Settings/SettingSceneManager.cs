@@ -4,7 +4,6 @@ namespace Harvengard.Game.Frontend;
 public sealed class SettingSceneManager : FrontScene
 {
     private const float CaptionWidth = 190;
-    private const int LongestName = 12;
 
     private SettingData shown = DataManager.GetSettingData();
 
@@ -38,7 +37,7 @@ public sealed class SettingSceneManager : FrontScene
 
     private Row NameField(string caption, string? name, Action<SettingData, string> write)
     {
-        var field = new TextField(name) { Placeholder = "留空则随机取名", MaxLength = LongestName };
+        var field = new TextField(name) { Placeholder = "留空则随机取名", MaxLength = SettingData.LongestName };
         void SaveName()
         {
             if (Save(settings => write(settings, field.Value.Trim())))

@@ -66,8 +66,8 @@ public static partial class CFController
 
     private static string Pay(TAdLiBao counters, int adPoints, int achievementPoints)
     {
-        counters.adcount -= adPoints;
-        counters.chengjiucount -= achievementPoints;
+        counters.adcount = AdRewards.Sum(counters.adcount, -adPoints);
+        counters.chengjiucount = AdRewards.Sum(counters.chengjiucount, -achievementPoints);
         return "";
     }
 }

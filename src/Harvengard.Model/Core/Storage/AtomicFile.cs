@@ -3,12 +3,15 @@ namespace Harvengard.Model.Core;
 /// <summary>Writes a file so that a crash leaves the old content or the new, never a mixture.</summary>
 internal static class AtomicFile
 {
+    private const int NameTries = 8;
+
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string draft = path + ".tmp";
+        // A fresh name, created exclusively: a link planted where the draft goes is never followed.
+        var (draft, file) = CreateDraft(path);
         try
         {
-            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            using (file)
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
@@ -17,8 +20,22 @@ internal static class AtomicFile
         }
         finally
         {
-            if (File.Exists(draft))
-                File.Delete(draft);
+            File.Delete(draft);
+        }
+    }
+
+    private static (string Draft, FileStream File) CreateDraft(string path)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            string draft = $"{path}.{Path.GetRandomFileName()}.tmp";
+            try
+            {
+                return (draft, new FileStream(draft, FileMode.CreateNew, FileAccess.Write));
+            }
+            catch (IOException) when (attempt < NameTries)
+            {
+            }
         }
     }
 }

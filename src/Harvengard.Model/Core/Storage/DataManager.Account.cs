@@ -15,25 +15,42 @@ public static partial class DataManager
     private static readonly Document<List<TChengJiu>> Achievements = new(FileName(chengjiudataname), NoNulls);
     private static readonly Document<List<TChenLie>> Hall = new(FileName(chengliedataname), IsSoundHall);
     private static readonly Document<CFCunDangData> Defence = new(FileName(cfdataname), IsSoundDefence);
+    private static readonly Document<TAdLiBaoSetting> Rewards = new(FileName(adlibaosettingdataname), IsReadableReward);
 
     /// <summary>The key that scrambles the ad-reward record. The variable HARVENGARD_REWARD_KEY overrides it.</summary>
     public static string adlibaoXORKey =>
         Environment.GetEnvironmentVariable("HARVENGARD_REWARD_KEY") is { Length: > 0 } key ? key : DefaultRewardKey;
 
-    public static SettingData GetSettingData() => Settings.ReadOrCreate(Files, () => new SettingData { shenname = "", kaname = "" });
+    /// <summary>The settings; a name longer than a general's is cut, whoever wrote it.</summary>
+    public static SettingData GetSettingData()
+    {
+        var settings = Settings.ReadOrCreate(Files, () => new SettingData { shenname = "", kaname = "" });
+        (settings.shenname, settings.kaname) = (ShortName(settings.shenname), ShortName(settings.kaname));
+        return settings;
+    }
 
     public static bool SaveSettingData(SettingData data) => Settings.Write(Files, data);
 
     /// <summary>Today's catalogue of achievements with the stored progress laid over it.</summary>
+    /// <remarks>A row is known by its id, else by its name, else by its place, and progress is only ever kept or gained.
+    /// A file whose progress cannot be taken over as it stands is copied aside before it is rewritten.</remarks>
     public static List<TChengJiu> GetChengJiuData()
     {
         var catalogue = GameConfig.GetChengJiuList();
         var stored = Achievements.Read(Files) ?? [];
-        foreach (var row in catalogue)
+        bool isAltered = false;
+        for (int at = 0; at < stored.Count; at++)
         {
-            if (stored.FindLast(old => old.id == row.id) is { } progress)
-                (row.iswancheng, row.chishu) = (progress.iswancheng, progress.chishu);
+            var progress = stored[at];
+            var byId = catalogue.FindAll(row => row.id == progress.id);
+            var row = byId.Count == 1 ? byId[0]
+                : catalogue.Find(row => row.name == progress.name) ?? (at < catalogue.Count && progress.id == 0 ? catalogue[at] : null);
+            if (row is not null)
+                (row.iswancheng, row.chishu) = (progress.iswancheng != 0 || row.iswancheng != 0 ? 1 : 0, Math.Max(row.chishu, progress.chishu));
+            isAltered |= byId.Count != 1 || (row!.iswancheng, row.chishu) != (progress.iswancheng, progress.chishu);
         }
+        if (isAltered && Achievements.Text(Files) is { } original)
+            Achievements.KeepCopy(Files, original);
         if (SaveJson.Write(stored) != SaveJson.Write(catalogue))
             SaveChengJiuData(catalogue);
         return catalogue;
@@ -58,36 +75,52 @@ public static partial class DataManager
 
     public static bool SaveCFData(CFCunDangData data) => Defence.Write(Files, data);
 
-    /// <summary>The ad-reward record; null when it is damaged or has been tampered with.</summary>
+    /// <summary>The ad-reward record; null when it has been tampered with. One that cannot be read is set aside for a fresh one.</summary>
     public static TAdLiBaoSetting? GetAdLiBaoSettingData()
     {
-        if (!TryRead(adlibaosettingdataname, out string? text))
+        var record = Rewards.ReadOrCreate(Files, () => Scrambled(new TAdLiBao()));
+        if (Unscrambled(record) is not { } json)
             return null;
-        if (text is null)
-        {
-            var blank = new TAdLiBaoSetting { adlibaomodel = new TAdLiBao() };
-            SaveAdLiBaoSettingData(blank);
-            return blank;
-        }
-
-        if (SaveJson.Read<TAdLiBaoSetting>(text) is not { adlibao: not null } record)
-            return null;
-        string json = CommMethod.Decrypt(record.adlibao, adlibaoXORKey);
-        if (CommMethod.Get16BitMd5Hash(json) != record.key || SaveJson.Read<TAdLiBao>(json) is not { } counters)
-            return null;
-        record.adlibaomodel = counters;
+        record.adlibaomodel = SaveJson.Read<TAdLiBao>(json)!;
         return record;
     }
 
     /// <summary>Stores the counters scrambled, and leaves the caller's record with blank ones.</summary>
     public static bool SaveAdLiBaoSettingData(TAdLiBaoSetting data)
     {
-        string json = SaveJson.Write(data.adlibaomodel);
-        data.key = CommMethod.Get16BitMd5Hash(json);
-        data.adlibao = CommMethod.Encrypt(json, adlibaoXORKey);
-        data.adlibaomodel = new TAdLiBao();
-        return Attempt.To(() => Files.Write(FileName(adlibaosettingdataname), SaveJson.Write(data)));
+        var scrambled = Scrambled(data.adlibaomodel);
+        (data.key, data.adlibao, data.adlibaomodel) = (scrambled.key, scrambled.adlibao, scrambled.adlibaomodel);
+        return Rewards.Write(Files, data);
     }
+
+    private static TAdLiBaoSetting Scrambled(TAdLiBao counters)
+    {
+        string json = SaveJson.Write(counters);
+        return new TAdLiBaoSetting
+        {
+            key = CommMethod.Get16BitMd5Hash(json),
+            adlibao = CommMethod.Encrypt(json, adlibaoXORKey),
+            adlibaomodel = new TAdLiBao(),
+        };
+    }
+
+    // The counters' JSON, or null when the digest does not match it.
+    private static string? Unscrambled(TAdLiBaoSetting record)
+    {
+        string json = CommMethod.Decrypt(record.adlibao ?? "", adlibaoXORKey);
+        return CommMethod.Get16BitMd5Hash(json) == record.key ? json : null;
+    }
+
+    // A digest that does not match is tampering, which is shown as such; only text that cannot be read is damage.
+    private static bool IsReadableReward(TAdLiBaoSetting record) =>
+        record is { key: not null, adlibao: not null }
+        && (Unscrambled(record) is not { } json || SaveJson.Read<TAdLiBao>(json) is
+        {
+            chengjiucount: >= 0, adcount: >= 0, shenjiangkacount: >= 0, daojucount: >= 0, wuqicount: >= 0, kuaidicount: >= 0,
+        });
+
+    private static string? ShortName(string? name) =>
+        name is null || name.Length <= SettingData.LongestName ? name : string.Concat(name.EnumerateRunes().Take(SettingData.LongestName));
 
     private static bool IsSoundHall(List<TChenLie> hall) =>
         hall.TrueForAll(exhibit => exhibit is { mapname: not null, shiliname: not null } && CampaignCheck.IsSoundChronicle(exhibit.shiji));

@@ -12,6 +12,9 @@ public static partial class DataManager
 
     private static readonly Document<List<TCunDang>> RecordList = new(GameConfig.TCunDangList, NoNulls);
 
+    /// <summary>The record list as last written, beside the preferences, for when they are lost or damaged.</summary>
+    private static readonly Document<List<TCunDang>> LastRecordList = new("preferences.records.json", NoNulls);
+
     private static IStore Files => GlobalManager.instance.store;
 
     private static IStore Preferences => new PreferenceStore(Files);
@@ -25,20 +28,45 @@ public static partial class DataManager
     /// <summary>A preference; empty when it was never stored.</summary>
     public static string GetDataByKey(string key) => Preferences.Read(key) ?? "";
 
-    /// <summary>The headers of the save records, oldest first.</summary>
-    public static List<TCunDang> GetCunDangList() => RecordList.Read(Preferences) ?? [];
+    /// <summary>The headers of the save records, oldest first; the last list written when the preferences have lost it.</summary>
+    public static List<TCunDang> GetCunDangList() => GetStoredCunDangList() ?? GetLastCunDangList() ?? [];
 
-    public static bool SaveCunDangList(List<TCunDang> list) => RecordList.Write(Preferences, list);
+    /// <summary>The record list in the preferences; null when it is missing or damaged.</summary>
+    public static List<TCunDang>? GetStoredCunDangList() => RecordList.Read(Preferences);
+
+    /// <summary>The record list as last written; null when there is none.</summary>
+    public static List<TCunDang>? GetLastCunDangList() => LastRecordList.Read(Files);
+
+    /// <summary>Stores the list, and a copy of it beside the preferences.</summary>
+    public static bool SaveCunDangList(List<TCunDang> list)
+    {
+        if (!RecordList.Write(Preferences, list))
+            return false;
+        LastRecordList.Write(Files, list);
+        return true;
+    }
+
+    /// <summary>The ids of every campaign file there is.</summary>
+    public static List<string> GetCunDangDataIds()
+    {
+        List<string> names = [];
+        Attempt.To(() => names = [.. Files.Names()]);
+        return [.. names.Where(name => name.StartsWith('t') && name.EndsWith(".tq")).Select(name => name[1..^3]).Where(IsRecordId).Order()];
+    }
 
     public static bool SaveCunDangData(CunDangData data) =>
         IsRecordId(data.dataId) && Attempt.To(() => Files.Write(FileName(data.dataId), SaveJson.Write(data)));
 
     /// <summary>The stored campaign; null when it is missing or damaged. A damaged file stays where it is.</summary>
-    public static CunDangData? GetCunDangData(string dataId)
+    public static CunDangData? GetCunDangData(string dataId) =>
+        GetCunDangData(dataId, GetCunDangList().Find(header => header.cundangId == dataId));
+
+    /// <summary>The stored campaign, held against <paramref name="header"/> unless that is null.</summary>
+    public static CunDangData? GetCunDangData(string dataId, TCunDang? header)
     {
         if (SaveJson.Read<CunDangData>(GetCunDangDataJson(dataId)) is not { } data || data.dataId != dataId)
             return null;
-        if (CampaignCheck.FindFault(data, GetCunDangList().Find(header => header.cundangId == dataId)) is not { } fault)
+        if (CampaignCheck.FindFault(data, header) is not { } fault)
             return data;
         Trace.TraceError($"Campaign {dataId} is damaged: {fault}");
         return null;

@@ -20,6 +20,20 @@ internal sealed class Document<T>(string name, Func<T, bool> isSound) where T : 
         return record;
     }
 
+    /// <summary>The stored text as it stands; null when there is none or it cannot be read.</summary>
+    public string? Text(IStore store)
+    {
+        string? text = null;
+        return Attempt.To(() => text = store.Read(name)) ? text : null;
+    }
+
+    /// <summary>Keeps a copy of a text that is about to be replaced, beside the damaged ones, and has the player told.</summary>
+    public bool KeepCopy(IStore store, string text) => Attempt.To(() =>
+    {
+        store.Write(Aside(store), text);
+        GlobalManager.instance.HasUntoldDamage = true;
+    });
+
     public bool Write(IStore store, T record) => TryRead(store, out _) && Attempt.To(() => store.Write(name, SaveJson.Write(record)));
 
     // False while unreadable text still stands under the name.
@@ -33,11 +47,16 @@ internal sealed class Document<T>(string name, Func<T, bool> isSound) where T : 
 
     private void SetAside(IStore store)
     {
-        string Aside(int number) => $"{name}.damaged{number}";
-        int free = 1;
-        while (store.Read(Aside(free)) is not null)
-            free++;
-        store.Rename(name, Aside(free));
+        store.Rename(name, Aside(store));
         GlobalManager.instance.HasUntoldDamage = true;
+    }
+
+    // The first free name for a text set aside.
+    private string Aside(IStore store)
+    {
+        int free = 1;
+        while (store.Read($"{name}.damaged{free}") is not null)
+            free++;
+        return $"{name}.damaged{free}";
     }
 }

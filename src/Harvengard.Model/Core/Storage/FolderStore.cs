@@ -23,5 +23,7 @@ public sealed class FolderStore(string folder) : IStore
 
     public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));
 
+    public IEnumerable<string> Names() => Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder).Select(Path.GetFileName)!] : [];
+
     private string PathOf(string name) => Path.Combine(folder, name);
 }

@@ -12,4 +12,7 @@ public interface IStore
     void Delete(string name);
 
     void Rename(string name, string newName);
+
+    /// <summary>The names of every text there is.</summary>
+    IEnumerable<string> Names();
 }

@@ -16,6 +16,8 @@ public sealed class MemoryStore : IStore
 
     public void Delete(string name) => Writable.Remove(name);
 
+    public IEnumerable<string> Names() => [.. Texts.Keys];
+
     public void Rename(string name, string newName)
     {
         Write(newName, Texts[name]);

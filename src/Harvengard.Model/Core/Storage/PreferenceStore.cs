@@ -17,6 +17,8 @@ internal sealed class PreferenceStore(IStore files) : IStore
             values[newName] = text;
     });
 
+    public IEnumerable<string> Names() => [.. File.Read(files)?.Keys ?? Enumerable.Empty<string>()];
+
     private void Change(Action<Dictionary<string, string>> change)
     {
         var values = File.Read(files) ?? [];

@@ -29,10 +29,10 @@ public sealed class GiftCard
 
     public bool IsUsed(CunDangData data) => mark(data.cundangbase) == GameConfig.Marked;
 
-    /// <summary>The card is stored as spent at once; its reward waits for the campaign's next save.</summary>
+    /// <summary>The card leaves the account when the campaign is next saved, with its reward.</summary>
     public Outcome Use(TCunDang cundang, CunDangData data)
     {
-        if (AdRewards.Change(account => Spend(account, cundang, data)) is not "" and var refusal)
+        if (AdRewards.SpendOnCampaign(account => Spend(account, cundang, data)) is not "" and var refusal)
             return Outcome.Failure(refusal);
         mark(data.cundangbase) = GameConfig.Marked;
         return Outcome.Success($"恭喜您，获得{grant(cundang, data)}！");

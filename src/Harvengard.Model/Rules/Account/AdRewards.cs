@@ -1,35 +1,63 @@
 namespace Harvengard.Model.Rules;
 
 /// <summary>The one way to the points and gift cards. A change returns a refusal for the player, or empty once it is stored.</summary>
+/// <remarks>What is spent on a campaign stays in the account until that campaign is saved with its reward, so that
+/// a crash or a leave without saving loses neither.</remarks>
 public static class AdRewards
 {
     public const string Tampered = "篡改游戏数据，导致游戏错乱！";
 
-    /// <summary>The counters as stored; null when the record has been tampered with.</summary>
-    public static TAdLiBao? Read() => DataManager.GetAdLiBaoSettingData()?.adlibaomodel;
+    private static TAdLiBao Unsaved => GlobalManager.instance.UnsavedSpending;
+
+    /// <summary>The counters that can still be spent; null when the record has been tampered with.</summary>
+    public static TAdLiBao? Read() => DataManager.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(stored, Unsaved) : null;
 
     /// <summary>Lets <paramref name="change"/> alter fresh counters, and stores them unless it refuses.</summary>
     public static string Change(Func<TAdLiBao, string> change)
     {
         if (DataManager.GetAdLiBaoSettingData() is not { } record)
             return Tampered;
-        if (change(record.adlibaomodel) is { Length: > 0 } refusal)
+        var held = Less(record.adlibaomodel, Unsaved);
+        if (change(held) is { Length: > 0 } refusal)
             return refusal;
+        record.adlibaomodel = Plus(held, Unsaved);
         return DataManager.SaveAdLiBaoSettingData(record) ? "" : DataManager.SaveFailed;
     }
 
-    /// <summary>Spends ad points, or refuses with <paramref name="tooFew"/>.</summary>
-    public static string SpendAdPoints(int points, string tooFew) => Change(counters =>
+    /// <summary>Lets <paramref name="spend"/> take from the counters for the campaign in play, which pays when it is saved.</summary>
+    public static string SpendOnCampaign(Func<TAdLiBao, string> spend)
     {
-        if (counters.adcount < points)
-            return tooFew;
-        counters.adcount -= points;
+        if (Read() is not { } held)
+            return Tampered;
+        var before = Copy(held);
+        if (spend(held) is { Length: > 0 } refusal)
+            return refusal;
+        GlobalManager.instance.UnsavedSpending = Plus(Unsaved, Less(before, held));
         return "";
-    });
+    }
+
+    /// <summary>Takes from the account what the campaign just saved was given. False when the account could not be written.</summary>
+    public static bool PayForSavedCampaign()
+    {
+        var run = GlobalManager.instance;
+        if (IsBlank(run.UnsavedSpending) || DataManager.GetAdLiBaoSettingData() is not { } record)
+            return true;
+        record.adlibaomodel = Less(record.adlibaomodel, run.UnsavedSpending);
+        if (!DataManager.SaveAdLiBaoSettingData(record))
+            return false;
+        run.UnsavedSpending = new();
+        return true;
+    }
+
+    /// <summary>Spends ad points on the campaign in play, or refuses with <paramref name="tooFew"/>.</summary>
+    public static string SpendAdPointsOnCampaign(int points, string tooFew) => SpendOnCampaign(counters => Take(counters, points, tooFew));
+
+    /// <summary>Spends ad points at once, or refuses with <paramref name="tooFew"/>.</summary>
+    public static string SpendAdPoints(int points, string tooFew) => Change(counters => Take(counters, points, tooFew));
 
     public static string EarnAdPoint() => Change(counters =>
     {
-        counters.adcount++;
+        counters.adcount = Sum(counters.adcount, 1);
         return "";
     });
 
@@ -39,7 +67,37 @@ public static class AdRewards
         if (counters.adcount <= 0)
             return "广告点数不足！";
         counters.adcount--;
-        counters.kuaidicount++;
+        counters.kuaidicount = Sum(counters.kuaidicount, 1);
         return "";
     });
+
+    /// <summary>A count plus an amount, held between none and the largest count.</summary>
+    public static int Sum(int count, int amount) => (int)Math.Clamp((long)count + amount, 0, int.MaxValue);
+
+    private static string Take(TAdLiBao counters, int points, string tooFew)
+    {
+        if (counters.adcount < points)
+            return tooFew;
+        counters.adcount -= points;
+        return "";
+    }
+
+    private static TAdLiBao Plus(TAdLiBao a, TAdLiBao b) => Combine(a, b, 1);
+
+    private static TAdLiBao Less(TAdLiBao a, TAdLiBao b) => Combine(a, b, -1);
+
+    private static TAdLiBao Copy(TAdLiBao a) => Combine(a, new TAdLiBao(), 1);
+
+    private static TAdLiBao Combine(TAdLiBao a, TAdLiBao b, int sign) => new()
+    {
+        chengjiucount = Sum(a.chengjiucount, sign * b.chengjiucount),
+        adcount = Sum(a.adcount, sign * b.adcount),
+        shenjiangkacount = Sum(a.shenjiangkacount, sign * b.shenjiangkacount),
+        daojucount = Sum(a.daojucount, sign * b.daojucount),
+        wuqicount = Sum(a.wuqicount, sign * b.wuqicount),
+        kuaidicount = Sum(a.kuaidicount, sign * b.kuaidicount),
+    };
+
+    private static bool IsBlank(TAdLiBao a) =>
+        a is { chengjiucount: 0, adcount: 0, shenjiangkacount: 0, daojucount: 0, wuqicount: 0, kuaidicount: 0 };
 }

@@ -73,10 +73,10 @@ public static partial class GameController
             return "";
         return AdRewards.Change(counters =>
         {
-            counters.chengjiucount += achievement.adddian;
-            counters.shenjiangkacount += achievement.addshenjiang;
-            counters.daojucount += achievement.adddaoju;
-            counters.wuqicount += achievement.addwuqi;
+            counters.chengjiucount = AdRewards.Sum(counters.chengjiucount, achievement.adddian);
+            counters.shenjiangkacount = AdRewards.Sum(counters.shenjiangkacount, achievement.addshenjiang);
+            counters.daojucount = AdRewards.Sum(counters.daojucount, achievement.adddaoju);
+            counters.wuqicount = AdRewards.Sum(counters.wuqicount, achievement.addwuqi);
             return "";
         });
     }

@@ -8,11 +8,16 @@ public sealed class SavedGame
     public const string Damaged = "该存档已损坏，无法读取！";
 
     public SavedGame(TCunDang header)
+        : this(header, DataManager.GetCunDangData(header.cundangId))
+    {
+    }
+
+    private SavedGame(TCunDang header, CunDangData? data)
     {
         Header = header;
         Scenario = GameConfig.GetJuBenMapByMapNameAndJuBenId(header.mapName, header.jubenId);
         Faction = Scenario is null ? null : GameConfig.GetShiLiByMapNameAndShiLiId(header.mapName, header.shiliid);
-        Data = DataManager.GetCunDangData(header.cundangId);
+        Data = data is not null && RecordRecovery.Agrees(header, data) ? data : null;
     }
 
     public TCunDang Header { get; }
@@ -33,8 +38,33 @@ public sealed class SavedGame
     public List<TJiangLing> OwnGenerals => Data?.jiangLingList.FindAll(general => general.shiliid == Header.shiliid) ?? [];
 
     /// <summary>Every record, the last opened first.</summary>
-    public static List<SavedGame> All() =>
-        [.. GameController.GetCunDangList().OrderByDescending(header => header.lastshijian).Select(header => new SavedGame(header))];
+    /// <remarks>The campaign file is the truth: a header that disagrees with a sound file is told afresh from it, and a record
+    /// already in the hall finishes its move there.</remarks>
+    public static List<SavedGame> All()
+    {
+        var list = GameController.GetCunDangList();
+        var exhibited = DataManager.GetChengLieData().Select(exhibit => exhibit.id).ToHashSet();
+        if (list.Exists(header => exhibited.Contains(header.cundangId)))
+        {
+            foreach (var header in list.FindAll(header => exhibited.Contains(header.cundangId)))
+                GameController.DeleteCunDangById(header.cundangId);
+            list = GameController.GetCunDangList();
+        }
+
+        List<SavedGame> all = [];
+        bool isRetold = false;
+        for (int at = 0; at < list.Count; at++)
+        {
+            var data = DataManager.GetCunDangData(list[at].cundangId, header: null);
+            if (data is not null && !RecordRecovery.Agrees(list[at], data)
+                && RecordRecovery.HeaderFor(data, list.Where((_, other) => other != at), list[at].lastshijian) is { } retold)
+                (list[at], isRetold) = (retold, true);
+            all.Add(new SavedGame(list[at], data));
+        }
+        if (isRetold)
+            DataManager.SaveCunDangList(list);
+        return [.. all.OrderByDescending(saved => saved.Header.lastshijian)];
+    }
 
     /// <summary>Turns a won campaign into an exhibit of the hall and deletes its record. Returns a refusal, or empty.</summary>
     public string MoveToHall()
@@ -46,7 +76,8 @@ public sealed class SavedGame
 
         var exhibit = new TChenLie
         {
-            id = GlobalManager.instance.NewId(),
+            // The record's own id, so that a move cut short can be told and finished.
+            id = Header.cundangId,
             mapname = Scenario.name,
             mapyanse = GameConfig.GetMapYanSeByType(Scenario.type),
             shiliname = Faction.name,

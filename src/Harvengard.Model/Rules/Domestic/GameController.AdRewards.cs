@@ -1,6 +1,6 @@
 namespace Harvengard.Model.Rules;
 
-// What an ad point buys in a campaign. The point is stored as spent at once; the reward waits for the next save.
+// What an ad point buys in a campaign. The point leaves the account when the campaign is saved with its reward.
 public static partial class GameController
 {
     /// <summary>The refusal that the player answers by earning a point, rather than reads.</summary>
@@ -19,7 +19,7 @@ public static partial class GameController
             return "局内已经获得过广告神将！";
         if (GetDuCheng(data, cd) is not { } capital)
             return NoCityRefusal;
-        if (AdRewards.SpendAdPoints(1, NoAdPointRefusal) is not "" and var refusal)
+        if (AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         data.cundangbase.isAdShenJiang = GameConfig.Marked;
         var jl = GetShenJiang("ad");
@@ -32,7 +32,7 @@ public static partial class GameController
     {
         if (!IsAdBaoShiOnOffer(data))
             return "每个月只能获得一次宝石！";
-        if (AdRewards.SpendAdPoints(1, NoAdPointRefusal) is not "" and var refusal)
+        if (AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         data.cundangbase.baoshishijian = data.cundangbase.youxishijian;
         ZiYuanChange(data, 0, 0, AdGems);

@@ -111,13 +111,28 @@ public class SaveRecordTests
     }
 
     [Theory]
-    [InlineData("Atlantis", 1)]
-    [InlineData(GameConfig.JBShangZhou, 999)]
-    public void AStrangeHeaderIsDamagedButCanBeDeleted(string map, int faction)
+    [InlineData("Atlantis", 1, 101, 10)]
+    [InlineData(GameConfig.JBShangZhou, 999, 101, 10)]
+    [InlineData(GameConfig.JBShangZhou, 1, -2147483648, 10)]
+    [InlineData(GameConfig.JBShangZhou, 1, 101, -5)]
+    [InlineData(GameConfig.JBShangZhou, 1, 101, 2147483647)]
+    public void AHeaderWithStrangeFiguresIsToldAfreshFromItsFile(string map, int faction, int mapid, int nandu)
     {
         var (header, _) = Campaigns.Start();
-        (header.mapName, header.shiliid) = (map, faction);
+        string sound = SaveJson.Write(header);
+        (header.mapName, header.shiliid, header.mapid, header.nandu) = (map, faction, mapid, nandu);
         DataManager.SaveCunDangList([header]);
+
+        Assert.False(Assert.Single(SavedGame.All()).IsDamaged);
+        Assert.Equal(sound, SaveJson.Write(Assert.Single(GameController.GetCunDangList())));
+        Assert.True(GameController.OpenCunDang(header.cundangId));
+    }
+
+    [Fact]
+    public void ARecordWithADamagedFileIsDamagedButCanBeDeleted()
+    {
+        var (header, _) = Campaigns.Start();
+        ((MemoryStore)GlobalManager.instance.store).Texts[$"t{header.cundangId}.tq"] = "{}";
 
         Assert.Equal(SavedGame.Damaged, Assert.Single(SavedGame.All()).MoveToHall());
         Assert.False(GameController.OpenCunDang(header.cundangId));

@@ -3,6 +3,9 @@ namespace Harvengard.Model.Core;
 /// <summary>The player's settings. A switch is on when it is 1.</summary>
 public sealed class SettingData
 {
+    /// <summary>The most letters in a special general's name.</summary>
+    public const int LongestName = 12;
+
     /// <summary>Sound effects.</summary>
     public int yinxiao = 1;
 

@@ -1,0 +1,52 @@
+namespace Harvengard.Model.Rules;
+
+/// <summary>Tells a save record's header from its campaign file, for a list that lost or garbled it. The file is the truth.</summary>
+public static class RecordRecovery
+{
+    /// <summary>The difficulty taken when no other record suggests one: the most a new player may choose.</summary>
+    public const int GuessedDifficulty = 10;
+
+    /// <summary>Whether a header agrees with its campaign, which has already passed the check on its own.</summary>
+    public static bool Agrees(TCunDang header, CunDangData data) =>
+        header.nandu is >= 1 and <= GameController.MaxDifficulty && CampaignCheck.FindFault(data, header) is null;
+
+    /// <summary>A header told from the campaign alone; null when no scenario and faction agree with it.</summary>
+    public static TCunDang? HeaderFor(CunDangData data, IEnumerable<TCunDang> others, DateTime lastshijian)
+    {
+        var cities = data.cityList.Select(city => city.id).ToHashSet();
+        int today = CommMethod.MonthCount(data.cundangbase.youxishijian);
+        string? opening = data.shiji.FirstOrDefault()?.shijian;
+        // Setups of one map share its cities; the chronicle's first date is the start, else the latest start before today.
+        var scenario = GameConfig.GetJuBenMapList()
+            .Where(scenario => GameConfig.GetCityListByJuBenId(scenario.map, scenario.juben).Select(city => city.id).ToHashSet().SetEquals(cities))
+            .Where(scenario => CommMethod.MonthCount(scenario.gameTime) <= today)
+            .OrderByDescending(scenario => scenario.gameTime == opening)
+            .ThenByDescending(scenario => CommMethod.MonthCount(scenario.gameTime))
+            .FirstOrDefault();
+        if (scenario is null || PlayerOf(data) is not { } faction)
+            return null;
+        int nandu = others.Select(header => header.nandu).Where(nandu => nandu is >= 1 and <= GameController.MaxDifficulty)
+            .GroupBy(nandu => nandu).OrderByDescending(group => group.Count()).Select(group => group.Key).DefaultIfEmpty(GuessedDifficulty).First();
+        var header = new TCunDang
+        {
+            cundangId = data.dataId,
+            mapid = scenario.id,
+            mapName = scenario.map,
+            jubenId = scenario.juben,
+            shiliid = faction,
+            nandu = nandu,
+            lastshijian = lastshijian,
+        };
+        return Agrees(header, data) ? header : null;
+    }
+
+    // Only the player's cities carry a capital; without one, whoever holds the generals that no roster brought.
+    private static int? PlayerOf(CunDangData data)
+    {
+        if (data.cityList.Find(city => city.isducheng == 1) is { } capital)
+            return capital.shili;
+        var own = data.jiangLingList.Where(general => general.laiyuan != Origin.Roster && general.shiliid != GameConfig.Nobody)
+            .GroupBy(general => general.shiliid).OrderByDescending(group => group.Count()).FirstOrDefault();
+        return own?.Key;
+    }
+}

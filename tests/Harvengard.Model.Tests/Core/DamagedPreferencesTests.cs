@@ -1,0 +1,84 @@
+using System.Text;
+
+namespace Harvengard.Model.Tests.Core;
+
+public sealed class DamagedPreferencesTests : IDisposable
+{
+    private const string Preferences = "preferences.json";
+    private const string LastList = "preferences.records.json";
+
+    private readonly ScratchFolder folder = new();
+
+    public static TheoryData<byte[]> Damages => [
+        .. new[] { """{"TCunDangList":"[{\"cundangId""", "garbage", "", "null", "[]", "\0\0\0\0", new string('[', 5000) + new string(']', 5000) }
+            .Select(Encoding.UTF8.GetBytes),
+        Encoding.Unicode.GetBytes("""{"TCunDangList":"[]"}"""),
+    ];
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void DamagedPreferencesHideNoSave(byte[] damage)
+    {
+        var (first, second) = TwoCampaigns();
+        File.WriteAllBytes(Path(Preferences), damage);
+
+        Assert.Equal([first.cundangId, second.cundangId], Listed());
+        Assert.Equal(0, GlobalManager.instance.UntoldRecoveries);
+        Assert.True(GameController.OpenCunDang(second.cundangId));
+    }
+
+    [Fact]
+    public void ADamagedListInsideSoundPreferencesFallsBackOnTheLastOne()
+    {
+        var (first, second) = TwoCampaigns();
+        DataManager.UpdateDataForString("""[{"cundangId":5}]""", GameConfig.TCunDangList);
+
+        Assert.Equal([first.cundangId, second.cundangId], Listed());
+        Assert.True(GlobalManager.instance.HasUntoldDamage);
+    }
+
+    [Fact]
+    public void CampaignFilesThatNoListNamesAreRecoveredFromWhatTheyHold()
+    {
+        var (first, second) = TwoCampaigns();
+        var third = Campaigns.Add(scenario: 202, difficulty: 40).Header;
+        File.Delete(Path(LastList));
+        File.WriteAllText(Path(Preferences), "garbage");
+
+        Assert.Equal(3, Listed().Count);
+        Assert.Equal(3, GlobalManager.instance.UntoldRecoveries);
+        foreach (var original in new[] { first, second, third })
+        {
+            var recovered = GameController.GetCunDangById(original.cundangId)!;
+            Assert.Equal((original.mapid, original.mapName, original.jubenId, original.shiliid),
+                (recovered.mapid, recovered.mapName, recovered.jubenId, recovered.shiliid));
+            // The difficulty is not in the file: the others' most common one is taken.
+            Assert.Equal(Campaigns.Easy, recovered.nandu);
+        }
+        Assert.DoesNotContain(SavedGame.All(), saved => saved.IsDamaged);
+    }
+
+    [Fact]
+    public void ARecordCutShortOnItsWayToTheHallFinishesTheMove()
+    {
+        var (first, second) = TwoCampaigns();
+        GameController.AddChengLie(new TChenLie { id = second.cundangId, mapname = "封神之战", shiliname = "周", shiji = [] });
+
+        Assert.Equal([first.cundangId], SavedGame.All().Select(saved => saved.Header.cundangId));
+        Assert.Equal("", DataManager.GetCunDangDataJson(second.cundangId));
+    }
+
+    private (TCunDang First, TCunDang Second) TwoCampaigns()
+    {
+        var first = Campaigns.Start(dataFolder: folder.Path).Header;
+        var second = Campaigns.Add(scenario: 1).Header;
+        GlobalManager.StartRun(2, folder.Path);
+        return (first, second);
+    }
+
+    private static List<string> Listed() => [.. GameController.GetCunDangList().Select(header => header.cundangId)];
+
+    private string Path(string name) => System.IO.Path.Combine(folder.Path, name);
+}
