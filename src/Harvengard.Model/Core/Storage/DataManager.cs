@@ -46,6 +46,10 @@ public static partial class DataManager
         return true;
     }
 
+    /// <summary>Stores a list that corrects the stored one, keeping that one aside first.</summary>
+    public static bool CorrectCunDangList(List<TCunDang> list) =>
+        (RecordList.Text(Preferences) is not { } stored || RecordList.KeepCopy(Preferences, stored)) && SaveCunDangList(list);
+
     /// <summary>The ids of every campaign file there is.</summary>
     public static List<string> GetCunDangDataIds()
     {

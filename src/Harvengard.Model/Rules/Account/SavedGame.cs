@@ -62,7 +62,7 @@ public sealed class SavedGame
             all.Add(new SavedGame(list[at], data));
         }
         if (isRetold)
-            DataManager.SaveCunDangList(list);
+            DataManager.CorrectCunDangList(list);
         return [.. all.OrderByDescending(saved => saved.Header.lastshijian)];
     }
 
