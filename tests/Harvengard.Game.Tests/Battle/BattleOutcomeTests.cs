@@ -12,11 +12,11 @@ public sealed class BattleOutcomeTests
     [InlineData(GameConfig.BShouCheng)]
     public void AfterAVictoryEachCaptiveMeetsTheFateChosenForHim(string kind)
     {
-        // Even after a flawless win one general in a hundred escapes; with this seed none does.
+        // Even after a flawless win one general in a hundred escapes, and the most loyal may yet be won over; with this seed neither happens.
         var staged = new StagedBattle(kind, seed: 2, scenarioId: 101);
         var victors = Many(5, () => staged.Ours(TroopType.Archer, troops: 12));
         var enemies = Many(4, () => Feeble(staged.Theirs(TroopType.Militia, troops: 0)));
-        enemies.ForEach(enemy => enemy.zhongcheng = 119);
+        enemies.ForEach(enemy => enemy.zhongcheng = 100);
         var (turncoat, beheaded, jailed, released) = (enemies[0], enemies[1], enemies[2], enemies[3]);
         turncoat.zhongcheng = 0;
         var (player, enemy) = (staged.Info.leftshili, staged.Info.rightshili);

@@ -11,11 +11,13 @@ public class SelfPlayTests
         ["no city, 0 armies"] = data => data.jiangLingList[0].cityid = 0,
         ["1 prisons"] = data => data.jiangLingList[0].status = GeneralStatus.Captive,
         ["of faction"] = data => data.jiangLingList[0].cityid = data.cityList.First(city => city.shili != data.jiangLingList[0].shiliid).id,
-        ["is empty"] = data => EmptyArmy(data),
-        ["off its road"] = data => EmptyArmy(data).currentPositionX += 100,
+        // What loading would refuse is named as the load check names it.
+        ["because of an army."] = data => EmptyArmy(data),
+        ["because of an army's place"] = data => ManArmy(data, EmptyArmy(data)).currentPositionX += 100,
+        ["off its road"] = data => ManArmy(data, EmptyArmy(data)).PlaceAt(new(GameConfig.GetJuBenMapByMapId(Smallest)!.minX, 0)),
         ["held by the missing"] = data => data.zhiwuList[0].jlid = 99999,
         ["carried by the missing"] = data => GameController.GetRandomWuQi(data).jlid = 99999,
-        ["grain stands at"] = data => data.cundangbase.liang = -1,
+        ["because of the figures"] = data => data.cundangbase.liang = -1,
     };
 
     [Fact]
@@ -59,6 +61,12 @@ public class SelfPlayTests
         var player = new ScriptedPlayer(header, data);
         player.Play(months);
         return player;
+    }
+
+    private static TBuDui ManArmy(CunDangData data, TBuDui army)
+    {
+        army.jianglingIds.Add(data.jiangLingList[0].id);
+        return army;
     }
 
     private static TBuDui EmptyArmy(CunDangData data)

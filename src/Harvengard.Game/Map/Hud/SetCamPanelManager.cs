@@ -4,7 +4,7 @@ namespace Harvengard.Game.Map;
 public sealed class SetCamPanelManager : PausingDialog
 {
     /// <summary>Half the view's height, in map units.</summary>
-    public const int Nearest = 5, Usual = 9, Farthest = 20;
+    public const int Nearest = GameConfig.NearestView, Usual = GameConfig.UsualView, Farthest = GameConfig.FarthestView;
 
     public SetCamPanelManager() : base("视角调整", 560)
     {

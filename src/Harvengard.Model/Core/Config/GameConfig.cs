@@ -15,6 +15,11 @@ public static partial class GameConfig
 
     public const int MaxJiangLingLevel = 10;
 
+    // How much of the map the camera may show: half its view's height, in map units.
+    public const int NearestView = 5;
+    public const int UsualView = 9;
+    public const int FarthestView = 20;
+
     /// <summary>The price of scouting an army or a city.</summary>
     public const int ZhenChaJiaGe = 10;
 

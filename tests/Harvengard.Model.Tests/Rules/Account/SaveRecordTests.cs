@@ -32,6 +32,48 @@ public class SaveRecordTests
         Assert.Equal("a city", CampaignCheck.FindFault(data, header));
     }
 
+    /// <summary>Each figure just outside its range, or at its end, and what the check then names.</summary>
+    private static readonly Dictionary<string, (Action<TCunDang, CunDangData> Damage, string? Fault)> Ends = new()
+    {
+        ["closest view"] = ((_, data) => data.cundangbase.shijiao = GameConfig.NearestView, null),
+        ["farthest view"] = ((_, data) => data.cundangbase.shijiao = GameConfig.FarthestView, null),
+        ["no view"] = ((_, data) => data.cundangbase.shijiao = 0, "the figures"),
+        ["view turned inside out"] = ((_, data) => data.cundangbase.shijiao = -5, "the figures"),
+        ["view too far"] = ((_, data) => data.cundangbase.shijiao = GameConfig.FarthestView + 1, "the figures"),
+        ["a full treasury"] = ((_, data) => data.cundangbase.qian = int.MaxValue, null),
+        ["debt"] = ((_, data) => data.cundangbase.qian = -1, "the figures"),
+        ["camera off the map"] = ((_, data) => data.cundangbase.camX = float.NaN, "the view"),
+        ["unknown troop type"] = ((_, data) => data.jiangLingList[0].allbingzhong.Add(999), "a general"),
+        ["no troop type"] = ((_, data) => data.jiangLingList[0].allbingzhong.Add(0), "a general"),
+        ["the weakest general"] = ((_, data) => data.jiangLingList[0].wuli = 0, null),
+        ["strength below nothing"] = ((_, data) => data.jiangLingList[0].wuli = int.MinValue, "a general"),
+        ["the most loyal"] = ((_, data) => data.jiangLingList[0].zhongcheng = 100, null),
+        ["beyond loyal"] = ((_, data) => data.jiangLingList[0].zhongcheng = 101, "a general"),
+        ["level 0"] = ((_, data) => data.jiangLingList[0].level = 0, "a general"),
+        ["hired with no troop types yet"] = ((_, data) => data.monthRenCaiList = [Hired(data, null!)], null),
+        ["hired with a bad troop type"] = ((_, data) => data.monthRenCaiList = [Hired(data, [13])], "a general for hire"),
+        ["walls below nothing"] = ((_, data) => data.cityList[0].chengfang = -1, "a city"),
+        ["army in the sky"] = ((_, data) => March(data).currentPositionX = 3e38f, "an army's place"),
+        ["army aiming off the map"] = ((_, data) => March(data).nextPositionY = -1e6f, "an army's place"),
+        ["army of nobody"] = ((_, data) => March(data).jianglingIds.Add(99999), "an army's generals"),
+        ["bonus below nothing"] = ((_, data) => LineUp(data).leftadd = [-1, 0, 0], "the battle"),
+        ["easiest"] = ((header, _) => header.nandu = 1, null),
+        ["no difficulty"] = ((header, _) => header.nandu = 0, "the difficulty"),
+        ["harder than hardest"] = ((header, _) => header.nandu = 101, "the difficulty"),
+    };
+
+    public static TheoryData<string> EndsOfRanges => [.. Ends.Keys];
+
+    [Theory]
+    [MemberData(nameof(EndsOfRanges))]
+    public void EveryFigureIsHeldToItsRangeAtBothEnds(string figure)
+    {
+        var (header, data) = Campaigns.Start();
+        Ends[figure].Damage(header, data);
+
+        Assert.Equal(Ends[figure].Fault, CampaignCheck.FindFault(data, header));
+    }
+
     [Theory]
     [InlineData(34)]
     [InlineData(202)]
@@ -155,5 +197,25 @@ public class SaveRecordTests
         GameController.AddShiJiForBattle(data, 1, 1, "ours", "theirs", kind, won, "丁 戊 ", "己 ");
 
         Assert.Equal((line, won ? "Green" : "Red"), (data.shiji[^1].des, data.shiji[^1].yanse));
+    }
+
+    private static TJiangLing Hired(CunDangData data, List<int> troops)
+    {
+        var general = SaveJson.Read<TJiangLing>(SaveJson.Write(data.jiangLingList[0]))!;
+        (general.id, general.shiliid, general.allbingzhong) = (0, 0, troops);
+        return general;
+    }
+
+    private static TBuDui March(CunDangData data)
+    {
+        var (from, general) = (data.cityList[0], data.jiangLingList[0]);
+        return GameController.AddBuiDuiByContent(data, from, GameController.KnownCity(data, from.linkList[0]), [general.id], false, from.shili);
+    }
+
+    private static TBattleInfo LineUp(CunDangData data)
+    {
+        GameController.SetTBattleInfo(data, GameConfig.BZaoYu, 0, 0, "", "");
+        (data.battleInfo!.leftadd, data.battleInfo.rightadd) = ([0, 0, 0], [0, 0, 0]);
+        return data.battleInfo;
     }
 }

@@ -35,6 +35,9 @@ public sealed class TBuDui
     /// <summary>Where it stands, in map units.</summary>
     public Vector2 Position => new(currentPositionX, currentPositionY);
 
+    /// <summary>The road point it walks to, in map units.</summary>
+    public Vector2 NextPosition => new(nextPositionX, nextPositionY);
+
     public void PlaceAt(Vector2 point) => (currentPositionX, currentPositionY) = (point.X, point.Y);
 
     public void AimAt(Vector2 point) => (nextPositionX, nextPositionY) = (point.X, point.Y);

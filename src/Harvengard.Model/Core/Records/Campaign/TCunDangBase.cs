@@ -25,7 +25,7 @@ public sealed class TCunDangBase
     public string? baoshishijian;
 
     /// <summary>The map camera's zoom: half its view's height in map units.</summary>
-    public int shijiao = 9;
+    public int shijiao = GameConfig.UsualView;
 
     /// <summary>Whether generals cast their skills by themselves; any other text means by hand.</summary>
     public string skillAuto = GameConfig.BSkillAuto;
