@@ -50,24 +50,20 @@ internal sealed class MissileView
             case KuaiDiManager rocket:
                 field.Draw(Missiles.Rocket, at, rocket.Heading, trail: 2.6f);
                 break;
-            case Skill021Manager arrow:
-                field.Draw(Missiles.StormArrow, arrow.Flight);
+            case Skill021Manager { Spell: var spell } arrow:
+                field.Draw(MissileOf(spell), arrow.Flight);
                 break;
-            case Skill023Manager { Spell.zhenying: var side } meteor:
+            case Skill023Manager { Spell: var spell } meteor:
                 // It comes in at a slant from its caster's side.
-                var slant = new Vector2(-0.6f * side.Forward, 1.25f);
+                var slant = new Vector2(-0.6f * spell.zhenying.Forward, 1.25f);
                 var aloft = meteor.lastPosition + slant * (at.Y - meteor.lastPosition.Y);
-                field.Draw(side.IsLeft ? Missiles.Meteor : Missiles.EnemyMeteor, aloft, -slant, trail: 3);
+                field.Draw(MissileOf(spell), aloft, -slant, trail: 3);
                 break;
             case SkillShot shot:
-                var missile = shot switch
-                {
-                    Skill002Manager => Missiles.IceArrow,
-                    Skill010Manager => Missiles.MoonArrow,
-                    _ => shot.Spell.zhenying.IsLeft ? Missiles.SpearLight : Missiles.EnemySpearLight,
-                };
-                field.Draw(missile, at + Chest, shot.Position - shot.PreviousPosition, trail: MathF.Min(3.2f, shot.Age * 14));
+                field.Draw(MissileOf(shot.Spell), at + Chest, shot.Position - shot.PreviousPosition, trail: MathF.Min(3.2f, shot.Age * 14));
                 break;
         }
     }
+
+    private static Missile MissileOf(Spell spell) => SkillLooks.Of(spell.Skill.Id).MissileOf(spell.zhenying)!;
 }

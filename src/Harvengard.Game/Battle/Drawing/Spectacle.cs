@@ -27,68 +27,62 @@ internal sealed class Spectacle
     {
         foreach (var skill in battle.Left.Skills.Concat(battle.Right.Skills))
         {
-            EffectLooks.Of(skill.skillModel.id, skill.parentShiBing.zhenying)?.Prefetch(pixelScale);
-            EffectLooks.OfLaunch(skill.skillModel.id)?.Prefetch(pixelScale);
+            var look = SkillLooks.Of(skill.Definition.Id);
+            look.EffectOf(skill.parentShiBing.zhenying)?.Prefetch(pixelScale);
+            look.Invocation?.Prefetch(pixelScale);
         }
     }
 
     private void Show(BattleEffect effect)
     {
-        switch (effect)
+        if (effect.Launcher is { } skill)
+            Show(effect, SkillLooks.Of(skill.Definition.Id), skill.parentShiBing);
+        else if (effect is YunXuanManager { targetEnemy: var stunned })
+            Layer.Loop(Effects.Stun, stunned, () => !effect.IsOver && !stunned.isDead, stunned.IsMounted || stunned.isJiangLing ? Saddle : default);
+        else if (effect is Skill019FuJiaManager { targetEnemy: var smitten })
+            Layer.Play(Effects.Smitten, smitten);
+    }
+
+    private void Show(BattleEffect effect, SkillLook look, SoldierManager caster)
+    {
+        var book = look.EffectOf(caster.zhenying);
+        var figure = (effect as AttachedEffect)?.targetEnemy;
+        switch (look.Shows)
         {
-            case AreaSkill { Spell: var spell }:
-                bool leftwards = spell.SkillId == SkillId.HalberdStrike ? !spell.Caster.FacesRight : !spell.zhenying.IsLeft;
-                bool mirror = leftwards && spell.SkillId != SkillId.Roar;
-                Layer.Play(EffectLooks.Of(spell.SkillId, spell.zhenying)!, effect.Position, mirror: mirror);
+            case SkillShowing.Once when figure is not null:
+                Layer.Play(book!, figure);
                 break;
-            case Skill024Manager { Spell: var spell }:
-                bool forksLeft = GlobalManager.instance.decorRandom.Next(2) == 0;
-                Layer.Play(EffectLooks.Of(spell.SkillId, spell.zhenying)!, effect.Position, mirror: forksLeft);
+            case SkillShowing.Once:
+                Layer.Play(book!, effect.Position, mirror: IsMirrored(look.Flip, caster));
                 break;
-            case Skill014Manager:
-                Layer.Loop(Effects.Prison, effect, () => !effect.IsOver);
+            case SkillShowing.Lasting when figure is not null:
+                Layer.Loop(book!, figure, () => !effect.IsOver && !figure.isDead);
                 break;
-            case Skill019Manager:
-                ShowCharm();
+            case SkillShowing.Lasting:
+                Layer.Loop(book!, effect, () => !effect.IsOver);
                 break;
-            case AttachedEffect attached:
-                Show(attached, attached.targetEnemy);
+            case SkillShowing.OverTheField:
+                ShowOverTheField(book!);
                 break;
         }
     }
 
-    private void Show(AttachedEffect effect, SoldierManager figure)
+    private static bool IsMirrored(SkillFlip flip, SoldierManager caster) => flip switch
     {
-        var (book, loops) = effect switch
-        {
-            YunXuanManager => (Effects.Stun, true),
-            Skill001Manager => (Effects.Temper, false),
-            Skill003Manager => (Effects.Haste, true),
-            Skill004FuJiaManager shield => (EffectLooks.Of(SkillId.GoldenShield, shield.zhenying), true),
-            Skill008Manager => (Effects.SwordDance, true),
-            Skill015Manager => (Effects.Persuasion, false),
-            Skill020Manager => (Effects.GreatHeal, false),
-            Skill016Manager => (Effects.Heal, false),
-            Skill017Manager => (Effects.Ward, true),
-            Skill019FuJiaManager => (Effects.Smitten, false),
-            Skill027Manager => (Effects.Seal, true),
-            _ => (null, false),
-        };
-        var lift = effect is YunXuanManager && (figure.IsMounted || figure.isJiangLing) ? Saddle : Vector2.Zero;
-        if (book is not null && loops)
-            Layer.Loop(book, figure, () => !effect.IsOver && !figure.isDead, lift);
-        else if (book is not null)
-            Layer.Play(book, figure);
-    }
+        SkillFlip.OnEnemySide => !caster.zhenying.IsLeft,
+        SkillFlip.ByFacing => !caster.FacesRight,
+        SkillFlip.AtRandom => GlobalManager.instance.decorRandom.Next(2) == 0,
+        _ => false,
+    };
 
     private void Show(Mark mark)
     {
         if (mark.Kind == MarkKind.Doubled)
             Layer.Tip("x2", GameConfig.Cred.ToSKColor(), mark.Position + OverHead);
         else if (mark.Kind is MarkKind.MeteorBlast or MarkKind.MissileBlast or MarkKind.Defection)
-            Layer.Play(EffectLooks.Of(mark.Kind), mark.Position, mark.Size);
+            Layer.Play(MarkLooks.Of(mark.Kind), mark.Position, mark.Size);
         else
-            Layer.Mark(EffectLooks.Of(mark.Kind), mark.Position, mark.Size, mirror: mark.Kind == MarkKind.ChargeLeftwards);
+            Layer.Mark(MarkLooks.Of(mark.Kind), mark.Position, mark.Size, mirror: mark.Kind == MarkKind.ChargeLeftwards);
     }
 
     /// <summary>Only the wounds that matter get a figure: those of skills, and heals.</summary>
@@ -105,19 +99,18 @@ internal sealed class Spectacle
 
     private void ShowLaunch(SkillManager skill)
     {
-        if (EffectLooks.OfLaunch(skill.skillModel.id) is { } invocation)
+        var look = SkillLooks.Of(skill.Definition.Id);
+        if (look.Invocation is { } invocation)
             Layer.Play(invocation, skill.parentShiBing);
-        if (skill.skillModel.id != SkillId.Ambush)
-            return;
-        foreach (var corner in SkillManager.AmbushCorners)
-            Layer.Play(Effects.Ambush, corner);
+        foreach (var place in look.AtLaunch)
+            Layer.Play(look.Effect!, place);
     }
 
-    /// <summary>A peony opens in the middle, and petals blow over the whole field.</summary>
-    private void ShowCharm()
+    /// <summary>A flower opens in the middle, and petals blow over the whole field.</summary>
+    private void ShowOverTheField(Flipbook bloom)
     {
         const int Gusts = 12;
-        Layer.Play(Effects.PeonyBloom, Vector2.Zero);
+        Layer.Play(bloom, Vector2.Zero);
         for (int gust = 0; gust < Gusts; gust++)
         {
             var share = new Vector2((gust + 0.5f) / Gusts, EffectBrushes.Scatter(gust));

@@ -16,7 +16,7 @@ internal sealed class ComputerOrders(Battlefield battle)
         }
 
         float front = GetMaxLeftXSolider();
-        bool waitingOnlyHelpsThem = battle.Left.jianglinglist.Exists(general => general.skill == SkillId.Temper);
+        bool waitingOnlyHelpsThem = battle.Left.jianglinglist.Exists(general => SkillDefinitions.Find(general.skill)?.Stacks == true);
         bool outnumbersThem = battle.Left.soliderList.Count < battle.Right.soliderList.Count / 2;
         if (front >= GeneralAlarmX || waitingOnlyHelpsThem || outnumbersThem)
             SetAllRihgtSoliderZhilingAI();

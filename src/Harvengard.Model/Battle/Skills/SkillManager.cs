@@ -22,6 +22,7 @@ public sealed partial class SkillManager
         this.battle = battle;
         parentShiBing = leader;
         skillModel = skill;
+        Definition = SkillDefinitions.Of(skill.id);
         float workshop = GameController.GetShangFangCdiaCheng(battle.Campaign.cundang, battle.Campaign.cunDangData);
         float factor = 1 + GameController.Ability(General) * -0.025f * 0.01f;
         skill.cd = (skill.cd - workshop) * MathF.Max(factor, ShortestCooldownFactor);
@@ -33,17 +34,19 @@ public sealed partial class SkillManager
     /// <summary>This controller's own copy of the skill, with the general's cooldown.</summary>
     public TSkill skillModel { get; }
 
+    public SkillDefinition Definition { get; }
+
     /// <summary>Ready to fire.</summary>
     public bool isCanShiFang { get; private set; }
 
     /// <summary>The share of the cooldown still to run.</summary>
     public float bili { get; private set; } = 1;
 
-    private TJiangLing General => parentShiBing.parentJiangLing;
+    internal TJiangLing General => parentShiBing.parentJiangLing;
 
-    private BattleSide Side => parentShiBing.zhenying;
+    internal BattleSide Side => parentShiBing.zhenying;
 
-    private List<SoldierManager> Enemies => Side.Enemy.soliderList;
+    internal List<SoldierManager> Enemies => Side.Enemy.soliderList;
 
     /// <summary>The player's click on the skill; the computer's skills do not answer it.</summary>
     public void BtnShiFangSkill()
@@ -71,11 +74,11 @@ public sealed partial class SkillManager
         isCanShiFang = bili == 0;
     }
 
-    private bool FiresByItself() => skillModel.id switch
+    private bool FiresByItself() => Definition.Fires switch
     {
-        SkillId.FlameRing or SkillId.HalberdStrike or SkillId.Roar or SkillId.SwordDance => IsInSkillRange(),
-        SkillId.Revive => parentShiBing.FallenSoldiers > 0 && !parentShiBing.IsGone,
-        SkillId.Teleport => !Side.IsLeft,
+        SkillTrigger.EnemyClose => IsInSkillRange(),
+        SkillTrigger.SoldiersFallen => parentShiBing.FallenSoldiers > 0 && !parentShiBing.IsGone,
+        SkillTrigger.ByHand => !Side.IsLeft,
         _ => !Side.IsLeft || battle.Campaign.cunDangData.cundangbase.skillAuto == GameConfig.BSkillAuto,
     };
 
@@ -93,11 +96,11 @@ public sealed partial class SkillManager
     {
         (isCanShiFang, cdTime, bili) = (false, 0, 1);
         battle.AnnounceFired(this);
-        Launch();
+        Definition.Launch(this);
     }
 
     /// <summary>Runs a wave now and the others at intervals; they stop when the general falls.</summary>
-    private void InWaves(int count, float interval, Action each)
+    internal void InWaves(int count, float interval, Action each)
     {
         (wave, wavesLeft, waveInterval, nextWaveIn) = (each, count, interval, 0);
         NextWave();

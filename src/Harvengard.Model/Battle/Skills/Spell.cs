@@ -2,17 +2,19 @@ namespace Harvengard.Model.Battle;
 
 /// <summary>What a launch hands to a harmful effect: which skill, whose, and how hard it hits.</summary>
 /// <param name="zhenying">The caster's side at the launch.</param>
-public sealed record Spell(int SkillId, SoldierManager Caster, BattleSide zhenying, int Damage)
+public sealed record Spell(SkillDefinition Skill, SoldierManager Caster, BattleSide zhenying, int Damage)
 {
     internal List<SoldierManager> Enemies => zhenying.Enemy.soliderList;
 
-    internal void Hit(Battlefield battle, SoldierManager figure, MarkKind mark = MarkKind.SkillHit)
+    /// <summary>Wounds a figure, shows the skill's mark on him and leaves its state.</summary>
+    internal void Hit(Battlefield battle, SoldierManager figure)
     {
         figure.BeAttack(Damage, null, DamageKind.Skill);
-        battle.Show(mark, figure.Position);
+        battle.Show(Skill.Mark, figure.Position);
+        Skill.State.Befall(figure);
     }
 
-    /// <summary>The living enemies within <paramref name="radius"/> of a point.</summary>
-    internal IEnumerable<SoldierManager> EnemiesAround(Vector2 centre, float radius) =>
-        Enemies.Where(enemy => !enemy.isDead && enemy.IsWithin(radius, centre));
+    /// <summary>The living enemies within the skill's reach of a point.</summary>
+    internal IEnumerable<SoldierManager> EnemiesAround(Vector2 centre) =>
+        Enemies.Where(enemy => !enemy.isDead && enemy.IsWithin(Skill.Radius, centre));
 }

@@ -1,10 +1,8 @@
 namespace Harvengard.Model.Battle;
 
-/// <summary>An ice arrow that follows its target and freezes him.</summary>
+/// <summary>An ice arrow that follows its target.</summary>
 public sealed class Skill002Manager(Spell spell, SoldierManager targetEnemy) : SkillShot(spell, moveSpeed: 18, nearEnough: 0.1f)
 {
-    private const float FreezeSeconds = 3.5f;
-
     protected override void Start() => (Position, lastPosition) = (Spell.Caster.Position, targetEnemy.Position);
 
     protected override void Update()
@@ -18,6 +16,5 @@ public sealed class Skill002Manager(Spell spell, SoldierManager targetEnemy) : S
         if (targetEnemy.IsGone)
             return;
         Spell.Hit(Battle, targetEnemy);
-        targetEnemy.BeBingDong(FreezeSeconds);
     }
 }

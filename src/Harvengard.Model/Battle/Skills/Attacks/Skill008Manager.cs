@@ -3,8 +3,6 @@ namespace Harvengard.Model.Battle;
 /// <summary>Swords that circle their general and cut whoever is near, once a second.</summary>
 public sealed class Skill008Manager(Spell spell) : AttachedEffect(spell.Caster, chixu: 3)
 {
-    public const float attackRange = 1.5f;
-
     private const int Cuts = 2;
 
     private int cuts;
@@ -14,7 +12,7 @@ public sealed class Skill008Manager(Spell spell) : AttachedEffect(spell.Caster, 
         if (cuts == Cuts || Age < cuts + 1)
             return;
         cuts++;
-        foreach (var enemy in spell.EnemiesAround(Position, attackRange))
+        foreach (var enemy in spell.EnemiesAround(Position))
             spell.Hit(Battle, enemy);
     }
 }

@@ -3,8 +3,6 @@ namespace Harvengard.Model.Battle;
 /// <summary>A spear of light, thrown at the farthest enemy general. It pierces everyone on its way, once each.</summary>
 public sealed class Skill012Manager(Spell spell, Vector2 from) : SkillShot(spell, moveSpeed: 15, nearEnough: 0)
 {
-    private const float attackRange = 0.7f;
-
     private readonly HashSet<SoldierManager> listHasAttack = [];
 
     protected override void Start()
@@ -22,7 +20,7 @@ public sealed class Skill012Manager(Spell spell, Vector2 from) : SkillShot(spell
         base.Update();
         foreach (var enemy in Spell.Enemies)
         {
-            if (!enemy.isDead && enemy.IsWithin(attackRange, Position) && listHasAttack.Add(enemy))
+            if (!enemy.isDead && enemy.IsWithin(Spell.Skill.Radius, Position) && listHasAttack.Add(enemy))
                 Spell.Hit(Battle, enemy);
         }
     }

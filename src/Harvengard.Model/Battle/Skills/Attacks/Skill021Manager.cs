@@ -3,8 +3,6 @@ namespace Harvengard.Model.Battle;
 /// <summary>One arrow of the storm. It misses a target who has stepped away.</summary>
 public sealed class Skill021Manager(Spell spell, Vector2 from, SoldierManager targetEnemy) : BattleEffect
 {
-    private const float HitRange = 0.5f;
-
     private Flight flight = Flight.Arc(from, targetEnemy.Position, speed: 20, height: 5);
 
     public Spell Spell => spell;
@@ -15,8 +13,8 @@ public sealed class Skill021Manager(Spell spell, Vector2 from, SoldierManager ta
     {
         if (!flight.Step())
             return;
-        if (!targetEnemy.IsGone && targetEnemy.IsWithin(HitRange, flight.To))
-            spell.Hit(Battle, targetEnemy, MarkKind.WeaponHit);
+        if (!targetEnemy.IsGone && targetEnemy.IsWithin(spell.Skill.Radius, flight.To))
+            spell.Hit(Battle, targetEnemy);
         EndSkill();
     }
 }

@@ -3,7 +3,6 @@ namespace Harvengard.Model.Battle;
 /// <summary>A meteor that falls on the spot where a random enemy stands.</summary>
 public sealed class Skill023Manager(Spell spell) : SkillShot(spell, moveSpeed: 9.5f, nearEnough: 0)
 {
-    public const float attackRange = 1.2f;
     public const float FallHeight = 6;
 
     protected override void Start()
@@ -17,10 +16,10 @@ public sealed class Skill023Manager(Spell spell) : SkillShot(spell, moveSpeed: 9
     protected override void Arrive()
     {
         Battle.Show(MarkKind.MeteorBlast, Position);
-        foreach (var enemy in Spell.EnemiesAround(Position, attackRange))
+        foreach (var enemy in Spell.EnemiesAround(Position))
         {
             Battle.Sound(Cue.MeteorImpact);
-            Spell.Hit(Battle, enemy, MarkKind.FieryHit);
+            Spell.Hit(Battle, enemy);
         }
     }
 }

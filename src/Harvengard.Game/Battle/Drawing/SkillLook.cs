@@ -1,0 +1,25 @@
+using Harvengard.Model.Battle;
+
+namespace Harvengard.Game.Battle;
+
+/// <summary>How one skill looks in battle.</summary>
+/// <param name="Effect">Its animation, as the player's side casts it; none for a skill that is only a missile.</param>
+/// <param name="Missile">What flies, as the player's side casts it, for a skill that is a missile.</param>
+public sealed record SkillLook(int Id, SkillShowing Shows, Flipbook? Effect, Missile? Missile = null)
+{
+    public Flipbook? EnemyEffect { get; init; }
+
+    public Missile? EnemyMissile { get; init; }
+
+    /// <summary>What rises over the general who fires it, for a skill whose own animation is small, or far from him.</summary>
+    public Flipbook? Invocation { get; init; }
+
+    public SkillFlip Flip { get; init; }
+
+    /// <summary>Where its animation plays at the launch, for a skill that puts no effect of its own on the field.</summary>
+    public IReadOnlyList<Vector2> AtLaunch { get; init; } = [];
+
+    public Flipbook? EffectOf(BattleSide side) => side.IsLeft ? Effect : EnemyEffect ?? Effect;
+
+    public Missile? MissileOf(BattleSide side) => side.IsLeft ? Missile : EnemyMissile ?? Missile;
+}
