@@ -99,8 +99,15 @@ public sealed class BattleSceneManager : Scene
     private void Settle()
     {
         if (Battle.Phase == BattlePhase.Won)
-            Open(new BattleEndWinInfoPanelManager(new Victory(Battle)));
+            Open(new BattleEndWinInfoPanelManager(Applied(new Victory(Battle))));
         else
-            Open(new BattleEndLostInfoPanelManager(new Defeat(Battle)));
+            Open(new BattleEndLostInfoPanelManager(Applied(new Defeat(Battle))));
+    }
+
+    /// <summary>The end panel reports the outcome as it stands in the campaign.</summary>
+    private static T Applied<T>(T settlement) where T : Settlement
+    {
+        settlement.Apply();
+        return settlement;
     }
 }

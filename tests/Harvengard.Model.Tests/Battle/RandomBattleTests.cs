@@ -99,7 +99,9 @@ public class RandomBattleTests
     {
         if (battle.Phase == BattlePhase.Lost)
         {
-            var withdrawal = new Defeat(battle).Withdrawal;
+            var defeat = new Defeat(battle);
+            defeat.Apply();
+            var withdrawal = defeat.Withdrawal;
             withdrawal.To(withdrawal.Refuges[0]);
             return;
         }

@@ -13,20 +13,30 @@ public class SettlementTests
         int grain = stage.Data.cundangbase.liang;
         GlobalManager.instance.random = new LoadedDice(high: true);
         var battle = stage.Fight();
-        var victory = new Victory(battle.WipeOut(battle.Right));
+        battle.WipeOut(battle.Right);
+        var untouched = SaveJson.Write(stage.Data);
+        var victory = new Victory(battle);
+        Assert.Equal(untouched, SaveJson.Write(stage.Data));
+        Assert.Equal(0, GameController.GetChengJiuById(12)!.iswancheng);
+        victory.Apply();
+        victory.Apply();
 
         Assert.Equal((0, 12, 0, 4), (victory.OurLosses, victory.EnemyLosses, victory.LossRatio, victory.Captured));
-        Assert.Equal((7, 47), (engineer.bingli, farmer.jingyan));
+        Assert.Equal((7, 47, "47"), (engineer.bingli, farmer.jingyan, farmer.temp));
+        Assert.Equal(1, GameController.GetChengJiuById(12)!.iswancheng);
         Assert.Contains("12", stage.Data.cundangbase.chengjiuIds);
         Assert.Equal("曹操  ", victory.AllQuanXiang());
         victory.ZhanShou(enemies[1]);
         victory.GuanYan(enemies[2]);
+        victory.Finish();
         victory.Finish();
 
         Assert.Equal((stage.Info.leftshili, grain + 60), (stage.Frontier.shili, stage.Data.cundangbase.liang));
         Assert.Equal([engineer, farmer, enemies[0]], GameController.GetJiangLingListByCityId(stage.Data, stage.Frontier.id));
         Assert.Equal([enemies[3].id], Assert.Single(stage.Data.buDuiList).jianglingIds);
         Assert.EndsWith("取得胜利！劝降敌将曹操！斩首敌将夏侯惇！", stage.Data.shiji[^1].des.Replace(" ", ""));
+        Assert.Equal([enemies[2]], victory.Imprisoned);
+        Assert.Equal("guanya", enemies[2].temp);
     }
 
     [Fact]
@@ -42,6 +52,8 @@ public class SettlementTests
         battle.Right.soliderList[1].Kill();
         battle.RunUntil(() => battle.isEnd);
         var defeat = new Defeat(battle);
+        Assert.Equal(10, defender.bingli);
+        defeat.Apply();
 
         Assert.Equal((7, 1, 3, 25), (defender.bingli, defeat.OurLosses, defeat.EnemyLosses, defeat.LossRatio));
     }
@@ -59,7 +71,14 @@ public class SettlementTests
         battle.Left.soliderList[6].Place(new Vector2(-21, 0));
         battle.Orders.DoZhiLingCheTui(battle.Left.jianglinglist[3]);
         battle.Step();
-        var defeat = new Defeat(battle.WipeOut(battle.Left));
+        battle.WipeOut(battle.Left);
+        var untouched = SaveJson.Write(stage.Data);
+        var defeat = new Defeat(battle);
+        Assert.Equal((untouched, null), (SaveJson.Write(stage.Data), defeat.NewCapital));
+        defeat.Apply();
+        var settled = SaveJson.Write(stage.Data);
+        defeat.Apply();
+        Assert.Equal(settled, SaveJson.Write(stage.Data));
 
         Assert.Equal([Fate.Beheaded, Fate.Recruited, Fate.Released], defeat.Fates.Select(each => each.Fate));
         Assert.Equal((1, 80, "2"), (defeat.Escaped, ours[1].zhongcheng, stage.Data.cundangbase.juqing));

@@ -23,7 +23,7 @@ public class SkillTests
         [SkillId.Revive] = (0, 0, scene => scene.battle.Left.soliderList is [_, _, { sbwuli: 15, iszhaohuan: false }]),
         [SkillId.Prison] = (0, 0, scene => scene.Near.isYunXuan && !scene.Far.isYunXuan),
         [SkillId.Persuade] = (0, 0, scene => scene.battle is { Phase: BattlePhase.Won, Left.jianglinglist.Count: 2, Left.Skills.Count: 2 }
-            && PlayerOrders.LastOrderOf(scene.Near.parentJiangLing) == scene.Near.zhiling),
+            && scene.battle.Orders.LastOrderOf(scene.Near.parentJiangLing) == scene.Near.zhiling),
         [SkillId.Rally] = (0, 0, scene => scene.Soldier.Wounds() == 130 - 80 - 15),
         [SkillId.Ward] = (0, 0, scene => Takes(scene.Soldier, 50) == 0),
         [SkillId.TaiJi] = (0, 2 * 60, _ => true),

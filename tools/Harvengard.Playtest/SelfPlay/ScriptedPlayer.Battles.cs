@@ -43,7 +43,9 @@ public sealed partial class ScriptedPlayer
         else
         {
             BattlesLost++;
-            var withdrawal = new Defeat(battle).Withdrawal;
+            var defeat = new Defeat(battle);
+            defeat.Apply();
+            var withdrawal = defeat.Withdrawal;
             withdrawal.To(strategist.Refuge(withdrawal));
         }
     }

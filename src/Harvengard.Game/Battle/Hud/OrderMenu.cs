@@ -49,7 +49,7 @@ internal sealed class OrderMenu : Panel
     private Card GeneralCard(TJiangLing general)
     {
         int Figures() => side.soliderList.Count(figure => figure.parentJiangLing == general && !figure.isDead);
-        string Status() => Figures() is > 0 and var count ? $"{count}人 · {NameOf(PlayerOrders.LastOrderOf(general))}" : "已离场";
+        string Status() => Figures() is > 0 and var count ? $"{count}人 · {NameOf(orders.LastOrderOf(general))}" : "已离场";
 
         var face = new Picture(Portraits.Face(general.touxiang), 44) { Dimmed = () => Figures() == 0 };
         var title = new Row(new Label(general.name, Theme.Name), new Spacer(), new Picture(Icons.Troop(general.bingzhong), 24)) { Gap = 2 };
@@ -65,8 +65,8 @@ internal sealed class OrderMenu : Panel
 
         Widget Single(Order order, Action<TJiangLing> give) =>
             Button.Compact(NameOf(order), () => give(general))
-                .With(button => button.Selected = () => PlayerOrders.LastOrderOf(general) == order).Grows();
-        bool Retreats() => PlayerOrders.LastOrderOf(general) == Order.Retreat;
+                .With(button => button.Selected = () => orders.LastOrderOf(general) == order).Grows();
+        bool Retreats() => orders.LastOrderOf(general) == Order.Retreat;
 
         var singles = new Row(
             Single(Order.Advance, orders.DoZhiLingZhiXian),

@@ -26,8 +26,11 @@ public sealed class PlayerOrders(Battlefield battle)
 
     private TDaoJu? Express => GameController.GetDaoJuById(battle.Campaign.cunDangData, ItemId.Express);
 
+    /// <summary>The order that each general was last given.</summary>
+    public LastOrders LastOrders { get; } = new();
+
     /// <summary>The last order that a general was given, if any.</summary>
-    public static Order? LastOrderOf(TJiangLing general) => int.TryParse(general.temp, out int order) ? (Order)order : null;
+    public Order? LastOrderOf(TJiangLing general) => LastOrders.Of(general);
 
     /// <summary>A click on the field: the point that an order waits for, or else the switch of the menu.</summary>
     public void Click(Vector2 point)
@@ -118,10 +121,10 @@ public sealed class PlayerOrders(Battlefield battle)
         AwaitPoint(ClickStatus.Teleport, leader.parentJiangLing);
     }
 
-    private static TJiangLing Remember(TJiangLing general, Order order)
+    private TJiangLing Remember(TJiangLing general, Order order)
     {
         if (LastOrderOf(general) != Order.Retreat)
-            general.temp = order.ToString("D");
+            LastOrders.Give(general, order);
         return general;
     }
 

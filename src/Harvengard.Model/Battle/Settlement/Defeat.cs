@@ -1,6 +1,6 @@
 namespace Harvengard.Model.Battle;
 
-/// <summary>A lost battle. Making it settles everything but the survivors' way home, which is its <see cref="Withdrawal"/>.</summary>
+/// <summary>A lost battle. Applying it settles everything but the survivors' way home, which is its <see cref="Withdrawal"/>.</summary>
 public sealed class Defeat : Settlement
 {
     /// <summary>In a hundred generals who left the field in time, this many escape a capture.</summary>
@@ -16,22 +16,15 @@ public sealed class Defeat : Settlement
 
     public Defeat(Battlefield battle) : base(battle)
     {
-        Fates = yuanshileftlist.FindAll(IsTaken).ConvertAll(general => new CaptiveFate(general, Judge(general)));
+        Fates = yuanshileftlist.FindAll(IsTaken).ConvertAll(general => new CaptiveFate(general, Judge()));
         (Captured, Escaped) = (Fates.Count, yuanshileftlist.Count - Fates.Count);
-        CloseTheBooks(NamesOf(Fate.Recruited), NamesOf(Fate.Beheaded));
         Withdrawal = new Withdrawal(battle.Campaign);
-
-        var cundang = battle.Campaign.cundang;
-        if (Info.leixing == GameConfig.BShouCheng && battle.City!.isducheng == 1)
-            NewCapital = GameController.ShouDuShiXianSetDuCheng(Data, cundang, Info.leftcityId);
-        if (cundang is { mapid: UnbeatenMap, nandu: >= UnbeatenDifficulty })
-            Data.cundangbase.juqing = BeatenPlot;
     }
 
     public IReadOnlyList<CaptiveFate> Fates { get; }
 
-    /// <summary>Where the court has fled, if the capital fell and there was somewhere to go.</summary>
-    public TCity? NewCapital { get; }
+    /// <summary>Where the court has fled, once applied, if the capital fell and there was somewhere to go.</summary>
+    public TCity? NewCapital { get; private set; }
 
     public Withdrawal Withdrawal { get; }
 
@@ -43,20 +36,32 @@ public sealed class Defeat : Settlement
         return Battle.Random.Next(100) < LossRatio && !(retreated && Battle.Random.Next(100) < EscapeChance);
     }
 
-    private Fate Judge(TJiangLing captive)
+    private Fate Judge() => Battle.Random.Next(100) switch
     {
-        switch (Battle.Random.Next(100))
+        <= 35 => Fate.Beheaded,
+        <= 74 => Fate.Recruited,
+        _ => Fate.Released,
+    };
+
+    protected override void ApplyOutcome()
+    {
+        foreach (var (captive, fate) in Fates)
         {
-            case <= 35:
+            if (fate == Fate.Beheaded)
                 GameController.DeleteJiangLing(Data, captive);
-                return Fate.Beheaded;
-            case <= 74:
+            else if (fate == Fate.Recruited)
+            {
                 Recruit(captive);
                 captive.zhongcheng = Math.Max(captive.zhongcheng - LoyaltyLost, LeastLoyalty);
-                return Fate.Recruited;
-            default:
-                return Fate.Released;
+            }
         }
+        CloseTheBooks(NamesOf(Fate.Recruited), NamesOf(Fate.Beheaded));
+
+        var cundang = Battle.Campaign.cundang;
+        if (Info.leixing == GameConfig.BShouCheng && Battle.City!.isducheng == 1)
+            NewCapital = GameController.ShouDuShiXianSetDuCheng(Data, cundang, Info.leftcityId);
+        if (cundang is { mapid: UnbeatenMap, nandu: >= UnbeatenDifficulty })
+            Data.cundangbase.juqing = BeatenPlot;
     }
 
     private string NamesOf(Fate fate) => string.Concat(Fates.Where(each => each.Fate == fate).Select(each => each.General.name + " "));

@@ -1,16 +1,26 @@
 namespace Harvengard.Model.Battle;
 
-/// <summary>What a victory and a defeat share: the recount of both sides, and where generals go who have changed sides.</summary>
+/// <summary>
+/// What a victory and a defeat share: the recount of both sides, and where generals go who have changed sides.
+/// Making one only works the outcome out, dice and all; <see cref="Apply"/> carries it into the campaign, once.
+/// </summary>
 public abstract class Settlement
 {
+    private readonly List<TroopRecount> recounts;
+
     protected Settlement(Battlefield battle)
     {
         Battle = battle;
-        (yuanshileftlist, OurLosses) = Recount(battle.Left);
-        (yuanshirightlist, EnemyLosses) = Recount(battle.Right);
+        var (ours, theirs) = (Recount(battle.Left), Recount(battle.Right));
+        recounts = [.. ours.Recounts, .. theirs.Recounts];
+        (yuanshileftlist, OurLosses) = (ours.Recounts.ConvertAll(each => each.General), ours.Losses);
+        (yuanshirightlist, EnemyLosses) = (theirs.Recounts.ConvertAll(each => each.General), theirs.Losses);
     }
 
     public Battlefield Battle { get; }
+
+    /// <summary>The outcome has been carried into the campaign.</summary>
+    public bool IsApplied { get; private set; }
 
     public int OurLosses { get; }
 
@@ -35,6 +45,19 @@ public abstract class Settlement
     protected List<TJiangLing> yuanshirightlist { get; }
 
     private BattleSide Winner => Battle.Phase == BattlePhase.Won ? Battle.Left : Battle.Right;
+
+    /// <summary>Writes the recount and the rest of the outcome into the campaign. Only the first call does anything.</summary>
+    public void Apply()
+    {
+        if (IsApplied)
+            return;
+        IsApplied = true;
+        recounts.ForEach(recount => recount.Apply());
+        ApplyOutcome();
+    }
+
+    /// <summary>What the outcome changes in the campaign besides the troops, the recount being already written.</summary>
+    protected abstract void ApplyOutcome();
 
     /// <summary>A general enters the winner's service: in the city fought over, else in the nearest one, else in the army itself.</summary>
     protected void Recruit(TJiangLing general)
@@ -83,11 +106,11 @@ public abstract class Settlement
     /// <summary>A side's army; none for the side that held the city.</summary>
     private TBuDui? ArmyOf(BattleSide side) => GameController.GetBuDuiById(Data, side.IsLeft ? Info.leftBuDuiId : Info.rightBuDuiId);
 
-    private (List<TJiangLing> Generals, int Losses) Recount(BattleSide side)
+    private (List<TroopRecount> Recounts, int Losses) Recount(BattleSide side)
     {
         int left = 0;
-        var generals = GameController.GengXinZhanChangInfo(
+        var recounts = GameController.GengXinZhanChangInfo(
             Data, side.jianglinglist, side.soliderList, side.cheTuiList, side.shili.id, ref left);
-        return (generals, side.Strength - left);
+        return (recounts, side.Strength - left);
     }
 }

@@ -1,6 +1,9 @@
 namespace Harvengard.Model.Battle;
 
-/// <summary>A won battle. Making it recounts, grants experience and takes captives; <see cref="Finish"/> changes the map.</summary>
+/// <summary>
+/// A won battle. Making it rolls the experience and the captives; applying it recounts, grants the experience and the
+/// achievement; the captives are then dealt with, and <see cref="Finish"/> changes the map.
+/// </summary>
 public sealed class Victory : Settlement
 {
     private const int FlawlessVictoryAchievement = 12;
@@ -9,6 +12,7 @@ public sealed class Victory : Settlement
     private const int PersuasionRolls = 120;
 
     private readonly List<TJiangLing> captives;
+    private readonly List<TJiangLing> imprisoned = [];
     private string touxiangmingdan = "";
     private string zhanshoumingdan = "";
 
@@ -17,13 +21,15 @@ public sealed class Victory : Settlement
         Experience = yuanshileftlist.ConvertAll(Reward);
         captives = yuanshirightlist.FindAll(_ => battle.Random.Next(100) > LossRatio);
         (Captured, Escaped) = (captives.Count, yuanshirightlist.Count - captives.Count);
-        if (OurLosses == 0 && EnemyLosses >= WorthyEnemy)
-            GameController.SaveChengJiuList(FlawlessVictoryAchievement, Data);
+        IsFlawless = OurLosses == 0 && EnemyLosses >= WorthyEnemy;
         int militia = battle.Left.soliderList.Count(figure => figure is { bingzhong: TroopType.Militia, isDead: false });
         minbingaddliang = battle.Left.keji.Has(Tech.MilitiaFarming) ? GrainPerMilitiaman * militia : 0;
     }
 
     public IReadOnlyList<ExperienceGain> Experience { get; }
+
+    /// <summary>No loss against a worthy enemy, which earns an achievement.</summary>
+    public bool IsFlawless { get; }
 
     /// <summary>The grain that the surviving militia farm.</summary>
     public int minbingaddliang { get; }
@@ -31,8 +37,14 @@ public sealed class Victory : Settlement
     /// <summary>The captives not yet dealt with. Those who are left at the finish go free.</summary>
     public IReadOnlyList<TJiangLing> leftzhuazhujianglinglist => captives;
 
+    /// <summary>The captives sent to prison.</summary>
+    public IReadOnlyList<TJiangLing> Imprisoned => imprisoned;
+
     /// <summary>The one attempt to persuade the captives has been made.</summary>
     public bool isallquanxiang { get; private set; }
+
+    /// <summary>The chronicle is written and the map changed.</summary>
+    public bool IsFinished { get; private set; }
 
     /// <summary>The enemy is wiped out, so he has lost his whole strength.</summary>
     public override int EnemyLosses => Battle.Right.Strength;
@@ -42,6 +54,7 @@ public sealed class Victory : Settlement
     /// <summary>Asks every captive, once, to serve the player. Returns the names of those who will, or nothing.</summary>
     public string AllQuanXiang()
     {
+        Apply();
         if (isallquanxiang)
             return "";
         isallquanxiang = true;
@@ -57,13 +70,18 @@ public sealed class Victory : Settlement
     /// <summary>Imprisons a captive.</summary>
     public void GuanYan(TJiangLing captive)
     {
-        if (captives.Remove(captive))
-            (captive.status, captive.cityid, captive.temp) = (GeneralStatus.Captive, 0, "guanya");
+        Apply();
+        if (!captives.Remove(captive))
+            return;
+        (captive.status, captive.cityid) = (GeneralStatus.Captive, 0);
+        imprisoned.Add(captive);
+        Scratch.Imprison(captive);
     }
 
     /// <summary>Beheads a captive.</summary>
     public void ZhanShou(TJiangLing captive)
     {
+        Apply();
         if (!captives.Remove(captive))
             return;
         GameController.DeleteJiangLing(Data, captive);
@@ -77,9 +95,13 @@ public sealed class Victory : Settlement
 
     public void AllShiFang() => captives.Clear();
 
-    /// <summary>Writes the chronicle, sends the enemy home and, after a siege, moves into the city.</summary>
+    /// <summary>Writes the chronicle, sends the enemy home and, after a siege, moves into the city. Only the first call does anything.</summary>
     public void Finish()
     {
+        Apply();
+        if (IsFinished)
+            return;
+        IsFinished = true;
         CloseTheBooks(touxiangmingdan, zhanshoumingdan);
         switch (Info.leixing)
         {
@@ -100,12 +122,22 @@ public sealed class Victory : Settlement
         GameController.ZiYuanChange(Data, 0, minbingaddliang, 0);
     }
 
+    protected override void ApplyOutcome()
+    {
+        foreach (var gain in Experience)
+        {
+            Scratch.Experience(gain.General, gain.Amount);
+            GameController.JiangLingShengJiByJingYan(gain.General, gain.Amount);
+        }
+        if (IsFlawless)
+            GameController.SaveChengJiuList(FlawlessVictoryAchievement, Data);
+    }
+
     private ExperienceGain Reward(TJiangLing general)
     {
         int amount = Battle.Random.Next(Math.Max(3 * EnemyLosses, 15), Math.Max(4 * EnemyLosses, 20));
-        int level = general.level;
-        general.temp = $"{amount}";
-        GameController.JiangLingShengJiByJingYan(general, amount);
-        return new ExperienceGain(general, amount, general.level > level);
+        bool levelsUp = general.level < GameConfig.MaxJiangLingLevel
+            && general.jingyan + amount >= GameConfig.GetJingYanShangXianByLevel(general.level);
+        return new ExperienceGain(general, amount, levelsUp);
     }
 }

@@ -2,7 +2,7 @@ using Harvengard.Model.Battle;
 
 namespace Harvengard.Model.Rules;
 
-// What the campaign gives to a battle, and the troops that it gets back.
+// What the campaign gives to a battle.
 public static partial class GameController
 {
     /// <summary>What commander and strategist add to every soldier: attack, defence, stamina.</summary>
@@ -29,29 +29,4 @@ public static partial class GameController
     /// <summary>The seconds that the workshop minister takes off every cooldown; a poor one adds some.</summary>
     public static float GetShangFangCdiaCheng(TCunDang cundang, CunDangData data) =>
         GetZhiWuJiangLing(cundang, data, GameConfig.ZWShangFangLing) is { } minister ? MathF.Min((minister.zhengwu - 80) * 0.02f, 1.2f) : 0;
-
-    /// <summary>
-    /// Gives the campaign's records of a side's generals its faction and their surviving troops, and returns them.
-    /// Adds to <paramref name="shengyubingli"/> the strength that was neither killed nor driven from the field.
-    /// </summary>
-    public static List<TJiangLing> GengXinZhanChangInfo(
-        CunDangData data, List<TJiangLing> jllist, List<SoldierManager> soliderList, List<SoldierManager> chetuiList,
-        int shilid, ref int shengyubingli)
-    {
-        var generals = GetJiangLingListByJiangLingIds(data, jllist.ConvertAll(copy => copy.id));
-        foreach (var general in generals)
-        {
-            // The battle copy knows which troop type really took the field.
-            int troopsPerFigure = TroopStats.TroopsPerFigure(jllist.First(copy => copy.id == general.id).bingzhong);
-            int neverFielded = general.bingli % troopsPerFigure;
-            int onField = troopsPerFigure * soliderList.Count(figure => Survives(figure) && !figure.isJiangLing);
-            int retreated = troopsPerFigure * chetuiList.Count(figure => Survives(figure) && !figure.isJiangLing);
-            shengyubingli += neverFielded + onField + soliderList.Count(figure => Survives(figure) && figure.isJiangLing);
-            general.shiliid = shilid;
-            general.bingli = Math.Min(neverFielded + onField + retreated, GameConfig.GetMaxBingLiByLevel(general.level));
-
-            bool Survives(SoldierManager figure) => figure.parentJiangLing.id == general.id && !figure.isDead && !figure.iszhaohuan;
-        }
-        return generals;
-    }
 }

@@ -15,7 +15,7 @@ public sealed class Skill015Manager(SoldierManager general, BattleSide zhenying,
     private void Turn(TJiangLing turncoat, BattleSide old)
     {
         turncoat.shiliid = zhenying.shili.id;
-        turncoat.temp = targetEnemy.zhiling.ToString("D"); // The order menu shows what he goes on doing.
+        Battle.Orders.LastOrders.Give(turncoat, targetEnemy.zhiling); // The order menu shows what he goes on doing.
         old.jianglinglist.Remove(turncoat);
         zhenying.jianglinglist.Add(turncoat);
         if (old.SkillOf(turncoat) is { } skill)

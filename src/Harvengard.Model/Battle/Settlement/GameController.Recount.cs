@@ -1,0 +1,32 @@
+using Harvengard.Model.Battle;
+
+namespace Harvengard.Model.Rules;
+
+// The troops that the campaign gets back from a battle.
+public static partial class GameController
+{
+    /// <summary>
+    /// The campaign's records of a side's generals, in the campaign's order, with the faction and the troops that the battle
+    /// leaves them; nothing is written. Adds to <paramref name="shengyubingli"/> the strength neither killed nor driven off.
+    /// </summary>
+    public static List<TroopRecount> GengXinZhanChangInfo(
+        CunDangData data, List<TJiangLing> jllist, List<SoldierManager> soliderList, List<SoldierManager> chetuiList,
+        int shilid, ref int shengyubingli)
+    {
+        var recounts = new List<TroopRecount>();
+        foreach (var general in GetJiangLingListByJiangLingIds(data, jllist.ConvertAll(copy => copy.id)))
+        {
+            // The battle copy knows which troop type really took the field.
+            int troopsPerFigure = TroopStats.TroopsPerFigure(jllist.First(copy => copy.id == general.id).bingzhong);
+            int neverFielded = general.bingli % troopsPerFigure;
+            int onField = troopsPerFigure * soliderList.Count(figure => Survives(figure) && !figure.isJiangLing);
+            int retreated = troopsPerFigure * chetuiList.Count(figure => Survives(figure) && !figure.isJiangLing);
+            shengyubingli += neverFielded + onField + soliderList.Count(figure => Survives(figure) && figure.isJiangLing);
+            recounts.Add(new TroopRecount(
+                general, shilid, Math.Min(neverFielded + onField + retreated, GameConfig.GetMaxBingLiByLevel(general.level))));
+
+            bool Survives(SoldierManager figure) => figure.parentJiangLing.id == general.id && !figure.isDead && !figure.iszhaohuan;
+        }
+        return recounts;
+    }
+}
