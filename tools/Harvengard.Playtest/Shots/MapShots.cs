@@ -28,6 +28,8 @@ internal static class MapShots
             Army(own: true).PlaceAt(Capital.Position);
             driver.Visit(Capital.Position);
         }),
+        Shot.Of("map-crowd", driver => Crowd(driver, zoom: SetCamPanelManager.Usual)),
+        Shot.Of("map-crowd-far", driver => Crowd(driver, zoom: SetCamPanelManager.Farthest)),
         Of("battle", driver => driver.AdvanceUntil(() => driver.Map.isPause)),
         Of("month-end", driver =>
         {
@@ -69,6 +71,20 @@ internal static class MapShots
     }
 
     private static TBuDui Army(bool own) => Data.buDuiList.First(army => army.shiliId == CaoCao == own);
+
+    /// <summary>Two armies leave the capital together, and one passes a city, under a near or a far view.</summary>
+    private static void Crowd(Driver driver, int zoom)
+    {
+        StagedMap.Start(StagedMap.ThreeKingdoms, CaoCao);
+        var ours = Data.buDuiList.FindAll(army => army.shiliId == CaoCao);
+        var theirs = Data.buDuiList.First(army => army.shiliId != CaoCao);
+        ours.ForEach(army => army.PlaceAt(Capital.Position + new Vector2(0.15f, 0)));
+        theirs.PlaceAt(Foreign.Position + new Vector2(0, 0.2f));
+        Data.cundangbase.shijiao = zoom;
+        (Data.cundangbase.camX, Data.cundangbase.camY) = (Capital.Position.X, Capital.Position.Y);
+        driver.OpenMap().Map.ZanTing();
+        driver.Advance(0.1f);
+    }
 
     private static Driver CapitalInFull(Driver driver) => driver.Visit(Capital.Position).Click("城池详情");
 

@@ -14,6 +14,7 @@ internal static class ObservationShots
         .. GameConfig.GetJuBenMapList().DistinctBy(scenario => scenario.map).Select(scenario =>
             Shot.Of($"observe-chart-{scenario.map}", driver => UnderWay(driver, scenario.name))),
         Shot.Of("observe-near", driver => UnderWay(driver).Slide(driver.Find<Slider>(), 16)),
+        Shot.Of("observe-crowd", driver => UnderWay(driver, "群雄割据[巨]")),
         Shot.Of("observe-cards", driver => UnderWay(driver).Click("势力道具").Click("励志卡").Click("刘备").Click("使用").Advance(0.3f).Click("刘备")),
         Shot.Of("observe-lists", driver => UnderWay(driver).Click("城池部队")),
         Shot.Of("observe-help", driver => UnderWay(driver).Click("帮助")),

@@ -15,6 +15,10 @@ public sealed class ShiYiMapManager
     private static readonly SKPaint RoadPen = new() { IsAntialias = true, IsStroke = true, StrokeWidth = 2, Color = Colors.Rgb(0x6B4A24) };
     private static readonly TextStyle NameStyle = new(15, Colors.Rgb(0x1C2A2E)) { Bold = true, Outline = SceneryColors.Silk };
 
+    /// <summary>The room that a city's marker takes, which no name covers.</summary>
+    private const float MarkerRoom = 24;
+
+    private readonly LabelRoom room = new();
     private readonly IReadOnlyList<TCity> cities;
     private readonly Dictionary<int, SKColor> colors;
     private readonly List<RoadPathModel> roads;
@@ -68,13 +72,31 @@ public sealed class ShiYiMapManager
         foreach (var army in Armies)
             MapArt.ArmyMarker(ColorOf(army.shiliId)).Draw(canvas, Project(box, army.Position));
         bool HasRoom(TCity city) => scale >= RoomyScale || city.isducheng == 1;
+        room.Clear();
+        foreach (var city in cities)
+            room.Take(Geometry.Around(Project(box, city.Position), MarkerRoom, MarkerRoom));
         foreach (var city in cities.Where(city => focus is not null || Named(city) || (Highlighted(city) && HasRoom(city))))
-        {
-            var at = Project(box, city.Position);
-            canvas.DrawLabel(city.name, at.X, at.Y + 22, NameStyle);
-        }
+            DrawName(canvas, city, Project(box, city.Position));
         canvas.Restore();
         canvas.StrokeRounded(box, 0, Theme.Gold, 1.5f);
+    }
+
+    /// <summary>Under its marker, or where another name or marker is there, beside it.</summary>
+    private void DrawName(SKCanvas canvas, TCity city, SKPoint at)
+    {
+        const float Below = 22;
+        float width = Text.Width(city.name, NameStyle) + 2;
+        float aside = width / 2 + MarkerRoom / 2 + 2;
+        var bounds = Geometry.Around(default, width, NameStyle.Size * 1.2f);
+        ReadOnlySpan<SKPoint> spots =
+        [
+            new(0, Below), new(0, -Below), new(aside, 0), new(-aside, 0), new(aside, Below / 2), new(-aside, Below / 2),
+            new(aside, -Below / 2), new(-aside, -Below / 2), new(0, 2 * Below), new(0, -2 * Below),
+        ];
+        var spot = room.Place(bounds, at, spots) ?? at + spots[0];
+        canvas.DrawLabel(city.name, spot.X, spot.Y, NameStyle);
+        bounds.Offset(spot);
+        Placards.Note(canvas, bounds, city.name);
     }
 
     private void DrawCity(SKCanvas canvas, TCity city, SKPoint at, float size)

@@ -12,6 +12,9 @@ internal static class ArmyPainter
     /// <summary>The column's height, in map units.</summary>
     private const float Headroom = 160 * Size;
 
+    /// <summary>From the name's right edge to the middle of a garrison's seal.</summary>
+    private const float SealGap = 13;
+
     private static readonly SpriteSet<SKColor> garrisonSeals = new(color => new Sprite(new SKRect(-14, -14, 14, 14), canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = Colors.Rgb(0x1F1613) };
@@ -38,14 +41,25 @@ internal static class ArmyPainter
         frame.Draw(canvas, feet, scale, mirror: !army.FacesRight, alpha);
     }
 
-    /// <summary>The name floats above the column, clear of the name of any city that it passes.</summary>
-    public static void DrawName(SKCanvas canvas, in MapView view, BuDuiManager army, TShiLi faction, float blend)
+    /// <summary>Where the middle of the bottom of its name would be, floating above the column.</summary>
+    public static SKPoint NamePoint(in MapView view, BuDuiManager army, float blend) =>
+        Feet(view, army, blend) - new SKPoint(0, Headroom * view.Unit);
+
+    /// <summary>Its name, with the seal of a garrison beside it; <paramref name="at"/> is the middle of the name's bottom.</summary>
+    public static void DrawName(SKCanvas canvas, Sprite plaque, SKPoint at, bool isGarrison, TShiLi faction)
     {
-        var plaque = NamePlaque.ForArmy(faction, army.Leader);
-        var at = PlaquePoint(view, army, plaque, blend);
+        at.Y -= plaque.Bounds.Height;
         plaque.Draw(canvas, at);
-        if (army.budui.isZhuFang)
-            garrisonSeals[faction.color.ToSKColor()].Draw(canvas, at + new SKPoint(plaque.Bounds.Right + 13, plaque.Bounds.MidY));
+        if (isGarrison)
+            garrisonSeals[faction.color.ToSKColor()].Draw(canvas, at + new SKPoint(plaque.Bounds.Right + SealGap, plaque.Bounds.MidY));
+    }
+
+    /// <summary>The room that its name takes about the middle of its bottom, seal included.</summary>
+    public static SKRect NameBounds(Sprite plaque, bool isGarrison)
+    {
+        var bounds = plaque.Bounds;
+        bounds.Offset(0, -bounds.Height);
+        return isGarrison ? bounds with { Right = bounds.Right + 2 * SealGap } : bounds;
     }
 
     /// <summary>Whether a point of the screen lies on its name, or on the riders and flags below that.</summary>

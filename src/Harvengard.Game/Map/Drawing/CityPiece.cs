@@ -28,6 +28,23 @@ internal sealed class CityPiece(StrategicMap map, TCity city)
 
     public void DrawName(SKCanvas canvas, in MapView view) => Dress.Plaque.Draw(canvas, PlaquePoint(view));
 
+    /// <summary>The room on the screen that its name takes.</summary>
+    public SKRect NameBounds(in MapView view)
+    {
+        var bounds = Dress.Plaque.Bounds;
+        bounds.Offset(PlaquePoint(view));
+        return bounds;
+    }
+
+    /// <summary>The room on the screen that its walls take.</summary>
+    public SKRect WallBounds(in MapView view)
+    {
+        var bounds = MapArt.City(city.level).Bounds;
+        float scale = view.Unit * Size;
+        var at = view.ToScreen(city.Position);
+        return new SKRect(at.X + bounds.Left * scale, at.Y + bounds.Top * scale, at.X + bounds.Right * scale, at.Y + bounds.Bottom * scale);
+    }
+
     /// <summary>Whether a point of the screen lies on its walls or its name.</summary>
     public bool Covers(SKPoint point, in MapView view)
     {

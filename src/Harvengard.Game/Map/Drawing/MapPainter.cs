@@ -10,6 +10,7 @@ public sealed class MapPainter(StrategicMap map)
     private readonly List<CityPiece> cities = map.cunDangData.cityList.ConvertAll(city => new CityPiece(map, city));
     private readonly List<BoatManager> boats = BoatManager.Launch(map.cundang.mapName);
     private readonly MapWeather weather = new(map.jubenMap);
+    private readonly MapLabels labels = new(map);
 
     /// <summary>The city with a ring round it.</summary>
     public TCity? Highlighted { get; set; }
@@ -71,9 +72,6 @@ public sealed class MapPainter(StrategicMap map)
 
         // Names stay legible through the clouds.
         weather.Draw(canvas, view, blend);
-        foreach (var piece in citiesInView)
-            piece.DrawName(canvas, view);
-        foreach (var army in armiesInView)
-            ArmyPainter.DrawName(canvas, view, army, map.Faction(army.budui.shiliId), blend);
+        labels.Draw(canvas, view, citiesInView, armiesInView, blend);
     }
 }

@@ -11,10 +11,14 @@ internal sealed class ChartPainter
     private const float ClashScale = 0.55f;
     private const float PieceReach = 10;
 
+    /// <summary>Beside first, then above and below.</summary>
+    private static readonly SKPoint[] BadgeShifts = LabelRoom.Shifts(new SKSize(13, 13), across: 5, up: 2, down: 2);
+
     private readonly ObservedWorld world;
     private readonly MapTerrain terrain;
     private readonly RealmPainter realms;
     private readonly List<(Vector2 Place, float Since)> clashes = [];
+    private readonly LabelRoom room = new();
 
     /// <summary>The rings that spread from cities just taken.</summary>
     private readonly List<(TCity City, float Since)> ripples = [];
@@ -52,15 +56,31 @@ internal sealed class ChartPainter
         var cities = world.allcitylist.FindAll(city => view.Shows(city.Position, PieceReach));
         foreach (var city in cities)
             ChartPieces.DrawCity(canvas, view, city, world.Faction(city.shili));
+        room.Clear();
         foreach (var city in cities)
-            ChartPieces.DrawName(canvas, view, city, world.Faction(city.shili));
+        {
+            var name = ChartPieces.DrawName(canvas, view, city, world.Faction(city.shili), room);
+            Placards.Note(canvas, name, city.name);
+        }
         foreach (var unit in world.buduiObjects.Where(unit => view.Shows(unit.Position, PieceReach)))
         {
             var faction = world.Faction(unit.buduimodel.shiliid);
-            ChartPieces.DrawUnit(canvas, view, unit, faction, world.isPause ? 1 : blend, world.isPause ? 0 : seconds);
+            var at = ChartPieces.DrawUnit(canvas, view, unit, faction, world.isPause ? 1 : blend, world.isPause ? 0 : seconds);
+            DrawBadge(canvas, at, unit, faction);
         }
         foreach (var (place, since) in clashes)
             Effects.Explosion.Air(seconds - since)?.Draw(canvas, view.ToScreen(place), ClashScale);
+    }
+
+    /// <summary>A badge stays on its unit unless it would cover a name or another badge; then it moves beside them.</summary>
+    private void DrawBadge(SKCanvas canvas, SKPoint at, GCBuDuiManager unit, TShiLi faction)
+    {
+        var bounds = ChartPieces.BadgeBounds;
+        if (room.Place(bounds, at, BadgeShifts) is not { } spot)
+            return;
+        ChartPieces.DrawBadge(canvas, spot, unit, faction);
+        bounds.Offset(spot);
+        Placards.Note(canvas, bounds, $"{unit.buduimodel.bingli}");
     }
 
     /// <summary>From afar the painted roads are too thin to follow, so they are traced.</summary>

@@ -16,6 +16,8 @@ internal static class ChartPieces
     /// <summary>Below so many, cities stand too close for their troops to be shown.</summary>
     private const float CrowdedUnit = 7.5f;
 
+    private static readonly SKPoint[] NameShifts = LabelRoom.Shifts(new SKSize(8, 6), across: 3, up: 4, down: 3);
+
     private static readonly SpriteSet<(string Name, SKColor Color, float Size, float TroopsWidth)> plaques =
         new(key => Plaque(key.Name, key.Color, key.Size, key.TroopsWidth));
 
@@ -35,31 +37,46 @@ internal static class ChartPieces
         MapArt.City(city.level).Draw(canvas, at, scale);
     }
 
-    /// <summary>The city's name on its owner's colour, and its troops.</summary>
-    public static void DrawName(SKCanvas canvas, in MapView view, TCity city, TShiLi owner)
+    /// <summary>
+    /// The city's name on its owner's colour, and its troops, under its walls or, where another name is there, as near as
+    /// there is room. Returns the room that it takes.
+    /// </summary>
+    public static SKRect DrawName(SKCanvas canvas, in MapView view, TCity city, TShiLi owner, LabelRoom room)
     {
-        float size = view.Unit >= CloseUnit ? 17 : 13;
+        float size = view.Unit >= CloseUnit ? 17 : 14;
         float troopsWidth = view.Unit < CrowdedUnit ? 0 : size * 2.1f;
         var plaque = plaques[(city.name, owner.color.ToSKColor(), size, troopsWidth)];
         var at = view.ToScreen(city.Position) + new SKPoint(0, MapArt.CityFoot(city.level) * CityScale(view) + plaque.Bounds.Bottom - 2);
+        at = room.Place(plaque.Bounds, at, NameShifts) ?? at;
         plaque.Draw(canvas, at);
         float troopsX = at.X + plaque.Bounds.Right - 1 - troopsWidth / 2;
         if (troopsWidth > 0)
             canvas.DrawLabel($"{city.bingli}", troopsX, at.Y, new TextStyle(size, Theme.Highlight));
+        var bounds = plaque.Bounds;
+        bounds.Offset(at);
+        return bounds;
     }
 
-    public static void DrawUnit(SKCanvas canvas, in MapView view, GCBuDuiManager unit, TShiLi faction, float blend, float seconds)
+    /// <summary>The unit's marching figure, if the view is near enough, and the point above it where its badge belongs.</summary>
+    public static SKPoint DrawUnit(SKCanvas canvas, in MapView view, GCBuDuiManager unit, TShiLi faction, float blend, float seconds)
     {
         const float Headroom = 64;
-        var color = faction.color.ToSKColor();
         var at = view.ToScreen(unit.PositionAt(blend));
-        if (view.Unit >= CloseUnit)
-        {
-            var figure = Figures.Army(color);
-            figure.Shadow.Draw(canvas, at, FigureScale);
-            figure.Loop(FigureClip.Walk, seconds).Draw(canvas, at, FigureScale, mirror: !unit.FacesRight);
-            at.Y -= Headroom;
-        }
+        if (view.Unit < CloseUnit)
+            return at;
+        var figure = Figures.Army(faction.color.ToSKColor());
+        figure.Shadow.Draw(canvas, at, FigureScale);
+        figure.Loop(FigureClip.Walk, seconds).Draw(canvas, at, FigureScale, mirror: !unit.FacesRight);
+        return at - new SKPoint(0, Headroom);
+    }
+
+    /// <summary>The room that a unit's badge takes about its middle.</summary>
+    public static SKRect BadgeBounds => Geometry.Around(default, 2 * TokenRadius + 4, 2 * TokenRadius + 4);
+
+    /// <summary>A unit's troops on a token of its faction's colour.</summary>
+    public static void DrawBadge(SKCanvas canvas, SKPoint at, GCBuDuiManager unit, TShiLi faction)
+    {
+        var color = faction.color.ToSKColor();
         string troops = $"{unit.buduimodel.bingli}";
         tokens[color].Draw(canvas, at);
         canvas.DrawLabel(troops, at.X, at.Y, new TextStyle(troops.Length > 2 ? 11 : 14, InkOn(color)) { Bold = true });
