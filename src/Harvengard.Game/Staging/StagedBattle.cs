@@ -43,8 +43,8 @@ public sealed class StagedBattle
         if (kind != GameConfig.BGongCheng)
             TheirArmy = GameController.AddBuiDuiByContent(Data, Frontier, Home, [], iszhanbai: false, enemy, midway);
         GameController.SetTBattleInfo(
-            Data, kind, OurArmy is null ? Home.id : 0, TheirArmy is null ? Frontier.id : 0, OurArmy?.id ?? "", TheirArmy?.id ?? "");
-        (Info.leftshili, Info.rightshili) = (player, enemy);
+            Data, kind, OurArmy is null ? Home.id : 0, TheirArmy is null ? Frontier.id : 0, OurArmy?.id ?? "", TheirArmy?.id ?? "",
+            player, enemy);
 
         IEnumerable<TCity> Neighbours(TCity city) => city.linkList.Select(id => GameController.KnownCity(Data, id));
     }

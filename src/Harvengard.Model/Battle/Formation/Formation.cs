@@ -127,12 +127,7 @@ public sealed class Formation
         if (!placed.Exists(cell => cell.Role == GameConfig.BZhuJiang))
             return "请设置主将将领！";
 
-        var enemies = GameController.GetBattleRightJiangLingByLeiXing(data, info.leixing);
-        info.leftJLList = placed.ConvertAll(cell => GameController.GetWuQiAddJiangLingById(data, cell.General!));
-        info.rightJLList = GameController.GetRightShangZhenJiangLingListByList(
-            data, enemies, info.leixing == GameConfig.BGongCheng, campaign.random);
-        info.leftadd = GameController.GetZhenXingJiaChengByJiangLingList(info.leftJLList);
-        info.rightadd = GameController.GetZhenXingJiaChengByJiangLingList(info.rightJLList);
+        GameController.SetTBattleLineUps(data, placed.ConvertAll(cell => cell.General!), campaign.random);
         return "";
     }
 

@@ -214,7 +214,7 @@ public class SaveRecordTests
 
     private static TBattleInfo LineUp(CunDangData data)
     {
-        GameController.SetTBattleInfo(data, GameConfig.BZaoYu, 0, 0, "", "");
+        GameController.SetTBattleInfo(data, GameConfig.BZaoYu, 0, 0, "", "", 0, 0);
         (data.battleInfo!.leftadd, data.battleInfo.rightadd) = ([0, 0, 0], [0, 0, 0]);
         return data.battleInfo;
     }

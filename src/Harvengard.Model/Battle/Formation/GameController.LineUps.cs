@@ -1,19 +1,8 @@
 namespace Harvengard.Model.Rules;
 
-// The record of a battle that the player fights, and who fights in it. The player is always the left side.
+// Who fights in the pending battle. The player is always the left side.
 public static partial class GameController
 {
-    public static void SetTBattleInfo(
-        CunDangData data, string leixing, int leftcityId, int rightcityId, string leftBuDuiId, string rightBuDuiId) =>
-        data.battleInfo = new TBattleInfo
-        {
-            leixing = leixing,
-            leftcityId = leftcityId,
-            rightcityId = rightcityId,
-            leftBuDuiId = leftBuDuiId,
-            rightBuDuiId = rightBuDuiId,
-        };
-
     /// <summary>The player's generals at the pending battle: his army's, or those of the city that he defends.</summary>
     public static List<TJiangLing> GetBattleLeftJiangLingByLeiXing(CunDangData data, string leixing) =>
         leixing is GameConfig.BGongCheng or GameConfig.BZaoYu
