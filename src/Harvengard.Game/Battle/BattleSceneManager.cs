@@ -70,7 +70,7 @@ public sealed class BattleSceneManager : Scene
     {
         const float Reach = 1.2f;
         if (Battle.Orders.Chosen is { } chosen)
-            return Battle.Left.soliderList.Find(figure => figure.isJiangLing && figure.parentJiangLing == chosen);
+            return Battle.Left.soliderList.Find(figure => figure.IsGeneral && figure.General == chosen);
         var input = Stage.Current.Input;
         if (!Screen.Contains(input.Pointer) || input.IsOverUi)
             return null;
@@ -82,7 +82,7 @@ public sealed class BattleSceneManager : Scene
             foreach (var figure in side.soliderList)
             {
                 float distance = Vector2.Distance(figure.Position + new Vector2(0, 0.6f), point);
-                if (figure is { isJiangLing: true, isDead: false } && distance < best)
+                if (figure is { IsGeneral: true, IsDead: false } && distance < best)
                     (nearest, best) = (figure, distance);
             }
         }

@@ -12,7 +12,7 @@ public sealed class BattleSide
         this.zhenxingAdd = zhenxingAdd;
         this.keji = keji;
         this.addChengFang = addChengFang;
-        Index = new NearestIndex<SoldierManager>(BattleTuning.Ground, figure => !figure.isDead);
+        Index = new NearestIndex<SoldierManager>(BattleTuning.Ground, figure => !figure.IsDead);
     }
 
     public bool IsLeft { get; }
@@ -58,7 +58,7 @@ public sealed class BattleSide
     internal List<Skill004FuJiaManager> Shields { get; } = [];
 
     /// <summary>A general's own figure and his soldiers.</summary>
-    public List<SoldierManager> UnitOf(TJiangLing general) => soliderList.FindAll(figure => figure.parentJiangLing == general);
+    public List<SoldierManager> UnitOf(TJiangLing general) => soliderList.FindAll(figure => figure.General == general);
 
-    public SkillManager? SkillOf(TJiangLing general) => Skills.Find(skill => skill.parentShiBing.parentJiangLing == general);
+    public SkillManager? SkillOf(TJiangLing general) => Skills.Find(skill => skill.parentShiBing.General == general);
 }

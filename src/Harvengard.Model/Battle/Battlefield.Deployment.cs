@@ -31,8 +31,8 @@ public sealed partial class Battlefield
     {
         var soldier = new SoldierManager(this, leader, bingzhong, default, iszhaohuan)
         {
-            zhiling = leader.zhiling,
-            zhixianV = leader.zhixianV,
+            Order = leader.Order,
+            Goal = leader.Goal,
         };
         return Enter(soldier, Random.GetRandomPointNear(near, Scatter));
     }
@@ -40,7 +40,7 @@ public sealed partial class Battlefield
     /// <summary>Teleports a general's soldiers; he himself stays.</summary>
     internal void ChuangSong(SoldierManager leader, Vector2 point)
     {
-        foreach (var soldier in leader.zhenying.UnitOf(leader.parentJiangLing).Where(figure => !figure.isDead && !figure.isJiangLing))
+        foreach (var soldier in leader.Side.UnitOf(leader.General).Where(figure => !figure.IsDead && !figure.IsGeneral))
             soldier.Teleport(Random.GetRandomPointNear(point, Scatter));
     }
 
@@ -77,7 +77,7 @@ public sealed partial class Battlefield
     private SoldierManager Enter(SoldierManager figure, Vector2 position)
     {
         figure.Place(Confine(position));
-        figure.zhenying.soliderList.Add(figure);
+        figure.Side.soliderList.Add(figure);
         return figure;
     }
 

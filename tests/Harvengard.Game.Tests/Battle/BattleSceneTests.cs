@@ -35,8 +35,8 @@ public class BattleSceneTests
 
         driver.Command("张飞", "移动").ClickAt(new(button.MidX, button.MidY)).Command("赵云", "撤退").Command("赵云");
         Assert.Equal([Order.Hold, Order.Move, Order.Hold, Order.Retreat],
-            side.jianglinglist.Take(4).Select(general => side.UnitOf(general)[1].zhiling));
-        Assert.Equal(BattleTuning.Ground.Min.Y, side.UnitOf(side.jianglinglist[1])[1].zhixianV.Y);
+            side.jianglinglist.Take(4).Select(general => side.UnitOf(general)[1].Order));
+        Assert.Equal(BattleTuning.Ground.Min.Y, side.UnitOf(side.jianglinglist[1])[1].Goal.Y);
         Assert.True(driver.Shows("撤退中"));
 
         driver.Click("天地快递[1]").Command();
@@ -55,7 +55,7 @@ public class BattleSceneTests
         stage.Data.cundangbase.skillAuto = GameConfig.BSkillAuto;
         stage.LineUp();
         var driver = new Driver().StartBattle().Command("天地快递[1]");
-        driver.Battle.Left.soliderList.First(figure => !figure.isJiangLing).BeAttack(10_000, null, DamageKind.Skill);
+        driver.Battle.Left.soliderList.First(figure => !figure.IsGeneral).TakeHit(10_000, null, DamageKind.Skill);
 
         Assert.Superset(new HashSet<string> { "skill013", "skill027", "kuaidi" }, driver.Advance(26).Sounds.ToHashSet());
     }
@@ -86,11 +86,11 @@ public class BattleSceneTests
         driver.Screenshot().Dispose();
         Assert.Empty(Placards.Overlaps());
         var folded = driver.Battle.Left.soliderList.Concat(driver.Battle.Right.soliderList)
-            .First(figure => figure is { isJiangLing: true, isDead: false } && !Placards.Names.Contains(figure.parentJiangLing.name));
+            .First(figure => figure is { IsGeneral: true, IsDead: false } && !Placards.Names.Contains(figure.General.name));
 
         driver.Stage.Input.PointerMove(driver.Scene.Camera.ToScreen(folded.Position + new Vector2(0, 0.6f)));
         driver.Advance(0.5f).Screenshot().Dispose();
-        Assert.Contains(folded.parentJiangLing.name, Placards.Names);
+        Assert.Contains(folded.General.name, Placards.Names);
         Assert.Empty(Placards.Overlaps());
     }
 }

@@ -15,7 +15,7 @@ public class DamageTests
     public void AHitOfFortyMeetsTheTroopsCounters(int defender, int attacker, DamageKind kind, int damage)
     {
         var (_, ours, theirs) = Duel(defender, attacker);
-        ours.BeAttack(40, theirs, kind);
+        ours.TakeHit(40, theirs, kind);
         Assert.Equal(damage, ours.Wounds());
     }
 
@@ -26,7 +26,7 @@ public class DamageTests
     public void ThornsReflectSlightHitsAndATenthOfBlows(int attack, DamageKind kind, int reflected)
     {
         var (_, ours, theirs) = Duel(TroopType.HeavyArmour, TroopType.Militia, Tech.ArmourThorns);
-        ours.BeAttack(attack, theirs, kind);
+        ours.TakeHit(attack, theirs, kind);
         Assert.Equal(reflected, theirs.Wounds());
     }
 
@@ -34,9 +34,9 @@ public class DamageTests
     public void ShieldsBlockSoldiersButNotGeneralsAndEveryOtherHitCostsSomething()
     {
         var (_, ours, theirs) = Duel(TroopType.Shield, TroopType.Militia, Tech.ShieldBlock);
-        ours.BeAttack(50, theirs, DamageKind.Melee);
+        ours.TakeHit(50, theirs, DamageKind.Melee);
         Assert.Equal((0, false), (ours.Wounds(), ours.ShowsHealth));
-        ours.BeAttack(1, theirs.Leader, DamageKind.Melee);
+        ours.TakeHit(1, theirs.Leader, DamageKind.Melee);
         Assert.Equal(1, ours.Wounds());
     }
 
@@ -53,7 +53,7 @@ public class DamageTests
         var target = theirs.Leader;
         var spot = new Vector2(12, 0);
         target.Place(spot);
-        ours.Place(spot - new Vector2(MathF.Min(ours.attackRange, 3) - 0.01f, 0));
+        ours.Place(spot - new Vector2(MathF.Min(ours.Reach, 3) - 0.01f, 0));
         theirs.Kill();
         List<int> wounds = [];
         battle.Hurt += (figure, amount, _) => wounds.AddRange(figure == target ? [amount] : []);

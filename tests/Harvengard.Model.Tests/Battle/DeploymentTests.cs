@@ -49,7 +49,7 @@ public class DeploymentTests
         Assert.Equal((20 + 3, 2, 200), Stats(battle.Right.soliderList[1]));
         Assert.All(battle.Left.soliderList, figure => Assert.True(figure.Position.X > -CityWall.OuterFace));
 
-        static (int, int, int) Stats(SoldierManager figure) => (figure.sbwuli, figure.sbfangyu, figure.sbtili);
+        static (int, int, int) Stats(SoldierManager figure) => (figure.Attack, figure.Defence, figure.Stamina);
     }
 
     [Theory]

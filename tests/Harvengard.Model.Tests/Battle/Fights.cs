@@ -10,7 +10,7 @@ public static class Fights
     public static void RunUntil(this Battlefield battle, Func<bool> holds, float seconds = 120) =>
         Steps.RunUntil(battle.Step, holds, seconds);
 
-    public static void Kill(this SoldierManager figure) => figure.BeAttack(1_000_000, null, DamageKind.Melee);
+    public static void Kill(this SoldierManager figure) => figure.TakeHit(1_000_000, null, DamageKind.Melee);
 
     /// <summary>Ends the battle by killing one side.</summary>
     public static Battlefield WipeOut(this Battlefield battle, BattleSide side)
@@ -20,7 +20,7 @@ public static class Fights
         return battle;
     }
 
-    public static int Wounds(this SoldierManager figure) => figure.sbmaxtili - figure.sbtili;
+    public static int Wounds(this SoldierManager figure) => figure.MaxStamina - figure.Stamina;
 
     /// <summary>Every general is in exactly one place: a city or an army of his own faction, or prison.</summary>
     public static void AssertEveryoneIsSomewhere(CunDangData data)

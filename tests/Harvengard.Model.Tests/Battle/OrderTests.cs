@@ -39,12 +39,12 @@ public class OrderTests
         var (leader, soldier) = (battle.Left.soliderList[0], battle.Left.soliderList[1]);
         battle.Orders.DoZhiLingTuJi(general);
         battle.Orders.JunZhenTuJi();
-        Assert.Equal((Order.Hold, Order.Charge), (leader.zhiling, soldier.zhiling));
+        Assert.Equal((Order.Hold, Order.Charge), (leader.Order, soldier.Order));
 
         battle.Orders.AllTuJi();
         battle.Orders.JunZhenZhiXian();
         battle.Orders.Click(Vector2.Zero);
-        Assert.Equal(Order.Advance, leader.zhiling);
+        Assert.Equal(Order.Advance, leader.Order);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public class OrderTests
         var battle = Siege(out _);
         battle.Left.soliderList[0].Place(new Vector2(front, 0));
         battle.Step();
-        Assert.Equal([rearGeneral, soldier], battle.Right.soliderList.Select(figure => figure.zhiling));
+        Assert.Equal([rearGeneral, soldier], battle.Right.soliderList.Select(figure => figure.Order));
     }
 
     [Fact]
@@ -92,8 +92,8 @@ public class OrderTests
     {
         var battle = Siege(out _);
         battle.Step();
-        battle.Right.soliderList[1].BeAttack(5, null, DamageKind.Skill);
-        Assert.All(battle.Right.soliderList, figure => Assert.Equal(Order.Charge, figure.zhiling));
+        battle.Right.soliderList[1].TakeHit(5, null, DamageKind.Skill);
+        Assert.All(battle.Right.soliderList, figure => Assert.Equal(Order.Charge, figure.Order));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public class RandomBattleTests
         {
             var battle = FightAtRandom(seed: 4).Battle;
             return battle.Steps
-                + string.Concat(battle.Left.soliderList.Concat(battle.Right.soliderList).Select(each => (each.Position, each.sbtili)));
+                + string.Concat(battle.Left.soliderList.Concat(battle.Right.soliderList).Select(each => (each.Position, each.Stamina)));
         }
     }
 

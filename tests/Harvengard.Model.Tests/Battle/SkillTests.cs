@@ -8,34 +8,34 @@ public class SkillTests
 {
     private static readonly Dictionary<int, (int Near, int Far, Func<SkillTests, bool> Shows)> Expected = new()
     {
-        [SkillId.Temper] = (0, 0, scene => scene.Soldier is { sbwuli: 19, sbfangyu: 16 }),
-        [SkillId.IceArrows] = (4 * 60, 60, scene => scene.Near.isBingDong && scene.Far.isBingDong),
-        [SkillId.Haste] = (0, 0, scene => scene.Soldier.movespeed == 2),
+        [SkillId.Temper] = (0, 0, scene => scene.Soldier is { Attack: 19, Defence: 16 }),
+        [SkillId.IceArrows] = (4 * 60, 60, scene => scene.Near.IsFrozen && scene.Far.IsFrozen),
+        [SkillId.Haste] = (0, 0, scene => scene.Soldier.Speed == 2),
         [SkillId.GoldenShield] = (0, 0, scene => Takes(scene.Caster, 50) == 0 && Takes(scene.Soldier, 50) == 50 - 15 - 10),
         [SkillId.FlameRing] = (135, 0, _ => true),
         [SkillId.HalberdStrike] = (270, 0, _ => true),
-        [SkillId.Roar] = (120, 0, scene => scene.Near.isYunXuan),
+        [SkillId.Roar] = (120, 0, scene => scene.Near.IsStunned),
         [SkillId.SwordDance] = (2 * 80, 0, _ => true),
         [SkillId.Teleport] = (0, 0, scene => scene.Soldier.Position.X > 13),
         [SkillId.MoonArrow] = (100, 0, _ => true),
-        [SkillId.IceSpikes] = (0, 3 * 50, scene => scene.Far.isBingDong),
+        [SkillId.IceSpikes] = (0, 3 * 50, scene => scene.Far.IsFrozen),
         [SkillId.SpearLight] = (70, 0, _ => true),
-        [SkillId.Revive] = (0, 0, scene => scene.battle.Left.soliderList is [_, _, { sbwuli: 15, iszhaohuan: false }]),
-        [SkillId.Prison] = (0, 0, scene => scene.Near.isYunXuan && !scene.Far.isYunXuan),
+        [SkillId.Revive] = (0, 0, scene => scene.battle.Left.soliderList is [_, _, { Attack: 15, IsSummoned: false }]),
+        [SkillId.Prison] = (0, 0, scene => scene.Near.IsStunned && !scene.Far.IsStunned),
         [SkillId.Persuade] = (0, 0, scene => scene.battle is { Phase: BattlePhase.Won, Left.jianglinglist.Count: 2, Left.Skills.Count: 2 }
-            && scene.battle.Orders.LastOrderOf(scene.Near.parentJiangLing) == scene.Near.zhiling),
+            && scene.battle.Orders.LastOrderOf(scene.Near.General) == scene.Near.Order),
         [SkillId.Rally] = (0, 0, scene => scene.Soldier.Wounds() == 130 - 80 - 15),
         [SkillId.Ward] = (0, 0, scene => Takes(scene.Soldier, 50) == 0),
         [SkillId.TaiJi] = (0, 2 * 60, _ => true),
-        [SkillId.Charm] = (0, 0, scene => scene.Near.isYunXuan && scene.Far.isYunXuan),
+        [SkillId.Charm] = (0, 0, scene => scene.Near.IsStunned && scene.Far.IsStunned),
         [SkillId.GreatRally] = (0, 0, scene => scene.Soldier.Wounds() == 130 - 80 - 15),
         [SkillId.ArrowStorm] = (3 * 50, 24 * 50, _ => true),
         [SkillId.Flood] = (55, 0, _ => true),
         [SkillId.Meteors] = (0, 6 * 50, _ => true),
         [SkillId.Thunder] = (0, 8 * 200, _ => true),
         [SkillId.SwordRain] = (70, 0, _ => true),
-        [SkillId.Ambush] = (0, 0, scene => scene.battle.Left.soliderList.Count(figure => figure.iszhaohuan) == 12),
-        [SkillId.Seal] = (6 * 30, 0, scene => scene.Near.isSkillSuoDing),
+        [SkillId.Ambush] = (0, 0, scene => scene.battle.Left.soliderList.Count(figure => figure.IsSummoned) == 12),
+        [SkillId.Seal] = (6 * 30, 0, scene => scene.Near.IsSealed),
     };
 
     private Battlefield battle = null!;
@@ -65,8 +65,8 @@ public class SkillTests
         Hold(5.4f);
         Assert.Equal((Expected[skill].Near, Expected[skill].Far), (damage[Near], damage[Far]));
         Hold(1);
-        Assert.DoesNotContain([Caster, Soldier, Near, Far], figure => figure.isWuDi || figure.isWanFaBuQing || figure.isSkillSuoDing);
-        Assert.DoesNotContain([Caster, Soldier, Near, Far], figure => figure.isBingDong || figure.isYunXuan || figure.movespeed > 1.2f);
+        Assert.DoesNotContain([Caster, Soldier, Near, Far], figure => figure.IsInvincible || figure.IsWarded || figure.IsSealed);
+        Assert.DoesNotContain([Caster, Soldier, Near, Far], figure => figure.IsFrozen || figure.IsStunned || figure.Speed > 1.2f);
     }
 
     [Theory]
@@ -83,11 +83,11 @@ public class SkillTests
         battle = stage.Fight();
         var (warded, bare) = (battle.Right.soliderList[0], battle.Right.soliderList[1]);
 
-        battle.RunUntil(() => battle.Left.Skills[0].isCanShiFang && warded.isWanFaBuQing);
+        battle.RunUntil(() => battle.Left.Skills[0].isCanShiFang && warded.IsWarded);
         battle.Left.Skills[0].BtnShiFangSkill();
         battle.Run(1.1f);
 
-        Assert.Equal((false, true), (warded.isYunXuan || warded.isSkillSuoDing, bare.isYunXuan || bare.isSkillSuoDing));
+        Assert.Equal((false, true), (warded.IsStunned || warded.IsSealed, bare.IsStunned || bare.IsSealed));
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public class SkillTests
         battle.RunUntil(() => battle.Left.soliderList.Count == 2);
         battle.Run(0.1f);
 
-        Assert.All(battle.Left.soliderList, figure => Assert.Same(battle.Right.soliderList[0], figure.attackingenemy));
+        Assert.All(battle.Left.soliderList, figure => Assert.Same(battle.Right.soliderList[0], figure.Target));
     }
 
     [Fact]
@@ -139,9 +139,9 @@ public class SkillTests
 
     private static int Takes(SoldierManager figure, int attack)
     {
-        int before = figure.sbtili;
-        figure.BeAttack(attack, null, DamageKind.Skill);
-        return before - figure.sbtili;
+        int before = figure.Stamina;
+        figure.TakeHit(attack, null, DamageKind.Skill);
+        return before - figure.Stamina;
     }
 
     private void Stage(int skill)
@@ -171,11 +171,11 @@ public class SkillTests
             battle.Step();
         }
         battle.Left.soliderList[2].Kill();
-        Soldier.BeAttack(130 + Soldier.sbfangyu, null, DamageKind.Melee);
+        Soldier.TakeHit(130 + Soldier.Defence, null, DamageKind.Melee);
         Soldier.Place(Caster.Position - Vector2.UnitX * 2);
         Pin();
         if (skill.skillModel.id != SkillId.Revive)
-            battle.Orders.ShiFangJiNeng(Caster.parentJiangLing);
+            battle.Orders.ShiFangJiNeng(Caster.General);
         if (battle.isPause)
             battle.Orders.Click(new Vector2(15, -5));
     }

@@ -37,7 +37,7 @@ internal static class BattleBench
         // Such hosts do not fit into their cells, so each is spread over its half of the field.
         var dice = new Random(1);
         foreach (var figure in battle.Left.soliderList.Concat(battle.Right.soliderList))
-            figure.Place(new Vector2(-figure.zhenying.Forward * (1 + 18 * dice.NextSingle()), 14 * dice.NextSingle() - 8));
+            figure.Place(new Vector2(-figure.Side.Forward * (1 + 18 * dice.NextSingle()), 14 * dice.NextSingle() - 8));
         battle.Begin();
         battle.Orders.AllTuJi();
         for (int step = 0; step < SecondsToMelee * 60; step++)

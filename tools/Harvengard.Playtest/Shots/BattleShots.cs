@@ -59,9 +59,9 @@ internal static class BattleShots
         model.cd = FirstCooldown;
         battle.SkillFired += _ => model.cd = cooldown;
 
-        var soldiers = battle.Left.soliderList.FindAll(figure => !figure.isJiangLing && figure.parentJiangLing.id == caster.id);
+        var soldiers = battle.Left.soliderList.FindAll(figure => !figure.IsGeneral && figure.General.id == caster.id);
         if (skill is SkillId.Revive or SkillId.Rally or SkillId.GreatRally)
-            soldiers.ForEach(figure => figure.BeAttack(figure.sbmaxtili * (skill == SkillId.Revive ? 4 : 1) / 2, null, DamageKind.Skill));
+            soldiers.ForEach(figure => figure.TakeHit(figure.MaxStamina * (skill == SkillId.Revive ? 4 : 1) / 2, null, DamageKind.Skill));
         if (skill == SkillId.Teleport)
             driver.AdvanceUntil(() => battle.Left.Skills[0].isCanShiFang).Click("关羽的技能").ClickWorld(new Vector2(10, -1));
         driver.AdvanceUntil(() => model.cd == cooldown).Advance(HeightOf(skill));

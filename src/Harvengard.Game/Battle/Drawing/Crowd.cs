@@ -35,7 +35,7 @@ internal sealed class Crowd
         if (views.TryGetValue(figure, out var view))
             return view;
         standing.Add(views[figure] = view = new FigureView(figure));
-        if (figure.isJiangLing)
+        if (figure.IsGeneral)
             tags.Add(view);
         return view;
     }
@@ -108,7 +108,7 @@ internal sealed class Crowd
         patchesWithBars.Clear();
         foreach (var view in standing)
         {
-            if (view.Soldier is { isJiangLing: false, ShowsHealth: true, isDead: false, Position: var feet }
+            if (view.Soldier is { IsGeneral: false, ShowsHealth: true, IsDead: false, Position: var feet }
                 && patchesWithBars.Add(Vector2.Round(feet / BarRoom)))
                 view.DrawSoldiersLabel(field);
         }

@@ -30,9 +30,9 @@ internal sealed class FigureView
     public FigureView(SoldierManager soldier)
     {
         Soldier = soldier;
-        size = soldier.isJiangLing ? GeneralSize : soldier.bingzhong == TroopType.Catapult ? CatapultSize : SoldierSize;
+        size = soldier.IsGeneral ? GeneralSize : soldier.Troop == TroopType.Catapult ? CatapultSize : SoldierSize;
         bool isOddRank = MathF.Round(soldier.Position.Y / Battlefield.Spacing) % 2 != 0;
-        offset = soldier.isJiangLing ? Vector2.Zero : new Vector2(isOddRank ? Stagger : -Stagger, 0);
+        offset = soldier.IsGeneral ? Vector2.Zero : new Vector2(isOddRank ? Stagger : -Stagger, 0);
         Dress();
     }
 
@@ -50,9 +50,9 @@ internal sealed class FigureView
     public bool IsTagFolded { get; set; }
 
     /// <summary>Higher is farther back. A general steps out of the crowd that he stands in.</summary>
-    public float Depth => Soldier.Position.Y - (Soldier.isJiangLing ? 0.25f : 0);
+    public float Depth => Soldier.Position.Y - (Soldier.IsGeneral ? 0.25f : 0);
 
-    private float Health => (float)Soldier.sbtili / Soldier.sbmaxtili;
+    private float Health => (float)Soldier.Stamina / Soldier.MaxStamina;
 
     private float Height => Figure.Height * size / Backdrops.Unit;
 
@@ -63,7 +63,7 @@ internal sealed class FigureView
     public void Step()
     {
         flinchLeft = MathF.Max(flinchLeft - Motion.Step, 0);
-        if (side != Soldier.zhenying)
+        if (side != Soldier.Side)
             Dress();
     }
 
@@ -75,25 +75,25 @@ internal sealed class FigureView
 
     public void DrawShadow(in FieldCanvas field)
     {
-        if (Soldier.isDead)
+        if (Soldier.IsDead)
             return;
         field.Draw(Figure.Shadow, Feet(field), size);
-        if (Soldier.isJiangLing)
+        if (Soldier.IsGeneral)
             field.Draw(FieldSigns.GeneralsRing(color), Feet(field));
     }
 
     public void DrawSelection(in FieldCanvas field) =>
-        field.Draw(FieldSigns.SelectionRing, Feet(field), Soldier.isJiangLing || Soldier.IsMounted ? 1.5f : 1);
+        field.Draw(FieldSigns.SelectionRing, Feet(field), Soldier.IsGeneral || Soldier.IsMounted ? 1.5f : 1);
 
     public void Draw(in FieldCanvas field, float realSeconds)
     {
         const float Recoil = 0.9f;
         var feet = Feet(field);
         bool facesLeft = !Soldier.FacesRight;
-        if (Soldier is { isJiangLing: true, isDead: false })
-            field.Draw(Figures.Standard(color, Soldier.parentJiangLing.name[..1], facesLeft, realSeconds + phase), feet, size);
+        if (Soldier is { IsGeneral: true, IsDead: false })
+            field.Draw(Figures.Standard(color, Soldier.General.name[..1], facesLeft, realSeconds + phase), feet, size);
 
-        bool isFrozen = Soldier is { isBingDong: true, isDead: false };
+        bool isFrozen = Soldier is { IsFrozen: true, IsDead: false };
         var flinch = new Vector2((facesLeft ? Recoil : -Recoil) * flinchLeft, 0);
         field.Draw(Pose(realSeconds), feet + flinch, size, facesLeft, tint: isFrozen ? EffectColors.Frozen : null);
         if (isFrozen)
@@ -115,7 +115,7 @@ internal sealed class FigureView
     {
         const float BarHalfHeight = 5 / 2f + 2.4f;
         bool isFolded = folded ?? IsTagFolded;
-        string text = isFolded ? Soldier.parentJiangLing.name[..1] : Soldier.parentJiangLing.name;
+        string text = isFolded ? Soldier.General.name[..1] : Soldier.General.name;
         float bar = (isFolded ? HealthBar.FoldedWidth : HealthBar.LargeWidth) / 2;
         float half = MathF.Max(FieldSigns.NamePlateHalfWidth(text), Soldier.ShowsHealth ? bar : 0) / Backdrops.Unit;
         float top = Soldier.ShowsHealth ? BarAboveName + BarHalfHeight / Backdrops.Unit : FieldSigns.NamePlateHalfHeight / Backdrops.Unit;
@@ -123,7 +123,7 @@ internal sealed class FigureView
     }
 
     /// <summary>What a general's tag reads: his name, or in a crowd his initial.</summary>
-    public string TagText => IsTagFolded ? Soldier.parentJiangLing.name[..1] : Soldier.parentJiangLing.name;
+    public string TagText => IsTagFolded ? Soldier.General.name[..1] : Soldier.General.name;
 
     private Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset + Spread;
 
@@ -138,18 +138,18 @@ internal sealed class FigureView
             Activity.WindUp => Figure.Frame(FigureClip.Attack, Strike * time / BattleTuning.WindUp),
             Activity.FollowThrough => Figure.Frame(FigureClip.Attack, Strike + (1 - Strike) * time / BattleTuning.FollowThrough),
             Activity.Dying => Figure.Frame(FigureClip.Death, time / BattleTuning.Death),
-            _ => Figure.Loop(FigureClip.Idle, Soldier.isBingDong ? phase : realSeconds + phase),
+            _ => Figure.Loop(FigureClip.Idle, Soldier.IsFrozen ? phase : realSeconds + phase),
         };
     }
 
     /// <summary>Puts on the colours of the side for which the figure fights now.</summary>
     private void Dress()
     {
-        side = Soldier.zhenying;
+        side = Soldier.Side;
         color = side.shili.color.ToSKColor();
-        var general = Soldier.parentJiangLing;
-        Figure = Soldier.isJiangLing
+        var general = Soldier.General;
+        Figure = Soldier.IsGeneral
             ? Figures.General(general.touxiang, color, mounted: general.bingzhong is TroopType.Cavalry or TroopType.HorseArcher)
-            : Figures.Troop(Soldier.bingzhong, color);
+            : Figures.Troop(Soldier.Troop, color);
     }
 }

@@ -33,7 +33,7 @@ internal sealed class NameTags
     public void Step(FigureView? focus)
     {
         taken.Clear();
-        generals.RemoveAll(view => view.Soldier.isDead || view.Soldier.IsGone);
+        generals.RemoveAll(view => view.Soldier.IsDead || view.Soldier.IsGone);
         Spread();
         if (focus is not null && generals.Contains(focus))
             Place(focus, isFocus: true);
@@ -59,7 +59,7 @@ internal sealed class NameTags
         var anchor = view.Soldier.Position + view.Spread - new Vector2(0, BelowFeet);
         var whole = view.TagBox(anchor, folded: false);
         view.IsTagFolded = !isFocus && IsTaken(view.IsTagFolded ? Grown(whole, OpeningMargin) : whole);
-        float rearward = -view.Soldier.zhenying.Forward;
+        float rearward = -view.Soldier.Side.Forward;
         var place = anchor;
         foreach (var shift in Shifts)
         {

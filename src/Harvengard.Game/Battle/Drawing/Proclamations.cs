@@ -27,8 +27,8 @@ internal sealed class Proclamations
     public void Proclaim(SkillManager skill)
     {
         var caster = skill.parentShiBing;
-        bool isLeft = caster.zhenying.IsLeft;
-        string text = $"{caster.parentJiangLing.name}·{skill.skillModel.name}";
+        bool isLeft = caster.Side.IsLeft;
+        string text = $"{caster.General.name}·{skill.skillModel.name}";
         int slot = Enumerable.Range(0, Slots).FirstOrDefault(slot => !showing.Exists(each => each.Place == SlotAt(slot, isLeft)), -1);
         if (slot < 0)
         {
@@ -36,7 +36,7 @@ internal sealed class Proclamations
             slot = SlotOf(showing[oldest].Place);
             showing.RemoveAt(oldest);
         }
-        showing.Add((FieldSigns.Proclamation(text, caster.zhenying.shili.color.ToSKColor()), SlotAt(slot, isLeft), now, text));
+        showing.Add((FieldSigns.Proclamation(text, caster.Side.shili.color.ToSKColor()), SlotAt(slot, isLeft), now, text));
     }
 
     public void Step()

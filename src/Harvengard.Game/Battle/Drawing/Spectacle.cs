@@ -28,7 +28,7 @@ internal sealed class Spectacle
         foreach (var skill in battle.Left.Skills.Concat(battle.Right.Skills))
         {
             var look = SkillLooks.Of(skill.Definition.Id);
-            look.EffectOf(skill.parentShiBing.zhenying)?.Prefetch(pixelScale);
+            look.EffectOf(skill.parentShiBing.Side)?.Prefetch(pixelScale);
             look.Invocation?.Prefetch(pixelScale);
         }
     }
@@ -38,14 +38,14 @@ internal sealed class Spectacle
         if (effect.Launcher is { } skill)
             Show(effect, SkillLooks.Of(skill.Definition.Id), skill.parentShiBing);
         else if (effect is YunXuanManager { targetEnemy: var stunned })
-            Layer.Loop(Effects.Stun, stunned, () => !effect.IsOver && !stunned.isDead, stunned.IsMounted || stunned.isJiangLing ? Saddle : default);
+            Layer.Loop(Effects.Stun, stunned, () => !effect.IsOver && !stunned.IsDead, stunned.IsMounted || stunned.IsGeneral ? Saddle : default);
         else if (effect is Skill019FuJiaManager { targetEnemy: var smitten })
             Layer.Play(Effects.Smitten, smitten);
     }
 
     private void Show(BattleEffect effect, SkillLook look, SoldierManager caster)
     {
-        var book = look.EffectOf(caster.zhenying);
+        var book = look.EffectOf(caster.Side);
         var figure = (effect as AttachedEffect)?.targetEnemy;
         switch (look.Shows)
         {
@@ -56,7 +56,7 @@ internal sealed class Spectacle
                 Layer.Play(book!, effect.Position, mirror: IsMirrored(look.Flip, caster));
                 break;
             case SkillShowing.Lasting when figure is not null:
-                Layer.Loop(book!, figure, () => !effect.IsOver && !figure.isDead);
+                Layer.Loop(book!, figure, () => !effect.IsOver && !figure.IsDead);
                 break;
             case SkillShowing.Lasting:
                 Layer.Loop(book!, effect, () => !effect.IsOver);
@@ -69,7 +69,7 @@ internal sealed class Spectacle
 
     private static bool IsMirrored(SkillFlip flip, SoldierManager caster) => flip switch
     {
-        SkillFlip.OnEnemySide => !caster.zhenying.IsLeft,
+        SkillFlip.OnEnemySide => !caster.Side.IsLeft,
         SkillFlip.ByFacing => !caster.FacesRight,
         SkillFlip.AtRandom => GlobalManager.instance.decorRandom.Next(2) == 0,
         _ => false,

@@ -48,7 +48,7 @@ internal sealed class OrderMenu : Panel
 
     private Card GeneralCard(TJiangLing general)
     {
-        int Figures() => side.soliderList.Count(figure => figure.parentJiangLing == general && !figure.isDead);
+        int Figures() => side.soliderList.Count(figure => figure.General == general && !figure.IsDead);
         string Status() => Figures() is > 0 and var count ? $"{count}人 · {NameOf(orders.LastOrderOf(general))}" : "已离场";
 
         var face = new Picture(Portraits.Face(general.touxiang), 44) { Dimmed = () => Figures() == 0 };

@@ -12,8 +12,8 @@ internal sealed class SkillIcon : SkillRoundel
 
     public SkillIcon(SkillManager skill) : base(Icons.Skill(skill.skillModel.id), skill.skillModel.name)
     {
-        (this.skill, Name) = (skill, $"{skill.parentShiBing.parentJiangLing.name}的技能");
-        if (skill.parentShiBing.zhenying.IsLeft)
+        (this.skill, Name) = (skill, $"{skill.parentShiBing.General.name}的技能");
+        if (skill.parentShiBing.Side.IsLeft)
             Click = skill.BtnShiFangSkill;
     }
 
@@ -21,12 +21,12 @@ internal sealed class SkillIcon : SkillRoundel
 
     protected override float Wait => skill.bili;
 
-    protected override Sprite Badge => faces[skill.parentShiBing.parentJiangLing.touxiang];
+    protected override Sprite Badge => faces[skill.parentShiBing.General.touxiang];
 
     protected override string Countdown => skill.parentShiBing switch
     {
-        { zhiling: Order.Retreat } => "退",
-        { isSkillSuoDing: true } => "封",
+        { Order: Order.Retreat } => "退",
+        { IsSealed: true } => "封",
         _ => $"{MathF.Ceiling(skill.bili * skill.skillModel.cd)}",
     };
 

@@ -64,7 +64,7 @@ public sealed class KuaiDiManager : BattleEffect
         foreach (var enemy in Battle.Right.soliderList)
         {
             if (enemy.IsWithin(boomRange, Position))
-                enemy.BeAttack(attackAdd, null, DamageKind.Skill);
+                enemy.TakeHit(attackAdd, null, DamageKind.Skill);
         }
         Battle.Sound(Cue.MissileBlast);
         Battle.Show(MarkKind.MissileBlast, aim);

@@ -12,35 +12,35 @@ public sealed partial class SoldierManager
     private static readonly Vector2 SaddleHeight = new(0, 0.4f);
     private static readonly Vector2 CatapultHeight = new(0, 0.3f);
 
-    private float attackCdTime;
+    private float sinceLastBlow;
     private float repeatArrowIn;
 
     /// <summary>Seconds since a light swordsman's last blink or a rider's last charge.</summary>
-    private float technologyCdTime;
+    private float sinceTechnology;
 
     private bool AttackIfInReach()
     {
-        if (attackingenemy is not { } target || !IsWithin(attackRange, target.Position))
+        if (Target is not { } target || !IsWithin(Reach, target.Position))
             return false;
         Mode = BodyMode.Immovable;
         Stand();
-        if (attackCdTime >= stats.Interval)
+        if (sinceLastBlow >= stats.Interval)
             Play(Activity.WindUp, target.Position);
         return true;
     }
 
     /// <summary>The blow lands on the current target, wherever that is by now.</summary>
-    private void AttackForAnimation()
+    private void Strike()
     {
-        if (attackingenemy is not { } target)
+        if (Target is not { } target)
         {
             Play(Activity.Idle);
             return;
         }
 
-        attackCdTime = 0;
+        sinceLastBlow = 0;
         Play(Activity.FollowThrough, target.Position);
-        switch (bingzhong)
+        switch (Troop)
         {
             case TroopType.Hammer:
                 battle.Sound(Cue.HammerThrow);
@@ -48,8 +48,8 @@ public sealed partial class SoldierManager
                 break;
             case TroopType.Archer:
                 battle.Sound(Cue.BowShot);
-                AddGongJian(target);
-                repeatArrowIn = zhenying.keji.Has(Tech.RepeatingBow) ? RepeatArrowDelay : 0;
+                ShootArrow(target);
+                repeatArrowIn = Side.keji.Has(Tech.RepeatingBow) ? RepeatArrowDelay : 0;
                 break;
             case TroopType.FireBomb:
                 battle.Sound(Cue.FireBombThrow);
@@ -65,47 +65,47 @@ public sealed partial class SoldierManager
                 break;
             default:
                 battle.Sound(Cue.Blow);
-                target.BeAttack(sbwuli, this, DamageKind.Melee);
+                target.TakeHit(Attack, this, DamageKind.Melee);
                 break;
         }
     }
 
-    private void AddGongJian(SoldierManager target) =>
-        ZDGongJianManager.Shoot(battle, this, Position, target, zhenying.keji.Has(Tech.FireArrows));
+    private void ShootArrow(SoldierManager target) =>
+        ZDGongJianManager.Shoot(battle, this, Position, target, Side.keji.Has(Tech.FireArrows));
 
     /// <summary>The technologies that act by themselves, whatever the figure's state.</summary>
     private void UseTroopTechnology()
     {
-        if (repeatArrowIn > 0 && (repeatArrowIn -= Motion.Step) <= 0 && attackingenemy is not null)
-            AddGongJian(attackingenemy);
+        if (repeatArrowIn > 0 && (repeatArrowIn -= Motion.Step) <= 0 && Target is not null)
+            ShootArrow(Target);
 
-        if (attackingenemy is { } target && !isDead)
+        if (Target is { } target && !IsDead)
         {
-            if (technologyCdTime > BlinkCooldown && Is(TroopType.Swordsman, Tech.SwordsmanBlink))
-                QingJianShiShanXian(target);
-            else if (technologyCdTime > CavalryChargeCooldown && Is(TroopType.Cavalry, Tech.CavalryCharge))
-                QiBingTuJin(target);
+            if (sinceTechnology > BlinkCooldown && Is(TroopType.Swordsman, Tech.SwordsmanBlink))
+                Blink(target);
+            else if (sinceTechnology > CavalryChargeCooldown && Is(TroopType.Cavalry, Tech.CavalryCharge))
+                CavalryCharge(target);
         }
-        technologyCdTime += Motion.Step;
+        sinceTechnology += Motion.Step;
     }
 
     /// <summary>A light swordsman blinks to a horse archer whom he could never catch.</summary>
-    private void QingJianShiShanXian(SoldierManager target)
+    private void Blink(SoldierManager target)
     {
-        if (target.bingzhong != TroopType.HorseArcher || IsWithin(attackRange + 1, target.Position))
+        if (target.Troop != TroopType.HorseArcher || IsWithin(Reach + 1, target.Position))
             return;
-        technologyCdTime = 0;
+        sinceTechnology = 0;
         Teleport(battle.Random.GetRandomPointNear(target.Position, BlinkScatter));
     }
 
     /// <summary>A rider's charge, on top of his ordinary blows.</summary>
-    private void QiBingTuJin(SoldierManager target)
+    private void CavalryCharge(SoldierManager target)
     {
-        if (!IsWithin(attackRange, target.Position))
+        if (!IsWithin(Reach, target.Position))
             return;
-        technologyCdTime = 0;
+        sinceTechnology = 0;
         bool rightwards = target.Position.X > Position.X;
         battle.Show(rightwards ? MarkKind.ChargeRightwards : MarkKind.ChargeLeftwards, Position + new Vector2(rightwards ? 1 : -1, 0));
-        target.BeAttack(CavalryChargeDamage, null, DamageKind.Skill);
+        target.TakeHit(CavalryChargeDamage, null, DamageKind.Skill);
     }
 }

@@ -9,82 +9,82 @@ public sealed partial class SoldierManager
     private const int Variation = 2;
     private const double ThornsShare = 0.1;
 
-    private float bingDongTimeLeft;
+    private float frozenFor;
 
     /// <summary>Frozen.</summary>
-    public bool isBingDong { get; private set; }
+    public bool IsFrozen { get; private set; }
 
     /// <summary>Stunned.</summary>
-    public bool isYunXuan { get; internal set; }
+    public bool IsStunned { get; internal set; }
 
     /// <summary>Invincible: neither hurt nor healed.</summary>
-    public bool isWuDi { get; internal set; }
+    public bool IsInvincible { get; internal set; }
 
     /// <summary>Immune to skills.</summary>
-    public bool isWanFaBuQing { get; internal set; }
+    public bool IsWarded { get; internal set; }
 
     /// <summary>His skill does not recharge.</summary>
-    public bool isSkillSuoDing { get; internal set; }
+    public bool IsSealed { get; internal set; }
 
     /// <summary>Takes a hit, or with a negative amount a heal. All damage in a battle passes through here.</summary>
-    /// <param name="isfanshang">The hit is a reflection, and is not reflected again.</param>
-    public void BeAttack(int attack, SoldierManager? enemyobj, DamageKind zdleixing, bool isfanshang = false)
+    /// <param name="isReflected">The hit is a reflection, and is not reflected again.</param>
+    public void TakeHit(int attack, SoldierManager? attacker, DamageKind kind, bool isReflected = false)
     {
-        if (!IsAlive || isWuDi)
+        if (!IsAlive || IsInvincible)
             return;
-        if (!zhenying.IsLeft && zhiling != Order.Charge && attackingenemy is { } target && !IsWithin(attackRange, target.Position))
+        if (!Side.IsLeft && Order != Order.Charge && Target is { } target && !IsWithin(Reach, target.Position))
             battle.Computer.Provoke(this);
-        if (isWanFaBuQing && attack > 0 && zdleixing == DamageKind.Skill)
+        if (IsWarded && attack > 0 && kind == DamageKind.Skill)
             return;
 
-        int damage = attack - sbfangyu - ShieldCover();
-        if (enemyobj is { IsGone: false })
+        int damage = attack - Defence - ShieldCover();
+        if (attacker is { IsGone: false })
         {
-            if (!enemyobj.isJiangLing)
+            if (!attacker.IsGeneral)
             {
                 if (Blocks())
                     return;
-                damage = Countered(damage, enemyobj.bingzhong, zdleixing);
-                if (!isfanshang)
-                    Reflect(damage, enemyobj, zdleixing);
+                damage = Countered(damage, attacker.Troop, kind);
+                if (!isReflected)
+                    Reflect(damage, attacker, kind);
             }
             battle.Show(MarkKind.WeaponHit, Position);
         }
 
         damage += battle.Random.Next(-Variation, Variation + 1);
-        Lose(zdleixing == DamageKind.Heal ? damage : Math.Max(damage, 1), zdleixing);
+        Lose(kind == DamageKind.Heal ? damage : Math.Max(damage, 1), kind);
     }
 
     /// <summary>Freezes the figure; a second freeze starts the time afresh.</summary>
-    internal void BeBingDong(float seconds)
+    internal void Freeze(float seconds)
     {
-        if (!IsAlive || isWanFaBuQing)
+        if (!IsAlive || IsWarded)
             return;
-        (isBingDong, bingDongTimeLeft) = (true, seconds);
+        (IsFrozen, frozenFor) = (true, seconds);
         Mode = BodyMode.Immovable;
     }
 
     /// <summary>Stuns the figure until the first of its stuns wears off.</summary>
-    internal void BeYunXuan(float chixu)
+    internal void Stun(float seconds)
     {
-        if (!IsAlive || isWanFaBuQing)
+        if (!IsAlive || IsWarded)
             return;
         Mode = BodyMode.Immovable;
-        battle.Add(new YunXuanManager(this, chixu));
+        battle.Add(new YunXuanManager(this, seconds));
     }
 
     private static int Scaled(int amount, double factor) => (int)Math.Round(amount * factor);
 
-    private void BingDongJiShi()
+    private void Thaw()
     {
-        if (isBingDong && (bingDongTimeLeft -= Motion.Step) <= 0)
-            isBingDong = false;
+        if (IsFrozen && (frozenFor -= Motion.Step) <= 0)
+            IsFrozen = false;
     }
 
     private int ShieldCover()
     {
         int cover = 0;
-        foreach (var shield in zhenying.Shields)
+        foreach (var shield in Side.Shields)
             cover += IsWithin(Skill004FuJiaManager.Radius, shield.Position) ? Skill004FuJiaManager.Cover : 0;
         return cover;
     }
@@ -100,10 +100,10 @@ public sealed partial class SoldierManager
     /// <summary>The damage after the strengths and weaknesses of this troop type against the attacker's.</summary>
     private int Countered(int damage, int attacker, DamageKind kind)
     {
-        if (bingzhong == TroopType.Rattan && attacker == TroopType.FireBomb)
+        if (Troop == TroopType.Rattan && attacker == TroopType.FireBomb)
             battle.Show(MarkKind.Doubled, Position);
-        int unarmoured = damage + sbfangyu;
-        return (bingzhong, attacker) switch
+        int unarmoured = damage + Defence;
+        return (Troop, attacker) switch
         {
             (TroopType.Shield, TroopType.Archer) => Scaled(damage, 0.75),
             (TroopType.HeavyArmour, TroopType.Archer or TroopType.HorseArcher) => Scaled(damage, 0.5),
@@ -123,35 +123,35 @@ public sealed partial class SoldierManager
             return;
         int share = Scaled(damage, ThornsShare);
         if (share <= 0 || kind == DamageKind.Melee)
-            attacker.BeAttack(Math.Max(share, 1), this, DamageKind.Melee, isfanshang: true);
+            attacker.TakeHit(Math.Max(share, 1), this, DamageKind.Melee, isReflected: true);
     }
 
     private void Lose(int stamina, DamageKind kind)
     {
-        int before = sbtili;
-        sbtili = Math.Min(sbtili - stamina, sbmaxtili);
+        int before = Stamina;
+        Stamina = Math.Min(Stamina - stamina, MaxStamina);
         ShowsHealth = true;
-        battle.AnnounceHurt(this, before - sbtili, kind);
-        if (sbtili <= 0)
-            Dead();
+        battle.AnnounceHurt(this, before - Stamina, kind);
+        if (Stamina <= 0)
+            Die();
     }
 
-    private void Dead()
+    private void Die()
     {
-        isDead = true;
+        IsDead = true;
         Mode = BodyMode.Ghostly;
-        Play(Activity.Dying, attackingenemy?.Position ?? Position);
-        if (!isJiangLing)
+        Play(Activity.Dying, Target?.Position ?? Position);
+        if (!IsGeneral)
             return;
-        if (!zhenying.IsLeft && zhiling != Order.Retreat)
-            battle.Computer.JiangLingLinSiZhiLingAI(parentJiangLing);
-        if (zhenying.SkillOf(parentJiangLing) is { } skill)
-            zhenying.Skills.Remove(skill);
+        if (!Side.IsLeft && Order != Order.Retreat)
+            battle.Computer.JiangLingLinSiZhiLingAI(General);
+        if (Side.SkillOf(General) is { } skill)
+            Side.Skills.Remove(skill);
     }
 
-    private void DeadForAnimation()
+    private void BeCarriedOff()
     {
-        if (!isJiangLing && !iszhaohuan)
+        if (!IsGeneral && !IsSummoned)
             Leader.FallenSoldiers++;
         battle.AnnounceRemoved(this);
         Leave();

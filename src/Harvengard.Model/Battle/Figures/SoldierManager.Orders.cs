@@ -9,70 +9,70 @@ public sealed partial class SoldierManager
     /// <summary>A crowd sent to one point cannot all stand on it; this near counts as there for the look of it.</summary>
     private const float ArrivedWithin = 0.05f;
 
-    private void DoByZhiLing()
+    private void FollowOrder()
     {
-        switch (zhiling)
+        switch (Order)
         {
             case Order.Advance:
-                ZhiXian();
+                Advance();
                 break;
             case Order.Charge:
-                TuJi();
+                Charge();
                 break;
             case Order.Retreat:
-                CheTui();
+                Retreat();
                 break;
             case Order.Move:
-                MoveToPosition(zhixianV, Activity.Walk);
+                MoveToPosition(Goal, Activity.Walk);
                 break;
             default:
-                DaiJi();
+                Hold();
                 break;
         }
     }
 
-    private void ZhiXian()
+    private void Advance()
     {
-        attackingenemy = GetNearEnemy();
+        Target = NearestEnemy();
         if (!AttackIfInReach())
-            MoveToPosition(zhixianV, Activity.Walk);
+            MoveToPosition(Goal, Activity.Walk);
     }
 
-    private void DaiJi()
+    private void Hold()
     {
         Mode = BodyMode.Immovable;
-        attackingenemy = GetNearEnemy();
+        Target = NearestEnemy();
         if (!AttackIfInReach())
             Stand();
     }
 
     /// <summary>Keeps its target while that is in reach, and runs at whoever is nearest otherwise.</summary>
-    private void TuJi()
+    private void Charge()
     {
-        bool hadTarget = attackingenemy is { isDead: false };
+        bool hadTarget = Target is { IsDead: false };
         if (hadTarget && AttackIfInReach())
             return;
-        attackingenemy = GetNearEnemy();
-        if (attackingenemy is null)
+        Target = NearestEnemy();
+        if (Target is null)
             Stand();
         else if (hadTarget)
-            MoveToPosition(attackingenemy.Position, Activity.Run);
+            MoveToPosition(Target.Position, Activity.Run);
     }
 
-    private void CheTui()
+    private void Retreat()
     {
         Mode = BodyMode.Ghostly;
-        var ahead = Position - new Vector2(zhenying.Forward * stats.RunSpeed * Motion.Step, 0);
+        var ahead = Position - new Vector2(Side.Forward * stats.RunSpeed * Motion.Step, 0);
         Play(Activity.Run, ahead);
         Position = ahead;
-        if (-zhenying.Forward * Position.X <= BattleTuning.chetuipositionX)
+        if (-Side.Forward * Position.X <= BattleTuning.chetuipositionX)
             return;
-        zhenying.cheTuiList.Add(this);
+        Side.cheTuiList.Add(this);
         Leave();
     }
 
-    private SoldierManager? GetNearEnemy() =>
-        zhenying.Enemy.Index.Nearest(Position, attackingenemy, bingzhong == TroopType.Catapult ? CatapultDeadZone : 0);
+    private SoldierManager? NearestEnemy() =>
+        Side.Enemy.Index.Nearest(Position, Target, Troop == TroopType.Catapult ? CatapultDeadZone : 0);
 
     private void MoveToPosition(Vector2 goal, Activity gait)
     {
@@ -82,7 +82,7 @@ public sealed partial class SoldierManager
         else
             Play(gait, goal);
         var waypoint = battle.Wall?.Waypoint(Position, goal, IsMounted) ?? goal;
-        Position = Motion.Towards(Position, waypoint, gait == Activity.Run ? stats.RunSpeed : movespeed);
+        Position = Motion.Towards(Position, waypoint, gait == Activity.Run ? stats.RunSpeed : Speed);
     }
 
     /// <summary>Stops the legs, but lets a swing finish.</summary>

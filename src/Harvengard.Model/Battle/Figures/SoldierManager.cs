@@ -11,81 +11,81 @@ public sealed partial class SoldierManager : Body
     /// <summary>A general's own figure.</summary>
     internal SoldierManager(Battlefield battle, BattleSide side, TJiangLing general)
         : this(battle, side, general, TroopStats.General, new TroopBonus(general.wuli, side.addChengFang, general.tili)) =>
-        jianglingwz = general.battlewz;
+        HeldStance = general.battlewz;
 
     /// <summary>A soldier of <paramref name="leader"/>.</summary>
     internal SoldierManager(Battlefield battle, SoldierManager leader, int bingzhong, TroopBonus bonus, bool iszhaohuan)
-        : this(battle, leader.zhenying, leader.parentJiangLing, bingzhong, bonus)
+        : this(battle, leader.Side, leader.General, bingzhong, bonus)
     {
         Leader = leader;
-        this.iszhaohuan = iszhaohuan;
+        this.IsSummoned = iszhaohuan;
     }
 
     private SoldierManager(Battlefield battle, BattleSide side, TJiangLing general, int bingzhong, TroopBonus bonus)
     {
         this.battle = battle;
-        this.bingzhong = bingzhong;
-        zhenying = side;
-        parentJiangLing = general;
+        this.Troop = bingzhong;
+        Side = side;
+        General = general;
         Leader = this;
         FacesRight = side.IsLeft;
         stats = TroopStats.Of(bingzhong);
-        sbwuli = stats.Attack + bonus.Attack + (Is(TroopType.FireBomb, Tech.HighExplosive) ? HighExplosiveAttack : 0);
-        sbfangyu = stats.Defence + bonus.Defence;
-        sbtili = sbmaxtili = stats.Stamina + bonus.Stamina;
-        movespeed = stats.MoveSpeed * (Is(TroopType.HorseArcher, Tech.SwiftHorseArchers) ? 2 : 1);
+        Attack = stats.Attack + bonus.Attack + (Is(TroopType.FireBomb, Tech.HighExplosive) ? HighExplosiveAttack : 0);
+        Defence = stats.Defence + bonus.Defence;
+        Stamina = MaxStamina = stats.Stamina + bonus.Stamina;
+        Speed = stats.MoveSpeed * (Is(TroopType.HorseArcher, Tech.SwiftHorseArchers) ? 2 : 1);
     }
 
     /// <summary>The side for which it fights now.</summary>
-    public BattleSide zhenying { get; internal set; }
+    public BattleSide Side { get; internal set; }
 
     /// <summary>The battle copy of its general.</summary>
-    public TJiangLing parentJiangLing { get; }
+    public TJiangLing General { get; }
 
     /// <summary>Its general's own figure.</summary>
     public SoldierManager Leader { get; }
 
     /// <summary>Its <see cref="TroopType"/>, or <see cref="TroopStats.General"/>.</summary>
-    public int bingzhong { get; }
+    public int Troop { get; }
 
-    public bool isJiangLing => bingzhong == TroopStats.General;
+    public bool IsGeneral => Troop == TroopStats.General;
 
-    public bool IsMounted => bingzhong is TroopType.Cavalry or TroopType.HorseArcher;
+    public bool IsMounted => Troop is TroopType.Cavalry or TroopType.HorseArcher;
 
     /// <summary>Summoned for this battle only, and none of its general's troops.</summary>
-    public bool iszhaohuan { get; }
+    public bool IsSummoned { get; }
 
-    public Order zhiling { get; internal set; } = Order.Hold;
+    public Order Order { get; internal set; } = Order.Hold;
 
     /// <summary>The goal of an advance or a move.</summary>
-    public Vector2 zhixianV { get; internal set; }
+    public Vector2 Goal { get; internal set; }
 
     /// <summary>A general's <see cref="Stance"/>, until he is called out of it; empty for a soldier.</summary>
-    public string jianglingwz { get; internal set; } = "";
+    public string HeldStance { get; internal set; } = "";
 
     /// <summary>Attack.</summary>
-    public int sbwuli { get; internal set; }
+    public int Attack { get; internal set; }
 
     /// <summary>Defence.</summary>
-    public int sbfangyu { get; internal set; }
+    public int Defence { get; internal set; }
 
     /// <summary>Stamina.</summary>
-    public int sbtili { get; private set; }
+    public int Stamina { get; private set; }
 
-    public int sbmaxtili { get; }
+    public int MaxStamina { get; }
 
-    public float movespeed { get; internal set; }
+    public float Speed { get; internal set; }
 
-    public float attackRange => stats.Reach;
+    public float Reach => stats.Reach;
 
-    public SoldierManager? attackingenemy { get; private set; }
+    public SoldierManager? Target { get; private set; }
 
-    public bool isDead { get; private set; }
+    public bool IsDead { get; private set; }
 
     /// <summary>No longer on the field: dead and removed, or retreated.</summary>
     public bool IsGone { get; private set; }
 
-    public bool IsAlive => !isDead && !IsGone;
+    public bool IsAlive => !IsDead && !IsGone;
 
     /// <summary>The health bar appears with the first hit.</summary>
     public bool ShowsHealth { get; internal set; }
@@ -103,24 +103,24 @@ public sealed partial class SoldierManager : Body
     internal void Step()
     {
         BeginStep();
-        if (isDead)
+        if (IsDead)
         {
             ActivityTime += Motion.Step;
             if (ActivityTime >= BattleTuning.Death)
-                DeadForAnimation();
+                BeCarriedOff();
             return;
         }
 
-        if (attackingenemy is { } target && (target.IsGone || target.zhenying == zhenying))
-            attackingenemy = null;
-        if (!isBingDong && !isYunXuan)
+        if (Target is { } target && (target.IsGone || target.Side == Side))
+            Target = null;
+        if (!IsFrozen && !IsStunned)
         {
-            attackCdTime += Motion.Step;
-            DoByZhiLing();
+            sinceLastBlow += Motion.Step;
+            FollowOrder();
             Animate();
         }
-        BingDongJiShi();
-        if (zhiling != Order.Retreat)
+        Thaw();
+        if (Order != Order.Retreat)
             UseTroopTechnology();
     }
 
@@ -134,7 +134,7 @@ public sealed partial class SoldierManager : Body
     internal bool IsWithin(float radius, Vector2 point) => Vector2.Distance(Position, point) <= radius;
 
     /// <summary>Whether it is of a troop type and its side has that type's technology.</summary>
-    private bool Is(int troop, int technology) => bingzhong == troop && zhenying.keji.Has(technology);
+    private bool Is(int troop, int technology) => Troop == troop && Side.keji.Has(technology);
 
     /// <summary>Takes up an activity, facing a point; the activity under way just goes on.</summary>
     private void Play(Activity activity, Vector2 facing)
@@ -153,7 +153,7 @@ public sealed partial class SoldierManager : Body
     {
         ActivityTime += Motion.Step;
         if (Activity == Activity.WindUp && ActivityTime >= BattleTuning.WindUp)
-            AttackForAnimation();
+            Strike();
         else if (Activity == Activity.FollowThrough && ActivityTime >= BattleTuning.FollowThrough)
             Play(Activity.Idle);
     }
@@ -161,7 +161,7 @@ public sealed partial class SoldierManager : Body
     private void Leave()
     {
         IsGone = true;
-        zhenying.soliderList.Remove(this);
+        Side.soliderList.Remove(this);
         battle.GameEnd();
     }
 }

@@ -27,7 +27,7 @@ internal sealed class ComputerOrders(Battlefield battle)
     /// <summary>A figure has been hit by someone whom it cannot reach. The unit in the gate always joins the charge.</summary>
     public void Provoke(SoldierManager figure)
     {
-        Charge(baohanhoupai: true, figure.isJiangLing ? figure.parentJiangLing : null);
+        Charge(baohanhoupai: true, figure.IsGeneral ? figure.General : null);
         foreach (var general in battle.Right.jianglinglist)
         {
             if (general.zxwz == CityWall.GateCell)
@@ -45,9 +45,9 @@ internal sealed class ComputerOrders(Battlefield battle)
     {
         foreach (var figure in battle.Right.soliderList)
         {
-            bool staysInRear = !baohanhoupai && figure.isJiangLing && figure.parentJiangLing.battlewz == Stance.RearEdge;
-            if (!staysInRear && (only is null || figure.parentJiangLing == only))
-                figure.zhiling = Order.Charge;
+            bool staysInRear = !baohanhoupai && figure.IsGeneral && figure.General.battlewz == Stance.RearEdge;
+            if (!staysInRear && (only is null || figure.General == only))
+                figure.Order = Order.Charge;
         }
     }
 

@@ -118,7 +118,7 @@ public sealed class PlayerOrders(Battlefield battle)
     internal void Skill009WuXingDunShu(SoldierManager leader)
     {
         chuansongSolider = leader;
-        AwaitPoint(ClickStatus.Teleport, leader.parentJiangLing);
+        AwaitPoint(ClickStatus.Teleport, leader.General);
     }
 
     private TJiangLing Remember(TJiangLing general, Order order)
@@ -154,13 +154,13 @@ public sealed class PlayerOrders(Battlefield battle)
     {
         foreach (var figure in FiguresOf(general))
         {
-            bool staysInRear = figure.jianglingwz == Stance.RearEdge && (baohanhoupai ? order == Order.Hold : order != Order.Retreat);
-            if (figure.zhiling == Order.Retreat || staysInRear)
+            bool staysInRear = figure.HeldStance == Stance.RearEdge && (baohanhoupai ? order == Order.Hold : order != Order.Retreat);
+            if (figure.Order == Order.Retreat || staysInRear)
                 continue;
             if (baohanhoupai)
-                figure.jianglingwz = "";
-            figure.zhiling = order;
-            figure.zhixianV = point ?? figure.zhixianV;
+                figure.HeldStance = "";
+            figure.Order = order;
+            figure.Goal = point ?? figure.Goal;
         }
         HuiFuPause();
     }

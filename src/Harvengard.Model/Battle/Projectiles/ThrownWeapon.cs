@@ -23,7 +23,7 @@ public abstract class ThrownWeapon : Projectile
         foreach (var enemy in zhenying.Enemy.soliderList)
         {
             if (enemy.IsWithin(boomRange, centre))
-                enemy.BeAttack(attack, fromSolider, kind);
+                enemy.TakeHit(attack, fromSolider, kind);
         }
     }
 }

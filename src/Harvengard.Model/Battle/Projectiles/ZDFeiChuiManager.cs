@@ -8,7 +8,7 @@ public sealed class ZDFeiChuiManager : ThrownWeapon
     internal static void Throw(Battlefield battle, SoldierManager thrower, SoldierManager target)
     {
         var hammer = battle.Hammers.Launch(Flight.Arc(thrower.Position, target.Position, speed: 18, height: 3));
-        hammer.Load(battle, thrower, thrower.zhenying, thrower.sbwuli);
+        hammer.Load(battle, thrower, thrower.Side, thrower.Attack);
         hammer.enemySolider = target;
     }
 
@@ -17,6 +17,6 @@ public sealed class ZDFeiChuiManager : ThrownWeapon
         bool isCritical = zhenying.keji.Has(Tech.HammerCritical) && Battle.Random.Next(100) > 50;
         if (isCritical && !enemySolider.IsGone)
             Battle.Show(MarkKind.Critical, enemySolider.Position);
-        enemySolider.BeAttack(isCritical ? 2 * attack : attack, fromSolider, DamageKind.Hammer);
+        enemySolider.TakeHit(isCritical ? 2 * attack : attack, fromSolider, DamageKind.Hammer);
     }
 }

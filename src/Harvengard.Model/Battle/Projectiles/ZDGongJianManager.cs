@@ -16,9 +16,9 @@ public sealed class ZDGongJianManager : Projectile
     internal static void Shoot(Battlefield battle, SoldierManager archer, Vector2 from, SoldierManager target, bool isBurning)
     {
         var arrow = battle.Arrows.Launch(Flight.Straight(from, target.Position, Speed));
-        (arrow.fromSolider, arrow.enemySolider, arrow.attack) = (archer, target, archer.sbwuli);
-        (arrow.zhenying, arrow.IsBurning) = (archer.zhenying, isBurning);
+        (arrow.fromSolider, arrow.enemySolider, arrow.attack) = (archer, target, archer.Attack);
+        (arrow.zhenying, arrow.IsBurning) = (archer.Side, isBurning);
     }
 
-    protected override void Arrive() => enemySolider.BeAttack(attack, fromSolider, IsBurning ? DamageKind.FireArrow : DamageKind.Arrow);
+    protected override void Arrive() => enemySolider.TakeHit(attack, fromSolider, IsBurning ? DamageKind.FireArrow : DamageKind.Arrow);
 }

@@ -5,7 +5,7 @@ public sealed class ZDHuoLeiManager : ThrownWeapon
 {
     internal static void Throw(Battlefield battle, SoldierManager thrower, Vector2 at) =>
         battle.FireBombs.Launch(Flight.Arc(thrower.Position, at, speed: 12, height: 5))
-            .Load(battle, thrower, thrower.zhenying, thrower.sbwuli);
+            .Load(battle, thrower, thrower.Side, thrower.Attack);
 
     protected override void Arrive()
     {

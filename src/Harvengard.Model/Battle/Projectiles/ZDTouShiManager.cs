@@ -11,7 +11,7 @@ public sealed class ZDTouShiManager : ThrownWeapon
     public bool IsSplinter { get; private set; }
 
     internal static void Throw(Battlefield battle, SoldierManager catapult, Vector2 from, Vector2 at) =>
-        Launch(battle, from, at, isSplinter: false).Load(battle, catapult, catapult.zhenying, catapult.sbwuli);
+        Launch(battle, from, at, isSplinter: false).Load(battle, catapult, catapult.Side, catapult.Attack);
 
     protected override void Arrive()
     {

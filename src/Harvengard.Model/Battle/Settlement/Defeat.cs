@@ -32,7 +32,7 @@ public sealed class Defeat : Settlement
 
     private bool IsTaken(TJiangLing general)
     {
-        bool retreated = Battle.Left.cheTuiList.Exists(figure => figure.isJiangLing && figure.parentJiangLing.id == general.id);
+        bool retreated = Battle.Left.cheTuiList.Exists(figure => figure.IsGeneral && figure.General.id == general.id);
         return Battle.Random.Next(100) < LossRatio && !(retreated && Battle.Random.Next(100) < EscapeChance);
     }
 

@@ -19,13 +19,13 @@ public static partial class GameController
             // The battle copy knows which troop type really took the field.
             int troopsPerFigure = TroopStats.TroopsPerFigure(jllist.First(copy => copy.id == general.id).bingzhong);
             int neverFielded = general.bingli % troopsPerFigure;
-            int onField = troopsPerFigure * soliderList.Count(figure => Survives(figure) && !figure.isJiangLing);
-            int retreated = troopsPerFigure * chetuiList.Count(figure => Survives(figure) && !figure.isJiangLing);
-            shengyubingli += neverFielded + onField + soliderList.Count(figure => Survives(figure) && figure.isJiangLing);
+            int onField = troopsPerFigure * soliderList.Count(figure => Survives(figure) && !figure.IsGeneral);
+            int retreated = troopsPerFigure * chetuiList.Count(figure => Survives(figure) && !figure.IsGeneral);
+            shengyubingli += neverFielded + onField + soliderList.Count(figure => Survives(figure) && figure.IsGeneral);
             recounts.Add(new TroopRecount(
                 general, shilid, Math.Min(neverFielded + onField + retreated, GameConfig.GetMaxBingLiByLevel(general.level))));
 
-            bool Survives(SoldierManager figure) => figure.parentJiangLing.id == general.id && !figure.isDead && !figure.iszhaohuan;
+            bool Survives(SoldierManager figure) => figure.General.id == general.id && !figure.IsDead && !figure.IsSummoned;
         }
         return recounts;
     }

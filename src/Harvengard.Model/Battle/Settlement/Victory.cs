@@ -22,7 +22,7 @@ public sealed class Victory : Settlement
         captives = yuanshirightlist.FindAll(_ => battle.Random.Next(100) > LossRatio);
         (Captured, Escaped) = (captives.Count, yuanshirightlist.Count - captives.Count);
         IsFlawless = OurLosses == 0 && EnemyLosses >= WorthyEnemy;
-        int militia = battle.Left.soliderList.Count(figure => figure is { bingzhong: TroopType.Militia, isDead: false });
+        int militia = battle.Left.soliderList.Count(figure => figure is { Troop: TroopType.Militia, IsDead: false });
         minbingaddliang = battle.Left.keji.Has(Tech.MilitiaFarming) ? GrainPerMilitiaman * militia : 0;
     }
 

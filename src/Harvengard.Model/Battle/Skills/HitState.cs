@@ -10,8 +10,8 @@ public readonly record struct HitState(HitStateKind Kind, float Seconds)
     internal void Befall(SoldierManager figure)
     {
         if (Kind == HitStateKind.Stun)
-            figure.BeYunXuan(Seconds);
+            figure.Stun(Seconds);
         else if (Kind == HitStateKind.Freeze)
-            figure.BeBingDong(Seconds);
+            figure.Freeze(Seconds);
     }
 }

@@ -18,12 +18,12 @@ public sealed partial class SkillManager
 
     internal Vector2 Here => parentShiBing.Position;
 
-    internal IEnumerable<SoldierManager> LivingUnit => Side.UnitOf(General).Where(figure => !figure.isDead);
+    internal IEnumerable<SoldierManager> LivingUnit => Side.UnitOf(General).Where(figure => !figure.IsDead);
 
     /// <summary>Any figure of the enemy's, the dying among them; none when he has none.</summary>
     internal SoldierManager? RandomEnemy() => battle.Random.GetRandomPoint(Enemies);
 
-    private IEnumerable<SoldierManager> EnemyGenerals => Enemies.Where(figure => figure.isJiangLing && !figure.isDead);
+    private IEnumerable<SoldierManager> EnemyGenerals => Enemies.Where(figure => figure.IsGeneral && !figure.IsDead);
 
     internal void Skill002()
     {
@@ -73,15 +73,15 @@ public sealed partial class SkillManager
 
     internal void Skill015()
     {
-        if (EnemyGenerals.MinBy(figure => figure.parentJiangLing.zhongcheng) is { } waverer)
+        if (EnemyGenerals.MinBy(figure => figure.General.zhongcheng) is { } waverer)
             Cast(new Skill015Manager(waverer, Side, General.zhili));
     }
 
     internal void Skill020()
     {
         cishu = (cishu + 1) % GreatRallyCycle;
-        var living = Side.soliderList.Where(figure => !figure.isDead);
-        var healed = cishu == 0 ? living : living.OrderBy(figure => (float)figure.sbtili / figure.sbmaxtili).Take(1);
+        var living = Side.soliderList.Where(figure => !figure.IsDead);
+        var healed = cishu == 0 ? living : living.OrderBy(figure => (float)figure.Stamina / figure.MaxStamina).Take(1);
         OnEach(healed, figure => new Skill020Manager(figure, Healing));
     }
 
@@ -110,9 +110,9 @@ public sealed partial class SkillManager
 
     internal void Skill027()
     {
-        foreach (var target in EnemyGenerals.Where(figure => !figure.isWanFaBuQing))
+        foreach (var target in EnemyGenerals.Where(figure => !figure.IsWarded))
         {
-            int chance = Math.Max(General.zhili - target.parentJiangLing.zhili, 10) + 25;
+            int chance = Math.Max(General.zhili - target.General.zhili, 10) + 25;
             if (battle.Random.Next(100) < chance)
                 Cast(new Skill027Manager(target, Lasting(5), (int)Math.Round(JiChuAttackAdd * 0.3)));
         }

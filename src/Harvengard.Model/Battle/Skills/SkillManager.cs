@@ -42,9 +42,9 @@ public sealed partial class SkillManager
     /// <summary>The share of the cooldown still to run.</summary>
     public float bili { get; private set; } = 1;
 
-    internal TJiangLing General => parentShiBing.parentJiangLing;
+    internal TJiangLing General => parentShiBing.General;
 
-    internal BattleSide Side => parentShiBing.zhenying;
+    internal BattleSide Side => parentShiBing.Side;
 
     internal List<SoldierManager> Enemies => Side.Enemy.soliderList;
 
@@ -67,10 +67,10 @@ public sealed partial class SkillManager
 
     private void SkillUpdate()
     {
-        if (parentShiBing.isBingDong || parentShiBing.isYunXuan || parentShiBing.isSkillSuoDing)
+        if (parentShiBing.IsFrozen || parentShiBing.IsStunned || parentShiBing.IsSealed)
             return;
         cdTime += Motion.Step;
-        bili = parentShiBing.zhiling == Order.Retreat ? 1 : MathF.Max(1 - cdTime / skillModel.cd, 0);
+        bili = parentShiBing.Order == Order.Retreat ? 1 : MathF.Max(1 - cdTime / skillModel.cd, 0);
         isCanShiFang = bili == 0;
     }
 
@@ -86,7 +86,7 @@ public sealed partial class SkillManager
     {
         foreach (var enemy in Enemies)
         {
-            if (!enemy.isDead && enemy.IsWithin(CloseQuarters, parentShiBing.Position))
+            if (!enemy.IsDead && enemy.IsWithin(CloseQuarters, parentShiBing.Position))
                 return true;
         }
         return false;

@@ -9,12 +9,12 @@ public sealed record Spell(SkillDefinition Skill, SoldierManager Caster, BattleS
     /// <summary>Wounds a figure, shows the skill's mark on him and leaves its state.</summary>
     internal void Hit(Battlefield battle, SoldierManager figure)
     {
-        figure.BeAttack(Damage, null, DamageKind.Skill);
+        figure.TakeHit(Damage, null, DamageKind.Skill);
         battle.Show(Skill.Mark, figure.Position);
         Skill.State.Befall(figure);
     }
 
     /// <summary>The living enemies within the skill's reach of a point.</summary>
     internal IEnumerable<SoldierManager> EnemiesAround(Vector2 centre) =>
-        Enemies.Where(enemy => !enemy.isDead && enemy.IsWithin(Skill.Radius, centre));
+        Enemies.Where(enemy => !enemy.IsDead && enemy.IsWithin(Skill.Radius, centre));
 }

@@ -7,9 +7,9 @@ public sealed class Skill012Manager(Spell spell, Vector2 from) : SkillShot(spell
 
     protected override void Start()
     {
-        var living = Spell.Enemies.Where(enemy => !enemy.isDead);
+        var living = Spell.Enemies.Where(enemy => !enemy.IsDead);
         Position = from;
-        if (living.MaxBy(enemy => (enemy.isJiangLing, Vector2.Distance(enemy.Position, Spell.Caster.Position))) is { } target)
+        if (living.MaxBy(enemy => (enemy.IsGeneral, Vector2.Distance(enemy.Position, Spell.Caster.Position))) is { } target)
             lastPosition = target.Position;
         else
             EndSkill();
@@ -20,7 +20,7 @@ public sealed class Skill012Manager(Spell spell, Vector2 from) : SkillShot(spell
         base.Update();
         foreach (var enemy in Spell.Enemies)
         {
-            if (!enemy.isDead && enemy.IsWithin(Spell.Skill.Radius, Position) && listHasAttack.Add(enemy))
+            if (!enemy.IsDead && enemy.IsWithin(Spell.Skill.Radius, Position) && listHasAttack.Add(enemy))
                 Spell.Hit(Battle, enemy);
         }
     }

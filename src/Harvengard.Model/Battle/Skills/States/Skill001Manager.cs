@@ -5,7 +5,7 @@ public sealed class Skill001Manager(SoldierManager figure) : AttachedEffect(figu
 {
     protected override void Attach()
     {
-        targetEnemy.sbwuli++;
-        targetEnemy.sbfangyu++;
+        targetEnemy.Attack++;
+        targetEnemy.Defence++;
     }
 }

@@ -6,7 +6,7 @@ public sealed class Skill004FuJiaManager(SoldierManager figure, float chixu) : A
     public const float Radius = 2.3f;
     public const int Cover = 10;
 
-    public BattleSide zhenying { get; } = figure.zhenying;
+    public BattleSide zhenying { get; } = figure.Side;
 
     protected override void Attach() => zhenying.Shields.Add(this);
 

@@ -5,9 +5,9 @@ public sealed class Skill004Manager(SoldierManager figure) : AttachedEffect(figu
 {
     protected override void Attach()
     {
-        targetEnemy.isWuDi = true;
+        targetEnemy.IsInvincible = true;
         Battle.Add(new Skill004FuJiaManager(targetEnemy, Duration));
     }
 
-    protected override void Expire() => targetEnemy.isWuDi = false;
+    protected override void Expire() => targetEnemy.IsInvincible = false;
 }

@@ -12,7 +12,7 @@ public sealed class Skill014Manager(BattleSide zhenying, float yunxuanaddshijian
     {
         var prison = new Box(Position - HalfSize, Position + HalfSize);
         foreach (var enemy in zhenying.Enemy.soliderList.Where(enemy => prison.Contains(enemy.Position)))
-            enemy.BeYunXuan(yunxuanaddshijian + 1);
+            enemy.Stun(yunxuanaddshijian + 1);
     }
 
     protected override void Update()

@@ -6,16 +6,16 @@ public sealed class Skill015Manager(SoldierManager general, BattleSide zhenying,
 {
     protected override void Expire()
     {
-        if (targetEnemy.IsGone || targetEnemy.isWanFaBuQing || targetEnemy.zhenying == zhenying)
+        if (targetEnemy.IsGone || targetEnemy.IsWarded || targetEnemy.Side == zhenying)
             return;
-        if (Battle.Random.Next(zhili / 20 + 70) > targetEnemy.parentJiangLing.zhongcheng)
-            Turn(targetEnemy.parentJiangLing, zhenying.Enemy);
+        if (Battle.Random.Next(zhili / 20 + 70) > targetEnemy.General.zhongcheng)
+            Turn(targetEnemy.General, zhenying.Enemy);
     }
 
     private void Turn(TJiangLing turncoat, BattleSide old)
     {
         turncoat.shiliid = zhenying.shili.id;
-        Battle.Orders.LastOrders.Give(turncoat, targetEnemy.zhiling); // The order menu shows what he goes on doing.
+        Battle.Orders.LastOrders.Give(turncoat, targetEnemy.Order); // The order menu shows what he goes on doing.
         old.jianglinglist.Remove(turncoat);
         zhenying.jianglinglist.Add(turncoat);
         if (old.SkillOf(turncoat) is { } skill)
@@ -26,7 +26,7 @@ public sealed class Skill015Manager(SoldierManager general, BattleSide zhenying,
 
         foreach (var figure in old.UnitOf(turncoat))
         {
-            (figure.zhenying, figure.ShowsHealth) = (zhenying, true);
+            (figure.Side, figure.ShowsHealth) = (zhenying, true);
             old.soliderList.Remove(figure);
             zhenying.soliderList.Add(figure);
             Battle.Show(MarkKind.Defection, figure.Position);

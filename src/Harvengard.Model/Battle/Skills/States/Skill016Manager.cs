@@ -3,5 +3,5 @@ namespace Harvengard.Model.Battle;
 /// <summary>A rally that heals one figure.</summary>
 public class Skill016Manager(SoldierManager figure, int amount) : AttachedEffect(figure, BattleTuning.SkillHit)
 {
-    protected override void Expire() => targetEnemy.BeAttack(-amount, null, DamageKind.Heal);
+    protected override void Expire() => targetEnemy.TakeHit(-amount, null, DamageKind.Heal);
 }

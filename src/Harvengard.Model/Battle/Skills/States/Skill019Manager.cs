@@ -9,10 +9,10 @@ public sealed class Skill019Manager(BattleSide zhenying, float stunSeconds) : Ba
             return;
         foreach (var enemy in zhenying.Enemy.soliderList)
         {
-            if (enemy.isDead || enemy.isWanFaBuQing || Battle.Random.Next(100) <= 50)
+            if (enemy.IsDead || enemy.IsWarded || Battle.Random.Next(100) <= 50)
                 continue;
             Battle.Add(new Skill019FuJiaManager(enemy));
-            enemy.BeYunXuan(stunSeconds);
+            enemy.Stun(stunSeconds);
         }
         EndSkill();
     }

@@ -5,17 +5,17 @@ public sealed class Skill027Manager(SoldierManager general, float chixu, int att
 {
     private int wounds;
 
-    protected override void Attach() => targetEnemy.isSkillSuoDing = true;
+    protected override void Attach() => targetEnemy.IsSealed = true;
 
     protected override void Sustain()
     {
         if (Age < wounds + 1)
             return;
         wounds++;
-        targetEnemy.BeAttack(attackAdd, null, DamageKind.Skill);
+        targetEnemy.TakeHit(attackAdd, null, DamageKind.Skill);
         Battle.Sound(Cue.SealWound);
         Battle.Show(MarkKind.SkillHit, Position);
     }
 
-    protected override void Expire() => targetEnemy.isSkillSuoDing = false;
+    protected override void Expire() => targetEnemy.IsSealed = false;
 }
