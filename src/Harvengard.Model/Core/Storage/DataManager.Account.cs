@@ -42,12 +42,13 @@ public static partial class DataManager
         for (int at = 0; at < stored.Count; at++)
         {
             var progress = stored[at];
-            var byId = catalogue.FindAll(row => row.id == progress.id);
-            var row = byId.Count == 1 ? byId[0]
-                : catalogue.Find(row => row.name == progress.name) ?? (at < catalogue.Count && progress.id == 0 ? catalogue[at] : null);
+            var byId = catalogue.Find(row => row.id == progress.id);
+            var byName = catalogue.Find(row => row.name == progress.name);
+            var row = byId is not null && (byName is null || byName == byId) ? byId
+                : byName ?? byId ?? (at < catalogue.Count && progress.id == 0 ? catalogue[at] : null);
             if (row is not null)
                 (row.iswancheng, row.chishu) = (progress.iswancheng != 0 || row.iswancheng != 0 ? 1 : 0, Math.Max(row.chishu, progress.chishu));
-            isAltered |= byId.Count != 1 || (row!.iswancheng, row.chishu) != (progress.iswancheng, progress.chishu);
+            isAltered |= row is null || row != byId || (row.iswancheng, row.chishu) != (progress.iswancheng, progress.chishu);
         }
         if (isAltered && Achievements.Text(Files) is { } original)
             Achievements.KeepCopy(Files, original);
