@@ -10,7 +10,7 @@ Command[] commands =
     new("shots", "DIR [--size WxH] [--only NAME]", ShotsCommand.Run),
     new("selfplay", "--scenario ID|all --months N --seed N [--faction ID] [--difficulty N]", SelfPlayCommand.Run),
     new("bench", "[--only NAME] [--cores N]", BenchCommand.Run),
-    new("monkey", "--actions N [--seed N]", MonkeyCommand.Run),
+    new("monkey", "--actions N [--seed N] [--every-frame yes]", MonkeyCommand.Run),
     new("storage", "--kills N --mutations N [--seed N]", StorageCommand.Run),
     new("window", "GAME.dll (needs an X display and xdotool)", WindowCommand.Run),
     new(SessionBenchmarks.FirstFrameVerb, "(started by bench)", SessionBenchmarks.DrawFirstFrame),

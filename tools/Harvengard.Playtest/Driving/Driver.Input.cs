@@ -66,6 +66,17 @@ public sealed partial class Driver
         return AdvanceUntil(() => !Stage.IsLeaving);
     }
 
+    /// <summary>Two clicks within one frame, as a quick player or a bouncing mouse button gives them.</summary>
+    public Driver DoubleClickAt(SKPoint point)
+    {
+        for (int click = 0; click < 2; click++)
+        {
+            Stage.Input.PointerDown(point);
+            Stage.Input.PointerUp(point);
+        }
+        return AdvanceUntil(() => !Stage.IsLeaving);
+    }
+
     public Driver ClickWorld(Vector2 position) => ClickAt(Scene.Camera.ToScreen(position));
 
     public Driver Drag(SKPoint from, SKPoint to)

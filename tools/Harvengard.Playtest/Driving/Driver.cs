@@ -16,7 +16,10 @@ public sealed partial class Driver : IHost
         Stage.Mixer.Played += clip => Sounds.Add(clip.Name);
     }
 
-    public SKSizeI Pixels { get; }
+    public SKSizeI Pixels { get; private set; }
+
+    /// <summary>Called after every frame that passes, as a window would draw it.</summary>
+    public Action? EachFrame { get; set; }
     public Stage Stage { get; }
     public Scene Scene => Stage.Scene;
 
@@ -43,7 +46,7 @@ public sealed partial class Driver : IHost
     public Driver Advance(float seconds)
     {
         for (int frame = 0; frame < MathF.Round(seconds / Scene.StepSeconds); frame++)
-            Stage.Advance(Scene.StepSeconds);
+            Frame();
         return this;
     }
 
@@ -54,9 +57,23 @@ public sealed partial class Driver : IHost
         {
             if (frame * Scene.StepSeconds > limitSeconds)
                 throw new InvalidOperationException($"Still waiting after {limitSeconds} s. {Describe()}");
-            Stage.Advance(Scene.StepSeconds);
+            Frame();
         }
         return this;
+    }
+
+    /// <summary>Gives the window another size, as a player dragging its edge would.</summary>
+    public Driver Resize(SKSizeI pixels)
+    {
+        Pixels = pixels;
+        Stage.Resize(pixels);
+        return this;
+    }
+
+    private void Frame()
+    {
+        Stage.Advance(Scene.StepSeconds);
+        EachFrame?.Invoke();
     }
 
     /// <summary>Draws until every picture on the screen is baked at its proper scale.</summary>

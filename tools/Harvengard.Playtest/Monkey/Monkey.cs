@@ -10,13 +10,23 @@ public sealed class Monkey(Driver driver, int seed) : IDisposable
 
     private static readonly string[] Scribbles = ["赵子龙", "<color=red>", "</color>", "<br>", " ", "0", "-1", "99999999999", "\"\\", "𠀀"];
 
+    /// <summary>The window sizes a player may give, from the least to a wide one.</summary>
+    private static readonly SKSizeI[] WindowSizes = [new(1024, 576), new(1600, 900), new(1024, 768), new(2560, 1080), new(1366, 768)];
+
     private readonly Random random = new(seed);
-    private readonly SKSurface surface = Surfaces.Create(driver.Pixels.Width, driver.Pixels.Height, opaque: true);
+    private SKSurface surface = Surfaces.Create(driver.Pixels.Width, driver.Pixels.Height, opaque: true);
     private readonly Dictionary<string, int> tries = [];
     private readonly Queue<string> trail = [];
 
     /// <summary>Whether screens are drawn now and then, which tries the drawing code too.</summary>
     public bool Looks { get; init; } = true;
+
+    /// <summary>Whether every frame is drawn, as in a window, rather than now and then.</summary>
+    public bool LooksAtEveryFrame
+    {
+        get => driver.EachFrame is not null;
+        init => driver.EachFrame = value ? () => driver.Stage.Draw(surface.Canvas) : null;
+    }
 
     /// <summary>The scenes and popups met so far.</summary>
     public SortedSet<string> Reached { get; } = new(StringComparer.Ordinal);
@@ -43,6 +53,8 @@ public sealed class Monkey(Driver driver, int seed) : IDisposable
             case < 51: Do("drag", () => driver.Drag(AnyPoint(), AnyPoint())); break;
             case < 53: Do("wheel", () => driver.Stage.Input.Wheel(AnyPoint(), random.Next(-5, 6))); break;
             case < 54: Do("key", () => driver.Stage.Input.PressKey(random.GetItems(Enum.GetValues<Key>(), 1)[0])); break;
+            case < 55 when random.Next(4) == 0: Do("resize", Resize); break;
+            case < 56: Do("double-click", DoubleClickAControl); break;
             case < 58: Do("click", () => driver.ClickAt(AnyPoint())); break;
             case < 62: Do("pause", () => driver.Advance(0.3f)); break;
             case < 82: Do("click the world", () => driver.ClickAt(PointOfInterest())); break;
@@ -59,6 +71,20 @@ public sealed class Monkey(Driver driver, int seed) : IDisposable
         if (driver.Stage.IgnoresInput)
             driver.Settle(surface.Canvas);
         Flaws.UnionWith(driver.Flaws().Select(flaw => $"{Screen}: {flaw}"));
+    }
+
+    private void Resize()
+    {
+        var size = random.Pick(WindowSizes);
+        driver.Resize(size);
+        surface.Dispose();
+        surface = Surfaces.Create(size.Width, size.Height, opaque: true);
+    }
+
+    private void DoubleClickAControl()
+    {
+        var controls = ReachableControls();
+        driver.DoubleClickAt(controls.Count > 0 ? random.Pick(controls).Bounds.Centre() : AnyPoint());
     }
 
     private void WorkAControl()

@@ -28,6 +28,7 @@ internal static class MonkeyCommand
     public static bool Run(Arguments arguments)
     {
         int actions = arguments.Number("--actions");
+        bool everyFrame = arguments.Optional("--every-frame") is "yes";
         var random = new Random(arguments.Number("--seed", 1));
         SortedSet<string> reached = new(StringComparer.Ordinal), flaws = new(StringComparer.Ordinal);
         int failures = 0;
@@ -36,7 +37,7 @@ internal static class MonkeyCommand
             GlobalManager.StartRun(random.Next());
             string opening = Openings[sitting % Openings.Length](random);
             var driver = new Driver(WindowSize);
-            using var monkey = new Monkey(driver, random.Next());
+            using var monkey = new Monkey(driver, random.Next()) { LooksAtEveryFrame = everyFrame };
             try
             {
                 driver.Load(opening);

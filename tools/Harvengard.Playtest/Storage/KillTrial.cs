@@ -1,43 +1,36 @@
 namespace Harvengard.Playtest.Storage;
 
-/// <summary>Kills a process that does nothing but save, and checks that a whole campaign is left each time.</summary>
+/// <summary>Kills a process that plays with its records at random, and checks each time that the files still agree.</summary>
+/// <remarks>The victim says what it is about to do and what it has done; <see cref="Ledger"/> keeps the account of it.</remarks>
 internal static class KillTrial
 {
     /// <summary>The verb by which the tool starts itself as the victim.</summary>
     public const string VictimVerb = "save-forever";
 
-    private const int LongestLifeMilliseconds = 40;
+    private const int LongestLifeMilliseconds = 400;
 
     public static void Run(int kills, Random random, string folder)
     {
-        var (_, data) = Campaigns.Start(scenario: 1, dataFolder: folder);
-        data.cundangbase.liang = data.cundangbase.qian;
-        GameController.SaveCampaign(stampTime: true);
+        var ledger = Ledger.Open(folder);
         for (int kill = 0; kill < kills; kill++)
         {
-            using var victim = Processes.StartSelf(VictimVerb, folder);
-            if (victim.StandardOutput.ReadLine() is null)
-                throw new InvalidOperationException("The saving process ended by itself.");
+            using var victim = Processes.StartSelf(VictimVerb, folder, "--seed", $"{random.Next()}");
+            if (victim.StandardOutput.ReadLine() is not Victim.Ready)
+                throw new InvalidOperationException("The victim ended by itself.");
             Thread.Sleep(random.Next(LongestLifeMilliseconds));
             victim.Kill();
             victim.WaitForExit();
-            if (SavedGame.All() is not [{ IsDamaged: false, Data.cundangbase: var left }] || left.qian != left.liang)
-                throw new InvalidOperationException($"Kill {kill} left no whole campaign in {folder}.");
+            ledger.Take(victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            if (ledger.FindFault() is { } fault)
+                throw new InvalidOperationException($"Kill {kill} left {fault} in {folder}.");
         }
     }
 
     public static bool SaveForever(Arguments arguments)
     {
-        var run = GlobalManager.StartRun(seed: 1, arguments.First);
-        var saved = SavedGame.All().Single();
-        (run.cundang, run.cunDangData) = (saved.Header, saved.Data);
-        var purse = run.cunDangData.cundangbase;
-        for (bool isFirst = true; GameController.SaveCampaign(stampTime: true); isFirst = false)
-        {
-            if (isFirst)
-                Console.WriteLine("saving");
-            purse.liang = ++purse.qian;
-        }
+        int seed = arguments.Number("--seed");
+        GlobalManager.StartRun(seed, arguments.First);
+        new Victim(new Random(seed)).Live();
         return false;
     }
 }

@@ -11,7 +11,7 @@ internal static class StorageCommand
         using var scratch = new ScratchFolder();
 
         KillTrial.Run(kills, random, Path.Combine(scratch.Path, "kills"));
-        Console.WriteLine($"{kills} kills in mid-save, each leaving a whole campaign");
+        Console.WriteLine($"{kills} kills while campaigns were made, saved, deleted and exhibited and points spent; all files agreed each time");
 
         var trial = new DamageTrial(Path.Combine(scratch.Path, "damage"));
         int failures = 0;

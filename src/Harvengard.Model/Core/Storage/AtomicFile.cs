@@ -17,11 +17,20 @@ internal static class AtomicFile
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);
+            SweepDrafts(path);
         }
         finally
         {
             File.Delete(draft);
         }
+    }
+
+    // A process killed while drafting leaves its draft behind; the next write of the file sweeps it away.
+    private static void SweepDrafts(string path)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        foreach (string draft in Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".*.tmp"))
+            File.Delete(draft);
     }
 
     private static (string Draft, FileStream File) CreateDraft(string path)

@@ -80,13 +80,14 @@ public static partial class GameController
         return [Piece(1, kind: 5, Grade.S), Piece(2, kind: 30, Grade.A), Piece(3, kind: 21, Grade.B), Piece(4, kind: 11, Grade.C)];
     }
 
-    // A seed that is used again draws the same ids again.
+    // A seed that is used again draws the same ids again. An exhibit keeps its record's id.
     private static string UnusedRecordId()
     {
+        var taken = DataManager.GetChengLieData().Select(exhibit => exhibit.id).ToHashSet();
         string id;
         do
             id = GlobalManager.instance.NewId();
-        while (GetCunDangById(id) is not null || DataManager.GetCunDangDataJson(id) != "");
+        while (GetCunDangById(id) is not null || DataManager.GetCunDangDataJson(id) != "" || taken.Contains(id));
         return id;
     }
 

@@ -1,0 +1,82 @@
+namespace Harvengard.Playtest.Storage;
+
+/// <summary>What the victims said they did, held against what their files show after each kill.</summary>
+/// <remarks>Points and cards are counted together, since an express card is bought with a point: those held, those given
+/// to stored campaigns and those that went with a campaign deleted or exhibited never fall below what was earned.</remarks>
+internal sealed class Ledger
+{
+    public const string Earned = "earned";
+    public const string Gone = "gone";
+    public const string Settled = "settled";
+
+    private const int StartingPoints = 1000;
+    private const int StartingCards = 40;
+
+    private readonly string folder;
+    private readonly Dictionary<string, int> gone = [];
+    private readonly HashSet<string> settled = [];
+    private int earned = StartingPoints + 4 * StartingCards;
+
+    private Ledger(string folder) => this.folder = folder;
+
+    public static Ledger Open(string folder)
+    {
+        GlobalManager.StartRun(seed: 1, folder);
+        DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting
+        {
+            adlibaomodel = new TAdLiBao
+            {
+                adcount = StartingPoints,
+                shenjiangkacount = StartingCards,
+                daojucount = StartingCards,
+                wuqicount = StartingCards,
+                kuaidicount = StartingCards,
+            },
+        });
+        return new Ledger(folder);
+    }
+
+    public void Take(IEnumerable<string> lines)
+    {
+        foreach (string[] words in lines.Select(line => line.Trim().Split(' ')))
+        {
+            switch (words)
+            {
+                case [Earned]: earned++; break;
+                case [Gone, var id, var rewards]: gone[id] = int.Parse(rewards); break;
+                case [Settled, var id]: settled.Add(id); break;
+            }
+        }
+    }
+
+    /// <summary>What disagrees, as the next start of the game finds the files; null when all agree.</summary>
+    public string? FindFault()
+    {
+        GlobalManager.StartRun(seed: 1, folder);
+        if (Directory.GetFiles(folder, "*.damaged*").FirstOrDefault() is { } damaged)
+            return $"a damaged file {Path.GetFileName(damaged)}";
+        // A kill in mid-write leaves a draft, which the next write of the same file sweeps away.
+        if (Directory.GetFiles(folder, "*.tmp").GroupBy(draft => string.Join('.', Path.GetFileName(draft).Split('.')[..^3])).FirstOrDefault(drafts => drafts.Count() > 1)
+            is { } drafts)
+            return $"drafts that were not swept away: {string.Join(", ", drafts.Select(Path.GetFileName))}";
+        var all = SavedGame.All();
+        if (all.Find(saved => saved.IsDamaged) is { } broken)
+            return $"the damaged record {broken.Header.cundangId}";
+        if (all.Find(saved => settled.Contains(saved.Header.cundangId) && saved.Data!.cundangbase is var purse && purse.qian != purse.liang)
+            is { } torn)
+            return $"the torn campaign {torn.Header.cundangId}";
+        var listed = all.Select(saved => saved.Header.cundangId).ToHashSet();
+        var last = DataManager.GetLastCunDangList() ?? [];
+        if (last.Count(header => !listed.Contains(header.cundangId)) + listed.Count(id => !last.Exists(header => header.cundangId == id)) > 1)
+            return "a copy of the record list that is more than one step behind";
+        var hall = DataManager.GetChengLieData();
+        if (hall.Exists(exhibit => listed.Contains(exhibit.id)) || hall.DistinctBy(exhibit => exhibit.id).Count() != hall.Count)
+            return "a campaign both listed and exhibited";
+        if (AdRewards.Read() is not { } account)
+            return "an unreadable ad-reward record";
+        long held = (long)account.adcount + account.shenjiangkacount + account.daojucount + account.wuqicount + account.kuaidicount;
+        long given = all.Sum(saved => Victim.Rewards(saved.Data!));
+        long away = gone.Where(entry => !listed.Contains(entry.Key)).Sum(entry => (long)entry.Value);
+        return held + given + away < earned ? $"{earned - held - given - away} points or cards lost" : null;
+    }
+}

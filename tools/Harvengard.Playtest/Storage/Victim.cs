@@ -1,0 +1,125 @@
+namespace Harvengard.Playtest.Storage;
+
+/// <summary>Creates, saves, deletes and exhibits campaigns and spends points on them, until it is killed.</summary>
+/// <remarks>Every save raises money and grain together, so a campaign whose two differ was torn or mixed.</remarks>
+internal sealed class Victim(Random random)
+{
+    public const string Ready = "ready";
+
+    private static GlobalManager Run => GlobalManager.instance;
+
+    public void Live()
+    {
+        Console.Out.Flush();
+        Say(Ready);
+        while (true)
+        {
+            if (!Run.HasCampaign || random.Next(10) == 0)
+                OpenOrCreate();
+            switch (random.Next(12))
+            {
+                case 0: Create(); break;
+                case 1: Delete(); break;
+                case 2: Exhibit(); break;
+                case 3: Earn(); break;
+                case 4: Say(AdRewards.BuyExpressCard()); break;
+                case < 7: Spend(); break;
+                default: Save(); break;
+            }
+        }
+    }
+
+    /// <summary>The campaign's rewards for points or cards: each mark is one point or card that left the account.</summary>
+    public static int Rewards(CunDangData data)
+    {
+        var state = data.cundangbase;
+        string?[] marks = [state.isAdShenJiang, state.isUseShenJiang, state.isUseDaoJu, state.isUseWuQi, state.isUseKuaiDi];
+        return marks.Count(mark => mark == GameConfig.Marked) + (state.baoshishijian is null ? 0 : 1);
+    }
+
+    private static void Say(string line)
+    {
+        Console.WriteLine(line);
+        Console.Out.Flush();
+    }
+
+    private void OpenOrCreate()
+    {
+        var sound = SavedGame.All().FindAll(saved => !saved.IsDamaged);
+        if (sound.Count == 0 || random.Next(4) == 0)
+            Create();
+        else if (GameController.OpenCunDang(random.Pick(sound).Header.cundangId))
+            Settle();
+    }
+
+    private void Create()
+    {
+        if (GameController.GetCunDangList().Count >= GameController.MaxRecords)
+            return;
+        int scenario = random.Pick([Campaigns.Legend, 201, 202]);
+        var faction = random.Pick(GameConfig.GetFristShiLiListByMapAndJuBenId(
+            GameConfig.GetJuBenMapByMapId(scenario)!.map, GameConfig.GetJuBenMapByMapId(scenario)!.juben));
+        if (GameController.InitNewGameCunDang(GameConfig.GetJuBenMapByMapId(scenario)!, faction, random.Next(1, 101)))
+            Settle();
+    }
+
+    // A campaign starts with money and grain apart; the first save brings them together.
+    private static void Settle()
+    {
+        var purse = Run.cunDangData.cundangbase;
+        if (purse.qian == purse.liang)
+            return;
+        purse.liang = purse.qian;
+        if (GameController.SaveCampaign(stampTime: true))
+            Say($"{Ledger.Settled} {Run.cundang.cundangId}");
+    }
+
+    private static void Save()
+    {
+        var purse = Run.cunDangData.cundangbase;
+        (purse.qian, purse.liang) = (purse.qian + 1, purse.liang + 1);
+        GameController.SaveCampaign(stampTime: true);
+    }
+
+    private void Delete()
+    {
+        var others = GameController.GetCunDangList().FindAll(header => header.cundangId != Run.cundang.cundangId);
+        if (others.Count == 0)
+            return;
+        var header = random.Pick(others);
+        Say($"{Ledger.Gone} {header.cundangId} {StoredRewards(header.cundangId)}");
+        GameController.DeleteCunDangById(header.cundangId);
+    }
+
+    private static void Exhibit()
+    {
+        var (header, data) = (Run.cundang, Run.cunDangData);
+        data.cundangbase.isEnd = GameConfig.Marked;
+        if (!GameController.SaveCampaign(stampTime: false))
+            return;
+        Say($"{Ledger.Gone} {header.cundangId} {StoredRewards(header.cundangId)}");
+        new SavedGame(header).MoveToHall();
+        (Run.cundang, Run.cunDangData) = (null, null);
+    }
+
+    private static void Earn()
+    {
+        if (AdRewards.EarnAdPoint() == "")
+            Say(Ledger.Earned);
+    }
+
+    private void Spend()
+    {
+        var (header, data) = (Run.cundang, Run.cunDangData);
+        switch (random.Next(4))
+        {
+            case 0: GameController.TakeAdShenJiang(header, data); break;
+            case 1: GameController.TakeAdBaoShi(data); break;
+            default: random.Pick([GiftCard.ShenJiang, GiftCard.DaoJu, GiftCard.WuQi, GiftCard.KuaiDi]).Use(header, data); break;
+        }
+        if (random.Next(2) == 0)
+            Save();
+    }
+
+    private static int StoredRewards(string id) => DataManager.GetCunDangData(id) is { } stored ? Rewards(stored) : 0;
+}
