@@ -61,6 +61,9 @@ public static partial class DataManager
 
     public static List<TChenLie> GetChengLieData() => Hall.ReadOrCreate(Files, () => []);
 
+    /// <summary>The ids of the exhibits, without creating the hall's file.</summary>
+    public static List<string> GetChengLieIds() => Hall.Read(Files)?.Select(exhibit => exhibit.id).ToList() ?? [];
+
     public static bool SaveChengLieData(List<TChenLie> data) => Hall.Write(Files, data);
 
     public static CFCunDangData GetCFData() => Defence.ReadOrCreate(Files, () => new CFCunDangData

@@ -83,7 +83,7 @@ public static partial class GameController
     // A seed that is used again draws the same ids again. An exhibit keeps its record's id.
     private static string UnusedRecordId()
     {
-        var taken = DataManager.GetChengLieData().Select(exhibit => exhibit.id).ToHashSet();
+        var taken = DataManager.GetChengLieIds().ToHashSet();
         string id;
         do
             id = GlobalManager.instance.NewId();

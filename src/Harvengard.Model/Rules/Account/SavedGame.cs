@@ -43,7 +43,7 @@ public sealed class SavedGame
     public static List<SavedGame> All()
     {
         var list = GameController.GetCunDangList();
-        var exhibited = DataManager.GetChengLieData().Select(exhibit => exhibit.id).ToHashSet();
+        var exhibited = DataManager.GetChengLieIds().ToHashSet();
         if (list.Exists(header => exhibited.Contains(header.cundangId)))
         {
             foreach (var header in list.FindAll(header => exhibited.Contains(header.cundangId)))
