@@ -38,7 +38,24 @@ internal static class DomesticShots
         Of("agriculture-fields", driver => driver.Click("大司农府").Click("屯田兑换").Slide(driver.Find<Slider>(), 30000)),
         Of("agriculture-market", driver =>
             driver.Click("大司农府").Click("市场").Click("玉器").Slide(driver.Find<Slider>(), 40).Click("水果", 1)),
+        .. Burst("courtyard", []),
+        .. Burst("armoury", ["武库"]),
+        .. Burst("workshop", ["尚方监"]),
+        .. Burst("training", ["五兵曹"]),
+        .. Burst("justice", ["廷尉府"]),
+        .. Burst("personnel", ["吏曹"]),
+        .. Burst("agriculture", ["大司农府"]),
     ];
+
+    /// <summary>Three moments of a scene at rest, a little apart, to show what moves in it.</summary>
+    private static IEnumerable<Shot> Burst(string name, string[] clicks) => Enumerable.Range(1, 3).Select(moment =>
+        Of($"{name}-stir-{moment}", driver =>
+        {
+            foreach (string caption in clicks)
+                driver.Click(caption);
+            driver.Scene.CloseAll<Popup>();
+            driver.Advance(0.55f * moment);
+        }));
 
     /// <summary>The screen after clicks on these captions.</summary>
     private static Shot After(string name, params string[] clicks) => Of(name, driver =>

@@ -24,8 +24,18 @@ public sealed class NeiZhengSceneManager : Scene
         GameController.BeginNeiZheng(Header, Data);
     }
 
-    protected override void DrawWorld(SKCanvas canvas) =>
-        Backdrops.Courtyard.Draw(canvas, Camera.ToScreen(Vector2.Zero), Camera.Unit / Backdrops.Unit);
+    protected override void DrawWorld(SKCanvas canvas)
+    {
+        var origin = Camera.ToScreen(Vector2.Zero);
+        float scale = Camera.Unit / Backdrops.Unit;
+        if (!Backdrops.Courtyard.Draw(canvas, origin, scale))
+            return;
+        canvas.Save();
+        canvas.Translate(origin);
+        canvas.Scale(scale);
+        CourtyardStir.Draw(canvas, RealTime);
+        canvas.Restore();
+    }
 
     protected override void OnClick(SKPoint point)
     {

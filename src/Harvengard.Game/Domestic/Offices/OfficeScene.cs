@@ -5,12 +5,15 @@ public abstract class OfficeScene : Scene
 {
     private const float DeskWidth = 330;
 
-    private readonly Sprite room;
+    /// <summary>How long the drill holds each of its two poses.</summary>
+    private const float DrillBeat = 0.8f;
+
+    private readonly string office;
     private readonly Column business = new();
 
     protected OfficeScene(string office)
     {
-        room = Backdrops.Office(office);
+        this.office = office;
         var minister = new IdleManager(office, 230);
         var desk = new Panel(
             minister.Spaced(new Insets(0, 14, 0, 0)),
@@ -29,10 +32,14 @@ public abstract class OfficeScene : Scene
 
     protected override void DrawWorld(SKCanvas canvas)
     {
-        room.DrawCovering(canvas, Screen);
+        // The drill's second pose is a room of its own; until it is baked, the first stands in.
+        var room = Backdrops.Office(office, pose: (int)(RealTime / DrillBeat) % 2);
+        if (!room.DrawCovering(canvas, Screen) && !Backdrops.Office(office).DrawCovering(canvas, Screen))
+            return;
         canvas.Save();
         canvas.Translate(Screen.Centre());
         canvas.Scale(MathF.Max(Screen.Width / room.Bounds.Width, Screen.Height / room.Bounds.Height));
+        OfficeStir.Draw(canvas, office, RealTime);
         DrawOccupants(canvas);
         canvas.Restore();
     }

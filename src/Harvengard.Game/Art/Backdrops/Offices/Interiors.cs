@@ -15,11 +15,12 @@ internal static class Interiors
 
     private static Motif Polearms => Rack(Spear(Pigment.Steel), Halberd, Pitchfork, Spear(Pigment.Gold), Axe);
 
-    public static Action<Easel> Of(string office) => office switch
+    /// <param name="pose">Which of the drill's two poses its soldiers strike.</param>
+    public static Action<Easel> Of(string office, int pose = 0) => office switch
     {
         GameConfig.ZWWuKuLing => Armoury,
         GameConfig.ZWShangFangLing => Workshop,
-        GameConfig.ZWWuBing => DrillHall,
+        GameConfig.ZWWuBing => easel => DrillHall(easel, pose),
         GameConfig.ZWTingWei => Court,
         GameConfig.ZWLiCao => Registry,
         GameConfig.ZWDaSiNong => Storehouse,
@@ -56,11 +57,11 @@ internal static class Interiors
         Stand(easel, Ashlars, 880, MidFloor, 3.2f);
     }
 
-    private static void DrillHall(Easel easel)
+    private static void DrillHall(Easel easel, int pose)
     {
         var room = new Room("五兵曹", Plaster, Vermilion, Vermilion.Shaded(0.15f), Brick);
         room.Paint(easel);
-        PaintParadeGround(easel, Room.Area with { Top = -340, Bottom = Room.WallFoot });
+        PaintParadeGround(easel, Room.Area with { Top = -340, Bottom = Room.WallFoot }, pose);
         room.PaintFrame(easel);
         Room.PaintCarpet(easel, Vermilion.Shaded(0.2f));
         SetDesk(easel, Token(Pigment.Vermilion), BambooSlips("兵法"), TigerTally.At(0, 8));
@@ -71,7 +72,8 @@ internal static class Interiors
         }
     }
 
-    private static void PaintParadeGround(Easel easel, SKRect view)
+    /// <param name="pose">0 stands at ease, 1 thrusts.</param>
+    private static void PaintParadeGround(Easel easel, SKRect view, int pose)
     {
         const float FarSide = -70;
         easel.Fill(view, Wash.Down(view.Top, FarSide, Sand, Mist));
@@ -85,7 +87,8 @@ internal static class Interiors
             easel.Flagpole(-130, FarSide + 30, 110, Vermilion, "兵", 1.7f);
             Stand(easel, Tent, -40, FarSide + 34, 1.7f, foot: 22);
             Stand(easel, Target, 100, FarSide + 50, 1.2f, foot: 28);
-            var soldier = Figures.Troop(TroopType.Halberd + bay, Pigment.Vermilion).Frame(FigureClip.Idle, 0);
+            var troop = Figures.Troop(TroopType.Halberd + bay, Pigment.Vermilion);
+            var soldier = pose == 0 ? troop.Frame(FigureClip.Idle, 0) : troop.Frame(FigureClip.Attack, Figure.StrikeMoment);
             for (int man = 0; man < 12; man++)
                 soldier.Draw(easel.Canvas, new SKPoint(man % 6 * 50 - 115 - man / 6 * 20, 80 + man / 6 * 52), 0.72f);
         }
