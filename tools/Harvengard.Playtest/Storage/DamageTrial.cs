@@ -1,6 +1,9 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Harvengard.Playtest.Storage;
 
-/// <summary>Damages one stored file at a time and leads the game through the scenes that read it.</summary>
+/// <summary>Damages one stored file at a time on disk and leads the game through the scenes that read it, drawing them.</summary>
 internal sealed class DamageTrial
 {
     private const int MonkeyActions = 12;
@@ -19,12 +22,15 @@ internal sealed class DamageTrial
         ("", [SceneNames.Record]),
     ];
 
+    private readonly string folder;
     private readonly Dictionary<string, string> files;
 
-    /// <summary>Fills the folder with a sound file of every kind.</summary>
+    /// <summary>Fills a folder with a sound file of every kind; each trial works on a copy of it beside.</summary>
     public DamageTrial(string folder)
     {
-        var (_, won) = Campaigns.Start(dataFolder: folder);
+        this.folder = folder;
+        string sound = Path.Combine(folder, "sound");
+        var (_, won) = Campaigns.Start(dataFolder: sound);
         won.cundangbase.isEnd = GameConfig.Marked;
         GameController.AddShiJi(won, "天下一统", GameConfig.green);
         GameController.SaveCampaign(stampTime: true);
@@ -35,70 +41,102 @@ internal sealed class DamageTrial
         var driver = new Driver(WindowSize);
         foreach (string scene in Readers.SelectMany(reader => reader.Scenes))
             driver.Load(scene);
-        files = Directory.GetFiles(folder).Order().ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        files = Directory.GetFiles(sound).Order().ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
     }
 
     public int FileCount => files.Count;
 
-    /// <summary>Runs one trial; the number chooses the file. Returns what went wrong, or null.</summary>
+    /// <summary>How many damaged campaigns passed the load check and were opened in the scenes that draw them.</summary>
+    public int Viewed { get; private set; }
+
+    /// <summary>Runs one trial; the number chooses the file, every other time the campaign's, the largest.</summary>
+    /// <returns>What went wrong, or null.</returns>
     public string? Run(int number, int seed)
     {
         var random = new Random(seed);
-        var (name, sound) = files.ElementAt(number % files.Count);
-        string damaged = Mutations.Damage(sound, random);
-        var store = GlobalManager.StartRun(seed).store;
-        foreach (var (file, text) in files)
-            store.Write(file, file == name ? damaged : text);
+        var (name, sound) = number % 2 == 1
+            ? files.First(file => KindOf(file.Key).File == "")
+            : files.ElementAt(number / 2 % files.Count);
+        string trial = Path.Combine(folder, $"{number}");
+        Directory.CreateDirectory(trial);
+        foreach (var (file, text) in files.Where(file => file.Key != name))
+            File.WriteAllText(Path.Combine(trial, file), text);
+        string path = Path.Combine(trial, name);
+        string how = DiskDamage.Write(path, sound, random);
+        byte[]? left = DiskDamage.Left(path);
+        GlobalManager.StartRun(seed, trial);
 
         var driver = new Driver(WindowSize);
-        using var monkey = new Monkey(driver, seed) { Looks = false };
+        using var monkey = new Monkey(driver, seed);
         try
         {
-            var (kind, scenes) = Readers.First(reader => name.Contains(reader.File));
+            var (kind, scenes) = KindOf(name);
             foreach (string scene in scenes)
                 driver.Load(scene).Advance(0.1f).Stage.Layout();
-            CheckNothingLost(store, name, damaged);
+            CheckNothingLost(trial, name, sound, left);
             for (int action = 0; action < MonkeyActions; action++)
                 monkey.Act();
             if (kind is "" or "preferences")
-                PlayWhatOpens(driver, monkey);
+                ViewWhatOpens(driver);
+            Directory.Delete(trial, recursive: true);
             return null;
         }
         catch (Exception e)
         {
+            string damaged = left is null ? "" : Encoding.UTF8.GetString(left[..Math.Min(left.Length, 1 << 20)]);
             int at = sound.AsSpan().CommonPrefixLength(damaged);
-            return $"{name} with …{damaged[Math.Max(0, at - 40)..Math.Min(damaged.Length, at + 20)]}…\n{monkey.Trail}\n{e}";
+            return $"{name} {how} in {trial}, with …{damaged[Math.Max(0, at - 40)..Math.Min(damaged.Length, at + 20)]}…\n"
+                + $"{monkey.Trail}\n{e}";
+        }
+        finally
+        {
+            DiskDamage.Undo(path);
         }
     }
 
-    private void CheckNothingLost(IStore store, string name, string damaged)
+    private static (string File, string[] Scenes) KindOf(string name) => Readers.First(reader => name.Contains(reader.File));
+
+    private void CheckNothingLost(string trial, string name, string sound, byte[]? left)
     {
-        if (files.FirstOrDefault(file => file.Key != name && store.Read(file.Key) != file.Value).Key is { } changed)
+        if (files.FirstOrDefault(file => file.Key != name && DiskDamage.Left(Path.Combine(trial, file.Key)) is var now
+            && (now is null || Encoding.UTF8.GetString(now) != file.Value)).Key is { } changed)
             throw new InvalidOperationException($"The sound file {changed} was changed.");
+        string path = Path.Combine(trial, name);
         // A damaged record list is set aside within the preferences, which rewrites them.
-        bool isKept = store.Read(name) == damaged
-            || store.Read(name + ".damaged1") == damaged
-            || store.Read(name)?.Contains(".damaged1") == true;
-        // An achievements file that still reads is brought up to date with the catalogue.
-        bool wasRefreshed = name.Contains("ChengJiu") && SaveJson.Read<List<TChengJiu>>(damaged) is not null;
-        if (!isKept && !wasRefreshed)
-            throw new InvalidOperationException("The damaged text was overwritten.");
+        bool isKept = DiskDamage.IsKept(path, left)
+            || DiskDamage.Left(path) is { } now
+            && Encoding.UTF8.GetString(now) is var text && (text == sound || text.Contains(".damaged1") || StillHolds(text, left));
+        if (!isKept)
+            throw new InvalidOperationException("The damaged file was overwritten.");
     }
 
-    /// <summary>What passes for sound must also be playable: on the map, in the courtyard and through a month's end.</summary>
-    private static void PlayWhatOpens(Driver driver, Monkey monkey)
+    /// <summary>Whether a rewritten key-value file still has every key that the damaged one had.</summary>
+    private static bool StillHolds(string text, byte[]? left)
     {
-        foreach (string scene in new[] { SceneNames.MainGame, SceneNames.NeiZheng })
+        try
         {
-            if (SavedGame.All().Find(saved => !saved.IsDamaged) is not { } saved)
-                return;
-            var run = GlobalManager.instance;
-            (run.cundang, run.cunDangData) = (saved.Header, saved.Data);
-            driver.Load(scene).Advance(3);
-            for (int action = 0; action < MonkeyActions; action++)
-                monkey.Act();
-            if (run.HasCampaign && scene == SceneNames.NeiZheng)
-                GameController.EndNeiZheng(run.cundang, run.cunDangData);
+            using var before = JsonDocument.Parse(left);
+            using var after = JsonDocument.Parse(text);
+            return before.RootElement.ValueKind == JsonValueKind.Object && after.RootElement.ValueKind == JsonValueKind.Object
+                && before.RootElement.EnumerateObject().All(member => after.RootElement.TryGetProperty(member.Name, out _));
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>What passes for sound must also be playable: each campaign is opened in the scenes that draw it.</summary>
+    private void ViewWhatOpens(Driver driver)
+    {
+        var sound = SaveJson.Read<CunDangData>(files.First(file => KindOf(file.Key).File == "").Value)!;
+        using var viewing = new Viewing(driver, sound);
+        foreach (var saved in SavedGame.All().Where(saved => !saved.IsDamaged))
+        {
+            viewing.All(saved.Header, saved.Data!);
+            Viewed++;
+            if (GlobalManager.instance.HasCampaign && driver.Scene.Name == SceneNames.NeiZheng)
+                GameController.EndNeiZheng(saved.Header, saved.Data!);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Harvengard.Playtest.Storage;
@@ -11,31 +12,88 @@ internal static partial class Mutations
         "\"\"", "\"x\"", "\"../x\"", "[]", "[null]", "{}", "true",
     ];
 
+    /// <summary>Where the ranges of stored figures end, and a step beyond: sizes, levels, counts, loyalty, days, views.</summary>
+    private static readonly long[] RangeEnds =
+    [
+        int.MinValue, -1_000_001, -1000, -101, -13, -5, -2, -1, 0, 1, 2, 3, 4, 5, 9, 10, 11, 12, 13, 19, 20, 21, 26, 27, 28, 29, 30,
+        31, 45, 46, 99, 100, 101, 999, 1000, 1001, 99_999, 999_999, 1_000_000, 1_000_001, int.MaxValue,
+    ];
+
+    private static readonly double[] FloatEnds = [-3e38, -1e6, -100.5, -0.5, 0.0, 0.5, 100.5, 99999.0, 1e6, 3e38];
+
     public static string Damage(string text, Random random)
     {
         int at = random.Next(text.Length);
-        return random.Next(8) switch
+        return random.Next(16) switch
         {
             0 => text[..at],
             1 => text.Remove(at, Math.Min(random.Next(1, 200), text.Length - at)),
             2 => text.Remove(at, 1).Insert(at, ((char)random.Next(128)).ToString()),
-            _ => ChangeAMember(text, random),
+            < 6 => ChangeAMember(text, random, strangeValue: true),
+            < 12 => ChangeAMember(text, random, strangeValue: false),
+            _ => ChangeAnElement(text, random),
         };
     }
 
     /// <summary>Leaves the JSON well formed, which gets further into the game. Every member name is as likely as any other.</summary>
-    private static string ChangeAMember(string text, Random random)
+    /// <param name="strangeValue">Whether the new value is of any kind, else a number near the end of some range.</param>
+    private static string ChangeAMember(string text, Random random, bool strangeValue)
     {
-        var byName = Member().Matches(text).GroupBy(member => member.Groups["name"].Value).ToList();
+        var byName = Member().Matches(text).GroupBy(member => member.Groups["name"].Value)
+            .Where(named => strangeValue || named.Any(member => IsNumber(member.Groups["value"].Value))).ToList();
         if (byName.Count == 0)
             return "null";
-        var member = random.Pick(random.Pick(byName).ToList());
+        var members = random.Pick(byName).Where(member => strangeValue || IsNumber(member.Groups["value"].Value)).ToList();
+        var member = random.Pick(members);
         var value = member.Groups["value"];
         // The record list is JSON inside a JSON string, where quotes are escaped.
-        string strange = random.Pick(StrangeValues).Replace("\"", member.Groups["quote"].Value);
-        return text.Remove(value.Index, value.Length).Insert(value.Index, strange);
+        string changed = strangeValue
+            ? random.Pick(StrangeValues).Replace("\"", member.Groups["quote"].Value)
+            : NearAnEnd(value.Value, random);
+        return text.Remove(value.Index, value.Length).Insert(value.Index, changed);
     }
+
+    /// <summary>Puts a number near a range's end in place of one number inside a list, as a troop type 999 among a general's.</summary>
+    private static string ChangeAnElement(string text, Random random)
+    {
+        var lists = Member().Matches(text).Where(member => member.Groups["value"].Value.StartsWith('[')).ToList();
+        var elements = lists.SelectMany(list => Element().Matches(list.Groups["value"].Value)
+            .Select(element => (At: list.Groups["value"].Index + element.Index, element.Value))).ToList();
+        if (elements.Count == 0)
+            return ChangeAMember(text, random, strangeValue: false);
+        var (at, old) = random.Pick(elements);
+        return text.Remove(at, old.Length).Insert(at, NearAnEnd(old, random));
+    }
+
+    /// <summary>A number at or just past the end of some range, or a step away from the old one; written as the old one is.</summary>
+    private static string NearAnEnd(string old, Random random)
+    {
+        if (old.Contains('.') || old.Contains('e'))
+            return FloatText(random.Next(3) == 0 ? double.Parse(old, CultureInfo.InvariantCulture) * -10 : random.Pick(FloatEnds));
+        long number = long.Parse(old, CultureInfo.InvariantCulture);
+        long changed = random.Next(4) switch
+        {
+            0 => number + random.Pick([-1, 1]),
+            1 => -number,
+            _ => random.Pick(RangeEnds),
+        };
+        return Math.Clamp(changed, int.MinValue, int.MaxValue).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static string FloatText(double value)
+    {
+        string text = value.ToString("R", CultureInfo.InvariantCulture);
+        return text.Contains('.') || text.Contains('E') ? text : text + ".0";
+    }
+
+    private static bool IsNumber(string value) => Number().IsMatch(value);
 
     [GeneratedRegex("""(?<quote>\\?")(?<name>\w+)\k<quote>:(?<value>\k<quote>[^"\\]*\k<quote>|\[[^\[\]{}]*\]|[-\w.]+)""")]
     private static partial Regex Member();
+
+    [GeneratedRegex(@"-?\d+(\.\d+)?([eE][-+]?\d+)?")]
+    private static partial Regex Element();
+
+    [GeneratedRegex(@"^-?\d+(\.\d+)?([eE][-+]?\d+)?$")]
+    private static partial Regex Number();
 }

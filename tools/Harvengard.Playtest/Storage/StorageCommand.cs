@@ -20,7 +20,8 @@ internal static class StorageCommand
             failures++;
             Console.Error.WriteLine(failure + "\n");
         }
-        Console.WriteLine($"{mutations} damaged files of {trial.FileCount} kinds, {failures} failures");
+        Console.WriteLine(
+            $"{mutations} damaged files of {trial.FileCount} kinds, {failures} failures; {trial.Viewed} campaigns opened and drawn");
         return failures == 0;
     }
 }
