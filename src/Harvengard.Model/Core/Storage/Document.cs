@@ -34,6 +34,10 @@ internal sealed class Document<T>(string name, Func<T, bool> isSound) where T : 
         GlobalManager.instance.HasUntoldDamage = true;
     });
 
+    /// <summary>Reads the record once and stores what <paramref name="change"/> makes of it; null stands for none stored.</summary>
+    public bool Change(IStore store, Func<T?, T> change) =>
+        TryRead(store, out var record) && Attempt.To(() => store.Write(name, SaveJson.Write(change(record))));
+
     public bool Write(IStore store, T record) => TryRead(store, out _) && Attempt.To(() => store.Write(name, SaveJson.Write(record)));
 
     // False while unreadable text still stands under the name.

@@ -19,11 +19,16 @@ internal sealed class PreferenceStore(IStore files) : IStore
 
     public IEnumerable<string> Names() => [.. File.Read(files)?.Keys ?? Enumerable.Empty<string>()];
 
+    // One read for each change, however large the file has grown.
     private void Change(Action<Dictionary<string, string>> change)
     {
-        var values = File.Read(files) ?? [];
-        change(values);
-        if (!File.Write(files, values))
+        bool worked = File.Change(files, stored =>
+        {
+            var values = stored ?? [];
+            change(values);
+            return values;
+        });
+        if (!worked)
             throw new IOException("The preferences could not be written.");
     }
 }

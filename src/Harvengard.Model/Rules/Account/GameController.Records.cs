@@ -46,7 +46,7 @@ public static partial class GameController
     /// <summary>Puts a stored campaign into play. False when its file is missing or damaged.</summary>
     public static bool OpenCunDang(string cundangId)
     {
-        if (GetCunDangById(cundangId) is not { } header || DataManager.GetCunDangData(cundangId) is not { } data)
+        if (GetCunDangById(cundangId) is not { } header || DataManager.GetCunDangData(cundangId, header) is not { } data)
             return false;
         header.lastshijian = GlobalManager.instance.Now;
         SaveCunDang(header);
