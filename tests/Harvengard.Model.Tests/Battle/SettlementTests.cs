@@ -39,6 +39,26 @@ public class SettlementTests
         Assert.Equal("guanya", enemies[2].temp);
     }
 
+    [Theory]
+    [InlineData(false, 2, 0, 36)]
+    [InlineData(true, 2, 4, 47)]
+    [InlineData(false, 0, 0, 15)]
+    [InlineData(true, 0, 4, 19)]
+    public void ACaptiveIsTakenOnARollAboveTheLossRatioAndExperienceGrowsWithTheEnemysLosses(
+        bool high, int enemyTroops, int captured, int experience)
+    {
+        // Four enemy generals: the enemy loses four, and three for each troop. The first win is flawless, so the ratio is 0.
+        var stage = new StagedBattle(GameConfig.BZaoYu);
+        stage.Ours(TroopType.Militia, 4);
+        Enumerable.Range(0, 4).ToList().ForEach(_ => stage.Theirs(TroopType.Militia, enemyTroops, cell: 3));
+        GlobalManager.instance.random = new LoadedDice(high);
+        var battle = stage.Fight();
+        var victory = new Victory(battle.WipeOut(battle.Right));
+
+        Assert.Equal((0, captured), (victory.LossRatio, victory.Captured));
+        Assert.Equal(experience, Assert.Single(victory.Experience).Amount);
+    }
+
     [Fact]
     public void TheRecountGoesByTheTroopsFieldedAndSkipsTheDying()
     {

@@ -112,6 +112,22 @@ public sealed class MarchTests
         Assert.Equal("我方部队(将领: 2 / 兵力: 10)，与敌军遭遇，准备战斗！", world.Battle!.Ours.Report);
     }
 
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(0.3f, false)]
+    public void HostileArmiesMeetOnlyWhenCloserThanAFifthOfAUnit(float apart, bool meet)
+    {
+        var world = new MapFixture();
+        world.Map.City(1).shili = MapFixture.West;
+        var (ours, theirs) = (world.March(world.Station(2), 1), world.March(world.Station(1), 2));
+        var midway = Vector2.Lerp(world.Map.City(1).Position, world.Map.City(2).Position, 0.5f);
+        ours.PlaceAt(midway);
+        theirs.PlaceAt(midway + new Vector2(apart, 0));
+        world.Map.Step();
+
+        Assert.Equal(meet, world.Heard.Contains("battle"));
+    }
+
     [Fact]
     public void ADefendedCityOfThePlayerIsBesieged()
     {

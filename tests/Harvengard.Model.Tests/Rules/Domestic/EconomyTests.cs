@@ -43,6 +43,23 @@ public sealed class EconomyTests : RealmTest
         Assert.Equal("姜尚  姜尚  ", Data.yuedu.yueyu);
     }
 
+    [Theory]
+    [InlineData(0, 999, false)]
+    [InlineData(0, 1000, true)]
+    [InlineData(50, 1099, false)]
+    [InlineData(50, 1100, true)]
+    public void ACaptiveBreaksOutWhenHisStrengthBeatsARollThatTheJailersPoliticsRaisesTwice(int jailer, int strength, bool escapes)
+    {
+        if (jailer > 0)
+            Minister(GameConfig.ZWTingWei, jailer);
+        Captive(100, strength);
+        GlobalManager.instance.random = new Battle.LoadedDice(high: true);
+
+        YueDuYueYuAndJianShaoZhongCheng(Header, Data);
+
+        Assert.Equal(escapes ? "姜尚  " : "无人越狱", Data.yuedu.yueyu);
+    }
+
     [Fact]
     public void GoodsAreKeptAtTheirAveragePriceAndSoldAtTodays()
     {
