@@ -2,9 +2,9 @@ using static Harvengard.Game.Domestic.InPlay;
 
 namespace Harvengard.Game.Domestic;
 
-/// <summary>The living portrait of whoever holds an office; a plain clerk stands in while it is vacant.</summary>
+/// <summary>The living portrait of whoever holds an office; an empty seat while it is vacant.</summary>
 public sealed class IdleManager(string zhiwuleixing, float width)
-    : AnimatedPortrait(() => Minister(zhiwuleixing)?.touxiang ?? "wen1", width)
+    : AnimatedPortrait(() => Minister(zhiwuleixing)?.touxiang, width)
 {
     /// <summary>The title and the holder, such as 丞相(荀彧).</summary>
     public Label Nameplate(TextStyle style) =>

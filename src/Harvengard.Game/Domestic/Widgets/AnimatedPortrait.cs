@@ -15,17 +15,23 @@ public class AnimatedPortrait : Widget
         Lacquerware.Gild(canvas, edge, 1.5f);
     }, overhang: 14);
 
-    private readonly Func<string> key;
+    /// <summary>Whose portrait it is; null shows an empty seat.</summary>
+    private readonly Func<string?> key;
     private float seconds;
 
-    public AnimatedPortrait(Func<string> key, float width) => (this.key, Width, Height) = (key, width, MathF.Round(width * HeightPerWidth));
+    public AnimatedPortrait(Func<string?> key, float width) => (this.key, Width, Height) = (key, width, MathF.Round(width * HeightPerWidth));
 
     protected override void Update(FrameTime time) => seconds += time.Real;
 
     protected override void Paint(SKCanvas canvas)
     {
-        string shown = key();
+        string? shown = key();
         frame.Draw(canvas, Bounds);
+        if (shown is null)
+        {
+            VacantSeat.Card.DrawCovering(canvas, Bounds.Inset(FrameWidth));
+            return;
+        }
         var card = Portraits.Card(shown, (int)(seconds * FrameRate), Portraits.IsBlinking(shown, seconds));
         card.DrawCovering(canvas, Bounds.Inset(FrameWidth));
     }
