@@ -2,6 +2,8 @@ using Harvengard.Engine.Audio;
 
 namespace Harvengard.Engine.Tests.Audio;
 
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(MixerTests))]
 public class MixerTests
 {
     private readonly Mixer mixer = new();

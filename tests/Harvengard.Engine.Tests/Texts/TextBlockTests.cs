@@ -1,5 +1,7 @@
 namespace Harvengard.Engine.Tests.Texts;
 
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(TextBlockTests))]
 public class TextBlockTests
 {
     [Theory]

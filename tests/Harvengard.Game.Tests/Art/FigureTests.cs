@@ -4,6 +4,8 @@ using SkiaSharp;
 
 namespace Harvengard.Game.Tests.Art;
 
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(FigureTests))]
 public class FigureTests
 {
     private static readonly SKColor Faction = SKColors.Red;

@@ -5,6 +5,8 @@ using SkiaSharp;
 
 namespace Harvengard.Game.Tests.Art;
 
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(PictureCatalogueTests))]
 public sealed class PictureCatalogueTests
 {
     public static TheoryData<string> IconFamilies => [.. IconShots.Families.Keys];

@@ -4,6 +4,8 @@ using Harvengard.Model.Battle;
 
 namespace Harvengard.Game.Tests.Battle;
 
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(SkillLookTests))]
 public class SkillLookTests
 {
     [Fact]

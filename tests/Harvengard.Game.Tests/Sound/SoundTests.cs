@@ -3,6 +3,8 @@ using Harvengard.Game.Sound;
 
 namespace Harvengard.Game.Tests.Sound;
 
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(SoundTests))]
 public class SoundTests
 {
     private static readonly Clip Music = Sounds.Named("neizhengbg");

@@ -1,5 +1,7 @@
 namespace Harvengard.Model.Tests.Battle;
 
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(SkillDefinitionTests))]
 public class SkillDefinitionTests
 {
     [Fact]

@@ -1,5 +1,7 @@
 namespace Harvengard.Model.Tests.Core;
 
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(CommMethodTests))]
 public class CommMethodTests
 {
     [Theory]

@@ -1,5 +1,7 @@
 namespace Harvengard.Model.Tests.Core;
 
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(MotionTests))]
 public class MotionTests
 {
     private static readonly Box Field = new(-10, -5, 10, 5);

@@ -3,6 +3,8 @@ using Harvengard.Model.MapAuthoring;
 
 namespace Harvengard.Model.Tests.MapAuthoring;
 
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(MapAuthoringTests))]
 public sealed class MapAuthoringTests
 {
     [Fact]

@@ -3,6 +3,8 @@ using Harvengard.Model.Observation;
 namespace Harvengard.Model.Tests.Observation;
 
 /// <summary>On the smallest map, where the empty city 1 lies between cities 2, 7 and 10, and city 2 also leads to 3 and 4.</summary>
+// Shares nothing with the run, so it runs beside the tests that take turns on it.
+[Collection(nameof(ObservationRuleTests))]
 public sealed class ObservationRuleTests
 {
     private const int NoGrowth = 0, Moves = 51, Attacks = 75;
