@@ -33,18 +33,18 @@ public sealed partial class WallDefence
         return refusal;
     }
 
-    /// <summary>Casts the thunder at once; the other skills go on to wait for their target point.</summary>
+    /// <summary>Casts a skill that needs no target point at once; the others go on to wait for theirs.</summary>
     public void ShiFangSkill(DefenceSkill skill)
     {
         if (!skill.isCanShiFang || isPause)
             return;
-        if (skill.skillModel.id != CFSkillConfig.Thunder)
+        if (skill.Definition.AimsAtPoint)
         {
             Aiming = skill;
             return;
         }
         skill.Spend();
-        CFSkill003Manager.Cast(this);
+        skill.Definition.Cast(this, Vector2.Zero);
     }
 
     /// <summary>Casts the waiting skill at a point.</summary>
@@ -54,11 +54,10 @@ public sealed partial class WallDefence
             return;
         Aiming = null;
         skill.Spend();
-        if (skill.skillModel.id == CFSkillConfig.Trap)
-            Add(Trap = new CFSkill001Manager(), point);
-        else
-            CFSkill002Manager.Cast(this, point);
+        skill.Definition.Cast(this, point);
     }
+
+    internal void LayTrap(Vector2 point) => Add(Trap = new CFSkill001Manager(), point);
 
     /// <summary>Drops the waiting skill, which stays ready.</summary>
     public void QuXiaoClickPosition() => Aiming = null;

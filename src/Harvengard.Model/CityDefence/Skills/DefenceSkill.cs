@@ -7,6 +7,8 @@ public sealed class DefenceSkill(TSkill skill)
 
     public TSkill skillModel => skill;
 
+    public DefenceSkillDefinition Definition { get; } = DefenceSkillDefinition.Of(skill.id);
+
     /// <summary>The share of the cooldown still to wait, from 1 down to 0.</summary>
     public float bili { get; private set; } = 1;
 
