@@ -1,3 +1,4 @@
+using Harvengard.Engine.Audio;
 using Harvengard.Game.Sound;
 using Harvengard.Model.Battle;
 
@@ -18,7 +19,7 @@ public sealed class BattleSceneManager : Scene
     private readonly BattlePainter painter;
 
     /// <summary>A hundred blows in one step are one sound.</summary>
-    private readonly HashSet<string> soundedThisStep = [];
+    private readonly HashSet<Clip> soundedThisStep = [];
 
     public BattleSceneManager()
     {

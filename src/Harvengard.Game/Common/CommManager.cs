@@ -76,20 +76,14 @@ public static class CommManager
     public static void Play(CueSound sound)
     {
         if (EffectsAreOn)
-            Stage.Mixer.Play(Sounds.Named(sound.Clip), sound.Volume);
-    }
-
-    public static void PlayBgMusicByPathAndYinLiang(string name, float yinliang)
-    {
-        if (GlobalManager.instance.settingData.bgm == 1)
-            Stage.Mixer.PlayMusic(Sounds.Named(name), yinliang);
+            Stage.Mixer.Play(sound.Clip, sound.Volume);
     }
 
     /// <summary>Starts the music unless it is playing, so that it runs on from scene to scene.</summary>
     public static void PlayBgmMusic()
     {
-        if (Stage.Mixer.Music is null)
-            PlayBgMusicByPathAndYinLiang("neizhengbg", MusicVolume);
+        if (Stage.Mixer.Music is null && GlobalManager.instance.settingData.bgm == 1)
+            Stage.Mixer.PlayMusic(Sounds.Music, MusicVolume);
     }
 
     public static void PauseBgmMusic() => Stage.Mixer.StopMusic();

@@ -2,55 +2,120 @@ using Harvengard.Engine.Audio;
 
 namespace Harvengard.Game.Sound;
 
-/// <summary>Every clip of the game, by name.</summary>
+/// <summary>Every clip of the game. A clip's name is what the mixer reports it by.</summary>
 public static class Sounds
 {
     /// <summary>Scene changes wait for the click, so it is short.</summary>
     public const float ClickSeconds = 0.08f;
 
+    public static Clip Click { get; } = new("button", Cues.Click);
+
+    public static Clip Alert { get; } = new("alert", Cues.Alert);
+
+    public static Clip Music { get; } = new("neizhengbg", CourtMusic.Render);
+
+    public static Clip BattleWon { get; } = new("battlewin", Cues.BattleWon);
+
+    public static Clip BattleLost { get; } = new("battlelost", Cues.BattleLost);
+
+    public static Clip CampaignWon { get; } = new("gamewin", Cues.CampaignWon);
+
+    public static Clip CampaignLost { get; } = new("gamelost", Cues.CampaignLost);
+
+    public static Clip Surrender { get; } = new("touxiang", Cues.Surrender);
+
+    public static Clip Imprisonment { get; } = new("guanya", Cues.Imprisonment);
+
+    public static Clip Beheading { get; } = new("zhanshou", Cues.Beheading);
+
+    public static Clip Blow { get; } = new("attack", WeaponSounds.Blow);
+
+    public static Clip Bow { get; } = new("bow", WeaponSounds.Bow);
+
+    public static Clip Throw { get; } = new("rengzhadan", WeaponSounds.Throw);
+
+    public static Clip Explosion { get; } = new("baozha", WeaponSounds.Explosion);
+
+    public static Clip Temper { get; } = new("skill001", SkillSounds.Temper);
+
+    public static Clip Shield { get; } = new("skill004", SkillSounds.Shield);
+
+    public static Clip FlameRing { get; } = new("skill005", SkillSounds.FlameRing);
+
+    public static Clip HeavyStroke { get; } = new("skill006", SkillSounds.HeavyStroke);
+
+    public static Clip Roar { get; } = new("skill007", SkillSounds.Roar);
+
+    public static Clip SwordDance { get; } = new("skill008", SkillSounds.SwordDance);
+
+    public static Clip Teleport { get; } = new("skill009", SkillSounds.Teleport);
+
+    public static Clip IceSpikes { get; } = new("skill011", SkillSounds.IceSpikes);
+
+    public static Clip SpearLight { get; } = new("skill012", SkillSounds.SpearLight);
+
+    public static Clip Revival { get; } = new("skill013", SkillSounds.Revival);
+
+    public static Clip Healing { get; } = new("skill015", SkillSounds.Healing);
+
+    public static Clip Ward { get; } = new("skill017", SkillSounds.Ward);
+
+    public static Clip TaiJi { get; } = new("skill018", SkillSounds.TaiJi);
+
+    public static Clip Charm { get; } = new("skill019", SkillSounds.Charm);
+
+    public static Clip Flood { get; } = new("skill022", SkillSounds.Flood);
+
+    public static Clip Meteor { get; } = new("skill023", SkillSounds.Meteor);
+
+    public static Clip Thunder { get; } = new("skill024", SkillSounds.Thunder);
+
+    public static Clip SwordRain { get; } = new("skill025", SkillSounds.SwordRain);
+
+    public static Clip Ambush { get; } = new("skill026", SkillSounds.Ambush);
+
+    public static Clip Seal { get; } = new("skill027", SkillSounds.Seal);
+
+    public static Clip Rocket { get; } = new("kuaidi", SkillSounds.Rocket);
+
     public static IReadOnlyList<Clip> All { get; } =
     [
-        new("button", Cues.Click),
-        new("alert", Cues.Alert),
-        new("neizhengbg", CourtMusic.Render),
-        new("battlewin", Cues.BattleWon),
-        new("battlelost", Cues.BattleLost),
-        new("gamewin", Cues.CampaignWon),
-        new("gamelost", Cues.CampaignLost),
-        new("touxiang", Cues.Surrender),
-        new("guanya", Cues.Imprisonment),
-        new("zhanshou", Cues.Beheading),
-        new("attack", WeaponSounds.Blow),
-        new("bow", WeaponSounds.Bow),
-        new("rengzhadan", WeaponSounds.Throw),
-        new("baozha", WeaponSounds.Explosion),
-        new("skill001", SkillSounds.Temper),
-        new("skill004", SkillSounds.Shield),
-        new("skill005", SkillSounds.FlameRing),
-        new("skill006", SkillSounds.HeavyStroke),
-        new("skill007", SkillSounds.Roar),
-        new("skill008", SkillSounds.SwordDance),
-        new("skill009", SkillSounds.Teleport),
-        new("skill011", SkillSounds.IceSpikes),
-        new("skill012", SkillSounds.SpearLight),
-        new("skill013", SkillSounds.Revival),
-        new("skill015", SkillSounds.Healing),
-        new("skill017", SkillSounds.Ward),
-        new("skill018", SkillSounds.TaiJi),
-        new("skill019", SkillSounds.Charm),
-        new("skill022", SkillSounds.Flood),
-        new("skill023", SkillSounds.Meteor),
-        new("skill024", SkillSounds.Thunder),
-        new("skill025", SkillSounds.SwordRain),
-        new("skill026", SkillSounds.Ambush),
-        new("skill027", SkillSounds.Seal),
-        new("kuaidi", SkillSounds.Rocket),
+        Click,
+        Alert,
+        Music,
+        BattleWon,
+        BattleLost,
+        CampaignWon,
+        CampaignLost,
+        Surrender,
+        Imprisonment,
+        Beheading,
+        Blow,
+        Bow,
+        Throw,
+        Explosion,
+        Temper,
+        Shield,
+        FlameRing,
+        HeavyStroke,
+        Roar,
+        SwordDance,
+        Teleport,
+        IceSpikes,
+        SpearLight,
+        Revival,
+        Healing,
+        Ward,
+        TaiJi,
+        Charm,
+        Flood,
+        Meteor,
+        Thunder,
+        SwordRain,
+        Ambush,
+        Seal,
+        Rocket,
     ];
-
-    private static readonly Dictionary<string, Clip> ByName = All.ToDictionary(clip => clip.Name);
-
-    /// <exception cref="KeyNotFoundException">There is no such sound.</exception>
-    public static Clip Named(string name) => ByName[name];
 
     /// <summary>Synthesises everything in the background, so that no sound is late the first time it is played.</summary>
     public static void Prefetch() => Bakery.Run(SynthesiseAll, urgent: false);

@@ -7,25 +7,23 @@ namespace Harvengard.Game.Tests.Sound;
 [Collection(nameof(SoundTests))]
 public class SoundTests
 {
-    private static readonly Clip Music = Sounds.Named("neizhengbg");
-
     [Fact]
     public void EveryEffectIsAudibleAndUnclippedAndStartsAndEndsInSilence()
     {
-        Assert.All(Sounds.All.Except([Music]), clip =>
+        Assert.All(Sounds.All.Except([Sounds.Music]), clip =>
         {
             AssertWellLevelled(clip.Samples);
             Assert.InRange(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]), 0, 30);
         });
-        Assert.Equal(Sounds.ClickSeconds, Sounds.Named("button").Seconds, 0.001f);
+        Assert.Equal(Sounds.ClickSeconds, Sounds.Click.Seconds, 0.001f);
     }
 
     [Fact]
     public void TheMusicNeverFallsSilentAndLoopsWithoutASeam()
     {
         const int Stretch = 2 * Mixer.SampleRate * 10;
-        var samples = Music.Samples;
-        Assert.True(Music.Seconds > 60);
+        var samples = Sounds.Music.Samples;
+        Assert.True(Sounds.Music.Seconds > 60);
         for (int start = 0; start + Stretch <= samples.Length; start += Stretch)
             AssertWellLevelled(samples.Slice(start, Stretch));
 
@@ -35,12 +33,12 @@ public class SoundTests
     }
 
     [Fact]
-    public void EveryCueHasOneRowAndItsClipExists()
+    public void EveryCueHasOneRowAndEveryClipBesidesTheMusicACue()
     {
         Assert.Equal(Enum.GetValues<Cue>(), CueSounds.All.Select(sound => sound.Cue).Order());
-        Assert.All(CueSounds.All, sound => Assert.Equal(sound.Clip, Sounds.Named(sound.Clip).Name));
         Assert.All(CueSounds.All, sound => Assert.InRange(sound.Volume, 0.1f, 3));
-        Assert.Equal(Sounds.All.Except([Music]).Select(clip => clip.Name).Order(), CueSounds.All.Select(sound => sound.Clip).Distinct().Order());
+        Assert.Equal(Sounds.All.Except([Sounds.Music]).ToHashSet(), CueSounds.All.Select(sound => sound.Clip).ToHashSet());
+        Assert.Equal(Sounds.All.Count, Sounds.All.Select(clip => clip.Name).Distinct().Count());
     }
 
     private static void AssertWellLevelled(ReadOnlySpan<short> samples)
