@@ -73,8 +73,8 @@ public sealed partial class WallDefence
     internal CFEnemyManager? NearestEnemy(Vector2 from, CFEnemyManager? likely) => nearest.Nearest(from, likely);
 
     /// <summary>The living enemies within a radius, its edge included.</summary>
-    internal IEnumerable<CFEnemyManager> EnemiesAround(Vector2 point, float radius) =>
-        enemylist.Where(enemy => !enemy.isDead && Vector2.Distance(enemy.Position, point) <= radius);
+    internal Around<CFEnemyManager> EnemiesAround(Vector2 point, float radius) =>
+        new(enemylist, point, radius, static (enemy, point, radius) => !enemy.isDead && Vector2.Distance(enemy.Position, point) <= radius);
 
     internal void Add(DefenceEffect effect, Vector2 position)
     {

@@ -28,6 +28,18 @@ internal static class BattleBench
         return [.. small, .. large, new("step.battle.growth", large[0].Value / small[0].Value, "times")];
     }
 
+    /// <summary>Marches into melee, and gives the runtime time to finish compiling the hot code, which it does in the background.</summary>
+    private static void WarmUp(Battlefield battle)
+    {
+        const int Rounds = 3;
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int step = 0; step < SecondsToMelee * 60 / Rounds; step++)
+                battle.Step();
+            Thread.Sleep(200);
+        }
+    }
+
     private static Reading[] Step(int figures, int batches)
     {
         GlobalManager.StartRun(seed: 1);
@@ -40,16 +52,22 @@ internal static class BattleBench
             figure.Place(new Vector2(-figure.Side.Forward * (1 + 18 * dice.NextSingle()), 14 * dice.NextSingle() - 8));
         battle.Begin();
         battle.Orders.AllTuJi();
-        for (int step = 0; step < SecondsToMelee * 60; step++)
-            battle.Step();
+        WarmUp(battle);
 
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        var times = Timing.Sample(runs: batches, warmUp: 0, _ =>
+        // Skills and effects allocate as they start; a step in which nothing starts should allocate nothing.
+        var allocated = new double[batches];
+        var times = Timing.Sample(runs: batches, warmUp: 0, batch =>
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int step = 0; step < StepsPerBatch; step++)
                 battle.Step();
+            allocated[batch] = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)StepsPerBatch;
         });
-        double bytesPerStep = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)(batches * StepsPerBatch);
-        return [new($"step.battle.{figures}", times.Median() / StepsPerBatch), new($"step.battle.{figures}.allocated", bytesPerStep, "B")];
+        return
+        [
+            new($"step.battle.{figures}", times.Median() / StepsPerBatch),
+            new($"step.battle.{figures}.allocated", allocated.Median(), "B"),
+            new($"step.battle.{figures}.allocated.mean", allocated.Average(), "B"),
+        ];
     }
 }

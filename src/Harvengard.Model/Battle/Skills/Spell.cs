@@ -15,6 +15,6 @@ public sealed record Spell(SkillDefinition Skill, SoldierManager Caster, BattleS
     }
 
     /// <summary>The living enemies within the skill's reach of a point.</summary>
-    internal IEnumerable<SoldierManager> EnemiesAround(Vector2 centre) =>
-        Enemies.Where(enemy => !enemy.IsDead && enemy.IsWithin(Skill.Radius, centre));
+    internal Around<SoldierManager> EnemiesAround(Vector2 centre) =>
+        new(Enemies, centre, Skill.Radius, static (enemy, centre, radius) => !enemy.IsDead && enemy.IsWithin(radius, centre));
 }

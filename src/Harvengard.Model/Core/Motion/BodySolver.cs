@@ -17,6 +17,7 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
     private const float Brush = 0.3f;
 
     private readonly PointGrid grid = new(field, 3 * radius);
+    private BodyMode[] modes = [];
 
     /// <summary>Bodies gently keep this far apart where they can, so that a crowd can be told apart by eye.</summary>
     public float ElbowRoom { get; init; }
@@ -25,9 +26,12 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
     public void Solve<T>(List<T> bodies) where T : Body
     {
         grid.Clear();
+        if (modes.Length < bodies.Count)
+            modes = new BodyMode[bodies.Capacity];
         for (int i = 0; i < bodies.Count; i++)
         {
-            if (bodies[i].Mode != BodyMode.Ghostly)
+            modes[i] = bodies[i].Mode;
+            if (modes[i] != BodyMode.Ghostly)
                 grid.Add(bodies[i].Position, i);
         }
         grid.Build();
@@ -35,7 +39,7 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
         for (int i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            if (body.Mode != BodyMode.Pushable)
+            if (modes[i] != BodyMode.Pushable)
                 continue;
             var push = PushOn(bodies, i);
             var sideways = new Vector2(-push.Y, push.X) * (i % 2 == 0 ? Slide : -Slide);
@@ -61,7 +65,10 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
         var aside = Vector2.Zero;
         for (int row = grid.RowOf(position.Y - reach), last = grid.RowOf(position.Y + reach); row <= last; row++)
         {
-            foreach (var (point, other) in grid.Stretch(row, position.X - reach, position.X + reach))
+            // Only the chord of the circle that crosses the row can hold a neighbour.
+            float gap = grid.GapTo(row, position.Y);
+            float half = gap > 0 ? MathF.Sqrt(MathF.Max(reach * reach - gap * gap, 0)) + 0.001f : reach;
+            foreach (var (point, other) in grid.Stretch(row, position.X - half, position.X + half))
             {
                 var away = position - point;
                 float squared = away.LengthSquared();
@@ -71,7 +78,7 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
                 var direction = distance > 0 ? away / distance : new Vector2(0, self < other ? 1 : -1);
                 float overlap = MathF.Max(diameter - distance, 0);
                 float room = (reach - MathF.Max(distance, diameter)) * Courtesy;
-                float steering = bodies[other].Mode == BodyMode.Pushable ? 0 : room + MathF.Min(overlap, radius * Brush);
+                float steering = modes[other] == BodyMode.Pushable ? 0 : room + MathF.Min(overlap, radius * Brush);
                 push += direction * (overlap + room - steering);
                 aside += direction * steering;
             }

@@ -61,6 +61,15 @@ public sealed class PointGrid
         return sorted.AsSpan(first, cellStarts[row * columns + ColumnOf(right) + 1] - first);
     }
 
+    /// <summary>How far a row's points lie at least from the line at <paramref name="y"/>, a little less to be safe from rounding.</summary>
+    public float GapTo(int row, float y)
+    {
+        const float Slack = 0.001f;
+        float below = row == 0 ? float.NegativeInfinity : BottomOf(row);
+        float above = row == Rows - 1 ? float.PositiveInfinity : BottomOf(row + 1);
+        return MathF.Max(MathF.Max(below - y, y - above) - Slack, 0);
+    }
+
     /// <summary>The y at which a row begins.</summary>
     public float BottomOf(int row) => origin.Y + row * cellSize;
 
