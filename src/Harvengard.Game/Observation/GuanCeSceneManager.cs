@@ -36,6 +36,12 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
 
     protected override void Start() => CommManager.PlayBgmMusic();
 
+    protected override void Stop()
+    {
+        base.Stop();
+        painter?.Dispose();
+    }
+
     protected override void Step()
     {
         if (World is null)

@@ -4,7 +4,7 @@ using Harvengard.Model.Observation;
 namespace Harvengard.Game.Observation;
 
 /// <summary>Draws an observed world as a chart: realms washed over the painted land, with cities, units and the flash of fights.</summary>
-internal sealed class ChartPainter
+internal sealed class ChartPainter : IDisposable
 {
     private const float RippleSeconds = 0.9f;
     private const float RippleRadius = 46;
@@ -16,7 +16,7 @@ internal sealed class ChartPainter
 
     private readonly ObservedWorld world;
     private readonly MapTerrain terrain;
-    private readonly RealmPainter realms;
+    private readonly ChartUnderlay underlay;
     private readonly List<(Vector2 Place, float Since)> clashes = [];
     private readonly LabelRoom room = new();
 
@@ -30,7 +30,7 @@ internal sealed class ChartPainter
     {
         this.world = world;
         terrain = MapTerrain.Of(world.selectMap.map);
-        realms = new RealmPainter(world);
+        underlay = new ChartUnderlay(world);
         world.Clashed += place => clashes.Add((place, seconds));
         world.CityChangedHands += city => ripples.Add((city, seconds));
     }
@@ -45,12 +45,13 @@ internal sealed class ChartPainter
         ripples.RemoveAll(ripple => seconds - ripple.Since >= RippleSeconds);
     }
 
+    public void Dispose() => underlay.Dispose();
+
     public void Draw(SKCanvas canvas, MapView view, float blend)
     {
         view = view.OnWholePixels(canvas);
         terrain.Draw(canvas, view.Screen, view.Centre, view.Unit);
-        realms.Draw(canvas, view);
-        DrawRoads(canvas, view);
+        underlay.Draw(canvas, view);
         DrawRipples(canvas, view);
 
         var cities = world.allcitylist.FindAll(city => view.Shows(city.Position, PieceReach));
@@ -81,16 +82,6 @@ internal sealed class ChartPainter
         ChartPieces.DrawBadge(canvas, spot, unit, faction);
         bounds.Offset(spot);
         Placards.Note(canvas, bounds, $"{unit.buduimodel.bingli}");
-    }
-
-    /// <summary>From afar the painted roads are too thin to follow, so they are traced.</summary>
-    private void DrawRoads(SKCanvas canvas, MapView view)
-    {
-        const float PlainFromUnit = 14;
-        if (view.Unit >= PlainFromUnit)
-            return;
-        foreach (var road in world.currentRoadPathList)
-            canvas.StrokePolyline([.. road.pathList.Select(view.ToScreen)], Colors.Rgb(0x7D4F2C), 1.8f);
     }
 
     private void DrawRipples(SKCanvas canvas, MapView view)

@@ -53,5 +53,15 @@ internal sealed class RealmPainter
         }
     }
 
+    /// <summary>The screen area that a city's province and its borders cover.</summary>
+    public SKRect Around(int city, MapView view)
+    {
+        var corners = provinces[city].Corners;
+        var area = SKRect.Create(view.ToScreen(corners[0]), SKSize.Empty);
+        foreach (var corner in corners)
+            area.Union(SKRect.Create(view.ToScreen(corner), SKSize.Empty));
+        return area.Inset(-2 * BorderWidth, -2 * BorderWidth);
+    }
+
     private SKColor ColorOf(Province province) => world.Faction(province.City.shili).color.ToSKColor();
 }
