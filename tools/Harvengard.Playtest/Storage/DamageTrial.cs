@@ -74,6 +74,8 @@ internal sealed class DamageTrial
             foreach (string scene in scenes)
                 driver.Load(scene).Advance(0.1f).Stage.Layout();
             CheckNothingLost(trial, name, sound, left);
+            if (kind == "preferences")
+                CheckNoSaveHidden();
             for (int action = 0; action < MonkeyActions; action++)
                 monkey.Act();
             if (kind is "" or "preferences")
@@ -108,6 +110,14 @@ internal sealed class DamageTrial
             && Encoding.UTF8.GetString(now) is var text && (text == sound || text.Contains(".damaged1") || StillHolds(text, left));
         if (!isKept)
             throw new InvalidOperationException("The damaged file was overwritten.");
+    }
+
+    /// <summary>A record list damaged or lost must still show every campaign, whose file is intact.</summary>
+    private void CheckNoSaveHidden()
+    {
+        var shown = SavedGame.All().Where(saved => !saved.IsDamaged).Select(saved => $"t{saved.Header.cundangId}.tq").ToHashSet();
+        if (files.Keys.FirstOrDefault(file => KindOf(file).File == "" && !shown.Contains(file)) is { } hidden)
+            throw new InvalidOperationException($"The intact campaign {hidden} is not shown among the records.");
     }
 
     /// <summary>Whether a rewritten key-value file still has every key that the damaged one had.</summary>

@@ -49,6 +49,12 @@ internal sealed class Ledger
         }
     }
 
+    private static bool IsStale(string draft)
+    {
+        string file = string.Join('.', draft.Split('.')[..^3]);
+        return File.Exists(file) && File.GetLastWriteTimeUtc(draft) < File.GetLastWriteTimeUtc(file);
+    }
+
     /// <summary>What disagrees, as the next start of the game finds the files; null when all agree.</summary>
     public string? FindFault()
     {
@@ -56,9 +62,8 @@ internal sealed class Ledger
         if (Directory.GetFiles(folder, "*.damaged*").FirstOrDefault() is { } damaged)
             return $"a damaged file {Path.GetFileName(damaged)}";
         // A kill in mid-write leaves a draft, which the next write of the same file sweeps away.
-        if (Directory.GetFiles(folder, "*.tmp").GroupBy(draft => string.Join('.', Path.GetFileName(draft).Split('.')[..^3])).FirstOrDefault(drafts => drafts.Count() > 1)
-            is { } drafts)
-            return $"drafts that were not swept away: {string.Join(", ", drafts.Select(Path.GetFileName))}";
+        if (Directory.GetFiles(folder, "*.tmp").FirstOrDefault(IsStale) is { } draft)
+            return $"the draft {Path.GetFileName(draft)}, older than its file";
         var all = SavedGame.All();
         if (all.Find(saved => saved.IsDamaged) is { } broken)
             return $"the damaged record {broken.Header.cundangId}";

@@ -7,6 +7,7 @@ internal static class AtomicFile
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        SweepDrafts(path);
         // A fresh name, created exclusively: a link planted where the draft goes is never followed.
         var (draft, file) = CreateDraft(path);
         try
@@ -17,7 +18,6 @@ internal static class AtomicFile
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);
-            SweepDrafts(path);
         }
         finally
         {
@@ -25,7 +25,7 @@ internal static class AtomicFile
         }
     }
 
-    // A process killed while drafting leaves its draft behind; the next write of the file sweeps it away.
+    // A process killed while drafting leaves its draft behind; the next write of the file sweeps it away first.
     private static void SweepDrafts(string path)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;

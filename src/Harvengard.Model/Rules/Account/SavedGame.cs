@@ -17,7 +17,7 @@ public sealed class SavedGame
         Header = header;
         Scenario = GameConfig.GetJuBenMapByMapNameAndJuBenId(header.mapName, header.jubenId);
         Faction = Scenario is null ? null : GameConfig.GetShiLiByMapNameAndShiLiId(header.mapName, header.shiliid);
-        Data = data is not null && RecordRecovery.Agrees(header, data) ? data : null;
+        Data = data is not null && data.dataId == header.cundangId && RecordRecovery.Agrees(header, data) ? data : null;
     }
 
     public TCunDang Header { get; }
@@ -38,8 +38,7 @@ public sealed class SavedGame
     public List<TJiangLing> OwnGenerals => Data?.jiangLingList.FindAll(general => general.shiliid == Header.shiliid) ?? [];
 
     /// <summary>Every record, the last opened first.</summary>
-    /// <remarks>The campaign file is the truth: a header that disagrees with a sound file is told afresh from it, and a record
-    /// already in the hall finishes its move there.</remarks>
+    /// <remarks>A record already in the hall finishes its move there, and headers that disagree with the files are mended.</remarks>
     public static List<SavedGame> All()
     {
         var list = GameController.GetCunDangList();
@@ -51,19 +50,10 @@ public sealed class SavedGame
             list = GameController.GetCunDangList();
         }
 
-        List<SavedGame> all = [];
-        bool isRetold = false;
-        for (int at = 0; at < list.Count; at++)
-        {
-            var data = DataManager.GetCunDangData(list[at].cundangId, header: null);
-            if (data is not null && !RecordRecovery.Agrees(list[at], data)
-                && RecordRecovery.HeaderFor(data, list.Where((_, other) => other != at), list[at].lastshijian) is { } retold)
-                (list[at], isRetold) = (retold, true);
-            all.Add(new SavedGame(list[at], data));
-        }
-        if (isRetold)
+        var data = list.ConvertAll(header => DataManager.GetCunDangData(header.cundangId, header: null));
+        if (RecordRecovery.Mend(list, data))
             DataManager.CorrectCunDangList(list);
-        return [.. all.OrderByDescending(saved => saved.Header.lastshijian)];
+        return [.. list.Select((header, at) => new SavedGame(header, data[at])).OrderByDescending(saved => saved.Header.lastshijian)];
     }
 
     /// <summary>Turns a won campaign into an exhibit of the hall and deletes its record. Returns a refusal, or empty.</summary>

@@ -171,6 +171,19 @@ public class SaveRecordTests
     }
 
     [Fact]
+    public void AHeaderWhoseIdWasChangedFindsTheFileThatNoHeaderNames()
+    {
+        var (kept, _) = Campaigns.Start();
+        var (header, _) = Campaigns.Add(scenario: 202);
+        string sound = SaveJson.Write(header);
+        header.cundangId = new string('a', 32);
+        DataManager.SaveCunDangList([kept, header]);
+
+        Assert.DoesNotContain(SavedGame.All(), saved => saved.IsDamaged);
+        Assert.Equal(sound, SaveJson.Write(GameController.GetCunDangList()[1]));
+    }
+
+    [Fact]
     public void ARecordWithADamagedFileIsDamagedButCanBeDeleted()
     {
         var (header, _) = Campaigns.Start();
