@@ -71,7 +71,7 @@ public sealed class Withdrawal
         if (survivors.Count > 0)
         {
             GameController.SetJiangLingCityZero(survivors);
-            var from = City ?? GameController.ZaoYuLostCheTuiGetFromCity(data, Army!, [.. Refuges], refuge);
+            var from = City ?? GameController.ZaoYuLostCheTuiGetFromCity(campaign.cundang, Army!, [.. Refuges], refuge);
             var ids = survivors.ConvertAll(general => general.id);
             GameController.AddBuiDuiByContent(data, from, refuge, ids, iszhanbai: true, info.leftshili, Centre);
         }

@@ -14,10 +14,10 @@ public static partial class GameController
     /// The far end of the road on which an army stands, given the city that it will flee to.
     /// Takes <paramref name="tocity"/> out of <paramref name="linklist"/>.
     /// </summary>
-    public static TCity ZaoYuLostCheTuiGetFromCity(CunDangData data, TBuDui budui, List<TCity> linklist, TCity tocity)
+    public static TCity ZaoYuLostCheTuiGetFromCity(TCunDang cd, TBuDui budui, List<TCity> linklist, TCity tocity)
     {
         linklist.Remove(tocity);
-        var roads = GameConfig.GetRoadPathByMapName(GlobalManager.instance.cundang.mapName);
+        var roads = GameConfig.GetRoadPathByMapName(cd.mapName);
         return linklist.Find(IsBehind) ?? linklist[0];
 
         bool IsBehind(TCity city) =>

@@ -64,7 +64,7 @@ public sealed class MapQueryTests
         var army = world.March(world.Station(2), 4);
         army.PlaceAt(new Vector2(5, -8.5f));
         List<TCity> ends = [world.Map.City(7), world.Map.City(3), world.Map.City(2), world.Map.City(4)];
-        Assert.Equal(4, GameController.ZaoYuLostCheTuiGetFromCity(world.Data, army, ends, world.Map.City(2)).id);
+        Assert.Equal(4, GameController.ZaoYuLostCheTuiGetFromCity(world.Map.cundang, army, ends, world.Map.City(2)).id);
     }
 
     [Fact]
