@@ -17,7 +17,7 @@ public static class LivedIn
             var goal = GameController.KnownCity(data, city.linkList[city.id % city.linkList.Count]);
             GameController.SetJiangLingCityZero(marching);
             var place = PointAlong(GameController.GetCityRoadPathByTwoCity(city.id, goal.id, roads)!, distance: 3.5f);
-            GameController.AddBuiDuiByContent(data, city, goal, marching.ConvertAll(general => general.id), false, city.shili, place);
+            GameController.AddBuiDuiByContent(data, GlobalManager.instance.random, city, goal, marching.ConvertAll(general => general.id), false, city.shili, place);
         }
     }
 

@@ -39,9 +39,9 @@ public sealed class StagedBattle
         var road = GameController.GetCityRoadPathByTwoCity(Home.id, Frontier.id, GameConfig.GetRoadPathByMapName(scenario.map))!;
         var midway = Vector2.Lerp(road[road.Count / 2 - 1], road[road.Count / 2], 0.5f);
         if (kind != GameConfig.BShouCheng)
-            OurArmy = GameController.AddBuiDuiByContent(Data, Home, Frontier, [], iszhanbai: false, player, midway);
+            OurArmy = GameController.AddBuiDuiByContent(Data, GlobalManager.instance.random, Home, Frontier, [], iszhanbai: false, player, midway);
         if (kind != GameConfig.BGongCheng)
-            TheirArmy = GameController.AddBuiDuiByContent(Data, Frontier, Home, [], iszhanbai: false, enemy, midway);
+            TheirArmy = GameController.AddBuiDuiByContent(Data, GlobalManager.instance.random, Frontier, Home, [], iszhanbai: false, enemy, midway);
         GameController.SetTBattleInfo(
             Data, kind, OurArmy is null ? Home.id : 0, TheirArmy is null ? Frontier.id : 0, OurArmy?.id ?? "", TheirArmy?.id ?? "",
             player, enemy);

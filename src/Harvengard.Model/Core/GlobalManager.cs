@@ -75,8 +75,8 @@ public sealed class GlobalManager
     public static GlobalManager StartRun(int seed, string? dataFolder = null, TimeProvider? clock = null) =>
         instance = new(dataFolder is null ? new MemoryStore() : new FolderStore(dataFolder), seed, clock ?? TimeProvider.System);
 
-    /// <summary>A fresh id of 32 hexadecimal digits, for a record, an army or an exhibit.</summary>
-    public string NewId() => random.GetHexString(32, lowercase: true);
+    /// <summary>A fresh id of 32 hexadecimal digits, drawn from the rules' dice.</summary>
+    public string NewId() => random.NewId();
 
     private static InvalidOperationException NoCampaign() => new("No campaign is in play.");
 }

@@ -105,7 +105,7 @@ public sealed partial class CityManager
     {
         GameController.SetJiangLingCityZero(generals);
         var ids = generals.ConvertAll(general => general.id);
-        map.AddBuDuiOnlyObj(GameController.AddBuiDuiByContent(Data, cityModel, target, ids, iszhanbai: false, cityModel.shili));
+        map.AddBuDuiOnlyObj(GameController.AddBuiDuiByContent(Data, Dice, cityModel, target, ids, iszhanbai: false, cityModel.shili));
     }
 
     private static List<TJiangLing> StrikeForce(List<TJiangLing> generals) =>

@@ -72,6 +72,6 @@ public class SelfPlayTests
     private static TBuDui EmptyArmy(CunDangData data)
     {
         var from = data.cityList[0];
-        return GameController.AddBuiDuiByContent(data, from, GameController.KnownCity(data, from.linkList[0]), [], false, from.shili);
+        return GameController.AddBuiDuiByContent(data, GlobalManager.instance.random, from, GameController.KnownCity(data, from.linkList[0]), [], false, from.shili);
     }
 }

@@ -115,10 +115,12 @@ public class SettlementTests
         var stage = new StagedBattle(kind);
         var (lucky, unlucky) = (stage.Ours(TroopType.Militia, 1), stage.Ours(TroopType.Militia, 1));
         stage.Theirs(TroopType.Militia, 1);
-        var withdrawal = new Withdrawal(stage.With(new ScriptedRandom(75, 76)));
+        var dice = new HeldDice { Held = new ScriptedRandom(75, 76) };
+        var withdrawal = new Withdrawal(stage.With(dice));
         withdrawal.Pursue();
         Assert.Equal([unlucky], withdrawal.Pursue());
 
+        dice.Held = new Random(1);
         withdrawal.To(withdrawal.Refuges[0]);
         var fugitives = stage.Data.buDuiList.Single(army => army.jianglingIds.Contains(lucky.id));
         Assert.Equal((true, withdrawal.Refuges[0].id, withdrawal.Centre), (fugitives.iszhanbai, fugitives.toCityId, fugitives.Position));

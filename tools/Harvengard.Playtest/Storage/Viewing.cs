@@ -79,7 +79,7 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
         if (home is null || enemy is null)
             return;
         ours ??= GameController.AddBuiDuiByContent(
-            data, home, enemy, [.. GameController.GetJiangLingListByCityId(data, home.id).Take(3).Select(general => general.id)],
+            data, GlobalManager.instance.random, home, enemy, [.. GameController.GetJiangLingListByCityId(data, home.id).Take(3).Select(general => general.id)],
             iszhanbai: false, home.shili, home.Position);
         GameController.SetTBattleInfo(data, GameConfig.BGongCheng, 0, enemy.id, ours.id, "", header.shiliid, enemy.shili);
         driver.Load(SceneNames.BattleSet);

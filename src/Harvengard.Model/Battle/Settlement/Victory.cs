@@ -109,14 +109,14 @@ public sealed class Victory : Settlement
                 if (GameController.GetCityListByShiLi(Data, Info.rightshili).Count < 2)
                     GameController.ShouChengZhanBaiLastCity(Data, Info.rightshili, Info.rightcityId, Info.leftshili);
                 else
-                    GameController.ShouChengZhanBaiCheTui(Data, Info.rightshili, Info.rightcityId, Info.leftshili);
+                    GameController.ShouChengZhanBaiCheTui(Data, Battle.Random, Info.rightshili, Info.rightcityId, Info.leftshili);
                 GameController.BuDuiRuZhuCity(Data, Info.leftBuDuiId!, Info.rightcityId);
                 break;
             case GameConfig.BShouCheng:
-                GameController.BuDuiGongChengZhanBaiCheTui(Data, Info.rightBuDuiId!, Info.rightshili);
+                GameController.BuDuiGongChengZhanBaiCheTui(Data, Battle.Random, Info.rightBuDuiId!, Info.rightshili);
                 break;
             default:
-                GameController.ZaoYuBuDuiShengYuCheTui(Data, GameController.GetBuDuiById(Data, Info.rightBuDuiId)!);
+                GameController.ZaoYuBuDuiShengYuCheTui(Data, Battle.Random, GameController.GetBuDuiById(Data, Info.rightBuDuiId)!);
                 break;
         }
         GameController.ZiYuanChange(Data, 0, minbingaddliang, 0);

@@ -73,7 +73,7 @@ public sealed class Withdrawal
             GameController.SetJiangLingCityZero(survivors);
             var from = City ?? GameController.ZaoYuLostCheTuiGetFromCity(campaign.cundang, Army!, [.. Refuges], refuge);
             var ids = survivors.ConvertAll(general => general.id);
-            GameController.AddBuiDuiByContent(data, from, refuge, ids, iszhanbai: true, info.leftshili, Centre);
+            GameController.AddBuiDuiByContent(data, campaign.random, from, refuge, ids, iszhanbai: true, info.leftshili, Centre);
         }
         QuanJunFuMo();
     }

@@ -31,7 +31,7 @@ public sealed class Expedition(StrategicMap map, TCity fromCity, List<TJiangLing
         if (new Price(Liang: allliangcao).Pay(Map.cunDangData) != "")
             return NoGrain;
         GameController.SetJiangLingCityZero(jianglinglist);
-        Map.AddBuDui(GameController.NewBuDui(fromCity.shili, jianglinglist.ConvertAll(general => general.id), tujinglist, Start));
+        Map.AddBuDui(GameController.NewBuDui(Map.Campaign.random, fromCity.shili, jianglinglist.ConvertAll(general => general.id), tujinglist, Start));
         return "";
     }
 }

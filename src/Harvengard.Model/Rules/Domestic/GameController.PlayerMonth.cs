@@ -63,7 +63,7 @@ public static partial class GameController
     /// <summary>He goes home or, with no home left, back among the generals who can be found again.</summary>
     private static void Escape(CunDangData data, TJiangLing captive)
     {
-        if (GetRandomCityByShiLi(data, captive.shiliid) is { } home)
+        if (GetRandomCityByShiLi(data, captive.shiliid, random) is { } home)
         {
             captive.status = GeneralStatus.Free;
             captive.cityid = home.id;

@@ -10,19 +10,21 @@ public static partial class GameController
     public static void DeleteBuDui(CunDangData data, TBuDui bd) => data.buDuiList.Remove(bd);
 
     /// <summary>Adds an army on the road between two linked cities, at <paramref name="point"/> or else in the first city.</summary>
+    /// <param name="dice">The source of the army's id.</param>
     public static TBuDui AddBuiDuiByContent(
-        CunDangData data, TCity fromcity, TCity tocity, List<int> jlids, bool iszhanbai, int buduishiliid, Vector2? point = null)
+        CunDangData data, Random dice, TCity fromcity, TCity tocity, List<int> jlids, bool iszhanbai, int buduishiliid,
+        Vector2? point = null)
     {
-        var army = NewBuDui(buduishiliid, jlids, [fromcity.id, tocity.id], point ?? fromcity.Position);
+        var army = NewBuDui(dice, buduishiliid, jlids, [fromcity.id, tocity.id], point ?? fromcity.Position);
         army.iszhanbai = iszhanbai;
         AddBuDui(data, army);
         return army;
     }
 
     /// <summary>An army on the first leg of a route, not yet in the campaign.</summary>
-    public static TBuDui NewBuDui(int shiliId, List<int> jlids, List<int> route, Vector2 position)
+    public static TBuDui NewBuDui(Random dice, int shiliId, List<int> jlids, List<int> route, Vector2 position)
     {
-        var army = new TBuDui { id = GlobalManager.instance.NewId(), jianglingIds = jlids, shiliId = shiliId };
+        var army = new TBuDui { id = dice.NewId(), jianglingIds = jlids, shiliId = shiliId };
         army.PlaceAt(position);
         army.SetOutOn(route);
         return army;

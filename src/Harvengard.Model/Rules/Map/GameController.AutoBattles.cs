@@ -13,7 +13,7 @@ public static partial class GameController
     {
         var leftLineUp = BestSeven(GeneralsOf(map.cunDangData, left), Ability);
         var rightLineUp = BestSeven(GeneralsOf(map.cunDangData, right), Ability);
-        float lead = BiDuiAIZhanLi(leftLineUp, rightLineUp);
+        float lead = BiDuiAIZhanLi(leftLineUp, rightLineUp, map.Campaign.random);
         if (lead > 0)
             AIZaoYuZhanChuLiFuLu(map, left, right, leftLineUp, rightLineUp, lead);
         else
@@ -26,54 +26,54 @@ public static partial class GameController
     {
         var data = map.cunDangData;
         var home = GetNeaestCityByBuDuiPositionAndShiLi(data, winbudui);
-        CountTheCost(data, winlist, lostlist, zhanlibili, sparedChance: null, defector =>
+        CountTheCost(data, map.Campaign.random, winlist, lostlist, zhanlibili, sparedChance: null, defector =>
         {
             if (home is not null)
                 (defector.shiliid, defector.cityid) = (winbudui.shiliId, home.id);
         });
-        map.ReplaceBuDui(lostbudui, ZaoYuBuDuiShengYuCheTui(data, lostbudui));
+        map.ReplaceBuDui(lostbudui, ZaoYuBuDuiShengYuCheTui(data, map.Campaign.random, lostbudui));
     }
 
     /// <summary>A computer army reaches a city that is neither its own nor the player's. A tie goes to the city.</summary>
     public static void AIZhanDouForChengChiZhan(StrategicMap map, TBuDui budui, TCity city)
     {
-        var data = map.cunDangData;
+        var (data, dice) = (map.cunDangData, map.Campaign.random);
         var defenders = BestSeven(GetJiangLingListByCityId(data, city.id), Ability);
         if (defenders.Count > 0)
         {
             var attackers = BestSeven(GeneralsOf(data, budui), Ability);
-            float lead = BiDuiAIZhanLi(attackers, defenders);
+            float lead = BiDuiAIZhanLi(attackers, defenders, dice);
             if (lead <= 0)
             {
-                CountTheCost(data, defenders, attackers, -lead, SparedAttackerChance,
+                CountTheCost(data, dice, defenders, attackers, -lead, SparedAttackerChance,
                     defector => (defector.shiliid, defector.cityid) = (city.shili, city.id));
-                map.ReplaceBuDui(budui, BuDuiGongChengZhanBaiCheTui(data, budui.id, budui.shiliId));
+                map.ReplaceBuDui(budui, BuDuiGongChengZhanBaiCheTui(data, dice, budui.id, budui.shiliId));
                 return;
             }
-            CountTheCost(data, attackers, defenders, lead, SparedDefenderChance, defector => defector.shiliid = budui.shiliId);
+            CountTheCost(data, dice, attackers, defenders, lead, SparedDefenderChance, defector => defector.shiliid = budui.shiliId);
         }
 
         if (GetCityListByShiLi(data, city.shili).Count <= 1)
             DestroyFaction(map, city, budui.shiliId);
-        else if (ShouChengZhanBaiCheTui(data, city.shili, city.id, budui.shiliId) is { } fugitives)
+        else if (ShouChengZhanBaiCheTui(data, dice, city.shili, city.id, budui.shiliId) is { } fugitives)
             map.AddBuDuiOnlyObj(fugitives);
         map.BuDuiInCityNoEnemy(budui, city);
     }
 
     /// <summary>The clearer the win, the more troops the winners keep and the more of the losers are taken.</summary>
     private static void CountTheCost(
-        CunDangData data, List<TJiangLing> winners, List<TJiangLing> losers, float lead, int? sparedChance, Action<TJiangLing> defect)
+        CunDangData data, Random dice, List<TJiangLing> winners, List<TJiangLing> losers, float lead, int? sparedChance, Action<TJiangLing> defect)
     {
         foreach (var winner in winners)
             winner.bingli = Nearest(winner.bingli * lead);
         foreach (var loser in losers)
         {
             loser.bingli = 0;
-            if (lead * 100 <= random.Next(0, 100))
+            if (lead * 100 <= dice.Next(0, 100))
                 continue;
-            if (random.Next(0, 100) < DefectionChance)
+            if (dice.Next(0, 100) < DefectionChance)
                 defect(loser);
-            else if (sparedChance is null || loser.skill < 1 || random.Next(0, 100) >= sparedChance)
+            else if (sparedChance is null || loser.skill < 1 || dice.Next(0, 100) >= sparedChance)
                 DeleteJiangLing(data, loser);
         }
     }

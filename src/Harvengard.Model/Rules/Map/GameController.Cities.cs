@@ -12,7 +12,7 @@ public static partial class GameController
     /// <summary>The player's cities.</summary>
     public static List<TCity> GetSelfCityListByCunDang(TCunDang cundang, CunDangData data) => GetCityListByShiLi(data, cundang.shiliid);
 
-    public static TCity? GetRandomCityByShiLi(CunDangData data, int shiliid) => AnyCityOf(GetCityListByShiLi(data, shiliid));
+    public static TCity? GetRandomCityByShiLi(CunDangData data, int shiliid, Random dice) => AnyCityOf(GetCityListByShiLi(data, shiliid), dice);
 
     /// <summary>A city's neighbours in link order, with null for one that <paramref name="list"/> lacks.</summary>
     public static List<TCity?> GetLinkCityListByCityAndList(TCity m, List<TCity> list) =>
@@ -47,15 +47,15 @@ public static partial class GameController
     }
 
     /// <summary>Where a beaten garrison flees: a friendly neighbour, else any neighbour. Null for a city without roads.</summary>
-    public static TCity? GetCheTuiCity(CunDangData data, TCity fromcity)
+    public static TCity? GetCheTuiCity(CunDangData data, TCity fromcity, Random dice)
     {
         var neighbours = data.cityList.FindAll(city => fromcity.linkList.Contains(city.id));
-        return neighbours.Find(city => city.shili == fromcity.shili) ?? AnyCityOf(neighbours);
+        return neighbours.Find(city => city.shili == fromcity.shili) ?? AnyCityOf(neighbours, dice);
     }
 
     /// <summary>A city that the campaign is known to have, such as one on an army's route.</summary>
     public static TCity KnownCity(CunDangData data, int cityid) =>
         GetCityByCityId(data, cityid) ?? throw new ArgumentException($"The campaign has no city {cityid}.", nameof(cityid));
 
-    private static TCity? AnyCityOf(List<TCity> cities) => cities.Count == 0 ? null : random.Pick(cities);
+    private static TCity? AnyCityOf(List<TCity> cities, Random dice) => cities.Count == 0 ? null : dice.Pick(cities);
 }

@@ -19,9 +19,9 @@ public static partial class GameController
         FightingWorth(general) + (int)Math.Round(general.tili * 0.2) + SkillConfig.GetSkillZhanLiById(general.skill));
 
     /// <summary>The left side's lead as a share of the stronger side's power, from -1 to 1. It wins only above 0.</summary>
-    public static float BiDuiAIZhanLi(List<TJiangLing> leftjianglinglist, List<TJiangLing> rightjianglinglist)
+    public static float BiDuiAIZhanLi(List<TJiangLing> leftjianglinglist, List<TJiangLing> rightjianglinglist, Random dice)
     {
-        int shift = random.Next(-10, 10);
+        int shift = dice.Next(-10, 10);
         int left = Shifted(leftjianglinglist);
         int right = Shifted(rightjianglinglist);
         return left == right ? 0 : (float)(left - right) / Math.Max(left, right);

@@ -4,15 +4,15 @@ namespace Harvengard.Model.Rules;
 public static partial class GameController
 {
     /// <summary>A city changes hands and its defenders flee. Returns their army, if there is one.</summary>
-    public static TBuDui? ShouChengZhanBaiCheTui(CunDangData data, int shiliId, int cityid, int newshiliid)
+    public static TBuDui? ShouChengZhanBaiCheTui(CunDangData data, Random dice, int shiliId, int cityid, int newshiliid)
     {
         var city = KnownCity(data, cityid);
         var defenders = GetJiangLingListByCityIdAndShiLiId(data, cityid, shiliId);
         TBuDui? fugitives = null;
-        if (defenders.Count > 0 && GetCheTuiCity(data, city) is { } refuge)
+        if (defenders.Count > 0 && GetCheTuiCity(data, city, dice) is { } refuge)
         {
             SetJiangLingCityZero(defenders);
-            fugitives = AddBuiDuiByContent(data, city, refuge, defenders.ConvertAll(general => general.id), iszhanbai: true, shiliId);
+            fugitives = AddBuiDuiByContent(data, dice, city, refuge, defenders.ConvertAll(general => general.id), iszhanbai: true, shiliId);
         }
         city.shili = newshiliid;
         return fugitives;
@@ -30,16 +30,17 @@ public static partial class GameController
     }
 
     /// <summary>A failed attack turns back from the city's gates. Returns the survivors' army, if there is one.</summary>
-    public static TBuDui? BuDuiGongChengZhanBaiCheTui(CunDangData data, string buduiid, int buduishiliid)
+    public static TBuDui? BuDuiGongChengZhanBaiCheTui(CunDangData data, Random dice, string buduiid, int buduishiliid)
     {
         var army = KnownArmy(data, buduiid);
-        return TurnBack(data, army, buduishiliid, KnownCity(data, army.toCityId).Position);
+        return TurnBack(data, dice, army, buduishiliid, KnownCity(data, army.toCityId).Position);
     }
 
     /// <summary>The loser of an encounter turns back where it stands. Returns the survivors' army, if there is one.</summary>
-    public static TBuDui? ZaoYuBuDuiShengYuCheTui(CunDangData data, TBuDui budui) => TurnBack(data, budui, budui.shiliId, budui.Position);
+    public static TBuDui? ZaoYuBuDuiShengYuCheTui(CunDangData data, Random dice, TBuDui budui) =>
+        TurnBack(data, dice, budui, budui.shiliId, budui.Position);
 
-    private static TBuDui? TurnBack(CunDangData data, TBuDui army, int shiliId, Vector2 start)
+    private static TBuDui? TurnBack(CunDangData data, Random dice, TBuDui army, int shiliId, Vector2 start)
     {
         var survivors = GeneralsOf(data, army).FindAll(general => general.shiliid == shiliId && general.status == GeneralStatus.Free);
         DeleteBuDui(data, army);
@@ -47,6 +48,6 @@ public static partial class GameController
             return null;
         SetJiangLingCityZero(survivors);
         var (from, to) = (KnownCity(data, army.toCityId), KnownCity(data, army.fromCityId));
-        return AddBuiDuiByContent(data, from, to, survivors.ConvertAll(general => general.id), iszhanbai: true, shiliId, start);
+        return AddBuiDuiByContent(data, dice, from, to, survivors.ConvertAll(general => general.id), iszhanbai: true, shiliId, start);
     }
 }

@@ -24,7 +24,7 @@ public class SaveRecordTests
     {
         var (header, data) = Campaigns.Start();
         var (from, to) = (data.cityList[0], GameController.KnownCity(data, data.cityList[0].linkList[0]));
-        GameController.AddBuiDuiByContent(data, from, to, [], iszhanbai: false, from.shili, from.Position).currentCityIndex = 0;
+        GameController.AddBuiDuiByContent(data, GlobalManager.instance.random, from, to, [], iszhanbai: false, from.shili, from.Position).currentCityIndex = 0;
         Assert.Equal("an army", CampaignCheck.FindFault(data, header));
         data.jiangLingList[0].touxiang = "../x";
         Assert.Equal("a general", CampaignCheck.FindFault(data, header));
@@ -222,7 +222,7 @@ public class SaveRecordTests
     private static TBuDui March(CunDangData data)
     {
         var (from, general) = (data.cityList[0], data.jiangLingList[0]);
-        return GameController.AddBuiDuiByContent(data, from, GameController.KnownCity(data, from.linkList[0]), [general.id], false, from.shili);
+        return GameController.AddBuiDuiByContent(data, GlobalManager.instance.random, from, GameController.KnownCity(data, from.linkList[0]), [general.id], false, from.shili);
     }
 
     private static TBattleInfo LineUp(CunDangData data)

@@ -71,9 +71,9 @@ public sealed class MapQueryTests
     public void AGarrisonFleesToTheFirstFriendInTheCityListOrElseAnywhere()
     {
         world.Map.City(7).linkList.Reverse();
-        Assert.Equal(5, GameController.GetCheTuiCity(world.Data, world.Map.City(7))!.id);
+        Assert.Equal(5, GameController.GetCheTuiCity(world.Data, world.Map.City(7), world.Map.Campaign.random)!.id);
         world.Map.City(2).shili = MapFixture.East;
-        Assert.Equal(2, GameController.GetCheTuiCity(world.Data, world.Map.City(3))!.id);
+        Assert.Equal(2, GameController.GetCheTuiCity(world.Data, world.Map.City(3), world.Map.Campaign.random)!.id);
     }
 
     [Fact]
