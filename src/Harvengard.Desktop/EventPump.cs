@@ -62,6 +62,9 @@ internal sealed unsafe class EventPump(Window window, Stage stage)
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 Input.Compose(e.edit.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullScreenToggle(e.key):
+                window.ToggleFullScreen();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(e.key):
                 Input.Type(SDL_GetClipboardText() ?? "");
                 break;
@@ -70,6 +73,10 @@ internal sealed unsafe class EventPump(Window window, Stage stage)
                 break;
         }
     }
+
+    /// <summary>F11, or Alt with Enter; a key held down toggles once.</summary>
+    private static bool IsFullScreenToggle(SDL_KeyboardEvent e) =>
+        !e.repeat && (e.key == SDL_Keycode.SDLK_F11 || (e.key == SDL_Keycode.SDLK_RETURN && (e.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     private static bool IsPaste(SDL_KeyboardEvent e) =>
         e.key == SDL_Keycode.SDLK_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;

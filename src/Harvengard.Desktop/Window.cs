@@ -76,6 +76,15 @@ internal sealed unsafe class Window : IHost, IDisposable
         display.Present();
     }
 
+    /// <summary>Between the window and borderless full screen on the display that it is on. The choice is not stored.</summary>
+    public void ToggleFullScreen()
+    {
+        bool isFull = SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        // No mode of its own: the desktop's resolution, so the display does not switch.
+        SDL_SetWindowFullscreenMode(Handle, null);
+        SDL_SetWindowFullscreen(Handle, !isFull);
+    }
+
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
     public void Log(string message) => Console.WriteLine(message);

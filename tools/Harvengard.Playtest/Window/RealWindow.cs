@@ -19,24 +19,36 @@ internal sealed class RealWindow : IDisposable
     private readonly Driver twin;
     private readonly string id;
 
-    public RealWindow(string program, string dataFolder)
+    /// <param name="command">The program that starts the game, and its first arguments.</param>
+    /// <param name="dataFolder">The data folder, as the game names it.</param>
+    public RealWindow(string[] command, string dataFolder)
     {
         const int Seed = 1;
         GlobalManager.StartRun(Seed);
         twin = new Driver(Size).Load(SceneNames.Login);
-        string[] arguments = [program, "--data-dir", dataFolder, "--seed", $"{Seed}"];
-        game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        string[] arguments = [.. command[1..], "--data-dir", dataFolder, "--seed", $"{Seed}"];
+        game = Process.Start(new ProcessStartInfo(command[0], arguments) { RedirectStandardError = true })!;
         game.ErrorDataReceived += (_, line) => log.Add(line.Data ?? "");
         game.BeginErrorReadLine();
         AwaitScene();
         id = Processes.Run("xdotool", "search", "--onlyvisible", "--name", "^Harvengard3$");
         Processes.Run("xdotool", "windowsize", "--sync", id, $"{Size.Width}", $"{Size.Height}", "windowfocus", id, "sleep", "0.5");
+        KeepSize();
     }
+
+    /// <summary>The scenes that the game's log named, in order.</summary>
+    public List<string> ScenesShown { get; } = [];
+
+    /// <summary>What the windowless twin shows: it is where the real window is.</summary>
+    public Driver Twin => twin;
 
     public void Click(string caption) => Click(twin => twin.Find(caption));
 
     public void Click(Func<Driver, Widget> find)
     {
+        if (game.HasExited)
+            throw new InvalidOperationException($"The game stopped with exit code {game.ExitCode}. It said:\n{string.Join('\n', Said())}");
+        KeepSize();
         var (scene, widget) = (twin.Scene, find(twin));
         twin.Click(widget);
         string Pixel(float logical) => $"{MathF.Round(logical * twin.Stage.Scale)}";
@@ -49,9 +61,52 @@ internal sealed class RealWindow : IDisposable
 
     public void Type(string text) => Processes.Run("xdotool", "type", text);
 
+    /// <summary>Presses keys together, such as "alt+Return", and waits until the window has the size that they should give it.</summary>
+    /// <param name="size">The window's size as xdotool gives it, such as "1440x900".</param>
+    public void Press(string keys, string size)
+    {
+        Processes.Run("xdotool", "key", keys);
+        var waited = Stopwatch.StartNew();
+        string geometry;
+        while (!(geometry = Processes.Run("xdotool", "getwindowgeometry", id)).Contains(size, StringComparison.Ordinal))
+        {
+            if (waited.Elapsed > Patience / 6)
+                throw new InvalidOperationException($"After {keys} the window is not {size}: {geometry}");
+            Thread.Sleep(100);
+        }
+        Console.WriteLine($"{keys} made the window {size}");
+    }
+
+    /// <summary>The size of the whole screen, as xdotool gives a window's.</summary>
+    public static string ScreenSize => Processes.Run("xdotool", "getdisplaygeometry").Replace(' ', 'x');
+
+    /// <summary>The size that the twin has.</summary>
+    public static string WindowSize => $"{Size.Width}x{Size.Height}";
+
+    /// <summary>What the game has said since the last scene that was awaited.</summary>
+    public List<string> Said()
+    {
+        List<string> lines = [];
+        while (log.TryTake(out string? line))
+            lines.Add(line);
+        return lines;
+    }
+
+    /// <summary>The twin's buttons are where the real ones are only at the same size, and a window manager may have its own idea.</summary>
+    private void KeepSize()
+    {
+        string wanted = WindowSize;
+        for (int attempt = 0; !Processes.Run("xdotool", "getwindowgeometry", id).Contains(wanted, StringComparison.Ordinal); attempt++)
+        {
+            if (attempt == 20)
+                throw new InvalidOperationException($"The window would not keep the size {wanted}.");
+            Processes.Run("xdotool", "windowsize", "--sync", id, $"{Size.Width}", $"{Size.Height}", "sleep", "0.5");
+        }
+    }
+
     public void Dispose()
     {
-        game.Kill();
+        game.Kill(entireProcessTree: true);
         game.WaitForExit();
         game.Dispose();
     }
@@ -61,6 +116,8 @@ internal sealed class RealWindow : IDisposable
         List<string> seen = [];
         while (log.TryTake(out string? line, Patience) && line != "")
         {
+            if (line.StartsWith(ScenePrefix, StringComparison.Ordinal))
+                ScenesShown.Add(line[ScenePrefix.Length..]);
             if (line == ScenePrefix + twin.Scene.Name)
             {
                 Console.WriteLine($"the window shows {twin.Scene.Name}");
@@ -68,7 +125,7 @@ internal sealed class RealWindow : IDisposable
             }
             seen.Add(line);
         }
-        game.Kill();
+        game.Kill(entireProcessTree: true);
         throw new InvalidOperationException($"The window never showed {twin.Scene.Name}. It said:\n{string.Join('\n', seen)}");
     }
 }

@@ -10,21 +10,16 @@ internal static class WindowCommand
         using var folder = new ScratchFolder();
         var scenario = GameConfig.GetJuBenMapList()[0];
         var faction = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[1];
-        using (var window = new RealWindow(arguments.First, folder.Path))
+        using (var window = new RealWindow(["dotnet", arguments.First], folder.Path))
         {
-            window.Click("登录游戏");
-            window.Click("我已年满18周岁");
+            window.LogIn();
             window.Click("设置");
             window.Click(twin => twin.Find<TextField>());
             window.Type(TypedName);
             window.Click("保存");
             window.Click("确定");
             window.Click("返回主页");
-            window.Click("新的征程");
-            window.Click(scenario.name);
-            window.Click(faction.name);
-            window.Click(twin => twin.Find("＋"));
-            window.Click("开始游戏");
+            window.StartCampaign(scenario, faction);
         }
 
         GlobalManager.StartRun(seed: 1, folder.Path);
