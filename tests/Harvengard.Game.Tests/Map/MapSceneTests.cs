@@ -133,4 +133,13 @@ public sealed class MapSceneTests : MapScene
         Assert.True(Game.Click("确定").Shows("持有 1 张"));
         Assert.Equal(3, Game.Texts().Count(text => text == "使用"));
     }
+
+    [Fact]
+    public void AnEmptyRewardFileIsToldOfAsDamageAndStartsAfresh()
+    {
+        ((MemoryStore)GlobalManager.instance.store).Texts["tAdLiBaoSettingVT9For668.tq"] = "";
+        Game.Click("礼包");
+        Assert.StartsWith("有数据文件已损坏", Game.Message);
+        Assert.True(Game.Click("确定").Shows("持有 0 张"));
+    }
 }

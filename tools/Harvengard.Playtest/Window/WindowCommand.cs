@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Harvengard.Playtest;
 
 /// <summary>Clicks through the real program from the login to the map, and checks what that left in its data folder.</summary>
@@ -5,8 +7,24 @@ internal static class WindowCommand
 {
     private const string TypedName = "Zilong";
 
+    /// <summary>Command lines that must be refused before any window opens.</summary>
+    private static readonly string[][] BadArguments =
+    [
+        ["--seed", "1", "--seed", "2"],
+        ["--software", "--software"],
+        ["--data-dir", "a", "--data-dir", "b"],
+        ["--seed", "x"],
+        ["--bogus"],
+    ];
+
     public static bool Run(Arguments arguments)
     {
+        if (BadArguments.FirstOrDefault(words => !IsRefused(arguments.First, words)) is { } accepted)
+        {
+            Console.WriteLine($"the bad arguments {string.Join(' ', accepted)} were not refused");
+            return false;
+        }
+
         using var folder = new ScratchFolder();
         var scenario = GameConfig.GetJuBenMapList()[0];
         var faction = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[1];
@@ -27,5 +45,13 @@ internal static class WindowCommand
         bool hasCampaign = SavedGame.All() is [{ IsDamaged: false } saved] && saved.Faction.id == faction.id;
         Console.WriteLine($"the typed name was stored: {hasName}; the campaign was stored: {hasCampaign}");
         return hasName && hasCampaign;
+    }
+
+    private static bool IsRefused(string program, string[] words)
+    {
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, .. words]) { RedirectStandardError = true })!;
+        string said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        return game.ExitCode == 2 && said.Contains("Bad argument");
     }
 }

@@ -67,5 +67,6 @@ public sealed class TopPanelManager : Stack
             CommManager.Open(new AdBuZuTipPanelManager());
         else
             CommManager.Tip(answer);
+        CommManager.TellOfDamage();
     }
 }

@@ -24,6 +24,7 @@ public sealed class LiBaoPanelManager : PausingDialog
         account = AdRewards.Read();
         if (account is null)
             CommManager.Tip(AdRewards.Tampered);
+        CommManager.TellOfDamage();
     }
 
     private Card Tile(GiftCard card, Sprite picture, string reward) => new(
