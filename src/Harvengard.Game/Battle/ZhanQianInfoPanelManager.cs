@@ -54,7 +54,7 @@ public sealed class ZhanQianInfoPanelManager : Dialog
         var commander = side.jianglinglist.Find(general => general.bzw == GameConfig.BZhuJiang) ?? side.jianglinglist[0];
         var column = new Column(
             new Label(side.shili.name, Theme.Subheading).Colored(side.shili.color.ToSKColor()).Aligned(Align.Centre),
-            new Picture(Portraits.Card(commander.touxiang)) { Mirrored = !side.IsLeft }.Sized(160, 198),
+            new Picture(Portraits.Card(PortraitKey.Of(commander))) { Mirrored = !side.IsLeft }.Sized(160, 198),
             new Label($"主将 {commander.name}", Theme.Name).Aligned(Align.Centre));
         return column.Wide(160);
     }

@@ -25,6 +25,18 @@ public class PortraitTests
     }
 
     [Fact]
+    public void GeneralsWhoShareARecipeEachHaveAFaceOfTheirOwn()
+    {
+        var maps = GameConfig.GetJuBenMapList().Select(scenario => scenario.map).Distinct();
+        foreach (var roster in maps.Select(GameConfig.GetDefaultJiangLingListByMapName))
+        {
+            var sharing = roster.GroupBy(general => general.touxiang).Where(group => group.Count() > 1).SelectMany(group => group).ToList();
+            Assert.Distinct(sharing.Select(general => Pixels(Portraits.Face(PortraitKey.Of(general)))));
+        }
+        Assert.Equal(Pixels(Portraits.Face("wen1")), Pixels(Portraits.Face(new PortraitKey("wen1", 0))));
+    }
+
+    [Fact]
     public void TheIdleLoopMovesInEveryFrameAndTheEyesShutOnlyBriefly()
     {
         const string Key = "liubei";

@@ -18,7 +18,16 @@ internal static class PortraitShots
             () => Portraits.Keys.Select(key => (key, Portraits.Face(key)))),
         ContactSheet.Of("portraits-idle", new(279, 345), Portraits.FrameCount + 1, ContactSheet.Silk,
             () => [.. Idle("guanyu"), .. Idle("diaochan")]),
+        ContactSheet.Of("portraits-shared", CardSize, 8, ContactSheet.Lacquer, () => Sharing("diaochan", "wen9", "wu2")),
     ];
+
+    /// <summary>The generals of the largest roster who share these recipes, each in the face he gets.</summary>
+    private static IEnumerable<(string, Sprite)> Sharing(params string[] keys) =>
+        GameConfig.GetDefaultJiangLingListByMapName(GameConfig.GetJuBenMapList()[0].map)
+            .Where(general => keys.Contains(general.touxiang))
+            .OrderBy(general => Array.IndexOf(keys, general.touxiang))
+            .Take(24)
+            .Select(general => (general.name, Portraits.Card(PortraitKey.Of(general))));
 
     private static IEnumerable<(string, Sprite)> Idle(string key) =>
     [

@@ -6,7 +6,7 @@ namespace Harvengard.Game.Art;
 public static class Figures
 {
     private static readonly ConcurrentDictionary<(int Type, SKColor Faction), Figure> troops = new();
-    private static readonly ConcurrentDictionary<(string Key, SKColor Faction, bool Mounted), Figure> generals = new();
+    private static readonly ConcurrentDictionary<(PortraitKey Key, SKColor Faction, bool Mounted), Figure> generals = new();
     private static readonly ConcurrentDictionary<SKColor, Figure> armies = new();
     private static readonly Figure[] Captives = [.. Outfits.Captives.Select(outfit => new Figure(new Footman(outfit)))];
 
@@ -15,7 +15,7 @@ public static class Figures
         troops.GetOrAdd((bingzhong, faction), troop => new Figure(TroopRig(troop.Type, troop.Faction)));
 
     /// <summary>A general dressed as in his portrait, with a cape of his faction's colour.</summary>
-    public static Figure General(string key, SKColor faction, bool mounted = false) =>
+    public static Figure General(PortraitKey key, SKColor faction, bool mounted = false) =>
         generals.GetOrAdd((key, faction, mounted), general => new Figure(GeneralRig(general.Key, general.Faction, general.Mounted)));
 
     /// <summary>An army on the map: a commander on horseback, followed by his colours and a spearman.</summary>
@@ -42,7 +42,7 @@ public static class Figures
         };
     }
 
-    private static IRig GeneralRig(string key, SKColor faction, bool mounted)
+    private static IRig GeneralRig(PortraitKey key, SKColor faction, bool mounted)
     {
         var who = Likenesses.Of(key);
         var outfit = Outfits.General(who, faction);

@@ -11,31 +11,31 @@ public static class Portraits
     private static readonly SKRect CardBounds = SKRect.Create(-93, -108, 186, 230);
     private static readonly SKRect FaceBounds = SKRect.Create(-62, -64, 128, 128);
 
-    private static readonly SpriteSet<(string Key, int Frame, bool Blinking, bool HasGround)> cards =
+    private static readonly SpriteSet<(PortraitKey Key, int Frame, bool Blinking, bool HasGround)> cards =
         new(card => Make(card.Key, CardBounds, card.Frame, card.Blinking, card.HasGround));
 
-    private static readonly SpriteSet<string> faces = new(key => Make(key, FaceBounds, frame: 0, blinking: false, hasGround: true));
+    private static readonly SpriteSet<PortraitKey> faces = new(key => Make(key, FaceBounds, frame: 0, blinking: false, hasGround: true));
 
     public static IEnumerable<string> Keys => Likenesses.Keys;
 
     /// <summary>The person from the chest up, on silk; 186 by 230.</summary>
-    public static Sprite Card(string key, int frame = 0, bool blinking = false) => cards[(key, frame % FrameCount, blinking, true)];
+    public static Sprite Card(PortraitKey key, int frame = 0, bool blinking = false) => cards[(key, frame % FrameCount, blinking, true)];
 
     /// <summary>The card without its silk, to stand before a scene.</summary>
-    public static Sprite Bust(string key, int frame = 0, bool blinking = false) => cards[(key, frame % FrameCount, blinking, false)];
+    public static Sprite Bust(PortraitKey key, int frame = 0, bool blinking = false) => cards[(key, frame % FrameCount, blinking, false)];
 
     /// <summary>A square crop of the face, for lists and badges.</summary>
-    public static Sprite Face(string key) => faces[key];
+    public static Sprite Face(PortraitKey key) => faces[key];
 
     /// <summary>Whether the eyes are shut at this time. Each person blinks to a beat of his own, every few seconds.</summary>
-    public static bool IsBlinking(string key, double seconds)
+    public static bool IsBlinking(PortraitKey key, double seconds)
     {
-        int beat = key[0] + key[^1] * 3 + key.Length;
+        int beat = key.Key[0] + key.Key[^1] * 3 + key.Key.Length + key.Sitter * 5;
         double period = 3 + beat % 7 * 0.3;
         return seconds % period > period - BlinkSeconds;
     }
 
-    private static Sprite Make(string key, SKRect bounds, int frame, bool blinking, bool hasGround)
+    private static Sprite Make(PortraitKey key, SKRect bounds, int frame, bool blinking, bool hasGround)
     {
         var who = Likenesses.Of(key);
         var (sway, exhaled) = MathF.SinCos(frame * MathF.Tau / FrameCount);

@@ -149,7 +149,7 @@ internal sealed class FigureView
         color = side.shili.color.ToSKColor();
         var general = Soldier.General;
         Figure = Soldier.IsGeneral
-            ? Figures.General(general.touxiang, color, mounted: general.bingzhong is TroopType.Cavalry or TroopType.HorseArcher)
+            ? Figures.General(PortraitKey.Of(general), color, mounted: general.bingzhong is TroopType.Cavalry or TroopType.HorseArcher)
             : Figures.Troop(Soldier.Troop, color);
     }
 }

@@ -56,7 +56,7 @@ internal sealed class FormationBoard
     private static InputRouter Input => Stage.Current.Input;
 
     private static Card Likeness(TJiangLing general) => new(
-        new Picture(Portraits.Card(general.touxiang)) { Covers = true }.Sized(92, 92),
+        new Picture(Portraits.Card(PortraitKey.Of(general))) { Covers = true }.Sized(92, 92),
         new Label(general.name, Theme.Name).Colored(GameConfig.GetPinZhiColoByPinZhi(general.pinzhi).ToSKColor()).Aligned(Align.Centre))
     { Padding = new Insets(6, 6, 6, 2), Gap = 0, Width = 104 };
 

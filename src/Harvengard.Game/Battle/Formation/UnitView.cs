@@ -23,9 +23,9 @@ internal sealed class UnitView : Widget
     public UnitView(FormationCell cell, TJiangLing general, SKColor faction)
     {
         (this.general, this.faction, seconds) = (general, faction, cell.Number * 0.37f);
-        (leader, soldier) = (Figures.General(general.touxiang, faction), Figures.Troop(general.bingzhong, faction));
+        (leader, soldier) = (Figures.General(PortraitKey.Of(general), faction), Figures.Troop(general.bingzhong, faction));
         var plate = new Panel(Skins.Plaque, new Insets(4, 3, 8, 3), new Row(
-            new Picture(Portraits.Face(general.touxiang), PlateHeight - 6),
+            new Picture(Portraits.Face(PortraitKey.Of(general)), PlateHeight - 6),
             new Label(general.name, Theme.Name with { Size = 17 }).Grows(),
             new Label(() => NameOfStance(general.battlewz), Theme.Caption))
         { Gap = 5 });

@@ -51,7 +51,7 @@ internal sealed class OrderMenu : Panel
         int Figures() => side.soliderList.Count(figure => figure.General == general && !figure.IsDead);
         string Status() => Figures() is > 0 and var count ? $"{count}人 · {NameOf(orders.LastOrderOf(general))}" : "已离场";
 
-        var face = new Picture(Portraits.Face(general.touxiang), 44) { Dimmed = () => Figures() == 0 };
+        var face = new Picture(Portraits.Face(PortraitKey.Of(general)), 44) { Dimmed = () => Figures() == 0 };
         var title = new Row(new Label(general.name, Theme.Name), new Spacer(), new Picture(Icons.Troop(general.bingzhong), 24)) { Gap = 2 };
         var words = new Column(title, new Label(Status, Theme.Caption)) { Gap = 0 };
         return new Card(new Row(face, words.Grows()) { Gap = 8 }) { Selected = () => orders.Chosen == general }

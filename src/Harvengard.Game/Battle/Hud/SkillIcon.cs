@@ -5,7 +5,7 @@ namespace Harvengard.Game.Battle;
 /// <summary>A general's skill, with his face on its rim. The player's own fire on a click.</summary>
 internal sealed class SkillIcon : SkillRoundel
 {
-    private static readonly SpriteSet<string> faces = new(key =>
+    private static readonly SpriteSet<PortraitKey> faces = new(key =>
         new Sprite(Roundel.Inset(-8), canvas => PaintFace(canvas, key)) { Trimmed = true });
 
     private readonly SkillManager skill;
@@ -21,7 +21,7 @@ internal sealed class SkillIcon : SkillRoundel
 
     protected override float Wait => skill.bili;
 
-    protected override Sprite Badge => faces[skill.parentShiBing.General.touxiang];
+    protected override Sprite Badge => faces[PortraitKey.Of(skill.parentShiBing.General)];
 
     protected override string Countdown => skill.parentShiBing switch
     {
@@ -30,7 +30,7 @@ internal sealed class SkillIcon : SkillRoundel
         _ => $"{MathF.Ceiling(skill.bili * skill.skillModel.cd)}",
     };
 
-    private static void PaintFace(SKCanvas canvas, string key)
+    private static void PaintFace(SKCanvas canvas, PortraitKey key)
     {
         const float FaceRadius = 17;
         var centre = new SKPoint(28, -28);

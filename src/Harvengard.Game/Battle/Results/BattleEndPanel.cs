@@ -13,7 +13,7 @@ public abstract class BattleEndPanel(Settlement settlement, Cue sound) : Popup(m
 
     /// <summary>The start of a general's line in the list.</summary>
     protected static Picture Face(TJiangLing general, bool dimmed = false) =>
-        new(Art.Portraits.Face(general.touxiang), FaceSize) { Dimmed = () => dimmed };
+        new(Art.Portraits.Face(PortraitKey.Of(general)), FaceSize) { Dimmed = () => dimmed };
 
     protected static Stat Count(string caption, string value, Rgba color) =>
         new(caption, new Label(value, Theme.Value).Colored(color.ToSKColor()));

@@ -34,7 +34,7 @@ public sealed class BattleFuLuPanelManager : Dialog
     private IReadOnlyList<TJiangLing> Captives => victory.leftzhuazhujianglinglist;
 
     private Card CaptiveRow(TJiangLing captive) => new(new Row(
-        new Picture(Portraits.Face(captive.touxiang), RowHeight - 12),
+        new Picture(Portraits.Face(PortraitKey.Of(captive)), RowHeight - 12),
         new Paragraph($"{GameConfig.GetPinZhiFontByPinZhi(captive.pinzhi)} - {captive.name} - Lv{captive.level}").Grows()))
     {
         Padding = 6,

@@ -4,7 +4,7 @@ namespace Harvengard.Game.Domestic;
 
 /// <summary>The living portrait of whoever holds an office; an empty seat while it is vacant.</summary>
 public sealed class IdleManager(string zhiwuleixing, float width)
-    : AnimatedPortrait(() => Minister(zhiwuleixing)?.touxiang, width)
+    : AnimatedPortrait(() => Minister(zhiwuleixing) is { } minister ? PortraitKey.Of(minister) : (PortraitKey?)null, width)
 {
     /// <summary>The title and the holder, such as 丞相(荀彧).</summary>
     public Label Nameplate(TextStyle style) =>

@@ -6,7 +6,7 @@ namespace Harvengard.Game.Domestic;
 public sealed class JLBaseUnitPanelManager : Stack
 {
     public JLBaseUnitPanelManager(Func<TJiangLing> jiangling, bool withPortrait = true) =>
-        Add(Dynamic.Of(jiangling, jl => new Row(withPortrait ? new AnimatedPortrait(() => jl.touxiang, 116) : null, Facts(jl).Grows())
+        Add(Dynamic.Of(jiangling, jl => new Row(withPortrait ? new AnimatedPortrait(() => PortraitKey.Of(jl), 116) : null, Facts(jl).Grows())
         {
             Gap = Theme.WideGap,
         }));

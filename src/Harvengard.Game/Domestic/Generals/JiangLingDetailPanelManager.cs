@@ -37,7 +37,7 @@ public sealed class JiangLingDetailPanelManager : Dialog
     }
 
     private Column Likeness() => new(
-        new AnimatedPortrait(() => jiangling.touxiang, PortraitWidth),
+        new AnimatedPortrait(() => PortraitKey.Of(jiangling), PortraitWidth),
         new Label(jiangling.name, Theme.Heading).Aligned(Align.Centre),
         new Label(courtesyLine, Theme.Cell).Colored(Theme.Gold).Aligned(Align.Centre),
         new Divider(),

@@ -16,18 +16,18 @@ public class AnimatedPortrait : Widget
     }, overhang: 14);
 
     /// <summary>Whose portrait it is; null shows an empty seat.</summary>
-    private readonly Func<string?> key;
+    private readonly Func<PortraitKey?> key;
     private float seconds;
 
-    public AnimatedPortrait(Func<string?> key, float width) => (this.key, Width, Height) = (key, width, MathF.Round(width * HeightPerWidth));
+    public AnimatedPortrait(Func<PortraitKey?> key, float width) => (this.key, Width, Height) = (key, width, MathF.Round(width * HeightPerWidth));
 
     protected override void Update(FrameTime time) => seconds += time.Real;
 
     protected override void Paint(SKCanvas canvas)
     {
-        string? shown = key();
+        var sitter = key();
         frame.Draw(canvas, Bounds);
-        if (shown is null)
+        if (sitter is not { } shown)
         {
             VacantSeat.Card.DrawCovering(canvas, Bounds.Inset(FrameWidth));
             return;

@@ -29,7 +29,7 @@ internal static class FactionSummary
         };
         var picture = new Picture(ruler is null
             ? MapArt.Banner(faction.color.ToSKColor(), CommMethod.SubStringByLength(faction.name, 1))
-            : isTall ? Portraits.Card(ruler.touxiang) : Portraits.Face(ruler.touxiang));
+            : isTall ? Portraits.Card(PortraitKey.Of(ruler)) : Portraits.Face(PortraitKey.Of(ruler)));
         return isTall ? new Column(picture.Grows(), facts) : new Row(picture.Sized(FaceSize, FaceSize), facts.Grows());
     }
 }

@@ -9,7 +9,7 @@ internal sealed class RecordSummary : Row
     {
         var header = record.Header;
         var leader = GameController.GetRuler(record.Faction, record.OwnGenerals);
-        var picture = new Picture(leader is null ? MapArt.City(1) : Portraits.Face(leader.touxiang)) { Dimmed = () => record.IsDamaged };
+        var picture = new Picture(leader is null ? MapArt.City(1) : Portraits.Face(PortraitKey.Of(leader))) { Dimmed = () => record.IsDamaged };
         string faction = record.Faction is { } own ? " " + CommMethod.Colored($"[{own.name}]", own.color) : "";
 
         var heading = new Row(

@@ -26,7 +26,7 @@ public sealed class ReadyToBattlePanelManager : Dialog
         var picture = party switch
         {
             { City: { } city } => MapArt.City(city.level),
-            { Leader: { } leader } => Portraits.Face(leader.touxiang),
+            { Leader: { } leader } => Portraits.Face(PortraitKey.Of(leader)),
             _ => Figures.Army(faction.color.ToSKColor()).Still,
         };
         var words = new Column(new FactionLabel(faction, style: Theme.Subheading), new Paragraph(party.Report)) { Gap = 4, Grow = 1 };

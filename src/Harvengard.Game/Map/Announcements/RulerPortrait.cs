@@ -11,6 +11,6 @@ internal static class RulerPortrait
         var faction = map.Faction(map.cundang.shiliid);
         var generals = map.cunDangData.jiangLingList.FindAll(general => general.shiliid == faction.id);
         var ruler = generals.Find(general => general.name == faction.name) ?? generals.FirstOrDefault();
-        return ruler is null ? null : new AnimatedPortrait(() => ruler.touxiang, 186);
+        return ruler is null ? null : new AnimatedPortrait(() => PortraitKey.Of(ruler), 186);
     }
 }

@@ -19,6 +19,6 @@ public sealed class LeftBuDuiInfoPanelManager : MapSidePanel
         return new Column(
             new Stat("将领", () => generals.Count),
             new Stat("兵力", () => generals.Sum(general => general.bingli)),
-            map.LeaderOf(budui) is { } leader ? new AnimatedPortrait(() => leader.touxiang, 186) : null);
+            map.LeaderOf(budui) is { } leader ? new AnimatedPortrait(() => PortraitKey.Of(leader), 186) : null);
     }
 }

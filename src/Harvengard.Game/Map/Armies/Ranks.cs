@@ -14,7 +14,7 @@ internal sealed class Ranks(Func<IReadOnlyList<TJiangLing>> generals) : Grid(
     {
         var place = general is null
             ? Panel.Well(new Label("虚位", Theme.Subheading with { Color = Theme.Disabled.Faded(0.6f) }))
-            : Panel.Well(new AnimatedPortrait(() => general.touxiang, PortraitWidth), new Label(general.name, Theme.Name));
+            : Panel.Well(new AnimatedPortrait(() => PortraitKey.Of(general), PortraitWidth), new Label(general.name, Theme.Name));
         (place.Justify, place.Across, place.Gap, place.Padding) = (Align.Centre, Align.Centre, 4, 4);
         return place.Tall(PlaceHeight);
     }

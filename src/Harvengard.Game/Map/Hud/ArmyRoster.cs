@@ -30,7 +30,7 @@ internal sealed class ArmyRoster : Column
         var generals = GameController.GeneralsOf(map.cunDangData, army);
         var leader = GameController.GetLeader(generals);
         string summary = $"{leader?.name}  {generals.Count} / {generals.Sum(general => general.bingli)} [{map.City(army.toCityId).name}]";
-        var face = leader is null ? null : new Picture(Portraits.Face(leader.touxiang), FaceSize);
+        var face = leader is null ? null : new Picture(Portraits.Face(PortraitKey.Of(leader)), FaceSize);
         return new Card(new Row(face, new FactionLabel(map.Faction(army.shiliId), summary, Theme.Cell)))
             .Padded(new Insets(5, 5, 14, 5))
             .OnClick(() => find(army));

@@ -14,7 +14,7 @@ public sealed class RenCaiPanelManager : OfficeDialog
     }
 
     private Card Talent(TJiangLing jl) => new(
-        new AnimatedPortrait(() => jl.touxiang, 214),
+        new AnimatedPortrait(() => PortraitKey.Of(jl), 214),
         new Row(GradedName.Letter(jl.pinzhi, Theme.Subheading), new Label(jl.name, Theme.Subheading)) { Justify = Align.Centre },
         new Cost(() => new Price(GameController.GetGuYongJiaGeByJiangLing(jl))),
         new Row(
