@@ -28,7 +28,7 @@ public static class LivedIn
         foreach (var item in GameConfig.GetDefauleDaoJuList())
             GameController.AddDaoJuById(data, item.id);
         for (int i = 0; i < 8; i++)
-            GameController.GetRandomWuQi(data);
+            GameController.GetRandomWuQi(data, GlobalManager.instance.random);
         StagedAccount.Set(counters =>
             (counters.adcount, counters.shenjiangkacount, counters.daojucount, counters.wuqicount, counters.kuaidicount) = (9, 1, 1, 1, 2));
     }

@@ -15,7 +15,7 @@ public static class StagedCourt
         var cities = GetSelfCityListByCunDang(header, data);
         var free = GetAvailableJiangLings(GameConfig.GetDefaultJiangLingListByMapName(header.mapName), data.haveJLIds, generals);
         for (int i = GetAllSelfJiangLingList(header, data).Count; i < generals; i++)
-            Enlist(data, free.ElementAtOrDefault(i) ?? GetRandomJiangLing(0), header.shiliid, cities[i % cities.Count].id);
+            Enlist(data, free.ElementAtOrDefault(i) ?? GetRandomJiangLing(GlobalManager.instance.random, 0), header.shiliid, cities[i % cities.Count].id);
 
         var own = GetAllSelfJiangLingList(header, data);
         foreach (var (office, minister) in data.zhiwuList.SkipLast(1).Zip(own.OrderByDescending(jl => jl.zhengwu)))
@@ -37,7 +37,7 @@ public static class StagedCourt
         foreach (var wuqi in data.wuqiList.Where(wuqi => wuqi.leixing != GameConfig.WQLeft))
             AnZhuangWuQi(data, wuqi, ruler.id);
         for (int i = 0; i < 22; i++)
-            GetRandomWuQi(data);
+            GetRandomWuQi(data, GlobalManager.instance.random);
         foreach (var good in data.maoyiBaseList.Take(4))
             GouMaiShangPin(data, 12 * good.id, good);
         foreach (int technology in (int[])[Tech.GrainIncome, Tech.GrainIncome, Tech.SoldierAttack, Tech.MilitiaFarming, Tech.RepeatingBow])

@@ -134,7 +134,7 @@ public class FrontendSceneTests
         game.Load(SceneNames.Setting).Type(game.Find<TextField>(), $" {Name} ").Click("保存");
         Read("保存完成！");
         Assert.Equal(Name, DataManager.GetSettingData().shenname);
-        Assert.Equal(Name, RichText.Plain(GameController.GetShenJiang("ad").name));
+        Assert.Equal(Name, RichText.Plain(GameController.GetShenJiang(GlobalManager.instance.random, "ad").name));
 
         game.ClickBeside("音效", "关");
         Assert.Equal(1, GlobalManager.instance.settingData.yinxiao);

@@ -57,7 +57,7 @@ public sealed class AccountFileTests : IDisposable
 
         Assert.Equal(new string('赵', 12), settings.shenname);
         Assert.Equal(string.Concat(Enumerable.Repeat("𠀀", 12)), settings.kaname);
-        Assert.Equal(new string('赵', 12), GameController.GetShenJiang("ad").name);
+        Assert.Equal(new string('赵', 12), GameController.GetShenJiang(GlobalManager.instance.random, "ad").name);
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class AccountFileTests : IDisposable
 
         Assert.StartsWith("恭喜您", GameController.TakeAdShenJiang(header, data));
         Assert.StartsWith("恭喜您", GameController.TakeAdBaoShi(data));
-        Assert.True(GiftCard.ShenJiang.Use(header, data).Succeeded);
+        Assert.True(GiftCard.ShenJiang.Use(new Campaign(header, data, GlobalManager.instance.random)).Succeeded);
         Assert.True(AdRewards.Read() is { adcount: 7, shenjiangkacount: 0 });
         Assert.Equal(stored, File.ReadAllText(PathOf($"t{header.cundangId}.tq")));
         if (isSaved)

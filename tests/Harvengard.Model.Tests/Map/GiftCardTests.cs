@@ -6,7 +6,7 @@ public sealed class GiftCardTests
     public void EachKindIsSpentOnceInACampaignAndLeavesTheAccountWhenItIsSaved()
     {
         var world = new MapFixture();
-        Outcome Use(GiftCard card) => card.Use(world.Map.cundang, world.Data);
+        Outcome Use(GiftCard card) => card.Use(world.Map.Campaign);
         Assert.Equal(Outcome.Failure("武器卡数量不足！"), Use(GiftCard.WuQi));
 
         var account = DataManager.GetAdLiBaoSettingData()!;

@@ -115,7 +115,7 @@ internal sealed class Victim(Random random)
         {
             case 0: GameController.TakeAdShenJiang(header, data); break;
             case 1: GameController.TakeAdBaoShi(data); break;
-            default: random.Pick([GiftCard.ShenJiang, GiftCard.DaoJu, GiftCard.WuQi, GiftCard.KuaiDi]).Use(header, data); break;
+            default: random.Pick([GiftCard.ShenJiang, GiftCard.DaoJu, GiftCard.WuQi, GiftCard.KuaiDi]).Use(new Campaign(header, data, GlobalManager.instance.random)); break;
         }
         if (random.Next(2) == 0)
             Save();

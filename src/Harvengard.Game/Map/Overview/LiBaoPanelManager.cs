@@ -42,7 +42,7 @@ public sealed class LiBaoPanelManager : PausingDialog
 
     private void Use(GiftCard card)
     {
-        var outcome = card.Use(GlobalManager.instance.cundang, Data);
+        var outcome = card.Use(GlobalManager.instance.Campaign);
         CommManager.Tip(outcome.Message, outcome.Succeeded ? GameConfig.Cgreen : GameConfig.Cchengse);
         account = AdRewards.Read();
     }

@@ -14,9 +14,9 @@ public sealed class GiftCard
 
     private readonly Counter counter;
     private readonly Mark mark;
-    private readonly Func<TCunDang, CunDangData, string> grant;
+    private readonly Func<Campaign, string> grant;
 
-    private GiftCard(string name, Counter counter, Mark mark, Func<TCunDang, CunDangData, string> grant) =>
+    private GiftCard(string name, Counter counter, Mark mark, Func<Campaign, string> grant) =>
         (Name, this.counter, this.mark, this.grant) = (name, counter, mark, grant);
 
     private delegate ref int Counter(TAdLiBao account);
@@ -30,12 +30,13 @@ public sealed class GiftCard
     public bool IsUsed(CunDangData data) => mark(data.cundangbase) == GameConfig.Marked;
 
     /// <summary>The card leaves the account when the campaign is next saved, with its reward.</summary>
-    public Outcome Use(TCunDang cundang, CunDangData data)
+    public Outcome Use(Campaign campaign)
     {
+        var (cundang, data) = (campaign.cundang, campaign.cunDangData);
         if (AdRewards.SpendOnCampaign(account => Spend(account, cundang, data)) is not "" and var refusal)
             return Outcome.Failure(refusal);
         mark(data.cundangbase) = GameConfig.Marked;
-        return Outcome.Success($"恭喜您，获得{grant(cundang, data)}！");
+        return Outcome.Success($"恭喜您，获得{grant(campaign)}！");
     }
 
     private string Spend(TAdLiBao account, TCunDang cundang, CunDangData data)
@@ -50,29 +51,30 @@ public sealed class GiftCard
         return "";
     }
 
-    private static string GrantGeneral(TCunDang cundang, CunDangData data)
+    private static string GrantGeneral(Campaign campaign)
     {
+        var (cundang, data) = (campaign.cundang, campaign.cunDangData);
         var capital = GameController.GetDuCheng(data, cundang)!;
-        var general = GameController.GetShenJiang("ka");
+        var general = GameController.GetShenJiang(campaign.random, "ka");
         GameController.Enlist(data, general, cundang.shiliid, capital.id);
         return $"S级别神将{general.name}！在都城{capital.name}驻扎";
     }
 
-    private static string GrantItems(TCunDang cundang, CunDangData data)
+    private static string GrantItems(Campaign campaign)
     {
-        GameController.AddDaoJuForDaoJuKa(data);
+        GameController.AddDaoJuForDaoJuKa(campaign.cunDangData);
         return "一套兵符、一套法则及经验书一本";
     }
 
-    private static string GrantWeapons(TCunDang cundang, CunDangData data)
+    private static string GrantWeapons(Campaign campaign)
     {
-        GameController.GetSJiWuQiForWuQiKa(data);
+        GameController.GetSJiWuQiForWuQiKa(campaign.cunDangData);
         return "一套S级武器装备";
     }
 
-    private static string GrantExpress(TCunDang cundang, CunDangData data)
+    private static string GrantExpress(Campaign campaign)
     {
-        GameController.AddDaoJuById(data, ItemId.Express);
+        GameController.AddDaoJuById(campaign.cunDangData, ItemId.Express);
         return "天地快递道具";
     }
 }

@@ -61,7 +61,7 @@ public static partial class GameController
     public static TJiangLing GetRandomJiangLingForHuanXiangChuShi(CunDangData data, int nandu, TCity city, TShiLi selectShiLi)
     {
         int leastRoll = city.shili == selectShiLi.id ? Math.Min(random.Next(101 - nandu), 50) : Math.Min(nandu, 65);
-        var general = GetRandomJiangLing(leastRoll);
+        var general = GetRandomJiangLing(random, leastRoll);
         Enlist(data, general, city.shili, city.id);
         return general;
     }

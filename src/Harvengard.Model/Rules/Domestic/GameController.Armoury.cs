@@ -13,7 +13,7 @@ public static partial class GameController
     public static int CountWuQiKinds(CunDangData data) => data.wuqiList.DistinctBy(wuqi => wuqi.lxid).Count();
 
     /// <summary>Pays for a random weapon; null when the gems are short.</summary>
-    public static TWuQi? ChouQuWuQi(CunDangData data) => ChouQuPrice.Pay(data) == "" ? GetRandomWuQi(data) : null;
+    public static TWuQi? ChouQuWuQi(CunDangData data) => ChouQuPrice.Pay(data) == "" ? GetRandomWuQi(data, random) : null;
 
     public static void SellWuQi(CunDangData data, TWuQi wuqi)
     {

@@ -10,8 +10,8 @@ public static partial class GameController
     public static int GetMaxWuQiId(CunDangData data) => data.wuqiList.Select(wuqi => wuqi.id).DefaultIfEmpty().Max() + 1;
 
     /// <summary>Adds a weapon of a random kind and grade to the campaign.</summary>
-    public static TWuQi GetRandomWuQi(CunDangData data) =>
-        AddWuQi(data, random.Pick(GameConfig.GetDefaultWuQiList()), random.Pick(weaponGradeOdds));
+    public static TWuQi GetRandomWuQi(CunDangData data, Random dice) =>
+        AddWuQi(data, dice.Pick(GameConfig.GetDefaultWuQiList()), dice.Pick(weaponGradeOdds));
 
     /// <summary>The weapon card: four S-grade pieces.</summary>
     public static void GetSJiWuQiForWuQiKa(CunDangData data)

@@ -44,7 +44,7 @@ public static partial class GameController
         return GetDaoJuById(data, id) is { } item ? $"{jl.name}: 探索到道具({item.name})" : "";
     }
 
-    public static string TanSuoWuQi(CunDangData data, TJiangLing jl) => $"{jl.name}: 探索到武器({GetRandomWuQi(data).name})";
+    public static string TanSuoWuQi(CunDangData data, TJiangLing jl) => $"{jl.name}: 探索到武器({GetRandomWuQi(data, random).name})";
 
     /// <summary>Finds a general, from the roster while it lasts, who joins in the searcher's city.</summary>
     public static string TanSuoJiangLing(TCunDang cd, CunDangData data, TJiangLing jl)

@@ -8,9 +8,9 @@ public static partial class GameController
     private const int GenericPortraits = 20;
 
     /// <summary>A random general. A higher lowest roll (0 to 99) makes the better grades likelier.</summary>
-    public static TJiangLing GetRandomJiangLing(int minzhishu)
+    public static TJiangLing GetRandomJiangLing(Random dice, int minzhishu)
     {
-        string grade = random.Next(minzhishu, 100) switch
+        string grade = dice.Next(minzhishu, 100) switch
         {
             < 50 => Grade.D,
             < 80 => Grade.C,
@@ -18,71 +18,71 @@ public static partial class GameController
             < 96 => Grade.A,
             _ => Grade.S,
         };
-        string kind = random.Next(100) switch { < 40 => GeneralKind.Civil, < 80 => GeneralKind.Military, _ => GeneralKind.Both };
-        return MakeJiangLing(grade, kind, Origin.Random, name: null);
+        string kind = dice.Next(100) switch { < 40 => GeneralKind.Civil, < 80 => GeneralKind.Military, _ => GeneralKind.Both };
+        return MakeJiangLing(dice, grade, kind, Origin.Random, name: null);
     }
 
     /// <summary>The S-grade general given for a card ("ka") or an ad point ("ad"), under the name set for that source.</summary>
-    public static TJiangLing GetShenJiang(string shenjianglaiyuan)
+    public static TJiangLing GetShenJiang(Random dice, string shenjianglaiyuan)
     {
         var settings = DataManager.GetSettingData();
         string? name = shenjianglaiyuan switch { "ad" => settings.shenname, "ka" => settings.kaname, _ => null };
         // The name will stand among markup; an invisible joiner keeps a typed "<" from opening a tag.
         name = name?.Replace("<", "<\u2060");
-        return MakeJiangLing(Grade.S, random.Next(100) >= 50 ? GeneralKind.Military : GeneralKind.Civil, Origin.Special, name);
+        return MakeJiangLing(dice, Grade.S, dice.Next(100) >= 50 ? GeneralKind.Military : GeneralKind.Civil, Origin.Special, name);
     }
 
     internal static IEnumerable<string> GenericPortraitKeys =>
         Enumerable.Range(1, GenericPortraits).SelectMany(number => new[] { $"wen{number}", $"wu{number}" });
 
     /// <summary>One of the generic portrait keys that suit a kind of general.</summary>
-    public static string GetRandomTouXiangByLeiXing(string leiXing)
+    public static string GetRandomTouXiangByLeiXing(Random dice, string leiXing)
     {
-        int number = random.Next(1, GenericPortraits + 1);
+        int number = dice.Next(1, GenericPortraits + 1);
         return leiXing switch
         {
             GeneralKind.Civil => $"wen{number}",
             GeneralKind.Military => $"wu{number}",
-            GeneralKind.Both => random.Next(100) >= 50 ? $"wu{number}" : $"wen{number}",
+            GeneralKind.Both => dice.Next(100) >= 50 ? $"wu{number}" : $"wen{number}",
             _ => "wen1",
         };
     }
 
-    public static string GetJiangLingNameByRandom()
+    public static string GetJiangLingNameByRandom(Random dice)
     {
-        string givenName = random.Pick(NameConfig.CNminglist);
-        return random.Pick(NameConfig.CNxinglist) + givenName;
+        string givenName = dice.Pick(NameConfig.CNminglist);
+        return dice.Pick(NameConfig.CNxinglist) + givenName;
     }
 
     /// <summary>A skill for a general whose better of strength and intelligence is <paramref name="maxValue"/>; 0 for none.</summary>
-    public static int GetRandomSkillByMaxValue(int maxValue, string leixing)
+    public static int GetRandomSkillByMaxValue(Random dice, int maxValue, string leixing)
     {
         bool civil = leixing == GeneralKind.Civil;
         return maxValue switch
         {
-            >= 98 => random.Pick(civil ? GameConfig.wengaojiskilllist : GameConfig.wugaojiskilllist),
-            >= 95 => random.Pick(civil ? GameConfig.wenzhongjiskilllist : GameConfig.wuzhongjiskilllist),
-            >= 90 => random.Pick(civil ? GameConfig.wenchujillist : GameConfig.wuchujiskilllist),
+            >= 98 => dice.Pick(civil ? GameConfig.wengaojiskilllist : GameConfig.wugaojiskilllist),
+            >= 95 => dice.Pick(civil ? GameConfig.wenzhongjiskilllist : GameConfig.wuzhongjiskilllist),
+            >= 90 => dice.Pick(civil ? GameConfig.wenchujillist : GameConfig.wuchujiskilllist),
             _ => 0,
         };
     }
 
-    private static TJiangLing MakeJiangLing(string grade, string kind, string origin, string? name)
+    private static TJiangLing MakeJiangLing(Random dice, string grade, string kind, string origin, string? name)
     {
         var jl = new TJiangLing
         {
             pinzhi = grade,
             leixing = kind,
             laiyuan = origin,
-            touxiang = GetRandomTouXiangByLeiXing(kind),
-            name = string.IsNullOrWhiteSpace(name) ? GetJiangLingNameByRandom() : name,
-            bingzhong = random.Next(1, TroopType.Count + 1),
+            touxiang = GetRandomTouXiangByLeiXing(dice, kind),
+            name = string.IsNullOrWhiteSpace(name) ? GetJiangLingNameByRandom(dice) : name,
+            bingzhong = dice.Next(1, TroopType.Count + 1),
             bingli = RecruitTroops,
             zhongcheng = 100,
         };
         jl.allbingzhong = [jl.bingzhong];
-        AttributeRanges.Roll(jl, random);
-        jl.skill = GetRandomSkillByMaxValue(Math.Max(jl.wuli, jl.zhili), kind);
+        AttributeRanges.Roll(jl, dice);
+        jl.skill = GetRandomSkillByMaxValue(dice, Math.Max(jl.wuli, jl.zhili), kind);
         return jl;
     }
 }

@@ -40,5 +40,5 @@ public static partial class GameController
     }
 
     /// <summary>A random general for the player: the easier the campaign, the better he tends to be.</summary>
-    private static TJiangLing GetRandomTalent(TCunDang cd) => GetRandomJiangLing(Math.Min(random.Next(110 - cd.nandu), 60));
+    private static TJiangLing GetRandomTalent(TCunDang cd) => GetRandomJiangLing(random, Math.Min(random.Next(110 - cd.nandu), 60));
 }

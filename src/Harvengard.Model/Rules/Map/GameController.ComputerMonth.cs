@@ -63,7 +63,7 @@ public static partial class GameController
             if (random.Next(0, ComputerDie) >= nandu)
                 continue;
             var recruit = GetAvailableJiangLings(roster, data.haveJLIds, 1).FirstOrDefault()
-                ?? GetRandomJiangLing(Math.Min(random.Next(0, nandu), BestQualityRoll));
+                ?? GetRandomJiangLing(random, Math.Min(random.Next(0, nandu), BestQualityRoll));
             Enlist(data, recruit, city.shili, city.id);
         }
     }

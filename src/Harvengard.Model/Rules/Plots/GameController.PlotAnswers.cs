@@ -100,7 +100,7 @@ public static partial class GameController
         var court = GetCanNeiZhengJiangLingList(map.cundang, data);
         foreach (var courtier in court.Where(general => general.name is not (DaJi or "姬发" or "姜尚")))
         {
-            if (random.Next(0, 100) <= 50)
+            if (map.Campaign.random.Next(0, 100) <= 50)
                 courtier.zhongcheng /= 2;
             else
                 leaving.Add(courtier);

@@ -81,7 +81,7 @@ public sealed class RosterTests : RealmTest
     [Fact]
     public void RandomGeneralsAreWholeAndHaveASkillFromNinetyUp()
     {
-        var generals = Enumerable.Range(0, 600).Select(_ => GetRandomJiangLing(40)).ToList();
+        var generals = Enumerable.Range(0, 600).Select(_ => GetRandomJiangLing(GlobalManager.instance.random, 40)).ToList();
 
         Assert.Equal(15, generals.DistinctBy(jl => (jl.pinzhi, jl.leixing)).Count());
         Assert.All(generals, jl =>
@@ -97,8 +97,8 @@ public sealed class RosterTests : RealmTest
     {
         DataManager.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
 
-        Assert.Equal(" 天兵 ", GetShenJiang("ad").name);
-        Assert.DoesNotContain(" ", GetShenJiang("ka").name);
+        Assert.Equal(" 天兵 ", GetShenJiang(GlobalManager.instance.random, "ad").name);
+        Assert.DoesNotContain(" ", GetShenJiang(GlobalManager.instance.random, "ka").name);
     }
 
     [Theory]
