@@ -76,6 +76,8 @@ internal sealed class DamageTrial
             CheckNothingLost(trial, name, sound, left);
             if (kind == "preferences")
                 CheckNoSaveHidden();
+            if (kind == "AdLiBao")
+                CheckRewardsNotTakenForTampered(path);
             for (int action = 0; action < MonkeyActions; action++)
                 monkey.Act();
             if (kind is "" or "preferences")
@@ -118,6 +120,14 @@ internal sealed class DamageTrial
         var shown = SavedGame.All().Where(saved => !saved.IsDamaged).Select(saved => $"t{saved.Header.cundangId}.tq").ToHashSet();
         if (files.Keys.FirstOrDefault(file => KindOf(file).File == "" && !shown.Contains(file)) is { } hidden)
             throw new InvalidOperationException($"The intact campaign {hidden} is not shown among the records.");
+    }
+
+    /// <summary>Only a readable record whose digest does not match may lock the points as tampered; damage is set aside.</summary>
+    private static void CheckRewardsNotTakenForTampered(string path)
+    {
+        bool isReadable = File.Exists(path) && SaveJson.Read<TAdLiBaoSetting>(File.ReadAllText(path)) is { key: not null, adlibao: not null };
+        if (AdRewards.Read() is null && !isReadable)
+            throw new InvalidOperationException("An unreadable ad-reward file is taken for tampering.");
     }
 
     /// <summary>Whether a rewritten key-value file still has every key that the damaged one had.</summary>
