@@ -32,5 +32,5 @@ public static class SkillId
     public const int Seal = 27;
 
     /// <summary>Skills run from 1 to this.</summary>
-    public const int Count = 27;
+    public const int Count = SkillConfig.Count;
 }
