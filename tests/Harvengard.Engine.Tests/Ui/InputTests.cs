@@ -43,6 +43,22 @@ public class InputTests
     }
 
     [Fact]
+    public void ASilentControlActsLikeAnyOtherAndTheClickNamesTheControlNotWhatLiesOnIt()
+    {
+        List<string> acted = [], heard = [];
+        var loud = Button.Plain("响", () => acted.Add("loud")).Anchored(Align.Start, Align.Start);
+        var caption = new Label("静");
+        var quiet = new Card(caption).OnClick(() => acted.Add("quiet")).Silent().Anchored(Align.End, Align.End);
+        var scene = new TestScene(loud, quiet);
+        scene.Input.Clicked += control => heard.Add(control.IsSilent ? "silent" : "sounds");
+
+        scene.Click(loud);
+        scene.Click(caption);
+        Assert.Equal(["loud", "quiet"], acted);
+        Assert.Equal(["sounds", "silent"], heard);
+    }
+
+    [Fact]
     public void AListBuildsOnlyRowsInViewAndADragScrollsWithoutClicking()
     {
         List<int> items = [.. Enumerable.Range(0, 10_000)], clicked = [];
