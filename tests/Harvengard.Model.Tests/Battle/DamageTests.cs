@@ -30,6 +30,16 @@ public class DamageTests
         Assert.Equal(reflected, theirs.Wounds());
     }
 
+    [Theory]
+    [InlineData(35, 0)]
+    [InlineData(36, 48)]
+    public void AShieldBlocksOnARollOfThirtyFiveOrLess(int roll, int wounds)
+    {
+        var (_, ours, theirs) = Duel(TroopType.Shield, TroopType.Militia, Tech.ShieldBlock, new FixedDice(roll));
+        ours.TakeHit(50, theirs, DamageKind.Melee);
+        Assert.Equal(wounds, ours.Wounds());
+    }
+
     [Fact]
     public void ShieldsBlockSoldiersButNotGeneralsAndEveryOtherHitCostsSomething()
     {
@@ -47,9 +57,11 @@ public class DamageTests
     [InlineData(TroopType.FireBomb, Tech.HighExplosive, 1, 21)]
     [InlineData(TroopType.Catapult, 0, 1, 31)]
     [InlineData(TroopType.Cavalry, 0, 1, 28)]
-    public void TheFirstAttackArrives(int troop, int technology, int hits, int firstDamage)
+    [InlineData(TroopType.Hammer, Tech.HammerCritical, 1, 21, 50)]
+    [InlineData(TroopType.Hammer, Tech.HammerCritical, 1, 42, 51)]
+    public void TheFirstAttackArrives(int troop, int technology, int hits, int firstDamage, int roll = 0)
     {
-        var (battle, ours, theirs) = Duel(troop, TroopType.Militia, technology);
+        var (battle, ours, theirs) = Duel(troop, TroopType.Militia, technology, new FixedDice(roll));
         var target = theirs.Leader;
         var spot = new Vector2(12, 0);
         target.Place(spot);
@@ -72,18 +84,20 @@ public class DamageTests
     }
 
     [Theory]
-    [InlineData(TroopType.Catapult, Tech.SplittingStones, MarkKind.Explosion, 5, 7)]
-    [InlineData(TroopType.Cavalry, Tech.CavalryCharge, MarkKind.ChargeRightwards, 1, 15)]
-    public void ATechnologyShowsInTheFight(int troop, int technology, MarkKind kind, int times, float seconds)
+    [InlineData(TroopType.Catapult, Tech.SplittingStones, MarkKind.Explosion, 5, 7, 0)]
+    [InlineData(TroopType.Cavalry, Tech.CavalryCharge, MarkKind.ChargeRightwards, 1, 15, 50)]
+    public void ATechnologyShowsInTheFight(int troop, int technology, MarkKind kind, int times, float seconds, int chargeDamage)
     {
         var (battle, ours, theirs) = Duel(troop, TroopType.HeavyArmour, technology);
         ours.Leader.Kill();
         theirs.Leader.Kill();
         int seen = 0;
+        List<int> charged = [];
         battle.Marked += mark => seen += mark.Kind == kind ? 1 : 0;
+        battle.Hurt += (_, amount, damage) => charged.AddRange(damage == DamageKind.Skill ? [amount] : []);
         battle.Orders.AllTuJi();
         battle.Run(seconds);
-        Assert.Equal(times, seen);
+        Assert.Equal((times, chargeDamage), (seen, charged.FirstOrDefault()));
     }
 
     [Theory]
@@ -112,14 +126,15 @@ public class DamageTests
         Assert.Equal([0.7f, 1], sizes.Order());
     }
 
-    /// <summary>One soldier a side, with every roll at its lowest and no variation in damage.</summary>
-    private static (Battlefield Battle, SoldierManager Ours, SoldierManager Theirs) Duel(int ourTroop, int theirTroop, int technology = 0)
+    /// <summary>One soldier a side, with every roll at its lowest unless the dice say otherwise, and no variation in damage.</summary>
+    private static (Battlefield Battle, SoldierManager Ours, SoldierManager Theirs) Duel(
+        int ourTroop, int theirTroop, int technology = 0, Random? dice = null)
     {
         var stage = new StagedBattle(GameConfig.BZaoYu);
         stage.Ours(ourTroop, TroopStats.TroopsPerFigure(ourTroop));
         stage.Theirs(theirTroop, 1);
         stage.Research(technology);
-        GlobalManager.instance.random = new LoadedDice(high: false);
+        GlobalManager.instance.random = dice ?? new LoadedDice(high: false);
         var battle = stage.Fight();
         return (battle, battle.Left.soliderList[1], battle.Right.soliderList[1]);
     }

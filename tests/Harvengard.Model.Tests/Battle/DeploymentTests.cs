@@ -57,6 +57,7 @@ public class DeploymentTests
     [InlineData(100, "3020.9", 0, true, false)]
     [InlineData(100, "3021.2", 5, true, true)]
     [InlineData(1, "3021.10", 4, true, false)]
+    [InlineData(100, "3023.1", 5, true, true)]
     public void TheComputerLearnsWithTheCalendar(int nandu, string date, int attack, bool blocks, bool splitsStones)
     {
         var stage = new StagedBattle(GameConfig.BZaoYu, nandu: nandu);
@@ -65,5 +66,19 @@ public class DeploymentTests
 
         Assert.Equal((attack, blocks, splitsStones),
             (keji[Tech.SoldierAttack], keji.Has(Tech.ShieldBlock), keji.Has(Tech.SplittingStones)));
+    }
+
+    [Theory]
+    [InlineData(SkillId.TaiJi, 51, true)]
+    [InlineData(SkillId.TaiJi, 50, false)]
+    [InlineData(SkillId.Ward, 99, false)]
+    public void TheComputerKeepsAGeneralOfTheLaterSkillsAtTheRearOnARollAboveFifty(int skill, int roll, bool atTheRear)
+    {
+        var stage = new StagedBattle(GameConfig.BZaoYu);
+        stage.Ours(TroopType.Militia, 1);
+        stage.Theirs(TroopType.Militia, 1, skill: skill);
+        GlobalManager.instance.random = new FixedDice(roll);
+
+        Assert.Equal(atTheRear, stage.Fight().Right.jianglinglist[0].battlewz == Stance.RearEdge);
     }
 }

@@ -114,6 +114,34 @@ public class OrderTests
     }
 
     [Fact]
+    public void AnExpressBlastHurtsByTwoHundredAndTwentyNearItsMarkAndNobodyFarther()
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        stage.Ours(TroopType.Militia, 2);
+        var defender = stage.Theirs(TroopType.Militia, 2, cell: 3);
+        (defender.battlewz, defender.tili) = (Stance.RearEdge, 100_000);
+        // Every missile aims at the first of the enemy's figures.
+        GlobalManager.instance.random = new FixedDice(0);
+        var battle = stage.Fight();
+        var (mark, near, far) = (battle.Right.soliderList[0], battle.Right.soliderList[1], battle.Right.soliderList[2]);
+        GameController.GetDaoJuById(stage.Data, ItemId.Express)!.count = 1;
+        List<(SoldierManager, int)> blows = [];
+        battle.Hurt += (figure, amount, kind) => blows.AddRange(kind == DamageKind.Skill ? [(figure, amount)] : []);
+
+        battle.Orders.TianDiKuaiDi();
+        for (int step = 0; step < 22 * 60; step++)
+        {
+            (mark.Position, near.Position, far.Position) = (new(10, 0), new(11, 0), new(14, 0));
+            battle.Step();
+        }
+
+        Assert.All(blows, blow => Assert.Equal(220, blow.Item2));
+        Assert.Equal(56, blows.Count(blow => blow.Item1 == mark));
+        Assert.Contains(blows, blow => blow.Item1 == near);
+        Assert.DoesNotContain(blows, blow => blow.Item1 == far);
+    }
+
+    [Fact]
     public void ExpressMissilesFlyAndLandAfterTheEndButTheMenuHoldsThem()
     {
         var battle = Siege(out _, enemyStamina: 100_000);

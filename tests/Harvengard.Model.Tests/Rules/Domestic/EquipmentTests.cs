@@ -14,6 +14,8 @@ public sealed class EquipmentTests : RealmTest
     public void ForgingGrowsBySlotAndGrade(int kind, string grade, int[] bonuses)
     {
         var wuqi = Weapon(kind, grade);
+        // A chance of 100 holds even against the highest roll.
+        GlobalManager.instance.random = new Battle.LoadedDice(high: true);
         Assert.Equal("", DuanZaoWuQi(Data, wuqi, jilv: 100, baoshi: 0));
         Assert.Equal(bonuses, Bonuses(wuqi));
     }
@@ -43,7 +45,7 @@ public sealed class EquipmentTests : RealmTest
         Assert.Equal("很遗憾，锻造失败，武器销毁！", ForgeWuQi(Header, Data, sword, best));
         Assert.Empty(Data.wuqiList);
         Assert.Equal("宝石不足！", ForgeWuQi(Header, Data, Weapon(12), best));
-        Data.wuqiList[0].level = MaxWuQiLevel;
+        Data.wuqiList[0].level = 10;
         Assert.Equal("武器等级已经满级，无需升级！", ForgeWuQi(Header, Data, Data.wuqiList[0], ForgeGrade.All[0]));
         Assert.Equal(2, Stock.BaoShi);
     }
@@ -89,7 +91,7 @@ public sealed class EquipmentTests : RealmTest
         var kept = ids.Where(id => !UseDaoJu(jl, Item(id, 1)).Succeeded);
 
         Assert.Equal([ItemId.Express], kept.ToList());
-        Assert.Equal((2, 2, 5, 50, 27), (jl.level, jl.zhili, jl.wuli, jl.tili, jl.skill));
+        Assert.Equal((2, 0, 2, 5, 50, 27), (jl.level, jl.jingyan, jl.zhili, jl.wuli, jl.tili, jl.skill));
         Assert.Equal("道具数量不足！", UseDaoJu(jl, GetDaoJuById(Data, 45)!).Message);
     }
 

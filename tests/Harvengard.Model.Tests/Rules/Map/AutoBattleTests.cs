@@ -67,6 +67,22 @@ public sealed class AutoBattleTests
         Assert.Empty(world.Heard);
     }
 
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(51, false)]
+    public void ABeatenAttackerWithASkillIsSparedOnARollBelowFiftyOne(int mercyRoll, bool isSpared)
+    {
+        world.Station(1, troops: 10);
+        var attacker = world.Station(7, troops: 1)[0];
+        attacker.skill = 1;
+        var army = world.March([attacker], 1);
+
+        MapFixture.Script(NoShift, Taken, Refuses, mercyRoll);
+        GameController.AIZhanDouForChengChiZhan(world.Map, army, world.Map.City(1));
+
+        Assert.Equal(isSpared, world.Data.jiangLingList.Contains(attacker));
+    }
+
     [Fact]
     public void AFactionDiesWithItsLastCityAndItsGarrisonMayBeRecruitedAgain()
     {

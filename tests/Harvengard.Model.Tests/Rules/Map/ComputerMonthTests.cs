@@ -23,6 +23,22 @@ public sealed class ComputerMonthTests
     }
 
     [Theory]
+    [InlineData(9, 10)]
+    [InlineData(10, 10)]
+    public void AComputerGeneralDrillsUpToTheTopLevelAndNoFurther(int level, int after)
+    {
+        var world = new MapFixture(nandu: 10);
+        world.Data.cityList[4..].FindAll(city => city.id != 7).ForEach(city => city.shili = GameConfig.Nobody);
+        var general = world.Station(7, troops: 1)[0];
+        general.level = level;
+
+        MapFixture.Script(4, 46, 45, 46, 3, /* drill */ 10, 10, 50, /* no recruits */ 10);
+        GameController.YueDuNeiZhengForAI(GlobalManager.instance.cundang, world.Data);
+
+        Assert.Equal(after, general.level);
+    }
+
+    [Theory]
     [InlineData(101)]
     [InlineData(201)]
     public void RecruitsAreNeverTwinsAndNeverCrowdACity(int scenarioId)
