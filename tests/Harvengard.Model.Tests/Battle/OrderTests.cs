@@ -131,7 +131,7 @@ public class OrderTests
         battle.Orders.TianDiKuaiDi();
         for (int step = 0; step < 22 * 60; step++)
         {
-            (mark.Position, near.Position, far.Position) = (new(10, 0), new(11, 0), new(14, 0));
+            (mark.Position, near.Position, far.Position) = (new(10, 0), new(10, 1), new(10, 4));
             battle.Step();
         }
 
