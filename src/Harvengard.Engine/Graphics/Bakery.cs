@@ -15,6 +15,7 @@ public static class Bakery
     static Bakery()
     {
         int workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 6);
+        NativeHeap.Confine(heaps: 2);
         for (int i = 0; i < workers; i++)
             new Thread(Work) { IsBackground = true, Name = "Bakery", Priority = ThreadPriority.BelowNormal }.Start();
     }

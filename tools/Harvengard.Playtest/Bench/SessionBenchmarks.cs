@@ -89,6 +89,7 @@ internal static class SessionBenchmarks
             new("scene.change", visits.GroupBy(visit => visit.Scene).Max(same => same.Select(visit => visit.Again).ToArray().Median())),
             new("memory", ResidentMegabytes(), "MB"),
             new("memory.halfway", halfway, "MB"),
+            new("memory.managed", GC.GetGCMemoryInfo().HeapSizeBytes / (double)(1 << 20), "MB"),
         ];
     }
 
