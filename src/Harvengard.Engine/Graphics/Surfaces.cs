@@ -35,13 +35,39 @@ public static class Surfaces
     {
         const int Bands = 6;
         using var pixels = surface.PeekPixels();
+        PaintInBands(pixels, SKMatrix.Identity, pixels.Rect, Bands, paint);
+    }
+
+    /// <summary>
+    /// Draws on a canvas of pixels in memory as <see cref="PaintInBands(SKSurface, Action{SKCanvas})"/> does, one band to a core,
+    /// with the canvas's transform and clip. Any other canvas is painted directly.
+    /// </summary>
+    public static void PaintInBands(this SKCanvas canvas, Action<SKCanvas> paint)
+    {
+        // Each band replays the whole record, so beyond a few the replaying costs more than the sharing saves.
+        const int MostBands = 4;
+        int bands = Math.Min(Environment.ProcessorCount, MostBands);
+        using var pixels = canvas.Surface?.PeekPixels();
+        if (pixels is null || bands < 2)
+        {
+            paint(canvas);
+            return;
+        }
+        PaintInBands(pixels, canvas.TotalMatrix, canvas.DeviceClipBounds, bands, paint);
+    }
+
+    private static void PaintInBands(SKPixmap pixels, SKMatrix matrix, SKRectI clip, int bands, Action<SKCanvas> paint)
+    {
         using var recorder = new SKPictureRecorder();
-        paint(recorder.BeginRecording(pixels.Rect));
+        var recording = recorder.BeginRecording(pixels.Rect);
+        recording.ClipRect(clip);
+        recording.SetMatrix(in matrix);
+        paint(recording);
         using var painting = recorder.EndRecording();
-        Parallel.For(0, Bands, band =>
+        Parallel.For(0, bands, band =>
         {
             using var view = SKSurface.Create(pixels);
-            view.Canvas.ClipRect(new SKRect(0, pixels.Height * band / Bands, pixels.Width, pixels.Height * (band + 1) / Bands));
+            view.Canvas.ClipRect(new SKRect(0, pixels.Height * band / bands, pixels.Width, pixels.Height * (band + 1) / bands));
             view.Canvas.DrawPicture(painting);
         });
     }

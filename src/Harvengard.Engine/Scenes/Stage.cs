@@ -94,15 +94,20 @@ public sealed class Stage
         Placards.BeginFrame();
         Layout();
         Input.UpdateHover();
-        int saved = canvas.Save();
-        canvas.Scale(Scale);
-        Scene.DrawWorld(canvas);
-        Scene.Root.Draw(canvas);
-        Input.DrawCarried(canvas);
-        if (curtain.TryLift())
+        bool isLifted = false;
+        canvas.PaintInBands(frame =>
+        {
+            int saved = frame.Save();
+            frame.Scale(Scale);
+            Scene.DrawWorld(frame);
+            Scene.Root.Draw(frame);
+            Input.DrawCarried(frame);
+            isLifted = curtain.TryLift();
+            curtain.Draw(frame, SKRect.Create(Size));
+            frame.RestoreToCount(saved);
+        });
+        if (isLifted)
             SceneShown?.Invoke(Scene);
-        curtain.Draw(canvas, SKRect.Create(Size));
-        canvas.RestoreToCount(saved);
         PictureCache.EndFrame();
     }
 
