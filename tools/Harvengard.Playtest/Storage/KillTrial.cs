@@ -7,9 +7,10 @@ internal static class KillTrial
     /// <summary>The verb by which the tool starts itself as the victim.</summary>
     public const string VictimVerb = "save-forever";
 
-    private const int LongestLifeMilliseconds = 400;
+    private const int LongestLifeMilliseconds = 1200;
 
-    public static void Run(int kills, Random random, string folder)
+    /// <summary>Returns what the victims said they did.</summary>
+    public static string Run(int kills, Random random, string folder)
     {
         var ledger = Ledger.Open(folder);
         for (int kill = 0; kill < kills; kill++)
@@ -24,6 +25,7 @@ internal static class KillTrial
             if (ledger.FindFault() is { } fault)
                 throw new InvalidOperationException($"Kill {kill} left {fault} in {folder}.");
         }
+        return ledger.Summary;
     }
 
     public static bool SaveForever(Arguments arguments)

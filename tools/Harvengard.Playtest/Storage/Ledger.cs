@@ -8,6 +8,7 @@ internal sealed class Ledger
     public const string Earned = "earned";
     public const string Gone = "gone";
     public const string Settled = "settled";
+    public const string Spent = "spent";
 
     private const int StartingPoints = 1000;
     private const int StartingCards = 40;
@@ -16,6 +17,8 @@ internal sealed class Ledger
     private readonly Dictionary<string, int> gone = [];
     private readonly HashSet<string> settled = [];
     private int earned = StartingPoints + 4 * StartingCards;
+    private int videos;
+    private int spent;
 
     private Ledger(string folder) => this.folder = folder;
 
@@ -42,9 +45,10 @@ internal sealed class Ledger
         {
             switch (words)
             {
-                case [Earned]: earned++; break;
+                case [Earned]: (earned, videos) = (earned + 1, videos + 1); break;
                 case [Gone, var id, var rewards]: gone[id] = int.Parse(rewards); break;
                 case [Settled, var id]: settled.Add(id); break;
+                case [Spent]: spent++; break;
             }
         }
     }
@@ -54,6 +58,9 @@ internal sealed class Ledger
         string file = string.Join('.', draft.Split('.')[..^3]);
         return File.Exists(file) && File.GetLastWriteTimeUtc(draft) < File.GetLastWriteTimeUtc(file);
     }
+
+    /// <summary>How much the victims did that shows in the ledger.</summary>
+    public string Summary => $"{settled.Count} campaigns made and saved, {gone.Count} deleted or exhibited, {videos} points earned, {spent} spent on campaigns";
 
     /// <summary>What disagrees, as the next start of the game finds the files; null when all agree.</summary>
     public string? FindFault()

@@ -10,8 +10,8 @@ internal static class StorageCommand
         var random = new Random(arguments.Number("--seed", 1));
         using var scratch = new ScratchFolder();
 
-        KillTrial.Run(kills, random, Path.Combine(scratch.Path, "kills"));
-        Console.WriteLine($"{kills} kills while campaigns were made, saved, deleted and exhibited and points spent; all files agreed each time");
+        string done = KillTrial.Run(kills, random, Path.Combine(scratch.Path, "kills"));
+        Console.WriteLine($"{kills} kills while campaigns were made, saved, deleted and exhibited and points spent ({done}); all files agreed each time");
 
         var trial = new DamageTrial(Path.Combine(scratch.Path, "damage"));
         int failures = 0;

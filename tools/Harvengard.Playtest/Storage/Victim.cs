@@ -111,12 +111,16 @@ internal sealed class Victim(Random random)
     private void Spend()
     {
         var (header, data) = (Run.cundang, Run.cunDangData);
+        int before = Rewards(data);
+        var card = random.Pick([GiftCard.ShenJiang, GiftCard.DaoJu, GiftCard.WuQi, GiftCard.KuaiDi]);
         switch (random.Next(4))
         {
             case 0: GameController.TakeAdShenJiang(header, data); break;
             case 1: GameController.TakeAdBaoShi(data); break;
-            default: random.Pick([GiftCard.ShenJiang, GiftCard.DaoJu, GiftCard.WuQi, GiftCard.KuaiDi]).Use(new Campaign(header, data, GlobalManager.instance.random)); break;
+            default: card.Use(new Campaign(header, data, GlobalManager.instance.random)); break;
         }
+        if (Rewards(data) > before)
+            Say(Ledger.Spent);
         if (random.Next(2) == 0)
             Save();
     }
