@@ -59,6 +59,42 @@ public class SettlementTests
         Assert.Equal(experience, Assert.Single(victory.Experience).Amount);
     }
 
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(8, false)]
+    public void AFlawlessWinOverTenLossesOrMoreEarnsItsAchievement(int enemyTroops, bool earned)
+    {
+        var stage = new StagedBattle(GameConfig.BZaoYu);
+        stage.Ours(TroopType.Militia, 4);
+        stage.Theirs(TroopType.Militia, enemyTroops);
+        GlobalManager.instance.random = new LoadedDice(high: false);
+        var battle = stage.Fight();
+        var victory = new Victory(battle.WipeOut(battle.Right));
+        victory.Apply();
+
+        Assert.Equal((0, enemyTroops + 1), (victory.OurLosses, victory.EnemyLosses));
+        Assert.Equal(earned ? 1 : 0, GameController.GetChengJiuById(12)!.iswancheng);
+    }
+
+    [Theory]
+    [InlineData(24, 1)]
+    [InlineData(25, 0)]
+    public void AfterADefeatAGeneralIsTakenOnARollBelowTheLossRatio(int roll, int captured)
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng, nandu: 100);
+        stage.Ours(TroopType.Militia, 0);
+        stage.Theirs(TroopType.Militia, 10, cell: 1);
+        GlobalManager.instance.random = new FixedDice(roll);
+        var battle = stage.Fight();
+        battle.Left.soliderList[0].Kill();
+        battle.Run(0.5f);
+        battle.Right.soliderList[1].Kill();
+        battle.RunUntil(() => battle.isEnd);
+        var defeat = new Defeat(battle);
+
+        Assert.Equal((25, captured), (defeat.LossRatio, defeat.Captured));
+    }
+
     [Fact]
     public void TheRecountGoesByTheTroopsFieldedAndSkipsTheDying()
     {
