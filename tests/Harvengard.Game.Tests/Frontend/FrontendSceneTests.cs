@@ -88,6 +88,27 @@ public class FrontendSceneTests
         Assert.Equal(SceneNames.Record, game.Scene.Name);
     }
 
+    /// <summary>Edits by hand that once passed the load check and crashed the map, a panel or a battle.</summary>
+    [Theory]
+    [InlineData("\"shijiao\":9", "\"shijiao\":0")]
+    [InlineData("\"shijiao\":9", "\"shijiao\":-5")]
+    [InlineData("\"allbingzhong\":[", "\"allbingzhong\":[999,")]
+    [InlineData("\"wuli\":", "\"wuli\":-2147483648,\"x\":")]
+    [InlineData("\"currentPositionX\":", "\"currentPositionX\":3e38,\"x\":")]
+    public void AnEditThatWouldCrashADrawingIsToldAsDamage(string sound, string edited)
+    {
+        Campaigns.Add();
+        LivedIn.PutArmiesOnTheRoads(2);
+        GameController.SaveCampaign(stampTime: false);
+        string file = $"t{GlobalManager.instance.cundang.cundangId}.tq";
+        Assert.Contains(sound, Store.Texts[file]);
+        Store.Texts[file] = Store.Texts[file].Replace(sound, edited, StringComparison.Ordinal);
+
+        game.Load(SceneNames.Index).Click("读取存档").Click("继续游戏");
+        Read(SavedGame.Damaged);
+        Assert.Equal(SceneNames.Record, game.Scene.Name);
+    }
+
     [Fact]
     public void AWonCampaignIsExhibitedAndCanLeaveTheHall()
     {

@@ -62,7 +62,10 @@ internal sealed class DamageTrial
         foreach (var (file, text) in files.Where(file => file.Key != name))
             File.WriteAllText(Path.Combine(trial, file), text);
         string path = Path.Combine(trial, name);
-        string how = DiskDamage.Write(path, sound, random);
+        // Every other campaign trial goes through the campaign's figures in turn.
+        string how = number % 4 == 1 ? "with a figure near an end" : DiskDamage.Write(path, sound, random);
+        if (number % 4 == 1)
+            File.WriteAllText(path, Mutations.ChangeAFigure(sound, number / 4, random));
         byte[]? left = DiskDamage.Left(path);
         GlobalManager.StartRun(seed, trial);
 

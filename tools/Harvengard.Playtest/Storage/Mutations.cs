@@ -35,6 +35,29 @@ internal static partial class Mutations
         };
     }
 
+    /// <summary>Puts a number near a range's end in a figure, or a list of them, under the <paramref name="which"/>th name.</summary>
+    /// <remarks>Taking the names in turn reaches every figure of a large record within a few hundred trials. Half the time the
+    /// figure is changed alike in every record, as a replace-all would: then the armies that meet, or the city in view, have it.</remarks>
+    public static string ChangeAFigure(string text, int which, Random random)
+    {
+        var byName = Member().Matches(text).Where(member => IsFigure(member.Groups["value"].Value))
+            .GroupBy(member => member.Groups["name"].Value).OrderBy(named => named.Key, StringComparer.Ordinal).ToList();
+        if (byName.Count == 0)
+            return "null";
+        var named = byName[which % byName.Count].ToList();
+        bool isEverywhere = random.Next(2) == 0;
+        var values = (isEverywhere ? named : [random.Pick(named)]).Select(member => member.Groups["value"]).ToList();
+        string changed = NearAnEnd(Element().Match(values[0].Value).Value, random);
+        // From the end backwards, so that the earlier places stay where they were found.
+        foreach (var value in Enumerable.Reverse(values))
+        {
+            var element = value.Value.StartsWith('[') ? random.Pick(Element().Matches(value.Value).ToList()) : null;
+            int at = value.Index + (element?.Index ?? 0);
+            text = text.Remove(at, element?.Length ?? value.Length).Insert(at, changed);
+        }
+        return text;
+    }
+
     /// <summary>Leaves the JSON well formed, which gets further into the game. Every member name is as likely as any other.</summary>
     /// <param name="strangeValue">Whether the new value is of any kind, else a number near the end of some range.</param>
     private static string ChangeAMember(string text, Random random, bool strangeValue)
@@ -87,6 +110,9 @@ internal static partial class Mutations
     }
 
     private static bool IsNumber(string value) => Number().IsMatch(value);
+
+    private static bool IsFigure(string value) =>
+        IsNumber(value) || value.StartsWith('[') && Element().IsMatch(value) && !value.Contains('"');
 
     [GeneratedRegex("""(?<quote>\\?")(?<name>\w+)\k<quote>:(?<value>\k<quote>[^"\\]*\k<quote>|\[[^\[\]{}]*\]|[-\w.]+)""")]
     private static partial Regex Member();

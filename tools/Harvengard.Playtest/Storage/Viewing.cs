@@ -9,9 +9,10 @@ namespace Harvengard.Playtest.Storage;
 internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
 {
     /// <summary>Frames stepped between two pictures: drawing is what costs.</summary>
-    private const int StepsPerPicture = 12;
+    private const int StepsPerPicture = 20;
 
-    private const float MapSeconds = 12;
+    /// <summary>At double speed, long enough for the computer's factions to weigh their moves at least once.</summary>
+    private const float MapSeconds = 32;
     private const float BattleSeconds = 4;
 
     private readonly SKSurface surface = Surfaces.Create(driver.Pixels.Width, driver.Pixels.Height, opaque: true);
@@ -23,8 +24,13 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
     {
         var run = GlobalManager.instance;
         (run.cundang, run.cunDangData) = (header, data);
+        var generals = Changed(data.jiangLingList, sound.jiangLingList).Concat(data.monthRenCaiList ?? []).Take(6).ToList();
+        var cities = Changed(data.cityList, sound.cityList).Take(3).ToList();
+        var armies = Changed(data.buDuiList, sound.buDuiList).Take(3).ToList();
         Map();
-        Generals(Changed(data.jiangLingList, sound.jiangLingList).Concat(data.monthRenCaiList ?? []).Take(6));
+        if (driver.Scene is MainGameSceneManager scene)
+            Panels(scene.Map, cities, armies);
+        Generals(generals);
         Battle(header, data);
         if (run.HasCampaign)
         {
@@ -36,20 +42,61 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
     private void Map()
     {
         driver.Load(SceneNames.MainGame);
+        Look();
         driver.Scene.TimeScale = 2;
         for (float watched = 0; watched < MapSeconds && driver.Scene.Name == SceneNames.MainGame; watched += 1)
         {
             Watch(1);
-            // An announced battle shows its place on a chart of the land.
-            if (driver.Scene.Find<ReadyToBattlePanelManager>() is { } announced)
+            // What the map announces holds it still: the opening tip, a battle shown on a chart of its land, the month's end.
+            if (driver.Scene.Popups.Where(popup => popup.IsBlocking).ToList() is [_, ..] announced)
             {
                 Look();
-                announced.DestroySelf();
-                ((MainGameSceneManager)driver.Scene).CanHuiFu();
+                announced.ForEach(popup => popup.DestroySelf());
+                var scene = (MainGameSceneManager)driver.Scene;
+                if (announced.OfType<ReadyToBattlePanelManager>().Any())
+                    CallOff(scene.Map);
+                scene.CanHuiFu();
             }
         }
         driver.Scene.Open(new SetCamPanelManager());
         Look();
+    }
+
+    /// <summary>Sends the armies of an announced battle home, so that the map goes on; the battle scene is tried apart.</summary>
+    private static void CallOff(StrategicMap map)
+    {
+        var (data, battle) = (map.cunDangData, map.cunDangData.battleInfo!);
+        foreach (var army in data.buDuiList.FindAll(army => army.id == battle.leftBuDuiId || army.id == battle.rightBuDuiId))
+        {
+            foreach (int id in army.jianglingIds)
+                GameController.GetJiangLingById(data, id)?.cityid = army.fromCityId;
+            map.DeleteBuDui(army);
+        }
+    }
+
+    /// <summary>The map's panels about the cities and armies that differ, and the list of the player's generals.</summary>
+    private void Panels(StrategicMap map, List<TCity> cities, List<TBuDui> armies)
+    {
+        IEnumerable<Func<Popup>> panels =
+        [
+            () => new SelfJiangLingPanelManager(),
+            .. cities.SelectMany(city => new Func<Popup>[]
+            {
+                () => new CityDetailPanelManager(map, city),
+                () => new LeftCityInfoPanelManager(map, city),
+                () => new JLReadOnlyPanelManager(map, city),
+            }),
+            .. armies.Where(map.cunDangData.buDuiList.Contains).SelectMany(army => new Func<Popup>[]
+            {
+                () => new BuDuiDetailPanelManager(map, army), () => new LeftBuDuiInfoPanelManager(map, army),
+            }),
+        ];
+        foreach (var open in panels)
+        {
+            var panel = driver.Scene.Open(open());
+            Look();
+            panel.DestroySelf();
+        }
     }
 
     private void Generals(IEnumerable<TJiangLing> generals)
@@ -100,7 +147,13 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
         }
     }
 
-    private void Look() => driver.Stage.Draw(surface.Canvas);
+    private void Look()
+    {
+        driver.Stage.Draw(surface.Canvas);
+        // A scene holds still behind its curtain until its first picture is painted.
+        if (driver.Stage.IgnoresInput)
+            driver.Settle(surface.Canvas);
+    }
 
     private static IEnumerable<T> Changed<T>(List<T> records, List<T> sound) =>
         records.Where((record, index) => index >= sound.Count || SaveJson.Write(record) != SaveJson.Write(sound[index]));
