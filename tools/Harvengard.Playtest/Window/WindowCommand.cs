@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Harvengard.Playtest;
 
-/// <summary>Clicks through the real program from the login to the map, and checks what that left in its data folder.</summary>
+/// <summary>
+/// Clicks through the real program from the login to the map, goes to full screen and back, and checks what that left in its
+/// data folder.
+/// </summary>
 internal static class WindowCommand
 {
     private const string TypedName = "Zilong";
@@ -26,6 +29,7 @@ internal static class WindowCommand
         }
 
         using var folder = new ScratchFolder();
+        bool keptSettings;
         var scenario = GameConfig.GetJuBenMapList()[0];
         var faction = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[1];
         using (var window = new RealWindow(["dotnet", arguments.First], folder.Path))
@@ -38,13 +42,18 @@ internal static class WindowCommand
             window.Click("确定");
             window.Click("返回主页");
             window.StartCampaign(scenario, faction);
+            string settings = File.ReadAllText(SettingsFile(folder.Path));
+            window.Press("F11", RealWindow.ScreenSize);
+            window.Press("alt+Return", RealWindow.WindowSize);
+            keptSettings = File.ReadAllText(SettingsFile(folder.Path)) == settings;
         }
 
         GlobalManager.StartRun(seed: 1, folder.Path);
         bool hasName = DataManager.GetSettingData().shenname == TypedName;
         bool hasCampaign = SavedGame.All() is [{ IsDamaged: false } saved] && saved.Faction.id == faction.id;
-        Console.WriteLine($"the typed name was stored: {hasName}; the campaign was stored: {hasCampaign}");
-        return hasName && hasCampaign;
+        Console.WriteLine(
+            $"the typed name was stored: {hasName}; the campaign was stored: {hasCampaign}; full screen left the settings alone: {keptSettings}");
+        return hasName && hasCampaign && keptSettings;
     }
 
     private static bool IsRefused(string program, string[] words)
@@ -54,4 +63,6 @@ internal static class WindowCommand
         game.WaitForExit();
         return game.ExitCode == 2 && said.Contains("Bad argument");
     }
+
+    private static string SettingsFile(string folder) => Path.Combine(folder, $"t{DataManager.settingdataname}.tq");
 }

@@ -47,7 +47,8 @@ internal static class WineCommand
     private static void WaitForSave(string folder, DateTime since)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (waited.Elapsed < SavePatience && !Directory.EnumerateFiles(folder, "t*.tq").Any(file => File.GetLastWriteTimeUtc(file) >= since))
+        bool IsWritten() => Directory.EnumerateFiles(folder, "t*.tq").Any(file => File.GetLastWriteTimeUtc(file) >= since);
+        while (waited.Elapsed < SavePatience && !IsWritten())
             Thread.Sleep(100);
     }
 
