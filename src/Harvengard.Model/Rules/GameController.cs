@@ -1,8 +1,4 @@
 namespace Harvengard.Model.Rules;
 
 /// <summary>The rules of a campaign, one file for each feature. A returned text is a refusal for the player; empty means done.</summary>
-public static partial class GameController
-{
-    /// <summary>The run's seeded source of chance.</summary>
-    public static Random random => GlobalManager.instance.random;
-}
+public static partial class GameController;

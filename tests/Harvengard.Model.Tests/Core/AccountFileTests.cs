@@ -74,7 +74,7 @@ public sealed class AccountFileTests : IDisposable
         int generals = data.jiangLingList.Count;
         string stored = File.ReadAllText(PathOf($"t{header.cundangId}.tq"));
 
-        Assert.StartsWith("恭喜您", GameController.TakeAdShenJiang(header, data));
+        Assert.StartsWith("恭喜您", GameController.TakeAdShenJiang(header, data, GlobalManager.instance.random));
         Assert.StartsWith("恭喜您", GameController.TakeAdBaoShi(data));
         Assert.True(GiftCard.ShenJiang.Use(new Campaign(header, data, GlobalManager.instance.random)).Succeeded);
         Assert.True(AdRewards.Read() is { adcount: 7, shenjiangkacount: 0 });

@@ -9,16 +9,16 @@ public sealed partial class ScriptedPlayer
 
     private void HoldCourt()
     {
-        BeginNeiZheng(header, data);
-        YiJianQuanXiang(header, data);
+        BeginNeiZheng(header, data, campaign.random);
+        YiJianQuanXiang(header, data, campaign.random);
         foreach (var (office, holder) in steward.Appointments)
             TiHuanZhiWu(data, office.zhiwu, holder.id);
-        var policy = new PolicyRun(header, data);
+        var policy = new PolicyRun(header, data, campaign.random);
         policy.Start(steward.Policy);
         policy.Finish();
         Invest();
         Arm();
-        Require(EndNeiZheng(header, data), "The campaign could not be saved.");
+        Require(EndNeiZheng(header, data, campaign.random), "The campaign could not be saved.");
     }
 
     private void Invest()
@@ -38,7 +38,7 @@ public sealed partial class ScriptedPlayer
     private void Arm()
     {
         while (steward.DrawsWeapon)
-            ChouQuWuQi(data);
+            ChouQuWuQi(data, campaign.random);
         foreach (var weapon in GetXianZhiWuQiList(data))
         {
             if (steward.BearerFor(weapon) is { } bearer)

@@ -102,7 +102,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data)
     /// <summary>By the toss of a coin, so that other seeds try the other answer.</summary>
     private static void Answer(PlotChoice choice, StrategicMap map)
     {
-        if (GameController.random.Next(2) == 0)
+        if (map.Campaign.random.Next(2) == 0)
             GameController.JQXuanZeBackChuLiYes(choice.Id, map);
         else
             GameController.JQXuanZeBackChuLiNo(choice.Id, map);

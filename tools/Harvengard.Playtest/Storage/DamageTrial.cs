@@ -159,7 +159,7 @@ internal sealed class DamageTrial
             viewing.All(saved.Header, saved.Data!);
             Viewed++;
             if (GlobalManager.instance.HasCampaign && driver.Scene.Name == SceneNames.NeiZheng)
-                GameController.EndNeiZheng(saved.Header, saved.Data!);
+                GameController.EndNeiZheng(saved.Header, saved.Data!, GlobalManager.instance.random);
         }
     }
 }

@@ -115,7 +115,7 @@ internal sealed class Victim(Random random)
         var card = random.Pick([GiftCard.ShenJiang, GiftCard.DaoJu, GiftCard.WuQi, GiftCard.KuaiDi]);
         switch (random.Next(4))
         {
-            case 0: GameController.TakeAdShenJiang(header, data); break;
+            case 0: GameController.TakeAdShenJiang(header, data, GlobalManager.instance.random); break;
             case 1: GameController.TakeAdBaoShi(data); break;
             default: card.Use(new Campaign(header, data, GlobalManager.instance.random)); break;
         }

@@ -8,7 +8,7 @@ public sealed class ChengXiangPanelManager : Dialog
     private const float SecondsPerGeneral = 0.01f;
     private const float LineHeight = 30;
 
-    private readonly PolicyRun run = new(Header, Data);
+    private readonly PolicyRun run = new(Header, Data, GlobalManager.instance.random);
     private readonly ScrollList<string> neizhengJieGuo;
     private string neizhengcelue = GameController.PolicyBalanced;
 

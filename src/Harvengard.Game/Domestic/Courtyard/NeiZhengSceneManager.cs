@@ -21,7 +21,7 @@ public sealed class NeiZhengSceneManager : Scene
     protected override void Start()
     {
         CommManager.PlayBgmMusic();
-        GameController.BeginNeiZheng(Header, Data);
+        GameController.BeginNeiZheng(Header, Data, GlobalManager.instance.random);
     }
 
     protected override void DrawWorld(SKCanvas canvas)
@@ -49,7 +49,7 @@ public sealed class NeiZhengSceneManager : Scene
     {
         static void GoToMap() => CommManager.LoadScene(SceneNames.MainGame);
 
-        if (GameController.EndNeiZheng(Header, Data))
+        if (GameController.EndNeiZheng(Header, Data, GlobalManager.instance.random))
             GoToMap();
         else
             CommManager.Tip($"自动存档未完成！<br>{DataManager.SaveFailed}").Then = GoToMap;

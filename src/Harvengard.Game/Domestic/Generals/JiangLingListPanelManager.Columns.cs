@@ -98,7 +98,7 @@ public sealed partial class JiangLingListPanelManager
         void Persuade()
         {
             triedSinceRedraw.Add(jl);
-            CommManager.Report(GameController.QuanXiang(Header, Data, jl));
+            CommManager.Report(GameController.QuanXiang(Header, Data, jl, GlobalManager.instance.random));
         }
 
         return new Button(ButtonLook.Plain, () => Look().Caption, Persuade, Theme.SmallButton).Colored(() => Look().Color).Wide(72)

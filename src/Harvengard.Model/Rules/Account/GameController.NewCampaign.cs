@@ -32,6 +32,7 @@ public static partial class GameController
     /// <summary>Creates a campaign, stores it and puts it into play. False, with nothing changed, when it cannot be stored.</summary>
     public static bool InitNewGameCunDang(TJuBenMap selectMap, TShiLi selectShiLi, int nandu)
     {
+        var run = GlobalManager.instance;
         var header = new TCunDang
         {
             cundangId = UnusedRecordId(),
@@ -40,11 +41,11 @@ public static partial class GameController
             jubenId = selectMap.juben,
             shiliid = selectShiLi.id,
             nandu = nandu,
-            lastshijian = GlobalManager.instance.Now,
+            lastshijian = run.Now,
         };
         var data = BlankCampaign(header.cundangId, selectMap);
         EndowPlayer(data, selectShiLi.id);
-        PlaceFirstGenerals(data, selectMap, selectShiLi, nandu);
+        PlaceFirstGenerals(data, selectMap, selectShiLi, nandu, run.random);
         AddShiJi(data, $"{selectShiLi.name}势力进入{selectMap.name}的时代，开启了一生艰苦的奋斗！", GameConfig.green);
 
         // The file comes first, so that the list never names a campaign that isn't there.
@@ -58,10 +59,11 @@ public static partial class GameController
     }
 
     /// <summary>Adds a starting general to a city of a fantasy map. Difficulty weakens the player's and strengthens the others'.</summary>
-    public static TJiangLing GetRandomJiangLingForHuanXiangChuShi(CunDangData data, int nandu, TCity city, TShiLi selectShiLi)
+    public static TJiangLing GetRandomJiangLingForHuanXiangChuShi(
+        CunDangData data, int nandu, TCity city, TShiLi selectShiLi, Random dice)
     {
-        int leastRoll = city.shili == selectShiLi.id ? Math.Min(random.Next(101 - nandu), 50) : Math.Min(nandu, 65);
-        var general = GetRandomJiangLing(random, leastRoll);
+        int leastRoll = city.shili == selectShiLi.id ? Math.Min(dice.Next(101 - nandu), 50) : Math.Min(nandu, 65);
+        var general = GetRandomJiangLing(dice, leastRoll);
         Enlist(data, general, city.shili, city.id);
         return general;
     }
@@ -128,7 +130,7 @@ public static partial class GameController
         }
     }
 
-    private static void PlaceFirstGenerals(CunDangData data, TJuBenMap scenario, TShiLi player, int nandu)
+    private static void PlaceFirstGenerals(CunDangData data, TJuBenMap scenario, TShiLi player, int nandu, Random dice)
     {
         if (scenario.type != GameConfig.MapTypeHuanXiang)
         {
@@ -138,7 +140,7 @@ public static partial class GameController
         foreach (var city in data.cityList.Where(city => city.shili != GameConfig.Nobody))
         {
             for (int i = 0; i < city.level; i++)
-                GetRandomJiangLingForHuanXiangChuShi(data, nandu, city, player);
+                GetRandomJiangLingForHuanXiangChuShi(data, nandu, city, player, dice);
         }
     }
 }

@@ -13,7 +13,7 @@ public static partial class GameController
     public static bool IsAdBaoShiOnOffer(CunDangData data) => data.cundangbase.baoshishijian != data.cundangbase.youxishijian;
 
     /// <summary>A special general in the capital, once in a campaign. Returns what to tell the player.</summary>
-    public static string TakeAdShenJiang(TCunDang cd, CunDangData data)
+    public static string TakeAdShenJiang(TCunDang cd, CunDangData data, Random dice)
     {
         if (!IsAdShenJiangOnOffer(data))
             return "局内已经获得过广告神将！";
@@ -22,7 +22,7 @@ public static partial class GameController
         if (AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         data.cundangbase.isAdShenJiang = GameConfig.Marked;
-        var jl = GetShenJiang(random, "ad");
+        var jl = GetShenJiang(dice, "ad");
         Enlist(data, jl, cd.shiliid, capital.id);
         return $"恭喜您，获得S级别神将{jl.name}！在都城{capital.name}驻扎！";
     }

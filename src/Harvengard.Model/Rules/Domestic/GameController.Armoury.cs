@@ -13,7 +13,7 @@ public static partial class GameController
     public static int CountWuQiKinds(CunDangData data) => data.wuqiList.DistinctBy(wuqi => wuqi.lxid).Count();
 
     /// <summary>Pays for a random weapon; null when the gems are short.</summary>
-    public static TWuQi? ChouQuWuQi(CunDangData data) => ChouQuPrice.Pay(data) == "" ? GetRandomWuQi(data, random) : null;
+    public static TWuQi? ChouQuWuQi(CunDangData data, Random dice) => ChouQuPrice.Pay(data) == "" ? GetRandomWuQi(data, dice) : null;
 
     public static void SellWuQi(CunDangData data, TWuQi wuqi)
     {
@@ -26,11 +26,11 @@ public static partial class GameController
         grade.Chance + GetAddDuanZaoJiLvByJiangLing(GetZhiWuJiangLing(cd, data, GameConfig.ZWWuKuLing));
 
     /// <summary>Forges a weapon, and returns what to tell the player.</summary>
-    public static string ForgeWuQi(TCunDang cd, CunDangData data, TWuQi wuqi, ForgeGrade grade)
+    public static string ForgeWuQi(TCunDang cd, CunDangData data, TWuQi wuqi, ForgeGrade grade, Random dice)
     {
         if (wuqi.level >= MaxWuQiLevel)
             return "武器等级已经满级，无需升级！";
-        return DuanZaoWuQi(data, wuqi, GetForgeChance(cd, data, grade), grade.BaoShi) switch
+        return DuanZaoWuQi(data, wuqi, GetForgeChance(cd, data, grade), grade.BaoShi, dice) switch
         {
             ForgeLacksGems => NoGemsRefusal,
             ForgeFailed => "很遗憾，锻造失败，武器销毁！",

@@ -15,25 +15,25 @@ public static partial class GameController
     ];
 
     /// <summary>The general develops his city or, as the policy leans or when nothing is left to develop, searches the land.</summary>
-    public static string NeiZhengZhiXingByJiangLing(TCunDang cd, CunDangData data, TJiangLing jl, string moshi)
+    public static string NeiZhengZhiXingByJiangLing(TCunDang cd, CunDangData data, TJiangLing jl, string moshi, Random dice)
     {
-        int roll = random.Next(100);
+        int roll = dice.Next(100);
         bool develops = moshi switch { PolicyBalanced => roll < 51, PolicyDevelop => roll >= 21, _ => roll >= 81 };
         if (develops && GetCityByCityId(data, jl.cityid) is { } city)
         {
             var open = Array.FindAll(cityValues, value => value.Get(city) < value.Cap(city));
             if (open.Length > 0)
-                return NeiZhengKaiFa(city, jl, random.Pick(open).Key);
+                return NeiZhengKaiFa(city, jl, dice.Pick(open).Key, dice);
         }
-        return NeiZhengSouSuo(cd, data, jl);
+        return NeiZhengSouSuo(cd, data, jl, dice);
     }
 
     /// <summary>Develops a city's "ShangYe", "NongYe" or "ChengFang", up to the cap of its level.</summary>
-    public static string NeiZhengKaiFa(TCity city, TJiangLing jl, string SorN)
+    public static string NeiZhengKaiFa(TCity city, TJiangLing jl, string SorN, Random dice)
     {
         if (Array.Find(cityValues, value => value.Key == SorN) is not { } value)
             return "";
-        int effort = jl.zhengwu / 20 + (random.Next(1, 100) >= 51 ? 2 : 1);
+        int effort = jl.zhengwu / 20 + (dice.Next(1, 100) >= 51 ? 2 : 1);
         int before = value.Get(city);
         int after = Math.Min(before + effort, value.Cap(city));
         value.Set(city, after);

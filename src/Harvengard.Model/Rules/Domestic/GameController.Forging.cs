@@ -16,11 +16,11 @@ public static partial class GameController
     public static int GetAddDuanZaoJiLvByJiangLing(TJiangLing? jiangling) => MeritAbove(jiangling, 90, limit: 9);
 
     /// <summary>Forges a weapon one level up. Returns the empty text, <see cref="ForgeLacksGems"/> or <see cref="ForgeFailed"/>.</summary>
-    public static string DuanZaoWuQi(CunDangData data, TWuQi wuqi, int jilv, int baoshi)
+    public static string DuanZaoWuQi(CunDangData data, TWuQi wuqi, int jilv, int baoshi, Random dice)
     {
         if (ZiYuanChange(data, 0, 0, -baoshi) != "")
             return ForgeLacksGems;
-        if (random.Next(LowestForgeRoll, HighestForgeRoll + 1) > jilv)
+        if (dice.Next(LowestForgeRoll, HighestForgeRoll + 1) > jilv)
         {
             DeleteWuQi(data, wuqi);
             return ForgeFailed;
@@ -36,7 +36,7 @@ public static partial class GameController
         GrowSlotBonus(wuqi, slotGain, shieldGain);
 
         int Grown(int bonus, int step = 1) =>
-            bonus > 0 || (wuqi.level >= NewBonusLevel && random.Next(100) <= newBonusChance) ? bonus + step : bonus;
+            bonus > 0 || (wuqi.level >= NewBonusLevel && dice.Next(100) <= newBonusChance) ? bonus + step : bonus;
 
         wuqi.addts = Grown(wuqi.addts);
         wuqi.addzw = Grown(wuqi.addzw);

@@ -6,14 +6,14 @@ public static partial class GameController
     private const int LowestCaptiveLoyalty = 15;
 
     /// <summary>Talents, income, escapes and prices: once a month, however often the courtyard is entered.</summary>
-    public static void DoMonthThings(TCunDang cd, CunDangData data)
+    public static void DoMonthThings(TCunDang cd, CunDangData data, Random dice)
     {
         if (data.yuedu.shiyishijian == data.cundangbase.youxishijian)
             return;
-        GetMonthRenCai(cd, data, GetZhiWuJiangLing(cd, data, GameConfig.ZWLiCao));
+        GetMonthRenCai(cd, data, GetZhiWuJiangLing(cd, data, GameConfig.ZWLiCao), dice);
         YueDuShouYi(cd, data);
-        YueDuYueYuAndJianShaoZhongCheng(cd, data);
-        YueDuShangPinShuaXin(data);
+        YueDuYueYuAndJianShaoZhongCheng(cd, data, dice);
+        YueDuShangPinShuaXin(data, dice);
         data.yuedu.shiyishijian = data.cundangbase.youxishijian;
     }
 
@@ -33,37 +33,37 @@ public static partial class GameController
     }
 
     /// <summary>Captives lose loyalty, and the strong ones may break out.</summary>
-    public static void YueDuYueYuAndJianShaoZhongCheng(TCunDang cd, CunDangData data)
+    public static void YueDuYueYuAndJianShaoZhongCheng(TCunDang cd, CunDangData data, Random dice)
     {
         int vigilance = GetZhiWuJiangLing(cd, data, GameConfig.ZWTingWei)?.zhengwu ?? 0;
         string escaped = "";
         foreach (var captive in GetFuLuJiangLingList(data))
         {
             captive.zhongcheng = Math.Max(captive.zhongcheng - 10, LowestCaptiveLoyalty);
-            if (random.Next(1, 1000 + 2 * vigilance) >= captive.wuli)
+            if (dice.Next(1, 1000 + 2 * vigilance) >= captive.wuli)
                 continue;
-            Escape(data, captive);
+            Escape(data, captive, dice);
             escaped += captive.name + "  ";
         }
         data.yuedu.yueyu = escaped == "" ? "无人越狱" : escaped;
     }
 
     /// <summary>Each good's price drifts within its swing.</summary>
-    public static void YueDuShangPinShuaXin(CunDangData data)
+    public static void YueDuShangPinShuaXin(CunDangData data, Random dice)
     {
         foreach (var good in data.maoyiBaseList)
         {
             int swing = Nearest(good.zhenfu);
-            float change = (float)(random.Next(-swing, swing) * 0.01);
+            float change = (float)(dice.Next(-swing, swing) * 0.01);
             good.lastjiage = good.jiage;
             good.jiage = RoundPrice(good.jiage + good.jiage * change);
         }
     }
 
     /// <summary>He goes home or, with no home left, back among the generals who can be found again.</summary>
-    private static void Escape(CunDangData data, TJiangLing captive)
+    private static void Escape(CunDangData data, TJiangLing captive, Random dice)
     {
-        if (GetRandomCityByShiLi(data, captive.shiliid, random) is { } home)
+        if (GetRandomCityByShiLi(data, captive.shiliid, dice) is { } home)
         {
             captive.status = GeneralStatus.Free;
             captive.cityid = home.id;

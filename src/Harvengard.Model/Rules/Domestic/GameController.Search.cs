@@ -3,21 +3,21 @@ namespace Harvengard.Model.Rules;
 // What a general finds when he searches the land. Each operation returns its line for the chancellor's report.
 public static partial class GameController
 {
-    public static string NeiZhengSouSuo(TCunDang cd, CunDangData data, TJiangLing jl) => random.Next(1, 1000) switch
+    public static string NeiZhengSouSuo(TCunDang cd, CunDangData data, TJiangLing jl, Random dice) => dice.Next(1, 1000) switch
     {
         < 150 => $"{jl.name}: 什么都没有探索到。",
-        < 475 => TanSuoZiYuan(data, "Qian", jl),
-        < 780 => TanSuoZiYuan(data, "Liang", jl),
-        < 870 => TanSuoDaoJu(data, jl),
-        < 950 => TanSuoWuQi(data, jl),
-        < 980 => TanSuoZiYuan(data, "BaoShi", jl),
-        _ => TanSuoJiangLing(cd, data, jl),
+        < 475 => TanSuoZiYuan(data, "Qian", jl, dice),
+        < 780 => TanSuoZiYuan(data, "Liang", jl, dice),
+        < 870 => TanSuoDaoJu(data, jl, dice),
+        < 950 => TanSuoWuQi(data, jl, dice),
+        < 980 => TanSuoZiYuan(data, "BaoShi", jl, dice),
+        _ => TanSuoJiangLing(cd, data, jl, dice),
     };
 
     /// <summary>Finds money ("Qian"), grain ("Liang") or gems ("BaoShi").</summary>
-    public static string TanSuoZiYuan(CunDangData data, string ziyuanleixing, TJiangLing jl)
+    public static string TanSuoZiYuan(CunDangData data, string ziyuanleixing, TJiangLing jl, Random dice)
     {
-        int found = ziyuanleixing == "BaoShi" ? random.Next(1, 4) : random.Next(10, jl.level * 20);
+        int found = ziyuanleixing == "BaoShi" ? dice.Next(1, 4) : dice.Next(10, jl.level * 20);
         var (label, qian, liang, baoshi) = ziyuanleixing switch
         {
             "Qian" => ("钱币", found, 0, 0),
@@ -30,28 +30,28 @@ public static partial class GameController
     }
 
     /// <summary>Finds an item: mostly a common tally, rarely a skill book, never the express delivery or the last book.</summary>
-    public static string TanSuoDaoJu(CunDangData data, TJiangLing jl)
+    public static string TanSuoDaoJu(CunDangData data, TJiangLing jl, Random dice)
     {
-        int id = random.Next(1, 100) switch
+        int id = dice.Next(1, 100) switch
         {
-            < 80 => random.Next(1, 10),
-            < 90 => random.Next(10, ItemId.Express),
-            < 95 => random.Next(ItemId.IntelligenceManual, ItemId.FirstSkillBook),
-            < 98 => random.Next(ItemId.FirstSkillBook, 37),
-            _ => random.Next(37, ItemId.LastSkillBook),
+            < 80 => dice.Next(1, 10),
+            < 90 => dice.Next(10, ItemId.Express),
+            < 95 => dice.Next(ItemId.IntelligenceManual, ItemId.FirstSkillBook),
+            < 98 => dice.Next(ItemId.FirstSkillBook, 37),
+            _ => dice.Next(37, ItemId.LastSkillBook),
         };
         AddDaoJuById(data, id);
         return GetDaoJuById(data, id) is { } item ? $"{jl.name}: 探索到道具({item.name})" : "";
     }
 
-    public static string TanSuoWuQi(CunDangData data, TJiangLing jl) => $"{jl.name}: 探索到武器({GetRandomWuQi(data, random).name})";
+    public static string TanSuoWuQi(CunDangData data, TJiangLing jl, Random dice) => $"{jl.name}: 探索到武器({GetRandomWuQi(data, dice).name})";
 
     /// <summary>Finds a general, from the roster while it lasts, who joins in the searcher's city.</summary>
-    public static string TanSuoJiangLing(TCunDang cd, CunDangData data, TJiangLing jl)
+    public static string TanSuoJiangLing(TCunDang cd, CunDangData data, TJiangLing jl, Random dice)
     {
         List<int> taken = [.. data.haveJLIds, .. data.monthRenCaiList?.Select(talent => talent.id) ?? []];
-        var found = GetAvailableJiangLings(GameConfig.GetDefaultJiangLingListByMapName(cd.mapName), taken, 1).FirstOrDefault();
-        Enlist(data, found ??= GetRandomTalent(cd), jl.shiliid, jl.cityid);
+        var found = GetAvailableJiangLings(GameConfig.GetDefaultJiangLingListByMapName(cd.mapName), taken, 1, dice).FirstOrDefault();
+        Enlist(data, found ??= GetRandomTalent(cd, dice), jl.shiliid, jl.cityid);
         return $"{jl.name}: 寻访到将领({found.name})";
     }
 }

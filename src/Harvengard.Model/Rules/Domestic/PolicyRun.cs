@@ -1,7 +1,7 @@
 namespace Harvengard.Model.Rules;
 
 /// <summary>The chancellor's policy of one month: every general in a city acts once, in turn.</summary>
-public sealed class PolicyRun(TCunDang cd, CunDangData data)
+public sealed class PolicyRun(TCunDang cd, CunDangData data, Random dice)
 {
     private readonly List<TJiangLing> generals = GameController.GetCanNeiZhengJiangLingList(cd, data);
     private readonly List<string> report = [];
@@ -30,7 +30,7 @@ public sealed class PolicyRun(TCunDang cd, CunDangData data)
     {
         if (policy is null || report.Count == Count)
             return false;
-        report.Add(GameController.NeiZhengZhiXingByJiangLing(cd, data, generals[report.Count], policy));
+        report.Add(GameController.NeiZhengZhiXingByJiangLing(cd, data, generals[report.Count], policy, dice));
         return true;
     }
 

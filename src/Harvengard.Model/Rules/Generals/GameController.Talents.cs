@@ -4,23 +4,23 @@ namespace Harvengard.Model.Rules;
 public static partial class GameController
 {
     /// <summary>Draws this month's generals for hire, more of them under an able personnel minister. Empty if drawn already.</summary>
-    public static List<TJiangLing> GetMonthRenCai(TCunDang cd, CunDangData data, TJiangLing? licao)
+    public static List<TJiangLing> GetMonthRenCai(TCunDang cd, CunDangData data, TJiangLing? licao, Random dice)
     {
         var state = data.cundangbase;
         if (state.rencaishijian == state.youxishijian)
             return [];
 
-        int count = licao is null ? 2 : licao.zhengwu > random.Next(85, 100) ? 4 : 3;
-        var talents = GetAvailableJiangLings(GameConfig.GetDefaultJiangLingListByMapName(cd.mapName), data.haveJLIds, count);
+        int count = licao is null ? 2 : licao.zhengwu > dice.Next(85, 100) ? 4 : 3;
+        var talents = GetAvailableJiangLings(GameConfig.GetDefaultJiangLingListByMapName(cd.mapName), data.haveJLIds, count, dice);
         while (talents.Count < count)
-            talents.Add(GetRandomTalent(cd));
+            talents.Add(GetRandomTalent(cd, dice));
         state.rencaishijian = state.youxishijian;
         return data.monthRenCaiList = talents;
     }
 
     /// <summary>Up to <paramref name="n"/> of the listed generals whose ids are not taken, in random order.</summary>
-    public static List<TJiangLing> GetAvailableJiangLings(List<TJiangLing> list, List<int> haveJLIds, int n) =>
-        [.. list.ExceptBy(haveJLIds, jl => jl.id).OrderBy(_ => random.Next()).Take(n)];
+    public static List<TJiangLing> GetAvailableJiangLings(List<TJiangLing> list, List<int> haveJLIds, int n, Random dice) =>
+        [.. list.ExceptBy(haveJLIds, jl => jl.id).OrderBy(_ => dice.Next()).Take(n)];
 
     /// <summary>The money that hiring a general costs.</summary>
     public static int GetGuYongJiaGeByJiangLing(TJiangLing jl) =>
@@ -40,5 +40,5 @@ public static partial class GameController
     }
 
     /// <summary>A random general for the player: the easier the campaign, the better he tends to be.</summary>
-    private static TJiangLing GetRandomTalent(TCunDang cd) => GetRandomJiangLing(random, Math.Min(random.Next(110 - cd.nandu), 60));
+    private static TJiangLing GetRandomTalent(TCunDang cd, Random dice) => GetRandomJiangLing(dice, Math.Min(dice.Next(110 - cd.nandu), 60));
 }

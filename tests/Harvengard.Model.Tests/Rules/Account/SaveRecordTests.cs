@@ -92,8 +92,8 @@ public class SaveRecordTests
                 if (step % 60 == 0)
                     Assert.Null(CampaignCheck.FindFault(data, header));
             }
-            GameController.BeginNeiZheng(header, data);
-            GameController.EndNeiZheng(header, data);
+            GameController.BeginNeiZheng(header, data, GlobalManager.instance.random);
+            GameController.EndNeiZheng(header, data, GlobalManager.instance.random);
             Assert.NotNull(DataManager.GetCunDangData(header.cundangId));
         }
     }

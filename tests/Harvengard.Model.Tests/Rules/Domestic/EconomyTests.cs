@@ -22,8 +22,8 @@ public sealed class EconomyTests : RealmTest
         GetKeJiById(Data, Tech.GrainIncome)!.level = 2;
         GetKeJiById(Data, Tech.GemIncome)!.level = 1;
 
-        DoMonthThings(Header, Data);
-        DoMonthThings(Header, Data);
+        DoMonthThings(Header, Data, GlobalManager.instance.random);
+        DoMonthThings(Header, Data, GlobalManager.instance.random);
 
         Assert.Equal((500 + 47, 400 + 38 + 80, 12), Stock);
         Assert.Equal((Stock, "无人越狱"), ((Data.yuedu.yueqian, Data.yuedu.yueliang, Data.yuedu.yuebao), Data.yuedu.yueyu));
@@ -36,7 +36,7 @@ public sealed class EconomyTests : RealmTest
         Data.haveJLIds.Add(homeless.id);
         Roll(50, 49, 49, 0);
 
-        YueDuYueYuAndJianShaoZhongCheng(Header, Data);
+        YueDuYueYuAndJianShaoZhongCheng(Header, Data, GlobalManager.instance.random);
 
         Assert.Equal([(held, 15, 1, 0), (homing, 90, 0, 2)], Data.jiangLingList.Select(jl => (jl, jl.zhongcheng, jl.status, jl.cityid)));
         Assert.Empty(Data.haveJLIds);
@@ -55,7 +55,7 @@ public sealed class EconomyTests : RealmTest
         Captive(100, strength);
         GlobalManager.instance.random = new Battle.LoadedDice(high: true);
 
-        YueDuYueYuAndJianShaoZhongCheng(Header, Data);
+        YueDuYueYuAndJianShaoZhongCheng(Header, Data, GlobalManager.instance.random);
 
         Assert.Equal(escapes ? "姜尚  " : "无人越狱", Data.yuedu.yueyu);
     }
@@ -70,7 +70,7 @@ public sealed class EconomyTests : RealmTest
         BuyShangPin(Data, 0, wood);
         BuyShangPin(Data, 1, wood);
         Roll(-15);
-        YueDuShangPinShuaXin(Data);
+        YueDuShangPinShuaXin(Data, GlobalManager.instance.random);
         Assert.Equal("资源不足！", BuyShangPin(Data, 3, wood));
         BuyShangPin(Data, 2, wood);
 
@@ -119,7 +119,7 @@ public sealed class EconomyTests : RealmTest
     {
         Capital.shangye = before;
         Roll(50, 0, 51);
-        Assert.Equal(line, NeiZhengZhiXingByJiangLing(Header, Data, General(45), PolicyBalanced));
+        Assert.Equal(line, NeiZhengZhiXingByJiangLing(Header, Data, General(45), PolicyBalanced, GlobalManager.instance.random));
         Assert.EndsWith($"=> {Capital.shangye}", line);
     }
 
@@ -128,7 +128,7 @@ public sealed class EconomyTests : RealmTest
     {
         (Capital.shangye, Capital.nongye, Capital.chengfang) = (1000, 1000, 1000);
         Roll(99, 475, 19);
-        Assert.Equal("姜尚: 探索到粮食19", NeiZhengZhiXingByJiangLing(Header, Data, General(), PolicyDevelop));
+        Assert.Equal("姜尚: 探索到粮食19", NeiZhengZhiXingByJiangLing(Header, Data, General(), PolicyDevelop, GlobalManager.instance.random));
         Assert.Equal((0, 19, 0), Stock);
     }
 
@@ -140,8 +140,8 @@ public sealed class EconomyTests : RealmTest
         Data.monthRenCaiList = [roster[0]];
         var searcher = General();
 
-        TanSuoJiangLing(Header, Data, searcher);
-        TanSuoJiangLing(Header, Data, searcher);
+        TanSuoJiangLing(Header, Data, searcher, GlobalManager.instance.random);
+        TanSuoJiangLing(Header, Data, searcher, GlobalManager.instance.random);
 
         Assert.Equal([1001, roster[1].id, 1002], GetJiangLingListByCityIdAndShiLiId(Data, Capital.id, Player).Select(jl => jl.id));
     }

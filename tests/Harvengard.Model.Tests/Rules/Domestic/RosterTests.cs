@@ -110,10 +110,10 @@ public sealed class RosterTests : RealmTest
         var roster = GameConfig.GetDefaultJiangLingListByMapName(Header.mapName);
         Data.haveJLIds.AddRange(roster.Skip(1).Select(jl => jl.id));
 
-        var talents = GetMonthRenCai(Header, Data, ministerSkill == 0 ? null : General(ministerSkill));
+        var talents = GetMonthRenCai(Header, Data, ministerSkill == 0 ? null : General(ministerSkill), GlobalManager.instance.random);
 
         Assert.Equal([roster[0].id, .. new int[count - 1]], talents.Select(jl => jl.id));
-        Assert.Empty(GetMonthRenCai(Header, Data, null));
+        Assert.Empty(GetMonthRenCai(Header, Data, null, GlobalManager.instance.random));
         Assert.Same(talents, Data.monthRenCaiList);
     }
 
@@ -140,14 +140,14 @@ public sealed class RosterTests : RealmTest
     {
         var (stubborn, wavering) = (Captive(64), Captive(64));
         Capital.shili = Rival;
-        Assert.Equal(NoCityRefusal, QuanXiang(Header, Data, stubborn).Message);
-        Assert.Equal(NoCityRefusal, YiJianQuanXiang(Header, Data).Message);
+        Assert.Equal(NoCityRefusal, QuanXiang(Header, Data, stubborn, GlobalManager.instance.random).Message);
+        Assert.Equal(NoCityRefusal, YiJianQuanXiang(Header, Data, GlobalManager.instance.random).Message);
 
         Capital.shili = Player;
         Roll(64, 65);
-        Assert.Equal("劝降失败！<br>姜尚宁死不降！", QuanXiang(Header, Data, stubborn).Message);
-        Assert.Equal("成功劝降将领：姜尚 ，在西岐驻扎!", YiJianQuanXiang(Header, Data).Message);
-        Assert.Equal("本月已经劝降过！", QuanXiang(Header, Data, stubborn).Message);
+        Assert.Equal("劝降失败！<br>姜尚宁死不降！", QuanXiang(Header, Data, stubborn, GlobalManager.instance.random).Message);
+        Assert.Equal("成功劝降将领：姜尚 ，在西岐驻扎!", YiJianQuanXiang(Header, Data, GlobalManager.instance.random).Message);
+        Assert.Equal("本月已经劝降过！", QuanXiang(Header, Data, stubborn, GlobalManager.instance.random).Message);
         Assert.Equal([wavering], GetJiangLingListByCityIdAndShiLiId(Data, Capital.id, Player));
     }
 }

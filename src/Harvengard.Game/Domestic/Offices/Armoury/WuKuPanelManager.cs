@@ -29,7 +29,7 @@ public sealed class WuKuPanelManager : OfficeDialog
     };
 
     private static Row Forge(TWuQi wuqi, ForgeGrade grade, string name) => new(
-        Button.Plain(name, () => CommManager.Tip(GameController.ForgeWuQi(Header, Data, wuqi, grade))).Wide(160),
+        Button.Plain(name, () => CommManager.Tip(GameController.ForgeWuQi(Header, Data, wuqi, grade, GlobalManager.instance.random))).Wide(160),
         new Label($"几率 {GameController.GetForgeChance(Header, Data, grade)}%", Theme.Cell).Centred().Grows(),
         new Cost(() => new Price(BaoShi: grade.BaoShi)));
 

@@ -25,7 +25,7 @@ public sealed class WuKuSceneManager : OfficeScene
 
     private void BtnChouQu()
     {
-        if (GameController.ChouQuWuQi(Data) is { } wuqi)
+        if (GameController.ChouQuWuQi(Data, GlobalManager.instance.random) is { } wuqi)
             Open(new WuQiNewShowPanelManager(wuqi));
         else
             CommManager.Tip(GameController.NoGemsRefusal);

@@ -35,7 +35,7 @@ public sealed class TingWeiPanelManager : Dialog
 
     private void BtnYiJianQuanXiang()
     {
-        CommManager.Report(GameController.YiJianQuanXiang(Header, Data));
+        CommManager.Report(GameController.YiJianQuanXiang(Header, Data, GlobalManager.instance.random));
         list.choosejianglingList.Clear();
         InitView();
     }
