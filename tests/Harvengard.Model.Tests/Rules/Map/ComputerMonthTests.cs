@@ -33,7 +33,7 @@ public sealed class ComputerMonthTests
         general.level = level;
 
         MapFixture.Script(4, 46, 45, 46, 3, /* drill */ 10, 10, 50, /* no recruits */ 10);
-        GameController.YueDuNeiZhengForAI(GlobalManager.instance.cundang, world.Data);
+        GameController.YueDuNeiZhengForAI(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random);
 
         Assert.Equal(after, general.level);
     }
