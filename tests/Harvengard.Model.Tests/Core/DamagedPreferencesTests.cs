@@ -64,10 +64,17 @@ public sealed class DamagedPreferencesTests : IDisposable
     public void ARecordCutShortOnItsWayToTheHallFinishesTheMove()
     {
         var (first, second) = TwoCampaigns();
-        GameController.AddChengLie(new TChenLie { id = second.cundangId, mapname = "封神之战", shiliname = "周", shiji = [] });
+        var exhibit = new TChenLie { id = second.cundangId, mapname = "封神之战", shiliname = "周", shiji = [] };
+        GameController.AddChengLie(exhibit);
+        GameController.AddChengLie(new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", shiji = [] });
+        var data = DataManager.GetCunDangData(first.cundangId)!;
+        data.cundangbase.isEnd = GameConfig.Marked;
+        DataManager.SaveCunDangData(data);
+        Assert.Equal("", new SavedGame(first).MoveToHall());
 
-        Assert.Equal([first.cundangId], SavedGame.All().Select(saved => saved.Header.cundangId));
+        Assert.Empty(SavedGame.All());
         Assert.Equal("", DataManager.GetCunDangDataJson(second.cundangId));
+        Assert.Equal(2, GameController.GetChengLieList().Count);
     }
 
     private (TCunDang First, TCunDang Second) TwoCampaigns()

@@ -78,6 +78,8 @@ public sealed class SavedGame
             nandu = Header.nandu,
             shiji = Data.shiji,
         };
-        return GameController.AddChengLie(exhibit) && GameController.DeleteCunDangById(Header.cundangId) ? "" : DataManager.SaveFailed;
+        // A move that stopped half way is finished, not made twice.
+        bool isExhibited = DataManager.GetChengLieIds().Contains(exhibit.id) || GameController.AddChengLie(exhibit);
+        return isExhibited && GameController.DeleteCunDangById(Header.cundangId) ? "" : DataManager.SaveFailed;
     }
 }
