@@ -36,11 +36,13 @@ public sealed class Flipbook
 
     public Sprite? Ground(float seconds) => FrameOf(ground, seconds);
 
-    /// <summary>Bakes the frames in the background, for a scale in pixels to its unit.</summary>
-    public void Prefetch(float pixelScale)
+    /// <summary>Bakes the frames in the background, for a scale in pixels to its unit. Returns whether all are ready.</summary>
+    public bool Prefetch(float pixelScale, bool urgent = false)
     {
+        bool ready = true;
         foreach (var frame in air.Concat(ground))
-            frame.Prefetch(pixelScale);
+            ready &= frame.Prefetch(pixelScale, urgent);
+        return ready;
     }
 
     private Sprite? FrameOf(Sprite[] frames, float seconds) =>

@@ -19,6 +19,7 @@ public sealed class BattlePainter
     private readonly MissileView missiles;
     private readonly Proclamations proclamations;
     private float prefetchedScale;
+    private bool isSpectacleReady;
 
     public BattlePainter(Battlefield battle)
     {
@@ -89,10 +90,14 @@ public sealed class BattlePainter
 
     private void Prefetch(float pixelScale)
     {
-        if (pixelScale == prefetchedScale)
-            return;
-        prefetchedScale = pixelScale;
-        crowd.Prefetch(pixelScale);
-        spectacle.Prefetch(pixelScale);
+        if (pixelScale != prefetchedScale)
+        {
+            (prefetchedScale, isSpectacleReady) = (pixelScale, false);
+            crowd.Prefetch(pixelScale);
+        }
+
+        // The curtain stays down until the skills can be shown, so that no frame of the fight has to paint one.
+        isSpectacleReady = isSpectacleReady || spectacle.Prefetch(pixelScale);
+        PictureCache.FrameIsIncomplete |= !isSpectacleReady;
     }
 }

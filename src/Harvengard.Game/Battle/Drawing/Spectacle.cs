@@ -23,14 +23,17 @@ internal sealed class Spectacle
 
     public void Step() => Layer.Advance(Motion.Step);
 
-    public void Prefetch(float pixelScale)
+    /// <summary>Bakes the animations of the skills in the line-up ahead of the fight. Returns whether all are ready.</summary>
+    public bool Prefetch(float pixelScale)
     {
+        bool ready = true;
         foreach (var skill in battle.Left.Skills.Concat(battle.Right.Skills))
         {
             var look = SkillLooks.Of(skill.Definition.Id);
-            look.EffectOf(skill.parentShiBing.Side)?.Prefetch(pixelScale);
-            look.Invocation?.Prefetch(pixelScale);
+            ready &= look.EffectOf(skill.parentShiBing.Side)?.Prefetch(pixelScale, urgent: true) ?? true;
+            ready &= look.Invocation?.Prefetch(pixelScale, urgent: true) ?? true;
         }
+        return ready;
     }
 
     private void Show(BattleEffect effect)
