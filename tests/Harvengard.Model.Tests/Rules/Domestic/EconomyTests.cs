@@ -132,6 +132,20 @@ public sealed class EconomyTests : RealmTest
         Assert.Equal((0, 19, 0), Stock);
     }
 
+    [Theory]
+    [InlineData(79, 9)]
+    [InlineData(80, 10)]
+    [InlineData(90, ItemId.IntelligenceManual)]
+    [InlineData(95, ItemId.FirstSkillBook)]
+    [InlineData(98, 37)]
+    public void AFoundItemIsMostlyATallyAndRarelyASkillBook(int kind, int item)
+    {
+        int before = GetDaoJuById(Data, item)!.count;
+        Roll(kind, item);
+        TanSuoDaoJu(Data, General());
+        Assert.Equal(before + 1, GetDaoJuById(Data, item)!.count);
+    }
+
     [Fact]
     public void ASearchFindsNobodyWhoIsInPlayOrForHire()
     {
