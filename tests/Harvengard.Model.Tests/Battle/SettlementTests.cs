@@ -95,6 +95,24 @@ public class SettlementTests
         Assert.Equal((25, captured), (defeat.LossRatio, defeat.Captured));
     }
 
+    [Theory]
+    [InlineData(75, 0)]
+    [InlineData(76, 1)]
+    public void AGeneralWhoLeftTheFieldEscapesCaptureOnARollBelowSeventySix(int roll, int captured)
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        stage.Ours(TroopType.Militia, 2).battlewz = Stance.Behind;
+        stage.Theirs(TroopType.Militia, 1, cell: 3).battlewz = Stance.RearEdge;
+        GlobalManager.instance.random = new FixedDice(roll);
+        var battle = stage.Fight();
+        battle.Left.soliderList[1].Place(new Vector2(-21, 0));
+        battle.Orders.DoZhiLingCheTui(battle.Left.jianglinglist[0]);
+        battle.RunUntil(() => battle.isEnd);
+        var defeat = new Defeat(battle);
+
+        Assert.Equal((100, captured), (defeat.LossRatio, defeat.Captured));
+    }
+
     [Fact]
     public void TheRecountGoesByTheTroopsFieldedAndSkipsTheDying()
     {
