@@ -11,6 +11,9 @@ public sealed class Stage
     /// <summary>After a stall the world slows down rather than racing to catch up.</summary>
     private const float LongestFrame = 0.1f;
 
+    /// <summary>No text of the interface is smaller than this many pixels on the screen.</summary>
+    private const float LeastTextPixels = 11;
+
     private static Stage? current;
 
     private readonly Func<string, Scene> createScene;
@@ -54,6 +57,7 @@ public sealed class Stage
     {
         Scale = MathF.Min(pixels.Width / DesignSize.Width, pixels.Height / DesignSize.Height);
         Size = new SKSize(pixels.Width / Scale, pixels.Height / Scale);
+        Text.Floor = LeastTextPixels / Scale;
         Scene.Camera.Screen = Size;
         PictureCache.FitBudgetTo(pixels);
     }

@@ -13,6 +13,12 @@ public static class Text
     [ThreadStatic]
     private static Typesetter? typesetter;
 
+    /// <summary>The smallest size, in logical units, that still reads on this screen; the interface's text never falls below it.</summary>
+    public static float Floor { get; set; }
+
+    /// <summary>The style, made as large as the floor.</summary>
+    public static TextStyle Legible(in TextStyle style) => style.Size >= Floor ? style : style with { Size = Floor };
+
     /// <summary>Raised when a character that no installed face has is set.</summary>
     public static event Action<Rune>? GlyphMissing;
 
@@ -44,13 +50,13 @@ public static class Text
         return width;
     }
 
-    /// <summary>The style, made smaller if the text would be wider than <paramref name="width"/>.</summary>
+    /// <summary>The style, made smaller if the text would be wider than <paramref name="width"/>, but not below the floor.</summary>
     public static TextStyle Fit(string text, in TextStyle style, float width)
     {
         float natural = Width(text, style);
         if (natural <= width)
             return style;
-        float size = MathF.Max(1, MathF.Floor(style.Size * width / natural * 2) / 2);
+        float size = MathF.Max(MathF.Max(1, MathF.Min(style.Size, Floor)), MathF.Floor(style.Size * width / natural * 2) / 2);
         return style with { Size = size, Spacing = style.Spacing * size / style.Size };
     }
 }

@@ -1,5 +1,6 @@
 namespace Harvengard.Engine.Tests.Scenes;
 
+[Collection(TestScene.OneStage)]
 public class StageTests
 {
     [Theory]

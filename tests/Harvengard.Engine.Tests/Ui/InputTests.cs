@@ -1,5 +1,6 @@
 namespace Harvengard.Engine.Tests.Ui;
 
+[Collection(TestScene.OneStage)]
 public class InputTests
 {
     [Fact]

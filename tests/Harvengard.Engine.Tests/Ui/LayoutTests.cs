@@ -1,5 +1,6 @@
 namespace Harvengard.Engine.Tests.Ui;
 
+[Collection(TestScene.OneStage)]
 public class LayoutTests
 {
     private const float Gap = 10;
@@ -94,6 +95,27 @@ public class LayoutTests
         Assert.Equal([(width - 500) / 2, (height - 400) / 2, 500, 400], Box(middle), Close);
         Assert.Equal([0, 0, width, 60], Box(topBar), Close);
         Assert.Equal([0, 0, width, height], Box(backdrop), Close);
+    }
+
+    [Theory]
+    [InlineData(1024, 576)]
+    [InlineData(1600, 900)]
+    [InlineData(2560, 1080)]
+    public void NoTextOfTheInterfaceIsSmallerThanElevenPixelsOnAnyScreen(int pixelsWide, int pixelsHigh)
+    {
+        var caption = new Label("余三十日", new TextStyle(9, SKColors.White)).Sized(200, 40);
+        var squeezed = new Label("一行放不下的很长很长的说明文字", new TextStyle(15, SKColors.White)).Sized(120, 40);
+        var scene = new TestScene(new Column(caption, squeezed));
+
+        scene.Stage.Resize(new SKSizeI(pixelsWide, pixelsHigh));
+        scene.Stage.Layout();
+
+        float least = 11 / scene.Stage.Scale;
+        Assert.True(caption.Style.Size * scene.Stage.Scale >= 11 - 0.01f);
+        Assert.True(Text.Fit(squeezed.Value, squeezed.Style, 120).Size >= MathF.Min(15, least) - 0.01f);
+        Assert.Null(caption.Flaw());
+        Assert.NotNull(squeezed.Flaw());
+        scene.Stage.Resize(new SKSizeI(1600, 900));
     }
 
     private static readonly IEqualityComparer<float> Close = EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.01f);

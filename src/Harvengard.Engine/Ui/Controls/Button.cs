@@ -89,7 +89,7 @@ public class Button : TextWidget
 
     private void PaintBadge(SKCanvas canvas, string text)
     {
-        var style = new TextStyle(14, Theme.Highlight) { Bold = true };
+        var style = Text.Legible(new TextStyle(14, Theme.Highlight) { Bold = true });
         var centre = new SKPoint(Bounds.Right - 4, Bounds.Top + 3);
         float height = text.Length == 0 ? 10 : 21;
         pill.Draw(canvas, Geometry.Around(centre, MathF.Max(height, Text.Width(text, style) + 10), height));

@@ -13,7 +13,14 @@ public abstract class TextWidget(Func<string?> source, TextStyle style) : Widget
         set => (shown, source) = (value, null);
     }
 
-    public TextStyle Style { get; set; } = style;
+    private TextStyle style = style;
+
+    /// <summary>The style as drawn: never smaller than the screen's floor.</summary>
+    public TextStyle Style
+    {
+        get => Text.Legible(style);
+        set => style = value;
+    }
     public Func<SKColor>? ColorBinding { get; set; }
     public Align TextAlign { get; set; }
 
@@ -31,6 +38,11 @@ public abstract class TextWidget(Func<string?> source, TextStyle style) : Widget
     protected string? FlawOfFitting(float width)
     {
         const float SmallestShare = 0.7f;
-        return Text.Width(shown, Style) * SmallestShare > width && shown.Length > 0 ? "text is squeezed" : null;
+        if (shown.Length == 0)
+            return null;
+        float natural = Text.Width(shown, Style);
+        if (natural * SmallestShare > width)
+            return "text is squeezed";
+        return Text.Width(shown, Text.Fit(shown, Style, width)) > width + 0.5f ? "text is too small to fit" : null;
     }
 }

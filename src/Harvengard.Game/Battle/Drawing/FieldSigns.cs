@@ -10,8 +10,10 @@ internal static class FieldSigns
         ink.Halo(33, 4.5f, color);
     }));
 
-    /// <summary>Large enough to read in the smallest window.</summary>
-    private static readonly TextStyle NameStyle = Theme.Overlay with { Size = 19 };
+    /// <summary>The size of the text of names and ribbons, in sprite units.</summary>
+    public const float TextSize = 19;
+
+    private static readonly TextStyle NameStyle = Theme.Overlay with { Size = TextSize };
 
     private static readonly SpriteSet<(string Text, SKColor Color)> names = new(name =>
         Sign(name.Text, NameStyle, (ink, half) =>
@@ -59,9 +61,9 @@ internal static class FieldSigns
     public static Sprite Proclamation(string text, SKColor color) => ribbons[(text, color)];
 
     /// <summary>Where a skill's ribbon lies when it is centred on <paramref name="at"/>.</summary>
-    public static Box ProclamationBox(string text, Vector2 at)
+    public static Box ProclamationBox(string text, Vector2 at, float magnify)
     {
-        var half = new Vector2(Text.Width(text, Theme.Overlay) / 2 + 20, 15) / Backdrops.Unit;
+        var half = new Vector2(Text.Width(text, Theme.Overlay) / 2 + 20, 15) * magnify / Backdrops.Unit;
         return new Box(at - half, at + half);
     }
 

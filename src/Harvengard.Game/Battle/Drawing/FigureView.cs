@@ -103,24 +103,29 @@ internal sealed class FigureView
     public void DrawSoldiersLabel(in FieldCanvas field) =>
         field.Draw(HealthBar.Of(color, Health), Feet(field) + new Vector2(0, Height + 0.1f));
 
-    public void DrawGeneralsLabel(in FieldCanvas field, Vector2 at)
+    /// <param name="magnify">How much larger than its own size the name is drawn, so that it reads on a small screen.</param>
+    public void DrawGeneralsLabel(in FieldCanvas field, Vector2 at, float magnify)
     {
-        field.Draw(FieldSigns.Name(TagText, color), at);
+        field.Draw(FieldSigns.Name(TagText, color), at, magnify);
         if (Soldier.ShowsHealth)
-            field.Draw(HealthBar.Of(color, Health, isLarge: true, isFolded: IsTagFolded), at + new Vector2(0, BarAboveName));
+            field.Draw(HealthBar.Of(color, Health, isLarge: true, isFolded: IsTagFolded), at + new Vector2(0, BarAbove(magnify)));
     }
 
     /// <summary>Where a general's tag lies when its name is centred on <paramref name="at"/>, folded or not.</summary>
-    public Box TagBox(Vector2 at, bool? folded = null)
+    public Box TagBox(Vector2 at, float magnify, bool? folded = null)
     {
         const float BarHalfHeight = 5 / 2f + 2.4f;
         bool isFolded = folded ?? IsTagFolded;
         string text = isFolded ? Soldier.General.name[..1] : Soldier.General.name;
         float bar = (isFolded ? HealthBar.FoldedWidth : HealthBar.LargeWidth) / 2;
-        float half = MathF.Max(FieldSigns.NamePlateHalfWidth(text), Soldier.ShowsHealth ? bar : 0) / Backdrops.Unit;
-        float top = Soldier.ShowsHealth ? BarAboveName + BarHalfHeight / Backdrops.Unit : FieldSigns.NamePlateHalfHeight / Backdrops.Unit;
-        return new Box(at.X - half, at.Y - FieldSigns.NamePlateHalfHeight / Backdrops.Unit, at.X + half, at.Y + top);
+        float half = MathF.Max(FieldSigns.NamePlateHalfWidth(text) * magnify, Soldier.ShowsHealth ? bar : 0) / Backdrops.Unit;
+        float plate = FieldSigns.NamePlateHalfHeight * magnify / Backdrops.Unit;
+        float top = Soldier.ShowsHealth ? BarAbove(magnify) + BarHalfHeight / Backdrops.Unit : plate;
+        return new Box(at.X - half, at.Y - plate, at.X + half, at.Y + top);
     }
+
+    /// <summary>The bar sits just above the plate, however large the plate is drawn.</summary>
+    private static float BarAbove(float magnify) => BarAboveName + FieldSigns.NamePlateHalfHeight * (magnify - 1) / Backdrops.Unit;
 
     /// <summary>What a general's tag reads: his name, or in a crowd his initial.</summary>
     public string TagText => IsTagFolded ? Soldier.General.name[..1] : Soldier.General.name;

@@ -27,6 +27,9 @@ internal sealed class NameTags
     private readonly List<FigureView> generals = [];
     private readonly List<Box> taken = [];
 
+    /// <summary>How much larger than their own size the tags are drawn on this screen; learnt as they are drawn.</summary>
+    private float magnify = 1;
+
     public void Add(FigureView general) => generals.Add(general);
 
     /// <summary>Tags take their places in the same order each step, the focus first, so that they do not swap to and fro.</summary>
@@ -46,25 +49,26 @@ internal sealed class NameTags
 
     public void Draw(in FieldCanvas field)
     {
+        magnify = field.Legible(FieldSigns.TextSize);
         foreach (var view in generals)
         {
             var at = view.Soldier.PositionAt(field.Blend) + view.Spread + view.TagShift - new Vector2(0, BelowFeet);
-            view.DrawGeneralsLabel(field, at);
-            Placards.Note(field.Canvas, field.ToCanvas(view.TagBox(at)), view.TagText);
+            view.DrawGeneralsLabel(field, at, magnify);
+            Placards.Note(field.Canvas, field.ToCanvas(view.TagBox(at, magnify)), view.TagText);
         }
     }
 
     private void Place(FigureView view, bool isFocus)
     {
         var anchor = view.Soldier.Position + view.Spread - new Vector2(0, BelowFeet);
-        var whole = view.TagBox(anchor, folded: false);
+        var whole = view.TagBox(anchor, magnify, folded: false);
         view.IsTagFolded = !isFocus && IsTaken(view.IsTagFolded ? Grown(whole, OpeningMargin) : whole);
         float rearward = -view.Soldier.Side.Forward;
         var place = anchor;
         foreach (var shift in Shifts)
         {
             var candidate = anchor + new Vector2(rearward * shift.X, shift.Y);
-            if (!IsTaken(view.TagBox(candidate)))
+            if (!IsTaken(view.TagBox(candidate, magnify)))
             {
                 place = candidate;
                 break;
@@ -73,8 +77,8 @@ internal sealed class NameTags
 
         // A tag glides to its place, but jumps there rather than cross another on the way.
         var eased = Vector2.Lerp(view.TagShift, place - anchor, Easing);
-        view.TagShift = IsTaken(view.TagBox(anchor + eased)) ? place - anchor : eased;
-        taken.Add(view.TagBox(anchor + view.TagShift));
+        view.TagShift = IsTaken(view.TagBox(anchor + eased, magnify)) ? place - anchor : eased;
+        taken.Add(view.TagBox(anchor + view.TagShift, magnify));
     }
 
     /// <summary>Generals who stand on one another are drawn a little apart, with their standards, so that each can be seen.</summary>

@@ -22,6 +22,9 @@ internal sealed class Proclamations
     private readonly List<(Sprite Ribbon, Vector2 Place, float Since, string Text)> showing = [];
     private float now;
 
+    /// <summary>How much larger than their own size the ribbons are drawn on this screen; learnt as they are drawn.</summary>
+    private float magnify = 1;
+
     public Proclamations(Battlefield battle) => battle.SkillFired += Proclaim;
 
     public void Proclaim(SkillManager skill)
@@ -48,17 +51,18 @@ internal sealed class Proclamations
     public void Draw(in FieldCanvas field)
     {
         const float Slide = 0.6f;
+        magnify = field.Legible(FieldSigns.TextSize);
         foreach (var (ribbon, place, since, text) in showing)
         {
             float arrived = MathF.Min((now - since) / Fade, 1);
             var at = place - new Vector2(MathF.Sign(place.X) * Slide * (1 - arrived), 0);
-            field.Draw(ribbon, at, alpha: MathF.Min(arrived, (Seconds - (now - since)) / Fade));
-            Placards.Note(field.Canvas, field.ToCanvas(FieldSigns.ProclamationBox(text, at)), text);
+            field.Draw(ribbon, at, magnify, alpha: MathF.Min(arrived, (Seconds - (now - since)) / Fade));
+            Placards.Note(field.Canvas, field.ToCanvas(FieldSigns.ProclamationBox(text, at, magnify)), text);
         }
     }
 
-    private static Vector2 SlotAt(int slot, bool isLeft) =>
-        new((isLeft ? 1 : -1) * FirstSlot.X, FirstSlot.Y - slot * SlotSpacing);
+    private Vector2 SlotAt(int slot, bool isLeft) =>
+        new((isLeft ? 1 : -1) * FirstSlot.X, FirstSlot.Y - slot * SlotSpacing * magnify);
 
-    private static int SlotOf(Vector2 place) => (int)MathF.Round((FirstSlot.Y - place.Y) / SlotSpacing);
+    private int SlotOf(Vector2 place) => (int)MathF.Round((FirstSlot.Y - place.Y) / (SlotSpacing * magnify));
 }

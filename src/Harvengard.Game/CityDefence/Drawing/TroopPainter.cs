@@ -71,7 +71,7 @@ internal sealed class TroopPainter(WallDefence world)
         }
         foreach (var defender in world.soliderlist)
         {
-            field.Draw(nameplates[(defender.solider.pinzhi, defender.solider.name)], defender.Position - new Vector2(0, 0.45f));
+            field.Draw(nameplates[(defender.solider.pinzhi, defender.solider.name)], defender.Position - new Vector2(0, 0.45f), field.Legible(NameStyle.Size));
             if (defender.Stats.RepairsWall)
                 field.Draw(HealthBar.Of(EffectColors.Life, defender.RepairWait, isLarge: true), defender.Position - new Vector2(0, 0.08f));
         }

@@ -40,6 +40,6 @@ public sealed class ZhanQianBianKuangManager : Widget
         var badge = new SKPoint(Bounds.Left + BadgeRadius, Bounds.Top + BadgeRadius);
         canvas.FillCircle(badge, BadgeRadius, Theme.Lacquer);
         canvas.StrokeCircle(badge, BadgeRadius, Theme.Gold);
-        canvas.DrawLabel($"{xuhao}", badge.X, badge.Y, NumberStyle);
+        canvas.DrawLabel($"{xuhao}", badge.X, badge.Y, Text.Legible(NumberStyle));
     }
 }

@@ -17,6 +17,9 @@ public sealed class EffectLayer
     private readonly List<Showing> showing = [];
     private readonly List<ValueTipManager> tips = [];
 
+    /// <summary>The least size, in sprite units, at which a value reads on this screen; learnt as they are drawn.</summary>
+    private float leastTipSize;
+
     /// <summary>Plays an animation once, on a spot.</summary>
     public void Play(Flipbook book, Vector2 at, float size = 1, bool mirror = false) =>
         Add(new Showing(book, at, null, null, size, mirror) { End = book.Seconds });
@@ -46,6 +49,7 @@ public sealed class EffectLayer
     /// </summary>
     public void Tip(string neirong, SKColor textcolor, Vector2 at, float size = ValueTipManager.UsualSize)
     {
+        size = MathF.Max(size, MathF.Ceiling(leastTipSize));
         var tip = new ValueTipManager(neirong, textcolor, at, size);
         foreach (int lane in (ReadOnlySpan<int>)[0, 1, -1, 2, -2])
         {
@@ -89,6 +93,7 @@ public sealed class EffectLayer
     /// <summary>To be drawn last.</summary>
     public void DrawTips(in FieldCanvas field)
     {
+        leastTipSize = Text.Floor / field.Scale;
         foreach (var tip in tips)
             tip.Draw(field);
     }

@@ -15,6 +15,9 @@ public readonly record struct FieldCanvas(SKCanvas Canvas, SKPoint Origin, float
     /// <summary>The scale at which a field's sprites are drawn.</summary>
     public float Scale => Unit / Backdrops.Unit;
 
+    /// <summary>How much larger to draw a sign whose text has this size in sprite units, so that it reads on this screen.</summary>
+    public float Legible(float textSize) => MathF.Max(1, Text.Floor / (textSize * Scale));
+
     public SKPoint ToCanvas(Vector2 point) => new(Origin.X + point.X * Unit, Origin.Y - point.Y * Unit);
 
     public SKRect ToCanvas(Box box) => new(Origin.X + box.Min.X * Unit, Origin.Y - box.Max.Y * Unit, Origin.X + box.Max.X * Unit, Origin.Y - box.Min.Y * Unit);

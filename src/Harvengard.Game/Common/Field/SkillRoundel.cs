@@ -30,12 +30,12 @@ internal abstract class SkillRoundel : Widget
         canvas.DrawLabel(text, 0, 0, Theme.Overlay with { Size = 27, Color = Pigment.White }))
     { Trimmed = true });
 
-    private static readonly SpriteSet<string> titles = new(name => new Sprite(new(-42, 41, 42, 67), canvas =>
+    private static readonly SpriteSet<(string Name, float Size)> titles = new(title => new Sprite(new(-42, 41, 42, 67), canvas =>
     {
         var plate = new SKRect(-40, 43, 40, 65);
         canvas.FillRounded(plate, 4, Theme.Lacquer);
         canvas.StrokeRounded(plate, 4, Theme.Gold);
-        canvas.DrawLabel(name, 0, plate.MidY, Theme.Cell with { Size = 16 });
+        canvas.DrawLabel(title.Name, 0, plate.MidY, Theme.Cell with { Size = title.Size });
     }));
 
     private readonly Sprite icon;
@@ -73,6 +73,6 @@ internal abstract class SkillRoundel : Widget
             counts[Countdown].Draw(canvas, centre, scale);
         }
         Badge?.Draw(canvas, centre, scale);
-        titles[title].Draw(canvas, centre, scale);
+        titles[(title, MathF.Max(16, MathF.Ceiling(Text.Floor / scale)))].Draw(canvas, centre, scale);
     }
 }

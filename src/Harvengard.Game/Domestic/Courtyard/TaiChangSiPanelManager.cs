@@ -11,7 +11,7 @@ public sealed class TaiChangSiPanelManager : OfficeDialog
     {
         var list = new DaoJuListPanelManager(columns: 9);
         var details = Showcase.Of(() => list.chooseDaoJu, "请选择道具", Details);
-        Body = new Row(list.Grows(), details.Wide(450)) { Across = Align.Fill, Gap = Theme.WideGap, Padding = BelowTitle };
+        Body = new Row(list.Grows(), details.Wide(410)) { Across = Align.Fill, Gap = Theme.WideGap, Padding = BelowTitle };
     }
 
     private Widget Details(TDaoJu item) => new Column(

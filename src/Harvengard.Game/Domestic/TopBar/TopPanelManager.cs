@@ -56,8 +56,8 @@ public sealed class TopPanelManager : Stack
         var date = new Label(() => CommMethod.GetNianYueCN(State.youxishijian), Theme.Subheading with { Spacing = 1 });
         var days = new Row(
             new Bar(() => (float)State.dayMiao / GameConfig.DaysPerMonth).Grows(),
-            new Label(() => $"余 {Math.Max(0, State.dayMiao)} 日", Theme.Caption).Colored(Theme.Ivory).Aligned(Align.End).Wide(64));
-        return new Panel(TopBarLook.DatePlate, new Insets(36, 8), date.Aligned(Align.Centre), days) { Gap = 3 }
+            new Label(() => $"余 {Math.Max(0, State.dayMiao)} 日", Theme.Caption).Colored(Theme.Ivory).Aligned(Align.End).Wide(84));
+        return new Panel(TopBarLook.DatePlate, new Insets(36, 6), date.Aligned(Align.Centre), days) { Gap = 2 }
             .Sized(296, 70).Anchored(Align.Centre, Align.Start);
     }
 

@@ -85,16 +85,17 @@ public sealed class ShiYiMapManager
     private void DrawName(SKCanvas canvas, TCity city, SKPoint at)
     {
         const float Below = 22;
-        float width = Text.Width(city.name, NameStyle) + 2;
+        var style = Text.Legible(NameStyle);
+        float width = Text.Width(city.name, style) + 2;
         float aside = width / 2 + MarkerRoom / 2 + 2;
-        var bounds = Geometry.Around(default, width, NameStyle.Size * 1.2f);
+        var bounds = Geometry.Around(default, width, style.Size * 1.2f);
         ReadOnlySpan<SKPoint> spots =
         [
             new(0, Below), new(0, -Below), new(aside, 0), new(-aside, 0), new(aside, Below / 2), new(-aside, Below / 2),
             new(aside, -Below / 2), new(-aside, -Below / 2), new(0, 2 * Below), new(0, -2 * Below),
         ];
         var spot = room.Place(bounds, at, spots) ?? at + spots[0];
-        canvas.DrawLabel(city.name, spot.X, spot.Y, NameStyle);
+        canvas.DrawLabel(city.name, spot.X, spot.Y, style);
         bounds.Offset(spot);
         Placards.Note(canvas, bounds, city.name);
     }

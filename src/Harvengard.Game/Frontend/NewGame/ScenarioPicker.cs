@@ -32,7 +32,7 @@ public sealed class ScenarioPicker : Row
     private Widget ScenarioList(string type)
     {
         var scenarios = GameConfig.GetJuBenMapListByType(type).OrderBy(scenario => scenario.paixu).ToList();
-        return new ScrollList<TJuBenMap>(() => scenarios, 78, ScenarioRow) { Gap = 8 };
+        return new ScrollList<TJuBenMap>(() => scenarios, 82, ScenarioRow) { Gap = 8 };
     }
 
     private Widget ScenarioRow(TJuBenMap scenario)

@@ -11,14 +11,17 @@ internal static class NamePlaque
     public static Sprite ForCity(TShiLi owner, TCity city) => plaques[(Caption(owner, city.name), owner.color.ToSKColor(), CityTextSize)];
 
     public static Sprite ForArmy(TShiLi faction, TJiangLing? leader) =>
-        plaques[(Caption(faction, leader?.name), faction.color.ToSKColor(), ArmyTextSize)];
+        plaques[(Caption(faction, leader?.name), faction.color.ToSKColor(), ArmySize)];
 
     /// <summary>The one name of several armies on one spot, with their number; or, where there is no room, the faction's mark alone.</summary>
     public static Sprite ForArmies(TShiLi faction, TJiangLing? leader, int count, bool isFolded)
     {
         string caption = isFolded ? $"[{faction.name[0]}]" : Caption(faction, leader?.name);
-        return plaques[(count > 1 ? $"{caption}×{count}" : caption, faction.color.ToSKColor(), ArmyTextSize)];
+        return plaques[(count > 1 ? $"{caption}×{count}" : caption, faction.color.ToSKColor(), ArmySize)];
     }
+
+    /// <summary>An army's name is smaller than a city's, but never too small to read.</summary>
+    private static float ArmySize => MathF.Max(ArmyTextSize, MathF.Ceiling(Text.Floor));
 
     /// <summary>A name behind the first character of its faction's.</summary>
     public static string Caption(TShiLi faction, string? name) => $"[{faction.name[0]}]{name}";

@@ -16,7 +16,7 @@ internal static class ChartPieces
     /// <summary>Below so many, cities stand too close for their troops to be shown.</summary>
     private const float CrowdedUnit = 7.5f;
 
-    private static readonly SKPoint[] NameShifts = LabelRoom.Shifts(new SKSize(8, 6), across: 3, up: 4, down: 3);
+    private static readonly SKPoint[] NameShifts = LabelRoom.Shifts(new SKSize(8, 6), across: 5, up: 6, down: 5);
 
     private static readonly SpriteSet<(string Name, SKColor Color, float Size, float TroopsWidth)> plaques =
         new(key => Plaque(key.Name, key.Color, key.Size, key.TroopsWidth));
@@ -43,7 +43,7 @@ internal static class ChartPieces
     /// </summary>
     public static SKRect DrawName(SKCanvas canvas, in MapView view, TCity city, TShiLi owner, LabelRoom room)
     {
-        float size = view.Unit >= CloseUnit ? 17 : 14;
+        float size = MathF.Max(view.Unit >= CloseUnit ? 17 : 14, MathF.Ceiling(Text.Floor));
         float troopsWidth = view.Unit < CrowdedUnit ? 0 : size * 2.1f;
         var plaque = plaques[(city.name, owner.color.ToSKColor(), size, troopsWidth)];
         var at = view.ToScreen(city.Position) + new SKPoint(0, MapArt.CityFoot(city.level) * CityScale(view) + plaque.Bounds.Bottom - 2);
@@ -79,7 +79,7 @@ internal static class ChartPieces
         var color = faction.color.ToSKColor();
         string troops = $"{unit.buduimodel.bingli}";
         tokens[color].Draw(canvas, at);
-        canvas.DrawLabel(troops, at.X, at.Y, new TextStyle(troops.Length > 2 ? 11 : 14, InkOn(color)) { Bold = true });
+        canvas.DrawLabel(troops, at.X, at.Y, Text.Legible(new TextStyle(troops.Length > 2 ? 11 : 14, InkOn(color)) { Bold = true }));
     }
 
     private static float CityScale(in MapView view) => MathF.Max(LeastCityScale, view.Unit / MapArt.PerMapUnit);
