@@ -142,7 +142,7 @@ public sealed class EconomyTests : RealmTest
     {
         int before = GetDaoJuById(Data, item)!.count;
         Roll(kind, item);
-        TanSuoDaoJu(Data, General());
+        TanSuoDaoJu(Data, General(), GlobalManager.instance.random);
         Assert.Equal(before + 1, GetDaoJuById(Data, item)!.count);
     }
 
