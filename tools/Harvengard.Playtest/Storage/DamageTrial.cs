@@ -105,7 +105,9 @@ internal sealed class DamageTrial
 
     private void CheckNothingLost(string trial, string name, string sound, byte[]? left)
     {
-        if (files.FirstOrDefault(file => file.Key != name && DiskDamage.Left(Path.Combine(trial, file.Key)) is var now
+        // The copy of the record list beside the preferences follows the list as it is corrected.
+        bool Follows(string file) => KindOf(name).File == "preferences" && file.StartsWith(Path.GetFileNameWithoutExtension(name) + ".");
+        if (files.FirstOrDefault(file => file.Key != name && !Follows(file.Key) && DiskDamage.Left(Path.Combine(trial, file.Key)) is var now
             && (now is null || Encoding.UTF8.GetString(now) != file.Value)).Key is { } changed)
             throw new InvalidOperationException($"The sound file {changed} was changed.");
         string path = Path.Combine(trial, name);

@@ -10,6 +10,9 @@ public static class CampaignCheck
     private const int TopLoyalty = 100;
     private const int TopDifficulty = 100;
 
+    /// <summary>Thousands of years from any scenario's start, and a month count that still fits.</summary>
+    private const int TopYear = 1_000_000;
+
     /// <summary>Far beyond what play reaches, and still small enough to add up over a map.</summary>
     private const int TopFigure = 1_000_000;
     private const int TopTroops = 1000;
@@ -43,7 +46,7 @@ public static class CampaignCheck
     private static IEnumerable<(string Subject, bool Holds)> Tests(CunDangData data, TCunDang? header)
     {
         yield return ("the calendar",
-            data is { cundangbase.chengjiuIds: not null } && CommMethod.IsGameDate(data.cundangbase.youxishijian));
+            data is { cundangbase.chengjiuIds: not null } && IsSoundDate(data.cundangbase.youxishijian));
         yield return ("the figures", IsSound(data.cundangbase));
         yield return ("the report",
             data is { yuedu: { yueyu: not null, yueqian: >= 0, yueliang: >= 0, yuebao: >= 0 }, haveJLIds: not null }
@@ -63,7 +66,7 @@ public static class CampaignCheck
         yield return ("a deposit", All(data.tuntianList, IsSound));
         yield return ("the offices",
             Covers(data.zhiwuList, GameConfig.GetDefaultZhiWuList(), office => office.zhiwu)
-            && data.zhiwuList.TrueForAll(office => office.jlid >= 0));
+            && data.zhiwuList.TrueForAll(office => office.jlid is >= 0 and <= TopFigure));
         // The catalogue's own figures are stored with each row, and must still be the catalogue's.
         yield return ("the technologies",
             Covers(data.kejiList, GameConfig.GetKeJiList(),
@@ -91,6 +94,8 @@ public static class CampaignCheck
         yield return ("a city's owner", All(data.cityList, city => factions.Contains(city.shili)));
         yield return ("a general's faction", All(data.jiangLingList, general => factions.Contains(general.shiliid)));
         yield return ("an army's faction", All(data.buDuiList, army => factions.Contains(army.shiliId)));
+        yield return ("the battle's sides",
+            data.battleInfo is null || factions.Contains(data.battleInfo.leftshili) && factions.Contains(data.battleInfo.rightshili));
         yield return ("the map", Covers(data.cityList, GameConfig.GetCityListByJuBenId(header.mapName, header.jubenId), city => city.id));
 
         var land = GameConfig.GetJuBenMapByMapId(header.mapid)!;
@@ -99,6 +104,10 @@ public static class CampaignCheck
         yield return ("an army's place", data.buDuiList.TrueForAll(army => IsOnTheMap(land, army.Position)
             && (army.NextPosition == GameConfig.nullVector || IsOnTheMap(land, army.NextPosition))));
     }
+
+    // Dates are counted in months, so a year must stay small enough to be multiplied out.
+    private static bool IsSoundDate(string? date) =>
+        CommMethod.IsGameDate(date) && CommMethod.GetNianYue(date!) is [>= -TopYear and <= TopYear, >= 1 and <= 12];
 
     private static bool IsSound(TCunDangBase state) => state is
     {
@@ -131,14 +140,14 @@ public static class CampaignCheck
     private static bool IsSound(TWuQi weapon) =>
         weapon is
         {
-            id: >= 0 and <= TopFigure, lxid: >= 1, jlid: >= 0, name: not null, leixing: not null, pinzhi: not null,
+            id: >= 0 and <= TopFigure, lxid: >= 1, jlid: >= 0 and <= TopFigure, name: not null, leixing: not null, pinzhi: not null,
             level: >= 0 and <= TopWeaponLevel, addts: >= 0 and <= TopFigure, addzw: >= 0 and <= TopFigure, addwl: >= 0 and <= TopFigure,
             addzl: >= 0 and <= TopFigure, addtl: >= 0 and <= TopFigure, addfy: >= 0 and <= TopFigure,
         }
         && weapon.lxid <= WeaponKinds && WeaponPictures.Contains(weapon.tupian);
 
     private static bool IsSound(TTunTian deposit) =>
-        deposit is { shuliang: >= 0, lilv: >= 0 and <= TopFigure } && CommMethod.IsGameDate(deposit.daoqiriqi);
+        deposit is { shuliang: >= 0, lilv: >= 0 and <= TopFigure } && IsSoundDate(deposit.daoqiriqi);
 
     private static bool IsSound(TShangPin good) =>
         good is { count: >= 0, jiage: >= 0 and <= float.MaxValue, lastjiage: >= 0 and <= float.MaxValue };
