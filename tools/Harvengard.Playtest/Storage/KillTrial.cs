@@ -19,6 +19,8 @@ internal static class KillTrial
             if (victim.StandardOutput.ReadLine() is not Victim.Ready)
                 throw new InvalidOperationException("The victim ended by itself.");
             Thread.Sleep(random.Next(LongestLifeMilliseconds));
+            if (victim.HasExited)
+                throw new InvalidOperationException($"The victim ended by itself before kill {kill}.");
             victim.Kill();
             victim.WaitForExit();
             ledger.Take(victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));

@@ -16,13 +16,15 @@ internal sealed class Victim(Random random)
         {
             if (!Run.HasCampaign || random.Next(10) == 0)
                 OpenOrCreate();
+            if (!Run.HasCampaign)
+                continue;
             switch (random.Next(12))
             {
                 case 0: Create(); break;
                 case 1: Delete(); break;
                 case 2: Exhibit(); break;
                 case 3: Earn(); break;
-                case 4: Say(AdRewards.BuyExpressCard()); break;
+                case 4: AdRewards.BuyExpressCard(); break;
                 case < 7: Spend(); break;
                 default: Save(); break;
             }
