@@ -22,6 +22,17 @@ public sealed class MapQueryTests
     }
 
     [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(-1, -1, true)]
+    [InlineData(1.01f, 0, false)]
+    [InlineData(0, -1.01f, false)]
+    public void AClickPicksACityWithinOneUnitOnBothAxes(float x, float y, bool picks)
+    {
+        var city = world.Map.City(5);
+        Assert.Equal(picks, GameController.GetClickPositionCityList(world.Data, city.Position + new Vector2(x, y)).Contains(city));
+    }
+
+    [Theory]
     [InlineData(null, new[] { 2 })]
     [InlineData(0.4f, new[] { 2 })]
     [InlineData(0.15f, new[] { 2, 3 })]
