@@ -5,7 +5,8 @@ namespace Harvengard.Game.Map;
 /// <summary>A wide dialog of a generals list, with figures and buttons in a column beside it.</summary>
 public abstract class GeneralsDialog : Dialog
 {
-    protected GeneralsDialog(string title, float height, JiangLingListPanelManager list) : base(title, width: 1540, height) =>
+    /// <param name="height">Null makes it as tall as its content, which a list with <see cref="JiangLingListPanelManager.LeastRows"/> sets.</param>
+    protected GeneralsDialog(string title, JiangLingListPanelManager list, float? height = null) : base(title, width: 1540, height) =>
         (List, Dismiss) = (list, DestroySelf);
 
     protected JiangLingListPanelManager List { get; }

@@ -11,6 +11,9 @@ public sealed partial class JiangLingListPanelManager : Column
 
     private const float RowHeight = 33;
 
+    /// <summary>Beyond so many rows a fitted table scrolls rather than grow.</summary>
+    private const int MostFittedRows = 12;
+
     private readonly GeneralColumns shown;
     private readonly GeneralPages pages = new();
     private readonly Dictionary<TJiangLing, TJiangLing> armedThisFrame = [];
@@ -24,6 +27,12 @@ public sealed partial class JiangLingListPanelManager : Column
 
     /// <summary>Lets a click on a row choose or release its general.</summary>
     public bool canChoose { get; init; }
+
+    /// <summary>
+    /// Sizes the table to the rows of its page, but to no fewer than these, so that a short list sits in a frame of its size;
+    /// null lets the table grow to fill its host.
+    /// </summary>
+    public int? LeastRows { get; init; }
 
     /// <summary>Gets the whole selection after each click.</summary>
     public Action<List<TJiangLing>>? Chosen { get; init; }
@@ -52,7 +61,7 @@ public sealed partial class JiangLingListPanelManager : Column
             RowClicked = canChoose ? ItemChoose : null,
             IsSelected = choosejianglingList.Contains,
         };
-        Add(table.Grows(), Footer());
+        Add(LeastRows is null ? table.Grows() : table, Footer());
     }
 
     /// <summary>Asks the question about the chosen generals; on yes, acts on them and starts the selection over.</summary>
@@ -68,7 +77,12 @@ public sealed partial class JiangLingListPanelManager : Column
         });
     }
 
-    protected override void Bind() => armedThisFrame.Clear();
+    protected override void Bind()
+    {
+        armedThisFrame.Clear();
+        if (LeastRows is { } least && table is not null)
+            table.Height = table.HeightFor(Math.Clamp(pages.OnPage.Count, least, MostFittedRows));
+    }
 
     private Row Footer()
     {

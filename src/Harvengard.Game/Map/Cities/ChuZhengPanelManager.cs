@@ -6,7 +6,7 @@ namespace Harvengard.Game.Map;
 public sealed class ChuZhengPanelManager : GeneralsDialog
 {
     public ChuZhengPanelManager(StrategicMap map, TCity city)
-        : base("出征", height: 790, new(GeneralColumns.BingZhong) { canChoose = true, Reserve = city })
+        : base("出征", new(GeneralColumns.BingZhong) { canChoose = true, Reserve = city }, height: 790)
     {
         var garrison = new Garrison(map.cunDangData, city);
         List.InitView(garrison.Generals);

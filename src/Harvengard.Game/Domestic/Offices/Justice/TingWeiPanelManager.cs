@@ -7,12 +7,13 @@ public sealed class TingWeiPanelManager : Dialog
 {
     private readonly JiangLingListPanelManager list;
 
-    public TingWeiPanelManager() : base("审讯", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
+    public TingWeiPanelManager() : base("审讯", JiangLingListPanelManager.DialogWidth)
     {
         Dismiss = DestroySelf;
         Body = list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnDetail | GeneralColumns.BtnQuanXiang)
         {
             canChoose = true,
+            LeastRows = 4,
             Actions = [Button.Plain("斩首", PiLiangZhanShou), Button.Primary("一键劝降", BtnYiJianQuanXiang)],
         };
         BesideTitle = new Row(
