@@ -82,6 +82,9 @@ public sealed partial class Battlefield
 
     public bool isEnd => Phase is BattlePhase.Won or BattlePhase.Lost;
 
+    /// <summary>A settlement has carried the outcome into the campaign.</summary>
+    public bool IsSettled { get; internal set; }
+
     public bool isPause => Phase != BattlePhase.Fighting || Orders.IsDeliberating;
 
     /// <summary>Steps to a sixtieth of a second: 1 or 2.</summary>

@@ -15,11 +15,15 @@ public class SettlementTests
         var battle = stage.Fight();
         battle.WipeOut(battle.Right);
         var untouched = SaveJson.Write(stage.Data);
-        var victory = new Victory(battle);
+        var (victory, again) = (new Victory(battle), new Victory(battle));
         Assert.Equal(untouched, SaveJson.Write(stage.Data));
         Assert.Equal(0, GameController.GetChengJiuById(12)!.iswancheng);
         victory.Apply();
         victory.Apply();
+        var paid = SaveJson.Write(stage.Data);
+        Assert.Throws<InvalidOperationException>(again.Apply);
+        Assert.Throws<InvalidOperationException>(again.Finish);
+        Assert.Equal(paid, SaveJson.Write(stage.Data));
 
         Assert.Equal((0, 12, 0, 4), (victory.OurLosses, victory.EnemyLosses, victory.LossRatio, victory.Captured));
         Assert.Equal((7, 47, "47"), (engineer.bingli, farmer.jingyan, farmer.temp));

@@ -46,12 +46,17 @@ public abstract class Settlement
 
     private BattleSide Winner => Battle.Phase == BattlePhase.Won ? Battle.Left : Battle.Right;
 
-    /// <summary>Writes the recount and the rest of the outcome into the campaign. Only the first call does anything.</summary>
+    /// <summary>
+    /// Writes the recount and the rest of the outcome into the campaign. Only the first call does anything; a second
+    /// settlement of the same battle refuses, so that nothing is paid twice.
+    /// </summary>
     public void Apply()
     {
         if (IsApplied)
             return;
-        IsApplied = true;
+        if (Battle.IsSettled)
+            throw new InvalidOperationException("The battle has been settled already.");
+        (IsApplied, Battle.IsSettled) = (true, true);
         recounts.ForEach(recount => recount.Apply());
         ApplyOutcome();
     }
