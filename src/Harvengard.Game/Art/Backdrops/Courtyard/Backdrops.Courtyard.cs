@@ -3,7 +3,7 @@ namespace Harvengard.Game.Art;
 public static partial class Backdrops
 {
     /// <summary>The part of the courtyard that every window must show.</summary>
-    public static readonly SKRect CourtyardView = new(-780, -408, 780, 472);
+    public static readonly SKRect CourtyardView = new(-780, -408, 780, 556);
 
     public static Sprite Courtyard { get; } = Painting(PalaceGrounds.Area, PalaceGrounds.Paint, seed: 3);
 

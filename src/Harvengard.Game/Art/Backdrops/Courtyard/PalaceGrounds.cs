@@ -5,7 +5,7 @@ namespace Harvengard.Game.Art;
 /// <summary>The walled garden in which the eight halls stand, with wooded hills all round.</summary>
 internal static class PalaceGrounds
 {
-    public static readonly SKRect Area = new(-1080, -580, 1080, 700);
+    public static readonly SKRect Area = new(-1180, -580, 1180, 700);
 
     private const float BackWall = -200;
     private const float FrontWall = 496;
