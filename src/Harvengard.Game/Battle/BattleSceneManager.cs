@@ -50,13 +50,27 @@ public sealed class BattleSceneManager : Scene
     protected override void Update(FrameTime time)
     {
         TimeScale = Battle.gameSpeed;
-        float paintedHalfWidth = Countryside.Area.Right / Backdrops.Unit;
-        Camera.Size = MathF.Min(WantedHalfHeight, paintedHalfWidth * Camera.Screen.Height / Camera.Screen.Width);
-        Camera.Position = new Vector2(0, MathF.Min(Camera.View.Height / 2 - LowestInView, 0));
+        Frame(Camera);
+    }
+
+    /// <summary>Logical units per field unit on a screen of this size.</summary>
+    internal static float FieldUnit(SKSize screen)
+    {
+        var camera = new Camera { Screen = screen, MinHalfWidth = HalfWidth };
+        Frame(camera);
+        return camera.Unit;
     }
 
     protected override void DrawWorld(SKCanvas canvas) =>
         painter.Draw(new FieldCanvas(canvas, Camera.ToScreen(Vector2.Zero), Camera.Unit, Battle.isPause ? 1 : StepFraction), RealTime);
+
+    /// <summary>Shows the field's whole height where the painted width allows, with the ground at the bottom.</summary>
+    private static void Frame(Camera camera)
+    {
+        float paintedHalfWidth = Countryside.Area.Right / Backdrops.Unit;
+        camera.Size = MathF.Min(WantedHalfHeight, paintedHalfWidth * camera.Screen.Height / camera.Screen.Width);
+        camera.Position = new Vector2(0, MathF.Min(camera.View.Height / 2 - LowestInView, 0));
+    }
 
     protected override void OnPress(SKPoint point)
     {

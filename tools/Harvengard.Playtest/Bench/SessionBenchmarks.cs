@@ -16,9 +16,9 @@ internal static class SessionBenchmarks
         SceneNames.ChengFang, SceneNames.GuanCe,
     ];
 
-    /// <summary>The scenes that a player may reach first, each timed in a fresh process.</summary>
+    /// <summary>The scenes that a player may reach first after the title, each timed in a fresh process. A battle follows its formation.</summary>
     private static readonly string[] FirstScenes =
-        [SceneNames.Index, SceneNames.MainGame, SceneNames.Battle, SceneNames.NeiZheng, SceneNames.ChengFang, SceneNames.GuanCe];
+        [SceneNames.Index, SceneNames.MainGame, SceneNames.BattleSet, SceneNames.NeiZheng, SceneNames.ChengFang, SceneNames.GuanCe];
 
     public static IEnumerable<Benchmark> All => [new("start", Start), new("scene.first", FirstScene), new("scene", Tour)];
 

@@ -19,7 +19,9 @@ public sealed record SkillLook(int Id, SkillShowing Shows, Flipbook? Effect, Mis
     /// <summary>Where its animation plays at the launch, for a skill that puts no effect of its own on the field.</summary>
     public IReadOnlyList<Vector2> AtLaunch { get; init; } = [];
 
-    public Flipbook? EffectOf(BattleSide side) => side.IsLeft ? Effect : EnemyEffect ?? Effect;
+    public Flipbook? EffectOf(BattleSide side) => EffectOf(side.IsLeft);
+
+    public Flipbook? EffectOf(bool isLeft) => isLeft ? Effect : EnemyEffect ?? Effect;
 
     public Missile? MissileOf(BattleSide side) => side.IsLeft ? Missile : EnemyMissile ?? Missile;
 }

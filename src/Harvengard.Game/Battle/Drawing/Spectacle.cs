@@ -24,13 +24,17 @@ internal sealed class Spectacle
     public void Step() => Layer.Advance(Motion.Step);
 
     /// <summary>Bakes the animations of the skills in the line-up ahead of the fight. Returns whether all are ready.</summary>
-    public bool Prefetch(float pixelScale)
+    public bool Prefetch(float pixelScale) =>
+        Prefetch(battle.Left.Skills.Concat(battle.Right.Skills).Select(skill => (skill.Definition.Id, skill.parentShiBing.Side.IsLeft)), pixelScale);
+
+    /// <summary>Bakes first what the skills of these generals will show, by skill and side. Returns whether all are ready.</summary>
+    public static bool Prefetch(IEnumerable<(int Skill, bool IsLeft)> skills, float pixelScale)
     {
         bool ready = true;
-        foreach (var skill in battle.Left.Skills.Concat(battle.Right.Skills))
+        foreach (var (skill, isLeft) in skills)
         {
-            var look = SkillLooks.Of(skill.Definition.Id);
-            ready &= look.EffectOf(skill.parentShiBing.Side)?.Prefetch(pixelScale, urgent: true) ?? true;
+            var look = SkillLooks.Of(skill);
+            ready &= look.EffectOf(isLeft)?.Prefetch(pixelScale, urgent: true) ?? true;
             ready &= look.Invocation?.Prefetch(pixelScale, urgent: true) ?? true;
         }
         return ready;

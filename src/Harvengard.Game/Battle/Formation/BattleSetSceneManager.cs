@@ -12,6 +12,7 @@ public sealed class BattleSetSceneManager : Scene
     private readonly Formation formation = new(GlobalManager.instance.Campaign);
     private readonly FormationGround ground;
     private readonly FormationBoard board;
+    private float prefetchedScale;
 
     public BattleSetSceneManager()
     {
@@ -23,7 +24,24 @@ public sealed class BattleSetSceneManager : Scene
 
     protected override void Start() => CommManager.PauseBgmMusic();
 
-    protected override void DrawWorld(SKCanvas canvas) => ground.Draw(canvas, RealTime);
+    protected override void DrawWorld(SKCanvas canvas)
+    {
+        ground.Draw(canvas, RealTime);
+        PrefetchSkills(BattleSceneManager.FieldUnit(Screen.Size) / Backdrops.Unit * canvas.PixelScale());
+    }
+
+    /// <summary>While the player draws up his lines, the battle's skills are baked, so that its curtain need not wait for them.</summary>
+    private void PrefetchSkills(float pixelScale)
+    {
+        if (pixelScale == prefetchedScale)
+            return;
+        prefetchedScale = pixelScale;
+        var enemies = GlobalManager.instance.cunDangData.battleInfo!.rightJLList;
+        Spectacle.Prefetch([.. SkillsOf(formation.jianglilist, isLeft: true), .. SkillsOf(enemies, isLeft: false)], pixelScale);
+    }
+
+    private static IEnumerable<(int Skill, bool IsLeft)> SkillsOf(IEnumerable<TJiangLing> generals, bool isLeft) =>
+        generals.Select(general => SkillConfig.GetSkillById(general.skill)).OfType<TSkill>().Select(skill => (skill.id, isLeft));
 
     private Widget Details() => Dynamic.Of(() => board.Chosen, general => general is null ? Advice() : Details(general));
 
