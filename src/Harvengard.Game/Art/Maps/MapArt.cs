@@ -16,6 +16,9 @@ public static class MapArt
     private const float BannerHeight = 32;
     private const float BoatScale = 0.75f;
 
+    /// <summary>The poses of a boat coming about, from broadside to nearly bow-on; each is baked once.</summary>
+    private const int BoatTurnPoses = 5;
+
     private static readonly SKRect MarkerBounds = new(-MarkerRadius - 2, -MarkerRadius - 2, MarkerRadius + 2, MarkerRadius + 2);
 
     private static readonly SpriteSet<int> cities = new(level =>
@@ -33,9 +36,25 @@ public static class MapArt
         new(owner => new Sprite(MarkerBounds, Easel.Painter(easel => PaintPennant(easel, owner))));
     private static readonly SpriteSet<int> highlights = new(level => MakeHighlight(new WalledCity(level).HalfWidth));
 
+    private static readonly SpriteSet<int> boatPoses = new(pose =>
+    {
+        float width = 1 - 0.8f * pose / (BoatTurnPoses - 1);
+        var paint = Easel.Painter(easel => easel.Junk(0, 0, BoatScale, mirror: true));
+        return new Sprite(new SKRect(-34, -50, 55, 13), canvas =>
+        {
+            canvas.Scale(width, 1);
+            paint(canvas);
+        });
+    });
+
     /// <summary>Faces left; the origin is on the waterline.</summary>
-    public static Sprite Boat { get; } =
-        new(new SKRect(-34, -50, 55, 13), Easel.Painter(easel => easel.Junk(0, 0, BoatScale, mirror: true)));
+    public static Sprite Boat => boatPoses[0];
+
+    /// <summary>
+    /// A boat at a heading from -1, broadside to the left, through bow-on at 0, to 1, broadside to the right; mirror it when the
+    /// heading is positive.
+    /// </summary>
+    public static Sprite BoatHeading(float heading) => boatPoses[(int)MathF.Round((1 - MathF.Abs(heading)) * (BoatTurnPoses - 1))];
 
     /// <summary>A gold star for a capital on a mini-map.</summary>
     public static Sprite CapitalMarker { get; } = new(MarkerBounds, Easel.Painter(PaintStar));

@@ -1,10 +1,13 @@
 namespace Harvengard.Game.Map;
 
-/// <summary>A boat that plies a stretch of water for show, turning about on a whim.</summary>
+/// <summary>A boat that plies a stretch of water for show, turning about on a whim, and slowly, through its bow-on pose.</summary>
 public sealed class BoatManager(Vector2 start, Vector2 end)
 {
     private const int AbsenceChance = 15;
     private const float SecondsBetweenWhims = 3;
+
+    /// <summary>How long a boat takes to come about.</summary>
+    private const float TurnSeconds = 0.7f;
 
     private readonly float movespeed = Dice.Next(50, 120) * 0.01f;
     private Vector2 astern = start;
@@ -12,8 +15,10 @@ public sealed class BoatManager(Vector2 start, Vector2 end)
     private Vector2 position = start;
     private Vector2 previousPosition = start;
     private float jishi;
+    private float heading = end.X > start.X ? 1 : -1;
 
-    public bool FacesRight => ahead.X > astern.X;
+    /// <summary>-1 broadside heading left, 1 broadside heading right, and between them bow-on as it turns.</summary>
+    public float Heading => heading;
 
     private static Random Dice => GlobalManager.instance.decorRandom;
 
@@ -28,6 +33,8 @@ public sealed class BoatManager(Vector2 start, Vector2 end)
     public void Step()
     {
         (previousPosition, position) = (position, Motion.Towards(position, ahead, movespeed));
+        float wanted = ahead.X > astern.X ? 1 : -1;
+        heading = MathF.Abs(wanted - heading) <= 2 * Motion.Step / TurnSeconds ? wanted : heading + MathF.Sign(wanted - heading) * 2 * Motion.Step / TurnSeconds;
         if ((jishi += Motion.Step) < SecondsBetweenWhims)
             return;
         jishi = 0;

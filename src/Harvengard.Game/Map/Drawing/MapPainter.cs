@@ -61,7 +61,7 @@ public sealed class MapPainter(StrategicMap map)
 
         terrain.Draw(canvas, view.Screen, view.Centre, view.Unit);
         foreach (var boat in boats.Where(boat => view.Shows(boat.PositionAt(blend), PieceReach)))
-            MapArt.Boat.Draw(canvas, view.ToScreen(boat.PositionAt(blend)), view.Unit / MapArt.PerMapUnit, mirror: boat.FacesRight);
+            MapArt.BoatHeading(boat.Heading).Draw(canvas, view.ToScreen(boat.PositionAt(blend)), view.Unit / MapArt.PerMapUnit, mirror: boat.Heading > 0);
         if (Plan is not null)
             RoutePainter.DrawPathLine(canvas, view, Plan.Path, GameConfig.Cchengse.ToSKColor(), seconds);
         citiesInView.Find(piece => piece.City == (Plan?.toCity ?? Highlighted))?.DrawHighlight(canvas, view);
