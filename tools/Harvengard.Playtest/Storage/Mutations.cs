@@ -94,10 +94,12 @@ internal static partial class Mutations
         if (old.Contains('.') || old.Contains('e'))
             return FloatText(random.Next(3) == 0 ? double.Parse(old, CultureInfo.InvariantCulture) * -10 : random.Pick(FloatEnds));
         long number = long.Parse(old, CultureInfo.InvariantCulture);
-        long changed = random.Next(4) switch
+        long changed = random.Next(8) switch
         {
-            0 => number + random.Pick([-1, 1]),
-            1 => -number,
+            < 2 => number + random.Pick([-1, 1]),
+            2 => -number,
+            // The ends of the type itself overflow whatever adds them up.
+            3 => random.Pick([int.MinValue, int.MaxValue]),
             _ => random.Pick(RangeEnds),
         };
         return Math.Clamp(changed, int.MinValue, int.MaxValue).ToString(CultureInfo.InvariantCulture);
