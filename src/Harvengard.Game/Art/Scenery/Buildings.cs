@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Harvengard.Game.Art.SceneryColors;
 
 namespace Harvengard.Game.Art;
@@ -59,13 +60,30 @@ public static class Buildings
     /// <summary>A swallow-tailed flag on a pole, bearing one character or none.</summary>
     public static void Flagpole(this Easel easel, float x, float y, float height, SKColor cloth, string emblem = "", float scale = 1)
     {
-        const float BrightCloth = 160;
+        easel.Pole(x, y, height);
+        using var _ = easel.At(x, y - height, scale);
+        easel.Flag(cloth, emblem, wave: 0);
+    }
+
+    /// <summary>A flagpole with nothing on it yet; its flag hangs from the point <paramref name="height"/> above its foot.</summary>
+    public static void Pole(this Easel easel, float x, float y, float height)
+    {
         easel.Line(x, y, x, y - height - 4, Sepia.Shaded(0.3f), 1.5f);
         easel.Fill(easel.Polygon(x - 2, y - height - 3, x, y - height - 10, x + 2, y - height - 3), Gold);
-        using var _ = easel.At(x, y - height, scale);
-        var flag = easel.Svg("M0 0C8 -3 16 3 27 0L23 5L28 9L23 13L28 17L24 22C16 24 8 18 0 21Z");
+    }
+
+    /// <summary>The cloth of a swallow-tailed flag, hanging from the origin, at a moment of its waving from 0 to 1.</summary>
+    public static void Flag(this Easel easel, SKColor cloth, string emblem, float wave)
+    {
+        const float BrightCloth = 160;
+        var (lift, ripple) = MathF.SinCos(wave * MathF.Tau);
+        float fly = 2.4f * lift, shorten = 2.6f * (1 - ripple);
+        string F(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+        var flag = easel.Svg($"M0 0C8 {F(-3 * ripple)} 16 {F(3 * ripple)} {F(27 - shorten)} {F(fly)}L{F(23 - shorten)} {F(5 + fly)}"
+            + $"L{F(28 - shorten)} {F(9 + fly)}L{F(23 - shorten)} {F(13 + fly)}L{F(28 - shorten)} {F(17 + fly)}L{F(24 - shorten)} {F(22 + fly)}"
+            + $"C16 {F(21 + 3 * ripple)} 8 {F(21 - 3 * ripple)} 0 21Z");
         easel.Outlined(flag, Wash.Across(0, 28, cloth.Shaded(0.08f), cloth, cloth.Sunlit(0.1f), cloth.Shaded(0.1f)), 0.9f);
-        easel.Canvas.DrawLabel(emblem, 12, 10.5f, new TextStyle(15, cloth.Luma() > BrightCloth ? Ink : Chalk) { Bold = true });
+        easel.Canvas.DrawLabel(emblem, 12 - shorten / 3, 10.5f + fly / 2, new TextStyle(15, cloth.Luma() > BrightCloth ? Ink : Chalk) { Bold = true });
     }
 
     private static void Doorway(Easel easel, SKRect opening, SKColor leaves, bool grand)

@@ -1,6 +1,9 @@
 namespace Harvengard.Game.Domestic;
 
-/// <summary>What moves in an office: its lanterns and fires flicker, and incense rises where it burns.</summary>
+/// <summary>
+/// What moves in an office: its lanterns and fires flicker, incense rises where it burns, and in the granary a farmhand carries
+/// his fork across the floor.
+/// </summary>
 internal static class OfficeStir
 {
     private const float LanternHeight = -262;
@@ -13,6 +16,13 @@ internal static class OfficeStir
         GameConfig.ZWShangFangLing => [(new(-420, 96), 110, true)],
         GameConfig.ZWTingWei => [(new(-720, 188), 80, false), (new(300, 188), 80, false), (new(720, 188), 80, false)],
         GameConfig.ZWLiCao => [(new(270, 289), 0, true)],
+        _ => [],
+    };
+
+    /// <summary>Those who cross an office's floor: where they walk to and fro, how fast, and how large they are drawn.</summary>
+    private static (SKPoint From, SKPoint To, float Speed, float Size)[] WalkersOf(string office) => office switch
+    {
+        GameConfig.ZWDaSiNong => [(new(-600, 412), new(60, 412), 90, 1.5f)],
         _ => [],
     };
 
@@ -30,5 +40,7 @@ internal static class OfficeStir
             if (smokes)
                 Stir.Smoke(canvas, at, glow > 0 ? 200 : 150, glow > 0 ? 16 : 10, seconds);
         }
+        foreach (var (from, to, speed, size) in WalkersOf(office))
+            Stir.Pace(canvas, Figures.Troop(TroopType.Militia, Pigment.Ochre), from, to, speed, size, seconds);
     }
 }

@@ -7,6 +7,20 @@ public static partial class Backdrops
 
     public static Sprite Courtyard { get; } = Painting(PalaceGrounds.Area, PalaceGrounds.Paint, seed: 3);
 
+    /// <summary>The poses of a flag's waving, each baked once.</summary>
+    public const int FlagPoses = 8;
+
+    private static readonly SpriteSet<int> warFlags = new(pose =>
+        new Sprite(new SKRect(-2, -3, 31, 27), Easel.Painter(easel => easel.Flag(SceneryColors.Vermilion, "兵", (float)pose / FlagPoses))));
+
+    /// <summary>Where the war office's flags hang, in the courtyard's units, and the scale to draw them at.</summary>
+    public static IReadOnlyList<SKPoint> WarFlags { get; } = [.. Hall.WarFlags];
+
+    public static float WarFlagScale => Hall.WarOfficeScale;
+
+    /// <summary>The war office's flag at one pose of its waving.</summary>
+    public static Sprite WarFlag(int pose) => warFlags[pose % FlagPoses];
+
     /// <summary>The world point below a hall's steps on which its name plaque is centred.</summary>
     public static Vector2 Plaque(string office) => Hall.All.Single(hall => hall.Office == office).Plaque;
 }

@@ -10,6 +10,8 @@ internal sealed record Hall(string Office, Vector2 Door, Action<Easel> Paint, fl
 {
     private const float PlaqueDrop = 0.75f;
     private const int Flank = 78;
+    private const float FlagY = -20;
+    private const float FlagHeight = 104;
 
     private static readonly SKColor Charcoal = Colors.Rgb(0x3A3F48);
     private static readonly SKColor Terracotta = Colors.Rgb(0xB57A50);
@@ -25,6 +27,20 @@ internal sealed record Hall(string Office, Vector2 Door, Action<Easel> Paint, fl
         new(GameConfig.ZWLiCao, new(5, -8.5f), Registry),
         new(GameConfig.ZWDaSiNong, new(10, -8.5f), Granaries),
     ];
+
+    /// <summary>Where the war office's flags hang from their poles, in the courtyard's units. They wave, so they are drawn live.</summary>
+    public static IEnumerable<SKPoint> WarFlags
+    {
+        get
+        {
+            var office = All.Single(hall => hall.Paint == WarOffice);
+            return [office.Foot + new SKPoint(-Flank, FlagY - FlagHeight).Times(office.Scale),
+                office.Foot + new SKPoint(Flank - 6, FlagY - FlagHeight).Times(office.Scale)];
+        }
+    }
+
+    /// <summary>The scale at which the war office is painted.</summary>
+    public static float WarOfficeScale => All.Single(hall => hall.Paint == WarOffice).Scale;
 
     public SKPoint Foot => Backdrops.FromWorld(Door) + new SKPoint(0, DoorHeight * Scale);
 
@@ -92,8 +108,8 @@ internal sealed record Hall(string Office, Vector2 Door, Action<Easel> Paint, fl
 
     private static void WarOffice(Easel easel)
     {
-        easel.Flagpole(-Flank, -20, 104, Vermilion, "兵");
-        easel.Flagpole(Flank - 6, -20, 104, Vermilion, "兵");
+        easel.Pole(-Flank, FlagY, FlagHeight);
+        easel.Pole(Flank - 6, FlagY, FlagHeight);
         easel.Terrace(0, 84, 15);
         easel.HallFront(0, -18, 62, 42, 5, Vermilion);
         easel.Roof(0, -60, 86, 40, Maple.Shaded(0.22f), 0.5f);
