@@ -88,6 +88,19 @@ public class FrontendSceneTests
         Assert.Equal(SceneNames.Record, game.Scene.Name);
     }
 
+    [Fact]
+    public void SavesFoundAgainAfterTheirListWasLostAreCountedToThePlayerAndOpen()
+    {
+        Campaigns.Add();
+        Campaigns.Add(scenario: 202);
+        Store.Texts["preferences.json"] = "\0\0\0";
+        Store.Texts.Remove("preferences.records.json");
+
+        Assert.EndsWith("另从存档文件找回2个存档。", game.Load(SceneNames.Index).Advance(0.1f).Message);
+        Assert.Equal(2, game.Click("确定").Click("读取存档").Texts().Count(text => text == "继续游戏"));
+        Assert.Equal(SceneNames.MainGame, game.Click("继续游戏").Scene.Name);
+    }
+
     /// <summary>Edits by hand that once passed the load check and crashed the map, a panel or a battle.</summary>
     [Theory]
     [InlineData("\"shijiao\":9", "\"shijiao\":0")]
