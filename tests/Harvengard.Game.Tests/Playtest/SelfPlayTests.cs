@@ -40,6 +40,23 @@ public class SelfPlayTests
         Assert.Equal(digest, Play(scenario, difficulty, seed, months).Digest);
 
     [Fact]
+    public void ACampaignDrawsOnlyFromTheDiceItIsHanded()
+    {
+        Assert.Equal(PlayOwnDice(disturbTheRun: false), PlayOwnDice(disturbTheRun: true));
+
+        static string PlayOwnDice(bool disturbTheRun)
+        {
+            var (header, data) = Campaigns.Start(203, difficulty: 60, seed: 3);
+            var player = new ScriptedPlayer(header, data, new Random(4));
+            if (disturbTheRun)
+                GlobalManager.instance.random = new Random(99);
+            player.Play(months: 4);
+            Assert.True(player.BattlesWon + player.BattlesLost > 0);
+            return player.Digest;
+        }
+    }
+
+    [Fact]
     public void EveryScenarioKeepsItsInvariantsThroughHalfAYearOfHardWar()
     {
         var players = GameConfig.GetJuBenMapList().ConvertAll(scenario => Play(scenario.id, difficulty: 60, seed: scenario.id, months: 6));

@@ -35,6 +35,39 @@ public class RandomBattleTests
         }
     }
 
+    [Theory]
+    [InlineData(GameConfig.BGongCheng, 9, 9, BattlePhase.Lost)]
+    [InlineData(GameConfig.BZaoYu, 15, 3, BattlePhase.Won)]
+    [InlineData(GameConfig.BGongCheng, 15, 3, BattlePhase.Won)]
+    public void ABattleAndItsSettlementDrawOnlyFromTheDiceTheyAreHanded(string kind, int ours, int theirs, BattlePhase outcome)
+    {
+        Assert.Equal(FightAndSettle(disturbTheRun: false), FightAndSettle(disturbTheRun: true));
+
+        string FightAndSettle(bool disturbTheRun)
+        {
+            var stage = new StagedBattle(kind, seed: 3, nandu: 60);
+            for (int troop = 1; troop <= 6; troop++)
+            {
+                stage.Ours(troop, ours, skill: troop * 4, cell: 0);
+                stage.Theirs(troop, theirs, skill: troop * 4 - 2, cell: 0);
+            }
+            var campaign = stage.With(new Random(8));
+            if (disturbTheRun)
+                GlobalManager.instance.random = new Random(99);
+            var formation = new Formation(campaign);
+            formation.BtnYiJianBuZheng();
+            Assert.Equal("", formation.QueRenKaiZhan());
+
+            var battle = new Battlefield(campaign);
+            battle.Begin();
+            battle.Orders.AllTuJi();
+            battle.RunUntil(() => battle.isEnd, seconds: 600);
+            Assert.Equal(outcome, battle.Phase);
+            Settle(battle, seed: 0);
+            return SaveJson.Write(stage.Data);
+        }
+    }
+
     [Fact]
     public void AFightInFullSwingAllocatesNothing()
     {

@@ -4,7 +4,8 @@ using System.Text;
 namespace Harvengard.Playtest.SelfPlay;
 
 /// <summary>Plays the campaign with no scenes: carries out a <see cref="Strategist"/>'s and a <see cref="Steward"/>'s decisions.</summary>
-public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data)
+/// <param name="dice">The dice of the campaign's rules; by default the run's.</param>
+public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Random dice)
 {
     private const int StepsPerDay = (int)(StrategicMap.SecondsPerDay * 60);
 
@@ -12,9 +13,13 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data)
     private const int MostBattlesPerMonth = 300;
 
     private readonly Strategist strategist = new(header, data);
-    private readonly Campaign campaign = new(header, data, GlobalManager.instance.random);
+    private readonly Campaign campaign = new(header, data, dice);
 
     private enum Interruption { Battle, MonthEnd, CampaignEnd }
+
+    public ScriptedPlayer(TCunDang header, CunDangData data) : this(header, data, GlobalManager.instance.random)
+    {
+    }
 
     public int Months { get; private set; }
 
