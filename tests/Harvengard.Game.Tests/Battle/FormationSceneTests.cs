@@ -91,6 +91,18 @@ public sealed class FormationSceneTests
         Assert.Equal("都城不能不战而退！", driver.Click("撤退").Message);
     }
 
+    [Theory]
+    [InlineData(GameConfig.BZaoYu)]
+    [InlineData(GameConfig.BGongCheng)]
+    [InlineData(GameConfig.BShouCheng)]
+    public void TheFormationIsDrawnBeforeTheEnemyHasLinedUp(string kind)
+    {
+        var (staged, driver) = Muster(kind, generals: 2);
+        Assert.Null(staged.Info.rightJLList);
+
+        driver.Screenshot().Dispose();
+    }
+
     private static Widget Cell(Driver driver, int number) => driver.Find($"ItemPanel-{number}");
 
     private static (StagedBattle Staged, Driver Driver) Muster(string kind, int generals)

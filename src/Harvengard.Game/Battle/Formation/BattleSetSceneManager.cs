@@ -36,7 +36,9 @@ public sealed class BattleSetSceneManager : Scene
         if (pixelScale == prefetchedScale)
             return;
         prefetchedScale = pixelScale;
-        var enemies = GlobalManager.instance.cunDangData.battleInfo!.rightJLList;
+        // The enemy's line-up is drawn only as the battle starts; until then his generals are known by where they stand.
+        var data = GlobalManager.instance.cunDangData;
+        var enemies = data.battleInfo!.rightJLList ?? GameController.GetBattleRightJiangLingByLeiXing(data, data.battleInfo.leixing);
         Spectacle.Prefetch([.. SkillsOf(formation.jianglilist, isLeft: true), .. SkillsOf(enemies, isLeft: false)], pixelScale);
     }
 
