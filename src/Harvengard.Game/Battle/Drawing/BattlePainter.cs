@@ -96,8 +96,8 @@ public sealed class BattlePainter
             crowd.Prefetch(pixelScale);
         }
 
-        // The curtain stays down until the skills can be shown, so that no frame of the fight has to paint one.
+        // Asked again each frame until all are baked, so that they stay first in the queue. The curtain does not wait for them:
+        // the formation has had them baking, and where the cache cannot keep them all, waiting would cost every visit.
         isSpectacleReady = isSpectacleReady || spectacle.Prefetch(pixelScale);
-        PictureCache.FrameIsIncomplete |= !isSpectacleReady;
     }
 }
