@@ -3,9 +3,6 @@ namespace Harvengard.Engine.Tests;
 /// <summary>A live scene on a stage of its own, which records what reaches the world.</summary>
 internal sealed class TestScene : Scene, IHost
 {
-    /// <summary>A stage sets the least size of text for the whole process, so tests with stages take turns.</summary>
-    public const string OneStage = nameof(OneStage);
-
     public TestScene(params Widget[] widgets)
     {
         CameraMove = Move = new CameraMoveManager(Camera);

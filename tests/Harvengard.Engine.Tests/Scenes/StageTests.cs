@@ -1,6 +1,5 @@
 namespace Harvengard.Engine.Tests.Scenes;
 
-[Collection(TestScene.OneStage)]
 public class StageTests
 {
     [Theory]

@@ -1,6 +1,5 @@
 namespace Harvengard.Engine.Tests.Ui;
 
-[Collection(TestScene.OneStage)]
 public class InputTests
 {
     [Fact]

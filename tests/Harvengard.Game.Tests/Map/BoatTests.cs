@@ -1,0 +1,25 @@
+using System.Numerics;
+using Harvengard.Game.Map;
+
+namespace Harvengard.Game.Tests.Map;
+
+public class BoatTests
+{
+    [Fact]
+    public void ABoatComesAboutThroughItsBowOnPoseInsteadOfFlippingInOneStep()
+    {
+        GlobalManager.StartRun(seed: 5);
+        var boat = new BoatManager(new Vector2(0, 0), new Vector2(30, 0));
+        List<float> headings = [boat.Heading];
+        for (int step = 0; step < 60 * 60; step++)
+        {
+            boat.Step();
+            headings.Add(boat.Heading);
+        }
+
+        Assert.Equal(1, headings[0]);
+        Assert.Contains(headings, heading => heading == -1);
+        Assert.Contains(headings, heading => MathF.Abs(heading) < 0.1f);
+        Assert.All(headings.Zip(headings.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, 0.05f));
+    }
+}
