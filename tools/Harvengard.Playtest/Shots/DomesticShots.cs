@@ -26,6 +26,12 @@ internal static class DomesticShots
         After("armoury", "武库"),
         After("armoury-forge", "武库", "武库", "铁盾"),
         After("armoury-drawn", "武库", "打造装备"),
+        Of("armoury-thin", driver =>
+        {
+            var data = GlobalManager.instance.cunDangData;
+            data.wuqiList.RemoveAll(wuqi => wuqi.jlid == 0 && data.wuqiList.IndexOf(wuqi) % 6 != 0);
+            driver.Click("武库").Click("武库");
+        }),
         After("workshop", "尚方监"),
         After("workshop-tree", "尚方监", "科技研发", "钱币收益"),
         After("training", "五兵曹"),

@@ -6,14 +6,26 @@ namespace Harvengard.Game.Domestic;
 public sealed class WuQiListPanelManager : Column
 {
     private const string AllSlots = "All";
+    private const float TileGap = 8;
 
     private List<TWuQi> idle = [];
     private List<TWuQi> wuqiList = [];
     private string fenleiName = AllSlots;
+    private readonly int columns;
+    private readonly ScrollList<TWuQi> tiles;
 
-    public WuQiListPanelManager(int columns) => Add(
-        new Row(Slots.Prepend((AllSlots, "全部")).Select(SlotTab)) { Gap = 6 },
-        new ScrollList<TWuQi>(() => wuqiList, Tile.Tall, WeaponTile) { Columns = columns, Gap = 8, Grow = 1, EmptyText = "暂无闲置装备" });
+    public WuQiListPanelManager(int columns)
+    {
+        this.columns = columns;
+        tiles = new ScrollList<TWuQi>(() => wuqiList, Tile.Tall, WeaponTile) { Columns = columns, Gap = TileGap, Grow = 1, EmptyText = "暂无闲置装备" };
+        Add(new Row(Slots.Prepend((AllSlots, "全部")).Select(SlotTab)) { Gap = 6 }, tiles);
+    }
+
+    /// <summary>
+    /// Sizes the grid to the rows that all the idle weapons fill, within these bounds, so that a thin armoury sits in a small
+    /// frame; null lets the grid grow to fill its host. The count of every tab decides, so the frame keeps its size between tabs.
+    /// </summary>
+    public (int Least, int Most)? FittedRows { get; init; }
 
     /// <summary>The four places in which a general carries things.</summary>
     public static IReadOnlyList<(string Key, string Label)> Slots { get; } =
@@ -28,6 +40,11 @@ public sealed class WuQiListPanelManager : Column
         wuqiList = [.. InSlot(fenleiName).OrderByDescending(wuqi => GameConfig.GetPinzhiValue(wuqi.pinzhi))];
         if (chooseWuQi is not null && !idle.Contains(chooseWuQi))
             chooseWuQi = null;
+        if (FittedRows is var (least, most))
+        {
+            int rows = Math.Clamp((idle.Count + columns - 1) / columns, least, most);
+            (tiles.Grow, tiles.Height) = (0, rows * (Tile.Tall + TileGap) - TileGap);
+        }
     }
 
     private IEnumerable<TWuQi> InSlot(string slot) => idle.Where(wuqi => slot == AllSlots || wuqi.leixing == slot);
