@@ -15,7 +15,7 @@ public sealed class IndexSceneManager : FrontScene
 
         ShowTitle(new Column(
             Button.Primary("新的征程", () => CommManager.LoadSceneWithDelay(SceneNames.NewGame)).Tall(58),
-            Entry("读取存档", SceneNames.Record, GameController.GetCunDangList().Count),
+            Entry("读取存档", SceneNames.Record, GameController.GetCunDangList(GlobalManager.instance).Count),
             Entry("城防战", SceneNames.ChengFang),
             Entry("观测模式", SceneNames.GuanCe),
             Entry("广告礼包", SceneNames.AdLiBao),

@@ -13,12 +13,12 @@ public static class Veteran
             {
                 GameController.AddShiJi(data, $"我军攻打{city.name}，取得胜利！", city.id % 4 == 0 ? GameConfig.red : GameConfig.green);
                 if (city.id % 2 == 0)
-                    GameController.EndNeiZheng(header, data, GlobalManager.instance.random);
+                    GameController.EndNeiZheng(GlobalManager.instance, header, data, GlobalManager.instance.random);
             }
             GameController.ChengJiuGameEndCheck(header, data);
             data.cundangbase.isEnd = GameConfig.Marked;
-            GameController.SaveCampaign(stampTime: false);
-            new SavedGame(header).MoveToHall();
+            GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+            new SavedGame(header).MoveToHall(GlobalManager.instance);
         }
         Campaigns.Add(Campaigns.Legend);
         DataManager.DeleteCunDangDataById(Campaigns.Add(scenario: 1).Header.cundangId);

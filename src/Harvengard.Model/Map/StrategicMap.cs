@@ -100,12 +100,12 @@ public sealed partial class StrategicMap
     }
 
     /// <summary>Credits the victory's achievements and stores the campaign as won. Returns whether it was stored.</summary>
-    public bool ConfirmVictory()
+    public bool ConfirmVictory(GlobalManager run)
     {
         if (!GameController.ChengJiuGameEndCheck(cundang, cunDangData))
             return false;
         cunDangData.cundangbase.isEnd = GameConfig.Marked;
-        return GameController.SaveCampaign(stampTime: false);
+        return GameController.SaveCampaign(run, stampTime: false);
     }
 
     /// <summary>The day clock.</summary>

@@ -14,7 +14,7 @@ public sealed class CourtyardTests : CourtScene
 
         Game.Click("廷尉府").Click("返回").Click("设置").Click("保存存档");
         Told("存档保存完毕！");
-        Assert.True(GameController.OpenCunDang(Header.cundangId));
+        Assert.True(GameController.OpenCunDang(GlobalManager.instance, Header.cundangId));
         Game.Load(SceneNames.NeiZheng);
 
         Assert.Equal(processed, SaveJson.Write(Data));

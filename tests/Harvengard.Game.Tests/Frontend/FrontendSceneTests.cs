@@ -38,7 +38,7 @@ public class FrontendSceneTests
         game.Stage.Input.PointerUp(start);
         game.ClickAt(start);
         Assert.Equal(SceneNames.MainGame, game.Scene.Name);
-        Assert.True(GameController.GetCunDangList() is [{ mapid: 101, nandu: 34 }]);
+        Assert.True(GameController.GetCunDangList(GlobalManager.instance) is [{ mapid: 101, nandu: 34 }]);
 
         game.Load(SceneNames.Login).Advance(0.1f).Click("读取存档");
         Assert.True(game.Shows("封神之战 [周]"));
@@ -60,7 +60,7 @@ public class FrontendSceneTests
         game.Click("返回主页").Click("设置").Click("初始化").Click("确定");
         Read("初始化完成！");
 
-        Assert.Empty(GameController.GetCunDangList());
+        Assert.Empty(GameController.GetCunDangList(GlobalManager.instance));
         Assert.DoesNotContain(Store.Texts.Values, text => text.Contains("cityList"));
         Assert.Equal(1, GameController.GetChengJiuById(1)!.iswancheng);
     }
@@ -71,7 +71,7 @@ public class FrontendSceneTests
     public void ARecordReopensWhereItWasSaved(string? mark, string scene)
     {
         Campaigns.Add().Data.cundangbase.isNeiZheng = mark;
-        GameController.SaveCampaign(stampTime: false);
+        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
 
         Assert.Equal(scene, game.Load(SceneNames.Index).Click("读取存档").Click("继续游戏").Scene.Name);
     }
@@ -112,7 +112,7 @@ public class FrontendSceneTests
     {
         Campaigns.Add();
         LivedIn.PutArmiesOnTheRoads(2);
-        GameController.SaveCampaign(stampTime: false);
+        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
         string file = $"t{GlobalManager.instance.cundang.cundangId}.tq";
         Assert.Contains(sound, Store.Texts[file]);
         Store.Texts[file] = Store.Texts[file].Replace(sound, edited, StringComparison.Ordinal);
@@ -126,7 +126,7 @@ public class FrontendSceneTests
     public void AWonCampaignIsExhibitedAndCanLeaveTheHall()
     {
         Campaigns.Add().Data.cundangbase.isEnd = GameConfig.Marked;
-        GameController.SaveCampaign(stampTime: false);
+        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
 
         game.Load(SceneNames.Record).Click("陈列").Click("确定").Click("陈列馆").Click("用时: 0个月");
         Assert.True(game.Shows("周势力进入封神之战的时代"));

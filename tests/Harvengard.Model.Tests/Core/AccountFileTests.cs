@@ -80,7 +80,7 @@ public sealed class AccountFileTests : IDisposable
         Assert.True(AdRewards.Read() is { adcount: 7, shenjiangkacount: 0 });
         Assert.Equal(stored, File.ReadAllText(PathOf($"t{header.cundangId}.tq")));
         if (isSaved)
-            Assert.True(GameController.SaveCampaign(stampTime: false));
+            Assert.True(GameController.SaveCampaign(GlobalManager.instance, stampTime: false));
 
         // A kill, and the next start.
         GlobalManager.StartRun(2, folder.Path);

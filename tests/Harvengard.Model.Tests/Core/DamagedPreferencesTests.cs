@@ -26,7 +26,7 @@ public sealed class DamagedPreferencesTests : IDisposable
 
         Assert.Equal([first.cundangId, second.cundangId], Listed());
         Assert.Equal(0, GlobalManager.instance.UntoldRecoveries);
-        Assert.True(GameController.OpenCunDang(second.cundangId));
+        Assert.True(GameController.OpenCunDang(GlobalManager.instance, second.cundangId));
     }
 
     [Fact]
@@ -51,13 +51,13 @@ public sealed class DamagedPreferencesTests : IDisposable
         Assert.Equal(3, GlobalManager.instance.UntoldRecoveries);
         foreach (var original in new[] { first, second, third })
         {
-            var recovered = GameController.GetCunDangById(original.cundangId)!;
+            var recovered = GameController.GetCunDangById(GlobalManager.instance, original.cundangId)!;
             Assert.Equal((original.mapid, original.mapName, original.jubenId, original.shiliid),
                 (recovered.mapid, recovered.mapName, recovered.jubenId, recovered.shiliid));
             // The difficulty is not in the file: the others' most common one is taken.
             Assert.Equal(Campaigns.Easy, recovered.nandu);
         }
-        Assert.DoesNotContain(SavedGame.All(), saved => saved.IsDamaged);
+        Assert.DoesNotContain(SavedGame.All(GlobalManager.instance), saved => saved.IsDamaged);
     }
 
     [Fact]
@@ -70,9 +70,9 @@ public sealed class DamagedPreferencesTests : IDisposable
         var data = DataManager.GetCunDangData(first.cundangId)!;
         data.cundangbase.isEnd = GameConfig.Marked;
         DataManager.SaveCunDangData(data);
-        Assert.Equal("", new SavedGame(first).MoveToHall());
+        Assert.Equal("", new SavedGame(first).MoveToHall(GlobalManager.instance));
 
-        Assert.Empty(SavedGame.All());
+        Assert.Empty(SavedGame.All(GlobalManager.instance));
         Assert.Equal("", DataManager.GetCunDangDataJson(second.cundangId));
         Assert.Equal(2, GameController.GetChengLieList().Count);
     }
@@ -85,7 +85,7 @@ public sealed class DamagedPreferencesTests : IDisposable
         return (first, second);
     }
 
-    private static List<string> Listed() => [.. GameController.GetCunDangList().Select(header => header.cundangId)];
+    private static List<string> Listed() => [.. GameController.GetCunDangList(GlobalManager.instance).Select(header => header.cundangId)];
 
     private string Path(string name) => System.IO.Path.Combine(folder.Path, name);
 }

@@ -47,8 +47,8 @@ public class StorageTests
         var before = new Dictionary<string, string>(Store.Texts);
         Store.IsFull = true;
 
-        Assert.False(GameController.SaveCampaign(stampTime: true));
-        Assert.False(GameController.DeleteCunDangById(header.cundangId));
+        Assert.False(GameController.SaveCampaign(GlobalManager.instance, stampTime: true));
+        Assert.False(GameController.DeleteCunDangById(GlobalManager.instance, header.cundangId));
         Assert.False(GameController.SaveChengJiuList(1, data));
         Assert.False(DataManager.SaveSettingData(new SettingData()));
         Assert.Equal(DataManager.SaveFailed, AdRewards.EarnAdPoint());
@@ -165,7 +165,7 @@ public class StorageTests
         using var folder = new ScratchFolder();
         var (header, data) = Campaigns.Start(dataFolder: folder.Path);
         GlobalManager.StartRun(2, folder.Path);
-        Assert.True(GameController.OpenCunDang(header.cundangId));
+        Assert.True(GameController.OpenCunDang(GlobalManager.instance, header.cundangId));
         Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.cunDangData));
         Assert.Equal("{[{", string.Concat(Directory.GetFiles(folder.Path).Order().Select(file => (char)File.ReadAllBytes(file)[0])));
 

@@ -49,7 +49,7 @@ public sealed class ClockTests
     public void AConfirmedVictoryIsStoredAsWon()
     {
         world.Data.cityList.ForEach(city => city.shili = MapFixture.Player);
-        Assert.True(world.Map.ConfirmVictory());
+        Assert.True(world.Map.ConfirmVictory(GlobalManager.instance));
         Assert.Equal("1", DataManager.GetCunDangData(world.Data.dataId)!.cundangbase.isEnd);
         Assert.Contains(GameController.GetChengJiuList(), achievement => achievement.iswancheng == 1);
     }

@@ -21,7 +21,7 @@ public sealed class GiftCardTests
         Assert.Equal([2, 3, 4, 5], cards.Select(card => card.Count(DataManager.GetAdLiBaoSettingData()!.adlibaomodel)));
         GlobalManager.instance.cundang = world.Map.cundang;
         GlobalManager.instance.cunDangData = world.Data;
-        Assert.True(GameController.SaveCampaign(stampTime: false));
+        Assert.True(GameController.SaveCampaign(GlobalManager.instance, stampTime: false));
         Assert.Equal([1, 2, 3, 4], cards.Select(card => card.Count(DataManager.GetAdLiBaoSettingData()!.adlibaomodel)));
         var general = Assert.Single(world.Data.jiangLingList);
         Assert.Equal((Grade.S, MapFixture.Player, 2), (general.pinzhi, general.shiliid, general.cityid));

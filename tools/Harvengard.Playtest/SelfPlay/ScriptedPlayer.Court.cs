@@ -18,7 +18,7 @@ public sealed partial class ScriptedPlayer
         policy.Finish();
         Invest();
         Arm();
-        Require(EndNeiZheng(header, data, campaign.random), "The campaign could not be saved.");
+        Require(EndNeiZheng(GlobalManager.instance, header, data, campaign.random), "The campaign could not be saved.");
     }
 
     private void Invest()

@@ -66,7 +66,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
         map.PlotChoiceOffered += choice => answers.Enqueue(() => Answer(choice, map));
         map.BattleAnnounced += _ => interruption = Interruption.Battle;
         map.MonthEnded += () => interruption = Interruption.MonthEnd;
-        map.Won += () => Require(map.ConfirmVictory(), "The victory could not be stored.");
+        map.Won += () => Require(map.ConfirmVictory(GlobalManager.instance), "The victory could not be stored.");
         map.Start();
         for (int step = 0; interruption is null && !map.isGameEnd; step++)
         {

@@ -33,11 +33,11 @@ internal sealed class DamageTrial
         var (_, won) = Campaigns.Start(dataFolder: sound);
         won.cundangbase.isEnd = GameConfig.Marked;
         GameController.AddShiJi(won, "天下一统", GameConfig.green);
-        GameController.SaveCampaign(stampTime: true);
-        SavedGame.All()[0].MoveToHall();
+        GameController.SaveCampaign(GlobalManager.instance, stampTime: true);
+        SavedGame.All(GlobalManager.instance)[0].MoveToHall(GlobalManager.instance);
         LivedIn.MakeRich(Campaigns.Add().Data);
         LivedIn.PutArmiesOnTheRoads(8);
-        GameController.SaveCampaign(stampTime: true);
+        GameController.SaveCampaign(GlobalManager.instance, stampTime: true);
         var driver = new Driver(WindowSize);
         foreach (string scene in Readers.SelectMany(reader => reader.Scenes))
             driver.Load(scene);
@@ -122,7 +122,7 @@ internal sealed class DamageTrial
     /// <summary>A record list damaged or lost must still show every campaign, whose file is intact.</summary>
     private void CheckNoSaveHidden()
     {
-        var shown = SavedGame.All().Where(saved => !saved.IsDamaged).Select(saved => $"t{saved.Header.cundangId}.tq").ToHashSet();
+        var shown = SavedGame.All(GlobalManager.instance).Where(saved => !saved.IsDamaged).Select(saved => $"t{saved.Header.cundangId}.tq").ToHashSet();
         if (files.Keys.FirstOrDefault(file => KindOf(file).File == "" && !shown.Contains(file)) is { } hidden)
             throw new InvalidOperationException($"The intact campaign {hidden} is not shown among the records.");
     }
@@ -156,12 +156,12 @@ internal sealed class DamageTrial
     {
         var sound = SaveJson.Read<CunDangData>(files.First(file => KindOf(file.Key).File == "").Value)!;
         using var viewing = new Viewing(driver, sound);
-        foreach (var saved in SavedGame.All().Where(saved => !saved.IsDamaged))
+        foreach (var saved in SavedGame.All(GlobalManager.instance).Where(saved => !saved.IsDamaged))
         {
             viewing.All(saved.Header, saved.Data!);
             Viewed++;
             if (GlobalManager.instance.HasCampaign && driver.Scene.Name == SceneNames.NeiZheng)
-                GameController.EndNeiZheng(saved.Header, saved.Data!, GlobalManager.instance.random);
+                GameController.EndNeiZheng(GlobalManager.instance, saved.Header, saved.Data!, GlobalManager.instance.random);
         }
     }
 }

@@ -71,7 +71,7 @@ internal sealed class Ledger
         // A kill in mid-write leaves a draft, which the next write of the same file sweeps away.
         if (Directory.GetFiles(folder, "*.tmp").FirstOrDefault(IsStale) is { } draft)
             return $"the draft {Path.GetFileName(draft)}, older than its file";
-        var all = SavedGame.All();
+        var all = SavedGame.All(GlobalManager.instance);
         if (all.Find(saved => saved.IsDamaged) is { } broken)
             return $"the damaged record {broken.Header.cundangId}";
         if (all.Find(saved => settled.Contains(saved.Header.cundangId) && saved.Data!.cundangbase is var purse && purse.qian != purse.liang)

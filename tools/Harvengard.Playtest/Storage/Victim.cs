@@ -47,21 +47,21 @@ internal sealed class Victim(Random random)
 
     private void OpenOrCreate()
     {
-        var sound = SavedGame.All().FindAll(saved => !saved.IsDamaged);
+        var sound = SavedGame.All(Run).FindAll(saved => !saved.IsDamaged);
         if (sound.Count == 0 || random.Next(4) == 0)
             Create();
-        else if (GameController.OpenCunDang(random.Pick(sound).Header.cundangId))
+        else if (GameController.OpenCunDang(Run, random.Pick(sound).Header.cundangId))
             Settle();
     }
 
     private void Create()
     {
-        if (GameController.GetCunDangList().Count >= GameController.MaxRecords)
+        if (GameController.GetCunDangList(Run).Count >= GameController.MaxRecords)
             return;
         int scenario = random.Pick([Campaigns.Legend, 201, 202]);
         var faction = random.Pick(GameConfig.GetFristShiLiListByMapAndJuBenId(
             GameConfig.GetJuBenMapByMapId(scenario)!.map, GameConfig.GetJuBenMapByMapId(scenario)!.juben));
-        if (GameController.InitNewGameCunDang(GameConfig.GetJuBenMapByMapId(scenario)!, faction, random.Next(1, 101)))
+        if (GameController.InitNewGameCunDang(Run, GameConfig.GetJuBenMapByMapId(scenario)!, faction, random.Next(1, 101)))
             Settle();
     }
 
@@ -72,7 +72,7 @@ internal sealed class Victim(Random random)
         if (purse.qian == purse.liang)
             return;
         purse.liang = purse.qian;
-        if (GameController.SaveCampaign(stampTime: true))
+        if (GameController.SaveCampaign(Run, stampTime: true))
             Say($"{Ledger.Settled} {Run.cundang.cundangId}");
     }
 
@@ -80,27 +80,27 @@ internal sealed class Victim(Random random)
     {
         var purse = Run.cunDangData.cundangbase;
         (purse.qian, purse.liang) = (purse.qian + 1, purse.liang + 1);
-        GameController.SaveCampaign(stampTime: true);
+        GameController.SaveCampaign(Run, stampTime: true);
     }
 
     private void Delete()
     {
-        var others = GameController.GetCunDangList().FindAll(header => header.cundangId != Run.cundang.cundangId);
+        var others = GameController.GetCunDangList(Run).FindAll(header => header.cundangId != Run.cundang.cundangId);
         if (others.Count == 0)
             return;
         var header = random.Pick(others);
         Say($"{Ledger.Gone} {header.cundangId} {StoredRewards(header.cundangId)}");
-        GameController.DeleteCunDangById(header.cundangId);
+        GameController.DeleteCunDangById(Run, header.cundangId);
     }
 
     private static void Exhibit()
     {
         var (header, data) = (Run.cundang, Run.cunDangData);
         data.cundangbase.isEnd = GameConfig.Marked;
-        if (!GameController.SaveCampaign(stampTime: false))
+        if (!GameController.SaveCampaign(Run, stampTime: false))
             return;
         Say($"{Ledger.Gone} {header.cundangId} {StoredRewards(header.cundangId)}");
-        new SavedGame(header).MoveToHall();
+        new SavedGame(header).MoveToHall(Run);
         (Run.cundang, Run.cunDangData) = (null, null);
     }
 

@@ -33,7 +33,7 @@ internal static class WineCommand
         }
 
         GlobalManager.StartRun(seed: 1, folder.Path);
-        var saved = SavedGame.All() is [{ IsDamaged: false } record] && record.Faction?.id == faction.id ? record : null;
+        var saved = SavedGame.All(GlobalManager.instance) is [{ IsDamaged: false } record] && record.Faction?.id == faction.id ? record : null;
         string file = Path.Combine(folder.Path, $"t{saved?.Header.cundangId}.tq");
         bool savedFromMenu = saved is not null && File.GetLastWriteTimeUtc(file) >= askedToSave;
         bool namedEveryScene = shown.SequenceEqual(expected);

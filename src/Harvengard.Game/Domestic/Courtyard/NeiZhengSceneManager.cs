@@ -49,7 +49,7 @@ public sealed class NeiZhengSceneManager : Scene
     {
         static void GoToMap() => CommManager.LoadScene(SceneNames.MainGame);
 
-        if (GameController.EndNeiZheng(Header, Data, GlobalManager.instance.random))
+        if (GameController.EndNeiZheng(GlobalManager.instance, Header, Data, GlobalManager.instance.random))
             GoToMap();
         else
             CommManager.Tip($"自动存档未完成！<br>{DataManager.SaveFailed}").Then = GoToMap;

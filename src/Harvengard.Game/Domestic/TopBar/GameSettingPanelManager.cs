@@ -25,7 +25,7 @@ public sealed class GameSettingPanelManager : PausingDialog
     private static void BtnSaveCunDang()
     {
         MapScene?.SaveCurrentCamDingWei();
-        bool saved = GameController.SaveCampaign(stampTime: true);
+        bool saved = GameController.SaveCampaign(GlobalManager.instance, stampTime: true);
         CommManager.Report(saved ? Outcome.Success("存档保存完毕！") : Outcome.Failure(DataManager.SaveFailed));
     }
 

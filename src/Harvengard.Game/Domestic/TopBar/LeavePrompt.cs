@@ -16,7 +16,7 @@ public abstract class LeavePrompt : MessageDialog
 
     private void BtnSaveAndGo()
     {
-        if (GameController.SaveCampaign(stampTime: false))
+        if (GameController.SaveCampaign(GlobalManager.instance, stampTime: false))
             BtnGo();
         else
             CommManager.Tip(DataManager.SaveFailed);

@@ -22,9 +22,9 @@ public sealed class NewGameSceneManager : FrontScene
 
     private void BtnStartGame()
     {
-        if (CommManager.RefusedAloud(GameController.CheckNewGame(picker.selectMap, picker.selectShiLi, nanDuSlider.Value)))
+        if (CommManager.RefusedAloud(GameController.CheckNewGame(GlobalManager.instance, picker.selectMap, picker.selectShiLi, nanDuSlider.Value)))
             return;
-        if (!GameController.InitNewGameCunDang(picker.selectMap!, picker.selectShiLi!, nanDuSlider.Value))
+        if (!GameController.InitNewGameCunDang(GlobalManager.instance, picker.selectMap!, picker.selectShiLi!, nanDuSlider.Value))
         {
             CommManager.RefusedAloud(DataManager.SaveFailed);
             return;

@@ -3,7 +3,7 @@ namespace Harvengard.Game.Frontend;
 /// <summary>The save records: continue one, delete it, or move a won one to the hall.</summary>
 public sealed class ReocrdSceneManager : FrontScene
 {
-    private List<SavedGame> records = SavedGame.All();
+    private List<SavedGame> records = SavedGame.All(GlobalManager.instance);
 
     public ReocrdSceneManager()
     {
@@ -25,8 +25,8 @@ public sealed class ReocrdSceneManager : FrontScene
         var start = record == records[0] && !record.IsDamaged ? ButtonLook.Primary : ButtonLook.Plain;
         return new Card(new Row(
             new RecordSummary(record).Grows(),
-            Button.Compact("删除", () => Ask(id, "是否确定删除该记录？", () => GameController.DeleteCunDangById(id) ? "" : DataManager.SaveFailed)),
-            Button.Compact("陈列", () => Ask(id, "是否确定删除该记录，并放入陈列馆？", record.MoveToHall)),
+            Button.Compact("删除", () => Ask(id, "是否确定删除该记录？", () => GameController.DeleteCunDangById(GlobalManager.instance, id) ? "" : DataManager.SaveFailed)),
+            Button.Compact("陈列", () => Ask(id, "是否确定删除该记录，并放入陈列馆？", () => record.MoveToHall(GlobalManager.instance))),
             new Button(start, () => "继续游戏", () => GoStartMainGameScene(id)).Spaced(new Insets(4, 0, 8, 0))));
     }
 
@@ -36,13 +36,13 @@ public sealed class ReocrdSceneManager : FrontScene
         CommManager.Confirm(question, () =>
         {
             CommManager.RefusedAloud(change());
-            records = SavedGame.All();
+            records = SavedGame.All(GlobalManager.instance);
         });
     }
 
     private static void GoStartMainGameScene(string cundangid)
     {
-        if (CommManager.RefusedAloud(GameController.OpenCunDang(cundangid) ? "" : SavedGame.Damaged))
+        if (CommManager.RefusedAloud(GameController.OpenCunDang(GlobalManager.instance, cundangid) ? "" : SavedGame.Damaged))
             return;
         bool inCourtyard = !string.IsNullOrEmpty(GlobalManager.instance.cunDangData.cundangbase.isNeiZheng);
         CommManager.LoadSceneWithDelay(inCourtyard ? SceneNames.NeiZheng : SceneNames.MainGame);

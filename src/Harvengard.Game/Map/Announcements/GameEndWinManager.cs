@@ -4,7 +4,7 @@ namespace Harvengard.Game.Map;
 public sealed class GameEndWinManager(StrategicMap map)
     : GameEndPanel(map, "一统天下", new Illustration(Backdrops.Title), map.jubenMap.description, "威震天下", Cue.CampaignWon)
 {
-    private readonly Func<bool> confirmVictory = map.ConfirmVictory;
+    private readonly Func<bool> confirmVictory = () => map.ConfirmVictory(GlobalManager.instance);
 
     protected override void Leave()
     {

@@ -37,9 +37,8 @@ public static class AdRewards
     }
 
     /// <summary>Takes from the account what the campaign just saved was given. False when the account could not be written.</summary>
-    public static bool PayForSavedCampaign()
+    public static bool PayForSavedCampaign(GlobalManager run)
     {
-        var run = GlobalManager.instance;
         if (IsBlank(run.UnsavedSpending) || DataManager.GetAdLiBaoSettingData() is not { } record)
             return true;
         record.adlibaomodel = Less(record.adlibaomodel, run.UnsavedSpending);

@@ -10,7 +10,7 @@ public static partial class GameController
     private const int StartingGems = 10;
 
     /// <summary>Why a campaign cannot start with these choices; empty when it can.</summary>
-    public static string CheckNewGame(TJuBenMap? selectMap, TShiLi? selectShiLi, int nandu)
+    public static string CheckNewGame(GlobalManager run, TJuBenMap? selectMap, TShiLi? selectShiLi, int nandu)
     {
         static bool Undone(int achievement) => GetChengJiuById(achievement) is not { iswancheng: not 0 };
 
@@ -20,7 +20,7 @@ public static partial class GameController
             return "请选择势力！";
         if (nandu is < 1 or > MaxDifficulty)
             return "请选择游戏难度，1-100之间！";
-        if (GetCunDangList().Count >= MaxRecords)
+        if (GetCunDangList(run).Count >= MaxRecords)
             return "存档最多不能超过10个！";
         if (nandu > 10 && Undone(achievement: 1))
             return "在未完成成就《小试牛刀》前，选择的难度不能超过10%!";
@@ -30,12 +30,11 @@ public static partial class GameController
     }
 
     /// <summary>Creates a campaign, stores it and puts it into play. False, with nothing changed, when it cannot be stored.</summary>
-    public static bool InitNewGameCunDang(TJuBenMap selectMap, TShiLi selectShiLi, int nandu)
+    public static bool InitNewGameCunDang(GlobalManager run, TJuBenMap selectMap, TShiLi selectShiLi, int nandu)
     {
-        var run = GlobalManager.instance;
         var header = new TCunDang
         {
-            cundangId = UnusedRecordId(),
+            cundangId = UnusedRecordId(run),
             mapid = selectMap.id,
             mapName = selectMap.map,
             jubenId = selectMap.juben,
@@ -49,12 +48,12 @@ public static partial class GameController
         AddShiJi(data, $"{selectShiLi.name}势力进入{selectMap.name}的时代，开启了一生艰苦的奋斗！", GameConfig.green);
 
         // The file comes first, so that the list never names a campaign that isn't there.
-        if (!DataManager.SaveCunDangData(data) || !AddCunDang(header))
+        if (!DataManager.SaveCunDangData(data) || !AddCunDang(run, header))
         {
             DataManager.DeleteCunDangDataById(data.dataId);
             return false;
         }
-        PutIntoPlay(header, data);
+        PutIntoPlay(run, header, data);
         return true;
     }
 
@@ -83,13 +82,13 @@ public static partial class GameController
     }
 
     // A seed that is used again draws the same ids again. An exhibit keeps its record's id.
-    private static string UnusedRecordId()
+    private static string UnusedRecordId(GlobalManager run)
     {
         var taken = DataManager.GetChengLieIds().ToHashSet();
         string id;
         do
-            id = GlobalManager.instance.NewId();
-        while (GetCunDangById(id) is not null || DataManager.GetCunDangDataJson(id) != "" || taken.Contains(id));
+            id = run.NewId();
+        while (GetCunDangById(run, id) is not null || DataManager.GetCunDangDataJson(id) != "" || taken.Contains(id));
         return id;
     }
 

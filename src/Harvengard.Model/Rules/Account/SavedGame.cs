@@ -39,15 +39,15 @@ public sealed class SavedGame
 
     /// <summary>Every record, the last opened first.</summary>
     /// <remarks>A record already in the hall finishes its move there, and headers that disagree with the files are mended.</remarks>
-    public static List<SavedGame> All()
+    public static List<SavedGame> All(GlobalManager run)
     {
-        var list = GameController.GetCunDangList();
+        var list = GameController.GetCunDangList(run);
         var exhibited = DataManager.GetChengLieIds().ToHashSet();
         if (list.Exists(header => exhibited.Contains(header.cundangId)))
         {
             foreach (var header in list.FindAll(header => exhibited.Contains(header.cundangId)))
-                GameController.DeleteCunDangById(header.cundangId);
-            list = GameController.GetCunDangList();
+                GameController.DeleteCunDangById(run, header.cundangId);
+            list = GameController.GetCunDangList(run);
         }
 
         var data = list.ConvertAll(header => DataManager.GetCunDangData(header.cundangId, header: null));
@@ -57,7 +57,7 @@ public sealed class SavedGame
     }
 
     /// <summary>Turns a won campaign into an exhibit of the hall and deletes its record. Returns a refusal, or empty.</summary>
-    public string MoveToHall()
+    public string MoveToHall(GlobalManager run)
     {
         if (IsDamaged)
             return Damaged;
@@ -80,6 +80,6 @@ public sealed class SavedGame
         };
         // A move that stopped half way is finished, not made twice.
         bool isExhibited = DataManager.GetChengLieIds().Contains(exhibit.id) || GameController.AddChengLie(exhibit);
-        return isExhibited && GameController.DeleteCunDangById(Header.cundangId) ? "" : DataManager.SaveFailed;
+        return isExhibited && GameController.DeleteCunDangById(run, Header.cundangId) ? "" : DataManager.SaveFailed;
     }
 }

@@ -11,10 +11,10 @@ public static partial class GameController
     }
 
     /// <summary>The computer factions take their turn and the next month begins. False when the auto-save failed.</summary>
-    public static bool EndNeiZheng(TCunDang cd, CunDangData data, Random dice)
+    public static bool EndNeiZheng(GlobalManager run, TCunDang cd, CunDangData data, Random dice)
     {
         YueDuNeiZhengForAI(cd, data, dice);
         SetIsNeiZhengScene(data, "");
-        return DataManager.GetSettingData().neizhengsave != 1 || SaveCampaign(stampTime: true);
+        return DataManager.GetSettingData().neizhengsave != 1 || SaveCampaign(run, stampTime: true);
     }
 }

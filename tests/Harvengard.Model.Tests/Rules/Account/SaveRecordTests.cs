@@ -97,7 +97,7 @@ public class SaveRecordTests
                     Assert.Null(CampaignCheck.FindFault(data, header));
             }
             GameController.BeginNeiZheng(header, data, GlobalManager.instance.random);
-            GameController.EndNeiZheng(header, data, GlobalManager.instance.random);
+            GameController.EndNeiZheng(GlobalManager.instance, header, data, GlobalManager.instance.random);
             Assert.NotNull(DataManager.GetCunDangData(header.cundangId));
         }
     }
@@ -126,7 +126,7 @@ public class SaveRecordTests
         for (int id = 1; id <= achievements; id++)
             GameController.SaveChengJiuList(id, null);
 
-        Assert.Matches(refusal == "" ? "^$" : refusal, GameController.CheckNewGame(new TJuBenMap(), new TShiLi(), difficulty));
+        Assert.Matches(refusal == "" ? "^$" : refusal, GameController.CheckNewGame(GlobalManager.instance, new TJuBenMap(), new TShiLi(), difficulty));
     }
 
     [Fact]
@@ -143,16 +143,16 @@ public class SaveRecordTests
     {
         var (kept, _) = Campaigns.Start();
         var (header, data) = Campaigns.Add();
-        Assert.Equal("必须通关完成的剧本，才可以陈列！", new SavedGame(header).MoveToHall());
+        Assert.Equal("必须通关完成的剧本，才可以陈列！", new SavedGame(header).MoveToHall(GlobalManager.instance));
 
         data.cundangbase.isEnd = GameConfig.Marked;
         data.cundangbase.youxishijian = "-1049.5";
-        GameController.SaveCampaign(stampTime: false);
+        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
 
-        Assert.Equal("", new SavedGame(header).MoveToHall());
+        Assert.Equal("", new SavedGame(header).MoveToHall(GlobalManager.instance));
         Assert.True(GameController.GetChengLieList()
             is [{ mapname: "封神之战", mapyanse: "Yellow", citycount: 25, yongshi: 14, shiji.Count: 1 }]);
-        Assert.Equal(kept.cundangId, Assert.Single(GameController.GetCunDangList()).cundangId);
+        Assert.Equal(kept.cundangId, Assert.Single(GameController.GetCunDangList(GlobalManager.instance)).cundangId);
         Assert.Equal("", DataManager.GetCunDangDataJson(header.cundangId));
     }
 
@@ -169,9 +169,9 @@ public class SaveRecordTests
         (header.mapName, header.shiliid, header.mapid, header.nandu) = (map, faction, mapid, nandu);
         DataManager.SaveCunDangList([header]);
 
-        Assert.False(Assert.Single(SavedGame.All()).IsDamaged);
-        Assert.Equal(sound, SaveJson.Write(Assert.Single(GameController.GetCunDangList())));
-        Assert.True(GameController.OpenCunDang(header.cundangId));
+        Assert.False(Assert.Single(SavedGame.All(GlobalManager.instance)).IsDamaged);
+        Assert.Equal(sound, SaveJson.Write(Assert.Single(GameController.GetCunDangList(GlobalManager.instance))));
+        Assert.True(GameController.OpenCunDang(GlobalManager.instance, header.cundangId));
     }
 
     [Fact]
@@ -183,8 +183,8 @@ public class SaveRecordTests
         header.cundangId = new string('a', 32);
         DataManager.SaveCunDangList([kept, header]);
 
-        Assert.DoesNotContain(SavedGame.All(), saved => saved.IsDamaged);
-        Assert.Equal(sound, SaveJson.Write(GameController.GetCunDangList()[1]));
+        Assert.DoesNotContain(SavedGame.All(GlobalManager.instance), saved => saved.IsDamaged);
+        Assert.Equal(sound, SaveJson.Write(GameController.GetCunDangList(GlobalManager.instance)[1]));
     }
 
     [Fact]
@@ -193,10 +193,10 @@ public class SaveRecordTests
         var (header, _) = Campaigns.Start();
         ((MemoryStore)GlobalManager.instance.store).Texts[$"t{header.cundangId}.tq"] = "{}";
 
-        Assert.Equal(SavedGame.Damaged, Assert.Single(SavedGame.All()).MoveToHall());
-        Assert.False(GameController.OpenCunDang(header.cundangId));
-        Assert.True(GameController.DeleteCunDangById(header.cundangId));
-        Assert.Empty(SavedGame.All());
+        Assert.Equal(SavedGame.Damaged, Assert.Single(SavedGame.All(GlobalManager.instance)).MoveToHall(GlobalManager.instance));
+        Assert.False(GameController.OpenCunDang(GlobalManager.instance, header.cundangId));
+        Assert.True(GameController.DeleteCunDangById(GlobalManager.instance, header.cundangId));
+        Assert.Empty(SavedGame.All(GlobalManager.instance));
     }
 
     [Theory]
