@@ -114,7 +114,7 @@ public sealed class BattleSceneManager : Scene
     private void Settle()
     {
         if (Battle.Phase == BattlePhase.Won)
-            Open(new BattleEndWinInfoPanelManager(Applied(new Victory(Battle))));
+            Open(new BattleEndWinInfoPanelManager(Applied(new Victory(Battle, GlobalManager.instance))));
         else
             Open(new BattleEndLostInfoPanelManager(Applied(new Defeat(Battle))));
     }

@@ -77,7 +77,7 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
             return;
         }
 
-        var world = World = new ObservedWorld(scenario, predicted.id, GlobalManager.instance.random);
+        var world = World = new ObservedWorld(scenario, predicted.id, GlobalManager.instance.random, GlobalManager.instance);
         world.Ended += (winner, isSaved) => GameEnd(world.Predicted, winner, isSaved);
         painter = new ChartPainter(world);
         chartCamera.Frame(world, RankingBoard.Room);

@@ -15,7 +15,7 @@ public static class Veteran
                 if (city.id % 2 == 0)
                     GameController.EndNeiZheng(GlobalManager.instance, header, data, GlobalManager.instance.random);
             }
-            GameController.ChengJiuGameEndCheck(header, data);
+            GameController.ChengJiuGameEndCheck(GlobalManager.instance, header, data);
             data.cundangbase.isEnd = GameConfig.Marked;
             GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
             new SavedGame(header).MoveToHall(GlobalManager.instance);
@@ -23,7 +23,7 @@ public static class Veteran
         Campaigns.Add(Campaigns.Legend);
         DataManager.DeleteCunDangDataById(Campaigns.Add(scenario: 1).Header.cundangId);
         Campaigns.Add(scenario: 34, faction: 3, difficulty: 35);
-        GameController.SaveChengJiuList(1, null);
-        AdRewards.EarnAdPoint();
+        GameController.SaveChengJiuList(GlobalManager.instance, 1, null);
+        AdRewards.EarnAdPoint(GlobalManager.instance);
     }
 }

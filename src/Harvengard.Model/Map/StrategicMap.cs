@@ -102,7 +102,7 @@ public sealed partial class StrategicMap
     /// <summary>Credits the victory's achievements and stores the campaign as won. Returns whether it was stored.</summary>
     public bool ConfirmVictory(GlobalManager run)
     {
-        if (!GameController.ChengJiuGameEndCheck(cundang, cunDangData))
+        if (!GameController.ChengJiuGameEndCheck(run, cundang, cunDangData))
             return false;
         cunDangData.cundangbase.isEnd = GameConfig.Marked;
         return GameController.SaveCampaign(run, stampTime: false);

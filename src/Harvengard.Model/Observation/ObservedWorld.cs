@@ -15,13 +15,18 @@ public sealed partial class ObservedWorld
     private readonly List<GCBuDuiManager> marching = [];
 
     private float youxijishi;
+
+    /// <summary>The run whose account the world pays into and spends from.</summary>
+    internal GlobalManager Run { get; }
     private float shengjijishi;
 
     /// <param name="caiceshiliid">The faction that the player expects to win.</param>
     /// <param name="dice">The source of the factions' every choice and fight.</param>
-    public ObservedWorld(TJuBenMap scenario, int caiceshiliid, Random dice)
+    /// <param name="run">The run whose account the player's cards and the prophet's achievement are paid from.</param>
+    public ObservedWorld(TJuBenMap scenario, int caiceshiliid, Random dice, GlobalManager run)
     {
         Dice = dice;
+        Run = run;
         selectMap = scenario;
         curretnShiliList = GameConfig.GetShiLiListByMapName(scenario.map);
         currentRoadPathList = GameConfig.GetRoadPathByMapName(scenario.map);

@@ -107,19 +107,19 @@ public sealed class CourtyardTests : CourtScene
     [Fact]
     public void AdRewardsCostAPointEachAndAreOfferedOnce()
     {
-        var (gems, points) = (State.baoshi, AdRewards.Read()!.adcount);
+        var (gems, points) = (State.baoshi, AdRewards.Read(GlobalManager.instance)!.adcount);
         Game.Click("宝石");
         Told("恭喜您，获得20枚宝石").Click("神将");
         Told("恭喜您，获得S级别神将");
 
-        Assert.Equal((gems + 20, points - 2, Origin.Special), (State.baoshi, AdRewards.Read()!.adcount, Generals[^1].laiyuan));
+        Assert.Equal((gems + 20, points - 2, Origin.Special), (State.baoshi, AdRewards.Read(GlobalManager.instance)!.adcount, Generals[^1].laiyuan));
         Assert.False(Game.Shows("神将") || Game.Shows("宝石"));
     }
 
     [Fact]
     public void WithoutPointsTheWayToTheAdvertsIsOfferedAndPausesTheMap()
     {
-        AdRewards.SpendAdPoints(AdRewards.Read()!.adcount, "");
+        AdRewards.SpendAdPoints(GlobalManager.instance, AdRewards.Read(GlobalManager.instance)!.adcount, "");
         (State.dayMiao, State.isTip) = (30, GameConfig.Marked);
 
         Game.Load(SceneNames.MainGame).Click("神将").Advance(5);

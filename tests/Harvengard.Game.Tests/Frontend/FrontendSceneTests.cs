@@ -29,7 +29,7 @@ public class FrontendSceneTests
         Read("请选择游戏难度，1-100之间！");
         game.Slide(game.Find<Slider>(), 35).Click("开始游戏");
         Read("在未完成成就《小试牛刀》前，选择的难度不能超过10%!");
-        GameController.SaveChengJiuList(1, null);
+        GameController.SaveChengJiuList(GlobalManager.instance, 1, null);
         game.Click("开始游戏");
         Read("在未完成成就《初出江湖》前，选择的难度不能超过34%!");
 
@@ -53,7 +53,7 @@ public class FrontendSceneTests
     {
         for (int i = 0; i < GameController.MaxRecords; i++)
             Campaigns.Add();
-        GameController.SaveChengJiuList(1, null);
+        GameController.SaveChengJiuList(GlobalManager.instance, 1, null);
 
         game.Load(SceneNames.NewGame).Click("封神之战").Click("周").Click("＋").Click("开始游戏");
         Read("存档最多不能超过10个！");
@@ -146,7 +146,7 @@ public class FrontendSceneTests
         game.Click(Trade);
         Read("兑换成功！");
 
-        Assert.True(AdRewards.Read() is { adcount: 0, kuaidicount: 1 });
+        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 0, kuaidicount: 1 });
     }
 
     [Theory]
@@ -158,7 +158,7 @@ public class FrontendSceneTests
 
         Assert.False(game.Shows("再看一个"));
         game.Click("关闭");
-        Assert.Equal(points, AdRewards.Read()!.adcount);
+        Assert.Equal(points, AdRewards.Read(GlobalManager.instance)!.adcount);
     }
 
     [Fact]
@@ -191,8 +191,8 @@ public class FrontendSceneTests
     [Fact]
     public void ARepeatableAchievementShowsHowOftenItWasEarned()
     {
-        GameController.SaveChengJiuList(17, null);
-        GameController.SaveChengJiuList(17, null);
+        GameController.SaveChengJiuList(GlobalManager.instance, 17, null);
+        GameController.SaveChengJiuList(GlobalManager.instance, 17, null);
 
         Assert.True(game.Load(SceneNames.ChengJiu).Click("幻想").Click("一羽凌云").Click("三国").Shows("已完成 [2]"));
     }

@@ -103,9 +103,9 @@ public sealed class ObservationSceneTests
     {
         Observations.Start(game, Wings);
         Assert.Contains("广告点数不足", game.Click("势力道具").Click("获取道具").Click("确定").Message);
-        AdRewards.EarnAdPoint();
+        AdRewards.EarnAdPoint(GlobalManager.instance);
         Assert.True(game.Click("确定").Click("获取道具").Click("确定").Shows("数量：41"));
-        Assert.Equal(0, AdRewards.Read()?.adcount);
+        Assert.Equal(0, AdRewards.Read(GlobalManager.instance)?.adcount);
         Assert.False(game.Click("关闭").Click("势力道具").Shows("获取道具"));
     }
 

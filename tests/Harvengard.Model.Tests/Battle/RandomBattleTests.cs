@@ -139,7 +139,7 @@ public class RandomBattleTests
             return;
         }
 
-        var victory = new Victory(battle);
+        var victory = new Victory(battle, GlobalManager.instance);
         victory.AllQuanXiang();
         Action<TJiangLing>[] verdicts = [victory.GuanYan, victory.ZhanShou, victory.ShiFang, _ => { }];
         foreach (var (index, captive) in victory.leftzhuazhujianglinglist.ToList().Index())

@@ -15,7 +15,7 @@ public class SettlementTests
         var battle = stage.Fight();
         battle.WipeOut(battle.Right);
         var untouched = SaveJson.Write(stage.Data);
-        var (victory, again) = (new Victory(battle), new Victory(battle));
+        var (victory, again) = (new Victory(battle, GlobalManager.instance), new Victory(battle, GlobalManager.instance));
         Assert.Equal(untouched, SaveJson.Write(stage.Data));
         Assert.Equal(0, GameController.GetChengJiuById(12)!.iswancheng);
         victory.Apply();
@@ -57,7 +57,7 @@ public class SettlementTests
         Enumerable.Range(0, 4).ToList().ForEach(_ => stage.Theirs(TroopType.Militia, enemyTroops, cell: 3));
         GlobalManager.instance.random = new LoadedDice(high);
         var battle = stage.Fight();
-        var victory = new Victory(battle.WipeOut(battle.Right));
+        var victory = new Victory(battle.WipeOut(battle.Right), GlobalManager.instance);
 
         Assert.Equal((0, captured), (victory.LossRatio, victory.Captured));
         Assert.Equal(experience, Assert.Single(victory.Experience).Amount);
@@ -73,7 +73,7 @@ public class SettlementTests
         stage.Theirs(TroopType.Militia, enemyTroops);
         GlobalManager.instance.random = new LoadedDice(high: false);
         var battle = stage.Fight();
-        var victory = new Victory(battle.WipeOut(battle.Right));
+        var victory = new Victory(battle.WipeOut(battle.Right), GlobalManager.instance);
         victory.Apply();
 
         Assert.Equal((0, enemyTroops + 1), (victory.OurLosses, victory.EnemyLosses));

@@ -42,11 +42,11 @@ public class RosterTests : DefenceTest
     public void TheBetterDrawRollsFrom65AndTheRollSetsGradeAndCap()
     {
         GivePoints(ad: 99, achievement: 99);
-        while (CFController.BuyDraw(isBetter: true, GlobalManager.instance.random, out _) == "")
+        while (CFController.BuyDraw(GlobalManager.instance, isBetter: true, GlobalManager.instance.random, out _) == "")
             Assert.Equal(Roster.Count, Roster[^1].id);
 
-        Assert.Equal("将领最大上线为50名！", CFController.BuyDraw(isBetter: false, GlobalManager.instance.random, out _));
-        Assert.True(AdRewards.Read() is { adcount: 52, chengjiucount: 52 });
+        Assert.Equal("将领最大上线为50名！", CFController.BuyDraw(GlobalManager.instance, isBetter: false, GlobalManager.instance.random, out _));
+        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 52, chengjiucount: 52 });
         Assert.All(Roster.Skip(3), unit => Assert.True(unit
             is { pinzhi: "S", maxsudu: >= 90 and <= 100 }
             or { pinzhi: "A", maxsudu: >= 75 and < 90 }
@@ -57,13 +57,13 @@ public class RosterTests : DefenceTest
     [Fact]
     public void ARefusedDrawCostsNothing()
     {
-        Assert.StartsWith("广告点数不足！", CFController.BuyDraw(isBetter: false, GlobalManager.instance.random, out _));
+        Assert.StartsWith("广告点数不足！", CFController.BuyDraw(GlobalManager.instance, isBetter: false, GlobalManager.instance.random, out _));
         GivePoints(ad: 1);
-        Assert.StartsWith("成就点数不足！", CFController.BuyDraw(isBetter: true, GlobalManager.instance.random, out _));
+        Assert.StartsWith("成就点数不足！", CFController.BuyDraw(GlobalManager.instance, isBetter: true, GlobalManager.instance.random, out _));
         Assert.Equal(3, Roster.Count);
 
         Roster.ForEach(unit => CFController.JieGu(unit));
-        Assert.Equal("", CFController.BuyDraw(isBetter: false, GlobalManager.instance.random, out var drawn));
+        Assert.Equal("", CFController.BuyDraw(GlobalManager.instance, isBetter: false, GlobalManager.instance.random, out var drawn));
         Assert.Equal(2, drawn!.id);
     }
 }

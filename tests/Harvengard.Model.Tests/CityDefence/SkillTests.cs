@@ -57,20 +57,20 @@ public class SkillTests : DefenceTest
     public void TheBoostIsSoldOnceAndOnlyWhileAWaveRuns()
     {
         GivePoints(ad: 3);
-        new WallDefence(GlobalManager.instance.random).BuySkillJiaSu();
+        new WallDefence(GlobalManager.instance.random).BuySkillJiaSu(GlobalManager.instance);
         Start(wave: 1);
         World.BeAttackWall(ChengFangConfig.MaxWallHp);
-        World.BuySkillJiaSu();
-        Assert.Equal(3, AdRewards.Read()!.adcount);
+        World.BuySkillJiaSu(GlobalManager.instance);
+        Assert.Equal(3, AdRewards.Read(GlobalManager.instance)!.adcount);
 
         Start(wave: 1);
         Run(9);
         World.ShiFangSkill(World.Skills[0]);
         Assert.Null(World.Aiming);
-        World.BuySkillJiaSu();
-        World.BuySkillJiaSu();
+        World.BuySkillJiaSu(GlobalManager.instance);
+        World.BuySkillJiaSu(GlobalManager.instance);
         World.Step();
-        Assert.Equal((2, true), (AdRewards.Read()!.adcount, World.Skills[0].isCanShiFang));
+        Assert.Equal((2, true), (AdRewards.Read(GlobalManager.instance)!.adcount, World.Skills[0].isCanShiFang));
     }
 
     /// <summary>Starts a wave, waits for a skill and clears the field.</summary>

@@ -17,7 +17,7 @@ public sealed class AccountFileTests : IDisposable
     [InlineData("\"iswancheng\":1", "\"iswancheng\":7")]
     public void AnAchievementFileThatStillReadsKeepsItsProgressAndACopy(string member, string edit)
     {
-        GameController.SaveChengJiuList(2, null);
+        GameController.SaveChengJiuList(GlobalManager.instance, 2, null);
         string stored = File.ReadAllText(PathOf(AchievementFile));
         int at = stored.IndexOf(member, stored.IndexOf("\"id\":2,"), StringComparison.Ordinal);
         string edited = stored.Remove(at, member.Length).Insert(at, edit);
@@ -66,7 +66,7 @@ public sealed class AccountFileTests : IDisposable
     public void APointSpentOnACampaignIsHeldUntilTheCampaignHoldsItsReward(bool isSaved)
     {
         var (header, data) = Campaigns.Start(dataFolder: folder.Path);
-        AdRewards.Change(counters =>
+        AdRewards.Change(GlobalManager.instance, counters =>
         {
             (counters.adcount, counters.shenjiangkacount) = (9, 1);
             return "";
@@ -74,10 +74,10 @@ public sealed class AccountFileTests : IDisposable
         int generals = data.jiangLingList.Count;
         string stored = File.ReadAllText(PathOf($"t{header.cundangId}.tq"));
 
-        Assert.StartsWith("恭喜您", GameController.TakeAdShenJiang(header, data, GlobalManager.instance.random));
-        Assert.StartsWith("恭喜您", GameController.TakeAdBaoShi(data));
-        Assert.True(GiftCard.ShenJiang.Use(new Campaign(header, data, GlobalManager.instance.random)).Succeeded);
-        Assert.True(AdRewards.Read() is { adcount: 7, shenjiangkacount: 0 });
+        Assert.StartsWith("恭喜您", GameController.TakeAdShenJiang(GlobalManager.instance, header, data, GlobalManager.instance.random));
+        Assert.StartsWith("恭喜您", GameController.TakeAdBaoShi(GlobalManager.instance, data));
+        Assert.True(GiftCard.ShenJiang.Use(GlobalManager.instance, new Campaign(header, data, GlobalManager.instance.random)).Succeeded);
+        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 7, shenjiangkacount: 0 });
         Assert.Equal(stored, File.ReadAllText(PathOf($"t{header.cundangId}.tq")));
         if (isSaved)
             Assert.True(GameController.SaveCampaign(GlobalManager.instance, stampTime: false));
@@ -85,7 +85,7 @@ public sealed class AccountFileTests : IDisposable
         // A kill, and the next start.
         GlobalManager.StartRun(2, folder.Path);
         var left = DataManager.GetCunDangData(header.cundangId)!;
-        var account = AdRewards.Read()!;
+        var account = AdRewards.Read(GlobalManager.instance)!;
         Assert.Equal(isSaved ? (7, 0, generals + 2) : (9, 1, generals), (account.adcount, account.shenjiangkacount, left.jiangLingList.Count));
     }
 

@@ -49,9 +49,9 @@ public class StorageTests
 
         Assert.False(GameController.SaveCampaign(GlobalManager.instance, stampTime: true));
         Assert.False(GameController.DeleteCunDangById(GlobalManager.instance, header.cundangId));
-        Assert.False(GameController.SaveChengJiuList(1, data));
+        Assert.False(GameController.SaveChengJiuList(GlobalManager.instance, 1, data));
         Assert.False(DataManager.SaveSettingData(new SettingData()));
-        Assert.Equal(DataManager.SaveFailed, AdRewards.EarnAdPoint());
+        Assert.Equal(DataManager.SaveFailed, AdRewards.EarnAdPoint(GlobalManager.instance));
         Assert.Throws<IOException>(() => Campaigns.Add());
         Assert.Equal(before, Store.Texts);
         Assert.Equal("", data.cundangbase.chengjiuIds);
@@ -114,11 +114,11 @@ public class StorageTests
         var record = new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = 7, wuqicount = 2 } };
         DataManager.SaveAdLiBaoSettingData(record);
         Assert.Equal(0, record.adlibaomodel.adcount);
-        Assert.True(AdRewards.Read() is { adcount: 7, wuqicount: 2 });
+        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 7, wuqicount: 2 });
 
         record.adlibao = CommMethod.Encrypt(SaveJson.Write(new TAdLiBao { adcount = 9 }), DataManager.adlibaoXORKey);
         string tampered = Store.Texts[RewardFile] = SaveJson.Write(record);
-        Assert.Equal(AdRewards.Tampered, AdRewards.EarnAdPoint());
+        Assert.Equal(AdRewards.Tampered, AdRewards.EarnAdPoint(GlobalManager.instance));
         Assert.Equal(tampered, Store.Texts[RewardFile]);
         Assert.False(GlobalManager.instance.HasUntoldDamage);
     }
@@ -134,8 +134,8 @@ public class StorageTests
     {
         Store.Texts[RewardFile] = text;
 
-        Assert.Equal("", AdRewards.EarnAdPoint());
-        Assert.True(AdRewards.Read() is { adcount: 1, kuaidicount: 0 });
+        Assert.Equal("", AdRewards.EarnAdPoint(GlobalManager.instance));
+        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 1, kuaidicount: 0 });
         Assert.Equal(text, Store.Texts[RewardFile + ".damaged1"]);
         Assert.True(GlobalManager.instance.HasUntoldDamage);
     }
@@ -144,11 +144,11 @@ public class StorageTests
     public void CountsStopAtTheLargest()
     {
         DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue - 1 } });
-        AdRewards.EarnAdPoint();
-        AdRewards.EarnAdPoint();
-        Assert.Equal(int.MaxValue, AdRewards.Read()!.adcount);
-        Assert.Equal("", AdRewards.BuyExpressCard());
-        Assert.True(AdRewards.Read() is { adcount: int.MaxValue - 1, kuaidicount: 1 });
+        AdRewards.EarnAdPoint(GlobalManager.instance);
+        AdRewards.EarnAdPoint(GlobalManager.instance);
+        Assert.Equal(int.MaxValue, AdRewards.Read(GlobalManager.instance)!.adcount);
+        Assert.Equal("", AdRewards.BuyExpressCard(GlobalManager.instance));
+        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: int.MaxValue - 1, kuaidicount: 1 });
     }
 
     // A record whose digest matches what it holds.

@@ -6,7 +6,7 @@ public sealed class GiftCardTests
     public void EachKindIsSpentOnceInACampaignAndLeavesTheAccountWhenItIsSaved()
     {
         var world = new MapFixture();
-        Outcome Use(GiftCard card) => card.Use(world.Map.Campaign);
+        Outcome Use(GiftCard card) => card.Use(GlobalManager.instance, world.Map.Campaign);
         Assert.Equal(Outcome.Failure("武器卡数量不足！"), Use(GiftCard.WuQi));
 
         var account = DataManager.GetAdLiBaoSettingData()!;
@@ -17,7 +17,7 @@ public sealed class GiftCardTests
         Assert.All(cards, card => Assert.True(Use(card).Succeeded));
         Assert.All(cards, card => Assert.Equal(Outcome.Failure($"局内已经使用过{card.Name}！"), Use(card)));
 
-        Assert.Equal([1, 2, 3, 4], cards.Select(card => card.Count(AdRewards.Read()!)));
+        Assert.Equal([1, 2, 3, 4], cards.Select(card => card.Count(AdRewards.Read(GlobalManager.instance)!)));
         Assert.Equal([2, 3, 4, 5], cards.Select(card => card.Count(DataManager.GetAdLiBaoSettingData()!.adlibaomodel)));
         GlobalManager.instance.cundang = world.Map.cundang;
         GlobalManager.instance.cunDangData = world.Data;

@@ -12,7 +12,7 @@ internal static class DefenceBench
     public static Action<int> SetUp(Driver driver)
     {
         var world = driver.LoadDefence(wave: 120).Click("开始战斗").Click("x1").Defence();
-        world.BuySkillJiaSu();
+        world.BuySkillJiaSu(GlobalManager.instance);
         world.Crowd(Enemies);
         return _ =>
         {

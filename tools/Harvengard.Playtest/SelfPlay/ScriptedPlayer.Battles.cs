@@ -35,7 +35,7 @@ public sealed partial class ScriptedPlayer
         if (battle.Phase == BattlePhase.Won)
         {
             BattlesWon++;
-            var victory = new Victory(battle);
+            var victory = new Victory(battle, GlobalManager.instance);
             victory.AllQuanXiang();
             victory.AllGuanYan();
             victory.Finish();

@@ -24,7 +24,7 @@ public sealed partial class ScriptedPlayer
     private void Invest()
     {
         foreach (var field in data.tuntianList.FindAll(field => IsTunTianDue(data, field)))
-            Obeyed(ShouGe(data, field));
+            Obeyed(ShouGe(GlobalManager.instance, data, field));
         while (steward.NextHire is { } talent)
             Obeyed(GuYong(header, data, talent));
         while (steward.NextTrainee is { } trainee)

@@ -131,7 +131,7 @@ internal sealed class DamageTrial
     private static void CheckRewardsNotTakenForTampered(string path)
     {
         bool isReadable = File.Exists(path) && SaveJson.Read<TAdLiBaoSetting>(File.ReadAllText(path)) is { key: not null, adlibao: not null };
-        if (AdRewards.Read() is null && !isReadable)
+        if (AdRewards.Read(GlobalManager.instance) is null && !isReadable)
             throw new InvalidOperationException("An unreadable ad-reward file is taken for tampering.");
     }
 

@@ -84,7 +84,7 @@ internal sealed class Ledger
         var hall = DataManager.GetChengLieData();
         if (hall.Exists(exhibit => listed.Contains(exhibit.id)) || hall.DistinctBy(exhibit => exhibit.id).Count() != hall.Count)
             return "a campaign both listed and exhibited";
-        if (AdRewards.Read() is not { } account)
+        if (AdRewards.Read(GlobalManager.instance) is not { } account)
             return "an unreadable ad-reward record";
         long held = (long)account.adcount + account.shenjiangkacount + account.daojucount + account.wuqicount + account.kuaidicount;
         long given = all.Sum(saved => Victim.Rewards(saved.Data!));

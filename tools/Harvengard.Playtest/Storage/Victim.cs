@@ -24,7 +24,7 @@ internal sealed class Victim(Random random)
                 case 1: Delete(); break;
                 case 2: Exhibit(); break;
                 case 3: Earn(); break;
-                case 4: AdRewards.BuyExpressCard(); break;
+                case 4: AdRewards.BuyExpressCard(Run); break;
                 case < 7: Spend(); break;
                 default: Save(); break;
             }
@@ -106,7 +106,7 @@ internal sealed class Victim(Random random)
 
     private static void Earn()
     {
-        if (AdRewards.EarnAdPoint() == "")
+        if (AdRewards.EarnAdPoint(Run) == "")
             Say(Ledger.Earned);
     }
 
@@ -117,9 +117,9 @@ internal sealed class Victim(Random random)
         var card = random.Pick([GiftCard.ShenJiang, GiftCard.DaoJu, GiftCard.WuQi, GiftCard.KuaiDi]);
         switch (random.Next(4))
         {
-            case 0: GameController.TakeAdShenJiang(header, data, GlobalManager.instance.random); break;
-            case 1: GameController.TakeAdBaoShi(data); break;
-            default: card.Use(new Campaign(header, data, GlobalManager.instance.random)); break;
+            case 0: GameController.TakeAdShenJiang(Run, header, data, Run.random); break;
+            case 1: GameController.TakeAdBaoShi(Run, data); break;
+            default: card.Use(Run, new Campaign(header, data, Run.random)); break;
         }
         if (Rewards(data) > before)
             Say(Ledger.Spent);

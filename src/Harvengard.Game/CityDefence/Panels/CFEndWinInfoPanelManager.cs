@@ -17,7 +17,7 @@ public sealed class CFEndWinInfoPanelManager(WallDefence world, WaveReward rewar
 
     protected override void BtnWanCheng()
     {
-        if (CFController.CreditWave(wave))
+        if (CFController.CreditWave(GlobalManager.instance, wave))
             base.BtnWanCheng();
         else
             CommManager.Tip(DataManager.SaveFailed).Then = base.BtnWanCheng;

@@ -44,7 +44,7 @@ public sealed class CFJiangLingPanelManager : Dialog
     {
         data = CFController.GetCFData();
         changed(data);
-        if (AdRewards.Read() is { } read)
+        if (AdRewards.Read(GlobalManager.instance) is { } read)
             counters = read;
         else
             CommManager.Tip(AdRewards.Tampered);
@@ -76,7 +76,7 @@ public sealed class CFJiangLingPanelManager : Dialog
 
     private void BtnChouJiang(bool isBetter)
     {
-        CommManager.Refused(CFController.BuyDraw(isBetter, GlobalManager.instance.random, out var drawn));
+        CommManager.Refused(CFController.BuyDraw(GlobalManager.instance, isBetter, GlobalManager.instance.random, out var drawn));
         if (drawn is null)
             return;
         Open(new CFNewSoliderPanelManager(drawn));

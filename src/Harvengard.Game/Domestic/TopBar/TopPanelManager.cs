@@ -20,8 +20,8 @@ public sealed class TopPanelManager : Stack
             Tool(caption, () => Tell(take())).ShownWhen(isOnOffer).With(button => button.Badge = () => "");
 
         var tools = new Row(
-            Offer("神将", () => GameController.IsAdShenJiangOnOffer(Data), () => GameController.TakeAdShenJiang(Header, Data, GlobalManager.instance.random)),
-            Offer("宝石", () => GameController.IsAdBaoShiOnOffer(Data), () => GameController.TakeAdBaoShi(Data)),
+            Offer("神将", () => GameController.IsAdShenJiangOnOffer(Data), () => GameController.TakeAdShenJiang(GlobalManager.instance, Header, Data, GlobalManager.instance.random)),
+            Offer("宝石", () => GameController.IsAdBaoShiOnOffer(Data), () => GameController.TakeAdBaoShi(GlobalManager.instance, Data)),
             Tool("将领", () => CommManager.Open(new SelfJiangLingPanelManager())),
             Tool("势力", () => CommManager.Open(new ShiLiMapPanelManager())),
             Tool("礼包", () => CommManager.Open(new LiBaoPanelManager())),

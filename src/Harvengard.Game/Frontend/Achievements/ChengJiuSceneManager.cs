@@ -30,7 +30,7 @@ public sealed class ChengJiuSceneManager : FrontScene
     {
         mapType = fenlei;
         list.InitView(GameController.GetChengJiuListByType(fenlei));
-        if (AdRewards.Read() is { } counters)
+        if (AdRewards.Read(GlobalManager.instance) is { } counters)
             points = counters.chengjiucount;
         else
             CommManager.Tip(AdRewards.Tampered);

@@ -21,7 +21,7 @@ public sealed class LiBaoPanelManager : PausingDialog
     protected override void Start()
     {
         base.Start();
-        account = AdRewards.Read();
+        account = AdRewards.Read(GlobalManager.instance);
         if (account is null)
             CommManager.Tip(AdRewards.Tampered);
         CommManager.TellOfDamage();
@@ -42,8 +42,8 @@ public sealed class LiBaoPanelManager : PausingDialog
 
     private void Use(GiftCard card)
     {
-        var outcome = card.Use(GlobalManager.instance.Campaign);
+        var outcome = card.Use(GlobalManager.instance, GlobalManager.instance.Campaign);
         CommManager.Tip(outcome.Message, outcome.Succeeded ? GameConfig.Cgreen : GameConfig.Cchengse);
-        account = AdRewards.Read();
+        account = AdRewards.Read(GlobalManager.instance);
     }
 }

@@ -13,11 +13,14 @@ public sealed class Victory : Settlement
 
     private readonly List<TJiangLing> captives;
     private readonly List<TJiangLing> imprisoned = [];
+    private readonly GlobalManager run;
     private string touxiangmingdan = "";
     private string zhanshoumingdan = "";
 
-    public Victory(Battlefield battle) : base(battle)
+    /// <param name="run">The run whose account a flawless victory's achievement pays into.</param>
+    public Victory(Battlefield battle, GlobalManager run) : base(battle)
     {
+        this.run = run;
         Experience = yuanshileftlist.ConvertAll(Reward);
         captives = yuanshirightlist.FindAll(_ => battle.Random.Next(100) > LossRatio);
         (Captured, Escaped) = (captives.Count, yuanshirightlist.Count - captives.Count);
@@ -130,7 +133,7 @@ public sealed class Victory : Settlement
             GameController.JiangLingShengJiByJingYan(gain.General, gain.Amount);
         }
         if (IsFlawless)
-            GameController.SaveChengJiuList(FlawlessVictoryAchievement, Data);
+            GameController.SaveChengJiuList(run, FlawlessVictoryAchievement, Data);
     }
 
     private ExperienceGain Reward(TJiangLing general)

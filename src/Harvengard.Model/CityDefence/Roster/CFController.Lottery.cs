@@ -21,13 +21,13 @@ public static partial class CFController
     public static int GetMaxRandomJiangLingId(CFCunDangData data) => data.soliderList.Select(unit => unit.id).Append(1).Max() + 1;
 
     /// <summary>Pays for a draw and makes it. The better draw costs an achievement point as well as an ad point.</summary>
-    public static string BuyDraw(bool isBetter, Random dice, out CFSolider? drawn)
+    public static string BuyDraw(GlobalManager run, bool isBetter, Random dice, out CFSolider? drawn)
     {
         drawn = null;
         if (GetCFData().soliderList.Count >= ChengFangConfig.MaxSolider)
             return $"将领最大上线为{ChengFangConfig.MaxSolider}名！";
         int achievementPoints = isBetter ? 1 : 0;
-        string refusal = AdRewards.Change(counters =>
+        string refusal = AdRewards.Change(run, counters =>
             counters.adcount <= 0 ? "广告点数不足！<br>可前往首页->礼包广告模块页面，获取广告点。"
             : isBetter && counters.chengjiucount <= 0 ? "成就点数不足！<br>可通过完成剧本成就，获得成就点数。"
             : Pay(counters, 1, achievementPoints));
@@ -37,7 +37,7 @@ public static partial class CFController
         drawn = CFChouJiang(isBetter ? BetterLeastRoll : OrdinaryLeastRoll, dice);
         if (drawn is not null)
             return "";
-        AdRewards.Change(counters => Pay(counters, -1, -achievementPoints));
+        AdRewards.Change(run, counters => Pay(counters, -1, -achievementPoints));
         return DataManager.SaveFailed;
     }
 

@@ -30,10 +30,10 @@ public sealed class GiftCard
     public bool IsUsed(CunDangData data) => mark(data.cundangbase) == GameConfig.Marked;
 
     /// <summary>The card leaves the account when the campaign is next saved, with its reward.</summary>
-    public Outcome Use(Campaign campaign)
+    public Outcome Use(GlobalManager run, Campaign campaign)
     {
         var (cundang, data) = (campaign.cundang, campaign.cunDangData);
-        if (AdRewards.SpendOnCampaign(account => Spend(account, cundang, data)) is not "" and var refusal)
+        if (AdRewards.SpendOnCampaign(run, account => Spend(account, cundang, data)) is not "" and var refusal)
             return Outcome.Failure(refusal);
         mark(data.cundangbase) = GameConfig.Marked;
         return Outcome.Success($"恭喜您，获得{grant(campaign)}！");

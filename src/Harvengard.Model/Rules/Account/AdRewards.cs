@@ -7,32 +7,31 @@ public static class AdRewards
 {
     public const string Tampered = "篡改游戏数据，导致游戏错乱！";
 
-    private static TAdLiBao Unsaved => GlobalManager.instance.UnsavedSpending;
-
     /// <summary>The counters that can still be spent; null when the record has been tampered with.</summary>
-    public static TAdLiBao? Read() => DataManager.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(stored, Unsaved) : null;
+    public static TAdLiBao? Read(GlobalManager run) =>
+        DataManager.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(stored, run.UnsavedSpending) : null;
 
     /// <summary>Lets <paramref name="change"/> alter fresh counters, and stores them unless it refuses.</summary>
-    public static string Change(Func<TAdLiBao, string> change)
+    public static string Change(GlobalManager run, Func<TAdLiBao, string> change)
     {
         if (DataManager.GetAdLiBaoSettingData() is not { } record)
             return Tampered;
-        var held = Less(record.adlibaomodel, Unsaved);
+        var held = Less(record.adlibaomodel, run.UnsavedSpending);
         if (change(held) is { Length: > 0 } refusal)
             return refusal;
-        record.adlibaomodel = Plus(held, Unsaved);
+        record.adlibaomodel = Plus(held, run.UnsavedSpending);
         return DataManager.SaveAdLiBaoSettingData(record) ? "" : DataManager.SaveFailed;
     }
 
     /// <summary>Lets <paramref name="spend"/> take from the counters for the campaign in play, which pays when it is saved.</summary>
-    public static string SpendOnCampaign(Func<TAdLiBao, string> spend)
+    public static string SpendOnCampaign(GlobalManager run, Func<TAdLiBao, string> spend)
     {
-        if (Read() is not { } held)
+        if (Read(run) is not { } held)
             return Tampered;
         var before = Copy(held);
         if (spend(held) is { Length: > 0 } refusal)
             return refusal;
-        GlobalManager.instance.UnsavedSpending = Plus(Unsaved, Less(before, held));
+        run.UnsavedSpending = Plus(run.UnsavedSpending, Less(before, held));
         return "";
     }
 
@@ -49,19 +48,20 @@ public static class AdRewards
     }
 
     /// <summary>Spends ad points on the campaign in play, or refuses with <paramref name="tooFew"/>.</summary>
-    public static string SpendAdPointsOnCampaign(int points, string tooFew) => SpendOnCampaign(counters => Take(counters, points, tooFew));
+    public static string SpendAdPointsOnCampaign(GlobalManager run, int points, string tooFew) =>
+        SpendOnCampaign(run, counters => Take(counters, points, tooFew));
 
     /// <summary>Spends ad points at once, or refuses with <paramref name="tooFew"/>.</summary>
-    public static string SpendAdPoints(int points, string tooFew) => Change(counters => Take(counters, points, tooFew));
+    public static string SpendAdPoints(GlobalManager run, int points, string tooFew) => Change(run, counters => Take(counters, points, tooFew));
 
-    public static string EarnAdPoint() => Change(counters =>
+    public static string EarnAdPoint(GlobalManager run) => Change(run, counters =>
     {
         counters.adcount = Sum(counters.adcount, 1);
         return "";
     });
 
     /// <summary>Trades one ad point for one express card.</summary>
-    public static string BuyExpressCard() => Change(counters =>
+    public static string BuyExpressCard(GlobalManager run) => Change(run, counters =>
     {
         if (counters.adcount <= 0)
             return "广告点数不足！";

@@ -39,16 +39,16 @@ public static partial class GameController
     }
 
     /// <summary>Credits everything that a won campaign has earned. False when some of it could not be stored.</summary>
-    public static bool ChengJiuGameEndCheck(TCunDang cd, CunDangData data)
+    public static bool ChengJiuGameEndCheck(GlobalManager run, TCunDang cd, CunDangData data)
     {
         bool stored = true;
         foreach (int id in new Conquest(cd, data).Earned())
-            stored &= SaveChengJiuList(id, data);
+            stored &= SaveChengJiuList(run, id, data);
         return stored;
     }
 
     /// <summary>Marks an achievement done and pays its rewards, once in each campaign. Side modes pass no campaign.</summary>
-    public static bool SaveChengJiuList(int chengjiuid, CunDangData? data)
+    public static bool SaveChengJiuList(GlobalManager run, int chengjiuid, CunDangData? data)
     {
         if (data is not null && data.cundangbase.chengjiuIds.Split('-').Contains($"{chengjiuid}"))
             return true;
@@ -64,14 +64,14 @@ public static partial class GameController
         if (!DataManager.SaveChengJiuData(list))
             return false;
         data?.cundangbase.chengjiuIds += $"-{chengjiuid}";
-        return rewarded is null || PayRewards(rewarded) != DataManager.SaveFailed;
+        return rewarded is null || PayRewards(run, rewarded) != DataManager.SaveFailed;
     }
 
-    private static string PayRewards(TChengJiu achievement)
+    private static string PayRewards(GlobalManager run, TChengJiu achievement)
     {
         if (achievement is { adddian: 0, addshenjiang: 0, adddaoju: 0, addwuqi: 0 })
             return "";
-        return AdRewards.Change(counters =>
+        return AdRewards.Change(run, counters =>
         {
             counters.chengjiucount = AdRewards.Sum(counters.chengjiucount, achievement.adddian);
             counters.shenjiangkacount = AdRewards.Sum(counters.shenjiangkacount, achievement.addshenjiang);

@@ -13,13 +13,13 @@ public static partial class GameController
     public static bool IsAdBaoShiOnOffer(CunDangData data) => data.cundangbase.baoshishijian != data.cundangbase.youxishijian;
 
     /// <summary>A special general in the capital, once in a campaign. Returns what to tell the player.</summary>
-    public static string TakeAdShenJiang(TCunDang cd, CunDangData data, Random dice)
+    public static string TakeAdShenJiang(GlobalManager run, TCunDang cd, CunDangData data, Random dice)
     {
         if (!IsAdShenJiangOnOffer(data))
             return "局内已经获得过广告神将！";
         if (GetDuCheng(data, cd) is not { } capital)
             return NoCityRefusal;
-        if (AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
+        if (AdRewards.SpendAdPointsOnCampaign(run, 1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         data.cundangbase.isAdShenJiang = GameConfig.Marked;
         var jl = GetShenJiang(dice, "ad");
@@ -28,11 +28,11 @@ public static partial class GameController
     }
 
     /// <summary>Gems, once in a month. Returns what to tell the player.</summary>
-    public static string TakeAdBaoShi(CunDangData data)
+    public static string TakeAdBaoShi(GlobalManager run, CunDangData data)
     {
         if (!IsAdBaoShiOnOffer(data))
             return "每个月只能获得一次宝石！";
-        if (AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
+        if (AdRewards.SpendAdPointsOnCampaign(run, 1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         data.cundangbase.baoshishijian = data.cundangbase.youxishijian;
         ZiYuanChange(data, 0, 0, AdGems);

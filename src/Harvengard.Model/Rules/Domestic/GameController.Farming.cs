@@ -30,14 +30,14 @@ public static partial class GameController
     public static bool IsTunTianDue(CunDangData data, TTunTian field) => IsNianYueDaYue(data.cundangbase.youxishijian, field.daoqiriqi);
 
     /// <summary>Harvests a field that is due.</summary>
-    public static Outcome ShouGe(CunDangData data, TTunTian field)
+    public static Outcome ShouGe(GlobalManager run, CunDangData data, TTunTian field)
     {
         if (!IsTunTianDue(data, field))
             return Outcome.Failure("屯田尚未到期，无法收割！");
         int harvest = SaturatingSum(field.shuliang, Nearest(field.lilv * field.shuliang / 100));
         ZiYuanChange(data, 0, harvest, 0);
         data.tuntianList.Remove(field);
-        SaveChengJiuList(HarvestAchievement, data);
+        SaveChengJiuList(run, HarvestAchievement, data);
         return Outcome.Success($"屯田：{field.shuliang}<br>收获：{harvest}");
     }
 

@@ -47,10 +47,10 @@ public static partial class GameController
     }
 
     /// <summary>A sale at the market, which makes the player a merchant.</summary>
-    public static void SellShangPin(CunDangData data, int count, TShangPin sp)
+    public static void SellShangPin(GlobalManager run, CunDangData data, int count, TShangPin sp)
     {
         ChuShouShangPin(data, count, sp);
-        SaveChengJiuList(MerchantAchievement, data);
+        SaveChengJiuList(run, MerchantAchievement, data);
     }
 
     /// <summary>This month's move of a price, in whole percent of today's price.</summary>

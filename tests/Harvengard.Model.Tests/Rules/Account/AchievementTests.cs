@@ -18,7 +18,7 @@ public class AchievementTests
         data.cundangbase.juqing = plot;
         data.jiangLingList.Clear();
 
-        GameController.ChengJiuGameEndCheck(header, data);
+        GameController.ChengJiuGameEndCheck(GlobalManager.instance, header, data);
 
         Assert.Equal(credited, data.cundangbase.chengjiuIds);
     }
@@ -30,7 +30,7 @@ public class AchievementTests
         data.jiangLingList = [new() { name = "刘备" }, new() { name = "曹操" }, new() { name = "孙权" }];
         data.jiangLingList.Add(new() { name = "李白", laiyuan = Origin.Special, level = 10 });
 
-        GameController.ChengJiuGameEndCheck(header, data);
+        GameController.ChengJiuGameEndCheck(GlobalManager.instance, header, data);
 
         Assert.Equal("-6-26", data.cundangbase.chengjiuIds);
     }
@@ -42,9 +42,9 @@ public class AchievementTests
     {
         var (_, first) = Campaigns.Start();
         foreach (var campaign in new[] { first, first, Campaigns.Add().Data })
-            GameController.SaveChengJiuList(id, campaign);
+            GameController.SaveChengJiuList(GlobalManager.instance, id, campaign);
 
-        Assert.Equal((paid, paid), (AdRewards.Read()!.chengjiucount, AdRewards.Read()!.daojucount));
+        Assert.Equal((paid, paid), (AdRewards.Read(GlobalManager.instance)!.chengjiucount, AdRewards.Read(GlobalManager.instance)!.daojucount));
         Assert.Equal(times, GameController.GetChengJiuById(id)!.chishu);
     }
 

@@ -124,7 +124,7 @@ public class SaveRecordTests
     {
         GlobalManager.StartRun(1);
         for (int id = 1; id <= achievements; id++)
-            GameController.SaveChengJiuList(id, null);
+            GameController.SaveChengJiuList(GlobalManager.instance, id, null);
 
         Assert.Matches(refusal == "" ? "^$" : refusal, GameController.CheckNewGame(GlobalManager.instance, new TJuBenMap(), new TShiLi(), difficulty));
     }

@@ -96,9 +96,9 @@ public sealed class EconomyTests : RealmTest
         TunTian(Header, Data, planted);
 
         Data.cundangbase.youxishijian = "185.1";
-        Assert.False(ShouGe(Data, Data.tuntianList[0]).Succeeded);
+        Assert.False(ShouGe(GlobalManager.instance, Data, Data.tuntianList[0]).Succeeded);
         Data.cundangbase.youxishijian = "185.2";
-        Assert.True(ShouGe(Data, Data.tuntianList[0]).Succeeded);
+        Assert.True(ShouGe(GlobalManager.instance, Data, Data.tuntianList[0]).Succeeded);
 
         Assert.Equal(harvest, Stock.Liang);
         Assert.Empty(Data.tuntianList);

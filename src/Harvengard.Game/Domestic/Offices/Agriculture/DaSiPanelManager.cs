@@ -67,7 +67,7 @@ public sealed class DaSiPanelManager : OfficeDialog
 
     private void BtnShouGe(TTunTian field)
     {
-        var outcome = GameController.ShouGe(Data, field);
+        var outcome = GameController.ShouGe(GlobalManager.instance, Data, field);
         CommManager.Report(outcome);
         if (outcome.Succeeded)
             ResetSliders();

@@ -79,7 +79,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
         var slider = new Slider(() => line.count);
         return Deal(line, slider, _ => Theme.Highlight, Button.Plain("出售", () =>
         {
-            GameController.SellShangPin(Data, slider.Value, line);
+            GameController.SellShangPin(GlobalManager.instance, Data, slider.Value, line);
             chooseRightShangPin = null;
         }));
     }
