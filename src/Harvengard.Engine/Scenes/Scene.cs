@@ -77,6 +77,12 @@ public abstract class Scene
     /// <summary>Draws what lies under the widgets, in logical units. Must cover the screen.</summary>
     protected internal virtual void DrawWorld(SKCanvas canvas) => canvas.Clear(Theme.Lacquer);
 
+    /// <summary>
+    /// Whether the frame is worth sharing among cores: a field full of sprites is. A scene of text and panels is not, since
+    /// the cores would only wait on each other for the glyphs.
+    /// </summary>
+    protected internal virtual bool IsCrowded => false;
+
     /// <summary>The button went down on no widget.</summary>
     protected internal virtual void OnPress(SKPoint point) => CameraMove?.BeginPan(point);
 

@@ -99,7 +99,8 @@ public sealed class Stage
         Layout();
         Input.UpdateHover();
         bool isLifted = false;
-        canvas.PaintInBands(frame =>
+        Action<SKCanvas, Action<SKCanvas>> paint = Scene.IsCrowded ? Surfaces.PaintInBands : static (canvas, draw) => draw(canvas);
+        paint(canvas, frame =>
         {
             int saved = frame.Save();
             frame.Scale(Scale);

@@ -61,6 +61,8 @@ public sealed class BattleSceneManager : Scene
         return camera.Unit;
     }
 
+    protected override bool IsCrowded => true;
+
     protected override void DrawWorld(SKCanvas canvas) =>
         painter.Draw(new FieldCanvas(canvas, Camera.ToScreen(Vector2.Zero), Camera.Unit, Battle.isPause ? 1 : StepFraction), RealTime);
 

@@ -48,6 +48,8 @@ public sealed class ChengFangSceneManager : Scene
             CloseAll<JiangShiInfoPanelManager>();
     }
 
+    protected override bool IsCrowded => true;
+
     protected override void DrawWorld(SKCanvas canvas)
     {
         // A window wider or taller than the picture gets a lacquer border.

@@ -58,6 +58,8 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
 
     protected override void OnWheel(SKPoint point, float notches) => chartCamera.Zoom(point, notches);
 
+    protected override bool IsCrowded => painter is not null;
+
     protected override void DrawWorld(SKCanvas canvas)
     {
         if (painter is null)
