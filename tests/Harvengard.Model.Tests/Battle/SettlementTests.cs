@@ -88,13 +88,7 @@ public class SettlementTests
         var stage = new StagedBattle(GameConfig.BGongCheng, nandu: 100);
         stage.Ours(TroopType.Militia, 0);
         stage.Theirs(TroopType.Militia, 10, cell: 1);
-        GlobalManager.instance.random = new FixedDice(roll);
-        var battle = stage.Fight();
-        battle.Left.soliderList[0].Kill();
-        battle.Run(0.5f);
-        battle.Right.soliderList[1].Kill();
-        battle.RunUntil(() => battle.isEnd);
-        var defeat = new Defeat(battle);
+        var defeat = LoseAfterFellingOneDefender(stage, new FixedDice(roll));
 
         Assert.Equal((25, captured), (defeat.LossRatio, defeat.Captured));
     }
@@ -123,13 +117,7 @@ public class SettlementTests
         var stage = new StagedBattle(GameConfig.BGongCheng, nandu: 100);
         stage.Ours(TroopType.Militia, 0);
         var defender = stage.Theirs(TroopType.Militia, 10, cell: 1);
-        GlobalManager.instance.random = new LoadedDice(high: true);
-        var battle = stage.Fight();
-        battle.Left.soliderList[0].Kill();
-        battle.Run(0.5f);
-        battle.Right.soliderList[1].Kill();
-        battle.RunUntil(() => battle.isEnd);
-        var defeat = new Defeat(battle);
+        var defeat = LoseAfterFellingOneDefender(stage, new LoadedDice(high: true));
         Assert.Equal(10, defender.bingli);
         defeat.Apply();
 
@@ -183,5 +171,17 @@ public class SettlementTests
         var fugitives = stage.Data.buDuiList.Single(army => army.jianglingIds.Contains(lucky.id));
         Assert.Equal((true, withdrawal.Refuges[0].id, withdrawal.Centre), (fugitives.iszhanbai, fugitives.toCityId, fugitives.Position));
         Fights.AssertEveryoneIsSomewhere(stage.Data);
+    }
+
+    /// <summary>Our one figure falls, then the defender's second: a defeat that cost the other side one figure.</summary>
+    private static Defeat LoseAfterFellingOneDefender(StagedBattle stage, Random dice)
+    {
+        GlobalManager.instance.random = dice;
+        var battle = stage.Fight();
+        battle.Left.soliderList[0].Kill();
+        battle.Run(0.5f);
+        battle.Right.soliderList[1].Kill();
+        battle.RunUntil(() => battle.isEnd);
+        return new Defeat(battle);
     }
 }
