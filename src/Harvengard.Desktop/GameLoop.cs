@@ -15,17 +15,24 @@ internal static class GameLoop
         var events = new EventPump(window, stage);
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
         stage.Load(options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login));
+        var perform = options.Scene?.Perform(stage);
         Sounds.Prefetch();
 
+        var log = FrameLog.FromEnvironment();
         var sinceFrame = Stopwatch.StartNew();
-        while (!window.IsClosing)
+        for (int frame = 0; !window.IsClosing; frame++)
         {
             float seconds = (float)sinceFrame.Elapsed.TotalSeconds;
             sinceFrame.Restart();
             events.Pump();
+            log?.Mark(FramePart.Pump);
+            perform?.Invoke(frame);
             stage.Advance(seconds);
-            window.Show(stage);
+            log?.Mark(FramePart.Advance);
+            window.Show(stage, log);
             Rest(window.FrameSeconds - sinceFrame.Elapsed.TotalSeconds);
+            log?.Mark(FramePart.Rest);
+            log?.EndFrame();
         }
     }
 

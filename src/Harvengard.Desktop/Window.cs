@@ -66,14 +66,16 @@ internal sealed unsafe class Window : IHost, IDisposable
         return SDL_CreateWindow(Title, (int)(design.Width * scale), (int)(design.Height * scale), flags | extra);
     }
 
-    public void Show(Stage stage)
+    public void Show(Stage stage, FrameLog? log = null)
     {
         var pixels = Pixels;
         stage.Resize(pixels);
         if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || display.BeginFrame(pixels) is not { } canvas)
             return;
         stage.Draw(canvas);
+        log?.Mark(FramePart.Draw);
         display.Present();
+        log?.Mark(FramePart.Present);
     }
 
     /// <summary>Between the window and borderless full screen on the display that it is on. The choice is not stored.</summary>

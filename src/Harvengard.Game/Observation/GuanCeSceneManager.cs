@@ -78,12 +78,18 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
             CommManager.RefusedAloud(picker.selectMap is null ? "请选择地图剧本！" : "请选择要预测的势力！");
             return;
         }
+        Observe(scenario, predicted);
+    }
 
+    /// <summary>Leaves the page for the chart of a scenario, on which the factions begin to fight.</summary>
+    public ObservedWorld Observe(TJuBenMap scenario, TShiLi predicted)
+    {
         var world = World = new ObservedWorld(scenario, predicted.id, GlobalManager.instance.random, GlobalManager.instance);
         world.Ended += (winner, isSaved) => GameEnd(world.Predicted, winner, isSaved);
         painter = new ChartPainter(world);
         chartCamera.Frame(world, RankingBoard.Room);
         Ui.Fill(Controls(world));
+        return world;
     }
 
     private Widget[] Controls(ObservedWorld world)

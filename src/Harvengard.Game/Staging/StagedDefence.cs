@@ -32,4 +32,16 @@ public static class StagedDefence
         CFController.SaveCFData(data);
         StagedAccount.Set(counters => (counters.adcount, counters.chengjiucount) = (6, 3));
     }
+
+    /// <summary>Strews enemies over the field until it holds so many.</summary>
+    public static void Crowd(this WallDefence world, int count)
+    {
+        var random = GlobalManager.instance.decorRandom;
+        var ground = DefenceTuning.Ground;
+        while (world.enemylist.Count < count)
+        {
+            var place = ground.Min + ground.Size * new Vector2(random.NextSingle(), random.NextSingle());
+            world.AddEnemy(random.Next(TroopType.Cavalry) + 1, place);
+        }
+    }
 }

@@ -3,24 +3,13 @@ using Harvengard.Playtest.Staging;
 
 namespace Harvengard.Playtest.Bench;
 
-/// <summary>Melees in which nobody falls, so that the field stays as full as it began.</summary>
+/// <summary>Steps of melees in which nobody falls, so that the field stays as full as it began.</summary>
 internal static class BattleBench
 {
-    private const int Toughness = 20_000;
     private const int Generals = 2 * Formation.maxshangzheng;
-
-    /// <summary>By then the lines have met and the first skills have fired.</summary>
-    private const int SecondsToMelee = 15;
 
     /// <summary>Steps are timed in batches, which a stopwatch can tell apart from its own noise.</summary>
     private const int StepsPerBatch = 20;
-
-    public static Action<int> Melee(Driver driver)
-    {
-        GrandBattle.Stage(GameConfig.BZaoYu, toughness: Toughness);
-        driver.StartBattle().Command("全军自动突击").Advance(SecondsToMelee);
-        return _ => { };
-    }
 
     public static IEnumerable<Reading> Steps()
     {
@@ -34,7 +23,7 @@ internal static class BattleBench
         const int Rounds = 3;
         for (int round = 0; round < Rounds; round++)
         {
-            for (int step = 0; step < SecondsToMelee * 60 / Rounds; step++)
+            for (int step = 0; step < BusyScenes.SecondsToMelee * 60 / Rounds; step++)
                 battle.Step();
             Thread.Sleep(200);
         }
@@ -43,7 +32,7 @@ internal static class BattleBench
     private static Reading[] Step(int figures, int batches)
     {
         GlobalManager.StartRun(seed: 1);
-        GrandBattle.Stage(GameConfig.BZaoYu, figures: (figures + Generals - 1) / Generals - 1, toughness: Toughness);
+        GrandBattle.Stage(GameConfig.BZaoYu, figures: (figures + Generals - 1) / Generals - 1, toughness: BusyScenes.Toughness);
         var battle = new Battlefield(GlobalManager.instance.Campaign);
 
         // Such hosts do not fit into their cells, so each is spread over its half of the field.

@@ -8,6 +8,17 @@ internal sealed record Benchmark(string Name, Func<IEnumerable<Reading>> Run)
     public static Benchmark OfFrames(string name, Func<Driver, Action<int>> setUp, int frames = 600) =>
         new(name, () => Timing.Screens.SelectMany(screen => Frames($"{name}.{screen.Width}", screen, setUp, frames)));
 
+    /// <summary>Times the frames of a busy staged scene, performed as it is in the window.</summary>
+    public static Benchmark OfFrames(string name, StagedScene staged) => OfFrames(name, driver => Perform(staged, driver));
+
+    /// <summary>Stages the scene in the run in hand, loads it and sets it going; gives what to do before each numbered frame.</summary>
+    public static Action<int> Perform(StagedScene staged, Driver driver)
+    {
+        staged.Staging();
+        driver.Load(staged.Scene);
+        return staged.Perform(driver.Stage) ?? throw new ArgumentException($"{staged.Name} has nothing to perform.");
+    }
+
     private static IEnumerable<Reading> Frames(string name, SKSizeI screen, Func<Driver, Action<int>> setUp, int frames)
     {
         const int WarmUpFrames = 120;

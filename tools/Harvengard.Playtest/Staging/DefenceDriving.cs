@@ -14,16 +14,4 @@ public static class DefenceDriving
         StagedDefence.Store(wave);
         return driver.Load(SceneNames.ChengFang);
     }
-
-    /// <summary>Strews enemies over the field until it holds so many.</summary>
-    public static void Crowd(this WallDefence world, int count)
-    {
-        var random = GlobalManager.instance.decorRandom;
-        var ground = DefenceTuning.Ground;
-        while (world.enemylist.Count < count)
-        {
-            var place = ground.Min + ground.Size * new Vector2(random.NextSingle(), random.NextSingle());
-            world.AddEnemy(random.Next(TroopType.Cavalry) + 1, place);
-        }
-    }
 }

@@ -25,6 +25,8 @@ public sealed class SelfJiangLingPanelManager : PausingDialog
         InitView();
     }
 
+    internal JiangLingListPanelManager List => list;
+
     private void InitView()
     {
         string name = RichText.Escape(textJiangLingName.Value.Trim());

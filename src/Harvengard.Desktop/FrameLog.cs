@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Harvengard.Desktop;
+
+/// <summary>
+/// For developers: every few seconds, the frames' pace and what each part of a frame cost, on the error stream.
+/// Off unless the environment sets <see cref="Switch"/>.
+/// </summary>
+internal sealed class FrameLog
+{
+    public const string Switch = "HARVENGARD_FRAME_LOG";
+
+    private const double SecondsPerLine = 5;
+
+    private static readonly string[] PartNames = ["pump", "advance", "draw", "present", "rest"];
+
+    private readonly List<double>[] parts = [.. PartNames.Select(_ => new List<double>())];
+    private readonly List<double> intervals = [];
+    private readonly Stopwatch sinceLine = Stopwatch.StartNew();
+    private long frameStart = Stopwatch.GetTimestamp();
+    private long lastMark = Stopwatch.GetTimestamp();
+
+    private FrameLog()
+    {
+    }
+
+    /// <summary>Null unless a developer asked for the log.</summary>
+    public static FrameLog? FromEnvironment() => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Switch)) ? null : new FrameLog();
+
+    /// <summary>Ends a part of the frame, which began where the previous part ended.</summary>
+    public void Mark(FramePart part)
+    {
+        long now = Stopwatch.GetTimestamp();
+        parts[(int)part].Add(Stopwatch.GetElapsedTime(lastMark, now).TotalMilliseconds);
+        lastMark = now;
+    }
+
+    /// <summary>Ends a frame, and every few seconds writes a line on those since the last.</summary>
+    public void EndFrame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        intervals.Add(Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds);
+        (frameStart, lastMark) = (now, now);
+        if (sinceLine.Elapsed.TotalSeconds < SecondsPerLine)
+            return;
+        double seconds = sinceLine.Elapsed.TotalSeconds;
+        var line = new System.Text.StringBuilder().Append(CultureInfo.InvariantCulture, $"frames {intervals.Count / seconds:0.0} fps {Spread(intervals)}");
+        for (int part = 0; part < parts.Length; part++)
+            line.Append(CultureInfo.InvariantCulture, $" | {PartNames[part]} {Spread(parts[part])}");
+        Console.Error.WriteLine(line);
+        intervals.Clear();
+        foreach (var times in parts)
+            times.Clear();
+        sinceLine.Restart();
+    }
+
+    /// <summary>Median and 99th percentile, in milliseconds.</summary>
+    private static string Spread(List<double> times)
+    {
+        if (times.Count == 0)
+            return "-";
+        times.Sort();
+        double At(int percent) => times[(times.Count - 1) * percent / 100];
+        return string.Create(CultureInfo.InvariantCulture, $"{At(50):0.0}/{At(99):0.0} ms");
+    }
+}

@@ -1,0 +1,136 @@
+using System.Numerics;
+using Harvengard.Game.Battle;
+using Harvengard.Game.CityDefence;
+using Harvengard.Game.Domestic;
+using Harvengard.Game.Map;
+using Harvengard.Game.Observation;
+using Harvengard.Model.Battle;
+using Harvengard.Model.CityDefence;
+
+namespace Harvengard.Game.Staging;
+
+/// <summary>The busiest scenes, kept busy for as long as they run: frames are timed in these, with a window or without.</summary>
+public static class BusyScenes
+{
+    /// <summary>Stamina enough that nobody falls, so that a battle's field stays as full as it began.</summary>
+    public const int Toughness = 20_000;
+
+    /// <summary>By then a battle's lines have met and the first skills have fired.</summary>
+    public const int SecondsToMelee = 15;
+
+    private const int Enemies = 1000;
+    private const int Armies = 150;
+    private const int Court = 500;
+
+    /// <summary>An observation has run this long when most of its cities have changed hands.</summary>
+    private const int SecondsObserved = 240;
+
+    public static readonly StagedScene Battle = new("busy-battle", SceneNames.Battle, () => GrandBattle.Stage(GameConfig.BZaoYu, toughness: Toughness))
+    {
+        Performance = Melee,
+    };
+
+    public static readonly StagedScene Defence = new("busy-defence", SceneNames.ChengFang, () => StagedDefence.Store(wave: 120))
+    {
+        Performance = Siege,
+    };
+
+    public static readonly StagedScene Map = new("busy-map", SceneNames.MainGame, () =>
+    {
+        Campaigns.Start(Campaigns.Largest, faction: 3);
+        LivedIn.PutArmiesOnTheRoads(Armies);
+    })
+    {
+        Performance = March,
+    };
+
+    public static readonly StagedScene Observation = new("busy-observation", SceneNames.GuanCe, () => { })
+    {
+        Performance = Observe,
+    };
+
+    public static readonly StagedScene Generals = new("busy-generals", SceneNames.NeiZheng, () => StagedCourt.Start(Court))
+    {
+        Performance = LeafThrough,
+    };
+
+    public static IEnumerable<StagedScene> All => [Battle, Defence, Map, Observation, Generals];
+
+    /// <summary>Seven against seven, all charging, with skills firing as they come ready.</summary>
+    private static Action<int> Melee(Stage stage)
+    {
+        var scene = (BattleSceneManager)stage.Scene;
+        scene.CloseAll<ZhanQianInfoPanelManager>();
+        scene.Battle.Begin();
+        scene.Battle.Orders.AllTuJi();
+        for (int step = 0; step < SecondsToMelee / Scene.StepSeconds; step++)
+            stage.Advance(Scene.StepSeconds);
+        return _ => { };
+    }
+
+    /// <summary>A thousand enemies at double speed against a full garrison, every skill fired as it comes ready, the wall mended.</summary>
+    private static Action<int> Siege(Stage stage)
+    {
+        var scene = (ChengFangSceneManager)stage.Scene;
+        var world = scene.World;
+        world.InitWave(CFController.GetCFData().baseModel.currentwave);
+        scene.TimeScale = 2;
+        world.BuySkillJiaSu(GlobalManager.instance);
+        world.Crowd(Enemies);
+        return _ =>
+        {
+            world.BeAttackWall(-ChengFangConfig.MaxWallHp);
+            world.Crowd(Enemies);
+            foreach (var skill in world.Skills)
+            {
+                world.ShiFangSkill(skill);
+                world.GetClickPositionForSkill(Vector2.Zero);
+            }
+        };
+    }
+
+    /// <summary>The largest map with armies on its roads, marching while the view circles the capital.</summary>
+    private static Action<int> March(Stage stage)
+    {
+        const int FramesPerLap = 600;
+        const float Radius = 8;
+        var scene = (MainGameSceneManager)stage.Scene;
+        var map = scene.Map;
+        var capital = GameController.GetDuCheng(map.cunDangData, map.cundang)!.Position;
+        return frame =>
+        {
+            // What the campaign announces would stop the clock: the player reads it and goes on.
+            if (!map.IsRunning && !map.isGameEnd)
+            {
+                scene.CloseAll<Popup>();
+                map.HuiFu();
+            }
+            var (sin, cos) = MathF.SinCos(frame * MathF.Tau / FramesPerLap);
+            scene.Camera.Position = capital + Radius * new Vector2(sin, cos - 1);
+        };
+    }
+
+    /// <summary>The whole of the largest map at top speed, once most of its cities are taken.</summary>
+    private static Action<int> Observe(Stage stage)
+    {
+        var scene = (GuanCeSceneManager)stage.Scene;
+        var scenario = GameConfig.GetJuBenMapByMapId(Campaigns.Largest)!;
+        var world = scene.Observe(scenario, GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[0]);
+        for (int step = 0; step < SecondsObserved / Scene.StepSeconds; step++)
+            world.Step();
+        scene.TimeScale = 5;
+        return _ => { };
+    }
+
+    /// <summary>The list of all the generals over the courtyard, leafed through at four pages a second.</summary>
+    private static Action<int> LeafThrough(Stage stage)
+    {
+        const int FramesPerPage = 15;
+        var list = stage.Scene.Open(new SelfJiangLingPanelManager()).List;
+        return frame =>
+        {
+            if (frame % FramesPerPage == 0)
+                list.LeafOn();
+        };
+    }
+}
