@@ -81,6 +81,8 @@ public static class BusyScenes
         {
             world.BeAttackWall(-ChengFangConfig.MaxWallHp);
             world.Crowd(Enemies);
+            // So late a wave sends ten a second, and the field would hold 1,700 after a minute.
+            world.enemylist.RemoveRange(Enemies, world.enemylist.Count - Enemies);
             foreach (var skill in world.Skills)
             {
                 world.ShiFangSkill(skill);
