@@ -112,7 +112,11 @@ public sealed class Stage
             frame.RestoreToCount(saved);
         });
         if (isLifted)
+        {
+            // The scene before has let go of its pictures by now, and glibc would keep what they freed in the painting threads' heaps.
+            NativeHeap.Trim();
             SceneShown?.Invoke(Scene);
+        }
         PictureCache.EndFrame();
     }
 
