@@ -17,6 +17,9 @@ internal sealed class FrameLog
 
     private readonly List<double>[] parts = [.. PartNames.Select(_ => new List<double>())];
     private readonly List<double> intervals = [];
+
+    /// <summary>Each frame but its rest: what the frame cost, whatever the pace.</summary>
+    private readonly List<double> busy = [];
     private readonly Stopwatch sinceLine = Stopwatch.StartNew();
     private long frameStart = Stopwatch.GetTimestamp();
     private long lastMark = Stopwatch.GetTimestamp();
@@ -41,15 +44,17 @@ internal sealed class FrameLog
     {
         long now = Stopwatch.GetTimestamp();
         intervals.Add(Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds);
+        busy.Add(intervals[^1] - parts[(int)FramePart.Rest][^1]);
         (frameStart, lastMark) = (now, now);
         if (sinceLine.Elapsed.TotalSeconds < SecondsPerLine)
             return;
         double seconds = sinceLine.Elapsed.TotalSeconds;
-        var line = new System.Text.StringBuilder().Append(CultureInfo.InvariantCulture, $"frames {intervals.Count / seconds:0.0} fps {Spread(intervals)}");
+        var line = new System.Text.StringBuilder().Append(CultureInfo.InvariantCulture, $"frames {intervals.Count / seconds:0.0} fps {Spread(intervals)}, busy {Spread(busy)}");
         for (int part = 0; part < parts.Length; part++)
             line.Append(CultureInfo.InvariantCulture, $" | {PartNames[part]} {Spread(parts[part])}");
         Console.Error.WriteLine(line);
         intervals.Clear();
+        busy.Clear();
         foreach (var times in parts)
             times.Clear();
         sinceLine.Restart();

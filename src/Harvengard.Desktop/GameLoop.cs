@@ -19,18 +19,23 @@ internal static class GameLoop
         Sounds.Prefetch();
 
         var log = FrameLog.FromEnvironment();
-        var sinceFrame = Stopwatch.StartNew();
+        var clock = Stopwatch.StartNew();
+        double lastFrame = 0, due = 0;
         for (int frame = 0; !window.IsClosing; frame++)
         {
-            float seconds = (float)sinceFrame.Elapsed.TotalSeconds;
-            sinceFrame.Restart();
+            double now = clock.Elapsed.TotalSeconds;
+            (float seconds, lastFrame) = ((float)(now - lastFrame), now);
             events.Pump();
             log?.Mark(FramePart.Pump);
             perform?.Invoke(frame);
             stage.Advance(seconds);
             log?.Mark(FramePart.Advance);
             window.Show(stage, log);
-            Rest(window.FrameSeconds - sinceFrame.Elapsed.TotalSeconds);
+            // Frames are due at the display's pace from the first on, so that waking early does not add up to extra frames;
+            // one that came late does not make the next ones hurry.
+            now = clock.Elapsed.TotalSeconds;
+            due = Math.Max(due + window.FrameSeconds, now);
+            Rest(due - now);
             log?.Mark(FramePart.Rest);
             log?.EndFrame();
         }
