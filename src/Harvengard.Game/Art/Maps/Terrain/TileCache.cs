@@ -21,7 +21,6 @@ internal sealed class TileCache : IDisposable
         this.painting = painting;
         float scale = MathF.Sqrt(CoarsePixels / (extent.Width * extent.Height));
         coarse = new Tile(painting, scale, SKRectI.Round(SKMatrix.CreateScale(scale, scale).MapRect(extent)));
-        coarse.Request(urgent: true);
     }
 
     /// <summary>Starts painting what a view lacks, and returns whether it has all it needs.</summary>
@@ -34,6 +33,9 @@ internal sealed class TileCache : IDisposable
         if (sharp.Scale != scale)
             return false;
         sharp.Hold(view);
+        // It only fills gaps while sharp tiles are painted, and as it covers the whole map it takes longer than all the tiles
+        // of a view: it is painted after them, or a first view on a small machine would wait a second longer.
+        coarse.Request(urgent: false);
         if (!sharp.Covers(view))
             return false;
         previous?.Dispose();
