@@ -14,10 +14,12 @@ public static class Bakery
 
     static Bakery()
     {
-        int workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 6);
+        // The workers give way to the main thread, so even on two cores there are two: a scene behind its curtain leaves the
+        // main thread idle, and a single worker would leave a core unused while the first pictures are painted.
+        int workers = Math.Clamp(Environment.ProcessorCount - 1, 2, 6);
         NativeHeap.Confine(heaps: 2);
         for (int i = 0; i < workers; i++)
-            new Thread(Work) { IsBackground = true, Name = "Bakery", Priority = ThreadPriority.BelowNormal }.Start();
+            new Thread(Work) { IsBackground = true, Name = "Bakery" }.Start();
     }
 
     public static bool IsIdle => Volatile.Read(ref unfinished) == 0;
@@ -42,6 +44,7 @@ public static class Bakery
 
     private static void Work()
     {
+        Niceness.LowerThisThread();
         while (true)
         {
             waiting.Wait();
