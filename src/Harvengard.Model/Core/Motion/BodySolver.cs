@@ -10,14 +10,12 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
     /// <summary>The share of a push that goes sideways, so that bodies meeting head on slip past each other.</summary>
     private const float Slide = 0.35f;
 
-    /// <summary>How strongly a body makes elbow room, as a share of a real push: far weaker than a stride.</summary>
-    private const float Courtesy = 0.2f;
-
-    /// <summary>An overlap up to this share of the radius is only brushing past, as between two men of a rank.</summary>
-    private const float Brush = 0.3f;
-
     private readonly PointGrid grid = new(field, 3 * radius);
+    private readonly Jostle jostle = new(radius);
     private BodyMode[] modes = [];
+
+    /// <summary>1 for a body that only steers those who walk into it, 0 for one that is pushed: a factor, where a branch would be a guess.</summary>
+    private float[] stands = [];
 
     /// <summary>Bodies gently keep this far apart where they can, so that a crowd can be told apart by eye.</summary>
     public float ElbowRoom { get; init; }
@@ -27,10 +25,12 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
     {
         grid.Clear();
         if (modes.Length < bodies.Count)
-            modes = new BodyMode[bodies.Capacity];
+            (modes, stands) = (new BodyMode[bodies.Capacity], new float[bodies.Capacity]);
+        jostle.Fit(bodies.Count);
         for (int i = 0; i < bodies.Count; i++)
         {
             modes[i] = bodies[i].Mode;
+            stands[i] = modes[i] == BodyMode.Pushable ? 0 : 1;
             if (modes[i] != BodyMode.Ghostly)
                 grid.Add(bodies[i].Position, i);
         }
@@ -60,29 +60,7 @@ public sealed class BodySolver(Box field, float radius, params Box[] walls)
     {
         var position = bodies[self].Position;
         float diameter = 2 * radius;
-        float reach = MathF.Max(diameter, ElbowRoom);
-        var push = Vector2.Zero;
-        var aside = Vector2.Zero;
-        for (int row = grid.RowOf(position.Y - reach), last = grid.RowOf(position.Y + reach); row <= last; row++)
-        {
-            // Only the chord of the circle that crosses the row can hold a neighbour.
-            float gap = grid.GapTo(row, position.Y);
-            float half = gap > 0 ? MathF.Sqrt(MathF.Max(reach * reach - gap * gap, 0)) + 0.001f : reach;
-            foreach (var (point, other) in grid.Stretch(row, position.X - half, position.X + half))
-            {
-                var away = position - point;
-                float squared = away.LengthSquared();
-                if (squared >= reach * reach || other == self)
-                    continue;
-                float distance = MathF.Sqrt(squared);
-                var direction = distance > 0 ? away / distance : new Vector2(0, self < other ? 1 : -1);
-                float overlap = MathF.Max(diameter - distance, 0);
-                float room = (reach - MathF.Max(distance, diameter)) * Courtesy;
-                float steering = modes[other] == BodyMode.Pushable ? 0 : room + MathF.Min(overlap, radius * Brush);
-                push += direction * (overlap + room - steering);
-                aside += direction * steering;
-            }
-        }
+        var (push, aside) = jostle.On(grid, position, self, MathF.Max(diameter, ElbowRoom), stands);
 
         // Those who stand may steer a walker but not hold him up, or he would never get through a rank.
         var stride = position - bodies[self].PreviousPosition;

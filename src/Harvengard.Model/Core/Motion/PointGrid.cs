@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Harvengard.Model.Core;
 
 /// <summary>
-/// Points sorted into a uniform grid, row by row, so that any stretch of a row is one span.
+/// Points sorted into a uniform grid, row by row, so that any stretch of a row is one run of the sorted arrays.
 /// Points beyond the bounds count as lying in the outermost cells. Refilling allocates nothing.
 /// </summary>
 public sealed class PointGrid
@@ -13,8 +13,12 @@ public sealed class PointGrid
     private readonly float cellsPerUnit;
     private readonly int columns;
     private readonly int[] cellStarts;
-    private readonly List<(Entry Entry, int Cell)> added = [];
-    private Entry[] sorted = [];
+    private readonly List<(Vector2 Point, int Id, int Cell)> added = [];
+
+    // The points in cell order, and in order of adding within a cell; kept apart so that several are compared at once.
+    private float[] xs = [];
+    private float[] ys = [];
+    private int[] ids = [];
 
     public PointGrid(Box bounds, float cellSize)
     {
@@ -26,21 +30,25 @@ public sealed class PointGrid
         cellStarts = new int[columns * Rows + 1];
     }
 
-    /// <summary>A point and the number its owner knows it by.</summary>
-    public readonly record struct Entry(Vector2 Point, int Id);
-
     public int Rows { get; }
+
+    public ReadOnlySpan<float> Xs => xs;
+
+    public ReadOnlySpan<float> Ys => ys;
+
+    /// <summary>The number each point's owner knows it by.</summary>
+    public ReadOnlySpan<int> Ids => ids;
 
     public void Clear() => added.Clear();
 
-    public void Add(Vector2 point, int id) => added.Add((new Entry(point, id), RowOf(point.Y) * columns + ColumnOf(point.X)));
+    public void Add(Vector2 point, int id) => added.Add((point, id, RowOf(point.Y) * columns + ColumnOf(point.X)));
 
     /// <summary>Makes the points added since <see cref="Clear"/> searchable.</summary>
     public void Build()
     {
         var points = CollectionsMarshal.AsSpan(added);
-        if (sorted.Length < points.Length)
-            sorted = new Entry[added.Capacity];
+        if (xs.Length < points.Length)
+            (xs, ys, ids) = (new float[added.Capacity], new float[added.Capacity], new int[added.Capacity]);
 
         var starts = cellStarts;
         Array.Clear(starts);
@@ -49,26 +57,17 @@ public sealed class PointGrid
         for (int cell = 0, total = 0; cell < starts.Length; cell++)
             starts[cell] = total += starts[cell];
         for (int i = points.Length - 1; i >= 0; i--)
-            sorted[--starts[points[i].Cell]] = points[i].Entry;
+        {
+            int at = --starts[points[i].Cell];
+            (xs[at], ys[at], ids[at]) = (points[i].Point.X, points[i].Point.Y, points[i].Id);
+        }
     }
 
     public int RowOf(float y) => Math.Clamp((int)((y - origin.Y) * cellsPerUnit), 0, Rows - 1);
 
-    /// <summary>The points in a row's cells from <paramref name="left"/> to <paramref name="right"/>.</summary>
-    public ReadOnlySpan<Entry> Stretch(int row, float left, float right)
-    {
-        int first = cellStarts[row * columns + ColumnOf(left)];
-        return sorted.AsSpan(first, cellStarts[row * columns + ColumnOf(right) + 1] - first);
-    }
-
-    /// <summary>How far a row's points lie at least from the line at <paramref name="y"/>, a little less to be safe from rounding.</summary>
-    public float GapTo(int row, float y)
-    {
-        const float Slack = 0.001f;
-        float below = row == 0 ? float.NegativeInfinity : BottomOf(row);
-        float above = row == Rows - 1 ? float.PositiveInfinity : BottomOf(row + 1);
-        return MathF.Max(MathF.Max(below - y, y - above) - Slack, 0);
-    }
+    /// <summary>Where in the sorted arrays the points of a row's cells from <paramref name="left"/> to <paramref name="right"/> begin and end.</summary>
+    public (int Start, int End) Stretch(int row, float left, float right) =>
+        (cellStarts[row * columns + ColumnOf(left)], cellStarts[row * columns + ColumnOf(right) + 1]);
 
     /// <summary>The y at which a row begins.</summary>
     public float BottomOf(int row) => origin.Y + row * cellSize;
