@@ -51,6 +51,22 @@ public class CommMethodTests
     }
 
     [Theory]
+    [InlineData(1, 40)]
+    [InlineData(2, 400)]
+    [InlineData(3, 1500)]
+    public void TheMostAndTheLeastCrowdedAgreeWithCountingEveryone(int seed, int members)
+    {
+        // On a half-unit lattice many stand exactly on the edge of another's square, and many tie.
+        var dice = new Random(seed);
+        var crowd = Enumerable.Range(0, members).Select(_ => new TCity { x = dice.Next(-30, 30) / 2f, y = dice.Next(-12, 12) / 2f }).ToList();
+
+        Assert.Same(crowd.MaxBy(Neighbours), CommMethod.GetCenterObjByList(crowd));
+        Assert.Same(crowd.MinBy(Neighbours), CommMethod.GetBianYuanObjByList(crowd));
+
+        int Neighbours(TCity member) => CommMethod.GetAreaMiJiRenShuByListAndFanWei(member, crowd, range: 1);
+    }
+
+    [Theory]
     [InlineData(-1, true, true)]
     [InlineData(0, true, false)]
     [InlineData(0.5f, false, false)]
