@@ -76,6 +76,26 @@ public class CommMethodTests
         Assert.Equal(inSpace, CommMethod.TryGetIntersectPoint(new(-1, 0, 0), new(1, 0, 0), new(0, foot, 0), new(0, 1, 0)));
     }
 
-    [Fact]
-    public void NumbersAreDrawnWithoutRepeats() => Assert.Equal(Enumerable.Range(0, 9), new Random(9).GenerateNumber(9, 9).Order());
+    [Theory]
+    [InlineData(9, 9)]
+    [InlineData(1250, 9)]
+    [InlineData(30, 20)]
+    public void NumbersAreDrawnWithoutRepeatsAsFromAShrinkingPool(int maxNum, int count)
+    {
+        var pool = Enumerable.Range(0, maxNum).ToList();
+        var dice = new Random(maxNum);
+        var expected = Enumerable.Range(0, count).Select(_ => dice.Next(pool.Count)).Select(index => Take(index)).ToList();
+
+        var drawn = new Random(maxNum).GenerateNumber(maxNum, count);
+
+        Assert.Equal(expected, drawn);
+        Assert.Equal(count, drawn.Distinct().Count());
+
+        int Take(int index)
+        {
+            int number = pool[index];
+            pool.RemoveAt(index);
+            return number;
+        }
+    }
 }

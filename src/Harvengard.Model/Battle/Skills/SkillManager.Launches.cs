@@ -81,7 +81,9 @@ public sealed partial class SkillManager
     {
         cishu = (cishu + 1) % GreatRallyCycle;
         var living = Side.soliderList.Where(figure => !figure.IsDead);
-        var healed = cishu == 0 ? living : living.OrderBy(figure => (float)figure.Stamina / figure.MaxStamina).Take(1);
+
+        // The first of the weakest, without sorting the whole side for him.
+        IEnumerable<SoldierManager> healed = cishu == 0 ? living : living.MinBy(figure => (float)figure.Stamina / figure.MaxStamina) is { } weakest ? [weakest] : [];
         OnEach(healed, figure => new Skill020Manager(figure, Healing));
     }
 

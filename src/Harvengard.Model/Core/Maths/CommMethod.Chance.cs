@@ -14,7 +14,23 @@ public static partial class CommMethod
         Math.Round(dice.Next(min * 100, max * 100) / Math.Pow(10, decimalPlaces), decimalPlaces);
 
     /// <summary>Distinct numbers below <paramref name="maxNum"/>, in the order drawn.</summary>
-    public static List<int> GenerateNumber(this Random dice, int maxNum, int count) => DrawFrom(dice, [.. Enumerable.Range(0, maxNum)], count);
+    public static List<int> GenerateNumber(this Random dice, int maxNum, int count)
+    {
+        // Each draw picks among the numbers left, in order; the pick is found by stepping past those already drawn,
+        // so that a few numbers drawn from many need no list of them all.
+        var drawn = new List<int>(count);
+        Span<int> ascending = count <= 16 ? stackalloc int[count] : new int[count];
+        for (int i = 0; i < count; i++)
+        {
+            int number = dice.Next(maxNum - i), at = 0;
+            for (; at < i && ascending[at] <= number; at++)
+                number++;
+            ascending[at..i].CopyTo(ascending[(at + 1)..]);
+            ascending[at] = number;
+            drawn.Add(number);
+        }
+        return drawn;
+    }
 
     /// <summary>Any member of the list; null when it has none.</summary>
     public static T? GetRandomPoint<T>(this Random dice, IReadOnlyList<T>? list) where T : class =>

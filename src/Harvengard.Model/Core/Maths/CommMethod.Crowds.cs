@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Harvengard.Model.Core;
 
 // Searches in a crowd. The first member wins a tie; an empty crowd gives null.
@@ -5,6 +7,7 @@ public static partial class CommMethod
 {
     private const float CrowdRange = 1;
     private const float FarAway = 9999;
+    private const int MostCellsAcross = 64;
 
     /// <summary>How many members stand strictly inside the square of half-side <paramref name="range"/> around one.</summary>
     public static int GetAreaMiJiRenShuByListAndFanWei<T>(IPositioned obj, IReadOnlyList<T> list, float range) where T : class, IPositioned
@@ -42,42 +45,61 @@ public static partial class CommMethod
 
     /// <summary>
     /// The first member with the most or the fewest others in its square, as <see cref="GetAreaMiJiRenShuByListAndFanWei"/>
-    /// counts them; only the grid cells that the square touches are looked at, so that a host of thousands is not squared.
+    /// counts them. The members are sorted into cells, and only the cells that a square touches are looked at, so that a
+    /// host of thousands is not squared; the arrays are borrowed, so that a search leaves nothing behind.
     /// </summary>
     private static T? ByCrowding<T>(IReadOnlyList<T> list, bool most) where T : class, IPositioned
     {
         if (list.Count == 0)
             return null;
-        var positions = new Vector2[list.Count];
+        var positions = ArrayPool<Vector2>.Shared.Rent(list.Count);
+        var (low, high) = (list[0].Position, list[0].Position);
         for (int i = 0; i < list.Count; i++)
+        {
             positions[i] = list[i].Position;
-        var (low, high) = (positions[0], positions[0]);
-        foreach (var position in positions)
-            (low, high) = (Vector2.Min(low, position), Vector2.Max(high, position));
-        var grid = new PointGrid(new Box(low, high), CrowdRange);
-        for (int i = 0; i < positions.Length; i++)
-            grid.Add(positions[i], i);
-        grid.Build();
+            (low, high) = (Vector2.Min(low, positions[i]), Vector2.Max(high, positions[i]));
+        }
+
+        // Cells no smaller than a square's half-side, and not so many that a scattered crowd needs a vast table.
+        var size = high - low;
+        float perUnit = 1 / MathF.Max(CrowdRange, MathF.Max(size.X, size.Y) / MostCellsAcross);
+        var (columns, rows) = ((int)(size.X * perUnit) + 1, (int)(size.Y * perUnit) + 1);
+        var starts = ArrayPool<int>.Shared.Rent(columns * rows + 1);
+        var sorted = ArrayPool<int>.Shared.Rent(list.Count);
+        Array.Clear(starts, 0, columns * rows + 1);
+        for (int i = 0; i < list.Count; i++)
+            starts[CellOf(positions[i])]++;
+        for (int cell = 0, total = 0; cell <= columns * rows; cell++)
+            starts[cell] = total += starts[cell];
+        for (int i = list.Count - 1; i >= 0; i--)
+            sorted[--starts[CellOf(positions[i])]] = i;
 
         var (chosen, chosenCount) = (0, most ? -1 : int.MaxValue);
-        for (int i = 0; i < positions.Length; i++)
+        for (int i = 0; i < list.Count; i++)
         {
             var min = positions[i] - new Vector2(CrowdRange);
             var max = positions[i] + new Vector2(CrowdRange);
+            var (first, last) = (Column(min.X), Column(max.X));
             int count = 0;
-            for (int row = grid.RowOf(min.Y), last = grid.RowOf(max.Y); row <= last; row++)
+            for (int row = Row(min.Y); row <= Row(max.Y); row++)
             {
-                var (start, end) = grid.Stretch(row, min.X, max.X);
-                for (int k = start; k < end; k++)
+                for (int k = starts[row * columns + first]; k < starts[row * columns + last + 1]; k++)
                 {
-                    var at = new Vector2(grid.Xs[k], grid.Ys[k]);
+                    var at = positions[sorted[k]];
                     count += min.X < at.X && at.X < max.X && min.Y < at.Y && at.Y < max.Y ? 1 : 0;
                 }
             }
             if (most ? count > chosenCount : count < chosenCount)
                 (chosen, chosenCount) = (i, count);
         }
+        ArrayPool<Vector2>.Shared.Return(positions);
+        ArrayPool<int>.Shared.Return(starts);
+        ArrayPool<int>.Shared.Return(sorted);
         return list[chosen];
+
+        int CellOf(Vector2 point) => Row(point.Y) * columns + Column(point.X);
+        int Column(float x) => Math.Clamp((int)((x - low.X) * perUnit), 0, columns - 1);
+        int Row(float y) => Math.Clamp((int)((y - low.Y) * perUnit), 0, rows - 1);
     }
 
     private static T? Nearest<T>(IPositioned? self, IReadOnlyList<T> list, ICollection<T>? taken) where T : class, IPositioned
