@@ -47,21 +47,26 @@ internal sealed class Jostle(float radius)
     [MethodImpl(MethodImplOptions.NoInlining)]
     public (Vector2 Push, Vector2 Aside) On(PointGrid grid, Vector2 position, int self, float reach, float[] stands)
     {
+        // Every row as wide as the circle: sifting a few more costs less than working out each row's chord.
         int count = 0;
-        for (int row = grid.RowOf(position.Y - reach), last = grid.RowOf(position.Y + reach); row <= last; row++)
+        var (first, last) = (grid.ColumnOf(position.X - reach), grid.ColumnOf(position.X + reach));
+        for (int row = grid.RowOf(position.Y - reach), top = grid.RowOf(position.Y + reach); row <= top; row++)
         {
-            // Sifting a few more is cheaper than working out the chord of the circle that crosses the row.
-            var (start, end) = grid.Stretch(row, position.X - reach, position.X + reach);
+            var (start, end) = grid.Stretch(row, first, last);
             count = Sift(grid, start, end, position, self, reach, count);
         }
         Weigh(grid, position, self, reach, stands, count);
 
         var push = Vector2.Zero;
         var aside = Vector2.Zero;
-        for (int n = 0; n < count; n++)
+        var pushesX = pushX.AsSpan(0, count);
+        var pushesY = pushY.AsSpan(0, count);
+        var asidesX = asideX.AsSpan(0, count);
+        var asidesY = asideY.AsSpan(0, count);
+        for (int n = 0; n < pushesX.Length; n++)
         {
-            push += new Vector2(pushX[n], pushY[n]);
-            aside += new Vector2(asideX[n], asideY[n]);
+            push += new Vector2(pushesX[n], pushesY[n]);
+            aside += new Vector2(asidesX[n], asidesY[n]);
         }
         return (push, aside);
     }

@@ -66,11 +66,13 @@ public sealed class PointGrid
     public int RowOf(float y) => Math.Clamp((int)((y - origin.Y) * cellsPerUnit), 0, Rows - 1);
 
     /// <summary>Where in the sorted arrays the points of a row's cells from <paramref name="left"/> to <paramref name="right"/> begin and end.</summary>
-    public (int Start, int End) Stretch(int row, float left, float right) =>
-        (cellStarts[row * columns + ColumnOf(left)], cellStarts[row * columns + ColumnOf(right) + 1]);
+    public (int Start, int End) Stretch(int row, float left, float right) => Stretch(row, ColumnOf(left), ColumnOf(right));
+
+    /// <summary>Where in the sorted arrays the points of a row's cells from column <paramref name="first"/> to <paramref name="last"/> begin and end.</summary>
+    public (int Start, int End) Stretch(int row, int first, int last) => (cellStarts[row * columns + first], cellStarts[row * columns + last + 1]);
 
     /// <summary>The y at which a row begins.</summary>
     public float BottomOf(int row) => origin.Y + row * cellSize;
 
-    private int ColumnOf(float x) => Math.Clamp((int)((x - origin.X) * cellsPerUnit), 0, columns - 1);
+    public int ColumnOf(float x) => Math.Clamp((int)((x - origin.X) * cellsPerUnit), 0, columns - 1);
 }
