@@ -20,7 +20,9 @@ internal sealed class SceneVisit
         driver.Stage.SceneShown += _ => isShown = true;
     }
 
-    public double Time(string scene, Action? meanwhile = null)
+    /// <param name="meanwhile">Runs once the scene's first frame is drawn, as the game starts its sounds then.</param>
+    /// <param name="shown">Runs as soon as the curtain lifts, before the rest of the scene's art is waited for.</param>
+    public double Time(string scene, Action? meanwhile = null, Action? shown = null)
     {
         isShown = false;
         if (scene is SceneNames.BattleSet or SceneNames.Battle)
@@ -34,6 +36,7 @@ internal sealed class SceneVisit
             for (; !isShown; driver.Stage.Draw(surface.Canvas))
                 Thread.Sleep(8);
         });
+        shown?.Invoke();
         driver.Settle(surface.Canvas);
         return time;
     }

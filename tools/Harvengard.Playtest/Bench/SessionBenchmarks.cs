@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Diagnostics;
 using Harvengard.Game.Sound;
 
 namespace Harvengard.Playtest.Bench;
@@ -7,6 +7,9 @@ namespace Harvengard.Playtest.Bench;
 internal static class SessionBenchmarks
 {
     public const string FirstFrameVerb = "first-frame";
+
+    /// <summary>What a first frame's process says once its screen is shown.</summary>
+    private const string Drawn = "drawn";
 
     private static readonly string[] Itinerary =
     [
@@ -22,13 +25,13 @@ internal static class SessionBenchmarks
 
     public static IEnumerable<Benchmark> All => [new("start", Start), new("scene.first", FirstScene), new("scene", Tour)];
 
-    /// <summary>In a fresh process: shows the title, or a scene with a campaign in hand and prints how long that took.</summary>
+    /// <summary>In a fresh process: shows the title, or a scene with a campaign in hand, and says so once it is on the screen.</summary>
     public static bool DrawFirstFrame(Arguments arguments)
     {
         using var surface = Timing.CreateScreen();
         if (arguments.Optional("--scene") is { } scene)
         {
-            Console.WriteLine(new SceneVisit(surface).Time(scene, Sounds.Prefetch).ToString("0.###", CultureInfo.InvariantCulture));
+            new SceneVisit(surface).Time(scene, Sounds.Prefetch, shown: () => Console.WriteLine(Drawn));
             return true;
         }
         var driver = new Driver(Timing.Screen).Load(SceneNames.Login);
@@ -38,33 +41,38 @@ internal static class SessionBenchmarks
         Sounds.Prefetch();
         for (; !isShown; driver.Stage.Draw(surface.Canvas))
             Thread.Sleep(8);
-        Console.WriteLine("drawn");
+        Console.WriteLine(Drawn);
         return true;
     }
 
     /// <summary>From launch to the title on the screen.</summary>
     private static IEnumerable<Reading> Start()
     {
-        var times = Timing.Sample(runs: 5, warmUp: 1, _ =>
-        {
-            using var child = Processes.StartSelf(FirstFrameVerb);
-            child.StandardOutput.ReadLine();
-            child.WaitForExit();
-        });
+        var times = Timing.Sample(runs: 5, warmUp: 1, _ => FromLaunch(FirstFrameVerb));
         return [new("start", times.Median())];
     }
 
-    /// <summary>The slowest first scene, where nothing is yet compiled or baked.</summary>
+    /// <summary>
+    /// The slowest first scene, where nothing is yet compiled or baked: from launch, as the player waits for it, so with the
+    /// runtime's start and the campaign's loading.
+    /// </summary>
     private static IEnumerable<Reading> FirstScene()
     {
-        var times = FirstScenes.Select(scene =>
-            new Reading($"scene.first.{scene}", double.Parse(Processes.Run("dotnet", FirstFrameArguments(scene)), CultureInfo.InvariantCulture)))
-            .ToList();
+        var times = FirstScenes.Select(scene => new Reading($"scene.first.{scene}", FromLaunch(FirstFrameVerb, "--scene", scene))).ToList();
         return [new("scene.first", times.Max(time => time.Value)), .. times];
     }
 
-    private static string[] FirstFrameArguments(string scene) =>
-        [typeof(SessionBenchmarks).Assembly.Location, FirstFrameVerb, "--scene", scene];
+    /// <summary>Times a fresh process from its launch until it says that its screen is shown; its exit is not timed.</summary>
+    private static double FromLaunch(params string[] arguments)
+    {
+        long start = Stopwatch.GetTimestamp();
+        using var child = Processes.StartSelf(arguments);
+        string? said = child.StandardOutput.ReadLine();
+        double time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return said == Drawn && child.ExitCode == 0 ? time : throw new InvalidOperationException($"{string.Join(' ', arguments)} failed.");
+    }
 
     private static IEnumerable<Reading> Tour()
     {
