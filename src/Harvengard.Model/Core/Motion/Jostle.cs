@@ -55,6 +55,8 @@ internal sealed class Jostle(float radius)
             var (start, end) = grid.Stretch(row, first, last);
             count = Sift(grid, start, end, position, self, reach, count);
         }
+        if (count > 0)
+            kept.AsSpan(count, Lanes - 1).Fill(kept[count - 1]);
         Weigh(grid, position, self, reach, stands, count);
 
         var push = Vector2.Zero;
@@ -80,21 +82,17 @@ internal sealed class Jostle(float radius)
         ref int note = ref MemoryMarshal.GetArrayDataReference(kept);
         ref int packed = ref MemoryMarshal.GetArrayDataReference(Packed);
         var (x, y, within, me) = (Vector128.Create(position.X), Vector128.Create(position.Y), Vector128.Create(reach * reach), Vector128.Create(self));
-        int k = start;
-        for (; k + Lanes <= end; k += Lanes)
+        var lane = Vector128.Create(0, 1, 2, 3);
+        for (int k = start; k < end; k += Lanes)
         {
+            // The last four may run past the stretch, into the next cell or the grid's overrun: those lanes are masked off.
             var dx = x - Vector128.LoadUnsafe(ref xs, (nuint)k);
             var dy = y - Vector128.LoadUnsafe(ref ys, (nuint)k);
-            var near = Vector128.LessThan(dx * dx + dy * dy, within).AsInt32() & ~Vector128.Equals(Vector128.LoadUnsafe(ref ids, (nuint)k), me);
-            int lanes = (int)near.ExtractMostSignificantBits();
-            (Vector128.Create(k) + Vector128.LoadUnsafe(ref packed, (nuint)(lanes * Lanes))).StoreUnsafe(ref Unsafe.Add(ref note, count));
-            count += BitOperations.PopCount((uint)lanes);
-        }
-        for (; k < end; k++)
-        {
-            float dx = position.X - Unsafe.Add(ref xs, k), dy = position.Y - Unsafe.Add(ref ys, k);
-            Unsafe.Add(ref note, count) = k;
-            count += dx * dx + dy * dy < reach * reach && Unsafe.Add(ref ids, k) != self ? 1 : 0;
+            var near = Vector128.LessThan(dx * dx + dy * dy, within).AsInt32() & ~Vector128.Equals(Vector128.LoadUnsafe(ref ids, (nuint)k), me)
+                & Vector128.LessThan(lane, Vector128.Create(end - k));
+            uint lanes = near.ExtractMostSignificantBits();
+            (Vector128.Create(k) + Vector128.LoadUnsafe(ref packed, lanes * Lanes)).StoreUnsafe(ref Unsafe.Add(ref note, count));
+            count += BitOperations.PopCount(lanes);
         }
         return count;
     }
@@ -115,7 +113,7 @@ internal sealed class Jostle(float radius)
         var (x, y, me) = (Vector128.Create(position.X), Vector128.Create(position.Y), Vector128.Create(self));
         var (zero, twoRadii, within, courtesy, brush) =
             (Vector128<float>.Zero, Vector128.Create(diameter), Vector128.Create(reach), Vector128.Create(Courtesy), Vector128.Create(radius * Brush));
-        // The notes past the last are left over from earlier bodies: places in the grid all the same, and harmless.
+        // The last four may run past the last note: those lanes repeat it, and go unused.
         for (int n = 0; n < count; n += Lanes)
         {
             var (a, b, c, d) = (kept[n], kept[n + 1], kept[n + 2], kept[n + 3]);

@@ -72,17 +72,16 @@ public sealed class NearestIndex<T>(Box bounds, Func<T, bool> counts) where T : 
         ref float xs = ref MemoryMarshal.GetReference(grid.Xs);
         ref float ys = ref MemoryMarshal.GetReference(grid.Ys);
         var (x, y) = (Vector128.Create(from.X), Vector128.Create(from.Y));
-        int k = start;
-        for (; k + Lanes <= end; k += Lanes)
+        var lane = Vector128.Create(0, 1, 2, 3);
+        for (int k = start; k < end; k += Lanes)
         {
+            // The last four may run past the stretch, into the next cell or the grid's overrun: those lanes are masked off.
             var dx = x - Vector128.LoadUnsafe(ref xs, (nuint)k);
             var dy = y - Vector128.LoadUnsafe(ref ys, (nuint)k);
-            var near = Vector128.LessThanOrEqual(dx * dx + dy * dy, Vector128.Create(found.Squared));
+            var near = Vector128.LessThanOrEqual(dx * dx + dy * dy, Vector128.Create(found.Squared)).AsInt32() & Vector128.LessThan(lane, Vector128.Create(end - k));
             for (uint lanes = near.ExtractMostSignificantBits(); lanes != 0; lanes &= lanes - 1)
                 Consider(k + BitOperations.TrailingZeroCount(lanes), from, atLeast, ref found);
         }
-        for (; k < end; k++)
-            Consider(k, from, atLeast, ref found);
     }
 
     private void Consider(int at, Vector2 from, float atLeast, ref (int Index, float Squared) found)

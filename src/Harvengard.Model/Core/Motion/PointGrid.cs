@@ -8,6 +8,9 @@ namespace Harvengard.Model.Core;
 /// </summary>
 public sealed class PointGrid
 {
+    /// <summary>Points so far off that they are nobody's neighbour follow the last, so that four can always be read at once.</summary>
+    public const int Overrun = 4;
+
     private readonly Vector2 origin;
     private readonly float cellSize;
     private readonly float cellsPerUnit;
@@ -47,8 +50,13 @@ public sealed class PointGrid
     public void Build()
     {
         var points = CollectionsMarshal.AsSpan(added);
-        if (xs.Length < points.Length)
-            (xs, ys, ids) = (new float[added.Capacity], new float[added.Capacity], new int[added.Capacity]);
+        if (xs.Length < points.Length + Overrun)
+        {
+            int size = added.Capacity + Overrun;
+            (xs, ys, ids) = (new float[size], new float[size], new int[size]);
+        }
+        for (int i = points.Length; i < points.Length + Overrun; i++)
+            (xs[i], ys[i], ids[i]) = (float.PositiveInfinity, float.PositiveInfinity, -1);
 
         var starts = cellStarts;
         Array.Clear(starts);
