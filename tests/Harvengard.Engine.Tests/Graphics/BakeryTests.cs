@@ -11,7 +11,10 @@ public class BakeryTests
         int baking = int.MinValue;
         Bakery.Run(() => baking = Niceness());
         Bakery.WaitUntilIdle();
-        Assert.True(baking > Niceness(), $"The bakery runs at {baking}, the frame at {Niceness()}.");
+        // A process started at the lowest priority has nowhere lower to send its bakery.
+        const int Lowest = 19;
+        int frame = Niceness();
+        Assert.True(baking > frame || frame == Lowest, $"The bakery runs at {baking}, the frame at {frame}.");
     }
 
     /// <summary>The calling thread's nice value: the 19th field of its status, which begins after the name in brackets.</summary>
