@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Harvengard.Playtest;
+
+/// <summary>
+/// Times the busy scenes in the real program's window, from the frame log that it writes when asked: the pace that the player
+/// sees and what the frames cost, once a scene's first seconds, in which it bakes its art, are over.
+/// </summary>
+internal static class FramesCommand
+{
+    /// <summary>The game's log gives a line to every five seconds; the first three fall while the art is baked.</summary>
+    private const int SettlingLines = 3;
+
+    private const int SecondsPerLine = 5;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    public static bool Run(Arguments arguments)
+    {
+        var size = arguments.Size("--size", new SKSizeI(1600, 900));
+        int lines = Math.Max(1, arguments.Number("--seconds", 20) / SecondsPerLine);
+        string only = arguments.Optional("--only") ?? "";
+        Console.WriteLine($"cores {Environment.ProcessorCount} cores");
+        foreach (var scene in BusyScenes.All.Where(scene => scene.Name.Contains(only, StringComparison.Ordinal)))
+        {
+            string name = $"window.{scene.Name.Replace("busy-", "", StringComparison.Ordinal)}.{size.Width}";
+            var frames = Watch(arguments.First, scene.Name, size, lines);
+            Console.WriteLine($"{name} {frames.Min(line => line.Fps):0.0} fps");
+            Console.WriteLine($"{name}.p99 {frames.Max(line => line.P99):0.0} ms");
+            Console.WriteLine($"{name}.busy {frames.Select(line => line.Busy).Order().ElementAt(frames.Count / 2):0.0} ms");
+            Console.WriteLine($"{name}.busy.p99 {frames.Max(line => line.BusyP99):0.0} ms");
+        }
+        return true;
+    }
+
+    /// <summary>Opens a scene at a size and reads the log's lines on its frames, after the first few.</summary>
+    private static List<FrameLine> Watch(string program, string scene, SKSizeI size, int lines)
+    {
+        using var folder = new ScratchFolder();
+        var start = new ProcessStartInfo("dotnet", [program, "--software", "--scene", scene, "--data-dir", folder.Path])
+        {
+            RedirectStandardError = true,
+            Environment = { ["HARVENGARD_FRAME_LOG"] = "1" },
+        };
+        using var game = Process.Start(start)!;
+        BlockingCollection<FrameLine> read = [];
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text && FrameLine.Parse(text) is { } frames)
+                read.Add(frames);
+        };
+        game.BeginErrorReadLine();
+        try
+        {
+            string id = Processes.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Harvengard3$");
+            Processes.Run("xdotool", "windowsize", "--sync", id, $"{size.Width}", $"{size.Height}", "windowmove", id, "0", "0");
+            List<FrameLine> kept = [];
+            for (int seen = 0; kept.Count < lines; seen++)
+            {
+                if (!read.TryTake(out var line, Patience))
+                    throw new InvalidOperationException($"{scene} wrote no frame times for a minute.");
+                if (seen >= SettlingLines)
+                    kept.Add(line);
+            }
+            return kept;
+        }
+        finally
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+        }
+    }
+}
