@@ -44,6 +44,7 @@ internal sealed class Jostle(float radius)
     /// <summary>The push on the body <paramref name="self"/> at <paramref name="position"/>, and the part of it that only steers.</summary>
     /// <param name="reach">How near a neighbour must be to count: at least two radii.</param>
     /// <param name="stands">By body: 1 for one that only steers those who walk into it, 0 for one that is pushed.</param>
+    // Not folded into the solver's loop, where the compiler would run short of registers for it.
     [MethodImpl(MethodImplOptions.NoInlining)]
     public (Vector2 Push, Vector2 Aside) On(PointGrid grid, Vector2 position, int self, float reach, float[] stands)
     {
