@@ -14,9 +14,9 @@ internal static class GameLoop
         using var speaker = new Speaker(stage.Mixer);
         var events = new EventPump(window, stage);
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
+        stage.SceneShown += _ => Sounds.Prefetch();
         stage.Load(options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login));
         var perform = options.Scene?.Perform(stage);
-        Sounds.Prefetch();
 
         var log = FrameLog.FromEnvironment();
         var clock = Stopwatch.StartNew();

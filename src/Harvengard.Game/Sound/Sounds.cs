@@ -117,8 +117,18 @@ public static class Sounds
         Rocket,
     ];
 
-    /// <summary>Synthesises everything in the background, so that no sound is late the first time it is played.</summary>
-    public static void Prefetch() => Bakery.Run(SynthesiseAll, urgent: false);
+    private static bool isPrefetched;
+
+    /// <summary>
+    /// Synthesises everything in the background, so that no sound is late the first time it is played; only the first call does.
+    /// It takes seconds of work that would hold up the first pictures, so call it once a scene is shown.
+    /// </summary>
+    public static void Prefetch()
+    {
+        if (!isPrefetched)
+            Bakery.Run(SynthesiseAll, urgent: false);
+        isPrefetched = true;
+    }
 
     private static void SynthesiseAll()
     {

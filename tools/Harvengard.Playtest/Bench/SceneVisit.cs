@@ -20,9 +20,8 @@ internal sealed class SceneVisit
         driver.Stage.SceneShown += _ => isShown = true;
     }
 
-    /// <param name="meanwhile">Runs once the scene's first frame is drawn, as the game starts its sounds then.</param>
     /// <param name="shown">Runs as soon as the curtain lifts, before the rest of the scene's art is waited for.</param>
-    public double Time(string scene, Action? meanwhile = null, Action? shown = null)
+    public double Time(string scene, Action? shown = null)
     {
         isShown = false;
         if (scene is SceneNames.BattleSet or SceneNames.Battle)
@@ -31,9 +30,7 @@ internal sealed class SceneVisit
             (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData) = campaign;
         double time = Timing.Of(() =>
         {
-            driver.Load(scene).Stage.Draw(surface.Canvas);
-            meanwhile?.Invoke();
-            for (; !isShown; driver.Stage.Draw(surface.Canvas))
+            for (driver.Load(scene).Stage.Draw(surface.Canvas); !isShown; driver.Stage.Draw(surface.Canvas))
                 Thread.Sleep(8);
         });
         shown?.Invoke();

@@ -25,23 +25,30 @@ internal static class SessionBenchmarks
 
     public static IEnumerable<Benchmark> All => [new("start", Start), new("scene.first", FirstScene), new("scene", Tour)];
 
-    /// <summary>In a fresh process: shows the title, or a scene with a campaign in hand, and says so once it is on the screen.</summary>
+    /// <summary>
+    /// In a fresh process: shows the title, or a scene with a campaign in hand, says so once it is on the screen, and then starts
+    /// the sounds as the game does.
+    /// </summary>
     public static bool DrawFirstFrame(Arguments arguments)
     {
         using var surface = Timing.CreateScreen();
         if (arguments.Optional("--scene") is { } scene)
         {
-            new SceneVisit(surface).Time(scene, Sounds.Prefetch, shown: () => Console.WriteLine(Drawn));
+            new SceneVisit(surface).Time(scene, shown: () =>
+            {
+                Console.WriteLine(Drawn);
+                Sounds.Prefetch();
+            });
             return true;
         }
         var driver = new Driver(Timing.Screen).Load(SceneNames.Login);
         bool isShown = false;
         driver.Stage.SceneShown += _ => isShown = true;
-        driver.Stage.Draw(surface.Canvas);
-        Sounds.Prefetch();
-        for (; !isShown; driver.Stage.Draw(surface.Canvas))
+        for (driver.Stage.Draw(surface.Canvas); !isShown; driver.Stage.Draw(surface.Canvas))
             Thread.Sleep(8);
         Console.WriteLine(Drawn);
+        // As the game does once its first scene is shown.
+        Sounds.Prefetch();
         return true;
     }
 
