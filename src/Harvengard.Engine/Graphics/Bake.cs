@@ -3,7 +3,13 @@ namespace Harvengard.Engine.Graphics;
 /// <summary>The pixels of one sprite at one scale, facing and tint.</summary>
 internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tint)
 {
+    /// <summary>A picture in a fixed view is painted first where the screen shows it when less than this share of it is shown.</summary>
+    private const float MostShownForParts = 0.9f;
+
+    private readonly Lock gate = new();
     private volatile SKImage? image;
+    private SKImage? whole;
+    private bool dropped;
 
     public Sprite Owner => owner;
 
@@ -21,6 +27,25 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     public long Bytes => 4L * Box.Width * Box.Height;
     public long LastUsedFrame { get; set; }
 
+    /// <summary>The part of the box whose pixels are right while the rest is still painted, in the box's pixels; null once all are.</summary>
+    public SKRectI? Part { get; private set; }
+
+    /// <summary>The part of the box that falls on the screen when the box's origin is put on <paramref name="origin"/>.</summary>
+    public SKRectI SeenIn(SKRectI screen, SKPointI origin)
+    {
+        var seen = screen;
+        seen.Offset(-origin.X - Box.Left, -origin.Y - Box.Top);
+        return SKRectI.Intersect(seen, SKRectI.Create(Box.Size));
+    }
+
+    /// <summary>Whether what falls on the screen is painted; a whole bake shows anything.</summary>
+    public bool Shows(SKRectI? seen) => Part is not { } part || (seen is { } wanted && part.Contains(wanted));
+
+    /// <summary>Whether painting the part first spares the screen much: for a heavy picture in a fixed view, much of it off the screen.</summary>
+    public bool IsWorthParts(SKRectI seen) =>
+        owner.Heavy && owner.FixedView && owner.Oversample == 1 && !owner.Trimmed && !seen.IsEmpty
+        && (long)seen.Width * seen.Height < MostShownForParts * Box.Width * Box.Height;
+
     public void Paint()
     {
         int oversample = owner.Oversample;
@@ -31,6 +56,46 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
             PaintOn(surface.Canvas);
         var painted = oversample == 1 ? surface.Snapshot() : Shrink(surface);
         Finish(owner.Trimmed ? Trim(painted) : painted);
+    }
+
+    /// <summary>
+    /// Paints the part that the screen shows and lets it be drawn, then, in the background and on this worker alone so as to take
+    /// no core from the frames that go on meanwhile, all of it afresh, which ends in exactly the pixels of <see cref="Paint()"/>.
+    /// </summary>
+    public void Paint(SKRectI shown)
+    {
+        var painting = Surfaces.Record(Box.Size, PaintOn);
+        using (var surface = Surfaces.Create(Box.Width, Box.Height, owner.Opaque))
+        {
+            surface.Replay(painting, shown);
+            Part = shown;
+            Finish(surface.Snapshot());
+        }
+        Bakery.Run(() => PaintWhole(painting), urgent: false);
+    }
+
+    /// <summary>Main thread: puts the whole picture in the place of its part, once it is painted.</summary>
+    public void TakeWhole()
+    {
+        if (Volatile.Read(ref whole) is null)
+            return;
+        lock (gate)
+        {
+            image?.Dispose();
+            (image, whole, Part) = (whole, null, null);
+        }
+    }
+
+    /// <summary>Main thread: lets go of the pixels, also of those still being painted.</summary>
+    public void Drop()
+    {
+        lock (gate)
+        {
+            dropped = true;
+            image?.Dispose();
+            whole?.Dispose();
+            (image, whole) = (null, null);
+        }
     }
 
     /// <summary>Flips or tints a plain bake of the same scale, which is far cheaper than painting.</summary>
@@ -51,6 +116,23 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
         canvas.Translate(-Box.Left, -Box.Top);
         canvas.Scale(mirrored ? -scale : scale, scale);
         owner.PaintForBake(canvas, tint);
+    }
+
+    private void PaintWhole(SKPicture painting)
+    {
+        using (painting)
+        {
+            using var surface = Surfaces.Create(Box.Width, Box.Height, owner.Opaque);
+            surface.Replay(painting, SKRectI.Create(Box.Size), onManyCores: false);
+            var pixels = surface.Snapshot();
+            lock (gate)
+            {
+                if (dropped)
+                    pixels.Dispose();
+                else
+                    Volatile.Write(ref whole, pixels);
+            }
+        }
     }
 
     private void Finish(SKImage pixels)

@@ -67,7 +67,7 @@ public static class PictureCache
             bakes.RemoveAt(i);
             Weigh(-bake.Bytes);
             bake.Owner.Forget(bake);
-            bake.Image.Dispose();
+            bake.Drop();
         }
     }
 }

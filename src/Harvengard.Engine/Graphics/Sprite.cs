@@ -25,6 +25,12 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     /// <summary>Too slow to paint within a frame: baked in the background, and absent until then.</summary>
     public bool Heavy { get; init; }
 
+    /// <summary>
+    /// Heavy and seen through a view that stays put: the part on the screen is painted first and shown while the rest is
+    /// painted, which a view that moved could reach before it is done.
+    /// </summary>
+    public bool FixedView { get; init; }
+
     /// <summary>Covers every pixel of its bounds, which makes it much cheaper to copy.</summary>
     public bool Opaque { get; init; }
 
@@ -51,7 +57,10 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
 
         var matrix = canvas.TotalMatrix;
         float pixelScale = scale * matrix.PixelScale();
-        if (Choose(pixelScale, mirror, tint ?? SKColors.White) is not { Image: { } image } bake)
+        // Where a plain copy would put the pixels: a picture in a fixed view is painted there first.
+        var origin = new SKPointI((int)MathF.Round(at.X * matrix.ScaleX + matrix.TransX), (int)MathF.Round(at.Y * matrix.ScaleY + matrix.TransY));
+        SKRectI? screen = FixedView && matrix.IsUpright() ? canvas.DeviceClipBounds : null;
+        if (Choose(pixelScale, mirror, tint ?? SKColors.White, screen, origin) is not { Image: { } image } bake)
         {
             PictureCache.FrameIsIncomplete = true;
             return false;
@@ -106,7 +115,8 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         if (bake is null)
             Bakery.Run((bake = Add(pixelScale, mirror: false, SKColors.White)).Paint, urgent);
         bake.LastUsedFrame = PictureCache.Frame;
-        return bake.Image is not null;
+        bake.TakeWhole();
+        return bake.Image is not null && bake.Part is null;
     }
 
     internal float ScaleInside(SKRect box) => MathF.Min(box.Width / bounds.Width, box.Height / bounds.Height);
@@ -150,12 +160,14 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     private SKPoint CentredIn(SKRect box, float scale, bool mirror) =>
         new(box.MidX - bounds.MidX * (mirror ? -scale : scale), box.MidY - bounds.MidY * scale);
 
-    private Bake? Choose(float scale, bool mirror, SKColor tint)
+    /// <param name="screen">Where on the screen a plain copy may fall, for a heavy picture; null where the copy would be stretched.</param>
+    private Bake? Choose(float scale, bool mirror, SKColor tint, SKRectI? screen, SKPointI origin)
     {
         var exact = Find(scale, mirror, tint);
-        if (exact?.Image is not null)
+        exact?.TakeWhole();
+        if (exact?.Image is not null && exact.Shows(screen is { } onScreen ? exact.SeenIn(onScreen, origin) : null))
             return exact;
-        if (exact is null && Find(scale, mirror: false, SKColors.White) is { Image: not null } plain)
+        if (exact is null && Find(scale, mirror: false, SKColors.White) is { Image: not null, Part: null } plain)
         {
             exact = Add(scale, mirror, tint);
             exact.DeriveFrom(plain);
@@ -170,7 +182,13 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
             return exact;
         }
         if (exact is null && (bakes.Count == 0 || HasSettledOn(scale)))
-            Bakery.Run(Add(scale, mirror, tint).Paint);
+        {
+            var bake = Add(scale, mirror, tint);
+            if (screen is { } visible && bake.SeenIn(visible, origin) is var seen && bake.IsWorthParts(seen))
+                Bakery.Run(() => bake.Paint(seen));
+            else
+                Bakery.Run(bake.Paint);
+        }
         return standIn;
     }
 
@@ -211,7 +229,7 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         foreach (var bake in bakes)
         {
             float stretch = MathF.Max(bake.Scale / scale, scale / bake.Scale);
-            if (bake.Image is not null && bake.Mirrored == mirror && bake.Tint == tint && stretch < bestStretch)
+            if (bake.Image is not null && bake.Part is null && bake.Mirrored == mirror && bake.Tint == tint && stretch < bestStretch)
                 (best, bestStretch) = (bake, stretch);
         }
         return best;

@@ -30,12 +30,28 @@ public static class Surfaces
         return covered.IsEmpty ? SKRectI.Create(1, 1) : covered;
     }
 
+    /// <summary>Where the bands of a whole surface meet decides a few pixels, so their number is fixed, not the machine's.</summary>
+    private const int SurfaceBands = 6;
+
     /// <summary>Records a painting once and lets several cores each fill a band of the surface from the record.</summary>
     public static void PaintInBands(this SKSurface surface, Action<SKCanvas> paint)
     {
-        const int Bands = 6;
         using var pixels = surface.PeekPixels();
-        PaintInBands(pixels, SKMatrix.Identity, pixels.Rect, Bands, paint);
+        using var painting = Record(pixels.Rect.Size, paint);
+        Replay(pixels, painting, SurfaceBands, pixels.Rect, Spread.ToPool);
+    }
+
+    /// <summary>Records a painting for a whole surface of this size, to be replayed there, or a part of it at a time.</summary>
+    public static SKPicture Record(SKSizeI size, Action<SKCanvas> paint) => Record(SKRectI.Create(size), SKMatrix.Identity, SKRectI.Create(size), paint);
+
+    /// <summary>
+    /// Fills the pixels inside <paramref name="within"/> from a record, in the bands that <see cref="PaintInBands(SKSurface, Action{SKCanvas})"/>
+    /// uses, so that each pixel comes out as it would there. On several cores unless asked to keep to this thread.
+    /// </summary>
+    public static void Replay(this SKSurface surface, SKPicture painting, SKRectI within, bool onManyCores = true)
+    {
+        using var pixels = surface.PeekPixels();
+        Replay(pixels, painting, SurfaceBands, within, onManyCores ? Spread.ToPool : Spread.Alone);
     }
 
     /// <summary>
@@ -58,18 +74,61 @@ public static class Surfaces
 
     private static void PaintInBands(SKPixmap pixels, SKMatrix matrix, SKRectI clip, int bands, Action<SKCanvas> paint)
     {
+        using var painting = Record(pixels.Rect, matrix, clip, paint);
+        Replay(pixels, painting, bands, pixels.Rect, Spread.WithCaller);
+    }
+
+    private static SKPicture Record(SKRectI area, SKMatrix matrix, SKRectI clip, Action<SKCanvas> paint)
+    {
         using var recorder = new SKPictureRecorder();
-        var recording = recorder.BeginRecording(pixels.Rect);
+        var recording = recorder.BeginRecording(area);
         recording.ClipRect(clip);
         recording.SetMatrix(in matrix);
         paint(recording);
-        using var painting = recorder.EndRecording();
-        Parallel.For(0, bands, band =>
+        return recorder.EndRecording();
+    }
+
+    private static void Replay(SKPixmap pixels, SKPicture painting, int bands, SKRectI within, Spread spread)
+    {
+        void Band(int band)
         {
+            var strip = SKRectI.Intersect(new SKRectI(0, pixels.Height * band / bands, pixels.Width, pixels.Height * (band + 1) / bands), within);
+            if (strip.IsEmpty)
+                return;
             using var view = SKSurface.Create(pixels);
-            view.Canvas.ClipRect(new SKRect(0, pixels.Height * band / bands, pixels.Width, pixels.Height * (band + 1) / bands));
+            view.Canvas.ClipRect(strip);
             view.Canvas.DrawPicture(painting);
-        });
+        }
+
+        switch (spread)
+        {
+            case Spread.WithCaller:
+                Parallel.For(0, bands, Band);
+                break;
+            case Spread.ToPool:
+                Task.WaitAll([.. Enumerable.Range(0, bands).Select(band => Task.Run(() => Band(band)))]);
+                break;
+            default:
+                for (int band = 0; band < bands; band++)
+                    Band(band);
+                break;
+        }
+    }
+
+    /// <summary>Which threads replay the bands.</summary>
+    private enum Spread
+    {
+        /// <summary>The frame's thread and the pool's.</summary>
+        WithCaller,
+
+        /// <summary>
+        /// The pool's alone while the caller waits: a painter gives way to the frames, and a band left to it would hold up the
+        /// whole picture behind a running scene's frames, or behind another painter.
+        /// </summary>
+        ToPool,
+
+        /// <summary>The caller alone, one band after another.</summary>
+        Alone,
     }
 
     public static void SavePng(this SKImage image, string path)

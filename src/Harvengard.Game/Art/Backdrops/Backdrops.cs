@@ -8,10 +8,11 @@ public static partial class Backdrops
 
     internal static SKPoint FromWorld(Vector2 point) => new(point.X * Unit, -point.Y * Unit);
 
-    private static Sprite Painting(SKRect area, Action<Easel> paint, int seed = 1) => new(area, Easel.Painter(easel =>
+    /// <param name="fixedView">Behind a scene whose camera stays put, so that its part on the screen may be shown first.</param>
+    private static Sprite Painting(SKRect area, Action<Easel> paint, int seed = 1, bool fixedView = false) => new(area, Easel.Painter(easel =>
     {
         paint(easel);
         easel.AgedSilk(area);
     }, seed))
-    { Heavy = true, Opaque = true };
+    { Heavy = true, Opaque = true, FixedView = fixedView };
 }

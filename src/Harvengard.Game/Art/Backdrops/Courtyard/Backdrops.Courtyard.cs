@@ -5,7 +5,7 @@ public static partial class Backdrops
     /// <summary>The part of the courtyard that every window must show.</summary>
     public static readonly SKRect CourtyardView = new(-780, -408, 780, 556);
 
-    public static Sprite Courtyard { get; } = Painting(PalaceGrounds.Area, PalaceGrounds.Paint, seed: 3);
+    public static Sprite Courtyard { get; } = Painting(PalaceGrounds.Area, PalaceGrounds.Paint, seed: 3, fixedView: true);
 
     /// <summary>The poses of a flag's waving, each baked once.</summary>
     public const int FlagPoses = 8;
