@@ -38,4 +38,34 @@ public sealed class SpriteTests : IDisposable
             Assert.InRange(PictureCache.UsedBytes, 1, PictureCache.BudgetBytes);
         }
     }
+
+    [Fact]
+    public void ABackdropInAFixedViewShowsItsPartOnTheScreenAndEndsAsOnePaintedWhole()
+    {
+        static void Landscape(SKCanvas canvas)
+        {
+            using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 160), [SKColors.Gold, SKColors.Teal], SKShaderTileMode.Clamp) };
+            canvas.DrawRect(SKRect.Create(300, 160), sky);
+            using var hill = new SKPaint { Color = SKColors.DarkGreen, IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3) };
+            for (int i = 0; i < 12; i++)
+                canvas.DrawCircle(i * 27 + 7, 90 + i * 5, 25 + i * 2, hill);
+        }
+        var area = SKRect.Create(300, 160);
+        var backdrop = new Sprite(area, Landscape) { Heavy = true, Opaque = true, FixedView = true };
+        var whole = new Sprite(area, Landscape) { Heavy = true, Opaque = true };
+
+        // The screen, 40 pixels square, shows a little of the middle.
+        SKPoint shown = new(-130, -60);
+        Assert.False(backdrop.Draw(surface.Canvas, shown));
+        Bakery.WaitUntilIdle();
+        Assert.True(backdrop.Draw(surface.Canvas, shown));
+
+        using SKSurface large = Surfaces.Create(300, 160, opaque: true), reference = Surfaces.Create(300, 160, opaque: true);
+        Assert.True(backdrop.Draw(large.Canvas, SKPoint.Empty));
+        whole.Draw(reference.Canvas, SKPoint.Empty);
+        Bakery.WaitUntilIdle();
+        Assert.True(whole.Draw(reference.Canvas, SKPoint.Empty));
+        using SKPixmap pixels = large.PeekPixels(), expected = reference.PeekPixels();
+        Assert.True(pixels.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+    }
 }
