@@ -23,9 +23,10 @@ internal static class NativeHeap
     private delegate int OptionFunction(int option, int value);
 
     /// <summary>
-    /// Keeps the painting threads to a few shared heaps, and gives the pixels of a dropped picture straight back. By default
-    /// every busy thread gets a heap, and glibc, having freed one large block, keeps the next ones of that size in them: what
-    /// all the heaps then hold free after a few scenes adds up to more than the pictures in use.
+    /// Makes no more heaps, and gives the pixels of a dropped picture straight back. By default every busy thread gets a heap,
+    /// up to eight for each core, and glibc, having freed one large block, keeps the next ones of that size in them. The
+    /// runtime's own threads have made several heaps before the program's first line, so the painting threads share those, and
+    /// what they free there goes back to the system only when <see cref="Trim"/> asks.
     /// </summary>
     public static void Confine(int heaps)
     {
