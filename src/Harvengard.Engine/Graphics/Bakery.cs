@@ -14,9 +14,9 @@ public static class Bakery
 
     static Bakery()
     {
-        // The workers give way to the main thread, so even on two cores there are two: a scene behind its curtain leaves the
-        // main thread idle, and a single worker would leave a core unused while the first pictures are painted.
-        int workers = Math.Clamp(Environment.ProcessorCount - 1, 2, 6);
+        // One core is the frame's. On two cores a second worker would paint a map's first tiles sooner, but it paints a battle's
+        // skills beside its field, which the formation waits for, and that slows the slowest first scene more.
+        int workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 6);
         NativeHeap.Confine(heaps: 2);
         for (int i = 0; i < workers; i++)
             new Thread(Work) { IsBackground = true, Name = "Bakery" }.Start();
