@@ -110,6 +110,20 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
         Finish(surface.Snapshot());
     }
 
+    /// <summary>Worker: derives from a plain bake, or paints afresh where the main thread has let go of it meanwhile.</summary>
+    public void DeriveFromOrPaint(Bake plain)
+    {
+        lock (plain.gate)
+        {
+            if (plain.image is not null)
+            {
+                DeriveFrom(plain);
+                return;
+            }
+        }
+        Paint();
+    }
+
     private void PaintOn(SKCanvas canvas)
     {
         canvas.Scale(owner.Oversample);

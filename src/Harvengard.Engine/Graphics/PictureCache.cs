@@ -14,6 +14,9 @@ public static class PictureCache
     private static long usedBytes;
     private static TimeSpan paintingTime;
 
+    [ThreadStatic]
+    private static bool isCrowded;
+
     public static long BudgetBytes { get; set; } = LeastBudget;
     public static long UsedBytes => Volatile.Read(ref usedBytes);
 
@@ -26,10 +29,17 @@ public static class PictureCache
     /// <summary>This frame has painted enough; whatever can bear to appear a moment later should.</summary>
     internal static bool IsOutOfTime => paintingTime > PaintingAllowance;
 
+    /// <summary>A crowded scene's frame that has painted enough: in one, even a light picture appears a moment later.</summary>
+    internal static bool IsCrowdOutOfTime => isCrowded && IsOutOfTime;
+
+    /// <summary>Set by the stage, for the frame that it draws on this thread.</summary>
+    public static void BeginFrame(bool crowded) => isCrowded = crowded;
+
     public static void EndFrame()
     {
         paintingTime = TimeSpan.Zero;
         FrameIsIncomplete = false;
+        isCrowded = false;
         Bakery.ThrowIfFailed();
         if (UsedBytes > BudgetBytes)
         {

@@ -31,6 +31,12 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     /// </summary>
     public bool FixedView { get; init; }
 
+    /// <summary>
+    /// Cheap enough to paint on one core but too dear for a crowded frame, such as an effect's frame: baked in the background,
+    /// and until then stood in for by a bake of a near scale, or absent for a moment.
+    /// </summary>
+    public bool Deferred { get; init; }
+
     /// <summary>Covers every pixel of its bounds, which makes it much cheaper to copy.</summary>
     public bool Opaque { get; init; }
 
@@ -167,15 +173,22 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         exact?.TakeWhole();
         if (exact?.Image is not null && exact.Shows(screen is { } onScreen ? exact.SeenIn(onScreen, origin) : null))
             return exact;
+        var standIn = Nearest(scale, mirror, tint);
         if (exact is null && Find(scale, mirror: false, SKColors.White) is { Image: not null, Part: null } plain)
         {
             exact = Add(scale, mirror, tint);
-            exact.DeriveFrom(plain);
-            return exact;
+            if (!Deferred)
+            {
+                exact.DeriveFrom(plain);
+                return exact;
+            }
+            var derived = exact;
+            Bakery.Run(() => derived.DeriveFromOrPaint(plain));
+            return standIn;
         }
 
-        var standIn = Nearest(scale, mirror, tint);
-        if (standIn is null && !Heavy)
+        // Past a crowded frame's allowance the rest wait for the bakery, rather than a crowd's new poses holding up one frame for long.
+        if (standIn is null && !Heavy && !Deferred && !PictureCache.IsCrowdOutOfTime)
         {
             exact = Add(scale, mirror, tint);
             PictureCache.PaintNow(exact);

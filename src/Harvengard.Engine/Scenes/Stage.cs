@@ -99,6 +99,7 @@ public sealed class Stage
         Layout();
         Input.UpdateHover();
         bool isLifted = false;
+        PictureCache.BeginFrame(Scene.IsCrowded);
         Action<SKCanvas, Action<SKCanvas>> paint = Scene.IsCrowded ? Surfaces.PaintInBands : static (canvas, draw) => draw(canvas);
         paint(canvas, frame =>
         {

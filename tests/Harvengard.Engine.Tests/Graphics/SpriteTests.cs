@@ -25,6 +25,40 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void ADeferredSpriteIsPaintedAndMirroredOffTheDrawingThreadToTheSamePixels()
+    {
+        int drawingThread = Environment.CurrentManagedThreadId, paintedHere = 0;
+        static void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(SKRect.Create(0, 0, 6, 10), paint);
+        }
+        var deferred = new Sprite(SKRect.Create(10, 10), canvas =>
+        {
+            if (Environment.CurrentManagedThreadId == drawingThread)
+                Interlocked.Increment(ref paintedHere);
+            Paint(canvas);
+        })
+        { Deferred = true };
+        var plain = new Sprite(SKRect.Create(10, 10), Paint);
+        SKPoint at = new(20, 20);
+
+        foreach (bool mirror in (ReadOnlySpan<bool>)[false, true])
+        {
+            surface.Canvas.Clear();
+            Assert.False(deferred.Draw(surface.Canvas, at, mirror: mirror));
+            Bakery.WaitUntilIdle();
+            Assert.True(deferred.Draw(surface.Canvas, at, mirror: mirror));
+            using var drawn = surface.Snapshot();
+            surface.Canvas.Clear();
+            plain.Draw(surface.Canvas, at, mirror: mirror);
+            using var expected = surface.Snapshot();
+            Assert.True(drawn.PeekPixels().GetPixelSpan().SequenceEqual(expected.PeekPixels().GetPixelSpan()));
+        }
+        Assert.Equal(0, paintedHere);
+    }
+
+    [Fact]
     public void AHeavySpriteArrivesLaterAndTheCacheKeepsItsBound()
     {
         PictureCache.BudgetBytes = 1 << 20;

@@ -14,7 +14,7 @@ internal static class EffectBrushes
         using var ink = new InkBrush(canvas, lineWidth: 1, shadeDepth: 3);
         painter(ink);
     })
-    { Trimmed = true };
+    { Trimmed = true, Deferred = true };
 
     /// <summary>From 0 to 1 between two moments, evenly.</summary>
     public static float During(this float time, float start, float end) => Math.Clamp((time - start) / (end - start), 0, 1);
