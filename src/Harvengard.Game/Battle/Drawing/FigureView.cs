@@ -58,6 +58,13 @@ internal sealed class FigureView
 
     public void Prefetch(float pixelScale) => Figure.Prefetch(pixelScale * size);
 
+    /// <summary>Bakes in the background how a general and his soldiers will look in a battle, before it has begun.</summary>
+    public static void Prefetch(TJiangLing general, SKColor color, float pixelScale)
+    {
+        GeneralOf(general, color).Prefetch(pixelScale * GeneralSize);
+        Figures.Troop(general.bingzhong, color).Prefetch(pixelScale * (general.bingzhong == TroopType.Catapult ? CatapultSize : SoldierSize));
+    }
+
     public void Flinch(int damage) => flinchLeft = damage > 0 ? FlinchSeconds : flinchLeft;
 
     public void Step()
@@ -152,9 +159,9 @@ internal sealed class FigureView
     {
         side = Soldier.Side;
         color = side.shili.color.ToSKColor();
-        var general = Soldier.General;
-        Figure = Soldier.IsGeneral
-            ? Figures.General(PortraitKey.Of(general), color, mounted: general.bingzhong is TroopType.Cavalry or TroopType.HorseArcher)
-            : Figures.Troop(Soldier.Troop, color);
+        Figure = Soldier.IsGeneral ? GeneralOf(Soldier.General, color) : Figures.Troop(Soldier.Troop, color);
     }
+
+    private static Figure GeneralOf(TJiangLing general, SKColor color) =>
+        Figures.General(PortraitKey.Of(general), color, mounted: general.bingzhong is TroopType.Cavalry or TroopType.HorseArcher);
 }

@@ -27,19 +27,30 @@ public sealed class BattleSetSceneManager : Scene
     protected override void DrawWorld(SKCanvas canvas)
     {
         ground.Draw(canvas, RealTime);
-        PrefetchSkills(BattleSceneManager.FieldUnit(Screen.Size) / Backdrops.Unit * canvas.PixelScale());
+        Prefetch(BattleSceneManager.FieldUnit(Screen.Size) / Backdrops.Unit * canvas.PixelScale());
     }
 
-    /// <summary>While the player draws up his lines, the battle's skills are baked, so that its curtain need not wait for them.</summary>
-    private void PrefetchSkills(float pixelScale)
+    /// <summary>
+    /// While the player draws up his lines, the battle's figures and skills are baked, so that its first seconds need not paint
+    /// them in the frame.
+    /// </summary>
+    private void Prefetch(float pixelScale)
     {
         if (pixelScale == prefetchedScale)
             return;
         prefetchedScale = pixelScale;
         // The enemy's line-up is drawn only as the battle starts; until then his generals are known by where they stand.
         var data = GlobalManager.instance.cunDangData;
-        var enemies = data.battleInfo!.rightJLList ?? GameController.GetBattleRightJiangLingByLeiXing(data, data.battleInfo.leixing);
+        var info = data.battleInfo!;
+        var enemies = info.rightJLList ?? GameController.GetBattleRightJiangLingByLeiXing(data, info.leixing);
         Spectacle.Prefetch([.. SkillsOf(formation.jianglilist, isLeft: true), .. SkillsOf(enemies, isLeft: false)], pixelScale);
+        string map = GlobalManager.instance.cundang.mapName;
+        foreach (var (generals, faction) in (ReadOnlySpan<(IEnumerable<TJiangLing>, int)>)[(formation.jianglilist, info.leftshili), (enemies, info.rightshili)])
+        {
+            var color = GameConfig.GetShiLiByMapNameAndShiLiId(map, faction)!.color.ToSKColor();
+            foreach (var general in generals)
+                FigureView.Prefetch(general, color, pixelScale);
+        }
     }
 
     private static IEnumerable<(int Skill, bool IsLeft)> SkillsOf(IEnumerable<TJiangLing> generals, bool isLeft) =>
