@@ -31,6 +31,16 @@ internal sealed class FrameLog
     /// <summary>Null unless a developer asked for the log.</summary>
     public static FrameLog? FromEnvironment() => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Switch)) ? null : new FrameLog();
 
+    /// <summary>Starts the lines afresh, as a scene is shown: its first seconds are the ones that a player sees first.</summary>
+    public void Restart()
+    {
+        intervals.Clear();
+        busy.Clear();
+        foreach (var times in parts)
+            times.Clear();
+        sinceLine.Restart();
+    }
+
     /// <summary>Ends a part of the frame, which began where the previous part ended.</summary>
     public void Mark(FramePart part)
     {
@@ -53,11 +63,7 @@ internal sealed class FrameLog
         for (int part = 0; part < parts.Length; part++)
             line.Append(CultureInfo.InvariantCulture, $" | {PartNames[part]} {Spread(parts[part])}");
         Console.Error.WriteLine(line);
-        intervals.Clear();
-        busy.Clear();
-        foreach (var times in parts)
-            times.Clear();
-        sinceLine.Restart();
+        Restart();
     }
 
     /// <summary>Median and 99th percentile, in milliseconds.</summary>

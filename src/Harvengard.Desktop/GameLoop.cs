@@ -13,12 +13,13 @@ internal static class GameLoop
         var stage = SceneCatalog.CreateStage(window, window.Pixels);
         using var speaker = new Speaker(stage.Mixer);
         var events = new EventPump(window, stage);
+        var log = FrameLog.FromEnvironment();
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
+        stage.SceneShown += _ => log?.Restart();
         stage.SceneShown += _ => Sounds.Prefetch();
         stage.Load(options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login));
         var perform = options.Scene?.Perform(stage);
 
-        var log = FrameLog.FromEnvironment();
         var clock = Stopwatch.StartNew();
         double lastFrame = 0, due = 0;
         for (int frame = 0; !window.IsClosing; frame++)

@@ -30,6 +30,17 @@ public static class BusyScenes
         Performance = Melee,
     };
 
+    /// <summary>The same battle as a player reaches it: the lines drawn up on the formation, then the fight, once its plan is read.</summary>
+    public static readonly StagedScene FormedBattle = new("formed-battle", SceneNames.BattleSet, () =>
+    {
+        var staged = GrandBattle.Stage(GameConfig.BZaoYu, toughness: Toughness);
+        // The line-ups are the formation's to write.
+        (staged.Info.leftJLList, staged.Info.rightJLList) = (null!, null!);
+    })
+    {
+        Performance = FormUp,
+    };
+
     public static readonly StagedScene Defence = new("busy-defence", SceneNames.ChengFang, () => StagedDefence.Store(wave: 120))
     {
         Performance = Siege,
@@ -56,6 +67,9 @@ public static class BusyScenes
 
     public static IEnumerable<StagedScene> All => [Battle, Defence, Map, Observation, Generals];
 
+    /// <summary>The busy scenes, and the battle reached through its formation, which changes scene: those timed in the window.</summary>
+    public static IEnumerable<StagedScene> Timed => [.. All, FormedBattle];
+
     /// <summary>Seven against seven, all charging, with skills firing as they come ready.</summary>
     private static Action<int> Melee(Stage stage)
     {
@@ -66,6 +80,35 @@ public static class BusyScenes
         for (int step = 0; step < SecondsToMelee / Scene.StepSeconds; step++)
             stage.Advance(Scene.StepSeconds);
         return _ => { };
+    }
+
+    /// <summary>A few seconds on the formation, a click on the button that fights, and a charge once the battle's plan is read.</summary>
+    private static Action<int> FormUp(Stage stage)
+    {
+        const float SecondsFormingUp = 4;
+        const float SecondsReadingThePlan = 2;
+        var formation = new Formation(GlobalManager.instance.Campaign);
+        float? shownAt = null;
+        stage.SceneShown += scene => shownAt = scene.RealTime;
+        return _ =>
+        {
+            if (shownAt is not { } shown)
+                return;
+            float seconds = stage.Scene.RealTime - shown;
+            if (stage.Scene is BattleSetSceneManager && seconds >= SecondsFormingUp)
+            {
+                formation.BtnYiJianBuZheng();
+                formation.QueRenKaiZhan();
+                CommManager.LoadScene(SceneNames.Battle);
+                shownAt = null;
+            }
+            else if (stage.Scene is BattleSceneManager { Battle.Phase: BattlePhase.Briefing } scene && seconds >= SecondsReadingThePlan)
+            {
+                scene.CloseAll<ZhanQianInfoPanelManager>();
+                scene.Battle.Begin();
+                scene.Battle.Orders.AllTuJi();
+            }
+        };
     }
 
     /// <summary>A thousand enemies at double speed against a full garrison, every skill fired as it comes ready, the wall mended.</summary>

@@ -25,7 +25,7 @@ public static class StagedScenes
     public static IEnumerable<StagedScene> All =>
     [
         Title, Records, Hall, Adverts, Defence, Courtyard, FormationEmpty, FormationAttack, FormationDefence,
-        BattleComparison, BattleSiege, BattleDefence, BattleOrders, MapOpening, .. Maps, .. BusyScenes.All,
+        BattleComparison, BattleSiege, BattleDefence, BattleOrders, MapOpening, .. Maps, .. BusyScenes.Timed,
     ];
 
     public static StagedScene? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);

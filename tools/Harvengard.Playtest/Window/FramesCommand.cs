@@ -9,8 +9,8 @@ namespace Harvengard.Playtest;
 /// </summary>
 internal static class FramesCommand
 {
-    /// <summary>The game's log gives a line to every five seconds; the first three fall while the art is baked.</summary>
-    private const int SettlingLines = 3;
+    /// <summary>The game's log gives a line to every five seconds from when a scene is shown; the first three fall while the art is baked.</summary>
+    private const int SettlingSeconds = 15;
 
     private const int SecondsPerLine = 5;
 
@@ -20,12 +20,13 @@ internal static class FramesCommand
     {
         var size = arguments.Size("--size", new SKSizeI(1600, 900));
         int lines = Math.Max(1, arguments.Number("--seconds", 20) / SecondsPerLine);
+        int settling = arguments.Number("--settling", SettlingSeconds) / SecondsPerLine;
         string only = arguments.Optional("--only") ?? "";
         Console.WriteLine($"cores {Environment.ProcessorCount} cores");
-        foreach (var scene in BusyScenes.All.Where(scene => scene.Name.Contains(only, StringComparison.Ordinal)))
+        foreach (var scene in BusyScenes.Timed.Where(scene => scene.Name.Contains(only, StringComparison.Ordinal)))
         {
             string name = $"window.{scene.Name.Replace("busy-", "", StringComparison.Ordinal)}.{size.Width}";
-            var frames = Watch(arguments.First, scene.Name, size, lines);
+            var frames = Watch(arguments.First, scene.Name, size, settling, lines);
             Console.WriteLine($"{name} {frames.Min(line => line.Fps):0.0} fps");
             Console.WriteLine($"{name}.p99 {frames.Max(line => line.P99):0.0} ms");
             Console.WriteLine($"{name}.busy {frames.Select(line => line.Busy).Order().ElementAt(frames.Count / 2):0.0} ms");
@@ -34,8 +35,8 @@ internal static class FramesCommand
         return true;
     }
 
-    /// <summary>Opens a scene at a size and reads the log's lines on its frames, after the first few.</summary>
-    private static List<FrameLine> Watch(string program, string scene, SKSizeI size, int lines)
+    /// <summary>Opens a scene at a size and reads the log's lines on its frames, after the first few of the last scene shown.</summary>
+    private static List<FrameLine> Watch(string program, string scene, SKSizeI size, int settling, int lines)
     {
         using var folder = new ScratchFolder();
         var start = new ProcessStartInfo("dotnet", [program, "--software", "--scene", scene, "--data-dir", folder.Path])
@@ -44,11 +45,14 @@ internal static class FramesCommand
             Environment = { ["HARVENGARD_FRAME_LOG"] = "1" },
         };
         using var game = Process.Start(start)!;
-        BlockingCollection<FrameLine> read = [];
+        // Null where a scene is shown, whose lines are the ones wanted.
+        BlockingCollection<FrameLine?> read = [];
         game.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is { } text && FrameLine.Parse(text) is { } frames)
                 read.Add(frames);
+            else if (line.Data?.StartsWith("scene ", StringComparison.Ordinal) == true)
+                read.Add(null);
         };
         game.BeginErrorReadLine();
         try
@@ -56,11 +60,13 @@ internal static class FramesCommand
             string id = Processes.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Harvengard3$");
             Processes.Run("xdotool", "windowsize", "--sync", id, $"{size.Width}", $"{size.Height}", "windowmove", id, "0", "0");
             List<FrameLine> kept = [];
-            for (int seen = 0; kept.Count < lines; seen++)
+            for (int seen = 0; kept.Count < lines;)
             {
                 if (!read.TryTake(out var line, Patience))
                     throw new InvalidOperationException($"{scene} wrote no frame times for a minute.");
-                if (seen >= SettlingLines)
+                if (line is null)
+                    (seen, kept) = (0, []);
+                else if (seen++ >= settling)
                     kept.Add(line);
             }
             return kept;
