@@ -33,7 +33,7 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
 
     /// <summary>
     /// Cheap enough to paint on one core but too dear for a crowded frame, such as an effect's frame: baked in the background,
-    /// and until then stood in for by a bake of a near scale, or absent for a moment.
+    /// and until then stood in for by a bake of a near scale, or absent for a moment, for which no curtain waits.
     /// </summary>
     public bool Deferred { get; init; }
 
@@ -68,7 +68,8 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         SKRectI? screen = FixedView && matrix.IsUpright() ? canvas.DeviceClipBounds : null;
         if (Choose(pixelScale, mirror, tint ?? SKColors.White, screen, origin) is not { Image: { } image } bake)
         {
-            PictureCache.FrameIsIncomplete = true;
+            // A curtain need not wait for what may appear a moment late.
+            PictureCache.FrameIsIncomplete |= !Deferred;
             return false;
         }
 
