@@ -61,8 +61,8 @@ internal sealed class FigureView
     /// <summary>Bakes in the background how a general and his soldiers will look in a battle, before it has begun.</summary>
     public static void Prefetch(TJiangLing general, SKColor color, float pixelScale)
     {
-        GeneralOf(general, color).Prefetch(pixelScale * GeneralSize);
-        Figures.Troop(general.bingzhong, color).Prefetch(pixelScale * (general.bingzhong == TroopType.Catapult ? CatapultSize : SoldierSize));
+        GeneralOf(general, color).PrefetchAhead(pixelScale * GeneralSize);
+        Figures.Troop(general.bingzhong, color).PrefetchAhead(pixelScale * (general.bingzhong == TroopType.Catapult ? CatapultSize : SoldierSize));
     }
 
     public void Flinch(int damage) => flinchLeft = damage > 0 ? FlinchSeconds : flinchLeft;

@@ -25,17 +25,18 @@ internal sealed class Spectacle
 
     /// <summary>Bakes the animations of the skills in the line-up ahead of the fight. Returns whether all are ready.</summary>
     public bool Prefetch(float pixelScale) =>
-        Prefetch(battle.Left.Skills.Concat(battle.Right.Skills).Select(skill => (skill.Definition.Id, skill.parentShiBing.Side.IsLeft)), pixelScale);
+        Prefetch(battle.Left.Skills.Concat(battle.Right.Skills).Select(skill => (skill.Definition.Id, skill.parentShiBing.Side.IsLeft)), pixelScale, urgent: true);
 
-    /// <summary>Bakes first what the skills of these generals will show, by skill and side. Returns whether all are ready.</summary>
-    public static bool Prefetch(IEnumerable<(int Skill, bool IsLeft)> skills, float pixelScale)
+    /// <summary>Bakes what the skills of these generals will show, by skill and side. Returns whether all are ready.</summary>
+    /// <param name="urgent">First in the queue; else after whatever the screen is waiting for, as for a battle still to come.</param>
+    public static bool Prefetch(IEnumerable<(int Skill, bool IsLeft)> skills, float pixelScale, bool urgent)
     {
         bool ready = true;
         foreach (var (skill, isLeft) in skills)
         {
             var look = SkillLooks.Of(skill);
-            ready &= look.EffectOf(isLeft)?.Prefetch(pixelScale, urgent: true) ?? true;
-            ready &= look.Invocation?.Prefetch(pixelScale, urgent: true) ?? true;
+            ready &= look.EffectOf(isLeft)?.Prefetch(pixelScale, urgent) ?? true;
+            ready &= look.Invocation?.Prefetch(pixelScale, urgent) ?? true;
         }
         return ready;
     }

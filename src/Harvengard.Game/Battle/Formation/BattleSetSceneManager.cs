@@ -32,7 +32,8 @@ public sealed class BattleSetSceneManager : Scene
 
     /// <summary>
     /// While the player draws up his lines, the battle's figures and skills are baked, so that its first seconds need not paint
-    /// them in the frame.
+    /// them in the frame. They wait behind the formation's own pictures: after a resize these are baked afresh, and behind some
+    /// hundred frames of the battle's the ground would be stretched from its old size for seconds, each frame a slow one.
     /// </summary>
     private void Prefetch(float pixelScale)
     {
@@ -43,7 +44,7 @@ public sealed class BattleSetSceneManager : Scene
         var data = GlobalManager.instance.cunDangData;
         var info = data.battleInfo!;
         var enemies = info.rightJLList ?? GameController.GetBattleRightJiangLingByLeiXing(data, info.leixing);
-        Spectacle.Prefetch([.. SkillsOf(formation.jianglilist, isLeft: true), .. SkillsOf(enemies, isLeft: false)], pixelScale);
+        Spectacle.Prefetch([.. SkillsOf(formation.jianglilist, isLeft: true), .. SkillsOf(enemies, isLeft: false)], pixelScale, urgent: false);
         string map = GlobalManager.instance.cundang.mapName;
         foreach (var (generals, faction) in (ReadOnlySpan<(IEnumerable<TJiangLing>, int)>)[(formation.jianglilist, info.leftshili), (enemies, info.rightshili)])
         {
