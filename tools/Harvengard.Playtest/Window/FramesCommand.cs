@@ -23,7 +23,11 @@ internal static class FramesCommand
         int settling = arguments.Number("--settling", SettlingSeconds) / SecondsPerLine;
         string only = arguments.Optional("--only") ?? "";
         Console.WriteLine($"cores {Environment.ProcessorCount} cores");
-        foreach (var scene in BusyScenes.Timed.Where(scene => scene.Name.Contains(only, StringComparison.Ordinal)))
+        // Any staged scene by its whole name; else the busy scenes whose names hold the text.
+        IEnumerable<StagedScene> scenes = StagedScenes.Find(only) is { } named
+            ? [named]
+            : BusyScenes.Timed.Where(scene => scene.Name.Contains(only, StringComparison.Ordinal));
+        foreach (var scene in scenes)
         {
             string name = $"window.{scene.Name.Replace("busy-", "", StringComparison.Ordinal)}.{size.Width}";
             var frames = Watch(arguments.First, scene.Name, size, settling, lines);
