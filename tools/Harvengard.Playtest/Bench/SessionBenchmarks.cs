@@ -61,11 +61,14 @@ internal static class SessionBenchmarks
 
     /// <summary>
     /// The slowest first scene, where nothing is yet compiled or baked: from launch, as the player waits for it, so with the
-    /// runtime's start and the campaign's loading.
+    /// runtime's start and the campaign's loading. Each scene's is the median of a few launches, as one launch may meet a
+    /// machine busy with something else.
     /// </summary>
     private static IEnumerable<Reading> FirstScene()
     {
-        var times = FirstScenes.Select(scene => new Reading($"scene.first.{scene}", FromLaunch(FirstFrameVerb, "--scene", scene))).ToList();
+        const int Launches = 3;
+        var times = FirstScenes.Select(scene => new Reading($"scene.first.{scene}",
+            Enumerable.Range(0, Launches).Select(_ => FromLaunch(FirstFrameVerb, "--scene", scene)).ToArray().Median())).ToList();
         return [new("scene.first", times.Max(time => time.Value)), .. times];
     }
 
