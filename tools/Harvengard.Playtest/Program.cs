@@ -17,6 +17,7 @@ Command[] commands =
         FramesCommand.Run),
     new("wine", "GAME.exe (the Windows build; needs Wine, an X display and xdotool)", WineCommand.Run),
     new(SessionBenchmarks.FirstFrameVerb, "(started by bench)", SessionBenchmarks.DrawFirstFrame),
+    new(TourBench.Verb, "[--size WxH] (started by bench)", TourBench.Tour),
     new(KillTrial.VictimVerb, "DIR (started by storage)", KillTrial.SaveForever),
 ];
 

@@ -11,11 +11,12 @@ internal sealed class SceneVisit
     private bool isShown;
 
     /// <summary>Starts a lived-in campaign on the largest map, for every scene but the battle's.</summary>
-    public SceneVisit(SKSurface surface)
+    /// <param name="screen">The surface's size in pixels.</param>
+    public SceneVisit(SKSurface surface, SKSizeI screen)
     {
         campaign = Campaigns.Start(Campaigns.Largest);
         LivedIn.PutArmiesOnTheRoads(40);
-        driver = new Driver(Timing.Screen);
+        driver = new Driver(screen);
         this.surface = surface;
         driver.Stage.SceneShown += _ => isShown = true;
     }

@@ -11,19 +11,11 @@ internal static class SessionBenchmarks
     /// <summary>What a first frame's process says once its screen is shown.</summary>
     private const string Drawn = "drawn";
 
-    private static readonly string[] Itinerary =
-    [
-        SceneNames.Index, SceneNames.NewGame, SceneNames.Record, SceneNames.Setting, SceneNames.ChengJiu, SceneNames.ChenLie,
-        SceneNames.AdLiBao, SceneNames.MainGame, SceneNames.BattleSet, SceneNames.Battle, SceneNames.MainGame, SceneNames.NeiZheng,
-        SceneNames.TingWei, SceneNames.WuBingCao, SceneNames.LiCao, SceneNames.DaSiNongFu, SceneNames.ShangFangJian, SceneNames.WuKu,
-        SceneNames.ChengFang, SceneNames.GuanCe,
-    ];
-
     /// <summary>The scenes that a player may reach first after the title, each timed in a fresh process. A battle follows its formation.</summary>
     private static readonly string[] FirstScenes =
         [SceneNames.Index, SceneNames.MainGame, SceneNames.BattleSet, SceneNames.NeiZheng, SceneNames.ChengFang, SceneNames.GuanCe];
 
-    public static IEnumerable<Benchmark> All => [new("start", Start), new("scene.first", FirstScene), new("scene", Tour)];
+    public static IEnumerable<Benchmark> All => [new("start", Start), new("scene.first", FirstScene), new("scene", TourBench.Run)];
 
     /// <summary>
     /// In a fresh process: shows the title, or a scene with a campaign in hand, says so once it is on the screen, and then starts
@@ -34,7 +26,7 @@ internal static class SessionBenchmarks
         using var surface = Timing.CreateScreen();
         if (arguments.Optional("--scene") is { } scene)
         {
-            new SceneVisit(surface).Time(scene, shown: () =>
+            new SceneVisit(surface, Timing.Screen).Time(scene, shown: () =>
             {
                 Console.WriteLine(Drawn);
                 Sounds.Prefetch();
@@ -83,33 +75,4 @@ internal static class SessionBenchmarks
         child.WaitForExit();
         return said == Drawn && child.ExitCode == 0 ? time : throw new InvalidOperationException($"{string.Join(' ', arguments)} failed.");
     }
-
-    private static IEnumerable<Reading> Tour()
-    {
-        const int Changes = 200;
-        using var surface = Timing.CreateScreen();
-        var visit = new SceneVisit(surface);
-        Sounds.Prefetch();
-
-        // The cache cannot hold the art of every scene at once, so a scene counts as baked when it has just been seen.
-        List<(string Scene, double Again)> visits = [];
-        double halfway = 0;
-        for (int change = 0; change < Changes; change += 2)
-        {
-            string scene = Itinerary[change / 2 % Itinerary.Length];
-            visit.Time(scene);
-            visits.Add((scene, visit.Time(scene)));
-            if (change == Changes / 2)
-                halfway = ResidentMegabytes();
-        }
-        return
-        [
-            new("scene.change", visits.GroupBy(visit => visit.Scene).Max(same => same.Select(visit => visit.Again).ToArray().Median())),
-            new("memory", ResidentMegabytes(), "MB"),
-            new("memory.halfway", halfway, "MB"),
-            new("memory.managed", GC.GetGCMemoryInfo().HeapSizeBytes / (double)(1 << 20), "MB"),
-        ];
-    }
-
-    private static double ResidentMegabytes() => Environment.WorkingSet / (double)(1 << 20);
 }
