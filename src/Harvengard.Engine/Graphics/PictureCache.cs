@@ -8,10 +8,14 @@ public static class PictureCache
     private const long LeastBudget = 56L << 20;
     private const int ScreensKept = 12;
 
+    /// <summary>What the scenes before the one on show may keep, in screens: enough for going straight back to the last one.</summary>
+    private const int ScreensSpared = 2;
+
     private static readonly TimeSpan PaintingAllowance = TimeSpan.FromMilliseconds(8);
 
     private static readonly List<Bake> bakes = [];
     private static long usedBytes;
+    private static long screenBytes;
     private static TimeSpan paintingTime;
 
     [ThreadStatic]
@@ -19,6 +23,12 @@ public static class PictureCache
 
     public static long BudgetBytes { get; set; } = LeastBudget;
     public static long UsedBytes => Volatile.Read(ref usedBytes);
+
+    /// <summary>Raised once a new scene is on the screen, for caches of their own to let go of what only the scenes before it drew.</summary>
+    public static event Action? FormerScenesLeft;
+
+    /// <summary>The frame in which the scene on show started: what was last used before it belongs to the scenes before.</summary>
+    public static long SceneFrame { get; private set; }
 
     /// <summary>Counts drawn frames.</summary>
     public static long Frame { get; private set; }
@@ -43,14 +53,37 @@ public static class PictureCache
         Bakery.ThrowIfFailed();
         if (UsedBytes > BudgetBytes)
         {
-            TrimTo(BudgetBytes * 7 / 8);
+            TrimTo(BudgetBytes * 7 / 8, Frame);
             NativeHeap.Trim();
         }
         Frame++;
     }
 
-    internal static void FitBudgetTo(SKSizeI screen) =>
-        BudgetBytes = Math.Max(LeastBudget, ScreensKept * 4L * screen.Width * screen.Height);
+    internal static void FitBudgetTo(SKSizeI screen)
+    {
+        screenBytes = 4L * screen.Width * screen.Height;
+        BudgetBytes = Math.Max(LeastBudget, ScreensKept * screenBytes);
+    }
+
+    /// <summary>A new scene starts: what it draws or asks for from now on is its own.</summary>
+    internal static void BeginScene() => SceneFrame = Frame;
+
+    /// <summary>
+    /// The new scene is on the screen and has asked for all it needs: lets go of what only the scenes before it drew, but for the
+    /// latest few screens' worth. Within a scene the budget bounds the cache; across scenes it would hold a dozen screens of
+    /// pictures that nothing shows.
+    /// </summary>
+    internal static void LeaveFormerScenes()
+    {
+        long own = 0;
+        foreach (var bake in bakes)
+        {
+            if (bake.Image is not null && bake.LastUsedFrame >= SceneFrame)
+                own += bake.Bytes;
+        }
+        TrimTo(own + ScreensSpared * screenBytes, SceneFrame);
+        FormerScenesLeft?.Invoke();
+    }
 
     /// <summary>Paints at once, on the frame's own time.</summary>
     internal static void PaintNow(Bake bake)
@@ -65,11 +98,12 @@ public static class PictureCache
     /// <summary>Counts pixels in or out. Bakes report from whichever thread painted them, since only then is their size known.</summary>
     internal static void Weigh(long bytes) => Interlocked.Add(ref usedBytes, bytes);
 
-    private static void TrimTo(long bytes)
+    /// <summary>Drops the least recently used until the cache weighs no more than so many bytes, sparing what was used from a frame on.</summary>
+    private static void TrimTo(long bytes, long keptFrom)
     {
         bakes.Sort((a, b) => b.LastUsedFrame.CompareTo(a.LastUsedFrame));
         // What is on screen stays whatever it weighs: dropping it would only bake it again next frame.
-        for (int i = bakes.Count - 1; i >= 0 && UsedBytes > bytes && bakes[i].LastUsedFrame < Frame; i--)
+        for (int i = bakes.Count - 1; i >= 0 && UsedBytes > bytes && bakes[i].LastUsedFrame < keptFrom; i--)
         {
             var bake = bakes[i];
             if (bake.Image is null)

@@ -73,6 +73,7 @@ public sealed class Stage
         Scene = scene;
         scene.Camera.Screen = Size;
         curtain.Drop();
+        PictureCache.BeginScene();
         scene.Start();
     }
 
@@ -114,7 +115,9 @@ public sealed class Stage
         });
         if (isLifted)
         {
-            // The scene before has let go of its pictures by now, and glibc would keep what they freed in the painting threads' heaps.
+            // The scene before has let go of its pictures by now, and the cache of those that only it drew; glibc would keep what they
+            // freed in the painting threads' heaps.
+            PictureCache.LeaveFormerScenes();
             NativeHeap.Trim();
             SceneShown?.Invoke(Scene);
         }

@@ -3,7 +3,10 @@ using Harvengard.Game.Sound;
 
 namespace Harvengard.Playtest.Bench;
 
-/// <summary>Changes scene 200 times on each screen, each tour in a fresh process, and reads what the tour leaves in use.</summary>
+/// <summary>
+/// Changes scene 200 times on each screen, each tour in a fresh process, and reads what the tour leaves in use, halfway and at
+/// the end, and the most that it held in any scene.
+/// </summary>
 internal static class TourBench
 {
     public const string Verb = "tour";
@@ -40,12 +43,13 @@ internal static class TourBench
 
         // The cache cannot hold the art of every scene at once, so a scene counts as baked when it has just been seen.
         List<(string Scene, double Again)> visits = [];
-        double halfway = 0;
+        double halfway = 0, peak = 0;
         for (int change = 0; change < Changes; change += 2)
         {
             string scene = Itinerary[change / 2 % Itinerary.Length];
             visit.Time(scene);
             visits.Add((scene, visit.Time(scene)));
+            peak = Math.Max(peak, ResidentMegabytes());
             if (change == Changes / 2)
                 halfway = ResidentMegabytes();
         }
@@ -54,6 +58,7 @@ internal static class TourBench
             new("scene.change" + suffix, visits.GroupBy(visit => visit.Scene).Max(same => same.Select(visit => visit.Again).ToArray().Median())),
             new("memory" + suffix, ResidentMegabytes(), "MB"),
             new($"memory{suffix}.halfway", halfway, "MB"),
+            new($"memory{suffix}.peak", peak, "MB"),
             new($"memory{suffix}.managed", GC.GetGCMemoryInfo().HeapSizeBytes / (double)(1 << 20), "MB"),
         ];
         foreach (var reading in readings)

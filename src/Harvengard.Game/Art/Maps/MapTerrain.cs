@@ -18,8 +18,13 @@ public sealed class MapTerrain
     /// <summary>Only the terrain on show keeps its tiles.</summary>
     private static (MapTerrain Owner, TileCache Tiles)? shown;
 
+    /// <summary>The frame in which the tiles were last drawn or asked for.</summary>
+    private static long lastUsedFrame;
+
     private readonly SKRect extent;
     private readonly Lazy<TerrainPainting> painting;
+
+    static MapTerrain() => PictureCache.FormerScenesLeft += LetGoOfTilesUnlessShown;
 
     private MapTerrain(string mapKey)
     {
@@ -65,10 +70,20 @@ public sealed class MapTerrain
         return Tiles.Prepare(view, sheetScale);
     }
 
+    /// <summary>A screen's worth of tiles and more: a scene without the map should not keep them, and the map paints them again soon.</summary>
+    private static void LetGoOfTilesUnlessShown()
+    {
+        if (lastUsedFrame >= PictureCache.SceneFrame)
+            return;
+        shown?.Tiles.Dispose();
+        shown = null;
+    }
+
     private TileCache Tiles
     {
         get
         {
+            lastUsedFrame = PictureCache.Frame;
             if (shown?.Owner != this)
             {
                 shown?.Tiles.Dispose();
