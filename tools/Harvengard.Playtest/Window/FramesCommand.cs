@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Harvengard.Playtest;
 
@@ -43,10 +44,17 @@ internal static class FramesCommand
     private static List<FrameLine> Watch(string program, string scene, SKSizeI size, int settling, int lines)
     {
         using var folder = new ScratchFolder();
+        // The window opens at its size where the screen has room, as a player's has it when a scene comes: resized under the
+        // scene's first seconds, it would bake all its art again and show it stretched meanwhile.
+        float scale = MathF.Min(size.Width / Stage.DesignSize.Width, size.Height / Stage.DesignSize.Height);
         var start = new ProcessStartInfo("dotnet", [program, "--software", "--scene", scene, "--data-dir", folder.Path])
         {
             RedirectStandardError = true,
-            Environment = { ["HARVENGARD_FRAME_LOG"] = "1" },
+            Environment =
+            {
+                ["HARVENGARD_FRAME_LOG"] = "1",
+                ["SDL_VIDEO_X11_SCALING_FACTOR"] = scale.ToString(CultureInfo.InvariantCulture),
+            },
         };
         using var game = Process.Start(start)!;
         // Null where a scene is shown, whose lines are the ones wanted.
