@@ -9,6 +9,7 @@ public static class Bakery
     private static readonly ConcurrentQueue<Action> urgentJobs = new();
     private static readonly ConcurrentQueue<Action> spareJobs = new();
     private static readonly SemaphoreSlim waiting = new(0);
+    private static readonly ConcurrentQueue<(Action Job, bool Urgent)> heldJobs = new();
     private static int unfinished;
     private static ExceptionDispatchInfo? failure;
 
@@ -28,15 +29,31 @@ public static class Bakery
     public static void Run(Action job, bool urgent = true)
     {
         Interlocked.Increment(ref unfinished);
+        if (PictureCache.HoldsBakery)
+        {
+            heldJobs.Enqueue((job, urgent));
+            return;
+        }
         (urgent ? urgentJobs : spareJobs).Enqueue(job);
         waiting.Release();
     }
 
     public static void WaitUntilIdle()
     {
+        ReleaseHeld();
         while (!IsIdle)
             Thread.Sleep(1);
         ThrowIfFailed();
+    }
+
+    /// <summary>Starts the jobs that a kept frame held back.</summary>
+    internal static void ReleaseHeld()
+    {
+        while (heldJobs.TryDequeue(out var held))
+        {
+            (held.Urgent ? urgentJobs : spareJobs).Enqueue(held.Job);
+            waiting.Release();
+        }
     }
 
     /// <summary>Hands a job's exception to the calling thread, so that none goes unnoticed.</summary>

@@ -30,6 +30,12 @@ public static class PictureCache
     /// <summary>The frame in which the scene on show started: what was last used before it belongs to the scenes before.</summary>
     public static long SceneFrame { get; private set; }
 
+    /// <summary>
+    /// Set where frames are kept rather than shown, as in screenshots: a crowded frame then has no allowance of time, and what it
+    /// gives the bakery is painted only once it ends, so that each of its pictures is made the same way, to the same pixels, in every run.
+    /// </summary>
+    public static bool IsKeepingFrames { get; set; }
+
     /// <summary>Counts drawn frames.</summary>
     public static long Frame { get; private set; }
 
@@ -40,7 +46,13 @@ public static class PictureCache
     internal static bool IsOutOfTime => paintingTime > PaintingAllowance;
 
     /// <summary>A crowded scene's frame that has painted enough: in one, even a light picture appears a moment later.</summary>
-    internal static bool IsCrowdOutOfTime => isCrowded && IsOutOfTime;
+    internal static bool IsCrowdOutOfTime => isCrowded && IsOutOfTime && !IsKeepingFrames;
+
+    /// <summary>
+    /// A crowded frame that is kept holds back what it gives the bakery until it ends: a picture finished within it would be copied,
+    /// or flipped into its mirror image, where a slower run shows a stand-in or paints the mirror image afresh, to other pixels.
+    /// </summary>
+    internal static bool HoldsBakery => isCrowded && IsKeepingFrames;
 
     /// <summary>Set by the stage, for the frame that it draws on this thread.</summary>
     public static void BeginFrame(bool crowded) => isCrowded = crowded;
@@ -57,6 +69,7 @@ public static class PictureCache
             NativeHeap.Trim();
         }
         Frame++;
+        Bakery.ReleaseHeld();
     }
 
     internal static void FitBudgetTo(SKSizeI screen)

@@ -59,6 +59,27 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void AKeptCrowdedFrameFinishesNoneOfItsPicturesInTheBackgroundBeforeItEnds()
+    {
+        var sprite = new Sprite(SKRect.Create(10, 10), canvas => canvas.Clear(SKColors.White));
+        PictureCache.IsKeepingFrames = true;
+        PictureCache.BeginFrame(crowded: true);
+        try
+        {
+            Assert.False(sprite.Prefetch(1));
+            Thread.Sleep(100);
+            Assert.False(sprite.Prefetch(1));
+        }
+        finally
+        {
+            PictureCache.IsKeepingFrames = false;
+            PictureCache.EndFrame();
+        }
+        Bakery.WaitUntilIdle();
+        Assert.True(sprite.Prefetch(1));
+    }
+
+    [Fact]
     public void AHeavySpriteArrivesLaterAndTheCacheKeepsItsBound()
     {
         PictureCache.BudgetBytes = 1 << 20;

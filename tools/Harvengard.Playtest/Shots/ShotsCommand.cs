@@ -15,6 +15,8 @@ internal static class ShotsCommand
         if (shots.Count == 0)
             throw new UsageException($"No shot's name begins with '{only}'.");
 
+        // A picture kept must not depend on how fast this run happens to paint.
+        PictureCache.IsKeepingFrames = true;
         List<string> flaws = [];
         ConcurrentQueue<Rune> missing = [];
         Text.GlyphMissing += missing.Enqueue;
@@ -23,6 +25,8 @@ internal static class ShotsCommand
             try
             {
                 using var image = shot.Render(size);
+                // Nothing is still being painted as the next shot begins, nor is the cache trimmed while it is.
+                Bakery.WaitUntilIdle();
                 image.SavePng(Path.Combine(folder, shot.Name + ".png"));
                 PictureCache.EndFrame();
             }
