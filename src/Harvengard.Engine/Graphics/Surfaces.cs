@@ -62,7 +62,8 @@ public static class Surfaces
     {
         // Each band replays the whole record, so beyond a few the replaying costs more than the sharing saves.
         const int MostBands = 4;
-        int bands = Math.Min(Environment.ProcessorCount, MostBands);
+        // Where the bands meet decides a few pixels, so a frame that is kept has as many on any machine.
+        int bands = PictureCache.IsKeepingFrames ? MostBands : Math.Min(Environment.ProcessorCount, MostBands);
         using var pixels = canvas.Surface?.PeekPixels();
         if (pixels is null || bands < 2)
         {
