@@ -24,7 +24,7 @@ public sealed class MapTerrain
     private readonly SKRect extent;
     private readonly Lazy<TerrainPainting> painting;
 
-    static MapTerrain() => PictureCache.FormerScenesLeft += LetGoOfTilesUnlessShown;
+    static MapTerrain() => PictureCache.FormerScenesLeft += KeepOnlyTheLastViewUnlessShown;
 
     private MapTerrain(string mapKey)
     {
@@ -70,13 +70,11 @@ public sealed class MapTerrain
         return Tiles.Prepare(view, sheetScale);
     }
 
-    /// <summary>A screen's worth of tiles and more: a scene without the map should not keep them, and the map paints them again soon.</summary>
-    private static void LetGoOfTilesUnlessShown()
+    /// <summary>A scene without the map keeps only the tiles that the map showed last, which is where a player mostly comes back to.</summary>
+    private static void KeepOnlyTheLastViewUnlessShown()
     {
-        if (lastUsedFrame >= PictureCache.SceneFrame)
-            return;
-        shown?.Tiles.Dispose();
-        shown = null;
+        if (lastUsedFrame < PictureCache.SceneFrame)
+            shown?.Tiles.KeepOnlyTheView();
     }
 
     private TileCache Tiles

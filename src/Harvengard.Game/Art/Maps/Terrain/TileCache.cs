@@ -53,6 +53,14 @@ internal sealed class TileCache : IDisposable
             DrawStandIn(canvas, view, scale, previous ?? sharp);
     }
 
+    /// <summary>Keeps only the tiles under the last view: going back to the map shows them at once, and the rest is painted again behind.</summary>
+    public void KeepOnlyTheView()
+    {
+        previous?.Dispose();
+        previous = null;
+        sharp?.KeepOnlyTheView();
+    }
+
     public void Dispose()
     {
         coarse.Dispose();

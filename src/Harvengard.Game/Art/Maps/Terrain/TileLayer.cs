@@ -7,6 +7,7 @@ internal sealed class TileLayer(Lazy<TerrainPainting> painting, float scale) : I
 
     private readonly Dictionary<SKPointI, Tile> tiles = [];
     private SKRectI heldCells;
+    private bool isRingDropped;
 
     public float Scale => scale;
 
@@ -14,9 +15,9 @@ internal sealed class TileLayer(Lazy<TerrainPainting> painting, float scale) : I
     public void Hold(SKRect view)
     {
         var visible = CellsUnder(view);
-        if (visible == heldCells)
+        if (visible == heldCells && !isRingDropped)
             return;
-        heldCells = visible;
+        (heldCells, isRingDropped) = (visible, false);
         var wanted = SKRectI.Inflate(visible, 1, 1);
         var kept = SKRectI.Inflate(visible, 2, 2);
         foreach (var (cell, tile) in tiles)
@@ -30,6 +31,17 @@ internal sealed class TileLayer(Lazy<TerrainPainting> painting, float scale) : I
                 tiles[cell] = tile = new Tile(painting, scale, BoxOf(cell));
             tile.Request(urgent: visible.Contains(cell));
         }
+    }
+
+    /// <summary>Lets go of the ring round the view, which the next view asks for again.</summary>
+    public void KeepOnlyTheView()
+    {
+        foreach (var (cell, tile) in tiles)
+        {
+            if (!heldCells.Contains(cell) && tiles.Remove(cell))
+                tile.Dispose();
+        }
+        isRingDropped = true;
     }
 
     public bool Covers(SKRect area) => Cells(CellsUnder(area)).All(cell => tiles.GetValueOrDefault(cell)?.Image is not null);
