@@ -68,7 +68,6 @@ public static class Bakery
             Action? job;
             while (!urgentJobs.TryDequeue(out job) && !spareJobs.TryDequeue(out job))
                 Thread.Yield();
-            Niceness.IdleThisThread();
             try
             {
                 job();

@@ -8,20 +8,15 @@ public class BakeryTests
     {
         if (!OperatingSystem.IsLinux())
             return;
-        const int IdlePolicy = 5;
-        int baking = int.MinValue, policy = int.MinValue;
-        Bakery.Run(() => (baking, policy) = (Status(Nice), Status(Policy)));
+        int baking = int.MinValue;
+        Bakery.Run(() => baking = Niceness());
         Bakery.WaitUntilIdle();
         // A process started at the lowest priority has nowhere lower to send its bakery.
         const int Lowest = 19;
-        int frame = Status(Nice);
+        int frame = Niceness();
         Assert.True(baking > frame || frame == Lowest, $"The bakery runs at {baking}, the frame at {frame}.");
-        Assert.Equal(IdlePolicy, policy);
     }
 
-    private const int Nice = 19;
-    private const int Policy = 41;
-
-    /// <summary>A numbered field of the calling thread's status, which is counted from 1 and goes on after the name in brackets.</summary>
-    private static int Status(int field) => int.Parse(File.ReadAllText("/proc/thread-self/stat").Split(')')[^1].Split(' ')[field - 2]);
+    /// <summary>The calling thread's nice value: the 19th field of its status, which begins after the name in brackets.</summary>
+    private static int Niceness() => int.Parse(File.ReadAllText("/proc/thread-self/stat").Split(')')[^1].Split(' ')[17]);
 }
