@@ -21,6 +21,12 @@ internal static class TourBench
         SceneNames.ChengFang, SceneNames.GuanCe,
     ];
 
+    /// <summary>
+    /// The last visit of the middle round of the itinerary. Each scene holds its own art, so both readings are taken in the same
+    /// scene, the itinerary's last, for the difference to show what the tour leaves behind.
+    /// </summary>
+    private static readonly int HalfwayVisit = (Changes / 2 / Itinerary.Length + 1) / 2 * Itinerary.Length - 1;
+
     /// <summary>A process keeps some of what it once held, so each screen's tour has one of its own, as a player's session would.</summary>
     public static IEnumerable<Reading> Run() => Timing.Screens.SelectMany(screen =>
     {
@@ -50,7 +56,7 @@ internal static class TourBench
             visit.Time(scene);
             visits.Add((scene, visit.Time(scene)));
             peak = Math.Max(peak, ResidentMegabytes());
-            if (change == Changes / 2)
+            if (change / 2 == HalfwayVisit)
                 halfway = ResidentMegabytes();
         }
         Reading[] readings =
