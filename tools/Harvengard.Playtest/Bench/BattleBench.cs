@@ -17,7 +17,10 @@ internal static class BattleBench
         return [.. small, .. large, new("step.battle.growth", large[0].Value / small[0].Value, "times")];
     }
 
-    /// <summary>Marches into melee, and gives the runtime time to finish compiling the hot code, which it does in the background.</summary>
+    /// <summary>
+    /// Marches into melee, and gives the runtime time to finish compiling the hot code, which it does in the background. In a
+    /// fresh process, pauses of a fifth of a second left the 224 step half as dear again as once the code was settled.
+    /// </summary>
     private static void WarmUp(Battlefield battle)
     {
         const int Rounds = 3;
@@ -25,7 +28,7 @@ internal static class BattleBench
         {
             for (int step = 0; step < BusyScenes.SecondsToMelee * 60 / Rounds; step++)
                 battle.Step();
-            Thread.Sleep(200);
+            Thread.Sleep(1000);
         }
     }
 
