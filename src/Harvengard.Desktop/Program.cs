@@ -10,6 +10,11 @@ string? dataFolder = null;
 try
 {
     var options = Options.Parse(args);
+    if (options.IsHelp)
+    {
+        Console.WriteLine(Options.Usage);
+        return 0;
+    }
     if (!Fonts.HasChinese)
         throw new StartUpException("No Chinese font is installed. Install LXGW WenKai (on Debian: fonts-lxgw-wenkai).");
     dataFolder = Folders.PrepareData(options.DataFolder);
