@@ -12,6 +12,11 @@ string? dataFolder = null;
 try
 {
     var options = Options.Parse(args);
+    if (options.IsHelp)
+    {
+        Console.WriteLine(Options.Usage);
+        return 0;
+    }
     if (!Fonts.HasChinese)
         throw new StartUpException("No Chinese font is installed. Install LXGW WenKai (on Debian: fonts-lxgw-wenkai).");
     var (folder, folderLock) = Folders.PrepareData(options.DataFolder);

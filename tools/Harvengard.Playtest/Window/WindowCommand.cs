@@ -18,13 +18,24 @@ internal static class WindowCommand
         ["--data-dir", "a", "--data-dir", "b"],
         ["--seed", "x"],
         ["--bogus"],
+        ["--help", "--bogus"],
     ];
+
+    /// <summary>Command lines that ask only for the usage, which must list every option.</summary>
+    private static readonly string[][] HelpArguments = [["--help"], ["-h"], ["--seed", "1", "--help"]];
+
+    private static readonly string[] Listed = ["--data-dir DIR", "--seed N", "--software", "--map-tool", "--scene NAME", "-h, --help"];
 
     public static bool Run(Arguments arguments)
     {
         if (BadArguments.FirstOrDefault(words => !IsRefused(arguments.First, words)) is { } accepted)
         {
             Console.WriteLine($"the bad arguments {string.Join(' ', accepted)} were not refused");
+            return false;
+        }
+        if (HelpArguments.FirstOrDefault(words => !IsHelped(arguments.First, words)) is { } unhelped)
+        {
+            Console.WriteLine($"{string.Join(' ', unhelped)} did not list the options and stop");
             return false;
         }
 
@@ -58,12 +69,21 @@ internal static class WindowCommand
         return hasName && hasCampaign && keptSettings && secondGaveWay;
     }
 
-    private static bool IsRefused(string program, string[] words)
+    private static bool IsRefused(string program, string[] words) =>
+        Start(program, words) is (2, _, var complaint) && complaint.Contains("Bad argument");
+
+    private static bool IsHelped(string program, string[] words) =>
+        Start(program, words) is (0, var usage, "") && Listed.All(usage.Contains);
+
+    /// <summary>Runs the game to its end with no window expected: its exit code, what it printed and what it complained of.</summary>
+    private static (int ExitCode, string Printed, string Complaint) Start(string program, string[] words)
     {
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, .. words]) { RedirectStandardError = true })!;
-        string said = game.StandardError.ReadToEnd();
+        var start = new ProcessStartInfo("dotnet", [program, .. words]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var game = Process.Start(start)!;
+        var complaint = game.StandardError.ReadToEndAsync();
+        string printed = game.StandardOutput.ReadToEnd();
         game.WaitForExit();
-        return game.ExitCode == 2 && said.Contains("Bad argument");
+        return (game.ExitCode, printed, complaint.Result);
     }
 
     /// <summary>Starts the game again on the folder of the one running: it must show that the folder is held and leave it as it was.</summary>
