@@ -12,6 +12,7 @@ public static class SceneCatalog
     private static readonly Dictionary<string, Func<Scene>> scenes = new()
     {
         [SceneNames.Login] = () => new PlatformLoginSceneManager(),
+        [SceneNames.FolderHeld] = () => new FolderHeldSceneManager(),
         [SceneNames.Index] = () => new IndexSceneManager(),
         [SceneNames.NewGame] = () => new NewGameSceneManager(),
         [SceneNames.Record] = () => new ReocrdSceneManager(),
