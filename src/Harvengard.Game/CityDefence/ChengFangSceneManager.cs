@@ -29,7 +29,7 @@ public sealed class ChengFangSceneManager : Scene
         Ui.Add(preparation.ShownWhen(() => !World.HasStarted), new WaveHud(this).ShownWhen(() => World.HasStarted));
     }
 
-    public WallDefence World { get; } = new(GlobalManager.instance.random);
+    public WallDefence World { get; } = new(GlobalManager.instance, GlobalManager.instance.random);
 
     protected override void Start() => Stage.Current.Input.Clicked += OnWidgetClick;
 

@@ -116,7 +116,7 @@ public static class BusyScenes
     {
         var scene = (ChengFangSceneManager)stage.Scene;
         var world = scene.World;
-        world.InitWave(CFController.GetCFData().baseModel.currentwave);
+        world.InitWave(CFController.GetCFData(GlobalManager.instance).baseModel.currentwave);
         scene.TimeScale = 2;
         world.BuySkillJiaSu(GlobalManager.instance);
         world.Crowd(Enemies);

@@ -55,7 +55,7 @@ public sealed partial class WallDefence
         gcurrentguanqia = guanqia;
         shengyuenemycount = allenemycount;
         isPause = false;
-        CFController.RememberWave(guanqia);
+        CFController.RememberWave(run, guanqia);
         return "";
     }
 
@@ -119,7 +119,7 @@ public sealed partial class WallDefence
         if (isEnd || EnemiesLeft > 0)
             return;
         isPause = isEnd = true;
-        var reward = CFController.WinWave(gcurrentguanqia);
+        var reward = CFController.WinWave(run, gcurrentguanqia);
         Won?.Invoke(reward);
     }
 }

@@ -110,13 +110,13 @@ public sealed class MapSceneTests : MapScene
 
         string id = GlobalManager.instance.cundang.cundangId;
         Assert.Equal(SceneNames.Index, Game.Click(leave).Scene.Name);
-        Assert.Equal(won, DataManager.GetCunDangData(id)!.cundangbase.isEnd == GameConfig.Marked);
+        Assert.Equal(won, GlobalManager.instance.Storage.GetCunDangData(id)!.cundangbase.isEnd == GameConfig.Marked);
     }
 
     [Fact]
     public void AFailedSaveIsToldAndTheMapStaysPausedUnderTheMenu()
     {
-        ((MemoryStore)GlobalManager.instance.store).IsFull = true;
+        ((MemoryStore)GlobalManager.instance.Storage.Files).IsFull = true;
         Assert.Equal(DataManager.SaveFailed, Game.Click("设置").Click("保存存档").Message);
         Assert.Equal(DataManager.SaveFailed, Game.Click("确定").Click("返回主页").Click("保存并离开").Message);
         Assert.True(Game.Click("确定").Click("取消").Map.isPause);
@@ -137,7 +137,7 @@ public sealed class MapSceneTests : MapScene
     [Fact]
     public void AnEmptyRewardFileIsToldOfAsDamageAndStartsAfresh()
     {
-        ((MemoryStore)GlobalManager.instance.store).Texts["tAdLiBaoSettingVT9For668.tq"] = "";
+        ((MemoryStore)GlobalManager.instance.Storage.Files).Texts["tAdLiBaoSettingVT9For668.tq"] = "";
         Game.Click("礼包");
         Assert.StartsWith("有数据文件已损坏", Game.Message);
         Assert.True(Game.Click("确定").Shows("持有 0 张"));

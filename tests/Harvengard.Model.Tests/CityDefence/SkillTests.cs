@@ -57,7 +57,7 @@ public class SkillTests : DefenceTest
     public void TheBoostIsSoldOnceAndOnlyWhileAWaveRuns()
     {
         GivePoints(ad: 3);
-        new WallDefence(GlobalManager.instance.random).BuySkillJiaSu(GlobalManager.instance);
+        new WallDefence(GlobalManager.instance, GlobalManager.instance.random).BuySkillJiaSu(GlobalManager.instance);
         Start(wave: 1);
         World.BeAttackWall(ChengFangConfig.MaxWallHp);
         World.BuySkillJiaSu(GlobalManager.instance);

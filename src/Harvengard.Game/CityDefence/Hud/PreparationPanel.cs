@@ -8,7 +8,7 @@ public sealed class PreparationPanel : Panel
     private const int LongStep = 10;
 
     private readonly WallDefence world;
-    private CFCunDangData cfdata = CFController.GetCFData();
+    private CFCunDangData cfdata = CFController.GetCFData(GlobalManager.instance);
     private int currentWave;
 
     public PreparationPanel(WallDefence world)

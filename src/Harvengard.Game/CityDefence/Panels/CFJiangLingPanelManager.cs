@@ -6,7 +6,7 @@ namespace Harvengard.Game.CityDefence;
 public sealed class CFJiangLingPanelManager : Dialog
 {
     private readonly Action<CFCunDangData> changed;
-    private CFCunDangData data = CFController.GetCFData();
+    private CFCunDangData data = CFController.GetCFData(GlobalManager.instance);
     private TAdLiBao? counters;
     private int? chosenId;
 
@@ -42,7 +42,7 @@ public sealed class CFJiangLingPanelManager : Dialog
 
     private void InitView()
     {
-        data = CFController.GetCFData();
+        data = CFController.GetCFData(GlobalManager.instance);
         changed(data);
         if (AdRewards.Read(GlobalManager.instance) is { } read)
             counters = read;
@@ -52,12 +52,12 @@ public sealed class CFJiangLingPanelManager : Dialog
 
     private void BtnShengJi(CFSolider unit, Upgrade upgrade)
     {
-        if (CommManager.Refused(CFController.ShengJi(unit, upgrade)))
+        if (CommManager.Refused(CFController.ShengJi(GlobalManager.instance, unit, upgrade)))
         {
             CommManager.PlayYinXiaoAlertMusic();
 
             // An upgrade that could not be stored must not live on in the unit shown.
-            data = CFController.GetCFData();
+            data = CFController.GetCFData(GlobalManager.instance);
             return;
         }
         InitView();
@@ -68,7 +68,7 @@ public sealed class CFJiangLingPanelManager : Dialog
         CommManager.PlayYinXiaoAlertMusic();
         CommManager.Confirm($"是否确定删除{unit.name}？", () =>
         {
-            CommManager.Refused(CFController.JieGu(unit));
+            CommManager.Refused(CFController.JieGu(GlobalManager.instance, unit));
             chosenId = null;
             InitView();
         });

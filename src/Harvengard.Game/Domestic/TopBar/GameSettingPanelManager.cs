@@ -31,7 +31,7 @@ public sealed class GameSettingPanelManager : PausingDialog
 
     private static void BtnFanKuiLog()
     {
-        var log = new FeedbackLog(Header, Data);
+        var log = new FeedbackLog(GlobalManager.instance, Header, Data);
         Stage.Current.Host.CopyToClipboard(log.Text);
         if (!log.Export())
             CommManager.Tip("反馈日志导出失败，内容已复制到剪贴板！");

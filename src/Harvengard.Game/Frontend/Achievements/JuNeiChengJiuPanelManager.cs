@@ -6,7 +6,7 @@ public sealed class JuNeiChengJiuPanelManager : Dialog
     public JuNeiChengJiuPanelManager() : base("本局成就", 1160, 680)
     {
         var list = new ChengJiuListPanelManager(columns: 3);
-        list.InitView(GameController.GetChengJiuListByCunDang(GlobalManager.instance.cundang));
+        list.InitView(GameController.GetChengJiuListByCunDang(GlobalManager.instance, GlobalManager.instance.cundang));
         (Dismiss, ClosesSilently) = (BtnClose, true);
         Body = AchievementDetail.Beside(list, withRewards: false);
     }

@@ -9,18 +9,18 @@ public static class AdRewards
 
     /// <summary>The counters that can still be spent; null when the record has been tampered with.</summary>
     public static TAdLiBao? Read(GlobalManager run) =>
-        DataManager.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(stored, run.UnsavedSpending) : null;
+        run.Storage.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(stored, run.UnsavedSpending) : null;
 
     /// <summary>Lets <paramref name="change"/> alter fresh counters, and stores them unless it refuses.</summary>
     public static string Change(GlobalManager run, Func<TAdLiBao, string> change)
     {
-        if (DataManager.GetAdLiBaoSettingData() is not { } record)
+        if (run.Storage.GetAdLiBaoSettingData() is not { } record)
             return Tampered;
         var held = Less(record.adlibaomodel, run.UnsavedSpending);
         if (change(held) is { Length: > 0 } refusal)
             return refusal;
         record.adlibaomodel = Plus(held, run.UnsavedSpending);
-        return DataManager.SaveAdLiBaoSettingData(record) ? "" : DataManager.SaveFailed;
+        return run.Storage.SaveAdLiBaoSettingData(record) ? "" : DataManager.SaveFailed;
     }
 
     /// <summary>Lets <paramref name="spend"/> take from the counters for the campaign in play, which pays when it is saved.</summary>
@@ -38,10 +38,10 @@ public static class AdRewards
     /// <summary>Takes from the account what the campaign just saved was given. False when the account could not be written.</summary>
     public static bool PayForSavedCampaign(GlobalManager run)
     {
-        if (IsBlank(run.UnsavedSpending) || DataManager.GetAdLiBaoSettingData() is not { } record)
+        if (IsBlank(run.UnsavedSpending) || run.Storage.GetAdLiBaoSettingData() is not { } record)
             return true;
         record.adlibaomodel = Less(record.adlibaomodel, run.UnsavedSpending);
-        if (!DataManager.SaveAdLiBaoSettingData(record))
+        if (!run.Storage.SaveAdLiBaoSettingData(record))
             return false;
         run.UnsavedSpending = new();
         return true;
