@@ -21,8 +21,12 @@ public sealed class BattleSceneManager : Scene
     /// <summary>A hundred blows in one step are one sound.</summary>
     private readonly HashSet<Clip> soundedThisStep = [];
 
-    public BattleSceneManager()
+    private readonly GlobalManager run;
+
+    public BattleSceneManager(GlobalManager run)
     {
+        this.run = run;
+        Battle = new Battlefield(run.Campaign);
         painter = new BattlePainter(Battle);
         Camera.MinHalfWidth = HalfWidth;
         Battle.Sounded += Play;
@@ -30,7 +34,7 @@ public sealed class BattleSceneManager : Scene
         Ui.Add(new BattleHud(Battle));
     }
 
-    public Battlefield Battle { get; } = new(GlobalManager.instance.Campaign);
+    public Battlefield Battle { get; }
 
     protected override void Start() => Open(new ZhanQianInfoPanelManager(Battle));
 
@@ -116,7 +120,7 @@ public sealed class BattleSceneManager : Scene
     private void Settle()
     {
         if (Battle.Phase == BattlePhase.Won)
-            Open(new BattleEndWinInfoPanelManager(Applied(new Victory(Battle, GlobalManager.instance))));
+            Open(new BattleEndWinInfoPanelManager(Applied(new Victory(Battle, run))));
         else
             Open(new BattleEndLostInfoPanelManager(Applied(new Defeat(Battle))));
     }

@@ -14,8 +14,9 @@ public sealed class ChengFangSceneManager : Scene
 
     private readonly DefencePainter painter;
 
-    public ChengFangSceneManager()
+    public ChengFangSceneManager(GlobalManager run)
     {
+        World = new WallDefence(run, run.random);
         (Camera.MinHalfWidth, Camera.Size) = (HalfWidth, LeastHalfHeight);
         painter = new DefencePainter(World);
         World.Sounded += CommManager.Play;
@@ -29,7 +30,7 @@ public sealed class ChengFangSceneManager : Scene
         Ui.Add(preparation.ShownWhen(() => !World.HasStarted), new WaveHud(this).ShownWhen(() => World.HasStarted));
     }
 
-    public WallDefence World { get; } = new(GlobalManager.instance, GlobalManager.instance.random);
+    public WallDefence World { get; }
 
     protected override void Start() => Stage.Current.Input.Clicked += OnWidgetClick;
 

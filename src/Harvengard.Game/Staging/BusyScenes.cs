@@ -118,7 +118,7 @@ public static class BusyScenes
         var world = scene.World;
         world.InitWave(CFController.GetCFData(GlobalManager.instance).baseModel.currentwave);
         scene.TimeScale = 2;
-        world.BuySkillJiaSu(GlobalManager.instance);
+        world.BuySkillJiaSu();
         world.Crowd(Enemies);
         return _ =>
         {

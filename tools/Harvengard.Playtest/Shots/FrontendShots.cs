@@ -29,7 +29,7 @@ internal static class FrontendShots
         Shot.Of("front-achievements", game => Veteran(game, SceneNames.ChengJiu).Click("一羽凌云")),
         Shot.Of("front-achievements-campaign", game =>
         {
-            Veteran(game, SceneNames.Setting).Scene.Open(new JuNeiChengJiuPanelManager());
+            Veteran(game, SceneNames.Setting).Scene.Open(new JuNeiChengJiuPanelManager(GlobalManager.instance));
             game.Click("神兵利器");
         }),
         Shot.Of(StagedScenes.Adverts),

@@ -5,8 +5,11 @@ namespace Harvengard.Game.Domestic;
 /// <summary>The courtyard, from which the offices are visited at the end of each month.</summary>
 public sealed class NeiZhengSceneManager : Scene
 {
-    public NeiZhengSceneManager()
+    private readonly GlobalManager run;
+
+    public NeiZhengSceneManager(GlobalManager run)
     {
+        this.run = run;
         var view = Backdrops.CourtyardView;
         Camera.Position = new Vector2(view.MidX, -view.MidY) / Backdrops.Unit;
         Camera.Size = view.Height / 2 / Backdrops.Unit;
@@ -14,6 +17,7 @@ public sealed class NeiZhengSceneManager : Scene
         Ui.Add(CourtyardHall.All.Select(hall => new Pin(() => Camera.ToScreen(Backdrops.Plaque(hall.Office)), new HallPlaque(hall))));
         Headroom = TopPanelManager.Headroom;
         Ui.Add(new TopPanelManager(
+            run,
             Button.Compact("任免", () => Open(new RenMianPanelManager())).Wide(66),
             Button.Primary("内政完成", NeiZhengWanCheng).Sized(112, 38)));
     }
@@ -21,7 +25,7 @@ public sealed class NeiZhengSceneManager : Scene
     protected override void Start()
     {
         CommManager.PlayBgmMusic();
-        new MonthTurn(GlobalManager.instance.Campaign).Begin();
+        new MonthTurn(run.Campaign).Begin();
     }
 
     protected override void DrawWorld(SKCanvas canvas)
@@ -45,11 +49,11 @@ public sealed class NeiZhengSceneManager : Scene
         clicked.Visit();
     }
 
-    private static void NeiZhengWanCheng() => CommManager.Confirm("是否确定内政结束，返回地图界面？", () =>
+    private void NeiZhengWanCheng() => CommManager.Confirm("是否确定内政结束，返回地图界面？", () =>
     {
         static void GoToMap() => CommManager.LoadScene(SceneNames.MainGame);
 
-        if (new MonthTurn(GlobalManager.instance.Campaign).End(GlobalManager.instance))
+        if (new MonthTurn(run.Campaign).End(run))
             GoToMap();
         else
             CommManager.Tip($"自动存档未完成！<br>{DataManager.SaveFailed}").Then = GoToMap;

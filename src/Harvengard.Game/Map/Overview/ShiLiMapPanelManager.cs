@@ -7,9 +7,9 @@ public sealed class ShiLiMapPanelManager : PausingDialog
 {
     private ShiLiGaiKuangModel? chosen;
 
-    public ShiLiMapPanelManager() : base("天下大势", 1500, 800)
+    public ShiLiMapPanelManager(Campaign campaign) : base("天下大势", 1500, 800)
     {
-        var (cundang, data) = (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        var (cundang, data) = (campaign.cundang, campaign.cunDangData);
         var scenario = GameConfig.GetJuBenMapByMapNameAndJuBenId(cundang.mapName, cundang.jubenId)!;
         var ranking = GameController.GetShiLiRanking(cundang, data);
         var chart = new ShiYiMapManager(cundang.mapName, data.cityList)
