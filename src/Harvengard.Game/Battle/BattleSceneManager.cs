@@ -92,7 +92,7 @@ public sealed class BattleSceneManager : Scene
         const float Reach = 1.2f;
         if (Battle.Orders.Chosen is { } chosen)
             return Battle.Left.soliderList.Find(figure => figure.IsGeneral && figure.General == chosen);
-        var input = Stage.Current.Input;
+        var input = Stage.Input;
         if (!Screen.Contains(input.Pointer) || input.IsOverUi)
             return null;
         var point = Camera.ToWorld(input.Pointer);

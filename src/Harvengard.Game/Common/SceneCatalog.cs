@@ -40,11 +40,11 @@ public static class SceneCatalog
     /// <summary>The run in play, which this, the composition root, hands to the scenes that it builds.</summary>
     private static GlobalManager Run => GlobalManager.instance;
 
-    /// <summary>A stage that can load these scenes, and on which every button but a silent one clicks.</summary>
+    /// <summary>The game's stage, which can load these scenes, and on which every button but a silent one clicks.</summary>
     public static Stage CreateStage(IHost host, SKSizeI pixels)
     {
         Run.downloadsFolder = host.DownloadsFolder;
-        var stage = new Stage(host, name => scenes[name](), pixels);
+        var stage = Stage.Current = new Stage(host, name => scenes[name](), pixels);
         stage.Input.Clicked += control =>
         {
             if (!control.IsSilent)
