@@ -5,8 +5,8 @@ public abstract class MessageDialog : Dialog
 {
     private const float LongestText = 460;
 
-    /// <summary>Where the answers stand: low enough that a one-line message still sits about the middle.</summary>
-    private const float AnswersFoot = 150;
+    /// <summary>Where the answers stand: where they stand under a one-line message in the middle of the screen.</summary>
+    private const float AnswersFoot = 143;
 
     private readonly Row answers = Row.Centre();
 
