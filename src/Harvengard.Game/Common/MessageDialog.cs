@@ -6,7 +6,7 @@ public abstract class MessageDialog : Dialog
     private const float LongestText = 460;
 
     /// <summary>Where the answers stand: where they stand under a one-line message in the middle of the screen.</summary>
-    private const float AnswersFoot = 143;
+    private const float AnswersFoot = 140;
 
     private readonly Row answers = Row.Centre();
 
