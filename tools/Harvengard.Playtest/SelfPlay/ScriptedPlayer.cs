@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
     private readonly Strategist strategist = new(header, data);
     private readonly Campaign campaign = new(header, data, dice);
 
+    /// <summary>The battle that the map last announced; the formation and the retreat are handed it.</summary>
+    private BattleAnnouncement? announced;
+
     private enum Interruption { Battle, MonthEnd, CampaignEnd }
 
     public ScriptedPlayer(TCunDang header, CunDangData data) : this(header, data, GlobalManager.instance.random)
@@ -43,7 +46,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
         for (int battles = 0; PlayMap() == Interruption.Battle; battles++)
         {
             Require(battles < MostBattlesPerMonth, "The battles never end.");
-            MeetEnemy();
+            MeetEnemy(announced!);
             Invariants.Check(header, data);
         }
         if (!IsOver)
@@ -64,7 +67,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
         map.Opened += () => answers.Enqueue(map.HuiFu);
         map.PlotTold += _ => answers.Enqueue(map.HuiFu);
         map.PlotChoiceOffered += choice => answers.Enqueue(() => Answer(choice, map));
-        map.BattleAnnounced += _ => interruption = Interruption.Battle;
+        map.BattleAnnounced += battle => (announced, interruption) = (battle, Interruption.Battle);
         map.MonthEnded += () => interruption = Interruption.MonthEnd;
         map.Won += () => Require(map.ConfirmVictory(GlobalManager.instance), "The victory could not be stored.");
         map.Start();

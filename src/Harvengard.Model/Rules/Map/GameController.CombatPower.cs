@@ -36,6 +36,6 @@ public static partial class GameController
     }
 
     /// <summary>The seven best generals by a measure, best first.</summary>
-    public static List<TJiangLing> BestSeven(List<TJiangLing> generals, Func<TJiangLing, int> measure) =>
+    public static List<TJiangLing> BestSeven(IEnumerable<TJiangLing> generals, Func<TJiangLing, int> measure) =>
         [.. generals.OrderByDescending(measure).Take(MaxArmyGenerals)];
 }

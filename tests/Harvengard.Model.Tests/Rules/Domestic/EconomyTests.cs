@@ -22,8 +22,9 @@ public sealed class EconomyTests : RealmTest
         GetKeJiById(Data, Tech.GrainIncome)!.level = 2;
         GetKeJiById(Data, Tech.GemIncome)!.level = 1;
 
-        DoMonthThings(Header, Data, GlobalManager.instance.random);
-        DoMonthThings(Header, Data, GlobalManager.instance.random);
+        var month = new MonthTurn(GlobalManager.instance.Campaign);
+        month.Begin();
+        month.Begin();
 
         Assert.Equal((500 + 47, 400 + 38 + 80, 12), Stock);
         Assert.Equal((Stock, "无人越狱"), ((Data.yuedu.yueqian, Data.yuedu.yueliang, Data.yuedu.yuebao), Data.yuedu.yueyu));
