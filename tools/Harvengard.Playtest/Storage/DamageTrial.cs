@@ -162,7 +162,7 @@ internal sealed class DamageTrial
     private static void SaveAndReopen(TCunDang header, CunDangData data)
     {
         var run = GlobalManager.instance;
-        if (!GameController.EndNeiZheng(run, header, data, run.random) || !GameController.SaveCampaign(run, stampTime: true))
+        if (!new MonthTurn(new Campaign(header, data, run.random)).End(run) || !GameController.SaveCampaign(run, stampTime: true))
             throw new InvalidOperationException("A campaign that opened could not be saved.");
         if (DataManager.GetCunDangData(header.cundangId, header) is null)
             throw new InvalidOperationException($"The campaign saved at {data.cundangbase.youxishijian} does not open again.");

@@ -27,12 +27,13 @@ public class RangeTopTests
         Setters[top](data);
         Assert.Null(CampaignCheck.FindFault(data, header));
 
-        GameController.DoMonthThings(header, data, run.random);
+        var month = new MonthTurn(new Campaign(header, data, run.random));
+        month.Begin();
         foreach (var general in data.jiangLingList)
             GameController.JiangLingShengJiByJingYan(general, GameConfig.GetJingYanShangXianByLevel(general.level));
         GameController.GetRandomWuQi(data, run.random);
         GameController.Enlist(data, GameController.GetRandomJiangLing(run.random, 50), header.shiliid, data.cityList.First(city => city.shili == header.shiliid).id);
-        Assert.True(GameController.EndNeiZheng(run, header, data, run.random));
+        Assert.True(month.End(run));
 
         Assert.NotNull(DataManager.GetCunDangData(header.cundangId, header));
     }
