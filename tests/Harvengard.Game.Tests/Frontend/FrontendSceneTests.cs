@@ -16,6 +16,15 @@ public class FrontendSceneTests
     private static MemoryStore Store => (MemoryStore)GlobalManager.instance.store;
 
     [Fact]
+    public void ASecondCopyOfTheGameSaysSoAndLeavesWritingNothing()
+    {
+        game.Load(SceneNames.FolderHeld).Click("退出");
+
+        Assert.True(game.HasQuit);
+        Assert.Empty(Store.Texts);
+    }
+
+    [Fact]
     public void APlayerLogsInStartsACampaignFindsItAndDeletesIt()
     {
         game.Load(SceneNames.Login).Click("登录游戏").Click("我未满18周岁").Click("切换账号").Click("登录游戏").Click("我已年满18周岁");
@@ -147,6 +156,18 @@ public class FrontendSceneTests
         Read("兑换成功！");
 
         Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 0, kuaidicount: 1 });
+    }
+
+    [Fact]
+    public void AtTheMostPointsAVideoSaysSoAndAddsNone()
+    {
+        DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue, kuaidicount = int.MaxValue } });
+        game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6).Click("关闭");
+        Read("广告点数已达上限，无法再增加！");
+        game.Click("1点广告点数 兑换 快递卡");
+        Read("快递卡已达上限，无法再兑换！");
+
+        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: int.MaxValue, kuaidicount: int.MaxValue });
     }
 
     [Theory]
