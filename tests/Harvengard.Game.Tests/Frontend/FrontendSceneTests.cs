@@ -16,6 +16,15 @@ public class FrontendSceneTests
     private static MemoryStore Store => (MemoryStore)GlobalManager.instance.store;
 
     [Fact]
+    public void ASecondCopyOfTheGameSaysSoAndLeavesWritingNothing()
+    {
+        game.Load(SceneNames.FolderHeld).Click("退出");
+
+        Assert.True(game.HasQuit);
+        Assert.Empty(Store.Texts);
+    }
+
+    [Fact]
     public void APlayerLogsInStartsACampaignFindsItAndDeletesIt()
     {
         game.Load(SceneNames.Login).Click("登录游戏").Click("我未满18周岁").Click("切换账号").Click("登录游戏").Click("我已年满18周岁");

@@ -10,6 +10,7 @@ internal static class FrontendShots
         Shot.Of("front-login", game => game.Load(SceneNames.Login)),
         Shot.Of("front-login-age", game => game.Load(SceneNames.Login).Click("登录游戏")),
         Shot.Of("front-login-refused", game => game.Load(SceneNames.Login).Click("登录游戏").Click("我未满18周岁")),
+        Shot.Of("front-folder-held", game => game.Load(SceneNames.FolderHeld)),
         Shot.Of(StagedScenes.Title),
         Shot.Of("front-new", game => game.Load(SceneNames.NewGame)),
         Shot.Of("front-new-grand", game => game.Load(SceneNames.NewGame).Click("董卓祸乱[巨]").Click("曹操").Slide(game.Find<Slider>(), 30)),

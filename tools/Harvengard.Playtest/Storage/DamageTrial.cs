@@ -161,7 +161,7 @@ internal sealed class DamageTrial
             viewing.All(saved.Header, saved.Data!);
             Viewed++;
             if (GlobalManager.instance.HasCampaign && driver.Scene.Name == SceneNames.NeiZheng)
-                GameController.EndNeiZheng(GlobalManager.instance, saved.Header, saved.Data!, GlobalManager.instance.random);
+                new MonthTurn(new Campaign(saved.Header, saved.Data!, GlobalManager.instance.random)).End(GlobalManager.instance);
         }
     }
 }

@@ -40,12 +40,13 @@ internal static class WindowCommand
         }
 
         using var folder = new ScratchFolder();
-        bool keptSettings;
+        bool keptSettings, secondGaveWay;
         var scenario = GameConfig.GetJuBenMapList()[0];
         var faction = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[1];
         using (var window = new RealWindow(["dotnet", arguments.First], folder.Path))
         {
             window.LogIn();
+            secondGaveWay = SecondCopyGivesWay(arguments.First, folder.Path);
             window.Click("设置");
             window.Click(twin => twin.Find<TextField>());
             window.Type(TypedName);
@@ -63,8 +64,9 @@ internal static class WindowCommand
         bool hasName = DataManager.GetSettingData().shenname == TypedName;
         bool hasCampaign = SavedGame.All(GlobalManager.instance) is [{ IsDamaged: false } saved] && saved.Faction.id == faction.id;
         Console.WriteLine(
-            $"the typed name was stored: {hasName}; the campaign was stored: {hasCampaign}; full screen left the settings alone: {keptSettings}");
-        return hasName && hasCampaign && keptSettings;
+            $"the typed name was stored: {hasName}; the campaign was stored: {hasCampaign}; full screen left the settings alone: {keptSettings}; "
+            + $"a second copy on the same folder gave way and touched nothing: {secondGaveWay}");
+        return hasName && hasCampaign && keptSettings && secondGaveWay;
     }
 
     private static bool IsRefused(string program, string[] words) =>
@@ -83,6 +85,23 @@ internal static class WindowCommand
         game.WaitForExit();
         return (game.ExitCode, printed, complaint.Result);
     }
+
+    /// <summary>Starts the game again on the folder of the one running: it must show that the folder is held and leave it as it was.</summary>
+    private static bool SecondCopyGivesWay(string program, string folder)
+    {
+        var before = FolderState(folder);
+        using var second = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", folder]) { RedirectStandardError = true })!;
+        string? line;
+        while ((line = second.StandardError.ReadLine()) is not null && !line.StartsWith("scene ", StringComparison.Ordinal))
+        {
+        }
+        second.Kill();
+        second.WaitForExit();
+        return line == $"scene {SceneNames.FolderHeld}" && FolderState(folder) == before;
+    }
+
+    private static string FolderState(string folder) => string.Join('\n',
+        Directory.GetFiles(folder).Order().Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O}"));
 
     private static string SettingsFile(string folder) => Path.Combine(folder, $"t{DataManager.settingdataname}.tq");
 }

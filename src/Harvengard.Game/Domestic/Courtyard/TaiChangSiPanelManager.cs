@@ -15,7 +15,7 @@ public sealed class TaiChangSiPanelManager : OfficeDialog
     }
 
     private Widget Details(TDaoJu item) => new Column(
-        Showcase.Niche(Icons.Item(item.tupian), 168),
+        Showcase.Niche(Icons.Item(item), 168),
         Showcase.ItemName(item).Aligned(Align.Centre),
         new Paragraph(item.des, Theme.Cell).Aligned(Align.Centre).Grows(),
         new Divider(),

@@ -1,3 +1,5 @@
+using Harvengard.Model.Battle;
+
 namespace Harvengard.Model.Core;
 
 /// <summary>Looks a campaign over as it is read, so that no rule or scene stumbles on it later.</summary>
@@ -131,9 +133,9 @@ public static class CampaignCheck
         id: >= 0 and <= TopFigure, bingli: >= 0 and <= TopTroops, jingyan: >= 0 and <= TopFigure,
         tongshuai: >= 0 and <= TopFigure, wuli: >= 0 and <= TopFigure, zhili: >= 0 and <= TopFigure, zhengwu: >= 0 and <= TopFigure,
         tili: >= 0 and <= TopFigure, fangyu: >= 0 and <= TopFigure, zhongcheng: >= 0 and <= TopLoyalty,
-        level: >= 1 and <= GameConfig.MaxJiangLingLevel, bingzhong: >= 1 and <= TroopType.Count, skill: >= 0 and <= SkillConfig.Count,
+        level: >= 1 and <= GameConfig.MaxJiangLingLevel, bingzhong: >= 1 and <= TroopType.Count, skill: >= 0,
         status: GeneralStatus.Free or GeneralStatus.Captive, zxwz: >= 0,
-    } && general.zxwz <= GameConfig.ZhenXingWeiZhiList.Count
+    } && general.zxwz <= GameConfig.ZhenXingWeiZhiList.Count && general.skill <= SkillId.Count
         && (general.allbingzhong is null
             || general.allbingzhong.Count <= TroopType.Count && general.allbingzhong.TrueForAll(troop => troop is >= 1 and <= TroopType.Count));
 

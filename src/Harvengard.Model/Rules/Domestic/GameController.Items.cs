@@ -25,7 +25,7 @@ public static partial class GameController
     /// <summary>The item card: one of everything but the express delivery and the skill books.</summary>
     public static void AddDaoJuForDaoJuKa(CunDangData data)
     {
-        foreach (var item in data.daojuList.Where(item => item.id is < ItemId.FirstSkillBook and not ItemId.Express))
+        foreach (var item in data.daojuList.Where(item => item.id is <= ItemId.Treasure and not ItemId.Express))
             item.count++;
     }
 
