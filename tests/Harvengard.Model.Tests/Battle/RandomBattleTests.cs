@@ -126,7 +126,7 @@ public class RandomBattleTests
 
     private static bool IsHealersDuel(Battlefield battle) =>
         new[] { battle.Left, battle.Right }
-            .All(side => side.Skills.Exists(skill => skill.skillModel.id is SkillId.Rally or SkillId.GreatRally));
+            .All(side => side.Skills.Exists(skill => skill.Definition.Id is SkillId.Rally or SkillId.GreatRally));
 
     private static void Settle(Battlefield battle, int seed)
     {

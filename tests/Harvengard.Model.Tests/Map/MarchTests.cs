@@ -115,6 +115,8 @@ public sealed class MarchTests
 
     [Theory]
     [InlineData(0.15f, true)]
+    [InlineData(0.19f, true)]
+    [InlineData(0.21f, false)]
     [InlineData(0.3f, false)]
     public void HostileArmiesMeetOnlyWhenCloserThanAFifthOfAUnit(float apart, bool meet)
     {

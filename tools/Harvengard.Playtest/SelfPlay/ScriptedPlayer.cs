@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Harvengard.Playtest.SelfPlay;
 
 /// <summary>Plays the campaign with no scenes: carries out a <see cref="Strategist"/>'s and a <see cref="Steward"/>'s decisions.</summary>
@@ -30,8 +27,11 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
 
     public bool HasWon => data.cundangbase.isEnd == GameConfig.Marked;
 
+    /// <summary>The campaign as its file would hold it now.</summary>
+    public string Save => SaveJson.Write(data);
+
     /// <summary>A fingerprint of the whole campaign.</summary>
-    public string Digest => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(SaveJson.Write(data))))[..16];
+    public string Digest => SaveComparison.Digest(Save);
 
     /// <summary>Plays until so many months have passed or the campaign is over. Throws when an invariant is broken.</summary>
     public void Play(int months)

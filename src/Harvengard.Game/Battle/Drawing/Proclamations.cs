@@ -31,7 +31,7 @@ internal sealed class Proclamations
     {
         var caster = skill.parentShiBing;
         bool isLeft = caster.Side.IsLeft;
-        string text = $"{caster.General.name}·{skill.skillModel.name}";
+        string text = $"{caster.General.name}·{skill.Definition.Name}";
         int slot = Enumerable.Range(0, Slots).FirstOrDefault(slot => !showing.Exists(each => each.Place == SlotAt(slot, isLeft)), -1);
         if (slot < 0)
         {

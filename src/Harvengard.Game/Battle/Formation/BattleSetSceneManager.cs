@@ -56,7 +56,7 @@ public sealed class BattleSetSceneManager : Scene
     }
 
     private static IEnumerable<(int Skill, bool IsLeft)> SkillsOf(IEnumerable<TJiangLing> generals, bool isLeft) =>
-        generals.Select(general => SkillConfig.GetSkillById(general.skill)).OfType<TSkill>().Select(skill => (skill.id, isLeft));
+        generals.Select(general => SkillDefinitions.Find(general.skill)).OfType<SkillDefinition>().Select(skill => (skill.Id, isLeft));
 
     private Widget Details() => Dynamic.Of(() => board.Chosen, general => general is null ? Advice() : Details(general));
 

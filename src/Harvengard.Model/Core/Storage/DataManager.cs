@@ -59,8 +59,14 @@ public sealed partial class DataManager(IStore files)
         return [.. names.Where(name => name.StartsWith('t') && name.EndsWith(".tq")).Select(name => name[1..^3]).Where(IsRecordId).Order()];
     }
 
-    public bool SaveCunDangData(CunDangData data) =>
-        IsRecordId(data.dataId) && Attempt.To(() => Files.Write(FileName(data.dataId), SaveJson.Write(data)));
+    /// <summary>Writes the campaign, whose figures are first held to what its next opening accepts.</summary>
+    public bool SaveCunDangData(CunDangData data)
+    {
+        if (!IsRecordId(data.dataId))
+            return false;
+        CampaignCheck.HoldToTops(data);
+        return Attempt.To(() => Files.Write(FileName(data.dataId), SaveJson.Write(data)));
+    }
 
     /// <summary>The stored campaign; null when it is missing or damaged. A damaged file stays where it is.</summary>
     public CunDangData? GetCunDangData(string dataId) =>
