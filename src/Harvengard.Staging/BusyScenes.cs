@@ -7,7 +7,7 @@ using Harvengard.Game.Observation;
 using Harvengard.Model.Battle;
 using Harvengard.Model.CityDefence;
 
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>The busiest scenes, kept busy for as long as they run: frames are timed in these, with a window or without.</summary>
 public static class BusyScenes

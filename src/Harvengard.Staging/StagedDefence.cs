@@ -1,6 +1,6 @@
 using Harvengard.Model.CityDefence;
 
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>The city defence as a player has it after many waves.</summary>
 public static class StagedDefence

@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>An account with exhibits, achievements and records, one of them damaged.</summary>
 public static class Veteran

@@ -44,7 +44,7 @@ internal static class FrontendShots
 
     private static Driver Veteran(Driver game, string scene)
     {
-        Game.Staging.Veteran.Stage();
+        Harvengard.Staging.Veteran.Stage();
         return game.Load(scene);
     }
 }
