@@ -219,7 +219,15 @@ public class FrontendSceneTests
         GameController.SaveChengJiuList(GlobalManager.instance, 17, null);
         GameController.SaveChengJiuList(GlobalManager.instance, 17, null);
 
-        Assert.True(game.Load(SceneNames.ChengJiu).Click("幻想").Click("一羽凌云").Click("三国").Shows("已完成 [2]"));
+        Assert.True(game.Load(SceneNames.ChengJiu).Click("幻想").Click("一羽凌云").Click("全部").Shows("已完成 [2]"));
+    }
+
+    [Fact]
+    public void AnAchievementsTabWithoutTheChosenOneShowsNoDetail()
+    {
+        game.Load(SceneNames.ChengJiu).Click("幻想").Click("一羽凌云").Click("三国");
+        Assert.True(game.Shows("点击成就，查看详情"));
+        Assert.False(game.Click("幻想").Shows("选择《风中的翅膀》地图，任意势力，难度不小于75%通关。"));
     }
 
     private void Read(string message)
