@@ -34,16 +34,21 @@ public static partial class GameController
     public static bool SaveCampaign(GlobalManager run, bool stampTime) => SaveCampaign(run, run.Campaign, stampTime);
 
     /// <summary>Saves a campaign into the run's store, then its header, with the present time if <paramref name="stampTime"/>.</summary>
-    /// <remarks>What was spent on the campaign in play leaves the account only once the campaign holds its reward.</remarks>
+    /// <remarks>What was spent on the campaign in play is pledged in the account first, and leaves it once the campaign holds its
+    /// reward: whatever write fails or is cut short, the point and the reward are never both kept.</remarks>
     public static bool SaveCampaign(GlobalManager run, Campaign campaign, bool stampTime)
     {
-        if (!run.Storage.SaveCunDangData(campaign.cunDangData))
+        var (header, data) = (campaign.cundang, campaign.cunDangData);
+        bool isInPlay = run.HasCampaign && run.cunDangData == data;
+        string text = DataManager.CunDangDataText(data);
+        if ((isInPlay && !AdRewards.Pledge(run, header.cundangId, text)) || !run.Storage.SaveCunDangData(data.dataId, text))
             return false;
+        if (isInPlay)
+            run.UnsavedSpending = new();
         if (stampTime)
-            campaign.cundang.lastshijian = run.Now;
-        bool listed = SaveCunDang(run, campaign.cundang);
-        bool isInPlay = run.HasCampaign && run.cunDangData == campaign.cunDangData;
-        return (!isInPlay || AdRewards.PayForSavedCampaign(run)) && listed;
+            header.lastshijian = run.Now;
+        bool listed = SaveCunDang(run, header);
+        return AdRewards.Settle(run) && listed;
     }
 
     /// <summary>Puts a stored campaign into play. False when its file is missing or damaged.</summary>
@@ -59,12 +64,14 @@ public static partial class GameController
 
     /// <summary>Takes the record off the list, then deletes its file: cut short, it leaves a file that no list names.</summary>
     public static bool DeleteCunDangById(GlobalManager run, string cundangId) =>
-        run.Storage.SaveCunDangList(GetCunDangList(run).FindAll(header => header.cundangId != cundangId))
+        AdRewards.Settle(run) && run.Storage.SaveCunDangList(GetCunDangList(run).FindAll(header => header.cundangId != cundangId))
         && run.Storage.DeleteCunDangDataById(cundangId);
 
     /// <summary>Deletes every save record and nothing else. One whose file will not go stays listed.</summary>
     public static bool DeleteAllCunDang(GlobalManager run)
     {
+        if (!AdRewards.Settle(run))
+            return false;
         var left = GetCunDangList(run).FindAll(header => !run.Storage.DeleteCunDangDataById(header.cundangId));
         return run.Storage.SaveCunDangList(left) && left.Count == 0;
     }
@@ -91,19 +98,25 @@ public static partial class GameController
         return list;
     }
 
-    // A file whose record was already moved to the hall is what that move left to delete.
+    // A file whose record was already moved to the hall is what that move left to delete. Guesses are made from known difficulties only.
     private static int ListUnnamedFiles(GlobalManager run, List<TCunDang> list, string? newcomer)
     {
         var exhibited = run.Storage.GetChengLieIds().ToHashSet();
+        HashSet<TCunDang> guessed = [];
         int found = 0;
         foreach (string id in run.Storage.GetCunDangDataIds().Where(id => id != newcomer && !list.Exists(header => header.cundangId == id)))
         {
             if (exhibited.Contains(id))
                 run.Storage.DeleteCunDangDataById(id);
-            else if (run.Storage.GetCunDangData(id, header: null) is { } data && RecordRecovery.HeaderFor(data, list, run.Now) is { } header)
+            else if (run.Storage.GetCunDangData(id, header: null) is { } data
+                && RecordRecovery.HeaderFor(data, list.Except(guessed), run.Storage.GetCunDangDataTime(id) ?? run.Now) is { } header)
             {
                 list.Add(header);
                 found++;
+                if (!RecordRecovery.IsGuessed(header, data))
+                    continue;
+                guessed.Add(header);
+                run.UntoldGuesses.Add(RecordRecovery.Describe(header, data));
             }
         }
         return found;
