@@ -57,8 +57,16 @@ public static class CommManager
 
     public static void LoadScene(string sceneName) => Stage.Load(sceneName);
 
+    private static float ClickDelay => EffectsAreOn ? Sounds.ClickSeconds : 0;
+
     /// <summary>For navigation buttons: lets their click be heard in full first.</summary>
-    public static void LoadSceneWithDelay(string sceneName) => Stage.Load(sceneName, EffectsAreOn ? Sounds.ClickSeconds : 0);
+    public static void LoadSceneWithDelay(string sceneName) => Stage.Load(sceneName, ClickDelay);
+
+    /// <summary>Opens a scene built with what it shows.</summary>
+    public static void LoadScene(string sceneName, Func<Scene> create) => Stage.Load(sceneName, create);
+
+    /// <summary>Opens a scene built with what it shows, once the click has been heard.</summary>
+    public static void LoadSceneWithDelay(string sceneName, Func<Scene> create) => Stage.Load(sceneName, create, ClickDelay);
 
     /// <summary>Pauses the strategic map if it is the live scene.</summary>
     public static void CanZanTing() => (Stage.Scene as IPausesForPanels)?.ZanTing();

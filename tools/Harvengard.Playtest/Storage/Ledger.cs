@@ -65,7 +65,11 @@ internal sealed class Ledger
     /// <summary>What disagrees, as the next start of the game finds the files; null when all agree.</summary>
     public string? FindFault()
     {
+        using var folderLock = FolderLock.Take(folder);
+        if (folderLock is null)
+            return "a lock that its killed copy still holds";
         GlobalManager.StartRun(seed: 1, folder);
+        GameController.ReconcileCunDangList(GlobalManager.instance);
         if (Directory.GetFiles(folder, "*.damaged*").FirstOrDefault() is { } damaged)
             return $"a damaged file {Path.GetFileName(damaged)}";
         // A kill in mid-write leaves a draft, which the next write of the same file sweeps away.
@@ -78,6 +82,8 @@ internal sealed class Ledger
             is { } torn)
             return $"the torn campaign {torn.Header.cundangId}";
         var listed = all.Select(saved => saved.Header.cundangId).ToHashSet();
+        if (DataManager.GetCunDangDataIds().FirstOrDefault(id => !listed.Contains(id)) is { } hidden)
+            return $"the campaign file of {hidden}, which no record names";
         var last = DataManager.GetLastCunDangList() ?? [];
         if (last.Count(header => !listed.Contains(header.cundangId)) + listed.Count(id => !last.Exists(header => header.cundangId == id)) > 1)
             return "a copy of the record list that is more than one step behind";

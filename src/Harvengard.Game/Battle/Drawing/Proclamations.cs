@@ -38,7 +38,7 @@ internal sealed class Proclamations
     {
         var caster = skill.parentShiBing;
         bool isLeft = caster.Side.IsLeft;
-        string text = $"{caster.General.name}·{skill.skillModel.name}";
+        string text = $"{caster.General.name}·{skill.Definition.Name}";
         int slot = ClearSlot(text, isLeft) ?? FreeSlots(isLeft).DefaultIfEmpty(-1).First();
         if (slot < 0)
         {

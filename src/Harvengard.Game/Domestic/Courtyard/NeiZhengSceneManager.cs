@@ -21,7 +21,7 @@ public sealed class NeiZhengSceneManager : Scene
     protected override void Start()
     {
         CommManager.PlayBgmMusic();
-        GameController.BeginNeiZheng(Header, Data, GlobalManager.instance.random);
+        new MonthTurn(GlobalManager.instance.Campaign).Begin();
     }
 
     protected override void DrawWorld(SKCanvas canvas)
@@ -49,7 +49,7 @@ public sealed class NeiZhengSceneManager : Scene
     {
         static void GoToMap() => CommManager.LoadScene(SceneNames.MainGame);
 
-        if (GameController.EndNeiZheng(GlobalManager.instance, Header, Data, GlobalManager.instance.random))
+        if (new MonthTurn(GlobalManager.instance.Campaign).End(GlobalManager.instance))
             GoToMap();
         else
             CommManager.Tip($"自动存档未完成！<br>{DataManager.SaveFailed}").Then = GoToMap;

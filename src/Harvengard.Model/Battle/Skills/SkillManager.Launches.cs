@@ -120,13 +120,13 @@ public sealed partial class SkillManager
         }
     }
 
-    internal int Healing => skillModel.hurt + General.zhili;
+    internal int Healing => Definition.Damage + General.zhili;
 
     internal Spell ByStrength(double share) => SpellOf(General.wuli * share);
 
     internal Spell ByBest(double share) => SpellOf(JiChuAttackAdd * share);
 
-    private Spell SpellOf(double attackAdd) => new(Definition, parentShiBing, Side, skillModel.hurt + (int)Math.Round(attackAdd));
+    private Spell SpellOf(double attackAdd) => new(Definition, parentShiBing, Side, Definition.Damage + (int)Math.Round(attackAdd));
 
     /// <summary>A duration, lengthened by the general's talent.</summary>
     internal float Lasting(float seconds) => JiChuAttackAdd * 0.02f + seconds;

@@ -65,20 +65,44 @@ public static partial class GameController
         return DataManager.SaveCunDangList(left) && left.Count == 0;
     }
 
+    /// <summary>Lists again every sound campaign file that no record names, as the game starts. Says how many it found.</summary>
+    /// <remarks>A list that another copy of the game or a crash left behind its files hides no campaign for good.</remarks>
+    public static int ReconcileCunDangList(GlobalManager run)
+    {
+        if (DataManager.GetStoredCunDangList() is not { } list)
+            return RecoverCunDangList(run).Count;
+        int found = ListUnnamedFiles(run, list, newcomer: null);
+        if (found > 0 && DataManager.SaveCunDangList(list))
+            run.UntoldRecoveries += found;
+        return found;
+    }
+
     private static List<TCunDang> RecoverCunDangList(GlobalManager run, string? newcomer = null)
     {
         var list = DataManager.GetLastCunDangList() ?? [];
         list.RemoveAll(header => header.cundangId == newcomer);
-        var restored = list.Count;
+        int found = ListUnnamedFiles(run, list, newcomer);
+        if (list.Count > 0 && DataManager.SaveCunDangList(list))
+            run.UntoldRecoveries += found;
+        return list;
+    }
+
+    // A file whose record was already moved to the hall is what that move left to delete.
+    private static int ListUnnamedFiles(GlobalManager run, List<TCunDang> list, string? newcomer)
+    {
+        var exhibited = DataManager.GetChengLieIds().ToHashSet();
+        int found = 0;
         foreach (string id in DataManager.GetCunDangDataIds().Where(id => id != newcomer && !list.Exists(header => header.cundangId == id)))
         {
-            if (DataManager.GetCunDangData(id, header: null) is { } data
-                && RecordRecovery.HeaderFor(data, list, run.Now) is { } header)
+            if (exhibited.Contains(id))
+                DataManager.DeleteCunDangDataById(id);
+            else if (DataManager.GetCunDangData(id, header: null) is { } data && RecordRecovery.HeaderFor(data, list, run.Now) is { } header)
+            {
                 list.Add(header);
+                found++;
+            }
         }
-        if (list.Count > 0 && DataManager.SaveCunDangList(list))
-            run.UntoldRecoveries += list.Count - restored;
-        return list;
+        return found;
     }
 
     /// <summary>Marks, in memory, whether the campaign reopens in the courtyard: "neizheng" or empty.</summary>
