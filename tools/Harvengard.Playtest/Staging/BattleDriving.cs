@@ -26,9 +26,9 @@ public static class BattleDriving
         {
             foreach (var skill in driver.Battle.Left.Skills.Concat(driver.Battle.Right.Skills))
             {
-                float cooldown = skill.skillModel.cd;
-                skill.skillModel.cd = Motion.Step;
-                driver.Battle.SkillFired += fired => skill.skillModel.cd = fired == skill ? cooldown : skill.skillModel.cd;
+                float cooldown = skill.Cooldown;
+                skill.Cooldown = Motion.Step;
+                driver.Battle.SkillFired += fired => skill.Cooldown = fired == skill ? cooldown : skill.Cooldown;
             }
             return driver;
         }

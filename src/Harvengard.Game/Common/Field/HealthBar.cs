@@ -8,15 +8,12 @@ public static class HealthBar
     /// <summary>How wide a general's bar is, rim included.</summary>
     public const float LargeWidth = 54 + 2 * 2.4f;
 
-    /// <summary>How wide a general's bar is in a crowd, rim included.</summary>
-    public const float FoldedWidth = 26 + 2 * 2.4f;
-
     private static readonly SpriteSet<(SKColor Color, int Filled, bool IsLarge, bool IsFolded)> bars =
         new(bar => Make(bar.Color, bar.Filled, bar.IsLarge, bar.IsFolded));
 
     private static readonly SpriteSet<(SKColor Color, int Filled)> slims = new(bar => MakeSlim(bar.Color, bar.Filled));
 
-    /// <summary>The bar for a share of health from 0 to 1, centred on its origin; a general's is large, and shorter in a crowd.</summary>
+    /// <summary>The bar for a share of health from 0 to 1, centred on its origin; a general's is large, and shorter under his banner.</summary>
     public static Sprite Of(SKColor color, float share, bool isLarge = false, bool isFolded = false) =>
         bars[(color, Math.Clamp((int)MathF.Ceiling(share * Steps), 0, Steps), isLarge, isLarge && isFolded)];
 
