@@ -158,6 +158,18 @@ public class FrontendSceneTests
         Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 0, kuaidicount: 1 });
     }
 
+    [Fact]
+    public void AtTheMostPointsAVideoSaysSoAndAddsNone()
+    {
+        DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue, kuaidicount = int.MaxValue } });
+        game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6).Click("关闭");
+        Read("广告点数已达上限，无法再增加！");
+        game.Click("1点广告点数 兑换 快递卡");
+        Read("快递卡已达上限，无法再兑换！");
+
+        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: int.MaxValue, kuaidicount: int.MaxValue });
+    }
+
     [Theory]
     [InlineData(2, 1)]
     [InlineData(6, 2)]

@@ -67,7 +67,7 @@ public sealed class DamagedPreferencesTests : IDisposable
         // Another copy of the game, or a crash, wrote a list without the second record behind its file.
         DataManager.SaveCunDangList([GameController.GetCunDangById(GlobalManager.instance, first.cundangId)!]);
         var exhibited = Campaigns.Add(scenario: 202).Header;
-        GameController.AddChengLie(new TChenLie { id = exhibited.cundangId, mapname = "封神之战", shiliname = "周", shiji = [] });
+        GameController.AddChengLie(new TChenLie { id = exhibited.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
         DataManager.SaveCunDangList([GameController.GetCunDangById(GlobalManager.instance, first.cundangId)!]);
         GlobalManager.StartRun(3, folder.Path);
 
@@ -82,9 +82,9 @@ public sealed class DamagedPreferencesTests : IDisposable
     public void ARecordCutShortOnItsWayToTheHallFinishesTheMove()
     {
         var (first, second) = TwoCampaigns();
-        var exhibit = new TChenLie { id = second.cundangId, mapname = "封神之战", shiliname = "周", shiji = [] };
+        var exhibit = new TChenLie { id = second.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] };
         GameController.AddChengLie(exhibit);
-        GameController.AddChengLie(new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", shiji = [] });
+        GameController.AddChengLie(new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
         var data = DataManager.GetCunDangData(first.cundangId)!;
         data.cundangbase.isEnd = GameConfig.Marked;
         DataManager.SaveCunDangData(data);

@@ -35,6 +35,11 @@ internal static class FrontendShots
         Shot.Of(StagedScenes.Adverts),
         Shot.Of("front-interlude", game => game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(2)),
         Shot.Of("front-interlude-end", game => game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6)),
+        Shot.Of("front-adverts-full", game =>
+        {
+            DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue } });
+            game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6).Click("关闭");
+        }),
     ];
 
     private static Driver Veteran(Driver game, string scene)

@@ -72,10 +72,17 @@ internal sealed class DamageTrial
         foreach (var (file, text) in files.Where(file => file.Key != name))
             File.WriteAllText(Path.Combine(trial, file), text);
         string path = Path.Combine(trial, name);
-        // Every other campaign trial goes through the campaign's figures in turn.
-        string how = number % 4 == 1 ? "with a figure near an end" : DiskDamage.Write(path, sound, random);
+        // Every other campaign trial goes through the campaign's figures in turn, and one in eight takes its dates to an end.
+        string how = (number % 8) switch
+        {
+            1 or 5 => "with a figure near an end",
+            3 => "with a date near an end",
+            _ => DiskDamage.Write(path, sound, random),
+        };
         if (number % 4 == 1)
             File.WriteAllText(path, Mutations.ChangeAFigure(sound, number / 4, random));
+        else if (number % 8 == 3)
+            File.WriteAllText(path, Mutations.ChangeADate(sound, random));
         byte[]? left = DiskDamage.Left(path);
         GlobalManager.StartRun(seed, trial);
 
@@ -161,6 +168,16 @@ internal sealed class DamageTrial
         }
     }
 
+    /// <summary>What the game saves of a campaign that it opened, after a month of play, it must open again.</summary>
+    private static void SaveAndReopen(TCunDang header, CunDangData data)
+    {
+        var run = GlobalManager.instance;
+        if (!new MonthTurn(new Campaign(header, data, run.random)).End(run) || !GameController.SaveCampaign(run, stampTime: true))
+            throw new InvalidOperationException("A campaign that opened could not be saved.");
+        if (DataManager.GetCunDangData(header.cundangId, header) is null)
+            throw new InvalidOperationException($"The campaign saved at {data.cundangbase.youxishijian} does not open again.");
+    }
+
     /// <summary>What passes for sound must also be playable: each campaign is opened in the scenes that draw it.</summary>
     private void ViewWhatOpens(Driver driver)
     {
@@ -173,7 +190,7 @@ internal sealed class DamageTrial
             Drawing += Stopwatch.GetElapsedTime(start);
             Viewed++;
             if (GlobalManager.instance.HasCampaign && driver.Scene.Name == SceneNames.NeiZheng)
-                new MonthTurn(new Campaign(saved.Header, saved.Data!, GlobalManager.instance.random)).End(GlobalManager.instance);
+                SaveAndReopen(saved.Header, saved.Data!);
         }
     }
 }

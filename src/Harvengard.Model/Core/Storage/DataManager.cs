@@ -58,8 +58,14 @@ public static partial class DataManager
         return [.. names.Where(name => name.StartsWith('t') && name.EndsWith(".tq")).Select(name => name[1..^3]).Where(IsRecordId).Order()];
     }
 
-    public static bool SaveCunDangData(CunDangData data) =>
-        IsRecordId(data.dataId) && Attempt.To(() => Files.Write(FileName(data.dataId), SaveJson.Write(data)));
+    /// <summary>Writes the campaign, whose figures are first held to what its next opening accepts.</summary>
+    public static bool SaveCunDangData(CunDangData data)
+    {
+        if (!IsRecordId(data.dataId))
+            return false;
+        CampaignCheck.HoldToTops(data);
+        return Attempt.To(() => Files.Write(FileName(data.dataId), SaveJson.Write(data)));
+    }
 
     /// <summary>The stored campaign; null when it is missing or damaged. A damaged file stays where it is.</summary>
     public static CunDangData? GetCunDangData(string dataId) =>

@@ -56,7 +56,9 @@ public static class AdRewards
 
     public static string EarnAdPoint(GlobalManager run) => Change(run, counters =>
     {
-        counters.adcount = Sum(counters.adcount, 1);
+        if (counters.adcount == int.MaxValue)
+            return "广告点数已达上限，无法再增加！";
+        counters.adcount++;
         return "";
     });
 
@@ -65,6 +67,8 @@ public static class AdRewards
     {
         if (counters.adcount <= 0)
             return "广告点数不足！";
+        if (counters.kuaidicount == int.MaxValue)
+            return "快递卡已达上限，无法再兑换！";
         counters.adcount--;
         counters.kuaidicount = Sum(counters.kuaidicount, 1);
         return "";

@@ -13,7 +13,7 @@ public static partial class GameController
     public static void AddDaoJuById(CunDangData data, int daojuId)
     {
         if (GetDaoJuById(data, daojuId) is { } item)
-            item.count++;
+            item.count = AdRewards.Sum(item.count, 1);
     }
 
     public static void DeleteDaoJuById(CunDangData data, int daojuId)
@@ -26,7 +26,7 @@ public static partial class GameController
     public static void AddDaoJuForDaoJuKa(CunDangData data)
     {
         foreach (var item in data.daojuList.Where(item => item.id is <= ItemId.Treasure and not ItemId.Express))
-            item.count++;
+            item.count = AdRewards.Sum(item.count, 1);
     }
 
     /// <summary>The percentage of the list price that the item shop asks under this minister.</summary>
