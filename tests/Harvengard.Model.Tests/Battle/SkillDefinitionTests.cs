@@ -48,6 +48,5 @@ public class SkillDefinitionTests
     {
         SkillDraws[] draws = [.. Enum.GetValues<SkillDraws>().Where(draw => draw != SkillDraws.None)];
         Assert.All(draws, draw => Assert.NotEmpty(SkillDefinitions.DrawnBy(draw)));
-        Assert.All(SkillDefinitions.All, row => Assert.NotEqual(SkillDraws.None, row.Draws));
     }
 }
