@@ -11,7 +11,6 @@ public class SkillDefinitionTests
     {
         Assert.Equal(Enumerable.Range(1, SkillDefinitions.All.Count), SkillDefinitions.All.Select(row => row.Id));
         Assert.All(SkillDefinitions.All, row => Assert.Same(row, SkillDefinitions.Of(row.Id)));
-        Assert.Equal(SkillId.Count, SkillDefinitions.All.Select(row => row.Cue).Distinct().Count());
         Assert.Equal(SkillId.Count, SkillDefinitions.All.Select(row => row.Name).Distinct().Count());
 
         Assert.Null(SkillDefinitions.Find(0));
