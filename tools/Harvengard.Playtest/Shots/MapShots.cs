@@ -59,7 +59,7 @@ internal static class MapShots
             driver.Scene.Open(new SetCamPanelManager());
             driver.Slide(driver.Find<Slider>(), SetCamPanelManager.Farthest);
         }),
-        Of("factions", driver => driver.Click("势力").Click("5.  曹操")),
+        Of("factions", driver => driver.Click("势力").AdvanceUntil(() => driver.Scene.Find<ShiLiMapPanelManager>() is not null).Click("5.  曹操")),
         Of("gifts", driver =>
         {
             Data.cundangbase.isUseDaoJu = GameConfig.Marked;

@@ -11,7 +11,8 @@ internal static class StorageCommand
         using var scratch = new ScratchFolder();
 
         string done = KillTrial.Run(kills, random, Path.Combine(scratch.Path, "kills"));
-        Console.WriteLine($"{kills} kills while campaigns were made, saved, deleted and exhibited and points spent ({done}); all files agreed each time");
+        Console.WriteLine($"{kills} kills while campaigns were made, saved, deleted and exhibited and points spent ({done}); all files agreed "
+            + "each time, no point was lost or counted twice, no campaign file was left unnamed, and a second copy beside every other victim gave way");
 
         var trial = new DamageTrial(Path.Combine(scratch.Path, "damage"));
         int failures = 0;
