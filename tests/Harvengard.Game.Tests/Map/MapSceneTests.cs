@@ -47,7 +47,7 @@ public sealed class MapSceneTests : MapScene
         Game.Stage.Input.Wheel(pointer, 100);
         Assert.Equal(SetCamPanelManager.Nearest, State.shijiao);
 
-        Game.Scene.Open(new SetCamPanelManager());
+        Game.Scene.Open(new SetCamPanelManager(GlobalManager.instance.cunDangData.cundangbase));
         Game.Slide(Game.Find<Slider>(), 14);
         Assert.Equal((14, true, true), (Game.Scene.Camera.Size, Game.Shows("比例系数: 14"), Game.Map.isPause));
         Game.Click("默认");

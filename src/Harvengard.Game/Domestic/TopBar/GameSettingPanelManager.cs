@@ -15,7 +15,7 @@ public sealed class GameSettingPanelManager : PausingDialog
         Body = new Column(
             Button.Primary("继续游戏", BtnClose).Silent(),
             Button.Plain("保存存档", BtnSaveCunDang).Silent(),
-            MapScene is null ? null : Button.Plain("视角调整", () => GiveWayTo(new SetCamPanelManager())),
+            MapScene is null ? null : Button.Plain("视角调整", () => GiveWayTo(new SetCamPanelManager(run.cunDangData.cundangbase))),
             Button.Plain("史记", () => GiveWayTo(new ShiJiPanelManager(Data.shiji))),
             Button.Plain("成就", () => GiveWayTo(new JuNeiChengJiuPanelManager(run))),
             Button.Plain("反馈日志", BtnFanKuiLog).Silent(),
