@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Harvengard.Playtest.Bench;
 
 namespace Harvengard.Playtest;
@@ -7,7 +9,7 @@ namespace Harvengard.Playtest;
 /// Plays a long session of every scene in one real window and reads what the process holds in memory throughout: the most in
 /// each round, so that a round that holds more than the one before shows, and the most in each scene.
 /// </summary>
-internal static class SessionCommand
+internal static partial class SessionCommand
 {
     private const string ScenePrefix = "scene ";
 
@@ -25,13 +27,16 @@ internal static class SessionCommand
         return true;
     }
 
-    /// <summary>The session's figures at one size: its peak, each round's and each scene's, in megabytes.</summary>
+    /// <summary>
+    /// The session's figures at one size, in megabytes: its peak and each round's; and in each scene the most held, and the most
+    /// that its pictures and the managed heap took, as the game's log gives them.
+    /// </summary>
     public static List<Reading> Watch(string program, StagedScene session, SKSizeI size, int rounds)
     {
         using var window = new SizedWindow(program, session.Name, size);
         var clock = Stopwatch.StartNew();
         var peaks = new double[rounds];
-        Dictionary<string, double> scenes = [];
+        Dictionary<string, (double Held, double Pictures, double Managed)> scenes = [];
         string? scene = null;
         // A round begins as its first scene is shown; what comes before the first is the launch.
         for (int round = -1; round < rounds;)
@@ -51,23 +56,38 @@ internal static class SessionCommand
                 continue;
             double held = ResidentMegabytes(window.Game.Id);
             peaks[round] = Math.Max(peaks[round], held);
-            scenes[scene] = Math.Max(scenes.GetValueOrDefault(scene), held);
+            var most = scenes.GetValueOrDefault(scene);
+            var (pictures, managed) = line is null ? default : HeldShape().Match(line) is { Success: true } found
+                ? (Megabytes(found, 1), Megabytes(found, 2))
+                : default;
+            scenes[scene] = (Math.Max(most.Held, held), Math.Max(most.Pictures, pictures), Math.Max(most.Managed, managed));
         }
         string name = $"session.{size.Width}";
         return
         [
             new(name, peaks.Max(), "MB"),
             .. peaks.Select((peak, round) => new Reading($"{name}.round{round + 1}", peak, "MB")),
-            .. scenes.Select(seen => new Reading($"{name}.{seen.Key}", seen.Value, "MB")),
+            .. scenes.SelectMany(seen => OfScene($"{name}.{seen.Key}", seen.Value)),
             new($"{name}.minutes", clock.Elapsed.TotalMinutes, "min"),
         ];
     }
+
+    /// <summary>A scene too short for a line of the log has no account of its pictures.</summary>
+    private static IEnumerable<Reading> OfScene(string name, (double Held, double Pictures, double Managed) most) =>
+        most.Pictures == 0 ? [new(name, most.Held, "MB")]
+            : [new(name, most.Held, "MB"), new($"{name}.pictures", most.Pictures, "MB"), new($"{name}.managed", most.Managed, "MB")];
+
+    private static double Megabytes(Match found, int group) => double.Parse(found.Groups[group].Value, CultureInfo.InvariantCulture);
+
+    /// <summary>The frame log's account of what the process holds.</summary>
+    [GeneratedRegex(@"\| held \d+ MB: pictures (\d+), managed (\d+)")]
+    private static partial Regex HeldShape();
 
     /// <summary>What the process has in memory now, as the system counts it.</summary>
     private static double ResidentMegabytes(int process)
     {
         const string Field = "VmRSS:";
         string line = File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith(Field, StringComparison.Ordinal));
-        return long.Parse(line[Field.Length..].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture) / 1024.0;
+        return long.Parse(line[Field.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0;
     }
 }
