@@ -85,7 +85,7 @@ public static class CommManager
 
     public static void Play(Cue cue) => Play(CueSounds.Of(cue));
 
-    public static void Play(CueSound sound)
+    public static void Play(ClipAt sound)
     {
         if (EffectsAreOn)
             Stage.Mixer.Play(sound.Clip, sound.Volume);

@@ -22,7 +22,8 @@ internal static class StorageCommand
             Console.Error.WriteLine(failure + "\n");
         }
         Console.WriteLine(
-            $"{mutations} damaged files of {trial.FileCount} kinds, {failures} failures; {trial.Viewed} campaigns opened and drawn");
+            $"{mutations} damaged files of {trial.FileCount} kinds, {failures} failures; {trial.Viewed} campaigns opened and drawn"
+            + $", in {trial.Drawing.TotalSeconds / Math.Max(trial.Viewed, 1):0.00} s each");
         return failures == 0;
     }
 }
