@@ -21,7 +21,7 @@ internal sealed class NameTags(ClearZones zones)
     /// <summary>The places of a plate besides right under its general, nearest first: a little lower, or aside.</summary>
     private static readonly Vector2[] Shifts =
     [
-        .. from aside in Enumerable.Range(-4, 9)
+        .. from aside in Enumerable.Range(-2, 5)
            from down in Enumerable.Range(0, 3)
            let shift = new Vector2(0.25f * aside, -0.12f * down)
            orderby shift.Length()
