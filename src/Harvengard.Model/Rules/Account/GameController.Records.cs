@@ -80,12 +80,12 @@ public static partial class GameController
     /// <remarks>A list that another copy of the game or a crash left behind its files hides no campaign for good.</remarks>
     public static int ReconcileCunDangList(GlobalManager run)
     {
+        int told = run.UntoldRecoveries;
         if (run.Storage.GetStoredCunDangList() is not { } list)
-            return RecoverCunDangList(run).Count;
-        int found = ListUnnamedFiles(run, list, newcomer: null);
-        if (found > 0 && run.Storage.SaveCunDangList(list))
+            RecoverCunDangList(run);
+        else if (ListUnnamedFiles(run, list, newcomer: null) is > 0 and var found && run.Storage.SaveCunDangList(list))
             run.UntoldRecoveries += found;
-        return found;
+        return run.UntoldRecoveries - told;
     }
 
     private static List<TCunDang> RecoverCunDangList(GlobalManager run, string? newcomer = null)
