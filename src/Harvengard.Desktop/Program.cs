@@ -33,6 +33,7 @@ try
         dataFolder = folder;
         var run = GlobalManager.StartRun(options.Seed ?? Random.Shared.Next(), dataFolder);
         GameController.ReconcileCunDangList(run);
+        AdRewards.Settle();
         options.Scene?.Stage();
         GameLoop.Run(options);
         return 0;

@@ -26,7 +26,7 @@ public sealed class InputRouter(Stage stage)
     public bool IsPressing => press is not null;
 
     /// <summary>Whether a click would do something, as of the last frame.</summary>
-    public bool IsOverControl => hovered is not null;
+    public bool IsOverControl => hovered is not null || (!IsOverUi && stage.Scene.OffersClickAt(Pointer));
 
     public Widget? WidgetAt(SKPoint point) => stage.Scene.Root.HitTest(point);
 

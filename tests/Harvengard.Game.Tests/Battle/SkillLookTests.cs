@@ -21,6 +21,7 @@ public class SkillLookTests
         var invocations = SkillLooks.All.Select(look => look.Invocation).OfType<Flipbook>().ToList();
         Assert.Equal(invocations.Count, invocations.Distinct().Count());
         Assert.All(SkillLooks.All, look => Assert.NotNull(Icons.Skill(look.Id)));
+        Assert.All(SkillLooks.All, look => Assert.NotNull(look.Sound));
     }
 
     [Fact]

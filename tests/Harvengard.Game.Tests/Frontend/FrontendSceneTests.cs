@@ -105,7 +105,11 @@ public class FrontendSceneTests
         Store.Texts["preferences.json"] = "\0\0\0";
         Store.Texts.Remove("preferences.records.json");
 
-        Assert.EndsWith("另从存档文件找回2个存档。", game.Load(SceneNames.Index).Advance(0.1f).Message);
+        string? told = game.Load(SceneNames.Index).Advance(0.1f).Message;
+        Assert.Contains("另从存档文件找回2个存档。", told);
+        // Neither campaign holds a sign of its difficulty, so both are named with the one taken.
+        Assert.Contains("《封神之战》周，公元前1050年3月：按难度10%", told);
+        Assert.Contains("《四极岛》雪王，公元3020年6月：按难度10%", told);
         Assert.Equal(2, game.Click("确定").Click("读取存档").Texts().Count(text => text == "继续游戏"));
         Assert.Equal(SceneNames.MainGame, game.Click("继续游戏").Scene.Name);
     }

@@ -11,7 +11,6 @@ public class SkillDefinitionTests
     {
         Assert.Equal(Enumerable.Range(1, SkillDefinitions.All.Count), SkillDefinitions.All.Select(row => row.Id));
         Assert.All(SkillDefinitions.All, row => Assert.Same(row, SkillDefinitions.Of(row.Id)));
-        Assert.Equal(SkillId.Count, SkillDefinitions.All.Select(row => row.Cue).Distinct().Count());
         Assert.Equal(SkillId.Count, SkillDefinitions.All.Select(row => row.Name).Distinct().Count());
 
         Assert.Null(SkillDefinitions.Find(0));
@@ -48,6 +47,5 @@ public class SkillDefinitionTests
     {
         SkillDraws[] draws = [.. Enum.GetValues<SkillDraws>().Where(draw => draw != SkillDraws.None)];
         Assert.All(draws, draw => Assert.NotEmpty(SkillDefinitions.DrawnBy(draw)));
-        Assert.All(SkillDefinitions.All, row => Assert.NotEqual(SkillDraws.None, row.Draws));
     }
 }

@@ -58,13 +58,13 @@ public class SkillTests
         Dictionary<SoldierManager, int> damage = new() { [Near] = 0, [Far] = 0 };
         battle.Hurt += (figure, amount, kind) =>
             damage[figure] = damage.GetValueOrDefault(figure) + (kind == DamageKind.Skill ? amount : 0);
-        List<Cue> heard = [];
-        battle.Sounded += heard.Add;
+        List<int> heard = [];
+        battle.SkillSounded += heard.Add;
 
         Cast();
         Hold(1.5f);
         Assert.True(Expected[skill].Shows(this));
-        Assert.Contains(SkillDefinitions.Of(skill).Cue, heard);
+        Assert.Contains(skill, heard);
         Hold(5.4f);
         Assert.Equal((Expected[skill].Near, Expected[skill].Far), (damage[Near], damage[Far]));
         Hold(1);

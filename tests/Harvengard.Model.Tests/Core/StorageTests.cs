@@ -57,6 +57,38 @@ public class StorageTests
         Assert.False(run.HasUntoldDamage);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void APointSpentOnACampaignIsCountedOnceWhicheverWriteOfItsSaveFails(int failingWrite)
+    {
+        var (header, data) = Campaigns.Start();
+        var run = GlobalManager.instance;
+        AdRewards.Change(run, counters =>
+        {
+            counters.adcount = 5;
+            return "";
+        });
+        int gems = data.cundangbase.baoshi;
+        Assert.StartsWith("恭喜您", GameController.TakeAdBaoShi(run, data));
+        // The pledge in the account, the campaign, then the payment; a failed write stands for a kill there too.
+        int writes = 0;
+        Store.Refuses = name => (name == RewardFile || name == $"t{header.cundangId}.tq") && ++writes == failingWrite;
+
+        Assert.False(GameController.SaveCampaign(run, stampTime: true));
+        Assert.Equal(4, AdRewards.Read(run)!.adcount);
+
+        var texts = Store.Texts;
+        GlobalManager.StartRun(2);
+        foreach (var (name, text) in texts)
+            Store.Texts[name] = text;
+        AdRewards.Settle();
+        bool isRewarded = DataManager.GetCunDangData(header.cundangId)!.cundangbase.baoshi > gems;
+        Assert.Equal(failingWrite == 3, isRewarded);
+        Assert.Equal(isRewarded ? 4 : 5, AdRewards.Read(GlobalManager.instance)!.adcount);
+    }
+
     [Fact]
     public void ADamagedRecordListSurvivesTheNextCampaign()
     {

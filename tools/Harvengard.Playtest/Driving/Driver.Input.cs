@@ -43,12 +43,8 @@ public sealed partial class Driver
 
     public Driver Click(string caption, int index = 0) => Click(Find(caption, index));
 
-    /// <summary>Rests the pointer on a point for long enough that what it rests on tells of itself.</summary>
-    public Driver Hover(SKPoint point)
-    {
-        Stage.Input.PointerMove(point);
-        return Advance(0.6f);
-    }
+    /// <summary>Rests the pointer on a point for long enough that what it rests on tells of itself in a note.</summary>
+    public Driver Hover(SKPoint point) => HoverAt(point).Advance(0.6f);
 
     public Driver Hover(Widget widget) => Hover(Reach(widget));
 
@@ -74,6 +70,17 @@ public sealed partial class Driver
         Stage.Input.PointerUp(point);
         return AdvanceUntil(() => !Stage.IsLeaving);
     }
+
+    /// <summary>Rests the pointer on a logical point, where a screenshot leaves it.</summary>
+    public Driver HoverAt(SKPoint point)
+    {
+        Stage.Input.PointerMove(point);
+        IsHovering = true;
+        return Advance(Scene.StepSeconds);
+    }
+
+    /// <summary>Whether the pointer was put somewhere on purpose, to show what it lights up.</summary>
+    public bool IsHovering { get; private set; }
 
     /// <summary>Two clicks within one frame, as a quick player or a bouncing mouse button gives them.</summary>
     public Driver DoubleClickAt(SKPoint point)

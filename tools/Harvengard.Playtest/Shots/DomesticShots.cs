@@ -8,6 +8,7 @@ internal static class DomesticShots
     public static IEnumerable<Shot> All =>
     [
         Shot.Of(StagedScenes.Courtyard),
+        Of("courtyard-hover", driver => driver.HoverAt(driver.Scene.Camera.ToScreen(new(-10.8f, -6.9f)))),
         After("menu", "设置"),
         After("leave", "设置", "返回主页"),
         Of("no-ad-points", driver => driver.Scene.Open(new Game.Domestic.AdBuZuTipPanelManager())),

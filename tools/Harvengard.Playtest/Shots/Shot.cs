@@ -7,8 +7,7 @@ internal sealed record Shot(string Name, Func<SKSizeI, SKImage> Render)
     public List<string> Flaws { get; private init; } = [];
 
     /// <summary>The screen that <paramref name="play"/> leads to, in a fresh run.</summary>
-    /// <param name="hovers">Leaves the pointer where the play left it, resting on something, rather than off the screen.</param>
-    public static Shot Of(string name, Action<Driver> play, bool hovers = false)
+    public static Shot Of(string name, Action<Driver> play)
     {
         List<string> flaws = [];
         return new Shot(name, size =>
@@ -16,7 +15,7 @@ internal sealed record Shot(string Name, Func<SKSizeI, SKImage> Render)
             GlobalManager.StartRun(seed: 1);
             var driver = new Driver(size);
             play(driver);
-            if (driver.Stage.Input.Carried is null && !hovers)
+            if (driver.Stage.Input.Carried is null && !driver.IsHovering)
                 driver.Stage.Input.PointerMove(new SKPoint(-1, -1));
             var image = driver.Screenshot();
             flaws.AddRange(driver.Flaws());
@@ -30,10 +29,10 @@ internal sealed record Shot(string Name, Func<SKSizeI, SKImage> Render)
     public static Shot Of(StagedScene staged, Action<Driver>? play = null) => Of(staged.Name, staged, play);
 
     /// <summary>The screen that <paramref name="play"/> leads to from a staged scene, under a name of its own.</summary>
-    public static Shot Of(string name, StagedScene staged, Action<Driver>? play, bool hovers = false) => Of(name, driver =>
+    public static Shot Of(string name, StagedScene staged, Action<Driver>? play) => Of(name, driver =>
     {
         staged.Stage();
         driver.Load(staged.Scene);
         play?.Invoke(driver);
-    }, hovers);
+    });
 }

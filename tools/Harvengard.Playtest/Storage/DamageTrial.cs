@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 
@@ -8,7 +9,8 @@ internal sealed class DamageTrial
 {
     private const int MonkeyActions = 12;
 
-    private static readonly SKSizeI WindowSize = new(1024, 576);
+    /// <summary>Small, since every scene lays out the same at any size and pixels are what a picture costs.</summary>
+    private static readonly SKSizeI WindowSize = new(400, 225);
 
     /// <summary>Part of a file's name, and the scenes that read it. Any other file is the campaign's.</summary>
     private static readonly (string File, string[] Scenes)[] Readers =
@@ -28,6 +30,8 @@ internal sealed class DamageTrial
     /// <summary>Fills a folder with a sound file of every kind; each trial works on a copy of it beside.</summary>
     public DamageTrial(string folder)
     {
+        // Every trial shows the same scenes: their art is baked once, and only what a damaged figure changes is baked again.
+        PictureCache.KeepsFormerScenes = true;
         this.folder = folder;
         string sound = Path.Combine(folder, "sound");
         var (_, won) = Campaigns.Start(dataFolder: sound);
@@ -42,12 +46,18 @@ internal sealed class DamageTrial
         foreach (string scene in Readers.SelectMany(reader => reader.Scenes))
             driver.Load(scene);
         files = Directory.GetFiles(sound).Order().ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        // The sound campaigns are drawn once first, so that the damaged ones are timed with the art that they share baked.
+        ViewWhatOpens(driver);
+        (Viewed, Drawing) = (0, TimeSpan.Zero);
     }
 
     public int FileCount => files.Count;
 
     /// <summary>How many damaged campaigns passed the load check and were opened in the scenes that draw them.</summary>
     public int Viewed { get; private set; }
+
+    /// <summary>The time that opening and drawing them took, all told.</summary>
+    public TimeSpan Drawing { get; private set; }
 
     /// <summary>Runs one trial; the number chooses the file, every other time the campaign's, the largest.</summary>
     /// <returns>What went wrong, or null.</returns>
@@ -175,7 +185,9 @@ internal sealed class DamageTrial
         using var viewing = new Viewing(driver, sound);
         foreach (var saved in SavedGame.All(GlobalManager.instance).Where(saved => !saved.IsDamaged))
         {
+            long start = Stopwatch.GetTimestamp();
             viewing.All(saved.Header, saved.Data!);
+            Drawing += Stopwatch.GetElapsedTime(start);
             Viewed++;
             if (GlobalManager.instance.HasCampaign && driver.Scene.Name == SceneNames.NeiZheng)
                 SaveAndReopen(saved.Header, saved.Data!);

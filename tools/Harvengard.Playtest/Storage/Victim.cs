@@ -109,6 +109,7 @@ internal sealed class Victim(Random random)
 
     private static void Earn()
     {
+        Say(Ledger.Earning);
         if (AdRewards.EarnAdPoint(Run) == "")
             Say(Ledger.Earned);
     }

@@ -1,4 +1,6 @@
+using Harvengard.Engine.Audio;
 using Harvengard.Game.Art;
+using Harvengard.Game.Sound;
 using Harvengard.Model.Battle;
 
 namespace Harvengard.Game.Battle;
@@ -8,6 +10,9 @@ namespace Harvengard.Game.Battle;
 /// <param name="Missile">What flies, as the player's side casts it, for a skill that is a missile.</param>
 public sealed record SkillLook(int Id, SkillShowing Shows, Flipbook? Effect, Missile? Missile = null)
 {
+    /// <summary>What its launch, or each of its waves, sounds like.</summary>
+    public ClipAt Sound { get; init; } = null!;
+
     /// <summary>Its icon, on the order menu, over the battle and on its book.</summary>
     internal RoundelArt Roundel { get; init; } = null!;
 

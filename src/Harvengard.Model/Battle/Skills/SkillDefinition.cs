@@ -1,16 +1,15 @@
 namespace Harvengard.Model.Battle;
 
 /// <summary>
-/// One skill: its name and tier, what it costs and where it is drawn from, when it fires, what its launch makes, what its
-/// hits leave, and how it sounds.
+/// One skill: its name and tier, what it costs and where it is drawn from, when it fires, what its launch makes and what its
+/// hits leave.
 /// </summary>
 /// <param name="Cooldown">Seconds between two launches, before the workshop and the general shorten it.</param>
 /// <param name="Book">What its skill book costs at the court's shop.</param>
 /// <param name="Fires">When it fires without the player's click.</param>
-/// <param name="Cue">The sound of its launch, or of each of its waves.</param>
 /// <param name="Launch">Aims the skill for its general and puts its effects on the field.</param>
 public sealed record SkillDefinition(
-    int Id, string Name, SkillTier Tier, float Cooldown, (int Money, int Gems) Book, SkillTrigger Fires, Cue Cue, Action<SkillManager> Launch)
+    int Id, string Name, SkillTier Tier, float Cooldown, (int Money, int Gems) Book, SkillTrigger Fires, Action<SkillManager> Launch)
 {
     public required string Description { get; init; }
 

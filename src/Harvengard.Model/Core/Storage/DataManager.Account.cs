@@ -118,10 +118,14 @@ public static partial class DataManager
     // A digest that does not match is tampering, which is shown as such; only text that cannot be read is damage.
     private static bool IsReadableReward(TAdLiBaoSetting record) =>
         record is { key: not null, adlibao: not null }
-        && (Unscrambled(record) is not { } json || SaveJson.Read<TAdLiBao>(json) is
-        {
-            chengjiucount: >= 0, adcount: >= 0, shenjiangkacount: >= 0, daojucount: >= 0, wuqicount: >= 0, kuaidicount: >= 0,
-        });
+        && (Unscrambled(record) is not { } json || SaveJson.Read<TAdLiBao>(json) is { } counters && HasSoundCounts(counters)
+            && (counters.daifu is not { } pledge
+                || pledge is { cundangId: not null, jiaoyan: not null, zhichu: { daifu: null } spent } && HasSoundCounts(spent)));
+
+    private static bool HasSoundCounts(TAdLiBao counters) => counters is
+    {
+        chengjiucount: >= 0, adcount: >= 0, shenjiangkacount: >= 0, daojucount: >= 0, wuqicount: >= 0, kuaidicount: >= 0,
+    };
 
     private static string? ShortName(string? name) =>
         name is null || name.Length <= SettingData.LongestName ? name : string.Concat(name.EnumerateRunes().Take(SettingData.LongestName));

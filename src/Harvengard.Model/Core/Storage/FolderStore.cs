@@ -55,6 +55,8 @@ public sealed class FolderStore(string folder) : IStore
 
     public IEnumerable<string> Names() => Directory.Exists(folder) ? [.. Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName)!] : [];
 
+    public DateTime? WrittenAt(string name) => File.Exists(PathOf(name)) ? File.GetLastWriteTimeUtc(PathOf(name)) : null;
+
     private string PathOf(string name) => Path.Combine(folder, name);
 
     private static IOException TooLong(string name) => new($"{name} is longer than any text of the game.");
