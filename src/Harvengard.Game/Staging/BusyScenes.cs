@@ -71,7 +71,7 @@ public static class BusyScenes
     public static IEnumerable<StagedScene> Timed => [.. All, FormedBattle];
 
     /// <summary>Seven against seven, all charging, with skills firing as they come ready.</summary>
-    private static Action<int> Melee(Stage stage)
+    internal static Action<int> Melee(Stage stage)
     {
         var scene = (BattleSceneManager)stage.Scene;
         scene.CloseAll<ZhanQianInfoPanelManager>();
@@ -89,7 +89,8 @@ public static class BusyScenes
         const float SecondsReadingThePlan = 2;
         var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
         float? shownAt = null;
-        stage.SceneShown += scene => shownAt = scene.RealTime;
+        void OnShown(Scene scene) => shownAt = scene.RealTime;
+        stage.SceneShown += OnShown;
         return _ =>
         {
             if (shownAt is not { } shown)
@@ -107,6 +108,8 @@ public static class BusyScenes
                 scene.CloseAll<ZhanQianInfoPanelManager>();
                 scene.Battle.Begin();
                 scene.Battle.Orders.AllTuJi();
+                // A long session forms up again and again, and would keep every formation that it passed through.
+                stage.SceneShown -= OnShown;
             }
         };
     }

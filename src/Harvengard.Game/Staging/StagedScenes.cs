@@ -26,6 +26,7 @@ public static class StagedScenes
     [
         Title, Records, Hall, Adverts, Defence, Courtyard, FormationEmpty, FormationAttack, FormationDefence,
         BattleComparison, BattleSiege, BattleDefence, BattleOrders, MapOpening, .. Maps, .. BusyScenes.Timed,
+        Session.Full, Session.Quick,
     ];
 
     public static StagedScene? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);
