@@ -18,6 +18,7 @@ public sealed class Stage
 
     private readonly Func<string, Scene> createScene;
     private readonly Curtain curtain = new();
+    private readonly Tooltip tooltip = new();
     private (string Name, Func<Scene> Create)? nextScene;
     private float nextSceneDelay;
 
@@ -46,6 +47,9 @@ public sealed class Stage
 
     /// <summary>Pixels per logical unit.</summary>
     public float Scale { get; private set; }
+
+    /// <summary>What the note beside the pointer tells, while one shows.</summary>
+    public Tip? TipShown => tooltip.Shown;
 
     /// <summary>Another scene has been asked for; until it comes, the world stands still and input is ignored.</summary>
     public bool IsLeaving => nextScene is not null;
@@ -87,6 +91,7 @@ public sealed class Stage
         curtain.Advance(seconds);
         if (!curtain.IsHeld)
             Scene.Advance(seconds, () => IsLeaving);
+        tooltip.Update(IgnoresInput ? null : Input.WidgetAt(Input.Pointer), Input.IsPressing, seconds);
         ChangeSceneIfDue();
     }
 
@@ -111,6 +116,7 @@ public sealed class Stage
             frame.Scale(Scale);
             Scene.DrawWorld(frame);
             Scene.Root.Draw(frame);
+            tooltip.Draw(frame, Input.Pointer, SKRect.Create(Size));
             Input.DrawCarried(frame);
             isLifted = curtain.TryLift();
             curtain.Draw(frame, SKRect.Create(Size));

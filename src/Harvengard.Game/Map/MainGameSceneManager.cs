@@ -72,6 +72,15 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
         painter.Step();
     }
 
+    /// <summary>The city that a click would pick now, which is ringed.</summary>
+    public TCity? HoveredCity => painter.Hovered;
+
+    protected override void Update(FrameTime time)
+    {
+        var input = Stage.Current.Input;
+        painter.Hovered = input.IsOverUi || input.IsPressing ? null : painter.CityAt(input.Pointer, View);
+    }
+
     protected override void DrawWorld(SKCanvas canvas)
     {
         // The curtain stays down until the first view of the land is painted.

@@ -106,7 +106,7 @@ public class FrontendSceneTests
         Store.Texts.Remove("preferences.records.json");
 
         string? told = game.Load(SceneNames.Index).Advance(0.1f).Message;
-        Assert.Contains("另从存档文件找回2个存档。", told);
+        Assert.Contains("存档列表中缺少的2个存档，已从存档文件找回。", told);
         // Neither campaign holds a sign of its difficulty, so both are named with the one taken.
         Assert.Contains("《封神之战》周，公元前1050年3月：按难度10%", told);
         Assert.Contains("《四极岛》雪王，公元3020年6月：按难度10%", told);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harvengard.Game.Domestic;
 using Harvengard.Game.Frontend;
 using Harvengard.Game.Map;
 using Harvengard.Playtest.Staging;
@@ -92,6 +93,19 @@ public sealed class MapSceneTests : MapScene
 
         Game.ClickWorld(army.Position + new Vector2(0, 1.6f));
         Assert.NotNull(Game.Scene.Find<LeftBuDuiInfoPanelManager>());
+    }
+
+    [Fact]
+    public void TheCityUnderThePointerIsRingedAndTheTopBarsFiguresTellOfThemselves()
+    {
+        var scene = (MainGameSceneManager)Game.Scene;
+        Game.Hover(scene.Camera.ToScreen(Home.Position));
+        Assert.Equal(Home, scene.HoveredCity);
+
+        Game.Hover(Game.Find<Purse>().Children[0]);
+        Assert.Equal((null, $"钱币 {State.qian}"), (scene.HoveredCity, Game.Stage.TipShown?.Title));
+        Game.Hover(Game.Find(CommMethod.GetNianYueCN(State.youxishijian)));
+        Assert.Contains($"余 {State.dayMiao} 日", Game.Stage.TipShown?.Text);
     }
 
     [Fact]

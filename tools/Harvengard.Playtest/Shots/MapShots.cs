@@ -1,3 +1,4 @@
+using Harvengard.Game.Domestic;
 using Harvengard.Game.Map;
 
 namespace Harvengard.Playtest.Shots;
@@ -28,6 +29,8 @@ internal static class MapShots
             Army(own: true).PlaceAt(Capital.Position);
             driver.Visit(Capital.Position);
         }),
+        Shot.Of("map-hover-city", driver => Enter(driver).Hover(driver.Scene.Camera.ToScreen(Capital.Position))),
+        Shot.Of("map-hover-purse", driver => Enter(driver).Hover(driver.Find<Purse>().Children[0])),
         Shot.Of("map-crowd", driver => Crowd(driver, zoom: SetCamPanelManager.Usual)),
         Shot.Of("map-crowd-far", driver => Crowd(driver, zoom: SetCamPanelManager.Farthest)),
         Shot.Of("map-leaving", driver => Leaving(driver, zoom: SetCamPanelManager.Usual)),

@@ -31,7 +31,7 @@ public sealed class TopPanelManager : Stack
             Gap = 6,
         };
         tools.Add(neiZhengGroup);
-        Add(TopBarLook.Strip(Standing().Wide(StandingWidth), new Spacer(), tools), Calendar(), overview);
+        Add(TopBarLook.Strip(Standing().Wide(StandingWidth), new Spacer(), tools), Calendar(isCourt: neiZhengGroup.Length > 0), overview);
     }
 
     /// <summary>The player's faction, its share of the cities and its purse.</summary>
@@ -49,16 +49,21 @@ public sealed class TopPanelManager : Stack
         {
             Gap = 3,
         };
-        return new Row(new Picture(TopBarLook.Emblem(name, color), 44), share.Wide(168), new Spacer(4), new Purse().Grows());
+        var realm = new Row(new Picture(TopBarLook.Emblem(name, color), 44), share.Wide(168))
+            .Tipped(() => new Tip(name, $"占据城池 {Held()} / {Data.cityList.Count}，都城{GameController.GetDuCheng(Data, Header)?.name ?? "已失"}"));
+        return new Row(realm, new Spacer(4), new Purse().Grows());
     }
 
-    private static Panel Calendar()
+    private static Panel Calendar(bool isCourt)
     {
         var date = new Label(() => CommMethod.GetNianYueCN(State.youxishijian), Theme.Subheading with { Spacing = 1 });
         var days = new Row(
             new Bar(() => (float)State.dayMiao / GameConfig.DaysPerMonth).Grows(),
             new Label(() => $"余 {Math.Max(0, State.dayMiao)} 日", Theme.Caption).Colored(Theme.Ivory).Aligned(Align.End).Wide(84));
         return new Panel(TopBarLook.DatePlate, new Insets(36, 6), date.Aligned(Align.Centre), days) { Gap = 2 }
+            .Tipped(() => new Tip(
+                CommMethod.GetNianYueCN(State.youxishijian),
+                isCourt ? "内政之时，结束内政即入下月" : $"本月还余 {Math.Max(0, State.dayMiao)} 日，月末进入内政"))
             .Sized(296, 70).Anchored(Align.Centre, Align.Start);
     }
 

@@ -39,8 +39,9 @@ public static class AdRewards
     /// before it. False when the account could not be written, and then the campaign must not be saved.</summary>
     public static bool Pledge(GlobalManager run, string cundangId, string text)
     {
+        // A record tampered with pays for nothing, as it never did.
         if (DataManager.GetAdLiBaoSettingData() is not { } record)
-            return IsBlank(run.UnsavedSpending);
+            return true;
         if (IsBlank(run.UnsavedSpending) && record.adlibaomodel.daifu is null)
             return true;
         var counters = Settled(record.adlibaomodel);

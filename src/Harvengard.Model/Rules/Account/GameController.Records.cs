@@ -74,12 +74,12 @@ public static partial class GameController
     /// <remarks>A list that another copy of the game or a crash left behind its files hides no campaign for good.</remarks>
     public static int ReconcileCunDangList(GlobalManager run)
     {
+        int told = run.UntoldRecoveries;
         if (DataManager.GetStoredCunDangList() is not { } list)
-            return RecoverCunDangList(run).Count;
-        int found = ListUnnamedFiles(run, list, newcomer: null);
-        if (found > 0 && DataManager.SaveCunDangList(list))
+            RecoverCunDangList(run);
+        else if (ListUnnamedFiles(run, list, newcomer: null) is > 0 and var found && DataManager.SaveCunDangList(list))
             run.UntoldRecoveries += found;
-        return found;
+        return run.UntoldRecoveries - told;
     }
 
     private static List<TCunDang> RecoverCunDangList(GlobalManager run, string? newcomer = null)
