@@ -158,14 +158,16 @@ public class SaveRecordTests
     }
 
     [Theory]
-    [InlineData("Atlantis", 1, 101, 10)]
-    [InlineData(GameConfig.JBShangZhou, 999, 101, 10)]
-    [InlineData(GameConfig.JBShangZhou, 1, -2147483648, 10)]
-    [InlineData(GameConfig.JBShangZhou, 1, 101, -5)]
-    [InlineData(GameConfig.JBShangZhou, 1, 101, 2147483647)]
-    public void AHeaderWithStrangeFiguresIsToldAfreshFromItsFile(string map, int faction, int mapid, int nandu)
+    [InlineData("Atlantis", 1, 101, 10, 10)]
+    [InlineData(GameConfig.JBShangZhou, 999, 101, 10, 10)]
+    [InlineData(GameConfig.JBShangZhou, 1, -2147483648, 10, 10)]
+    [InlineData(GameConfig.JBShangZhou, 1, 101, -5, 10)]
+    [InlineData(GameConfig.JBShangZhou, 1, 101, 2147483647, 10)]
+    // A header told afresh keeps a difficulty that it still holds.
+    [InlineData("Atlantis", 1, 101, 37, 37)]
+    public void AHeaderWithStrangeFiguresIsToldAfreshFromItsFile(string map, int faction, int mapid, int nandu, int difficulty)
     {
-        var (header, _) = Campaigns.Start();
+        var (header, _) = Campaigns.Start(difficulty: difficulty);
         string sound = SaveJson.Write(header);
         (header.mapName, header.shiliid, header.mapid, header.nandu) = (map, faction, mapid, nandu);
         DataManager.SaveCunDangList([header]);
