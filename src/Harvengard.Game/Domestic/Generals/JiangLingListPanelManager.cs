@@ -104,7 +104,7 @@ public sealed partial class JiangLingListPanelManager : Column
     }
 
     /// <summary>Turns to the next page, or back to the first from the last, as the footer's buttons do.</summary>
-    internal void LeafOn() => Rearrange(() => pages.TurnTo(pages.Current % Math.Max(pages.Count, 1) + 1));
+    public void LeafOn() => Rearrange(() => pages.TurnTo(pages.Current % Math.Max(pages.Count, 1) + 1));
 
     private void Rearrange(Action change)
     {
