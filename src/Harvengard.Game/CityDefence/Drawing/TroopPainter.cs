@@ -21,10 +21,15 @@ internal sealed class TroopPainter(WallDefence world)
     private readonly DrawList standing = new();
     private readonly SpriteSet<(string Grade, string Name)> nameplates = new(unit => Nameplate(unit.Grade, unit.Name));
 
-    public void Prefetch(float pixelScale)
+    /// <summary>Bakes every pose of every troop on the field, and returns whether all are ready.</summary>
+    public bool Prefetch(float pixelScale)
     {
+        bool ready = true;
         foreach (var figure in DefenceFigures.AllEnemies)
-            figure.Prefetch(pixelScale * EnemyScale);
+            ready &= figure.PrefetchAll(pixelScale * EnemyScale);
+        foreach (var defender in world.soliderlist)
+            ready &= DefenceFigures.Of(defender.solider).PrefetchAll(pixelScale * DefenderScale);
+        return ready;
     }
 
     public void DrawFigures(in FieldCanvas field, float seconds)
