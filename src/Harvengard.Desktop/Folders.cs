@@ -1,3 +1,5 @@
+using Harvengard.Model.Core;
+
 namespace Harvengard.Desktop;
 
 /// <summary>Where each system expects an application's files.</summary>
@@ -18,15 +20,19 @@ internal static class Folders
     private static string DataRoot =>
         Known(OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData);
 
-    /// <summary>Creates the data folder and makes sure that it takes files, before the player has anything to lose.</summary>
-    public static string PrepareData(string? chosen)
+    /// <summary>Creates the data folder if need be and locks it; null when another copy of the game holds it.</summary>
+    /// <remarks>A held folder is left exactly as it was found. A free one is made sure to take files, before the player has
+    /// anything to lose.</remarks>
+    public static (string Folder, FolderLock? Lock) PrepareData(string? chosen)
     {
         string folder = chosen ?? Path.Combine(DataRoot, Window.Title);
         try
         {
             folder = Directory.CreateDirectory(folder).FullName;
+            if (FolderLock.Take(folder) is not { } held)
+                return (folder, null);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return folder;
+            return (folder, held);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {

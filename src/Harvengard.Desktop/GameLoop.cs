@@ -8,7 +8,8 @@ namespace Harvengard.Desktop;
 /// <summary>Input, time and drawing, over and over, until the window closes.</summary>
 internal static class GameLoop
 {
-    public static void Run(Options options)
+    /// <param name="firstScene">The scene to open in place of the one that the options choose.</param>
+    public static void Run(Options options, string? firstScene = null)
     {
         using var window = new Window(options.Software);
         var stage = SceneCatalog.CreateStage(window, window.Pixels);
@@ -18,8 +19,8 @@ internal static class GameLoop
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
         stage.SceneShown += scene => log?.Shown(scene, stage.ShownUnfinished);
         stage.SceneShown += _ => Sounds.Prefetch();
-        stage.Load(options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login));
-        var perform = options.Scene?.Perform(stage);
+        stage.Load(firstScene ?? options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login));
+        var perform = firstScene is null ? options.Scene?.Perform(stage) : null;
 
         var clock = Stopwatch.StartNew();
         double lastFrame = 0, due = 0;

@@ -22,6 +22,10 @@ public static class PictureCache
     private static bool isCrowded;
 
     public static long BudgetBytes { get; set; } = LeastBudget;
+
+    /// <summary>Set where the same scenes are shown over and over, as in the storage trial: what they drew stays, within the budget.</summary>
+    public static bool KeepsFormerScenes { get; set; }
+
     public static long UsedBytes => Volatile.Read(ref usedBytes);
 
     /// <summary>Raised once a new scene is on the screen, for caches of their own to let go of what only the scenes before it drew.</summary>
@@ -88,6 +92,8 @@ public static class PictureCache
     /// </summary>
     internal static void LeaveFormerScenes()
     {
+        if (KeepsFormerScenes)
+            return;
         long own = 0;
         foreach (var bake in bakes)
         {

@@ -23,7 +23,7 @@ public sealed class InputRouter(Stage stage)
     public bool IsOverUi => WidgetAt(Pointer) is not null;
 
     /// <summary>Whether a click would do something, as of the last frame.</summary>
-    public bool IsOverControl => hovered is not null;
+    public bool IsOverControl => hovered is not null || (!IsOverUi && stage.Scene.OffersClickAt(Pointer));
 
     public Widget? WidgetAt(SKPoint point) => stage.Scene.Root.HitTest(point);
 
@@ -121,9 +121,21 @@ public sealed class InputRouter(Stage stage)
             MoveFocusTo(null);
         else if (Focus is not null)
             Focus.Edit(key);
-        else if (key == Key.Escape && press is null)
-            stage.Scene.Popups.LastOrDefault(popup => popup.Visible)?.Dismiss?.Invoke();
+        else if (press is null && stage.Scene.Popups.LastOrDefault(popup => popup.Visible) is { } top)
+            Answer(top, key);
         stage.ChangeSceneIfDue();
+    }
+
+    /// <summary>Escape dismisses the topmost popup; Enter presses its default button, as a click on it would.</summary>
+    private void Answer(Popup top, Key key)
+    {
+        if (key == Key.Escape)
+            top.Dismiss?.Invoke();
+        else if (key == Key.Enter && top.Default is { IsEnabled: true, Visible: true, Click: { } click } button && CanReach(button))
+        {
+            Clicked?.Invoke(button);
+            click();
+        }
     }
 
     internal void Reset()

@@ -92,6 +92,9 @@ public abstract class Scene
     /// <summary>A press on the world ended without having become a drag.</summary>
     protected internal virtual void OnClick(SKPoint point) { }
 
+    /// <summary>Whether a click on the world at the point would do something, so that the pointer shows it.</summary>
+    protected internal virtual bool OffersClickAt(SKPoint point) => false;
+
     /// <param name="notches">Positive away from the player.</param>
     protected internal virtual void OnWheel(SKPoint point, float notches) { }
 

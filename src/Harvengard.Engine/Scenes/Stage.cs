@@ -18,7 +18,7 @@ public sealed class Stage
 
     private readonly Func<string, Scene> createScene;
     private readonly Curtain curtain = new();
-    private string? nextScene;
+    private (string Name, Func<Scene> Create)? nextScene;
     private float nextSceneDelay;
 
     public Stage(IHost host, Func<string, Scene> createScene, SKSizeI pixels)
@@ -69,7 +69,10 @@ public sealed class Stage
     }
 
     /// <summary>Changes scene once the running handler has returned and <paramref name="delay"/> real seconds have passed.</summary>
-    public void Load(string sceneName, float delay = 0) => (nextScene, nextSceneDelay) = (sceneName, delay);
+    public void Load(string sceneName, float delay = 0) => Load(sceneName, () => createScene(sceneName), delay);
+
+    /// <summary>Changes to a scene built by <paramref name="create"/> with what it shows, as <see cref="Load(string, float)"/> would.</summary>
+    public void Load(string sceneName, Func<Scene> create, float delay = 0) => (nextScene, nextSceneDelay) = ((sceneName, create), delay);
 
     /// <summary>Makes a scene live at once.</summary>
     public void Show(Scene scene)
@@ -160,10 +163,10 @@ public sealed class Stage
 
     internal void ChangeSceneIfDue()
     {
-        while (nextScene is { } name && nextSceneDelay <= 0)
+        while (nextScene is var (name, create) && nextSceneDelay <= 0)
         {
             nextScene = null;
-            var scene = createScene(name);
+            var scene = create();
             scene.Name = name;
             Show(scene);
         }

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Harvengard.Engine.Texts;
 
-/// <summary>Marked-up text broken into lines by the rules of Chinese typesetting.</summary>
+/// <summary>
+/// Marked-up text broken into lines by the rules of Chinese typesetting, and one of its own: a figure holds to the label that
+/// names it ("宝石：99"), so that a line of figures breaks only between them.
+/// </summary>
 public sealed class TextBlock
 {
     private const float Leading = 1.55f;
@@ -19,7 +22,11 @@ public sealed class TextBlock
         for (int start = 0; start < letters.Count;)
         {
             int end = LineEnd(letters, start, maxWidth);
-            lines.Add(MakeLine(letters[start..end]));
+            // The spaces at which a line wraps would push it off its alignment.
+            int shown = end;
+            while (shown > start + 1 && end < letters.Count && letters[end].Rune.Value != '\n' && letters[shown - 1].Rune.Value == ' ')
+                shown--;
+            lines.Add(MakeLine(letters[start..shown]));
             start = end < letters.Count && letters[end].Rune.Value == '\n' ? end + 1 : end;
         }
         Size = new SKSize(lines.Select(line => line.Width).DefaultIfEmpty().Max(), lines.Count * LineHeight);
@@ -53,18 +60,41 @@ public sealed class TextBlock
         const float Slack = 0.05f;
         float width = -style.Spacing;
         int lastBreak = start;
+        int heldUntil = start;
         for (int i = start; i < letters.Count; i++)
         {
             var rune = letters[i].Rune;
             if (rune.Value == '\n')
                 return i;
-            if (i > start && MayBreakBetween(letters[i - 1].Rune, rune))
+            bool isHeld = i < heldUntil;
+            if (!isHeld)
+                heldUntil = LabelledFigureEnd(letters, i);
+            if (i > start && !isHeld && MayBreakBetween(letters[i - 1].Rune, rune))
                 lastBreak = i;
             width += Text.Advance(rune, style);
             if (width > maxWidth + Slack && i > start)
                 return lastBreak > start ? lastBreak : i;
         }
         return letters.Count;
+    }
+
+    /// <summary>
+    /// Where the label and figure that start at a letter end ("钱币：1980"): after the first run of word parts that follows a run of
+    /// letters and a colon. The letter itself where none starts there.
+    /// </summary>
+    private static int LabelledFigureEnd(List<(Rune Rune, SKColor? Color)> letters, int at)
+    {
+        if (at > 0 && Rune.IsLetter(letters[at - 1].Rune) || !Rune.IsLetter(letters[at].Rune))
+            return at;
+        int colon = at;
+        while (colon < letters.Count && Rune.IsLetter(letters[colon].Rune) && !IsWordPart(letters[colon].Rune))
+            colon++;
+        int figure = colon + 1;
+        if (figure >= letters.Count || !IsAmong(letters[colon].Rune, "：:") || !Rune.IsDigit(letters[figure].Rune))
+            return at;
+        while (figure < letters.Count && IsWordPart(letters[figure].Rune))
+            figure++;
+        return figure;
     }
 
     private static bool MayBreakBetween(Rune before, Rune after) =>

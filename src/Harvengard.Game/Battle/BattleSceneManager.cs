@@ -25,7 +25,8 @@ public sealed class BattleSceneManager : Scene
     {
         painter = new BattlePainter(Battle);
         Camera.MinHalfWidth = HalfWidth;
-        Battle.Sounded += Play;
+        Battle.Sounded += cue => Play(CueSounds.Of(cue));
+        Battle.SkillSounded += skill => Play(SkillLooks.Of(skill).Sound);
         Battle.Ended += Settle;
         Ui.Add(new BattleHud(Battle));
     }
@@ -106,9 +107,8 @@ public sealed class BattleSceneManager : Scene
         return nearest;
     }
 
-    private void Play(Cue cue)
+    private void Play(ClipAt sound)
     {
-        var sound = CueSounds.Of(cue);
         if (soundedThisStep.Add(sound.Clip))
             CommManager.Play(sound);
     }

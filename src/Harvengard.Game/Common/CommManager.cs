@@ -36,8 +36,12 @@ public static class CommManager
         if (!(run.HasUntoldDamage || run.UntoldRecoveries > 0) || Stage.IsLeaving)
             return;
         string found = run.UntoldRecoveries > 0 ? $"<br>存档列表已恢复，另从存档文件找回{run.UntoldRecoveries}个存档。" : "";
-        Tip((run.HasUntoldDamage ? DamageNotice : "") + found);
+        string guessed = run.UntoldGuesses.Count > 0
+            ? "<br>以下存档未能找回难度，已按估计设定，请留意：<br>" + string.Join("<br>", run.UntoldGuesses)
+            : "";
+        Tip((run.HasUntoldDamage ? DamageNotice : "") + found + guessed);
         (run.HasUntoldDamage, run.UntoldRecoveries) = (false, 0);
+        run.UntoldGuesses.Clear();
     }
 
     /// <summary>Tells how an action went: green for a success, else orange.</summary>
@@ -57,8 +61,16 @@ public static class CommManager
 
     public static void LoadScene(string sceneName) => Stage.Load(sceneName);
 
+    private static float ClickDelay => EffectsAreOn ? Sounds.ClickSeconds : 0;
+
     /// <summary>For navigation buttons: lets their click be heard in full first.</summary>
-    public static void LoadSceneWithDelay(string sceneName) => Stage.Load(sceneName, EffectsAreOn ? Sounds.ClickSeconds : 0);
+    public static void LoadSceneWithDelay(string sceneName) => Stage.Load(sceneName, ClickDelay);
+
+    /// <summary>Opens a scene built with what it shows.</summary>
+    public static void LoadScene(string sceneName, Func<Scene> create) => Stage.Load(sceneName, create);
+
+    /// <summary>Opens a scene built with what it shows, once the click has been heard.</summary>
+    public static void LoadSceneWithDelay(string sceneName, Func<Scene> create) => Stage.Load(sceneName, create, ClickDelay);
 
     /// <summary>Pauses the strategic map if it is the live scene.</summary>
     public static void CanZanTing() => (Stage.Scene as IPausesForPanels)?.ZanTing();
@@ -73,7 +85,7 @@ public static class CommManager
 
     public static void Play(Cue cue) => Play(CueSounds.Of(cue));
 
-    public static void Play(CueSound sound)
+    public static void Play(ClipAt sound)
     {
         if (EffectsAreOn)
             Stage.Mixer.Play(sound.Clip, sound.Volume);

@@ -6,7 +6,9 @@ public sealed class GameTipManager : MessageDialog
     public GameTipManager(string title, string content, Rgba color) : base(title, content, color.ToSKColor())
     {
         Dismiss = DestroySelf;
-        Offer(Button.Primary("确定", DestroySelf).Wide(150));
+        var ok = Button.Primary("确定", DestroySelf).Wide(150);
+        Offer(ok);
+        Default = ok;
     }
 
     /// <summary>Runs once the player has read the notice.</summary>

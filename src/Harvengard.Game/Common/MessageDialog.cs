@@ -5,10 +5,14 @@ public abstract class MessageDialog : Dialog
 {
     private const float LongestText = 460;
 
+    /// <summary>Where the answers stand: where they stand under a one-line message in the middle of the screen.</summary>
+    private const float AnswersFoot = 140;
+
     private readonly Row answers = Row.Centre();
 
     protected MessageDialog(string title, string content, SKColor color, float width = 600) : base(title, width)
     {
+        Foot = AnswersFoot;
         Content = content;
         var text = new Paragraph(content, Theme.Body with { Size = 21 }).Colored(color);
         // A short message sits in the middle; a long one reads better from the left.

@@ -12,6 +12,7 @@ public static class SceneCatalog
     private static readonly Dictionary<string, Func<Scene>> scenes = new()
     {
         [SceneNames.Login] = () => new PlatformLoginSceneManager(),
+        [SceneNames.FolderHeld] = () => new FolderHeldSceneManager(),
         [SceneNames.Index] = () => new IndexSceneManager(),
         [SceneNames.NewGame] = () => new NewGameSceneManager(),
         [SceneNames.Record] = () => new ReocrdSceneManager(),
@@ -30,7 +31,7 @@ public static class SceneCatalog
         [SceneNames.ShangFangJian] = () => new Domestic.ShangFangJianSceneManager(),
         [SceneNames.WuKu] = () => new Domestic.WuKuSceneManager(),
         [SceneNames.MainGame] = () => new MainGameSceneManager(),
-        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(),
+        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData)),
         [SceneNames.Battle] = () => new Battle.BattleSceneManager(),
     };
 

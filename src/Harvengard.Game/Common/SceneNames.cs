@@ -4,6 +4,9 @@ namespace Harvengard.Game.Common;
 public static class SceneNames
 {
     public const string Login = "LoginScene";
+
+    /// <summary>Shown in place of the login when another copy of the game holds the data folder.</summary>
+    public const string FolderHeld = "FolderHeldScene";
     public const string Index = "IndexScene";
     public const string NewGame = "NewGameScene";
     public const string Record = "ReocrdScene";

@@ -34,6 +34,13 @@ public abstract class FrontScene : Scene
         Ui.Add(new Panel(heading, new Divider(), body.Grows()).Sized(size.Width, size.Height).Centred());
     }
 
+    /// <summary>A question under the title, with its answers stacked.</summary>
+    protected static Column Prompt(string title, string text, params Button[] answers) => new(
+        new Label(title, Theme.Heading).Centred(),
+        new Divider(),
+        new Paragraph(text).Aligned(Align.Centre).Spaced(new Insets(0, 14)),
+        new Column(answers).Spaced(new Insets(20, 0)));
+
     /// <summary>Fills the scene with the game's name and a menu under it, left of the mountains.</summary>
     protected void ShowTitle(Widget menu)
     {

@@ -92,17 +92,23 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
 
     private void BtnSetGameSpeed() => TimeScale = gameSpeed = (gameSpeed + 1) % 3;
 
-    /// <summary>Centres the camera on a point.</summary>
+    /// <summary>Centres the camera on a point, and keeps that place in the campaign.</summary>
     private void ChangeCamDingWei(Vector2 point)
     {
-        Camera.Position = point;
-        CameraMove?.Clamp();
+        CentreOn(point);
         SaveCurrentCamDingWei();
     }
 
+    private void CentreOn(Vector2 point)
+    {
+        Camera.Position = point;
+        CameraMove?.Clamp();
+    }
+
+    /// <summary>The map has kept the battle's place as where it will open next; the view only follows.</summary>
     private void AddReadyToBattle(BattleAnnouncement battle)
     {
-        ChangeCamDingWei(battle.Place);
+        CentreOn(battle.Place);
         Alert(new ReadyToBattlePanelManager(Map, battle));
     }
 

@@ -87,7 +87,7 @@ public static class BusyScenes
     {
         const float SecondsFormingUp = 4;
         const float SecondsReadingThePlan = 2;
-        var formation = new Formation(GlobalManager.instance.Campaign);
+        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
         float? shownAt = null;
         stage.SceneShown += scene => shownAt = scene.RealTime;
         return _ =>

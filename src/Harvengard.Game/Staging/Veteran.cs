@@ -13,7 +13,7 @@ public static class Veteran
             {
                 GameController.AddShiJi(data, $"我军攻打{city.name}，取得胜利！", city.id % 4 == 0 ? GameConfig.red : GameConfig.green);
                 if (city.id % 2 == 0)
-                    GameController.EndNeiZheng(GlobalManager.instance, header, data, GlobalManager.instance.random);
+                    new MonthTurn(new Campaign(header, data, GlobalManager.instance.random)).End(GlobalManager.instance);
             }
             GameController.ChengJiuGameEndCheck(GlobalManager.instance, header, data);
             data.cundangbase.isEnd = GameConfig.Marked;

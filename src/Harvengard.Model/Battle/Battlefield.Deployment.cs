@@ -58,7 +58,7 @@ public sealed partial class Battlefield
             var leader = Enter(new SoldierManager(this, side, general), GetJiangLingVector2ByWeiZhi(general, anchor, rearCount) * mirror);
             if (general.battlewz == Stance.RearEdge)
                 rearCount++;
-            if (SkillConfig.GetSkillById(general.skill) is { } skill)
+            if (SkillDefinitions.Find(general.skill) is { } skill)
                 side.Skills.Add(new SkillManager(this, leader, skill));
 
             var bonus = new TroopBonus(

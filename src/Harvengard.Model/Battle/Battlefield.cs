@@ -44,6 +44,9 @@ public sealed partial class Battlefield
 
     public event Action<Cue>? Sounded;
 
+    /// <summary>A skill's launch sounds, or one of its waves: the skill's id. Each skill has a sound of its own.</summary>
+    public event Action<int>? SkillSounded;
+
     public event Action<Mark>? Marked;
 
     /// <summary>A figure, the stamina it lost (negative for a heal) and to what.</summary>
@@ -168,6 +171,8 @@ public sealed partial class Battlefield
     }
 
     internal void Sound(Cue cue) => Sounded?.Invoke(cue);
+
+    internal void SoundSkill(int skill) => SkillSounded?.Invoke(skill);
 
     internal void Show(MarkKind kind, Vector2 position, float size = 1) => Marked?.Invoke(new Mark(kind, position, size));
 

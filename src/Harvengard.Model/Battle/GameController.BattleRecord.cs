@@ -19,10 +19,9 @@ public static partial class GameController
         };
 
     /// <summary>Writes the player's line-up as armed copies, the computer's answer to it, and what each side's roles add.</summary>
-    public static void SetTBattleLineUps(CunDangData data, List<TJiangLing> ours, Random dice)
+    public static void SetTBattleLineUps(CunDangData data, List<TJiangLing> ours, IReadOnlyList<TJiangLing> enemies, Random dice)
     {
         var info = data.battleInfo!;
-        var enemies = GetBattleRightJiangLingByLeiXing(data, info.leixing);
         info.leftJLList = ours.ConvertAll(general => GetWuQiAddJiangLingById(data, general));
         info.rightJLList = GetRightShangZhenJiangLingListByList(data, enemies, info.leixing == GameConfig.BGongCheng, dice);
         info.leftadd = GetZhenXingJiaChengByJiangLingList(info.leftJLList);

@@ -5,7 +5,7 @@ public sealed partial class WallDefence
 {
     private const float BoostedCooldown = 0.6f;
 
-    public IReadOnlyList<DefenceSkill> Skills { get; } = [.. CFSkillConfig.GetDefaultSkillList().Select(row => new DefenceSkill(row))];
+    public IReadOnlyList<DefenceSkill> Skills { get; } = [.. DefenceSkillDefinition.All.Select(row => new DefenceSkill(row))];
 
     /// <summary>The skill that waits for its target point, if any.</summary>
     public DefenceSkill? Aiming { get; private set; }
@@ -44,7 +44,7 @@ public sealed partial class WallDefence
             return;
         }
         skill.Spend();
-        skill.Definition.Cast(this, Vector2.Zero);
+        skill.Definition.CastAt(this, Vector2.Zero);
     }
 
     /// <summary>Casts the waiting skill at a point.</summary>
@@ -54,7 +54,7 @@ public sealed partial class WallDefence
             return;
         Aiming = null;
         skill.Spend();
-        skill.Definition.Cast(this, point);
+        skill.Definition.CastAt(this, point);
     }
 
     internal void LayTrap(Vector2 point) => Add(Trap = new CFSkill001Manager(), point);

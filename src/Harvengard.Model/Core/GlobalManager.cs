@@ -59,6 +59,9 @@ public sealed class GlobalManager
     /// <summary>How many save records were found again from their files and the player has not been told yet.</summary>
     public int UntoldRecoveries { get; set; }
 
+    /// <summary>The records found again whose difficulty had to be guessed, as the player is to be told of them.</summary>
+    public List<string> UntoldGuesses { get; } = [];
+
     /// <summary>Where exported texts go; null to put them into the data folder.</summary>
     public string? downloadsFolder { get; set; }
 

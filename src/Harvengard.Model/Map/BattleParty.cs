@@ -1,18 +1,22 @@
 namespace Harvengard.Model.Map;
 
-/// <summary>One side of an announced battle, and the line that presents it.</summary>
+/// <summary>One side of an announced battle: who stands for it, the generals at hand, and the line that presents it.</summary>
 /// <param name="City">The city that it defends; null for an army.</param>
-public sealed record BattleParty(int FactionId, TJiangLing? Leader, TCity? City, string Report)
+/// <param name="Generals">The campaign's own records of the side's generals, from which its line-up is drawn.</param>
+public sealed record BattleParty(int FactionId, TJiangLing? Leader, TCity? City, IReadOnlyList<TJiangLing> Generals, string Report)
 {
     internal static BattleParty Of(CunDangData data, TBuDui army, Func<string?, string, string> report)
     {
         var generals = GameController.GeneralsOf(data, army);
         var leader = GameController.GetLeader(generals);
-        return new BattleParty(army.shiliId, leader, null, report(leader?.name, Strength(generals)));
+        return new BattleParty(army.shiliId, leader, null, generals, report(leader?.name, Strength(generals)));
     }
 
-    internal static BattleParty Of(CunDangData data, TCity city, Func<string, string> report) =>
-        new(city.shili, null, city, report(Strength(GameController.GetJiangLingListByCityId(data, city.id))));
+    internal static BattleParty Of(CunDangData data, TCity city, Func<string, string> report)
+    {
+        var generals = GameController.GetJiangLingListByCityId(data, city.id);
+        return new(city.shili, null, city, generals, report(Strength(generals)));
+    }
 
     private static string Strength(List<TJiangLing> generals) => $"将领: {generals.Count} / 兵力: {generals.Sum(general => general.bingli)}";
 }

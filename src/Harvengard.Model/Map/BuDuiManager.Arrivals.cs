@@ -11,9 +11,9 @@ public sealed partial class BuDuiManager
         if (budui.iszhanbai || FindFoe() is not { } foe)
             return false;
         if (map.IsPlayer(budui.shiliId))
-            map.AddReadyToBattle(BattleAnnouncement.Encounter(map.cunDangData, budui, foe));
+            map.AddReadyToBattle(BattleAnnouncement.AnnounceEncounter(map.cunDangData, budui, foe));
         else if (map.IsPlayer(foe.shiliId))
-            map.AddReadyToBattle(BattleAnnouncement.Encounter(map.cunDangData, foe, budui));
+            map.AddReadyToBattle(BattleAnnouncement.AnnounceEncounter(map.cunDangData, foe, budui));
         else
             GameController.AIZhanDouForZaoYuZhan(map, budui, foe);
         return true;
@@ -50,14 +50,14 @@ public sealed partial class BuDuiManager
         if (map.IsPlayer(city.shili))
         {
             if (isDefended)
-                map.AddReadyToBattle(BattleAnnouncement.Defence(map.cunDangData, city, budui));
+                map.AddReadyToBattle(BattleAnnouncement.AnnounceDefence(map.cunDangData, city, budui));
             else
                 TakeUndefended(city, ReportLoss(city), GameConfig.red);
         }
         else if (map.IsPlayer(budui.shiliId))
         {
             if (isDefended)
-                map.AddReadyToBattle(BattleAnnouncement.Siege(map.cunDangData, budui, city));
+                map.AddReadyToBattle(BattleAnnouncement.AnnounceSiege(map.cunDangData, budui, city));
             else
                 TakeUndefended(city, $"{city.name}无人防守，我方攻陷城池，获得胜利!", GameConfig.green);
         }

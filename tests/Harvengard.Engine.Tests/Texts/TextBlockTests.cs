@@ -13,6 +13,13 @@ public class TextBlockTests
         Assert.Equal(lines, string.Join('|', new TextBlock(markup, new TextStyle(20, SKColors.White), maxWidth: 85).Lines));
 
     [Theory]
+    [InlineData("钱币：1980 宝石：99", "钱币：1980|宝石：99")]
+    [InlineData("钱币：2000  宝石：100   /   钱币：1980 宝石：99", "钱币：2000|宝石：100   /|钱币：1980|宝石：99")]
+    [InlineData("共计，钱币：1980", "共计，|钱币：1980")]
+    public void AFigureHoldsToItsLabel(string markup, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextBlock(markup, new TextStyle(20, SKColors.White), maxWidth: 150).Lines));
+
+    [Theory]
     [InlineData("<color=red>未完")]
     [InlineData("多余</color>")]
     [InlineData("<color=#12>错色</color>")]

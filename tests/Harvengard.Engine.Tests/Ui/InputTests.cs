@@ -104,7 +104,36 @@ public class InputTests
         Assert.Equal("赵子龙云", field.Value);
     }
 
+    [Fact]
+    public void EnterAnswersTheTopmostDialogAsAClickOnItsDefaultWouldAndFootedAnswersStandInOnePlace()
+    {
+        var scene = new TestScene();
+        int heard = 0;
+        scene.Input.Clicked += _ => heard++;
+        var brief = scene.Open(new Notice(lines: 1));
+        var wordy = scene.Open(new Notice(lines: 6));
+        Assert.Equal(scene.CentreOf(brief.Answer), scene.CentreOf(wordy.Answer));
+
+        scene.Input.PressKey(Key.Enter);
+        Assert.Equal((false, true, 1), (wordy.IsOpen, brief.IsOpen, heard));
+        scene.Open(new Question());
+        scene.Input.PressKey(Key.Enter);
+        Assert.Equal((2, 1), (scene.Popups.Count(), heard));
+    }
+
     private sealed class Side() : SidePanel("旁");
+
+    private sealed class Notice : Dialog
+    {
+        public Notice(int lines) : base("告")
+        {
+            Answer = Button.Plain("确定", DestroySelf);
+            Body = new Column([.. Enumerable.Range(0, lines).Select(_ => new Label("一行")), Answer]);
+            (Default, Foot) = (Answer, 150);
+        }
+
+        public Button Answer { get; }
+    }
 
     private sealed class Question : Dialog
     {

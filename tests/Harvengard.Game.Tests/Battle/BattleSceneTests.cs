@@ -93,4 +93,26 @@ public class BattleSceneTests
         Assert.Contains(folded.General.name, Placards.Names);
         Assert.Empty(Placards.Overlaps());
     }
+
+    [Theory]
+    [InlineData(1024, 576)]
+    [InlineData(2560, 1080)]
+    public void AtTheGateWithEverySkillFiringNothingCoversABannerOrANameAndNoNameStrays(int width, int height)
+    {
+        var driver = new Driver(new SKSizeI(width, height)).CrushAtTheGate();
+        driver.Screenshot().Dispose();
+        Assert.Empty(Placards.Overlaps());
+        Assert.Contains("邺城", Placards.Names);
+        var generals = driver.Battle.Left.soliderList.Concat(driver.Battle.Right.soliderList)
+            .Where(figure => figure is { IsGeneral: true, IsDead: false }).ToList();
+        var unnamed = generals.Where(general => !Placards.Names.Contains(general.General.name)).ToList();
+        Assert.NotEmpty(unnamed);
+
+        // The one whom the pointer cannot mistake for a neighbour.
+        var pointed = unnamed.MaxBy(general => generals.Where(other => other != general).Min(other => Vector2.Distance(other.Position, general.Position)))!;
+        driver.Stage.Input.PointerMove(driver.Scene.Camera.ToScreen(pointed.Position + new Vector2(0, 0.6f)));
+        driver.Advance(0.05f).Screenshot().Dispose();
+        Assert.Contains(pointed.General.name, Placards.Names);
+        Assert.Empty(Placards.Overlaps());
+    }
 }

@@ -20,6 +20,8 @@ public class SkillLookTests
         Assert.Equal(pictures.Count, pictures.Distinct().Count());
         var invocations = SkillLooks.All.Select(look => look.Invocation).OfType<Flipbook>().ToList();
         Assert.Equal(invocations.Count, invocations.Distinct().Count());
+        Assert.All(SkillLooks.All, look => Assert.NotNull(Icons.Skill(look.Id)));
+        Assert.All(SkillLooks.All, look => Assert.NotNull(look.Sound));
     }
 
     [Fact]

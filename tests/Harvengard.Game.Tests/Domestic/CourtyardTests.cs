@@ -27,8 +27,26 @@ public sealed class CourtyardTests : CourtScene
     [InlineData(10, -8.5f, SceneNames.DaSiNongFu)]
     [InlineData(-11, -8.5f, SceneNames.ShangFangJian)]
     [InlineData(-11, -3.5f, SceneNames.WuKu)]
-    [InlineData(10, -2.2f, SceneNames.NeiZheng)]
-    public void ADoorLeadsToItsOffice(float x, float y, string scene) => Assert.Equal(scene, Game.ClickWorld(new Vector2(x, y)).Scene.Name);
+    [InlineData(-10.8f, -6.9f, SceneNames.ShangFangJian)]
+    [InlineData(10, -1.6f, SceneNames.TingWei)]
+    [InlineData(0, -6, SceneNames.NeiZheng)]
+    [InlineData(-8, -5.5f, SceneNames.NeiZheng)]
+    public void AHallLeadsToItsOfficeFromItsDoorToItsRoof(float x, float y, string scene) =>
+        Assert.Equal(scene, Game.ClickWorld(new Vector2(x, y)).Scene.Name);
+
+    [Fact]
+    public void ThePointerShowsAHandOverAHallButNotOverTheGardenOrUnderADialog()
+    {
+        bool HandAt(float x, float y)
+        {
+            Game.Stage.Input.PointerMove(Game.Scene.Camera.ToScreen(new Vector2(x, y)));
+            return Game.Advance(Scene.StepSeconds).Stage.Input.IsOverControl;
+        }
+
+        Assert.Equal((true, false), (HandAt(-10.8f, -6.9f), HandAt(0, -6)));
+        Game.Click("任免");
+        Assert.False(HandAt(-10.8f, -6.9f));
+    }
 
     [Theory]
     [InlineData(1, false, "189.6")]

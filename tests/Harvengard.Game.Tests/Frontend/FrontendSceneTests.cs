@@ -16,6 +16,15 @@ public class FrontendSceneTests
     private static MemoryStore Store => (MemoryStore)GlobalManager.instance.store;
 
     [Fact]
+    public void ASecondCopyOfTheGameSaysSoAndLeavesWritingNothing()
+    {
+        game.Load(SceneNames.FolderHeld).Click("退出");
+
+        Assert.True(game.HasQuit);
+        Assert.Empty(Store.Texts);
+    }
+
+    [Fact]
     public void APlayerLogsInStartsACampaignFindsItAndDeletesIt()
     {
         game.Load(SceneNames.Login).Click("登录游戏").Click("我未满18周岁").Click("切换账号").Click("登录游戏").Click("我已年满18周岁");
@@ -96,7 +105,11 @@ public class FrontendSceneTests
         Store.Texts["preferences.json"] = "\0\0\0";
         Store.Texts.Remove("preferences.records.json");
 
-        Assert.EndsWith("另从存档文件找回2个存档。", game.Load(SceneNames.Index).Advance(0.1f).Message);
+        string? told = game.Load(SceneNames.Index).Advance(0.1f).Message;
+        Assert.Contains("另从存档文件找回2个存档。", told);
+        // Neither campaign holds a sign of its difficulty, so both are named with the one taken.
+        Assert.Contains("《封神之战》周，公元前1050年3月：按难度10%", told);
+        Assert.Contains("《四极岛》雪王，公元3020年6月：按难度10%", told);
         Assert.Equal(2, game.Click("确定").Click("读取存档").Texts().Count(text => text == "继续游戏"));
         Assert.Equal(SceneNames.MainGame, game.Click("继续游戏").Scene.Name);
     }
@@ -149,6 +162,18 @@ public class FrontendSceneTests
         Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 0, kuaidicount: 1 });
     }
 
+    [Fact]
+    public void AtTheMostPointsAVideoSaysSoAndAddsNone()
+    {
+        DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue, kuaidicount = int.MaxValue } });
+        game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6).Click("关闭");
+        Read("广告点数已达上限，无法再增加！");
+        game.Click("1点广告点数 兑换 快递卡");
+        Read("快递卡已达上限，无法再兑换！");
+
+        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: int.MaxValue, kuaidicount: int.MaxValue });
+    }
+
     [Theory]
     [InlineData(2, 1)]
     [InlineData(6, 2)]
@@ -194,7 +219,15 @@ public class FrontendSceneTests
         GameController.SaveChengJiuList(GlobalManager.instance, 17, null);
         GameController.SaveChengJiuList(GlobalManager.instance, 17, null);
 
-        Assert.True(game.Load(SceneNames.ChengJiu).Click("幻想").Click("一羽凌云").Click("三国").Shows("已完成 [2]"));
+        Assert.True(game.Load(SceneNames.ChengJiu).Click("幻想").Click("一羽凌云").Click("全部").Shows("已完成 [2]"));
+    }
+
+    [Fact]
+    public void AnAchievementsTabWithoutTheChosenOneShowsNoDetail()
+    {
+        game.Load(SceneNames.ChengJiu).Click("幻想").Click("一羽凌云").Click("三国");
+        Assert.True(game.Shows("点击成就，查看详情"));
+        Assert.False(game.Click("幻想").Shows("选择《风中的翅膀》地图，任意势力，难度不小于75%通关。"));
     }
 
     private void Read(string message)

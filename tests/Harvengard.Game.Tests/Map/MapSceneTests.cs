@@ -94,6 +94,21 @@ public sealed class MapSceneTests : MapScene
         Assert.NotNull(Game.Scene.Find<LeftBuDuiInfoPanelManager>());
     }
 
+    [Fact]
+    public void TheOverviewOpensOnlyOnItsPaintedLand()
+    {
+        Game.Click("势力");
+        // The land is painted in the background, by the clock on the wall: each frame waits a little.
+        Game.AdvanceUntil(
+            () =>
+            {
+                Thread.Sleep(50);
+                return Game.Scene.Find<ShiLiMapPanelManager>() is not null;
+            },
+            limitSeconds: 10);
+        Assert.True(ShiLiMapPanelManager.Prefetch(Game.Scene.Screen.Size, pixelScale: 1, urgent: false));
+    }
+
     [Theory]
     [InlineData(true, "gamewin", "威震天下")]
     [InlineData(false, "gamelost", "返回主页")]

@@ -27,22 +27,25 @@ public class SelfPlayTests
 
         Assert.True(player.HasWon);
         Assert.True(player.BattlesWon > 0);
-        Assert.Equal(player.Digest, Play(Smallest, Campaigns.Easy, seed: 1, months: 36).Digest);
+        Assert.Equal("", SaveComparison.FirstDifference(player.Save, Play(Smallest, Campaigns.Easy, seed: 1, months: 36).Save));
         Assert.NotEqual(player.Digest, Play(Smallest, Campaigns.Easy, seed: 2, months: 36).Digest);
     }
 
-    /// <summary>A change that is meant to leave the rules alone must leave these files alone too.</summary>
+    /// <summary>A change that is meant to leave the rules alone must leave these files alone too; each field's digest names the first that changed.</summary>
     [Theory]
-    [InlineData(Smallest, 10, 7, 24, "7153331597691b3c")]
-    [InlineData(203, 60, 3, 12, "21d6fc432cea2829")]
-    [InlineData(Campaigns.Legend, 80, 5, 6, "c6edcacd96387145")]
-    public void TheSameSeedStillGivesTheSameSaveFile(int scenario, int difficulty, int seed, int months, string digest) =>
-        Assert.Equal(digest, Play(scenario, difficulty, seed, months).Digest);
+    [InlineData(Smallest, 10, 7, 24, "7153331597691b3c", "9b65 71c8 dc10 3539 4f53 21d4 4f53 cfac 4f53 2703 4f53 a3e1 d8e2 a4db 47b7 64ac 6870")]
+    [InlineData(203, 60, 3, 12, "21d6fc432cea2829", "d711 6e85 b472 57d2 4f53 6427 b2a8 4766 4f53 7b99 4f53 a47d 9c10 386e 6d09 1b8b 1256")]
+    [InlineData(Campaigns.Legend, 80, 5, 6, "c6edcacd96387145", "f91f 3210 4cbb fee8 8a20 33ef 3090 eb15 4f53 7034 4f53 2664 cbf8 70d6 df42 b71c c19f")]
+    public void TheSameSeedStillGivesTheSameSaveFile(int scenario, int difficulty, int seed, int months, string digest, string fields)
+    {
+        string save = Play(scenario, difficulty, seed, months).Save;
+        Assert.True(SaveComparison.Digest(save) == digest, $"The save differs first in {SaveComparison.FirstChangedField(save, fields)}.");
+    }
 
     [Fact]
     public void ACampaignDrawsOnlyFromTheDiceItIsHanded()
     {
-        Assert.Equal(PlayOwnDice(disturbTheRun: false), PlayOwnDice(disturbTheRun: true));
+        Assert.Equal("", SaveComparison.FirstDifference(PlayOwnDice(disturbTheRun: false), PlayOwnDice(disturbTheRun: true)));
 
         static string PlayOwnDice(bool disturbTheRun)
         {
@@ -52,7 +55,7 @@ public class SelfPlayTests
                 GlobalManager.instance.random = new Random(99);
             player.Play(months: 4);
             Assert.True(player.BattlesWon + player.BattlesLost > 0);
-            return player.Digest;
+            return player.Save;
         }
     }
 

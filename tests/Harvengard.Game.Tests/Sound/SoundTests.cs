@@ -1,4 +1,5 @@
 using Harvengard.Engine.Audio;
+using Harvengard.Game.Battle;
 using Harvengard.Game.Sound;
 
 namespace Harvengard.Game.Tests.Sound;
@@ -33,11 +34,12 @@ public class SoundTests
     }
 
     [Fact]
-    public void EveryCueHasOneRowAndEveryClipBesidesTheMusicACue()
+    public void EveryCueHasOneRowAndEveryClipBesidesTheMusicACueOrASkill()
     {
         Assert.Equal(Enum.GetValues<Cue>(), CueSounds.All.Select(sound => sound.Cue).Order());
-        Assert.All(CueSounds.All, sound => Assert.InRange(sound.Volume, 0.1f, 3));
-        Assert.Equal(Sounds.All.Except([Sounds.Music]).ToHashSet(), CueSounds.All.Select(sound => sound.Clip).ToHashSet());
+        ClipAt[] sounds = [.. CueSounds.All, .. SkillLooks.All.Select(look => look.Sound)];
+        Assert.All(sounds, sound => Assert.InRange(sound.Volume, 0.1f, 3));
+        Assert.Equal(Sounds.All.Except([Sounds.Music]).ToHashSet(), sounds.Select(sound => sound.Clip).ToHashSet());
         Assert.Equal(Sounds.All.Count, Sounds.All.Select(clip => clip.Name).Distinct().Count());
     }
 

@@ -9,7 +9,7 @@ public class FormationTests
     public FormationTests()
     {
         generals = [.. Enumerable.Range(1, 9).Select(troop => stage.Ours(troop, troops: troop, cell: 0))];
-        formation = new Formation(GlobalManager.instance.Campaign);
+        formation = Announced();
     }
 
     [Fact]
@@ -49,14 +49,18 @@ public class FormationTests
     {
         var defenders = Enumerable.Range(4, 9).Select(troop => stage.Theirs(troop, 5, cell: 0)).ToList();
         (defenders[0].wuli, defenders[1].wuli, defenders[5].tongshuai, defenders[5].zhili) = (1, 1, 90, 95);
-        formation.BtnYiJianBuZheng();
+        var siege = Announced();
+        siege.BtnYiJianBuZheng();
 
-        Assert.Equal("", formation.QueRenKaiZhan());
+        Assert.Equal("", siege.QueRenKaiZhan());
         Assert.Equal([12, 11, 7, 8, 6, 9, 10], stage.Info.rightJLList.Select(copy => copy.bingzhong));
         Assert.Equal(7, stage.Info.rightJLList.Where(copy => copy.zxwz % 4 != 0).DistinctBy(copy => copy.zxwz).Count());
         Assert.Equal([[4, 2, 14], [4, 3, 14]], [stage.Info.leftadd, stage.Info.rightadd]);
         Assert.All(defenders, general => Assert.Equal((0, ""), (general.zxwz, general.bzw)));
     }
+
+    /// <summary>The formation as the map hands it over, with both sides' generals as they stand now.</summary>
+    private static Formation Announced() => new(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
 
     private FormationCell Cell(int number) => formation.allgezi[number - 1];
 

@@ -54,7 +54,7 @@ public class RandomBattleTests
             var campaign = stage.With(new Random(8));
             if (disturbTheRun)
                 GlobalManager.instance.random = new Random(99);
-            var formation = new Formation(campaign);
+            var formation = new Formation(campaign, BattleAnnouncement.Pending(campaign.cunDangData));
             formation.BtnYiJianBuZheng();
             Assert.Equal("", formation.QueRenKaiZhan());
 
@@ -105,7 +105,7 @@ public class RandomBattleTests
                 (general.zhongcheng, general.battlewz) = (dice.Next(80), $"{dice.Next(1, 4)}");
             }
         }
-        var formation = new Formation(GlobalManager.instance.Campaign);
+        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
         formation.BtnYiJianBuZheng();
         formation.QueRenKaiZhan();
 
@@ -126,7 +126,7 @@ public class RandomBattleTests
 
     private static bool IsHealersDuel(Battlefield battle) =>
         new[] { battle.Left, battle.Right }
-            .All(side => side.Skills.Exists(skill => skill.skillModel.id is SkillId.Rally or SkillId.GreatRally));
+            .All(side => side.Skills.Exists(skill => skill.Definition.Id is SkillId.Rally or SkillId.GreatRally));
 
     private static void Settle(Battlefield battle, int seed)
     {

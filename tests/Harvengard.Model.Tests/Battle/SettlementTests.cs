@@ -131,7 +131,7 @@ public class SettlementTests
         var ours = Enumerable.Range(0, 4).Select(_ => stage.Ours(TroopType.Militia, 1)).ToList();
         stage.Theirs(TroopType.Militia, 1);
         GameController.QianDu(stage.Data, stage.Home.id);
-        Assert.Equal("都城不能不战而退！", new Formation(GlobalManager.instance.Campaign).RetreatRefusal);
+        Assert.Equal("都城不能不战而退！", new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData)).RetreatRefusal);
         GlobalManager.instance.random = new ScriptedRandom([.. new int[7], 0, 0, 0, 0, 75, 35, 74, 75]);
         var battle = stage.Fight();
         battle.Left.soliderList[6].Place(new Vector2(-21, 0));

@@ -58,13 +58,13 @@ public class SkillTests
         Dictionary<SoldierManager, int> damage = new() { [Near] = 0, [Far] = 0 };
         battle.Hurt += (figure, amount, kind) =>
             damage[figure] = damage.GetValueOrDefault(figure) + (kind == DamageKind.Skill ? amount : 0);
-        List<Cue> heard = [];
-        battle.Sounded += heard.Add;
+        List<int> heard = [];
+        battle.SkillSounded += heard.Add;
 
         Cast();
         Hold(1.5f);
         Assert.True(Expected[skill].Shows(this));
-        Assert.Contains(SkillDefinitions.Of(skill).Cue, heard);
+        Assert.Contains(skill, heard);
         Hold(5.4f);
         Assert.Equal((Expected[skill].Near, Expected[skill].Far), (damage[Near], damage[Far]));
         Hold(1);
@@ -93,6 +93,29 @@ public class SkillTests
         Assert.Equal((false, true), (warded.IsStunned || warded.IsSealed, bare.IsStunned || bare.IsSealed));
     }
 
+    [Theory]
+    [InlineData(80, 80, 34, true)]
+    [InlineData(80, 80, 35, false)]
+    [InlineData(120, 80, 64, true)]
+    [InlineData(120, 80, 65, false)]
+    public void TheSealTakesByTheCastersLeadInIntelligenceOfAtLeastTenAndAQuarterMore(int caster, int target, int roll, bool takes)
+    {
+        var stage = new StagedBattle(GameConfig.BGongCheng);
+        stage.Ours(TroopType.Militia, 0, SkillId.Seal).zhili = caster;
+        stage.Theirs(TroopType.Militia, 0, cell: 3).zhili = target;
+        GlobalManager.instance.random = new FixedDice(roll);
+        stage.Data.cundangbase.skillAuto = Formation.SkillsByHand;
+        battle = stage.Fight();
+        var enemy = battle.Right.soliderList[0];
+        Assert.Equal(target, enemy.General.zhili);
+
+        battle.RunUntil(() => battle.Left.Skills[0].isCanShiFang);
+        battle.Left.Skills[0].BtnShiFangSkill();
+        battle.Run(0.1f);
+
+        Assert.Equal(takes, enemy.IsSealed);
+    }
+
     [Fact]
     public void TheCooldownFollowsTalentAndTheMinisterAndOnlyTheFallenAreRevived()
     {
@@ -104,7 +127,7 @@ public class SkillTests
         battle = stage.Fight();
         battle.Run(26);
 
-        Assert.Equal((25 - 0.4f) * 0.94f, battle.Left.Skills[0].skillModel.cd, 0.001f);
+        Assert.Equal((25 - 0.4f) * 0.94f, battle.Left.Skills[0].Cooldown, 0.001f);
         Assert.Equal((true, 3), (battle.Left.Skills[0].isCanShiFang, battle.Left.soliderList.Count));
         battle.Right.Skills[0].BtnShiFangSkill();
         Assert.True(battle.Right.Skills[0].isCanShiFang);
@@ -177,7 +200,7 @@ public class SkillTests
         Soldier.TakeHit(130 + Soldier.Defence, null, DamageKind.Melee);
         Soldier.Place(Caster.Position - Vector2.UnitX * 2);
         Pin();
-        if (skill.skillModel.id != SkillId.Revive)
+        if (skill.Definition.Id != SkillId.Revive)
             battle.Orders.ShiFangJiNeng(Caster.General);
         if (battle.isPause)
             battle.Orders.Click(new Vector2(15, -5));

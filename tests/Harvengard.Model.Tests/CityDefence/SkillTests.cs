@@ -8,7 +8,7 @@ public class SkillTests : DefenceTest
     [Fact]
     public void TheTrapLetsNobodyOutOrInWhileItStands()
     {
-        var skill = Ready(CFSkillConfig.Trap);
+        var skill = Ready(SkillId.Prison);
         World.ShiFangSkill(skill);
         var inside = Enumerable.Range(0, 80).Select(i => Enemy(TroopType.Cavalry, i % 10 * 0.1f, i / 10 * 0.1f)).ToList();
         var outside = Enumerable.Range(0, 40).Select(i => Enemy(TroopType.Cavalry, 4 + i * 0.2f, 0)).ToList();
@@ -25,7 +25,7 @@ public class SkillTests : DefenceTest
     [Fact]
     public void EveryMeteorOfTheSevenHitsWhoeverIsNear()
     {
-        var skill = Ready(CFSkillConfig.Meteors);
+        var skill = Ready(SkillId.Meteors);
         World.ShiFangSkill(skill);
         World.QuXiaoClickPosition();
         World.GetClickPositionForSkill(Vector2.Zero);
@@ -43,7 +43,7 @@ public class SkillTests : DefenceTest
     [Fact]
     public void ThunderStrikesTheNineNearestTheWallAndSkipsOneWhoHasGone()
     {
-        var skill = Ready(CFSkillConfig.Thunder, wave: 20);
+        var skill = Ready(SkillId.Thunder, wave: 20);
         var enemies = Enumerable.Range(0, 11).Select(i => Enemy(TroopType.HeavyArmour, 10 - i)).Reverse().ToList();
         enemies[7].BeAttack(9999, ShotKind.Arrow);
         World.ShiFangSkill(skill);
@@ -74,10 +74,10 @@ public class SkillTests : DefenceTest
     }
 
     /// <summary>Starts a wave, waits for a skill and clears the field.</summary>
-    private DefenceSkill Ready(int id, int wave = 10)
+    private DefenceSkill Ready(int skillId, int wave = 10)
     {
         Start(wave);
-        var skill = World.Skills[id - 1];
+        var skill = World.Skills.Single(skill => skill.Definition.Skill == skillId);
         RunUntil(() => skill.isCanShiFang);
         World.enemylist.Clear();
         return skill;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Harvengard.Model.Tests.Core;
 
 public sealed class AccountFileTests : IDisposable
@@ -88,6 +90,67 @@ public sealed class AccountFileTests : IDisposable
         var account = AdRewards.Read(GlobalManager.instance)!;
         Assert.Equal(isSaved ? (7, 0, generals + 2) : (9, 1, generals), (account.adcount, account.shenjiangkacount, left.jiangLingList.Count));
     }
+
+    /// <summary>What may stand under a file's name that is no regular file of the game's, and how it is planted.</summary>
+    public static TheoryData<string, string> Strangers => new()
+    {
+        { "preferences.json", "pipe" },
+        { "tSettingDataVT9For888.tq", "pipe" },
+        { "tSettingDataVT9For888.tq", "folder" },
+        { "tAdLiBaoSettingVT9For668.tq", "folder" },
+        { "tAdLiBaoSettingVT9For668.tq", "device" },
+        { "tChengJiuVT9For666.tq", "huge" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Strangers))]
+    public async Task WhatIsNoRegularFileIsSetAsideAsDamageAtOnce(string file, string stranger)
+    {
+        Plant(PathOf(file), stranger);
+
+        // A pipe read as a file would wait for a writer for ever.
+        await Task.Run(() => (DataManager.GetSettingData(), AdRewards.Read(GlobalManager.instance), DataManager.GetChengJiuData(),
+            GameController.GetCunDangList(GlobalManager.instance))).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.True(GlobalManager.instance.HasUntoldDamage);
+        Assert.True(Path.Exists(PathOf(file + ".damaged1")));
+        Assert.True(DataManager.SaveSettingData(new SettingData { bgm = 0 }) && AdRewards.EarnAdPoint(GlobalManager.instance) == "");
+        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 1 });
+    }
+
+    [Fact]
+    public void ACampaignFileThatLinksToADeviceIsListedAsDamaged()
+    {
+        var (header, _) = Campaigns.Start(dataFolder: folder.Path);
+        File.Delete(PathOf($"t{header.cundangId}.tq"));
+        File.CreateSymbolicLink(PathOf($"t{header.cundangId}.tq"), "/dev/zero");
+
+        Assert.True(Assert.Single(SavedGame.All(GlobalManager.instance)).IsDamaged);
+        Assert.False(GameController.OpenCunDang(GlobalManager.instance, header.cundangId));
+    }
+
+    private static void Plant(string path, string stranger)
+    {
+        switch (stranger)
+        {
+            case "pipe":
+                Assert.Equal(0, MakeFifo(path, 0x1b6));
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(FolderStore.LongestText + 1L);
+                break;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
 
     private string PathOf(string name) => Path.Combine(folder.Path, name);
 }

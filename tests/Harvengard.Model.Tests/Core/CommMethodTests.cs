@@ -27,7 +27,7 @@ public class CommMethodTests
     public void ColoursAndDigestsHaveTheirExactText()
     {
         Assert.Equal("#FF8000", CommMethod.ColorToHexManual(CommMethod.GetColorByNanDuXiShu(0)));
-        Assert.Equal("<color=#C800FF>奇门遁甲</color>", SkillConfig.GetSkillFontById(27));
+        Assert.Equal("<color=#C800FF>奇门遁甲</color>", SkillDefinitions.ColouredName(SkillId.Seal));
         Assert.Equal("900150983cd24fb0", CommMethod.Get16BitMd5Hash("abc"));
     }
 

@@ -61,12 +61,54 @@ public sealed class DamagedPreferencesTests : IDisposable
     }
 
     [Fact]
+    public void ADifficultyIsTakenFromWhatTheCampaignHoldsAndAGuessedOneIsNamed()
+    {
+        var plain = Campaigns.Start(difficulty: 5, dataFolder: folder.Path).Header;
+        var (story, storyData) = Campaigns.Add(scenario: 2, faction: 10, difficulty: 52);
+        storyData.cundangbase.juqing = "1";
+        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+        var (earned, earnedData) = Campaigns.Add(scenario: 202, difficulty: 33);
+        earnedData.cundangbase.chengjiuIds = "-1-2";
+        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+        File.WriteAllText(Path(Preferences), "{\"TCunDangList\":\"[{");
+        File.WriteAllBytes(Path(LastList), new byte[64]);
+        GlobalManager.StartRun(2, folder.Path);
+
+        Assert.Equal(3, GameController.ReconcileCunDangList(GlobalManager.instance));
+        int Difficulty(TCunDang header) => GameController.GetCunDangById(GlobalManager.instance, header.cundangId)!.nandu;
+        // The story belongs to 52; the second achievement asks for 30 at least; nothing tells the first.
+        Assert.Equal((RecordRecovery.GuessedDifficulty, 52, 30), (Difficulty(plain), Difficulty(story), Difficulty(earned)));
+        Assert.Equal(2, GlobalManager.instance.UntoldGuesses.Count);
+        Assert.Contains(GlobalManager.instance.UntoldGuesses, guess => guess.StartsWith("《封神之战》周，") && guess.EndsWith("：按难度10%"));
+        Assert.Equal(File.GetLastWriteTime(Path($"t{plain.cundangId}.tq")),
+            GameController.GetCunDangById(GlobalManager.instance, plain.cundangId)!.lastshijian);
+    }
+
+    [Fact]
+    public void ACampaignFileThatTheListNoLongerNamesIsListedAgainAtTheNextStart()
+    {
+        var (first, second) = TwoCampaigns();
+        // Another copy of the game, or a crash, wrote a list without the second record behind its file.
+        DataManager.SaveCunDangList([GameController.GetCunDangById(GlobalManager.instance, first.cundangId)!]);
+        var exhibited = Campaigns.Add(scenario: 202).Header;
+        GameController.AddChengLie(new TChenLie { id = exhibited.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
+        DataManager.SaveCunDangList([GameController.GetCunDangById(GlobalManager.instance, first.cundangId)!]);
+        GlobalManager.StartRun(3, folder.Path);
+
+        Assert.Equal(1, GameController.ReconcileCunDangList(GlobalManager.instance));
+        Assert.Equal([first.cundangId, second.cundangId], Listed());
+        Assert.Equal(1, GlobalManager.instance.UntoldRecoveries);
+        Assert.Equal("", DataManager.GetCunDangDataJson(exhibited.cundangId));
+        Assert.Equal(0, GameController.ReconcileCunDangList(GlobalManager.instance));
+    }
+
+    [Fact]
     public void ARecordCutShortOnItsWayToTheHallFinishesTheMove()
     {
         var (first, second) = TwoCampaigns();
-        var exhibit = new TChenLie { id = second.cundangId, mapname = "封神之战", shiliname = "周", shiji = [] };
+        var exhibit = new TChenLie { id = second.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] };
         GameController.AddChengLie(exhibit);
-        GameController.AddChengLie(new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", shiji = [] });
+        GameController.AddChengLie(new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
         var data = DataManager.GetCunDangData(first.cundangId)!;
         data.cundangbase.isEnd = GameConfig.Marked;
         DataManager.SaveCunDangData(data);

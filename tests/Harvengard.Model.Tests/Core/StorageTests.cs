@@ -14,6 +14,9 @@ public class StorageTests
     [InlineData("tChengJiuVT9For666.tq", "[null]")]
     [InlineData("tChengLieVT9For333.tq", "[{}]")]
     [InlineData("tCFDataVT9For777.tq", "{}")]
+    [InlineData("tCFDataVT9For777.tq", """{"baseModel":{"currentwave":1,"wanchengwave":1,"alldian":0,"shengyudian":-2147483643},"soliderList":[]}""")]
+    [InlineData("tChengLieVT9For333.tq", """[{"id":"a","mapname":"m","shiliname":"s","citycount":1,"jlcount":1,"yongshi":1,"nandu":2147483647,"shiji":[]}]""")]
+    [InlineData("tChengLieVT9For333.tq", """[{"id":"a","mapname":"m","shiliname":"s","citycount":-1,"jlcount":1,"yongshi":1,"nandu":5,"shiji":[]}]""")]
     [InlineData("preferences.json", Broken)]
     public void ADamagedFileIsSetAsideEachTimeAndCountsAsMissing(string file, string text)
     {
@@ -28,6 +31,62 @@ public class StorageTests
             Assert.Equal(time, Store.Texts.Values.Count(stored => stored == text));
         }
         Assert.True(GlobalManager.instance.HasUntoldDamage);
+    }
+
+    [Fact]
+    public void CountsStopAtTheirTop()
+    {
+        var (_, data) = Campaigns.Start();
+        data.daojuList.ForEach(item => item.count = int.MaxValue);
+        var run = GlobalManager.instance;
+        var repeatable = GameConfig.GetChengJiuList().Find(row => row.jltype == 1)!;
+        var rows = GameController.GetChengJiuList();
+        rows.Find(row => row.id == repeatable.id)!.chishu = int.MaxValue;
+        DataManager.SaveChengJiuData(rows);
+        var defence = DataManager.GetCFData();
+        defence.baseModel.shengyudian = int.MaxValue;
+        DataManager.SaveCFData(defence);
+
+        GameController.SaveChengJiuList(run, repeatable.id, null);
+        Harvengard.Model.CityDefence.CFController.WinWave(1);
+        GameController.AddDaoJuForDaoJuKa(data);
+
+        Assert.Equal(int.MaxValue, GameController.GetChengJiuById(repeatable.id)!.chishu);
+        Assert.Equal(int.MaxValue, DataManager.GetCFData().baseModel.shengyudian);
+        Assert.DoesNotContain(data.daojuList, item => item.count < 0);
+        Assert.False(run.HasUntoldDamage);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void APointSpentOnACampaignIsCountedOnceWhicheverWriteOfItsSaveFails(int failingWrite)
+    {
+        var (header, data) = Campaigns.Start();
+        var run = GlobalManager.instance;
+        AdRewards.Change(run, counters =>
+        {
+            counters.adcount = 5;
+            return "";
+        });
+        int gems = data.cundangbase.baoshi;
+        Assert.StartsWith("恭喜您", GameController.TakeAdBaoShi(run, data));
+        // The pledge in the account, the campaign, then the payment; a failed write stands for a kill there too.
+        int writes = 0;
+        Store.Refuses = name => (name == RewardFile || name == $"t{header.cundangId}.tq") && ++writes == failingWrite;
+
+        Assert.False(GameController.SaveCampaign(run, stampTime: true));
+        Assert.Equal(4, AdRewards.Read(run)!.adcount);
+
+        var texts = Store.Texts;
+        GlobalManager.StartRun(2);
+        foreach (var (name, text) in texts)
+            Store.Texts[name] = text;
+        AdRewards.Settle();
+        bool isRewarded = DataManager.GetCunDangData(header.cundangId)!.cundangbase.baoshi > gems;
+        Assert.Equal(failingWrite == 3, isRewarded);
+        Assert.Equal(isRewarded ? 4 : 5, AdRewards.Read(GlobalManager.instance)!.adcount);
     }
 
     [Fact]

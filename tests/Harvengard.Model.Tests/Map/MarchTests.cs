@@ -110,10 +110,13 @@ public sealed class MarchTests
         Assert.Equal((GameConfig.BZaoYu, ours.id, theirs.id), (record.leixing, record.leftBuDuiId, record.rightBuDuiId));
         Assert.Equal((MapFixture.Player, MapFixture.West), (record.leftshili, record.rightshili));
         Assert.Equal("我方部队(将领: 2 / 兵力: 10)，与敌军遭遇，准备战斗！", world.Battle!.Ours.Report);
+        AssertStoredAlike(world);
     }
 
     [Theory]
     [InlineData(0.15f, true)]
+    [InlineData(0.19f, true)]
+    [InlineData(0.21f, false)]
     [InlineData(0.3f, false)]
     public void HostileArmiesMeetOnlyWhenCloserThanAFifthOfAUnit(float apart, bool meet)
     {
@@ -133,8 +136,9 @@ public sealed class MarchTests
     {
         var world = new MapFixture();
         world.Map.City(1).shili = MapFixture.Player;
-        world.Station(1, count: 3, troops: 6);
-        var enemy = world.March([.. world.Station(7), .. world.Station(7, ability: 60)], 1);
+        var defenders = world.Station(1, count: 3, troops: 6);
+        List<TJiangLing> attackers = [.. world.Station(7), .. world.Station(7, ability: 60)];
+        var enemy = world.March(attackers, 1);
         world.RunUntil(() => world.Battle is not null);
 
         var record = world.Data.battleInfo!;
@@ -143,6 +147,19 @@ public sealed class MarchTests
         Assert.Equal("我方城池:中都城，将领: 3 / 兵力: 18，准备守城！", world.Battle!.Ours.Report);
         Assert.Equal("敌方将5部队(将领: 2 / 兵力: 10)，抵达中都城，兵临城下！", world.Battle.Theirs.Report);
         Assert.Equal(enemy.Position, new Vector2(world.State.camX, world.State.camY));
+        Assert.Equal(defenders, world.Battle.Ours.Generals);
+        Assert.Equal(attackers, world.Battle.Theirs.Generals);
+        AssertStoredAlike(world);
+    }
+
+    /// <summary>A campaign stored on its way to the field rebuilds from its record the battle that the map handed over.</summary>
+    private static void AssertStoredAlike(MapFixture world)
+    {
+        static string Side(BattleParty side) =>
+            $"{side.FactionId} {side.City?.id} {side.Leader?.id} {string.Join(',', side.Generals.Select(general => general.id))} {side.Report}";
+        static (string, Vector2, string, string) Shape(BattleAnnouncement battle) => (battle.Kind, battle.Place, Side(battle.Ours), Side(battle.Theirs));
+
+        Assert.Equal(Shape(world.Battle!), Shape(BattleAnnouncement.Pending(world.Data)));
     }
 
     [Fact]

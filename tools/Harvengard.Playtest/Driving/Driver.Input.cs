@@ -66,6 +66,17 @@ public sealed partial class Driver
         return AdvanceUntil(() => !Stage.IsLeaving);
     }
 
+    /// <summary>Rests the pointer on a logical point, where a screenshot leaves it.</summary>
+    public Driver HoverAt(SKPoint point)
+    {
+        Stage.Input.PointerMove(point);
+        IsHovering = true;
+        return Advance(Scene.StepSeconds);
+    }
+
+    /// <summary>Whether the pointer was put somewhere on purpose, to show what it lights up.</summary>
+    public bool IsHovering { get; private set; }
+
     /// <summary>Two clicks within one frame, as a quick player or a bouncing mouse button gives them.</summary>
     public Driver DoubleClickAt(SKPoint point)
     {

@@ -17,9 +17,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>The battles, among those lost, that were given up for want of an end.</summary>
     public int StandOffs { get; private set; }
 
-    private void MeetEnemy()
+    private void MeetEnemy(BattleAnnouncement announced)
     {
-        var formation = new Formation(campaign);
+        var formation = new Formation(campaign, announced);
         if (strategist.Declines(formation))
         {
             BattlesDeclined++;

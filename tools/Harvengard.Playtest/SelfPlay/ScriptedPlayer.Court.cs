@@ -9,7 +9,8 @@ public sealed partial class ScriptedPlayer
 
     private void HoldCourt()
     {
-        BeginNeiZheng(header, data, campaign.random);
+        var month = new MonthTurn(campaign);
+        month.Begin();
         YiJianQuanXiang(header, data, campaign.random);
         foreach (var (office, holder) in steward.Appointments)
             TiHuanZhiWu(data, office.zhiwu, holder.id);
@@ -18,7 +19,7 @@ public sealed partial class ScriptedPlayer
         policy.Finish();
         Invest();
         Arm();
-        Require(EndNeiZheng(GlobalManager.instance, header, data, campaign.random), "The campaign could not be saved.");
+        Require(month.End(GlobalManager.instance), "The campaign could not be saved.");
     }
 
     private void Invest()

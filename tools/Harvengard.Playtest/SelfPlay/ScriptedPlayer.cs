@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Harvengard.Playtest.SelfPlay;
 
 /// <summary>Plays the campaign with no scenes: carries out a <see cref="Strategist"/>'s and a <see cref="Steward"/>'s decisions.</summary>
@@ -15,6 +12,9 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
     private readonly Strategist strategist = new(header, data);
     private readonly Campaign campaign = new(header, data, dice);
 
+    /// <summary>The battle that the map last announced; the formation and the retreat are handed it.</summary>
+    private BattleAnnouncement? announced;
+
     private enum Interruption { Battle, MonthEnd, CampaignEnd }
 
     public ScriptedPlayer(TCunDang header, CunDangData data) : this(header, data, GlobalManager.instance.random)
@@ -27,8 +27,11 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
 
     public bool HasWon => data.cundangbase.isEnd == GameConfig.Marked;
 
+    /// <summary>The campaign as its file would hold it now.</summary>
+    public string Save => SaveJson.Write(data);
+
     /// <summary>A fingerprint of the whole campaign.</summary>
-    public string Digest => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(SaveJson.Write(data))))[..16];
+    public string Digest => SaveComparison.Digest(Save);
 
     /// <summary>Plays until so many months have passed or the campaign is over. Throws when an invariant is broken.</summary>
     public void Play(int months)
@@ -43,7 +46,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
         for (int battles = 0; PlayMap() == Interruption.Battle; battles++)
         {
             Require(battles < MostBattlesPerMonth, "The battles never end.");
-            MeetEnemy();
+            MeetEnemy(announced!);
             Invariants.Check(header, data);
         }
         if (!IsOver)
@@ -64,7 +67,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
         map.Opened += () => answers.Enqueue(map.HuiFu);
         map.PlotTold += _ => answers.Enqueue(map.HuiFu);
         map.PlotChoiceOffered += choice => answers.Enqueue(() => Answer(choice, map));
-        map.BattleAnnounced += _ => interruption = Interruption.Battle;
+        map.BattleAnnounced += battle => (announced, interruption) = (battle, Interruption.Battle);
         map.MonthEnded += () => interruption = Interruption.MonthEnd;
         map.Won += () => Require(map.ConfirmVictory(GlobalManager.instance), "The victory could not be stored.");
         map.Start();

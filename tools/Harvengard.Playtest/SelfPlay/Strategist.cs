@@ -55,7 +55,7 @@ public sealed class Strategist(TCunDang header, CunDangData data)
 
     /// <summary>Whether to decline the pending battle.</summary>
     public bool Declines(Formation formation) => formation.RetreatRefusal == ""
-        && Power(GetBattleRightJiangLingByLeiXing(data, data.battleInfo!.leixing)) > HopelessMargin * Power([.. formation.jianglilist]);
+        && Power([.. formation.Battle.Theirs.Generals]) > HopelessMargin * Power([.. formation.jianglilist]);
 
     /// <summary>Where to fall back: a city of ours, else the least defended.</summary>
     public TCity Refuge(Withdrawal withdrawal) => withdrawal.Refuges.MinBy(city => IsOurs(city) ? -1 : Power(GeneralsIn(city)))!;

@@ -1,3 +1,4 @@
+using Harvengard.Game.Battle;
 using Harvengard.Model.Battle;
 using Harvengard.Playtest.Staging;
 
@@ -12,6 +13,7 @@ internal static class BattleShots
     [
         Shot.Of(StagedScenes.BattleComparison),
         Shot.Of(StagedScenes.BattleSiege, driver => driver.Click("开始战斗").Command(Charge).Advance(12.8f)),
+        Shot.Of("battle-gate", driver => driver.CrushAtTheGate()),
         Shot.Of(StagedScenes.BattleDefence, driver => driver.Click("开始战斗").Advance(12.6f)),
         Shot.Of(StagedScenes.BattleOrders, driver => driver.Click("开始战斗").Advance(4).Command("诸葛亮")),
         Grand("battle-point", GameConfig.BShouCheng, driver => driver.StartBattle().Command("军阵直线目标")),
@@ -54,27 +56,16 @@ internal static class BattleShots
         stage.Info.leftadd[2] = stage.Info.rightadd[2] = 400;
 
         var battle = driver.StartBattle().Battle;
-        var model = battle.Left.Skills[0].skillModel;
-        float cooldown = model.cd;
-        model.cd = FirstCooldown;
-        battle.SkillFired += _ => model.cd = cooldown;
+        var first = battle.Left.Skills[0];
+        float cooldown = first.Cooldown;
+        first.Cooldown = FirstCooldown;
+        battle.SkillFired += _ => first.Cooldown = cooldown;
 
         var soldiers = battle.Left.soliderList.FindAll(figure => !figure.IsGeneral && figure.General.id == caster.id);
         if (skill is SkillId.Revive or SkillId.Rally or SkillId.GreatRally)
             soldiers.ForEach(figure => figure.TakeHit(figure.MaxStamina * (skill == SkillId.Revive ? 4 : 1) / 2, null, DamageKind.Skill));
         if (skill == SkillId.Teleport)
             driver.AdvanceUntil(() => battle.Left.Skills[0].isCanShiFang).Click("关羽的技能").ClickWorld(new Vector2(10, -1));
-        driver.AdvanceUntil(() => model.cd == cooldown).Advance(HeightOf(skill));
+        driver.AdvanceUntil(() => first.Cooldown == cooldown).Advance(SkillLooks.Of(skill).Peak);
     }
-
-    /// <summary>Seconds from a skill's launch to its best moment.</summary>
-    private static float HeightOf(int skill) => skill switch
-    {
-        SkillId.Teleport or SkillId.MoonArrow => 0.3f,
-        SkillId.HalberdStrike or SkillId.SwordRain => 0.39f,
-        SkillId.Persuade or SkillId.IceSpikes or SkillId.TaiJi or SkillId.Flood => 0.7f,
-        SkillId.IceArrows or SkillId.Charm or SkillId.ArrowStorm => 0.9f,
-        SkillId.Meteors or SkillId.Thunder => 1.05f,
-        _ => 0.5f,
-    };
 }

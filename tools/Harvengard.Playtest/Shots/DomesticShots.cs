@@ -8,6 +8,7 @@ internal static class DomesticShots
     public static IEnumerable<Shot> All =>
     [
         Shot.Of(StagedScenes.Courtyard),
+        Of("courtyard-hover", driver => driver.HoverAt(driver.Scene.Camera.ToScreen(new(-10.8f, -6.9f)))),
         After("menu", "设置"),
         After("leave", "设置", "返回主页"),
         Of("no-ad-points", driver => driver.Scene.Open(new Game.Domestic.AdBuZuTipPanelManager())),
@@ -38,6 +39,13 @@ internal static class DomesticShots
         After("training-list", "五兵曹", "训练将领"),
         Of("justice", driver => driver.Click("廷尉府").Advance(12)),
         After("justice-list", "廷尉府", "审讯", "劝降", "确定"),
+        Of("justice-two-captives", driver =>
+        {
+            var data = GlobalManager.instance.cunDangData;
+            var captives = Model.Rules.GameController.GetFuLuJiangLingList(data);
+            data.jiangLingList.RemoveAll(general => captives.IndexOf(general) >= 2);
+            driver.Click("廷尉府").Click("审讯");
+        }),
         After("personnel", "吏曹"),
         After("personnel-talents", "吏曹", "招募人才"),
         After("agriculture", "大司农府"),

@@ -10,6 +10,17 @@ internal static class FrontendShots
         Shot.Of("front-login", game => game.Load(SceneNames.Login)),
         Shot.Of("front-login-age", game => game.Load(SceneNames.Login).Click("登录游戏")),
         Shot.Of("front-login-refused", game => game.Load(SceneNames.Login).Click("登录游戏").Click("我未满18周岁")),
+        Shot.Of("front-folder-held", game => game.Load(SceneNames.FolderHeld)),
+        Shot.Of("front-records-recovered", game =>
+        {
+            Campaigns.Add(difficulty: 5);
+            Campaigns.Add(scenario: 202, difficulty: 3).Data.cundangbase.chengjiuIds = "-1-2";
+            GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+            var files = (MemoryStore)GlobalManager.instance.store;
+            (files.Texts["preferences.json"], files.Texts["preferences.records.json"]) = ("{", "\0\0\0\0");
+            GameController.ReconcileCunDangList(GlobalManager.instance);
+            game.Load(SceneNames.Index);
+        }),
         Shot.Of(StagedScenes.Title),
         Shot.Of("front-new", game => game.Load(SceneNames.NewGame)),
         Shot.Of("front-new-grand", game => game.Load(SceneNames.NewGame).Click("董卓祸乱[巨]").Click("曹操").Slide(game.Find<Slider>(), 30)),
@@ -34,6 +45,11 @@ internal static class FrontendShots
         Shot.Of(StagedScenes.Adverts),
         Shot.Of("front-interlude", game => game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(2)),
         Shot.Of("front-interlude-end", game => game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6)),
+        Shot.Of("front-adverts-full", game =>
+        {
+            DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue } });
+            game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6).Click("关闭");
+        }),
     ];
 
     private static Driver Veteran(Driver game, string scene)

@@ -1,3 +1,4 @@
+using Harvengard.Model.Battle;
 using Harvengard.Game.Art;
 using Harvengard.Model.Observation;
 
@@ -15,13 +16,13 @@ public static class IconShots
             .. GameConfig.GetShangPinList().Select(good => (good.name, Icons.Good(good.img))),
         ],
         ["weapons"] = GameConfig.GetDefaultWuQiList().Select(weapon => (weapon.name, Icons.Weapon(weapon.tupian))),
-        ["items"] = GameConfig.GetDefauleDaoJuList().Select(item => (item.name, Icons.Item(item.tupian))),
+        ["items"] = GameConfig.GetDefauleDaoJuList().Select(item => (item.name, Icons.Item(item))),
         ["technologies"] = GameConfig.GetKeJiList().Select(technology => (technology.name, Icons.Technology(technology.id))),
-        ["skills"] = SkillConfig.GetDefaultSkillList().Select(skill => (skill.name, Icons.Skill(skill.id))),
+        ["skills"] = SkillDefinitions.All.Select(skill => (skill.Name, Icons.Skill(skill.Id))),
         ["achievements"] = GameConfig.GetChengJiuList().Select(achievement => (achievement.name, Icons.Achievement(achievement.id))),
         ["troops"] = Enumerable.Range(1, TroopType.Count).Select(type => ($"{type}", Icons.Troop(type))),
         ["cards"] = GuanCeConfig.GuanChaDaoJuList.Select(card => (card.name, Icons.Card(card.tupian))),
-        ["defence"] = Model.CityDefence.CFSkillConfig.GetDefaultSkillList().Select(skill => (skill.name, Icons.DefenceSkill(skill.id))),
+        ["defence"] = Model.CityDefence.DefenceSkillDefinition.All.Select(skill => (skill.Name, Icons.Skill(skill.Skill))),
     };
 
     internal static IEnumerable<Shot> All =>

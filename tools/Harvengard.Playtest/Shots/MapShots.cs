@@ -30,6 +30,20 @@ internal static class MapShots
         }),
         Shot.Of("map-crowd", driver => Crowd(driver, zoom: SetCamPanelManager.Usual)),
         Shot.Of("map-crowd-far", driver => Crowd(driver, zoom: SetCamPanelManager.Farthest)),
+        Shot.Of("map-leaving", driver => Leaving(driver, zoom: SetCamPanelManager.Usual)),
+        Shot.Of("map-leaving-far", driver => Leaving(driver, zoom: SetCamPanelManager.Farthest)),
+        Of("split", driver =>
+        {
+            var expedition = new Expedition(driver.Map, Capital, GameController.GetJiangLingListByCityId(Data, Capital.id)[..3]);
+            expedition.ChooseCity(GameController.KnownCity(Data, Capital.linkList[0]));
+            expedition.Confirm();
+            var army = Data.buDuiList[^1];
+            driver.Advance(2);
+            ArmyOrders.ChaiFen(driver.Map, army, [driver.Map.LeaderOf(army)!]);
+            driver.Scene.Camera.Position = army.Position;
+            driver.Map.ZanTing();
+            driver.Advance(0.1f);
+        }),
         Of("battle", driver => driver.AdvanceUntil(() => driver.Map.isPause)),
         Of("month-end", driver =>
         {
@@ -45,7 +59,7 @@ internal static class MapShots
             driver.Scene.Open(new SetCamPanelManager());
             driver.Slide(driver.Find<Slider>(), SetCamPanelManager.Farthest);
         }),
-        Of("factions", driver => driver.Click("势力").Click("5.  曹操")),
+        Of("factions", driver => driver.Click("势力").AdvanceUntil(() => driver.Scene.Find<ShiLiMapPanelManager>() is not null).Click("5.  曹操")),
         Of("gifts", driver =>
         {
             Data.cundangbase.isUseDaoJu = GameConfig.Marked;
@@ -80,6 +94,17 @@ internal static class MapShots
         var theirs = Data.buDuiList.First(army => army.shiliId != CaoCao);
         ours.ForEach(army => army.PlaceAt(Capital.Position + new Vector2(0.15f, 0)));
         theirs.PlaceAt(Foreign.Position + new Vector2(0, 0.2f));
+        Data.cundangbase.shijiao = zoom;
+        (Data.cundangbase.camX, Data.cundangbase.camY) = (Capital.Position.X, Capital.Position.Y);
+        driver.OpenMap().Map.ZanTing();
+        driver.Advance(0.1f);
+    }
+
+    /// <summary>One of ours just out of the capital's gate, under its name.</summary>
+    private static void Leaving(Driver driver, int zoom)
+    {
+        StagedMap.Start(StagedMap.ThreeKingdoms, CaoCao);
+        Army(own: true).PlaceAt(Capital.Position - new Vector2(0, 1.25f));
         Data.cundangbase.shijiao = zoom;
         (Data.cundangbase.camX, Data.cundangbase.camY) = (Capital.Position.X, Capital.Position.Y);
         driver.OpenMap().Map.ZanTing();

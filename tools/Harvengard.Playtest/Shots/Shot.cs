@@ -15,7 +15,7 @@ internal sealed record Shot(string Name, Func<SKSizeI, SKImage> Render)
             GlobalManager.StartRun(seed: 1);
             var driver = new Driver(size);
             play(driver);
-            if (driver.Stage.Input.Carried is null)
+            if (driver.Stage.Input.Carried is null && !driver.IsHovering)
                 driver.Stage.Input.PointerMove(new SKPoint(-1, -1));
             var image = driver.Screenshot();
             flaws.AddRange(driver.Flaws());

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Harvengard.Playtest.Shots;
 
-/// <summary>Saves the gallery as PNG files, and fails on clipped text, labels that hide one another or a missing glyph.</summary>
+/// <summary>
+/// Saves the gallery as PNG files, and fails on clipped text, a missing glyph, or names, banners, bars and values that hide one
+/// another, a name that has strayed from its figure or one that only repeats its banner.
+/// </summary>
 internal static class ShotsCommand
 {
     public static bool Run(Arguments arguments)

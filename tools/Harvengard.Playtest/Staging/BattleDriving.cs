@@ -21,6 +21,25 @@ public static class BattleDriving
         /// <summary>Chooses the first city that is offered for a retreat.</summary>
         public Driver ChooseRefuge() => driver.Click(driver.Texts().First(text => text.StartsWith("撤退至", StringComparison.Ordinal)));
 
+        /// <summary>Lets every general's skill fire as soon as it may, each once, then with its own cooldown again.</summary>
+        public Driver FireEverySkill()
+        {
+            foreach (var skill in driver.Battle.Left.Skills.Concat(driver.Battle.Right.Skills))
+            {
+                float cooldown = skill.Cooldown;
+                skill.Cooldown = Motion.Step;
+                driver.Battle.SkillFired += fired => skill.Cooldown = fired == skill ? cooldown : skill.Cooldown;
+            }
+            return driver;
+        }
+
+        /// <summary>The siege's gate at its most crowded: seven generals against seven in the gateway, all their skills firing.</summary>
+        public Driver CrushAtTheGate()
+        {
+            GrandBattle.Stage(GameConfig.BGongCheng);
+            return driver.StartBattle().Command("全军自动突击").Advance(12.6f).FireEverySkill().Advance(0.5f);
+        }
+
         /// <summary>Opens the order menu and clicks through it.</summary>
         public Driver Command(params string[] captions) => captions.Aggregate(driver.Click("军令"), (menu, caption) => menu.Click(caption));
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 
@@ -8,7 +9,8 @@ internal sealed class DamageTrial
 {
     private const int MonkeyActions = 12;
 
-    private static readonly SKSizeI WindowSize = new(1024, 576);
+    /// <summary>Small, since every scene lays out the same at any size and pixels are what a picture costs.</summary>
+    private static readonly SKSizeI WindowSize = new(400, 225);
 
     /// <summary>Part of a file's name, and the scenes that read it. Any other file is the campaign's.</summary>
     private static readonly (string File, string[] Scenes)[] Readers =
@@ -28,6 +30,8 @@ internal sealed class DamageTrial
     /// <summary>Fills a folder with a sound file of every kind; each trial works on a copy of it beside.</summary>
     public DamageTrial(string folder)
     {
+        // Every trial shows the same scenes: their art is baked once, and only what a damaged figure changes is baked again.
+        PictureCache.KeepsFormerScenes = true;
         this.folder = folder;
         string sound = Path.Combine(folder, "sound");
         var (_, won) = Campaigns.Start(dataFolder: sound);
@@ -42,12 +46,18 @@ internal sealed class DamageTrial
         foreach (string scene in Readers.SelectMany(reader => reader.Scenes))
             driver.Load(scene);
         files = Directory.GetFiles(sound).Order().ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        // The sound campaigns are drawn once first, so that the damaged ones are timed with the art that they share baked.
+        ViewWhatOpens(driver);
+        (Viewed, Drawing) = (0, TimeSpan.Zero);
     }
 
     public int FileCount => files.Count;
 
     /// <summary>How many damaged campaigns passed the load check and were opened in the scenes that draw them.</summary>
     public int Viewed { get; private set; }
+
+    /// <summary>The time that opening and drawing them took, all told.</summary>
+    public TimeSpan Drawing { get; private set; }
 
     /// <summary>Runs one trial; the number chooses the file, every other time the campaign's, the largest.</summary>
     /// <returns>What went wrong, or null.</returns>
@@ -62,10 +72,17 @@ internal sealed class DamageTrial
         foreach (var (file, text) in files.Where(file => file.Key != name))
             File.WriteAllText(Path.Combine(trial, file), text);
         string path = Path.Combine(trial, name);
-        // Every other campaign trial goes through the campaign's figures in turn.
-        string how = number % 4 == 1 ? "with a figure near an end" : DiskDamage.Write(path, sound, random);
+        // Every other campaign trial goes through the campaign's figures in turn, and one in eight takes its dates to an end.
+        string how = (number % 8) switch
+        {
+            1 or 5 => "with a figure near an end",
+            3 => "with a date near an end",
+            _ => DiskDamage.Write(path, sound, random),
+        };
         if (number % 4 == 1)
             File.WriteAllText(path, Mutations.ChangeAFigure(sound, number / 4, random));
+        else if (number % 8 == 3)
+            File.WriteAllText(path, Mutations.ChangeADate(sound, random));
         byte[]? left = DiskDamage.Left(path);
         GlobalManager.StartRun(seed, trial);
 
@@ -151,6 +168,16 @@ internal sealed class DamageTrial
         }
     }
 
+    /// <summary>What the game saves of a campaign that it opened, after a month of play, it must open again.</summary>
+    private static void SaveAndReopen(TCunDang header, CunDangData data)
+    {
+        var run = GlobalManager.instance;
+        if (!new MonthTurn(new Campaign(header, data, run.random)).End(run) || !GameController.SaveCampaign(run, stampTime: true))
+            throw new InvalidOperationException("A campaign that opened could not be saved.");
+        if (DataManager.GetCunDangData(header.cundangId, header) is null)
+            throw new InvalidOperationException($"The campaign saved at {data.cundangbase.youxishijian} does not open again.");
+    }
+
     /// <summary>What passes for sound must also be playable: each campaign is opened in the scenes that draw it.</summary>
     private void ViewWhatOpens(Driver driver)
     {
@@ -158,10 +185,12 @@ internal sealed class DamageTrial
         using var viewing = new Viewing(driver, sound);
         foreach (var saved in SavedGame.All(GlobalManager.instance).Where(saved => !saved.IsDamaged))
         {
+            long start = Stopwatch.GetTimestamp();
             viewing.All(saved.Header, saved.Data!);
+            Drawing += Stopwatch.GetElapsedTime(start);
             Viewed++;
             if (GlobalManager.instance.HasCampaign && driver.Scene.Name == SceneNames.NeiZheng)
-                GameController.EndNeiZheng(GlobalManager.instance, saved.Header, saved.Data!, GlobalManager.instance.random);
+                SaveAndReopen(saved.Header, saved.Data!);
         }
     }
 }

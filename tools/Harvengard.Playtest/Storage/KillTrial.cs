@@ -19,6 +19,8 @@ internal static class KillTrial
             if (victim.StandardOutput.ReadLine() is not Victim.Ready)
                 throw new InvalidOperationException("The victim ended by itself.");
             Thread.Sleep(random.Next(LongestLifeMilliseconds));
+            if (kill % 2 == 0)
+                StartSecondCopy(folder);
             if (victim.HasExited)
                 throw new InvalidOperationException($"The victim ended by itself before kill {kill}.");
             victim.Kill();
@@ -33,8 +35,25 @@ internal static class KillTrial
     public static bool SaveForever(Arguments arguments)
     {
         int seed = arguments.Number("--seed");
+        using var held = FolderLock.Take(arguments.First);
+        if (held is null)
+        {
+            Console.WriteLine(Victim.Refused);
+            return true;
+        }
         GlobalManager.StartRun(seed, arguments.First);
+        GameController.ReconcileCunDangList(GlobalManager.instance);
+        AdRewards.Settle();
         new Victim(new Random(seed)).Live();
         return false;
+    }
+
+    // While one copy lives, another on its folder must give way at once and do nothing.
+    private static void StartSecondCopy(string folder)
+    {
+        using var second = Processes.StartSelf(VictimVerb, folder, "--seed", "0");
+        string? said = second.StandardOutput.ReadLine();
+        if (said is not Victim.Refused || !second.WaitForExit(TimeSpan.FromSeconds(30)) || second.ExitCode != 0)
+            throw new InvalidOperationException($"A second copy on the folder of a living one said '{said}' and went on.");
     }
 }

@@ -2,9 +2,11 @@ namespace Harvengard.Playtest.Storage;
 
 /// <summary>What the victims said they did, held against what their files show after each kill.</summary>
 /// <remarks>Points and cards are counted together, since an express card is bought with a point: those held, those given
-/// to stored campaigns and those that went with a campaign deleted or exhibited never fall below what was earned.</remarks>
+/// to stored campaigns and those that went with a campaign deleted or exhibited add up to what was earned, neither less
+/// (one lost) nor more (a point kept beside the reward that it paid for).</remarks>
 internal sealed class Ledger
 {
+    public const string Earning = "earning";
     public const string Earned = "earned";
     public const string Gone = "gone";
     public const string Settled = "settled";
@@ -18,6 +20,9 @@ internal sealed class Ledger
     private readonly HashSet<string> settled = [];
     private int earned = StartingPoints + 4 * StartingCards;
     private int videos;
+
+    /// <summary>Points whose earning began and was not said to be done: a kill may have come before or after their write.</summary>
+    private int unsure;
     private int spent;
 
     private Ledger(string folder) => this.folder = folder;
@@ -45,7 +50,8 @@ internal sealed class Ledger
         {
             switch (words)
             {
-                case [Earned]: (earned, videos) = (earned + 1, videos + 1); break;
+                case [Earning]: unsure++; break;
+                case [Earned]: (earned, videos, unsure) = (earned + 1, videos + 1, unsure - 1); break;
                 case [Gone, var id, var rewards]: gone[id] = int.Parse(rewards); break;
                 case [Settled, var id]: settled.Add(id); break;
                 case [Spent]: spent++; break;
@@ -65,7 +71,12 @@ internal sealed class Ledger
     /// <summary>What disagrees, as the next start of the game finds the files; null when all agree.</summary>
     public string? FindFault()
     {
+        using var folderLock = FolderLock.Take(folder);
+        if (folderLock is null)
+            return "a lock that its killed copy still holds";
         GlobalManager.StartRun(seed: 1, folder);
+        GameController.ReconcileCunDangList(GlobalManager.instance);
+        AdRewards.Settle();
         if (Directory.GetFiles(folder, "*.damaged*").FirstOrDefault() is { } damaged)
             return $"a damaged file {Path.GetFileName(damaged)}";
         // A kill in mid-write leaves a draft, which the next write of the same file sweeps away.
@@ -78,6 +89,8 @@ internal sealed class Ledger
             is { } torn)
             return $"the torn campaign {torn.Header.cundangId}";
         var listed = all.Select(saved => saved.Header.cundangId).ToHashSet();
+        if (DataManager.GetCunDangDataIds().FirstOrDefault(id => !listed.Contains(id)) is { } hidden)
+            return $"the campaign file of {hidden}, which no record names";
         var last = DataManager.GetLastCunDangList() ?? [];
         if (last.Count(header => !listed.Contains(header.cundangId)) + listed.Count(id => !last.Exists(header => header.cundangId == id)) > 1)
             return "a copy of the record list that is more than one step behind";
@@ -89,6 +102,13 @@ internal sealed class Ledger
         long held = (long)account.adcount + account.shenjiangkacount + account.daojucount + account.wuqicount + account.kuaidicount;
         long given = all.Sum(saved => Victim.Rewards(saved.Data!));
         long away = gone.Where(entry => !listed.Contains(entry.Key)).Sum(entry => (long)entry.Value);
-        return held + given + away < earned ? $"{earned - held - given - away} points or cards lost" : null;
+        long counted = held + given + away;
+        if (counted < earned)
+            return $"{earned - counted} points or cards lost";
+        if (counted > earned + unsure)
+            return $"{counted - earned - unsure} points or cards counted twice";
+        // A point whose earning the kill cut short is either in or out, and counts as found from now on.
+        (earned, unsure) = ((int)counted, 0);
+        return null;
     }
 }

@@ -19,6 +19,8 @@ internal static partial class Mutations
         31, 45, 46, 99, 100, 101, 999, 1000, 1001, 99_999, 999_999, 1_000_000, 1_000_001, int.MaxValue,
     ];
 
+    private static readonly string[] DateEnds = ["1000000.12", "1000000.11", "1000001.1", "-1000000.1", "-1000001.12", "184.13", "184.0"];
+
     private static readonly double[] FloatEnds = [-3e38, -1e6, -100.5, -0.5, 0.0, 0.5, 100.5, 99999.0, 1e6, 3e38];
 
     public static string Damage(string text, Random random)
@@ -55,6 +57,18 @@ internal static partial class Mutations
             int at = value.Index + (element?.Index ?? 0);
             text = text.Remove(at, element?.Length ?? value.Length).Insert(at, changed);
         }
+        return text;
+    }
+
+    /// <summary>Puts a date at or just past the ends of the calendar in place of one game date, or of all alike.</summary>
+    public static string ChangeADate(string text, Random random)
+    {
+        var dates = GameDate().Matches(text).ToList();
+        if (dates.Count == 0)
+            return text;
+        string changed = random.Pick(DateEnds);
+        foreach (var date in random.Next(2) == 0 ? Enumerable.Reverse(dates) : [random.Pick(dates)])
+            text = text.Remove(date.Groups["date"].Index, date.Groups["date"].Length).Insert(date.Groups["date"].Index, changed);
         return text;
     }
 
@@ -118,6 +132,9 @@ internal static partial class Mutations
 
     [GeneratedRegex("""(?<quote>\\?")(?<name>\w+)\k<quote>:(?<value>\k<quote>[^"\\]*\k<quote>|\[[^\[\]{}]*\]|[-\w.]+)""")]
     private static partial Regex Member();
+
+    [GeneratedRegex(@"""(?<date>-?\d+\.\d+)""")]
+    private static partial Regex GameDate();
 
     [GeneratedRegex(@"-?\d+(\.\d+)?([eE][-+]?\d+)?")]
     private static partial Regex Element();

@@ -11,7 +11,8 @@ internal static class StorageCommand
         using var scratch = new ScratchFolder();
 
         string done = KillTrial.Run(kills, random, Path.Combine(scratch.Path, "kills"));
-        Console.WriteLine($"{kills} kills while campaigns were made, saved, deleted and exhibited and points spent ({done}); all files agreed each time");
+        Console.WriteLine($"{kills} kills while campaigns were made, saved, deleted and exhibited and points spent ({done}); all files agreed "
+            + "each time, no point was lost or counted twice, no campaign file was left unnamed, and a second copy beside every other victim gave way");
 
         var trial = new DamageTrial(Path.Combine(scratch.Path, "damage"));
         int failures = 0;
@@ -21,7 +22,8 @@ internal static class StorageCommand
             Console.Error.WriteLine(failure + "\n");
         }
         Console.WriteLine(
-            $"{mutations} damaged files of {trial.FileCount} kinds, {failures} failures; {trial.Viewed} campaigns opened and drawn");
+            $"{mutations} damaged files of {trial.FileCount} kinds, {failures} failures; {trial.Viewed} campaigns opened and drawn"
+            + $", in {trial.Drawing.TotalSeconds / Math.Max(trial.Viewed, 1):0.00} s each");
         return failures == 0;
     }
 }

@@ -6,6 +6,9 @@ internal sealed class Victim(Random random)
 {
     public const string Ready = "ready";
 
+    /// <summary>What a second copy says when it finds the folder held.</summary>
+    public const string Refused = "held";
+
     private static GlobalManager Run => GlobalManager.instance;
 
     public void Live()
@@ -106,6 +109,7 @@ internal sealed class Victim(Random random)
 
     private static void Earn()
     {
+        Say(Ledger.Earning);
         if (AdRewards.EarnAdPoint(Run) == "")
             Say(Ledger.Earned);
     }

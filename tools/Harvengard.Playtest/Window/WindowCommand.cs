@@ -18,7 +18,13 @@ internal static class WindowCommand
         ["--data-dir", "a", "--data-dir", "b"],
         ["--seed", "x"],
         ["--bogus"],
+        ["--help", "--bogus"],
     ];
+
+    /// <summary>Command lines that ask only for the usage, which must list every option.</summary>
+    private static readonly string[][] HelpArguments = [["--help"], ["-h"], ["--seed", "1", "--help"]];
+
+    private static readonly string[] Listed = ["--data-dir DIR", "--seed N", "--software", "--map-tool", "--scene NAME", "-h, --help"];
 
     public static bool Run(Arguments arguments)
     {
@@ -27,14 +33,20 @@ internal static class WindowCommand
             Console.WriteLine($"the bad arguments {string.Join(' ', accepted)} were not refused");
             return false;
         }
+        if (HelpArguments.FirstOrDefault(words => !IsHelped(arguments.First, words)) is { } unhelped)
+        {
+            Console.WriteLine($"{string.Join(' ', unhelped)} did not list the options and stop");
+            return false;
+        }
 
         using var folder = new ScratchFolder();
-        bool keptSettings;
+        bool keptSettings, secondGaveWay;
         var scenario = GameConfig.GetJuBenMapList()[0];
         var faction = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[1];
         using (var window = new RealWindow(["dotnet", arguments.First], folder.Path))
         {
             window.LogIn();
+            secondGaveWay = SecondCopyGivesWay(arguments.First, folder.Path);
             window.Click("设置");
             window.Click(twin => twin.Find<TextField>());
             window.Type(TypedName);
@@ -52,17 +64,44 @@ internal static class WindowCommand
         bool hasName = DataManager.GetSettingData().shenname == TypedName;
         bool hasCampaign = SavedGame.All(GlobalManager.instance) is [{ IsDamaged: false } saved] && saved.Faction.id == faction.id;
         Console.WriteLine(
-            $"the typed name was stored: {hasName}; the campaign was stored: {hasCampaign}; full screen left the settings alone: {keptSettings}");
-        return hasName && hasCampaign && keptSettings;
+            $"the typed name was stored: {hasName}; the campaign was stored: {hasCampaign}; full screen left the settings alone: {keptSettings}; "
+            + $"a second copy on the same folder gave way and touched nothing: {secondGaveWay}");
+        return hasName && hasCampaign && keptSettings && secondGaveWay;
     }
 
-    private static bool IsRefused(string program, string[] words)
+    private static bool IsRefused(string program, string[] words) =>
+        Start(program, words) is (2, _, var complaint) && complaint.Contains("Bad argument");
+
+    private static bool IsHelped(string program, string[] words) =>
+        Start(program, words) is (0, var usage, "") && Listed.All(usage.Contains);
+
+    /// <summary>Runs the game to its end with no window expected: its exit code, what it printed and what it complained of.</summary>
+    private static (int ExitCode, string Printed, string Complaint) Start(string program, string[] words)
     {
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, .. words]) { RedirectStandardError = true })!;
-        string said = game.StandardError.ReadToEnd();
+        var start = new ProcessStartInfo("dotnet", [program, .. words]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var game = Process.Start(start)!;
+        var complaint = game.StandardError.ReadToEndAsync();
+        string printed = game.StandardOutput.ReadToEnd();
         game.WaitForExit();
-        return game.ExitCode == 2 && said.Contains("Bad argument");
+        return (game.ExitCode, printed, complaint.Result);
     }
+
+    /// <summary>Starts the game again on the folder of the one running: it must show that the folder is held and leave it as it was.</summary>
+    private static bool SecondCopyGivesWay(string program, string folder)
+    {
+        var before = FolderState(folder);
+        using var second = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", folder]) { RedirectStandardError = true })!;
+        string? line;
+        while ((line = second.StandardError.ReadLine()) is not null && !line.StartsWith("scene ", StringComparison.Ordinal))
+        {
+        }
+        second.Kill();
+        second.WaitForExit();
+        return line == $"scene {SceneNames.FolderHeld}" && FolderState(folder) == before;
+    }
+
+    private static string FolderState(string folder) => string.Join('\n',
+        Directory.GetFiles(folder).Order().Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O}"));
 
     private static string SettingsFile(string folder) => Path.Combine(folder, $"t{DataManager.settingdataname}.tq");
 }

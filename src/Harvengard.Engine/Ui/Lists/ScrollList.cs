@@ -2,7 +2,7 @@ namespace Harvengard.Engine.Ui;
 
 /// <summary>
 /// A list, or with <see cref="Columns"/> a grid, of equally tall entries. Only those in view exist as widgets.
-/// Give it a height or let it grow.
+/// Give it a height, let it grow, or fit it to its rows.
 /// </summary>
 /// <param name="items">Read every frame, so it should return a list that is kept rather than compute a long one.</param>
 public class ScrollList<T>(Func<IReadOnlyList<T>> items, float rowHeight, Func<T, Widget> build) : Scroller
@@ -11,6 +11,15 @@ public class ScrollList<T>(Func<IReadOnlyList<T>> items, float rowHeight, Func<T
 
     public int Columns { get; init; } = 1;
     public float Gap { get; init; }
+
+    /// <summary>
+    /// Asks for the rows that the items fill, within these bounds, so that a short list sits in a frame of its size and a long one
+    /// scrolls; null asks for no room, and the list takes what its host gives it.
+    /// </summary>
+    public (int Least, int Most)? FittedRows { get; init; }
+
+    /// <summary>The items that the fitting counts, where it is not those shown: all tabs' at once, so that the frame keeps its size.</summary>
+    public Func<int>? FittedCount { get; init; }
 
     /// <summary>Shown in the middle while there are no items.</summary>
     public string EmptyText { get; set; } = "";
@@ -30,7 +39,13 @@ public class ScrollList<T>(Func<IReadOnlyList<T>> items, float rowHeight, Func<T
         Fill();
     }
 
-    protected override SKSize MeasureContent(float maxWidth) => SKSize.Empty;
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        if (FittedRows is not var (least, most))
+            return SKSize.Empty;
+        int rows = Math.Clamp(RowsOf(FittedCount?.Invoke() ?? items().Count), least, most);
+        return new SKSize(0, MathF.Max(0, rows * (rowHeight + Gap) - Gap));
+    }
 
     protected override void Bind() => DropChanged(items());
 
@@ -38,7 +53,7 @@ public class ScrollList<T>(Func<IReadOnlyList<T>> items, float rowHeight, Func<T
     {
         var list = items();
         float pitch = rowHeight + Gap;
-        SetContentLength((list.Count + Columns - 1) / Columns * pitch - Gap);
+        SetContentLength(RowsOf(list.Count) * pitch - Gap);
         int first = (int)(Offset / pitch) * Columns;
         int end = Math.Min(list.Count, (int)MathF.Ceiling((Offset + inner.Height) / pitch) * Columns);
         DropWhere(entry => entry.Index < first || entry.Index >= end);
@@ -64,6 +79,8 @@ public class ScrollList<T>(Func<IReadOnlyList<T>> items, float rowHeight, Func<T
                 canvas.FillRect(SKRect.Intersect(widget.Bounds, Bounds), Theme.Ivory.Faded(0.03f));
         }
     }
+
+    private int RowsOf(int count) => (count + Columns - 1) / Columns;
 
     private void Create(int place, int index, T item)
     {

@@ -8,12 +8,19 @@ public sealed class Table<T> : Column
     private const float SidePadding = 8;
 
     private readonly TableColumn<T>[] columns;
-    private readonly float rowHeight;
 
-    public Table(Func<IReadOnlyList<T>> items, IEnumerable<TableColumn<T>> columns, float rowHeight = Theme.RowHeight)
+    /// <param name="fittedRows">The bounds of the rows that it asks room for; null lets it grow to fill its host.</param>
+    public Table(Func<IReadOnlyList<T>> items, IEnumerable<TableColumn<T>> columns, float rowHeight = Theme.RowHeight,
+        (int Least, int Most)? fittedRows = null)
     {
-        (this.columns, this.rowHeight) = ([.. columns], rowHeight);
-        Rows = new ScrollList<T>(items, rowHeight, item => new TableRow(this, item)) { KeepsGutter = true, Striped = true, Grow = 1 };
+        this.columns = [.. columns];
+        Rows = new ScrollList<T>(items, rowHeight, item => new TableRow(this, item))
+        {
+            KeepsGutter = true,
+            Striped = true,
+            Grow = 1,
+            FittedRows = fittedRows,
+        };
         var titles = new Row(this.columns.Select(c => new TableTitle(c.Title, c.Order) { Click = c.Sort, Grow = c.Share }))
         {
             Gap = CellGap,
@@ -25,9 +32,6 @@ public sealed class Table<T> : Column
     }
 
     public ScrollList<T> Rows { get; }
-
-    /// <summary>The height that shows so many rows whole.</summary>
-    public float HeightFor(int rows) => HeaderHeight + rows * rowHeight + 2;
 
     public string EmptyText { init => Rows.EmptyText = value; }
 

@@ -9,6 +9,19 @@ public abstract class Dialog : FramedPopup
         Frame.Anchored(Align.Centre, Align.Centre, Theme.ScreenMargin).Wide(width).Height = height;
     }
 
+    /// <summary>
+    /// How far below the middle of the screen the frame ends, so that the answers of such dialogs, short or long, wait for the
+    /// pointer in one place; null centres the frame.
+    /// </summary>
+    protected float? Foot { get; init; }
+
+    protected override void ArrangeContent(SKRect inner)
+    {
+        if (Foot is { } foot)
+            (Frame.AlignY, inner) = (Align.End, inner with { Bottom = MathF.Min(inner.Bottom, inner.MidY + foot) });
+        base.ArrangeContent(inner);
+    }
+
     internal override void Opened(Scene owner)
     {
         if ((Frame.Height ?? 0) + owner.Headroom + 2 * Theme.ScreenMargin <= owner.Screen.Height)

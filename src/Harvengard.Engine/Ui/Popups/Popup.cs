@@ -19,6 +19,9 @@ public abstract class Popup(bool modal) : Widget
     /// <summary>What the corner's cross and the Escape key do. Null where the player must answer.</summary>
     public Action? Dismiss { get; protected set; }
 
+    /// <summary>The button that the Enter key presses, click and all. Null where Enter does nothing.</summary>
+    public Widget? Default { get; protected set; }
+
     /// <summary>Whether a modal popup darkens what lies under it.</summary>
     protected bool Dims { get; init; } = true;
 

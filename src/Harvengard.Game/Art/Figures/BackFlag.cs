@@ -15,6 +15,9 @@ internal static class BackFlag
     public static Sprite At(SKColor faction, string glyph, bool facingLeft, double seconds) =>
         frames[(faction, glyph, facingLeft, (int)(seconds * FramesPerSecond % FrameCount))];
 
+    /// <summary>Where the cloth flies, in the units of <see cref="At"/>, so that nothing need be laid over it.</summary>
+    public static SKRect Cloth(bool facingLeft) => facingLeft ? new SKRect(27, -176, 81, -126) : new SKRect(-81, -176, -27, -126);
+
     /// <summary>A toothed flag, 52 by 46, flying to the left from the top of its pole at the origin.</summary>
     public static void PaintCloth(InkBrush ink, SKColor faction, float phase)
     {

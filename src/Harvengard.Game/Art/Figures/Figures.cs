@@ -30,6 +30,9 @@ public static class Figures
     public static Sprite Standard(SKColor faction, string glyph, bool facingLeft, double seconds) =>
         BackFlag.At(faction, glyph, facingLeft, seconds);
 
+    /// <summary>Where the cloth of <see cref="Standard"/> flies, in its units.</summary>
+    public static SKRect StandardCloth(bool facingLeft) => BackFlag.Cloth(facingLeft);
+
     private static IRig TroopRig(int type, SKColor faction)
     {
         var outfit = Outfits.Troop(type, faction);

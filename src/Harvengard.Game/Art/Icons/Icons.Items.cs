@@ -1,4 +1,6 @@
 using System.Globalization;
+using Harvengard.Game.Battle;
+using Harvengard.Model.Battle;
 using static Harvengard.Game.Art.Motifs;
 using static Harvengard.Game.Art.Pigment;
 
@@ -7,12 +9,15 @@ namespace Harvengard.Game.Art;
 // What is bought, sold and played.
 public static partial class Icons
 {
-    private const string SkillBookPrefix = "skill";
-
     private static readonly SpriteSet<string> items = new(tupian => Of(ItemMotif(tupian)));
+    private static readonly SpriteSet<int> books = new(skill => Of(SkillBook(SkillDefinitions.Of(skill))));
     private static readonly SpriteSet<string> goods = new(img => Of(GoodMotif(img)));
     private static readonly SpriteSet<string> cards = new(tupian => Of(CardMotif(tupian)));
 
+    /// <summary>An item: a skill book by its skill, any other by its picture's key.</summary>
+    public static Sprite Item(TDaoJu item) => GameConfig.SkillOfBook(item.id) is { } skill ? books[skill.Id] : items[item.tupian];
+
+    /// <summary>An item that is no skill book, by its picture's key.</summary>
     public static Sprite Item(string tupian) => items[tupian];
 
     /// <summary>A good of the market.</summary>
@@ -29,15 +34,13 @@ public static partial class Icons
         "16wuyun" => Scroll(Vermilion, Character("武", 27, Crimson)),
         "17lianti" => Scroll(Malachite, Character("体", 27, Malachite)),
         "18baowu" => Chest,
-        _ when tupian.StartsWith(SkillBookPrefix, StringComparison.Ordinal) => SkillBook(NumberIn(tupian)),
         _ => TroopMotif(NumberIn(tupian)).At(0, -8, 0.76f) + TigerTally.At(0, 19, 0.66f),
     };
 
-    private static Motif SkillBook(int id) => SkillConfig.GetSkillById(id) is { } skill
-        ? Book(skill.color.ToSKColor().Darker(0.3f), SkillRoundel(id).Scaled(0.62f))
-        : throw Unknown(id);
+    private static Motif SkillBook(SkillDefinition skill) =>
+        Book(skill.Tier.Colour.ToSKColor().Darker(0.3f), Rimmed(SkillLooks.Of(skill.Id).Roundel).Scaled(0.62f));
 
-    /// <summary>A book's key holds the number of its skill, a tally's that of its troop type.</summary>
+    /// <summary>A tally's key holds the number of its troop type.</summary>
     private static int NumberIn(string tupian) => int.Parse([.. tupian.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture);
 
     private static Motif GoodMotif(string img) => img switch

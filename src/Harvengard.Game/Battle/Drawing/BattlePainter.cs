@@ -7,12 +7,21 @@ public sealed class BattlePainter
 {
     private const float SecondsBetweenClouds = 3;
 
+    /// <summary>How far above the far tower's foot the city's name hangs: on its upper storey, above the banners in the gateway.</summary>
+    private const float OverTheGate = 3.45f;
+
     /// <summary>Brings the clouds from the far end of the ground up among the mountains.</summary>
     private static readonly Vector2 CloudLift = new(0, 1.8f);
 
     private readonly Battlefield battle;
     private readonly Sprite backdrop;
     private readonly (Sprite Sprite, Vector2 Foot)[] towers;
+
+    /// <summary>The city's name over its gate, drawn above the troops.</summary>
+    private readonly (Sprite Sprite, Vector2 At, Box Box)? plaque;
+
+    /// <summary>Where this frame's banners and plates are, which the bars and values leave clear.</summary>
+    private readonly ClearZones zones = new();
     private readonly CloudLayer clouds = new(SecondsBetweenClouds);
     private readonly Crowd crowd;
     private readonly Spectacle spectacle;
@@ -25,11 +34,17 @@ public sealed class BattlePainter
     {
         this.battle = battle;
         backdrop = battle.Wall is { } wall ? Backdrops.CityField(wall.IsOnLeft) : Backdrops.OpenField(battle.Landscape);
-        towers = battle.Wall is null ? [] : Gatehouse(battle.Wall, battle.City!);
-        crowd = new Crowd(battle);
-        spectacle = new Spectacle(battle);
+        towers = battle.Wall is null ? [] : Backdrops.GateTowers(battle.Wall.IsOnLeft);
+        crowd = new Crowd(battle, zones);
+        spectacle = new Spectacle(battle, zones);
         missiles = new MissileView(battle);
-        proclamations = new Proclamations(battle);
+        proclamations = new Proclamations(battle, zones);
+        if (battle.Wall is not null && battle.City is { name: var city })
+        {
+            var at = towers[0].Foot + new Vector2(0, OverTheGate);
+            plaque = (FieldSigns.GatePlaque(city), at, FieldSigns.GatePlaqueBox(city, at));
+            crowd.Avoid(plaque.Value.Box);
+        }
     }
 
     /// <summary>To follow each step of the battle. After its end only what flies and flares goes on.</summary>
@@ -71,21 +86,21 @@ public sealed class BattlePainter
         crowd.DrawShadows(field);
         foreach (var figure in battle.Orders.selectyuanquanlist)
             crowd.ViewOf(figure).DrawSelection(field);
+        zones.Clear();
         crowd.DrawStanding(field, towers, realSeconds);
+        crowd.ReserveGeneralsLabels(field);
+        if (plaque is { } gate)
+        {
+            field.Draw(gate.Sprite, gate.At);
+            field.Note(gate.Box, battle.City!.name, PlacardKind.Label);
+            zones.Add(gate.Box);
+        }
         crowd.DrawSoldiersLabels(field);
         spectacle.Layer.DrawAir(field);
         missiles.Draw(field);
         spectacle.Layer.DrawTips(field);
         crowd.DrawGeneralsLabels(field);
         proclamations.Draw(field);
-    }
-
-    /// <summary>The gate's towers from back to front, the city's name hanging on the far one.</summary>
-    private static (Sprite, Vector2)[] Gatehouse(CityWall wall, TCity city)
-    {
-        const float OverTheGate = 0.75f;
-        var towers = Backdrops.GateTowers(wall.IsOnLeft);
-        return [towers[0], (FieldSigns.GatePlaque(city.name), towers[0].Foot + new Vector2(0, OverTheGate)), .. towers[1..]];
     }
 
     private void Prefetch(float pixelScale)

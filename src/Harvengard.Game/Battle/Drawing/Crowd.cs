@@ -19,12 +19,14 @@ internal sealed class Crowd
 
     private readonly Queue<(FigureView View, float Since)> fallen = [];
     private readonly HashSet<Vector2> patchesWithBars = [];
-    private readonly NameTags tags = new();
+    private readonly ClearZones zones;
+    private readonly NameTags tags;
     private float now;
 
-    public Crowd(Battlefield battle)
+    /// <param name="zones">Where the banners and plates are drawn, which the soldiers' bars leave clear.</param>
+    public Crowd(Battlefield battle, ClearZones zones)
     {
-        this.battle = battle;
+        (this.battle, this.zones, tags) = (battle, zones, new NameTags(zones));
         battle.Removed += figure => fallen.Enqueue((ViewOf(figure), now));
         battle.Hurt += (figure, amount, _) => ViewOf(figure).Flinch(amount);
         Muster();
@@ -97,7 +99,7 @@ internal sealed class Crowd
         {
             for (; towers.Length > 0 && towers[0].Foot.Y > view.Depth; towers = towers[1..])
                 field.Draw(towers[0].Sprite, towers[0].Foot);
-            view.Draw(field, realSeconds);
+            view.Draw(field, realSeconds, zones);
         }
         foreach (var (sprite, foot) in towers)
             field.Draw(sprite, foot);
@@ -108,11 +110,19 @@ internal sealed class Crowd
         patchesWithBars.Clear();
         foreach (var view in standing)
         {
-            if (view.Soldier is { IsGeneral: false, ShowsHealth: true, IsDead: false, Position: var feet }
-                && patchesWithBars.Add(Vector2.Round(feet / BarRoom)))
-                view.DrawSoldiersLabel(field);
+            if (view.Soldier is not { IsGeneral: false, ShowsHealth: true, IsDead: false, Position: var feet })
+                continue;
+            var patch = Vector2.Round(feet / BarRoom);
+            if (!patchesWithBars.Contains(patch) && view.DrawSoldiersLabel(field, zones))
+                patchesWithBars.Add(patch);
         }
     }
+
+    /// <summary>A place that the generals' plates keep clear of.</summary>
+    public void Avoid(Box zone) => tags.Avoid(zone);
+
+    /// <summary>Marks where the generals' plates and bars will be drawn, before anything that must leave them clear.</summary>
+    public void ReserveGeneralsLabels(in FieldCanvas field) => tags.Reserve(field);
 
     public void DrawGeneralsLabels(in FieldCanvas field) => tags.Draw(field);
 }

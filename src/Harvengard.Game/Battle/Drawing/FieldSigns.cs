@@ -33,7 +33,9 @@ internal static class FieldSigns
         ink.Line(plate.Edge, 1.6f, Theme.Highlight);
     }));
 
-    private static readonly SpriteSet<string> plaques = new(name => Sign(name, Theme.Name with { Color = Theme.Highlight }, (ink, half) =>
+    private static readonly TextStyle PlaqueStyle = Theme.Name with { Color = Theme.Highlight };
+
+    private static readonly SpriteSet<string> plaques = new(name => Sign(name, PlaqueStyle, (ink, half) =>
     {
         var board = Contour.Box(-half - 9, -14, 2 * half + 18, 28);
         ink.Shape(board, Theme.LacquerLight, shade: 0);
@@ -68,6 +70,13 @@ internal static class FieldSigns
     }
 
     public static Sprite GatePlaque(string cityName) => plaques[cityName];
+
+    /// <summary>Where the city's board lies when it hangs at <paramref name="at"/>.</summary>
+    public static Box GatePlaqueBox(string cityName, Vector2 at)
+    {
+        float half = Text.Width(cityName, PlaqueStyle) / 2 + 9;
+        return FieldCanvas.Footprint(new SKRect(-half, -14, half, 14), at);
+    }
 
     private static float NamePlateHalfWidth(float textHalf) => MathF.Max(textHalf + 6, 16);
 

@@ -46,8 +46,11 @@ internal sealed class FigureView
     /// <summary>How far a general is drawn from where he stands, to be seen in a knot of generals.</summary>
     public Vector2 Spread { get; set; }
 
-    /// <summary>Whether a general's tag shows only his initial and a short bar, for the crowd about him.</summary>
-    public bool IsTagFolded { get; set; }
+    /// <summary>Whether a general's plate shows; in a knot only his banner's initial may tell him, and his bar hangs under it.</summary>
+    public bool IsTagShown { get; set; } = true;
+
+    /// <summary>Whether a general whose plate is hidden has room for his bar beneath his banner.</summary>
+    public bool HasBannerBar { get; set; }
 
     /// <summary>Higher is farther back. A general steps out of the crowd that he stands in.</summary>
     public float Depth => Soldier.Position.Y - (Soldier.IsGeneral ? 0.25f : 0);
@@ -92,13 +95,19 @@ internal sealed class FigureView
     public void DrawSelection(in FieldCanvas field) =>
         field.Draw(FieldSigns.SelectionRing, Feet(field), Soldier.IsGeneral || Soldier.IsMounted ? 1.5f : 1);
 
-    public void Draw(in FieldCanvas field, float realSeconds)
+    /// <param name="zones">Takes in the general's banner, which bars and values must leave clear.</param>
+    public void Draw(in FieldCanvas field, float realSeconds, ClearZones zones)
     {
         const float Recoil = 0.9f;
         var feet = Feet(field);
         bool facesLeft = !Soldier.FacesRight;
         if (Soldier is { IsGeneral: true, IsDead: false })
-            field.Draw(Figures.Standard(color, Soldier.General.name[..1], facesLeft, realSeconds + phase), feet, size);
+        {
+            field.Draw(Figures.Standard(color, Initial, facesLeft, realSeconds + phase), feet, size);
+            zones.Add(BannerBox(feet));
+            field.Note(BannerBox(feet), Initial, PlacardKind.Banner, this);
+            field.Note(new Box(feet.X - Height / 4, feet.Y - 0.05f, feet.X + Height / 4, feet.Y + 0.05f), Soldier.General.name, PlacardKind.Figure, this);
+        }
 
         bool isFrozen = Soldier is { IsFrozen: true, IsDead: false };
         var flinch = new Vector2((facesLeft ? Recoil : -Recoil) * flinchLeft, 0);
@@ -107,37 +116,74 @@ internal sealed class FigureView
             field.Draw(Effects.Icebound, feet);
     }
 
-    public void DrawSoldiersLabel(in FieldCanvas field) =>
-        field.Draw(HealthBar.Of(color, Health), Feet(field) + new Vector2(0, Height + 0.1f));
+    /// <summary>A soldier's bar over his head, unless it would lie on a banner or a name. Returns whether it was drawn.</summary>
+    public bool DrawSoldiersLabel(in FieldCanvas field, ClearZones zones)
+    {
+        var bar = HealthBar.Of(color, Health);
+        var at = Feet(field) + new Vector2(0, Height + 0.1f);
+        var box = FieldCanvas.Footprint(bar.Bounds, at);
+        if (zones.Meets(box))
+            return false;
+        field.Draw(bar, at);
+        field.Note(box, "", PlacardKind.Bar, this);
+        return true;
+    }
 
+    /// <summary>A general's plate, centred on <paramref name="at"/>, with his bar above it once he is hurt.</summary>
     /// <param name="magnify">How much larger than its own size the name is drawn, so that it reads on a small screen.</param>
     public void DrawGeneralsLabel(in FieldCanvas field, Vector2 at, float magnify)
     {
-        field.Draw(FieldSigns.Name(TagText, color), at, magnify);
-        if (Soldier.ShowsHealth)
-            field.Draw(HealthBar.Of(color, Health, isLarge: true, isFolded: IsTagFolded), at + new Vector2(0, BarAbove(magnify)));
+        field.Draw(FieldSigns.Name(Soldier.General.name, color), at, magnify);
+        field.Note(TagBox(at, magnify), Soldier.General.name, PlacardKind.Label, this);
+        if (!Soldier.ShowsHealth)
+            return;
+        var bar = HealthBar.Of(color, Health, isLarge: true);
+        var barAt = at + new Vector2(0, BarAbove(magnify));
+        field.Draw(bar, barAt);
+        field.Note(FieldCanvas.Footprint(bar.Bounds, barAt), Soldier.General.name, PlacardKind.Bar, this);
     }
 
-    /// <summary>Where a general's tag lies when its name is centred on <paramref name="at"/>, folded or not.</summary>
-    public Box TagBox(Vector2 at, float magnify, bool? folded = null)
+    /// <summary>The bar of a general whose plate is hidden, hung under his banner's cloth.</summary>
+    public void DrawBannerBar(in FieldCanvas field, Vector2 feet)
+    {
+        var bar = HealthBar.Of(color, Health, isLarge: true, isFolded: true);
+        var at = BannerBarAt(feet);
+        field.Draw(bar, at);
+        field.Note(FieldCanvas.Footprint(bar.Bounds, at), Initial, PlacardKind.Bar, this);
+    }
+
+    /// <summary>Where a general's tag lies when its name is centred on <paramref name="at"/>, his bar included.</summary>
+    public Box TagBox(Vector2 at, float magnify)
     {
         const float BarHalfHeight = 5 / 2f + 2.4f;
-        bool isFolded = folded ?? IsTagFolded;
-        string text = isFolded ? Soldier.General.name[..1] : Soldier.General.name;
-        float bar = (isFolded ? HealthBar.FoldedWidth : HealthBar.LargeWidth) / 2;
-        float half = MathF.Max(FieldSigns.NamePlateHalfWidth(text) * magnify, Soldier.ShowsHealth ? bar : 0) / Backdrops.Unit;
+        float bar = HealthBar.LargeWidth / 2;
+        float half = MathF.Max(FieldSigns.NamePlateHalfWidth(Soldier.General.name) * magnify, Soldier.ShowsHealth ? bar : 0) / Backdrops.Unit;
         float plate = FieldSigns.NamePlateHalfHeight * magnify / Backdrops.Unit;
         float top = Soldier.ShowsHealth ? BarAbove(magnify) + BarHalfHeight / Backdrops.Unit : plate;
         return new Box(at.X - half, at.Y - plate, at.X + half, at.Y + top);
     }
 
+    /// <summary>Where the cloth of a general's banner flies when he stands at <paramref name="feet"/>.</summary>
+    public Box BannerBox(Vector2 feet) => FieldCanvas.Footprint(Figures.StandardCloth(!Soldier.FacesRight), feet, size);
+
+    /// <summary>Where the bar under a general's banner lies when he stands at <paramref name="feet"/>.</summary>
+    public Box BannerBarBox(Vector2 feet) => FieldCanvas.Footprint(HealthBar.Of(color, 1, isLarge: true, isFolded: true).Bounds, BannerBarAt(feet));
+
     /// <summary>The bar sits just above the plate, however large the plate is drawn.</summary>
     private static float BarAbove(float magnify) => BarAboveName + FieldSigns.NamePlateHalfHeight * (magnify - 1) / Backdrops.Unit;
 
-    /// <summary>What a general's tag reads: his name, or in a crowd his initial.</summary>
-    public string TagText => IsTagFolded ? Soldier.General.name[..1] : Soldier.General.name;
+    private Vector2 BannerBarAt(Vector2 feet)
+    {
+        const float BelowCloth = 0.16f;
+        var cloth = BannerBox(feet);
+        return new Vector2((cloth.Min.X + cloth.Max.X) / 2, cloth.Min.Y - BelowCloth);
+    }
 
-    private Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset + Spread;
+    /// <summary>The character on a general's banner.</summary>
+    private string Initial => Soldier.General.name[..1];
+
+    /// <summary>Where the figure stands as drawn in this frame.</summary>
+    public Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset + Spread;
 
     private Sprite Pose(float realSeconds)
     {

@@ -25,14 +25,21 @@ internal sealed class Proclamations
     /// <summary>How much larger than their own size the ribbons are drawn on this screen; learnt as they are drawn.</summary>
     private float magnify = 1;
 
-    public Proclamations(Battlefield battle) => battle.SkillFired += Proclaim;
+    private readonly ClearZones zones;
+
+    /// <param name="zones">Where the generals' banners and plates were last drawn, which a ribbon keeps clear of where it can.</param>
+    public Proclamations(Battlefield battle, ClearZones zones)
+    {
+        this.zones = zones;
+        battle.SkillFired += Proclaim;
+    }
 
     public void Proclaim(SkillManager skill)
     {
         var caster = skill.parentShiBing;
         bool isLeft = caster.Side.IsLeft;
-        string text = $"{caster.General.name}·{skill.skillModel.name}";
-        int slot = Enumerable.Range(0, Slots).FirstOrDefault(slot => !showing.Exists(each => each.Place == SlotAt(slot, isLeft)), -1);
+        string text = $"{caster.General.name}·{skill.Definition.Name}";
+        int slot = ClearSlot(text, isLeft) ?? FreeSlots(isLeft).DefaultIfEmpty(-1).First();
         if (slot < 0)
         {
             int oldest = showing.FindIndex(each => each.Place.X < 0 == isLeft);
@@ -42,11 +49,24 @@ internal sealed class Proclamations
         showing.Add((FieldSigns.Proclamation(text, caster.Side.shili.color.ToSKColor()), SlotAt(slot, isLeft), now, text));
     }
 
+    /// <summary>A ribbon that a general's banner or plate has come under moves to a slot that is clear, if there is one.</summary>
     public void Step()
     {
         now += Motion.Step;
         showing.RemoveAll(each => now - each.Since > Seconds);
+        for (int i = 0; i < showing.Count; i++)
+        {
+            var (ribbon, place, since, text) = showing[i];
+            if (zones.Meets(FieldSigns.ProclamationBox(text, place, magnify)) && ClearSlot(text, place.X < 0) is { } slot)
+                showing[i] = (ribbon, SlotAt(slot, place.X < 0), since, text);
+        }
     }
+
+    private IEnumerable<int> FreeSlots(bool isLeft) =>
+        Enumerable.Range(0, Slots).Where(slot => !showing.Exists(each => each.Place == SlotAt(slot, isLeft)));
+
+    private int? ClearSlot(string text, bool isLeft) =>
+        FreeSlots(isLeft).Cast<int?>().FirstOrDefault(slot => !zones.Meets(FieldSigns.ProclamationBox(text, SlotAt(slot!.Value, isLeft), magnify)));
 
     public void Draw(in FieldCanvas field)
     {

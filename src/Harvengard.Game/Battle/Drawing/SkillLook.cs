@@ -1,3 +1,6 @@
+using Harvengard.Engine.Audio;
+using Harvengard.Game.Art;
+using Harvengard.Game.Sound;
 using Harvengard.Model.Battle;
 
 namespace Harvengard.Game.Battle;
@@ -7,6 +10,12 @@ namespace Harvengard.Game.Battle;
 /// <param name="Missile">What flies, as the player's side casts it, for a skill that is a missile.</param>
 public sealed record SkillLook(int Id, SkillShowing Shows, Flipbook? Effect, Missile? Missile = null)
 {
+    /// <summary>What its launch, or each of its waves, sounds like.</summary>
+    public ClipAt Sound { get; init; } = null!;
+
+    /// <summary>Its icon, on the order menu, over the battle and on its book.</summary>
+    internal RoundelArt Roundel { get; init; } = null!;
+
     public Flipbook? EnemyEffect { get; init; }
 
     public Missile? EnemyMissile { get; init; }
@@ -15,6 +24,9 @@ public sealed record SkillLook(int Id, SkillShowing Shows, Flipbook? Effect, Mis
     public Flipbook? Invocation { get; init; }
 
     public SkillFlip Flip { get; init; }
+
+    /// <summary>Seconds from its launch to the moment that shows it best, at which the gallery takes its picture.</summary>
+    public float Peak { get; init; } = 0.5f;
 
     /// <summary>Where its animation plays at the launch, for a skill that puts no effect of its own on the field.</summary>
     public IReadOnlyList<Vector2> AtLaunch { get; init; } = [];

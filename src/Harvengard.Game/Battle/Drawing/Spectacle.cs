@@ -10,18 +10,28 @@ internal sealed class Spectacle
 
     private readonly Battlefield battle;
 
-    public Spectacle(Battlefield battle)
+    /// <summary>This step's wounds and heals, one sum to a figure, shown as the step ends.</summary>
+    private readonly List<(SoldierManager Figure, DamageKind Kind, int Amount)> wounds = [];
+
+    /// <param name="zones">Where the banners and plates are, which the values leave clear.</param>
+    public Spectacle(Battlefield battle, ClearZones zones)
     {
-        this.battle = battle;
+        (this.battle, Layer) = (battle, new EffectLayer { Clear = zones });
         battle.Marked += Show;
-        battle.Hurt += ShowWound;
+        battle.Hurt += Tally;
         battle.EffectStarted += Show;
         battle.SkillFired += ShowLaunch;
     }
 
-    public EffectLayer Layer { get; } = new();
+    public EffectLayer Layer { get; }
 
-    public void Step() => Layer.Advance(Motion.Step);
+    public void Step()
+    {
+        foreach (var (figure, kind, amount) in wounds)
+            ShowWound(figure, amount, kind);
+        wounds.Clear();
+        Layer.Advance(Motion.Step);
+    }
 
     /// <summary>Bakes the animations of the skills in the line-up ahead of the fight. Returns whether all are ready.</summary>
     public bool Prefetch(float pixelScale) =>
@@ -93,7 +103,18 @@ internal sealed class Spectacle
             Layer.Mark(MarkLooks.Of(mark.Kind), mark.Position, mark.Size, mirror: mark.Kind == MarkKind.ChargeLeftwards);
     }
 
-    /// <summary>Only the wounds that matter get a figure: those of skills, and heals.</summary>
+    /// <summary>Only the wounds that matter get a figure: those of skills, and heals; several in one step are one value.</summary>
+    private void Tally(SoldierManager figure, int amount, DamageKind kind)
+    {
+        if (kind != DamageKind.Skill && !(kind == DamageKind.Heal && amount < 0))
+            return;
+        int same = wounds.FindIndex(wound => wound.Figure == figure && wound.Kind == kind);
+        if (same < 0)
+            wounds.Add((figure, kind, amount));
+        else
+            wounds[same] = wounds[same] with { Amount = wounds[same].Amount + amount };
+    }
+
     private void ShowWound(SoldierManager figure, int amount, DamageKind kind)
     {
         const int Grievous = 120;

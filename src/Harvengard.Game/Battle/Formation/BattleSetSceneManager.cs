@@ -9,14 +9,17 @@ public sealed class BattleSetSceneManager : Scene
 {
     private const float DetailWidth = 420;
 
-    private readonly Formation formation = new(GlobalManager.instance.Campaign);
+    private readonly Campaign campaign;
+    private readonly Formation formation;
     private readonly FormationGround ground;
     private readonly FormationBoard board;
     private float prefetchedScale;
 
-    public BattleSetSceneManager()
+    public BattleSetSceneManager(Campaign campaign, BattleAnnouncement battle)
     {
-        ground = new FormationGround(Camera);
+        this.campaign = campaign;
+        formation = new Formation(campaign, battle);
+        ground = new FormationGround(Camera, campaign, battle);
         board = new FormationBoard(formation, ground);
         var field = new Row(board.Grid, new Spacer(), Details().Wide(DetailWidth)) { Across = Align.Fill, Grow = 1 };
         Ui.Add(new Column(board.Roster, field, Commands()) { Padding = Theme.ScreenMargin });
@@ -41,12 +44,10 @@ public sealed class BattleSetSceneManager : Scene
             return;
         prefetchedScale = pixelScale;
         // The enemy's line-up is drawn only as the battle starts; until then his generals are known by where they stand.
-        var data = GlobalManager.instance.cunDangData;
-        var info = data.battleInfo!;
-        var enemies = info.rightJLList ?? GameController.GetBattleRightJiangLingByLeiXing(data, info.leixing);
-        Spectacle.Prefetch([.. SkillsOf(formation.jianglilist, isLeft: true), .. SkillsOf(enemies, isLeft: false)], pixelScale, urgent: false);
-        string map = GlobalManager.instance.cundang.mapName;
-        foreach (var (generals, faction) in (ReadOnlySpan<(IEnumerable<TJiangLing>, int)>)[(formation.jianglilist, info.leftshili), (enemies, info.rightshili)])
+        var (ours, theirs) = (formation.Battle.Ours, formation.Battle.Theirs);
+        Spectacle.Prefetch([.. SkillsOf(formation.jianglilist, isLeft: true), .. SkillsOf(theirs.Generals, isLeft: false)], pixelScale, urgent: false);
+        string map = campaign.cundang.mapName;
+        foreach (var (generals, faction) in (ReadOnlySpan<(IEnumerable<TJiangLing>, int)>)[(formation.jianglilist, ours.FactionId), (theirs.Generals, theirs.FactionId)])
         {
             var color = GameConfig.GetShiLiByMapNameAndShiLiId(map, faction)!.color.ToSKColor();
             foreach (var general in generals)
@@ -55,7 +56,7 @@ public sealed class BattleSetSceneManager : Scene
     }
 
     private static IEnumerable<(int Skill, bool IsLeft)> SkillsOf(IEnumerable<TJiangLing> generals, bool isLeft) =>
-        generals.Select(general => SkillConfig.GetSkillById(general.skill)).OfType<TSkill>().Select(skill => (skill.id, isLeft));
+        generals.Select(general => SkillDefinitions.Find(general.skill)).OfType<SkillDefinition>().Select(skill => (skill.Id, isLeft));
 
     private Widget Details() => Dynamic.Of(() => board.Chosen, general => general is null ? Advice() : Details(general));
 
@@ -113,7 +114,7 @@ public sealed class BattleSetSceneManager : Scene
     {
         CommManager.PlayYinXiaoAlertMusic();
         if (!CommManager.Refused(formation.RetreatRefusal))
-            Open(new CheTuiXuanZePanelManager());
+            Open(new CheTuiXuanZePanelManager(campaign));
     }
 
     private static bool Alerted(string refusal)

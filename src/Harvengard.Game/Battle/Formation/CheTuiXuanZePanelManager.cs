@@ -6,14 +6,15 @@ namespace Harvengard.Game.Battle;
 /// <summary>Declining a battle: the player chooses a city to fall back to, and learns whom the pursuit has cost.</summary>
 public sealed class CheTuiXuanZePanelManager : Dialog
 {
-    private readonly Withdrawal withdrawal = new(GlobalManager.instance.Campaign);
+    private readonly Withdrawal withdrawal;
     private TCity? chetuiCity;
 
-    public CheTuiXuanZePanelManager() : base("撤退", width: 900)
+    public CheTuiXuanZePanelManager(Campaign campaign) : base("撤退", width: 900)
     {
+        withdrawal = new Withdrawal(campaign);
         Dismiss = DestroySelf;
         List<TCity> charted = [.. withdrawal.Refuges.Prepend(withdrawal.City).OfType<TCity>()];
-        var chart = new ShiYiMapManager(GlobalManager.instance.cundang.mapName, charted, withdrawal.Centre)
+        var chart = new ShiYiMapManager(campaign.cundang.mapName, charted, withdrawal.Centre)
         {
             Highlighted = city => city == chetuiCity,
             Armies = withdrawal is { City: null, Army: { } army } ? [army] : [],

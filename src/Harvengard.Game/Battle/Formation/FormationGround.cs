@@ -15,28 +15,29 @@ internal sealed class FormationGround
 
     private static readonly Vector2 EnemyPost = new(5.6f, -0.6f);
 
-    private readonly TBattleInfo info = GlobalManager.instance.cunDangData.battleInfo!;
+    private readonly BattleAnnouncement battle;
     private readonly Camera camera;
     private readonly TShiLi enemy;
 
-    public FormationGround(Camera camera)
+    public FormationGround(Camera camera, Campaign campaign, BattleAnnouncement battle)
     {
         this.camera = camera;
+        this.battle = battle;
         (camera.MinHalfWidth, camera.Size) = (BattleSceneManager.HalfWidth, 1);
-        string mapName = GlobalManager.instance.cundang.mapName;
-        OurColor = GameConfig.GetShiLiByMapNameAndShiLiId(mapName, info.leftshili)!.color.ToSKColor();
-        enemy = GameConfig.GetShiLiByMapNameAndShiLiId(mapName, info.rightshili)!;
+        string mapName = campaign.cundang.mapName;
+        OurColor = GameConfig.GetShiLiByMapNameAndShiLiId(mapName, battle.Ours.FactionId)!.color.ToSKColor();
+        enemy = GameConfig.GetShiLiByMapNameAndShiLiId(mapName, battle.Theirs.FactionId)!;
     }
 
     public SKColor OurColor { get; }
 
     /// <summary>The player holds a city, whose wall runs between his third and fourth rank.</summary>
-    public bool IsDefence => info.leixing == GameConfig.BShouCheng;
+    public bool IsDefence => battle.Kind == GameConfig.BShouCheng;
 
-    public string Title => info.leixing switch
+    public string Title => battle switch
     {
-        GameConfig.BGongCheng => "进攻 · " + CityName(info.rightcityId),
-        GameConfig.BShouCheng => "防守 · " + CityName(info.leftcityId),
+        { Theirs.City: { } city } => "进攻 · " + city.name,
+        { Ours.City: { } city } => "防守 · " + city.name,
         _ => "野外遭遇",
     };
 
@@ -52,11 +53,11 @@ internal sealed class FormationGround
     public void Draw(SKCanvas canvas, float seconds)
     {
         var field = new FieldCanvas(canvas, new SKPoint(camera.Screen.Width / 2, Horizon + HorizonY * Unit), Unit, Blend: 0);
-        bool isOpen = info.leixing == GameConfig.BZaoYu;
+        bool isOpen = battle.Kind == GameConfig.BZaoYu;
         field.Draw(isOpen ? Backdrops.OpenField(OpenField) : Backdrops.CityField(IsDefence), Vector2.Zero);
         foreach (var (tower, foot) in isOpen ? [] : Backdrops.GateTowers(IsDefence))
             field.Draw(tower, foot);
-        if (info.leixing == GameConfig.BGongCheng)
+        if (battle.Kind == GameConfig.BGongCheng)
             return;
 
         var army = Figures.Army(enemy.color.ToSKColor());
@@ -65,6 +66,4 @@ internal sealed class FormationGround
         var feet = field.ToCanvas(EnemyPost);
         canvas.DrawLabel(enemy.name + "军", feet.X + 20, feet.Y + 26, Theme.Overlay);
     }
-
-    private static string CityName(int id) => GameController.KnownCity(GlobalManager.instance.cunDangData, id).name;
 }

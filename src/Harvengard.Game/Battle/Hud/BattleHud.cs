@@ -20,6 +20,19 @@ internal sealed class BattleHud : Stack
             clickTip.Anchored(Align.Centre, Align.Start, new Insets(0, 104)));
     }
 
+    /// <summary>Tells a check where the bars, roundels and the menu's button lie, which nothing on the field may slip under.</summary>
+    protected override void PaintOver(SKCanvas canvas)
+    {
+        if (!Placards.IsNoting)
+            return;
+        foreach (var widget in Shown())
+        {
+            bool isOnTheBars = widget.Parent is StrengthBar || widget is SkillIcon or Button && widget.Parent?.Parent == this;
+            if (isOnTheBars && !widget.SelfAndAncestors().Any(ancestor => ancestor is OrderMenu))
+                Placards.Note(canvas, widget.Bounds, widget.Name ?? widget.Caption ?? "", PlacardKind.Hud);
+        }
+    }
+
     private bool AwaitsPoint => orders.clickStatus != ClickStatus.Menu;
 
     private string Hint => orders.clickStatus switch

@@ -28,7 +28,7 @@ internal sealed class OrderMenu : Panel
                 Button.Plain("全军撤退", orders.AllCheTui),
                 ArmyButton("全军自动突击", orders.AllTuJi)),
             Button.Plain(() => $"天地快递[{orders.ExpressCards}]", orders.TianDiKuaiDi)
-                .With(button => button.Icon = Icons.Item(GameConfig.GetDefauleDaoJuList().First(item => item.id == ItemId.Express).tupian))
+                .With(button => button.Icon = Icons.Item(GameConfig.GetDefauleDaoJuList().First(item => item.id == ItemId.Express)))
                 .EnabledWhen(() => Obeys() && orders.ExpressCards > 0));
     }
 
@@ -77,10 +77,10 @@ internal sealed class OrderMenu : Panel
         return new Column(
             singles.ShownWhen(() => !Retreats()),
             new Label("撤退中", Theme.Subheading).Aligned(Align.Centre).ShownWhen(Retreats),
-            SkillConfig.GetSkillById(general.skill) is { } skill ? SkillRow(general, skill) : null);
+            SkillDefinitions.Find(general.skill) is { } skill ? SkillRow(general, skill) : null);
     }
 
-    private Row SkillRow(TJiangLing general, TSkill skill)
+    private Row SkillRow(TJiangLing general, SkillDefinition skill)
     {
         string Readiness() => side.SkillOf(general) switch
         {
@@ -89,8 +89,8 @@ internal sealed class OrderMenu : Panel
             _ => "冷却中",
         };
 
-        var fire = Button.Plain(skill.name, () => orders.ShiFangJiNeng(general)).Colored(() => skill.color.ToSKColor().Readable());
-        fire.Icon = Icons.Skill(skill.id);
+        var fire = Button.Plain(skill.Name, () => orders.ShiFangJiNeng(general)).Colored(() => skill.Tier.Colour.ToSKColor().Readable());
+        fire.Icon = Icons.Skill(skill.Id);
         var recharge = new Bar(() => 1 - (side.SkillOf(general)?.bili ?? 1), height: 12);
         return new Row(fire.Wide(204), recharge.Grows(), new Label(Readiness, Theme.Cell));
     }

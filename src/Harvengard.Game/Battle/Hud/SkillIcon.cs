@@ -10,7 +10,7 @@ internal sealed class SkillIcon : SkillRoundel
 
     private readonly SkillManager skill;
 
-    public SkillIcon(SkillManager skill) : base(Icons.Skill(skill.skillModel.id), skill.skillModel.name)
+    public SkillIcon(SkillManager skill) : base(Icons.Skill(skill.Definition.Id), skill.Definition.Name)
     {
         (this.skill, Name) = (skill, $"{skill.parentShiBing.General.name}的技能");
         if (skill.parentShiBing.Side.IsLeft)
@@ -27,7 +27,7 @@ internal sealed class SkillIcon : SkillRoundel
     {
         { Order: Order.Retreat } => "退",
         { IsSealed: true } => "封",
-        _ => $"{MathF.Ceiling(skill.bili * skill.skillModel.cd)}",
+        _ => $"{MathF.Ceiling(skill.bili * skill.Cooldown)}",
     };
 
     private static void PaintFace(SKCanvas canvas, PortraitKey key)

@@ -1,3 +1,4 @@
+using Harvengard.Model.Battle;
 using Harvengard.Model.CityDefence;
 
 namespace Harvengard.Game.CityDefence;
@@ -114,7 +115,7 @@ internal sealed class DefencePainter
 
     private void DrawAim(in FieldCanvas field, Vector2 point)
     {
-        if (world.Aiming?.skillModel.id == CFSkillConfig.Trap)
+        if (world.Aiming?.Definition.Skill == SkillId.Prison)
         {
             DrawArea(field, point, DefenceTuning.TrapReach, rounding: 0.1f);
             return;

@@ -18,7 +18,14 @@ internal sealed class TroopPainter(WallDefence world)
 
     private static readonly TextStyle NameStyle = new(15, Theme.Ivory) { Bold = true };
 
+    /// <summary>The bars of a horde are shared out by patches of ground of this size, and fainter where a patch holds many.</summary>
+    private static readonly Vector2 BarPatch = new(0.6f, 0.5f);
+
+    /// <summary>A wounded enemy's bar: his side's wrath, muted towards the silk so that a wave of them is no barcode.</summary>
+    private static readonly SKColor HordeBar = EffectColors.Wrath.Mix(Pigment.Silk, 0.35f);
+
     private readonly DrawList standing = new();
+    private readonly Dictionary<(int, int), int> barsInPatch = [];
     private readonly SpriteSet<(string Grade, string Name)> nameplates = new(unit => Nameplate(unit.Grade, unit.Name));
 
     /// <summary>Bakes every pose of every troop on the field, and returns whether all are ready.</summary>
@@ -63,6 +70,15 @@ internal sealed class TroopPainter(WallDefence world)
     /// <summary>Health bars, stars round the stunned, and the defenders' names and repair bars.</summary>
     public void DrawBadges(in FieldCanvas field, float seconds)
     {
+        barsInPatch.Clear();
+        foreach (var enemy in world.enemylist)
+        {
+            if (enemy is { isDead: false, WasHit: true })
+            {
+                var patch = PatchOf(enemy.PositionAt(field.Blend));
+                barsInPatch[patch] = barsInPatch.GetValueOrDefault(patch) + 1;
+            }
+        }
         foreach (var enemy in world.enemylist)
         {
             if (enemy.isDead)
@@ -72,7 +88,10 @@ internal sealed class TroopPainter(WallDefence world)
             if (enemy.isYunXuan)
                 field.Draw(Effects.Stun.Air(seconds), feet + new Vector2(0, enemy.bingzhong == TroopType.Cavalry ? 0.35f : 0));
             if (enemy.WasHit)
-                field.Draw(HealthBar.Of(EffectColors.Wrath, (float)enemy.tili / enemy.sbmaxtili), feet + new Vector2(0, height + 0.1f));
+            {
+                float alpha = MathF.Min(1, 1.4f / MathF.Sqrt(barsInPatch[PatchOf(feet)]));
+                field.Draw(HealthBar.Slim(HordeBar, (float)enemy.tili / enemy.sbmaxtili), feet + new Vector2(0, height + 0.08f), alpha: alpha);
+            }
         }
         foreach (var defender in world.soliderlist)
         {
@@ -81,6 +100,8 @@ internal sealed class TroopPainter(WallDefence world)
                 field.Draw(HealthBar.Of(EffectColors.Life, defender.RepairWait, isLarge: true), defender.Position - new Vector2(0, 0.08f));
         }
     }
+
+    private static (int, int) PatchOf(Vector2 feet) => ((int)MathF.Floor(feet.X / BarPatch.X), (int)MathF.Floor(feet.Y / BarPatch.Y));
 
     private static Sprite FrameOf(CFEnemyManager enemy, Figure figure, float seconds) => enemy switch
     {

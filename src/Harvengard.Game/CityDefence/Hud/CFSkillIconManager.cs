@@ -8,7 +8,7 @@ internal sealed class CFSkillIconManager : SkillRoundel
     private readonly WallDefence world;
     private readonly DefenceSkill skill;
 
-    public CFSkillIconManager(WallDefence world, DefenceSkill skill) : base(Icons.DefenceSkill(skill.skillModel.id), skill.skillModel.name)
+    public CFSkillIconManager(WallDefence world, DefenceSkill skill) : base(Icons.Skill(skill.Definition.Skill), skill.Definition.Name)
     {
         (this.world, this.skill) = (world, skill);
         Click = () => world.ShiFangSkill(skill);
@@ -18,5 +18,5 @@ internal sealed class CFSkillIconManager : SkillRoundel
 
     protected override float Wait => skill.bili;
 
-    protected override string Countdown => $"{MathF.Ceiling(skill.bili * skill.skillModel.cd * world.skilljiasu)}";
+    protected override string Countdown => $"{MathF.Ceiling(skill.bili * skill.Definition.Cooldown * world.skilljiasu)}";
 }

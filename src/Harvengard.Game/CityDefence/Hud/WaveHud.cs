@@ -41,7 +41,7 @@ public sealed class WaveHud : Stack
 
     private Panel ClickPositionTip() =>
         Panel.Plaque(new Row(
-            new Label(() => $"请点击战场，选择「{World.Aiming?.skillModel.name}」的位置", Theme.Value),
+            new Label(() => $"请点击战场，选择「{World.Aiming?.Definition.Name}」的位置", Theme.Value),
             Button.Compact("取消", World.QuXiaoClickPosition)))
         .ShownWhen(() => World.Aiming is not null && !World.isEnd);
 

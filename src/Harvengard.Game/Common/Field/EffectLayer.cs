@@ -17,6 +17,9 @@ public sealed class EffectLayer
     private readonly List<Showing> showing = [];
     private readonly List<ValueTipManager> tips = [];
 
+    /// <summary>Where values may not float, such as over the banners and names of a battle.</summary>
+    public ClearZones? Clear { get; init; }
+
     /// <summary>The least size, in sprite units, at which a value reads on this screen; learnt as they are drawn.</summary>
     private float leastTipSize;
 
@@ -44,8 +47,8 @@ public sealed class EffectLayer
         showing.Add(new Showing(book, offset, on, lasts, 1, false) { End = float.MaxValue });
 
     /// <summary>
-    /// Floats a short text up from a point. Where another would be written over, it rises in the next lane aside, and where
-    /// every lane is taken it is left out.
+    /// Floats a short text up from a point. Where another would be written over, or a zone kept clear crossed, it rises in the
+    /// next lane aside, and where every lane is taken it is left out.
     /// </summary>
     public void Tip(string neirong, SKColor textcolor, Vector2 at, float size = ValueTipManager.UsualSize)
     {
@@ -54,7 +57,7 @@ public sealed class EffectLayer
         foreach (int lane in (ReadOnlySpan<int>)[0, 1, -1, 2, -2])
         {
             var place = at + new Vector2(lane * tip.LaneWidth, 0);
-            if (!tips.Exists(other => other.IsInTheWayOf(place, tip)))
+            if (!tips.Exists(other => other.IsInTheWayOf(place, tip)) && Clear?.Meets(tip.Path(place)) != true)
             {
                 tips.Add(lane == 0 ? tip : new ValueTipManager(neirong, textcolor, place, size));
                 return;
@@ -95,7 +98,11 @@ public sealed class EffectLayer
     {
         leastTipSize = Text.Floor / field.Scale;
         foreach (var tip in tips)
-            tip.Draw(field);
+        {
+            // A banner or a name that has come under a rising value since it set out hides it.
+            if (Clear?.Meets(tip.Bounds) != true)
+                tip.Draw(field);
+        }
     }
 
     private void Add(Showing animation)

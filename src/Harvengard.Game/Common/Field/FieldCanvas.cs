@@ -25,6 +25,20 @@ public readonly record struct FieldCanvas(SKCanvas Canvas, SKPoint Origin, float
     public void Draw(Sprite? sprite, Vector2 at, float size = 1, bool mirror = false, float alpha = 1, SKColor? tint = null) =>
         sprite?.Draw(Canvas, ToCanvas(at), Scale * size, mirror, alpha, tint);
 
+    /// <summary>Where a picture with these bounds, in sprite units, lies on the field when drawn at <paramref name="at"/>.</summary>
+    public static Box Footprint(SKRect bounds, Vector2 at, float size = 1)
+    {
+        float scale = size / Backdrops.Unit;
+        return new Box(at.X + bounds.Left * scale, at.Y - bounds.Bottom * scale, at.X + bounds.Right * scale, at.Y - bounds.Top * scale);
+    }
+
+    /// <summary>Tells a check what was drawn where; see <see cref="Placards"/>.</summary>
+    public void Note(Box box, string name, PlacardKind kind, object? owner = null)
+    {
+        if (Placards.IsNoting)
+            Placards.Note(Canvas, ToCanvas(box), name, kind, owner);
+    }
+
     /// <summary>A missile on its flight, with a streak along the way that it has come.</summary>
     /// <param name="lift">How far above the ground it starts and ends.</param>
     /// <param name="loft">Curves a level flight, for the eye only: the height added for each unit of its length.</param>

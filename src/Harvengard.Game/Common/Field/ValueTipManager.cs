@@ -20,7 +20,7 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
     public bool IsOver => chixuCdTime >= chixu;
 
     /// <summary>How far apart the lanes are in which values rise side by side.</summary>
-    public float LaneWidth => Width + 0.15f;
+    public float LaneWidth => Width + 0.4f;
 
     private float Width => neirong.Sum(WidthOf);
 
@@ -29,18 +29,31 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
     /// <summary>Whether another tip, starting now at a point, would be written over this one as they rise.</summary>
     public bool IsInTheWayOf(Vector2 point, ValueTipManager other)
     {
-        float apart = (Width + other.Width) / 2;
-        return chixuCdTime < chixu - FadeOut
-            && MathF.Abs(point.X - at.X) < apart
-            && Lift - (point.Y - at.Y) < (Height + other.Height) / 2 + Rise / 2;
+        const float Sampled = 0.05f;
+        for (float later = 0; chixuCdTime + later < chixu; later += Sampled)
+        {
+            if (ClearZones.Overlap(Around(at + new Vector2(0, LiftAt(chixuCdTime + later))), other.Around(point + new Vector2(0, LiftAt(later)))))
+                return true;
+        }
+        return false;
     }
 
     public void Advance(float seconds) => chixuCdTime += seconds;
 
+    /// <summary>Where the value lies now.</summary>
+    public Box Bounds => Around(at + new Vector2(0, LiftAt(chixuCdTime)));
+
+    /// <summary>All that a value like this one would cross as it rose from <paramref name="from"/>.</summary>
+    public Box Path(Vector2 from)
+    {
+        var (start, end) = (Around(from), Around(from + new Vector2(0, Rise)));
+        return new Box(start.Min, end.Max);
+    }
+
     public void Draw(in FieldCanvas field)
     {
         float left = 1 - chixuCdTime / chixu;
-        var pen = at + new Vector2(-Width / 2, Lift);
+        var pen = at + new Vector2(-Width / 2, LiftAt(chixuCdTime));
         foreach (char character in neirong)
         {
             float width = WidthOf(character);
@@ -48,16 +61,16 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
                 alpha: MathF.Min(left * chixu / FadeOut, 1));
             pen.X += width;
         }
+        field.Note(Bounds, neirong, PlacardKind.Number);
     }
 
-    /// <summary>How far the value has risen so far.</summary>
-    private float Lift
+    private Box Around(Vector2 middle) => new(middle.X - Width / 2, middle.Y - Height / 2, middle.X + Width / 2, middle.Y + Height / 2);
+
+    /// <summary>How far a value has risen after so many seconds.</summary>
+    private static float LiftAt(float seconds)
     {
-        get
-        {
-            float left = 1 - chixuCdTime / chixu;
-            return Rise * (1 - left * left * left);
-        }
+        float left = 1 - seconds / chixu;
+        return Rise * (1 - left * left * left);
     }
 
     private float WidthOf(char character) => (char.IsAscii(character) ? 0.56f : 1) * size / Backdrops.Unit;

@@ -1,8 +1,8 @@
 namespace Harvengard.Game.Domestic;
 
 /// <summary>
-/// What moves in an office: its lanterns and fires flicker, incense rises where it burns, and in the granary a farmhand carries
-/// his fork across the floor.
+/// What moves in an office: its lanterns and fires flicker, incense rises where it burns, smoke from the kiln's chimney, and in
+/// the granary a farmhand carries his fork across the floor.
 /// </summary>
 internal static class OfficeStir
 {
@@ -13,16 +13,19 @@ internal static class OfficeStir
     private static (SKPoint At, float Glow, bool Smokes)[] FiresOf(string office) => office switch
     {
         GameConfig.ZWWuKuLing => [(new(-270, 200), 70, false), (new(270, 200), 70, false)],
-        GameConfig.ZWShangFangLing => [(new(-420, 96), 110, true)],
+        GameConfig.ZWShangFangLing => [(new(Interiors.Kiln.X, 96), 110, false)],
         GameConfig.ZWTingWei => [(new(-720, 188), 80, false), (new(300, 188), 80, false), (new(720, 188), 80, false)],
         GameConfig.ZWLiCao => [(new(270, 289), 0, true)],
         _ => [],
     };
 
+    /// <summary>The tops of the chimneys that smoke in an office.</summary>
+    private static SKPoint[] ChimneysOf(string office) => office == GameConfig.ZWShangFangLing ? [Interiors.Kiln] : [];
+
     /// <summary>Those who cross an office's floor: where they walk to and fro, how fast, and how large they are drawn.</summary>
     private static (SKPoint From, SKPoint To, float Speed, float Size)[] WalkersOf(string office) => office switch
     {
-        GameConfig.ZWDaSiNong => [(new(-600, 412), new(60, 412), 90, 1.5f)],
+        GameConfig.ZWDaSiNong => [(new(-520, 412), new(140, 412), 90, 1.5f)],
         _ => [],
     };
 
@@ -40,6 +43,8 @@ internal static class OfficeStir
             if (smokes)
                 Stir.Smoke(canvas, at, glow > 0 ? 200 : 150, glow > 0 ? 16 : 10, seconds);
         }
+        foreach (var chimney in ChimneysOf(office))
+            Stir.Plume(canvas, chimney, height: 170, width: 26, seconds);
         foreach (var (from, to, speed, size) in WalkersOf(office))
             Stir.Pace(canvas, Figures.Troop(TroopType.Militia, Pigment.Ochre), from, to, speed, size, seconds);
     }

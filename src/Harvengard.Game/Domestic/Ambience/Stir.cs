@@ -11,6 +11,11 @@ internal static class Stir
     private static readonly SKShader glow = SKShader.CreateRadialGradient(
         default, 1, [new SKColor(0xFF, 0xC8, 0x60, 0xA0), new SKColor(0xFF, 0xA0, 0x40, 0)], SKShaderTileMode.Clamp);
 
+    private static readonly SKShader wash = SKShader.CreateRadialGradient(default, 1,
+        [SceneryColors.Ink.Mix(SceneryColors.Mist, 0.55f).Faded(0.8f), SceneryColors.Ink.Mix(SceneryColors.Mist, 0.65f).Faded(0.45f),
+            SceneryColors.Mist.Faded(0)],
+        [0, 0.5f, 1], SKShaderTileMode.Clamp);
+
     /// <summary>The warm light of a flame, breathing unevenly; its phase keeps neighbours from breathing together.</summary>
     public static void Flicker(SKCanvas canvas, SKPoint at, float radius, float seconds, float phase)
     {
@@ -37,6 +42,34 @@ internal static class Stir
             brush.Color = SceneryColors.Chalk.Faded(0.5f * MathF.Sin(MathF.PI * age));
             canvas.DrawCircle(from.X + sway, from.Y - age * height, size * (0.5f + age), brush);
         }
+    }
+
+    /// <summary>
+    /// Smoke from a chimney: soft washes of grey, as a brush would lay them on silk, that swell, lean with the draught and thin
+    /// out as they climb.
+    /// </summary>
+    /// <param name="width">How wide the smoke is as it leaves the chimney.</param>
+    public static void Plume(SKCanvas canvas, SKPoint from, float height, float width, float seconds)
+    {
+        const int Puffs = 11;
+        const float Cycle = 4.4f;
+        brush.Shader = wash;
+        for (int puff = 0; puff < Puffs; puff++)
+        {
+            float age = (seconds / Cycle + (float)puff / Puffs) % 1;
+            float lean = age * age * width * 3.2f + MathF.Sin(seconds * 0.9f + puff * 2.1f) * width * 0.5f * age;
+            float radius = width * (0.5f + 1.7f * age);
+            // Dense at the mouth, a puff thins as it spreads; it takes a moment to come out of the flue.
+            float body = MathF.Min(1, age * 7) * (1 - age);
+            canvas.Save();
+            canvas.Translate(from.X + lean, from.Y - age * height);
+            canvas.RotateDegrees(MathF.Sin(puff * 1.3f) * 25);
+            canvas.Scale(radius * (1.1f + 0.4f * age), radius * 0.85f);
+            brush.Color = SKColors.White.WithAlpha((byte)(255 * body));
+            canvas.DrawCircle(0, 0, 1, brush);
+            canvas.Restore();
+        }
+        brush.Shader = null;
     }
 
     /// <summary>Glints that come and go on a stretch of water.</summary>

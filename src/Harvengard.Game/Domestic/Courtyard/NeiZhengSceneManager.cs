@@ -5,13 +5,16 @@ namespace Harvengard.Game.Domestic;
 /// <summary>The courtyard, from which the offices are visited at the end of each month.</summary>
 public sealed class NeiZhengSceneManager : Scene
 {
+    private readonly HallPlaque[] plaques;
+
     public NeiZhengSceneManager()
     {
         var view = Backdrops.CourtyardView;
         Camera.Position = new Vector2(view.MidX, -view.MidY) / Backdrops.Unit;
         Camera.Size = view.Height / 2 / Backdrops.Unit;
         Camera.MinHalfWidth = view.Width / 2 / Backdrops.Unit;
-        Ui.Add(CourtyardHall.All.Select(hall => new Pin(() => Camera.ToScreen(Backdrops.Plaque(hall.Office)), new HallPlaque(hall))));
+        plaques = [.. CourtyardHall.All.Select(hall => new HallPlaque(hall, () => LitHall() == hall))];
+        Ui.Add(plaques.Select(plaque => new Pin(() => Camera.ToScreen(Backdrops.Plaque(plaque.Hall.Office)), plaque)));
         Headroom = TopPanelManager.Headroom;
         Ui.Add(new TopPanelManager(
             Button.Compact("任免", () => Open(new RenMianPanelManager())).Wide(66),
@@ -21,7 +24,7 @@ public sealed class NeiZhengSceneManager : Scene
     protected override void Start()
     {
         CommManager.PlayBgmMusic();
-        GameController.BeginNeiZheng(Header, Data, GlobalManager.instance.random);
+        new MonthTurn(GlobalManager.instance.Campaign).Begin();
     }
 
     protected override void DrawWorld(SKCanvas canvas)
@@ -30,6 +33,8 @@ public sealed class NeiZhengSceneManager : Scene
         float scale = Camera.Unit / Backdrops.Unit;
         if (!Backdrops.Courtyard.Draw(canvas, origin, scale))
             return;
+        if (LitHall() is { } lit)
+            Backdrops.HallLit(lit.Office).Draw(canvas, origin, scale);
         canvas.Save();
         canvas.Translate(origin);
         canvas.Scale(scale);
@@ -39,17 +44,28 @@ public sealed class NeiZhengSceneManager : Scene
 
     protected override void OnClick(SKPoint point)
     {
-        if (CourtyardHall.All.FirstOrDefault(hall => hall.HasDoorAt(Camera.ToWorld(point))) is not { } clicked)
+        if (CourtyardHall.At(Camera.ToWorld(point)) is not { } clicked)
             return;
         CommManager.PlayButtonMusic();
         clicked.Visit();
+    }
+
+    protected override bool OffersClickAt(SKPoint point) => CourtyardHall.At(Camera.ToWorld(point)) is not null;
+
+    /// <summary>The hall whose plaque or building the pointer is on.</summary>
+    private CourtyardHall? LitHall()
+    {
+        if (Array.Find(plaques, plaque => plaque.IsHovered) is { } plaque)
+            return plaque.Hall;
+        var input = Stage.Current.Input;
+        return Screen.Contains(input.Pointer) && !input.IsOverUi ? CourtyardHall.At(Camera.ToWorld(input.Pointer)) : null;
     }
 
     private static void NeiZhengWanCheng() => CommManager.Confirm("是否确定内政结束，返回地图界面？", () =>
     {
         static void GoToMap() => CommManager.LoadScene(SceneNames.MainGame);
 
-        if (GameController.EndNeiZheng(GlobalManager.instance, Header, Data, GlobalManager.instance.random))
+        if (new MonthTurn(GlobalManager.instance.Campaign).End(GlobalManager.instance))
             GoToMap();
         else
             CommManager.Tip($"自动存档未完成！<br>{DataManager.SaveFailed}").Then = GoToMap;

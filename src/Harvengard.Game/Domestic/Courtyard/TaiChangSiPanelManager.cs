@@ -15,7 +15,7 @@ public sealed class TaiChangSiPanelManager : OfficeDialog
     }
 
     private Widget Details(TDaoJu item) => new Column(
-        Showcase.Niche(Icons.Item(item.tupian), 168),
+        Showcase.Niche(Icons.Item(item), 168),
         Showcase.ItemName(item).Aligned(Align.Centre),
         new Paragraph(item.des, Theme.Cell).Aligned(Align.Centre).Grows(),
         new Divider(),
@@ -28,11 +28,10 @@ public sealed class TaiChangSiPanelManager : OfficeDialog
     private Column Trade(TDaoJu item)
     {
         var price = GameController.GetDaoJuPrice(item, zhekou);
-        static string Quote(int qian, int baoshi) => $"钱币：{qian}  宝石：{baoshi}";
-        string prices = $"{Quote(item.qian, item.baoshi)}   /   <color=green>{Quote(price.Qian, price.BaoShi)}</color>";
+        static Label Quote(int qian, int baoshi) => new($"钱币：{qian}  宝石：{baoshi}", Theme.Cell);
         return new Column(
-            new Stat("价格", new Label("原价 / 折后", Theme.Caption)),
-            new Paragraph(prices, Theme.Cell with { Size = 16 }).Aligned(Align.End),
+            new Stat("原价", Quote(item.qian, item.baoshi)),
+            new Stat("折后", Quote(price.Qian, price.BaoShi).Colored(GameConfig.Cgreen.ToSKColor())),
             new Stat("回收", new Label($"钱币：{GameController.ResalePrice}", Theme.Cell)),
             Row.Centre(
                 Button.Plain("出售", () => CommManager.Refused(GameController.SellDaoJu(Data, item))).Grows(),

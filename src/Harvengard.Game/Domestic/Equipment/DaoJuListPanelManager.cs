@@ -13,7 +13,7 @@ public sealed class DaoJuListPanelManager : Column
 
     private Widget ItemTile(TDaoJu item)
     {
-        var icon = new Picture(Icons.Item(item.tupian)) { Dimmed = () => item.count == 0 };
+        var icon = new Picture(Icons.Item(item)) { Dimmed = () => item.count == 0 };
         var count = new Label(() => item.count, Theme.Overlay with { Size = 17 })
             .Colored(() => item.count > 0 ? Theme.Highlight : Theme.Muted);
         return new Tile(icon, item.name, count) { Selected = () => item == chooseDaoJu, Click = () => chooseDaoJu = item };

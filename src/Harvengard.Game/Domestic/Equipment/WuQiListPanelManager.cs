@@ -11,21 +11,25 @@ public sealed class WuQiListPanelManager : Column
     private List<TWuQi> idle = [];
     private List<TWuQi> wuqiList = [];
     private string fenleiName = AllSlots;
-    private readonly int columns;
     private readonly ScrollList<TWuQi> tiles;
 
-    public WuQiListPanelManager(int columns)
+    /// <param name="fittedRows">
+    /// The bounds of the rows that the grid asks room for, counting the weapons of every tab so that the frame keeps its size
+    /// between tabs; null lets the grid grow to fill its host.
+    /// </param>
+    public WuQiListPanelManager(int columns, (int Least, int Most)? fittedRows = null)
     {
-        this.columns = columns;
-        tiles = new ScrollList<TWuQi>(() => wuqiList, Tile.Tall, WeaponTile) { Columns = columns, Gap = TileGap, Grow = 1, EmptyText = "暂无闲置装备" };
+        tiles = new ScrollList<TWuQi>(() => wuqiList, Tile.Tall, WeaponTile)
+        {
+            Columns = columns,
+            Gap = TileGap,
+            Grow = 1,
+            EmptyText = "暂无闲置装备",
+            FittedRows = fittedRows,
+            FittedCount = () => idle.Count,
+        };
         Add(new Row(Slots.Prepend((AllSlots, "全部")).Select(SlotTab)) { Gap = 6 }, tiles);
     }
-
-    /// <summary>
-    /// Sizes the grid to the rows that all the idle weapons fill, within these bounds, so that a thin armoury sits in a small
-    /// frame; null lets the grid grow to fill its host. The count of every tab decides, so the frame keeps its size between tabs.
-    /// </summary>
-    public (int Least, int Most)? FittedRows { get; init; }
 
     /// <summary>The four places in which a general carries things.</summary>
     public static IReadOnlyList<(string Key, string Label)> Slots { get; } =
@@ -40,11 +44,6 @@ public sealed class WuQiListPanelManager : Column
         wuqiList = [.. InSlot(fenleiName).OrderByDescending(wuqi => GameConfig.GetPinzhiValue(wuqi.pinzhi))];
         if (chooseWuQi is not null && !idle.Contains(chooseWuQi))
             chooseWuQi = null;
-        if (FittedRows is var (least, most))
-        {
-            int rows = Math.Clamp((idle.Count + columns - 1) / columns, least, most);
-            (tiles.Grow, tiles.Height) = (0, rows * (Tile.Tall + TileGap) - TileGap);
-        }
     }
 
     private IEnumerable<TWuQi> InSlot(string slot) => idle.Where(wuqi => slot == AllSlots || wuqi.leixing == slot);

@@ -20,7 +20,7 @@ internal sealed class ItemsPage : Row
     }
 
     private Widget UsePanel(TDaoJu item) => new Row(
-        Showcase.Niche(Icons.Item(item.tupian), 92),
+        Showcase.Niche(Icons.Item(item), 92),
         new Column(Showcase.ItemName(item), new Paragraph(item.des, Theme.Cell)) { Gap = 4 }.Grows(),
         new Column(
             Button.Primary("使用", () => Tell(GameController.UseDaoJu(jiangling, item))),

@@ -1,3 +1,4 @@
+using Harvengard.Model.Battle;
 using static Harvengard.Game.Domestic.InPlay;
 
 namespace Harvengard.Game.Domestic;
@@ -19,7 +20,7 @@ public sealed class JLBaseUnitPanelManager : Stack
         return new Column(
             new Row(GradedName.Letter(jl.pinzhi, Theme.Subheading), new Label(jl.name, Theme.Subheading), new Spacer(), level) { Gap = 8 },
             new Stat("所在", place),
-            new Stat("技能", new Paragraph(() => SkillConfig.GetSkillFontById(jl.skill), Theme.Cell)),
+            new Stat("技能", new Paragraph(() => SkillDefinitions.ColouredName(jl.skill), Theme.Cell)),
             new Stat("兵种", new Label(() => $"{GameConfig.GetBingZhongNameById(jl.bingzhong)} / {jl.bingli}", Theme.Cell)),
             Dynamic.Of(() => jl.level, _ => Experience(jl)))
         {

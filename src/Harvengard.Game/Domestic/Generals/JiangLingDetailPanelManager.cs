@@ -1,3 +1,5 @@
+using Harvengard.Model.Battle;
+
 namespace Harvengard.Game.Domestic;
 
 /// <summary>One general in full. Unless it is read-only, items can be used on him and his equipment changed.</summary>
@@ -66,10 +68,10 @@ public sealed class JiangLingDetailPanelManager : Dialog
 
     private static Widget SkillNote(int skillId)
     {
-        if (SkillConfig.GetSkillById(skillId) is not { } skill)
+        if (SkillDefinitions.Find(skillId) is not { } skill)
             return new Label("暂无技能").Colored(Theme.Muted).Centred();
-        var name = new Label(skill.name, Theme.Subheading).Colored(skill.color.ToSKColor());
-        var text = new Column(name, new Paragraph(skill.des, Theme.Cell));
+        var name = new Label(skill.Name, Theme.Subheading).Colored(skill.Tier.Colour.ToSKColor());
+        var text = new Column(name, new Paragraph(skill.Description, Theme.Cell));
         return new Row(new Picture(Icons.Skill(skillId), 96), text.Grows()) { Gap = Theme.WideGap };
     }
 }

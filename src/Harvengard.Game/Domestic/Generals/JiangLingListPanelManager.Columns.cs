@@ -1,3 +1,4 @@
+using Harvengard.Model.Battle;
 using static Harvengard.Game.Domestic.InPlay;
 using GeneralColumn = Harvengard.Engine.Ui.TableColumn<Harvengard.Model.Core.TJiangLing>;
 
@@ -74,7 +75,7 @@ public sealed partial class JiangLingListPanelManager
         new Row(new Medallion(jl, RowHeight - 1), new GradedName(jl.pinzhi, jl.name, Theme.Body)) { Gap = 7 };
 
     private static Widget SkillCell(TJiangLing jl) =>
-        Dynamic.Of(() => jl.skill, skill => new Paragraph(SkillConfig.GetSkillFontById(skill), Theme.Cell).Colored(Theme.Muted).Centred());
+        Dynamic.Of(() => jl.skill, skill => new Paragraph(SkillDefinitions.ColouredName(skill), Theme.Cell).Colored(Theme.Muted).Centred());
 
     private static Widget MarkupCell(Func<string> markup) => new Paragraph(markup, Theme.Cell).Centred();
 

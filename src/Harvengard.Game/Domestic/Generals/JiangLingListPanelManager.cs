@@ -55,13 +55,13 @@ public sealed partial class JiangLingListPanelManager : Column
         triedSinceRedraw.Clear();
         if (table is not null)
             return;
-        table = new Table<TJiangLing>(() => pages.OnPage, Columns(), RowHeight)
+        table = new Table<TJiangLing>(() => pages.OnPage, Columns(), RowHeight, LeastRows is { } least ? (least, MostFittedRows) : null)
         {
             EmptyText = "暂无将领",
             RowClicked = canChoose ? ItemChoose : null,
             IsSelected = choosejianglingList.Contains,
         };
-        Add(LeastRows is null ? table.Grows() : table, Footer());
+        Add(table.Grows(), Footer());
     }
 
     /// <summary>Asks the question about the chosen generals; on yes, acts on them and starts the selection over.</summary>
@@ -80,8 +80,6 @@ public sealed partial class JiangLingListPanelManager : Column
     protected override void Bind()
     {
         armedThisFrame.Clear();
-        if (LeastRows is { } least && table is not null)
-            table.Height = table.HeightFor(Math.Clamp(pages.OnPage.Count, least, MostFittedRows));
     }
 
     private Row Footer()

@@ -15,6 +15,7 @@ public sealed class TopPanelManager : Stack
     public TopPanelManager(params Button[] neiZhengGroup)
     {
         (AlignX, AlignY) = (Align.Fill, Align.Start);
+        var overview = new OverviewOpener().Sized(0, 0);
         Button Tool(string caption, Action click) => Button.Compact(caption, click).Wide(neiZhengGroup.Length > 0 ? 66 : 76);
         Button Offer(string caption, Func<bool> isOnOffer, Func<string> take) =>
             Tool(caption, () => Tell(take())).ShownWhen(isOnOffer).With(button => button.Badge = () => "");
@@ -23,14 +24,14 @@ public sealed class TopPanelManager : Stack
             Offer("神将", () => GameController.IsAdShenJiangOnOffer(Data), () => GameController.TakeAdShenJiang(GlobalManager.instance, Header, Data, GlobalManager.instance.random)),
             Offer("宝石", () => GameController.IsAdBaoShiOnOffer(Data), () => GameController.TakeAdBaoShi(GlobalManager.instance, Data)),
             Tool("将领", () => CommManager.Open(new SelfJiangLingPanelManager())),
-            Tool("势力", () => CommManager.Open(new ShiLiMapPanelManager())),
+            Tool("势力", overview.Open),
             Tool("礼包", () => CommManager.Open(new LiBaoPanelManager())),
             Tool("设置", () => CommManager.Open(new GameSettingPanelManager())))
         {
             Gap = 6,
         };
         tools.Add(neiZhengGroup);
-        Add(TopBarLook.Strip(Standing().Wide(StandingWidth), new Spacer(), tools), Calendar());
+        Add(TopBarLook.Strip(Standing().Wide(StandingWidth), new Spacer(), tools), Calendar(), overview);
     }
 
     /// <summary>The player's faction, its share of the cities and its purse.</summary>

@@ -11,10 +11,15 @@ public sealed class ChengJiuListPanelManager : Widget
     public ChengJiuListPanelManager(int columns) =>
         Add(list = new ScrollList<TChengJiu>(() => chengjiuList, 70, Item) { Columns = columns, Gap = 8 });
 
-    /// <summary>The achievement last chosen, even if it is listed no more.</summary>
+    /// <summary>The achievement chosen, while it is listed: a detail beside no highlighted row would belong to nothing.</summary>
     public TChengJiu? chooseChengJiu { get; private set; }
 
-    public void InitView(List<TChengJiu> achievements) => (chengjiuList, list.Offset) = (achievements, 0);
+    /// <summary>Lists these achievements; the one chosen stays chosen when it is among them (the store hands out fresh copies).</summary>
+    public void InitView(List<TChengJiu> achievements)
+    {
+        (chengjiuList, list.Offset) = (achievements, 0);
+        chooseChengJiu = achievements.Find(row => row.id == chooseChengJiu?.id);
+    }
 
     private Widget Item(TChengJiu achievement)
     {

@@ -39,12 +39,6 @@ public sealed class PlatformLoginSceneManager : FrontScene
         StartCheckCompliance();
     }
 
-    private static Column Prompt(string title, string text, params Button[] answers) => new(
-        new Label(title, Theme.Heading).Centred(),
-        new Divider(),
-        new Paragraph(text).Aligned(Align.Centre).Spaced(new Insets(0, 14)),
-        new Column(answers).Spaced(new Insets(20, 0)));
-
     private void OnPlatformLoginButtonClick()
     {
         accounts.LogIn();

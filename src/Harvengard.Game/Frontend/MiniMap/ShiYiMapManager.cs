@@ -51,6 +51,10 @@ public sealed class ShiYiMapManager
 
     public IReadOnlyList<TBuDui> Armies { get; init; } = [];
 
+    /// <summary>Starts painting the whole chart's land for a box of this size, and returns whether it is ready.</summary>
+    public bool Prefetch(SKSize box, float pixelScale, bool urgent) =>
+        land.Overview.Prefetch(Scale(SKRect.Create(box)) * pixelScale, urgent);
+
     public void Draw(SKCanvas canvas, SKRect box)
     {
         canvas.Save();

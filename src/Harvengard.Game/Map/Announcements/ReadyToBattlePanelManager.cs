@@ -1,3 +1,5 @@
+using Harvengard.Game.Battle;
+
 namespace Harvengard.Game.Map;
 
 /// <summary>Presents the two sides of a battle that must be fought. It keeps below the middle, where the camera shows the place.</summary>
@@ -10,7 +12,7 @@ public sealed class ReadyToBattlePanelManager : Dialog
         var versus = new Label("战", Theme.Heading with { Size = 56, Spacing = 0, Color = Theme.Vermilion });
         Body = new Column(
             new Row(Side(map, battle.Ours, onLeft: true), versus, Side(map, battle.Theirs, onLeft: false)) { Gap = 20 },
-            Row.Centre(Button.Primary("准备战斗", () => CommManager.LoadSceneWithDelay(SceneNames.BattleSet)).Wide(220)));
+            Row.Centre(Button.Primary("准备战斗", () => CommManager.LoadSceneWithDelay(SceneNames.BattleSet, () => new BattleSetSceneManager(map.Campaign, battle))).Wide(220)));
     }
 
     private static string NameOf(string kind) => kind switch

@@ -45,6 +45,14 @@ internal static class ArmyPainter
     public static SKPoint NamePoint(in MapView view, BuDuiManager army, float blend) =>
         Feet(view, army, blend) - new SKPoint(0, Headroom * view.Unit);
 
+    /// <summary>The room on the screen that its riders and flags take, from the feet up to where its name would float.</summary>
+    public static SKRect ColumnBounds(in MapView view, BuDuiManager army, float blend)
+    {
+        var feet = Feet(view, army, blend);
+        float height = Headroom * view.Unit;
+        return new SKRect(feet.X - 0.6f * height, feet.Y - height, feet.X + 0.6f * height, feet.Y);
+    }
+
     /// <summary>Its name, with the seal of a garrison beside it; <paramref name="at"/> is the middle of the name's bottom.</summary>
     public static void DrawName(SKCanvas canvas, Sprite plaque, SKPoint at, bool isGarrison, TShiLi faction)
     {

@@ -72,6 +72,6 @@ public sealed class MapPainter(StrategicMap map)
 
         // Names stay legible through the clouds.
         weather.Draw(canvas, view, blend);
-        labels.Draw(canvas, view, citiesInView, armiesInView, blend);
+        labels.Draw(canvas, view, citiesInView, armiesInView, blend, seconds);
     }
 }

@@ -13,11 +13,16 @@ internal static class NamePlaque
     public static Sprite ForArmy(TShiLi faction, TJiangLing? leader) =>
         plaques[(Caption(faction, leader?.name), faction.color.ToSKColor(), ArmySize)];
 
-    /// <summary>The one name of several armies on one spot, with their number; or, where there is no room, the faction's mark alone.</summary>
-    public static Sprite ForArmies(TShiLi faction, TJiangLing? leader, int count, bool isFolded)
+    public static Sprite ForArmies(string caption, TShiLi faction) => plaques[(caption, faction.color.ToSKColor(), ArmySize)];
+
+    /// <summary>
+    /// The one name of several armies on one spot, with their number; where there is no room, without the faction's mark,
+    /// which its colour still tells.
+    /// </summary>
+    public static string ArmiesCaption(TShiLi faction, TJiangLing? leader, int count, bool isFolded)
     {
-        string caption = isFolded ? $"[{faction.name[0]}]" : Caption(faction, leader?.name);
-        return plaques[(count > 1 ? $"{caption}×{count}" : caption, faction.color.ToSKColor(), ArmySize)];
+        string caption = isFolded && leader is not null ? leader.name : Caption(faction, leader?.name);
+        return count > 1 ? $"{caption}×{count}" : caption;
     }
 
     /// <summary>An army's name is smaller than a city's, but never too small to read.</summary>

@@ -5,6 +5,11 @@ namespace Harvengard.Game.Map;
 /// <summary>The whole campaign at a glance: a chart of its cities and armies beside the ranking of its factions.</summary>
 public sealed class ShiLiMapPanelManager : PausingDialog
 {
+    /// <summary>The chart as last laid out, for a map and a screen: its land is the same whatever the campaign's state.</summary>
+    private static (string Map, SKSize Screen, ShiYiMapManager Chart, SKSize Box)? laidOut;
+
+    private readonly ShiYiMapManager chart;
+    private readonly Drawing chartBox;
     private ShiLiGaiKuangModel? chosen;
 
     public ShiLiMapPanelManager() : base("天下大势", 1500, 800)
@@ -12,7 +17,7 @@ public sealed class ShiLiMapPanelManager : PausingDialog
         var (cundang, data) = (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
         var scenario = GameConfig.GetJuBenMapByMapNameAndJuBenId(cundang.mapName, cundang.jubenId)!;
         var ranking = GameController.GetShiLiRanking(cundang, data);
-        var chart = new ShiYiMapManager(cundang.mapName, data.cityList)
+        chart = new ShiYiMapManager(cundang.mapName, data.cityList)
         {
             Armies = data.buDuiList,
             Highlighted = city => city.shili == chosen?.shiliid,
@@ -36,7 +41,24 @@ public sealed class ShiLiMapPanelManager : PausingDialog
         {
             Gap = 28,
         };
-        Body = new Row(new Drawing(chart.Draw).Grows(), table.Wide(400)) { Across = Align.Fill, Gap = Theme.WideGap };
+        chartBox = new Drawing(chart.Draw);
+        Body = new Row(chartBox.Grows(), table.Wide(400)) { Across = Align.Fill, Gap = Theme.WideGap };
+    }
+
+    /// <summary>
+    /// Starts painting the chart's land for a screen of this size, which takes seconds, so that the panel opens on the land
+    /// and not on bare silk. Returns whether it is ready.
+    /// </summary>
+    public static bool Prefetch(SKSize screen, float pixelScale, bool urgent)
+    {
+        string map = GlobalManager.instance.cundang.mapName;
+        if (laidOut is not { } chart || chart.Map != map || chart.Screen != screen)
+        {
+            var panel = new ShiLiMapPanelManager();
+            panel.Arrange(SKRect.Create(screen));
+            laidOut = chart = (map, screen, panel.chart, panel.chartBox.Bounds.Size);
+        }
+        return chart.Chart.Prefetch(chart.Box, pixelScale, urgent);
     }
 
     private static SKColor ColorOf(ShiLiGaiKuangModel row) => row.color.ToSKColor();

@@ -11,16 +11,18 @@ public sealed class Formation
 
     private readonly Campaign campaign;
     private readonly CunDangData data;
-    private readonly TBattleInfo info;
     private readonly List<FormationCell> placed = [];
 
-    public Formation(Campaign campaign)
+    public Formation(Campaign campaign, BattleAnnouncement battle)
     {
         this.campaign = campaign;
+        Battle = battle;
         data = campaign.cunDangData;
-        info = data.battleInfo!;
-        jianglilist = GameController.GetBattleLeftJiangLingByLeiXing(data, info.leixing);
+        jianglilist = battle.Ours.Generals;
     }
+
+    /// <summary>The battle that the line-up is for.</summary>
+    public BattleAnnouncement Battle { get; }
 
     /// <summary>The campaign's own records of the generals at hand.</summary>
     public IReadOnlyList<TJiangLing> jianglilist { get; private set; }
@@ -41,8 +43,8 @@ public sealed class Formation
 
     /// <summary>Why the player may not retreat instead of fighting; empty when he may.</summary>
     public string RetreatRefusal =>
-        info.leixing != GameConfig.BShouCheng ? ""
-        : GameController.KnownCity(data, info.leftcityId).isducheng == 1 ? "都城不能不战而退！"
+        Battle.Kind != GameConfig.BShouCheng ? ""
+        : Battle.Ours.City!.isducheng == 1 ? "都城不能不战而退！"
         : GameController.GetSelfCityListByCunDang(campaign.cundang, data).Count > 1 ? ""
         : "最后一座城池，不能撤退！";
 
@@ -127,7 +129,7 @@ public sealed class Formation
         if (!placed.Exists(cell => cell.Role == GameConfig.BZhuJiang))
             return "请设置主将将领！";
 
-        GameController.SetTBattleLineUps(data, placed.ConvertAll(cell => cell.General!), campaign.random);
+        GameController.SetTBattleLineUps(data, placed.ConvertAll(cell => cell.General!), Battle.Theirs.Generals, campaign.random);
         return "";
     }
 

@@ -3,21 +3,9 @@ namespace Harvengard.Model.Rules;
 // Who fights in the pending battle. The player is always the left side.
 public static partial class GameController
 {
-    /// <summary>The player's generals at the pending battle: his army's, or those of the city that he defends.</summary>
-    public static List<TJiangLing> GetBattleLeftJiangLingByLeiXing(CunDangData data, string leixing) =>
-        leixing is GameConfig.BGongCheng or GameConfig.BZaoYu
-            ? GeneralsOf(data, KnownArmy(data, data.battleInfo!.leftBuDuiId!))
-            : GetJiangLingListByCityId(data, data.battleInfo!.leftcityId);
-
-    /// <summary>The computer's generals at the pending battle.</summary>
-    public static List<TJiangLing> GetBattleRightJiangLingByLeiXing(CunDangData data, string leixing) =>
-        leixing == GameConfig.BGongCheng
-            ? GetJiangLingListByCityId(data, data.battleInfo!.rightcityId)
-            : GeneralsOf(data, KnownArmy(data, data.battleInfo!.rightBuDuiId!));
-
     /// <summary>The computer's line-up: armed copies of its ablest generals, with their roles and cells.</summary>
     public static List<TJiangLing> GetRightShangZhenJiangLingListByList(
-        CunDangData data, List<TJiangLing> jllist, bool isrightshoucheng, Random dice)
+        CunDangData data, IEnumerable<TJiangLing> jllist, bool isrightshoucheng, Random dice)
     {
         var copies = BestSeven(jllist, Ability).ConvertAll(general => GetWuQiAddJiangLingById(data, general));
         return GetRightZhenXingJiangLingListByShuXing(copies, isrightshoucheng, dice);

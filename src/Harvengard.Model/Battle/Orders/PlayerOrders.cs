@@ -44,7 +44,7 @@ public sealed class PlayerOrders(Battlefield battle)
                 break;
             case ClickStatus.Teleport:
                 battle.ChuangSong(chuansongSolider!, point);
-                battle.Sound(Cue.Teleport);
+                battle.SoundSkill(SkillId.Teleport);
                 HuiFuPause();
                 break;
             default:

@@ -1,6 +1,6 @@
 namespace Harvengard.Model.Battle;
 
-/// <summary>The values of <see cref="TJiangLing.skill"/>.</summary>
+/// <summary>The values of <see cref="TJiangLing.skill"/> that the code names.</summary>
 public static class SkillId
 {
     public const int Temper = 1;
@@ -32,5 +32,5 @@ public static class SkillId
     public const int Seal = 27;
 
     /// <summary>Skills run from 1 to this.</summary>
-    public const int Count = SkillConfig.Count;
+    public static int Count => SkillDefinitions.All.Count;
 }

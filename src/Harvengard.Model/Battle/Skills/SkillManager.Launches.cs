@@ -45,13 +45,13 @@ public sealed partial class SkillManager
         else if (CommMethod.GetBianYuanObjByList(Enemies) is { } straggler)
         {
             battle.ChuangSong(parentShiBing, straggler.Position);
-            battle.Sound(Definition.Cue);
+            battle.SoundSkill(Definition.Id);
         }
     }
 
     internal void Skill010()
     {
-        battle.Sound(Definition.Cue);
+        battle.SoundSkill(Definition.Id);
         if (CommMethod.GetNearestObjByList(parentShiBing, Enemies) is { } target)
             Put(new Skill010Manager(ByBest(1), target));
     }
@@ -60,7 +60,7 @@ public sealed partial class SkillManager
     {
         for (; parentShiBing.FallenSoldiers > 0; parentShiBing.FallenSoldiers--)
         {
-            battle.Sound(Definition.Cue);
+            battle.SoundSkill(Definition.Id);
             battle.Show(MarkKind.Revival, battle.Summon(parentShiBing, General.bingzhong, Here, iszhaohuan: false).Position);
         }
     }
@@ -99,12 +99,12 @@ public sealed partial class SkillManager
             var from = new Vector2(-22 * Side.Forward, 2.5f - (spare < 0 ? i : 0.65f * spare));
             Put(new Skill021Manager(ByBest(0.5), from, Enemies[spare < 0 ? distinct[i] : battle.Random.Next(Enemies.Count)]));
         }
-        battle.Sound(Definition.Cue);
+        battle.SoundSkill(Definition.Id);
     }
 
     internal void Skill026()
     {
-        battle.Sound(Definition.Cue);
+        battle.SoundSkill(Definition.Id);
         int toACorner = JiChuAttackAdd switch { < 95 => 2, < 110 => 3, _ => 4 };
         foreach (var corner in AmbushCorners.SelectMany(corner => Enumerable.Repeat(corner, toACorner)))
             battle.Show(MarkKind.Teleport, battle.Summon(parentShiBing, TroopType.Archer, corner, iszhaohuan: true).Position);
@@ -120,13 +120,13 @@ public sealed partial class SkillManager
         }
     }
 
-    internal int Healing => skillModel.hurt + General.zhili;
+    internal int Healing => Definition.Damage + General.zhili;
 
     internal Spell ByStrength(double share) => SpellOf(General.wuli * share);
 
     internal Spell ByBest(double share) => SpellOf(JiChuAttackAdd * share);
 
-    private Spell SpellOf(double attackAdd) => new(Definition, parentShiBing, Side, skillModel.hurt + (int)Math.Round(attackAdd));
+    private Spell SpellOf(double attackAdd) => new(Definition, parentShiBing, Side, Definition.Damage + (int)Math.Round(attackAdd));
 
     /// <summary>A duration, lengthened by the general's talent.</summary>
     internal float Lasting(float seconds) => JiChuAttackAdd * 0.02f + seconds;
@@ -139,14 +139,14 @@ public sealed partial class SkillManager
     /// <summary>Sounds the skill's cue and puts an effect on the field.</summary>
     internal void Cast(BattleEffect effect)
     {
-        battle.Sound(Definition.Cue);
+        battle.SoundSkill(Definition.Id);
         Put(effect);
     }
 
     /// <summary>Sounds the skill's cue once and puts an effect on each of some figures.</summary>
     internal void OnEach(IEnumerable<SoldierManager> figures, Func<SoldierManager, BattleEffect> effect)
     {
-        battle.Sound(Definition.Cue);
+        battle.SoundSkill(Definition.Id);
         foreach (var figure in figures)
             Put(effect(figure));
     }

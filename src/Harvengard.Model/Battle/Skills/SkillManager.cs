@@ -17,22 +17,21 @@ public sealed partial class SkillManager
     private float waveInterval;
     private float nextWaveIn;
 
-    internal SkillManager(Battlefield battle, SoldierManager leader, TSkill skill)
+    internal SkillManager(Battlefield battle, SoldierManager leader, SkillDefinition skill)
     {
         this.battle = battle;
         parentShiBing = leader;
-        skillModel = skill;
-        Definition = SkillDefinitions.Of(skill.id);
+        Definition = skill;
         float workshop = GameController.GetShangFangCdiaCheng(battle.Campaign.cundang, battle.Campaign.cunDangData);
         float factor = 1 + GameController.Ability(General) * -0.025f * 0.01f;
-        skill.cd = (skill.cd - workshop) * MathF.Max(factor, ShortestCooldownFactor);
+        Cooldown = (skill.Cooldown - workshop) * MathF.Max(factor, ShortestCooldownFactor);
     }
 
     /// <summary>The general's own figure.</summary>
     public SoldierManager parentShiBing { get; }
 
-    /// <summary>This controller's own copy of the skill, with the general's cooldown.</summary>
-    public TSkill skillModel { get; }
+    /// <summary>Seconds between two launches for this general; a staged scene may shorten it to see the skill sooner.</summary>
+    public float Cooldown { get; set; }
 
     public SkillDefinition Definition { get; }
 
@@ -70,7 +69,7 @@ public sealed partial class SkillManager
         if (parentShiBing.IsFrozen || parentShiBing.IsStunned || parentShiBing.IsSealed)
             return;
         cdTime += Motion.Step;
-        bili = parentShiBing.Order == Order.Retreat ? 1 : MathF.Max(1 - cdTime / skillModel.cd, 0);
+        bili = parentShiBing.Order == Order.Retreat ? 1 : MathF.Max(1 - cdTime / Cooldown, 0);
         isCanShiFang = bili == 0;
     }
 

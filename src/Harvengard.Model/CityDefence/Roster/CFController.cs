@@ -19,7 +19,7 @@ public static partial class CFController
         var progress = data.baseModel;
         int full = Math.Min(WallDefence.EnemyCountOf(wave) / EnemiesPerPoint, MostPoints);
         int points = Math.Max(1, wave < progress.wanchengwave ? full / 2 : full);
-        progress.shengyudian += points;
+        progress.shengyudian = AdRewards.Sum(progress.shengyudian, points);
         progress.wanchengwave = Math.Max(progress.wanchengwave, Math.Min(wave + 1, ChengFangConfig.MaxWave));
         return new WaveReward(progress.wanchengwave, points, SaveCFData(data));
     }

@@ -16,9 +16,9 @@ public sealed class CFSkill002Manager(Vector2 target, int damage) : DefenceEffec
 
     public Vector2 lastPosition => target;
 
-    internal static void Cast(WallDefence world, Vector2 point)
+    internal static void Cast(WallDefence world, Vector2 point, int baseDamage)
     {
-        int damage = CFSkillConfig.GetSkillById(CFSkillConfig.Meteors)!.hurt + DamagePerWave * world.gcurrentguanqia;
+        int damage = baseDamage + DamagePerWave * world.gcurrentguanqia;
         void Drop(Vector2 target) => world.Add(new CFSkill002Manager(target, damage), target + new Vector2(0, FallHeight));
 
         Drop(point);

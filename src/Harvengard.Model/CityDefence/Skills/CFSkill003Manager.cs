@@ -8,9 +8,9 @@ internal sealed class CFSkill003Manager(CFEnemyManager targetEnemy, int damage) 
     private const int DamagePerWave = 3;
 
     /// <summary>Strikes the enemies nearest the wall, one after another.</summary>
-    public static void Cast(WallDefence world)
+    public static void Cast(WallDefence world, int baseDamage)
     {
-        int damage = CFSkillConfig.GetSkillById(CFSkillConfig.Thunder)!.hurt + DamagePerWave * world.gcurrentguanqia;
+        int damage = baseDamage + DamagePerWave * world.gcurrentguanqia;
         foreach (var (turn, enemy) in world.enemylist.OrderBy(enemy => enemy.Position.X).Take(MostTargets).Index())
         {
             world.After(turn * Interval, () =>

@@ -1,13 +1,11 @@
 namespace Harvengard.Model.CityDefence;
 
 /// <summary>One of the player's skills and its cooldown, with which every wave begins.</summary>
-public sealed class DefenceSkill(TSkill skill)
+public sealed class DefenceSkill(DefenceSkillDefinition definition)
 {
     private float cdTime;
 
-    public TSkill skillModel => skill;
-
-    public DefenceSkillDefinition Definition { get; } = DefenceSkillDefinition.Of(skill.id);
+    public DefenceSkillDefinition Definition => definition;
 
     /// <summary>The share of the cooldown still to wait, from 1 down to 0.</summary>
     public float bili { get; private set; } = 1;
@@ -20,7 +18,7 @@ public sealed class DefenceSkill(TSkill skill)
         if (isCanShiFang)
             return;
         cdTime += Motion.Step;
-        float length = skill.cd * factor;
+        float length = definition.Cooldown * factor;
         bili = cdTime.HasReached(length) ? 0 : 1 - cdTime / length;
     }
 

@@ -1,16 +1,23 @@
+using Harvengard.Model.Battle;
+
 namespace Harvengard.Model.CityDefence;
 
-/// <summary>What one skill of the city defence does: whether it waits for the player to click a point, and its cast.</summary>
-public sealed record DefenceSkillDefinition(int Id, bool AimsAtPoint, Action<WallDefence, Vector2> Cast)
+/// <summary>
+/// What one skill of the city defence does: the general's skill that it is, its own cooldown and damage, whether it waits
+/// for the player to click a point, and its cast.
+/// </summary>
+/// <param name="Skill">The general's skill whose name, tier and roundel it bears.</param>
+/// <param name="Cast">Casts it at a point with a damage.</param>
+public sealed record DefenceSkillDefinition(int Skill, float Cooldown, int Damage, bool AimsAtPoint, Action<WallDefence, Vector2, int> Cast)
 {
     public static IReadOnlyList<DefenceSkillDefinition> All { get; } =
     [
-        new(CFSkillConfig.Trap, AimsAtPoint: true, static (world, point) => world.LayTrap(point)),
-        new(CFSkillConfig.Meteors, AimsAtPoint: true, CFSkill002Manager.Cast),
-        new(CFSkillConfig.Thunder, AimsAtPoint: false, static (world, _) => CFSkill003Manager.Cast(world)),
+        new(SkillId.Prison, 15, 0, AimsAtPoint: true, static (world, point, _) => world.LayTrap(point)),
+        new(SkillId.Meteors, 25, 0, AimsAtPoint: true, CFSkill002Manager.Cast),
+        new(SkillId.Thunder, 23, 100, AimsAtPoint: false, static (world, _, damage) => CFSkill003Manager.Cast(world, damage)),
     ];
 
-    /// <exception cref="ArgumentOutOfRangeException">No skill of the city defence has that id.</exception>
-    public static DefenceSkillDefinition Of(int id) =>
-        All.FirstOrDefault(row => row.Id == id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No skill of the city defence has that id.");
+    public string Name => SkillDefinitions.Of(Skill).Name;
+
+    internal void CastAt(WallDefence world, Vector2 point) => Cast(world, point, Damage);
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Harvengard.Model.Battle;
+
 namespace Harvengard.Model.Core;
 
 // The kinds of equipment and of item.
@@ -61,28 +64,22 @@ public static partial class GameConfig
         new() { id = 16, name = "武韵法则", tupian = "16wuyun", qian = 300, baoshi = 20, des = "使用后，将领武力永久增加1点" },
         new() { id = 17, name = "炼体法则", tupian = "17lianti", qian = 300, baoshi = 20, des = "使用后，将领体力永久增加10点" },
         new() { id = 18, name = "宝物珍玩", tupian = "18baowu", qian = 300, baoshi = 10, des = "使用后，增加将领忠诚20点" },
-        .. SkillConfig.GetDefaultSkillList().Select(SkillBook),
+        .. SkillDefinitions.All.Select(SkillBook),
     ];
 
-    private static TDaoJu SkillBook(TSkill skill)
+    /// <summary>The skill that an item teaches, if it is a skill book.</summary>
+    public static SkillDefinition? SkillOfBook(int itemId) => itemId > SkillBookBase ? SkillDefinitions.Find(itemId - SkillBookBase) : null;
+
+    /// <summary>The item id of a skill's book.</summary>
+    public static int BookOf(SkillDefinition skill) => SkillBookBase + skill.Id;
+
+    private static TDaoJu SkillBook(SkillDefinition skill) => new()
     {
-        var (money, gems) = skill.id switch
-        {
-            <= 17 => (500, 30),
-            18 => (800, 30),
-            <= 20 => (800, 40),
-            21 => (800, 50),
-            <= 26 => (1000, 50),
-            _ => (2000, 100),
-        };
-        return new TDaoJu
-        {
-            id = SkillBookBase + skill.id,
-            name = skill.name,
-            tupian = "skill" + skill.skillcode,
-            qian = money,
-            baoshi = gems,
-            des = "使用后，将领技能替换为此技能，原技能销毁",
-        };
-    }
+        id = BookOf(skill),
+        name = skill.Name,
+        tupian = "skill" + skill.Id.ToString("000", CultureInfo.InvariantCulture),
+        qian = skill.Book.Money,
+        baoshi = skill.Book.Gems,
+        des = "使用后，将领技能替换为此技能，原技能销毁",
+    };
 }

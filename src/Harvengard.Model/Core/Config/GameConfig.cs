@@ -53,14 +53,6 @@ public static partial class GameConfig
     /// <summary>The mark for no position.</summary>
     public static readonly Vector2 nullVector = new(99999, 99999);
 
-    // The pools from which a random civil (wen) or military (wu) general draws a low, middle or high skill.
-    public static readonly IReadOnlyList<int> wenchujillist = [1, 2, 3, 9, 10, 11, 13, 14, 15, 16];
-    public static readonly IReadOnlyList<int> wenzhongjiskilllist = Ids(17, 26);
-    public static readonly IReadOnlyList<int> wengaojiskilllist = Ids(20, 27);
-    public static readonly IReadOnlyList<int> wuchujiskilllist = Ids(1, 16);
-    public static readonly IReadOnlyList<int> wuzhongjiskilllist = Ids(17, 26);
-    public static readonly IReadOnlyList<int> wugaojiskilllist = Ids(20, 27);
-
     /// <summary>The points of formation cells 1 to 12 on the left side: three rows, each from the rear to the front.</summary>
     public static readonly IReadOnlyList<Vector2> ZhenXingWeiZhiList =
     [
@@ -82,6 +74,4 @@ public static partial class GameConfig
 
     /// <summary>The most troops that a general of this level may lead.</summary>
     public static int GetMaxBingLiByLevel(int level) => level + (level == MaxJiangLingLevel ? 5 : 4);
-
-    private static int[] Ids(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 }

@@ -1,3 +1,5 @@
+using Harvengard.Model.Battle;
+
 namespace Harvengard.Model.Core;
 
 /// <summary>The seven pages of the help viewer, in plain text.</summary>
@@ -97,7 +99,7 @@ public static class HelpConfig
             "将领自身的属性也能缩短冷却：（1 -（统帅+武力+智力）*0.025*0.01）* 原冷却时间，系数最低为0.85"),
         "",
         "技能一览：",
-        .. SkillConfig.GetDefaultSkillList().Select(skill => $"{skill.name}：{skill.des}{SkillNote(skill.id)}"),
+        .. SkillDefinitions.All.Select(skill => $"{skill.Name}：{skill.Description}{skill.Note}"),
     ]);
 
     public static readonly string wuqi = Page(
@@ -137,19 +139,6 @@ public static class HelpConfig
         new() { key = "WuQi", neirong = wuqi },
         new() { key = "DaoJu", neirong = daoju },
     ];
-
-    private static string SkillNote(int id) => id switch
-    {
-        2 or 10 or 11 or 18 or 21 or 22 or 25 => "（攻击按武力、智力中较高者计算）",
-        23 => "（攻击和陨石数量按武力、智力中较高者计算）",
-        24 => "（攻击和雷光数量按武力、智力中较高者计算）",
-        5 or 6 or 7 or 8 or 12 => "（攻击按武力计算）",
-        16 or 20 => "（按智力计算）",
-        17 or 19 => "（持续时间按武力、智力中较高者计算）",
-        26 => "（伏兵数量按武力、智力中较高者计算）",
-        27 => "（智力越高，越容易成功）",
-        _ => "",
-    };
 
     private static string Page(params string[] lines) => string.Join("\r\n", lines);
 

@@ -1,20 +1,22 @@
+using Harvengard.Model.Battle;
+
 namespace Harvengard.Model.Core;
 
 /// <summary>Looks a campaign over as it is read, so that no rule or scene stumbles on it later.</summary>
 /// <remarks>Every stored number that a rule computes with or a scene draws from has a range, both of whose ends are checked.
 /// The ranges hold whatever play can reach; amounts that the rules let grow to the largest int are bounded below only.</remarks>
-public static class CampaignCheck
+public static partial class CampaignCheck
 {
     private const int TopCityLevel = 4;
     private const int TopWeaponLevel = 10;
     private const int TopLoyalty = 100;
-    private const int TopDifficulty = 100;
+    internal const int TopDifficulty = 100;
 
     /// <summary>Thousands of years from any scenario's start, and a month count that still fits.</summary>
     private const int TopYear = 1_000_000;
 
     /// <summary>Far beyond what play reaches, and still small enough to add up over a map.</summary>
-    private const int TopFigure = 1_000_000;
+    internal const int TopFigure = 1_000_000;
     private const int TopTroops = 1000;
 
     /// <summary>More than any city of any map holds, and few enough for a month's recruiting.</summary>
@@ -131,9 +133,9 @@ public static class CampaignCheck
         id: >= 0 and <= TopFigure, bingli: >= 0 and <= TopTroops, jingyan: >= 0 and <= TopFigure,
         tongshuai: >= 0 and <= TopFigure, wuli: >= 0 and <= TopFigure, zhili: >= 0 and <= TopFigure, zhengwu: >= 0 and <= TopFigure,
         tili: >= 0 and <= TopFigure, fangyu: >= 0 and <= TopFigure, zhongcheng: >= 0 and <= TopLoyalty,
-        level: >= 1 and <= GameConfig.MaxJiangLingLevel, bingzhong: >= 1 and <= TroopType.Count, skill: >= 0 and <= SkillConfig.Count,
+        level: >= 1 and <= GameConfig.MaxJiangLingLevel, bingzhong: >= 1 and <= TroopType.Count, skill: >= 0,
         status: GeneralStatus.Free or GeneralStatus.Captive, zxwz: >= 0,
-    } && general.zxwz <= GameConfig.ZhenXingWeiZhiList.Count
+    } && general.zxwz <= GameConfig.ZhenXingWeiZhiList.Count && general.skill <= SkillId.Count
         && (general.allbingzhong is null
             || general.allbingzhong.Count <= TroopType.Count && general.allbingzhong.TrueForAll(troop => troop is >= 1 and <= TroopType.Count));
 

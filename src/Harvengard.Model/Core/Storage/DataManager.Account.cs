@@ -118,19 +118,27 @@ public static partial class DataManager
     // A digest that does not match is tampering, which is shown as such; only text that cannot be read is damage.
     private static bool IsReadableReward(TAdLiBaoSetting record) =>
         record is { key: not null, adlibao: not null }
-        && (Unscrambled(record) is not { } json || SaveJson.Read<TAdLiBao>(json) is
-        {
-            chengjiucount: >= 0, adcount: >= 0, shenjiangkacount: >= 0, daojucount: >= 0, wuqicount: >= 0, kuaidicount: >= 0,
-        });
+        && (Unscrambled(record) is not { } json || SaveJson.Read<TAdLiBao>(json) is { } counters && HasSoundCounts(counters)
+            && (counters.daifu is not { } pledge
+                || pledge is { cundangId: not null, jiaoyan: not null, zhichu: { daifu: null } spent } && HasSoundCounts(spent)));
+
+    private static bool HasSoundCounts(TAdLiBao counters) => counters is
+    {
+        chengjiucount: >= 0, adcount: >= 0, shenjiangkacount: >= 0, daojucount: >= 0, wuqicount: >= 0, kuaidicount: >= 0,
+    };
 
     private static string? ShortName(string? name) =>
         name is null || name.Length <= SettingData.LongestName ? name : string.Concat(name.EnumerateRunes().Take(SettingData.LongestName));
 
-    private static bool IsSoundHall(List<TChenLie> hall) =>
-        hall.TrueForAll(exhibit => exhibit is { mapname: not null, shiliname: not null } && CampaignCheck.IsSoundChronicle(exhibit.shiji));
+    private static bool IsSoundHall(List<TChenLie> hall) => hall.TrueForAll(IsSound);
+
+    // A count below none, or a difficulty beyond the scale, is damage: the hall would show it as it stands.
+    private static bool IsSound(TChenLie exhibit) =>
+        exhibit is { mapname: not null, shiliname: not null, citycount: >= 0, jlcount: >= 0, yongshi: >= 0 }
+        && exhibit.nandu is >= 1 and <= CampaignCheck.TopDifficulty && CampaignCheck.IsSoundChronicle(exhibit.shiji);
 
     private static bool IsSoundDefence(CFCunDangData record) =>
-        record is { baseModel: { currentwave: >= 1, wanchengwave: >= 1 }, soliderList: not null }
+        record is { baseModel: { currentwave: >= 1, wanchengwave: >= 1, alldian: >= 0, shengyudian: >= 0 }, soliderList: not null }
         && record.soliderList.TrueForAll(unit =>
             unit is { leixing: >= 1 and <= 3, weizhi: >= 0 and <= 15, name: not null, pinzhi: not null });
 }

@@ -58,8 +58,17 @@ public static partial class DataManager
         return [.. names.Where(name => name.StartsWith('t') && name.EndsWith(".tq")).Select(name => name[1..^3]).Where(IsRecordId).Order()];
     }
 
-    public static bool SaveCunDangData(CunDangData data) =>
-        IsRecordId(data.dataId) && Attempt.To(() => Files.Write(FileName(data.dataId), SaveJson.Write(data)));
+    /// <summary>The text that saving the campaign writes. Its figures are first held to what its next opening accepts.</summary>
+    public static string CunDangDataText(CunDangData data)
+    {
+        CampaignCheck.HoldToTops(data);
+        return SaveJson.Write(data);
+    }
+
+    public static bool SaveCunDangData(CunDangData data) => IsRecordId(data.dataId) && SaveCunDangData(data.dataId, CunDangDataText(data));
+
+    /// <summary>Writes a campaign's text as <see cref="CunDangDataText"/> made it.</summary>
+    public static bool SaveCunDangData(string dataId, string text) => IsRecordId(dataId) && Attempt.To(() => Files.Write(FileName(dataId), text));
 
     /// <summary>The stored campaign; null when it is missing or damaged. A damaged file stays where it is.</summary>
     public static CunDangData? GetCunDangData(string dataId) =>
@@ -78,6 +87,13 @@ public static partial class DataManager
 
     /// <summary>The campaign file's text; empty when there is none.</summary>
     public static string GetCunDangDataJson(string dataId) => IsRecordId(dataId) && TryRead(dataId, out string? text) ? text ?? "" : "";
+
+    /// <summary>When the campaign file was last written, in local time; null when that cannot be told.</summary>
+    public static DateTime? GetCunDangDataTime(string dataId)
+    {
+        DateTime? written = null;
+        return IsRecordId(dataId) && Attempt.To(() => written = Files.WrittenAt(FileName(dataId))) ? written?.ToLocalTime() : null;
+    }
 
     /// <summary>Deletes a campaign file. True when none is left.</summary>
     public static bool DeleteCunDangDataById(string dataId) => !IsRecordId(dataId) || Attempt.To(() => Files.Delete(FileName(dataId)));

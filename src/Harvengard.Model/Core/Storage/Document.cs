@@ -58,8 +58,9 @@ internal sealed class Document<T>(string name, Func<T, bool> isSound) where T : 
     // The first free name for a text set aside.
     private string Aside(IStore store)
     {
+        var taken = store.Names().ToHashSet();
         int free = 1;
-        while (store.Read($"{name}.damaged{free}") is not null)
+        while (taken.Contains($"{name}.damaged{free}"))
             free++;
         return $"{name}.damaged{free}";
     }

@@ -13,6 +13,9 @@ public interface IStore
 
     void Rename(string name, string newName);
 
+    /// <summary>When the text was last written, in UTC; null when there is none or the store does not keep it.</summary>
+    DateTime? WrittenAt(string name);
+
     /// <summary>The names of every text there is.</summary>
     IEnumerable<string> Names();
 }

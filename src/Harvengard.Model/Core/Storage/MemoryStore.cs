@@ -8,15 +8,25 @@ public sealed class MemoryStore : IStore
     /// <summary>While set, every change fails as on a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Writing a name for which this answers true fails, as on a file that cannot be replaced.</summary>
+    public Func<string, bool>? Refuses { get; set; }
+
     private Dictionary<string, string> Writable => IsFull ? throw new IOException("The store is full.") : Texts;
 
     public string? Read(string name) => Texts.GetValueOrDefault(name);
 
-    public void Write(string name, string text) => Writable[name] = text;
+    public void Write(string name, string text)
+    {
+        if (Refuses?.Invoke(name) == true)
+            throw new IOException($"{name} cannot be written.");
+        Writable[name] = text;
+    }
 
     public void Delete(string name) => Writable.Remove(name);
 
     public IEnumerable<string> Names() => [.. Texts.Keys];
+
+    public DateTime? WrittenAt(string name) => null;
 
     public void Rename(string name, string newName)
     {

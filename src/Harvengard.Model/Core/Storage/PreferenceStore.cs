@@ -17,6 +17,8 @@ internal sealed class PreferenceStore(IStore files) : IStore
             values[newName] = text;
     });
 
+    public DateTime? WrittenAt(string name) => null;
+
     public IEnumerable<string> Names() => [.. File.Read(files)?.Keys ?? Enumerable.Empty<string>()];
 
     // One read for each change, however large the file has grown.

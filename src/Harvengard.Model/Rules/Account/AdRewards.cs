@@ -2,21 +2,21 @@ namespace Harvengard.Model.Rules;
 
 /// <summary>The one way to the points and gift cards. A change returns a refusal for the player, or empty once it is stored.</summary>
 /// <remarks>What is spent on a campaign stays in the account until that campaign is saved with its reward, so that
-/// a crash or a leave without saving loses neither.</remarks>
+/// a crash or a leave without saving loses neither, and a failed write or a kill in the save counts neither twice.</remarks>
 public static class AdRewards
 {
     public const string Tampered = "篡改游戏数据，导致游戏错乱！";
 
     /// <summary>The counters that can still be spent; null when the record has been tampered with.</summary>
     public static TAdLiBao? Read(GlobalManager run) =>
-        DataManager.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(stored, run.UnsavedSpending) : null;
+        DataManager.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(Settled(stored), run.UnsavedSpending) : null;
 
     /// <summary>Lets <paramref name="change"/> alter fresh counters, and stores them unless it refuses.</summary>
     public static string Change(GlobalManager run, Func<TAdLiBao, string> change)
     {
         if (DataManager.GetAdLiBaoSettingData() is not { } record)
             return Tampered;
-        var held = Less(record.adlibaomodel, run.UnsavedSpending);
+        var held = Less(Settled(record.adlibaomodel), run.UnsavedSpending);
         if (change(held) is { Length: > 0 } refusal)
             return refusal;
         record.adlibaomodel = Plus(held, run.UnsavedSpending);
@@ -35,16 +35,31 @@ public static class AdRewards
         return "";
     }
 
-    /// <summary>Takes from the account what the campaign just saved was given. False when the account could not be written.</summary>
-    public static bool PayForSavedCampaign(GlobalManager run)
+    /// <summary>Pledges what was spent on the campaign in play to the campaign text about to be saved, settling any pledge
+    /// before it. False when the account could not be written, and then the campaign must not be saved.</summary>
+    public static bool Pledge(GlobalManager run, string cundangId, string text)
     {
-        if (IsBlank(run.UnsavedSpending) || DataManager.GetAdLiBaoSettingData() is not { } record)
+        if (DataManager.GetAdLiBaoSettingData() is not { } record)
+            return IsBlank(run.UnsavedSpending);
+        if (IsBlank(run.UnsavedSpending) && record.adlibaomodel.daifu is null)
             return true;
-        record.adlibaomodel = Less(record.adlibaomodel, run.UnsavedSpending);
-        if (!DataManager.SaveAdLiBaoSettingData(record))
-            return false;
-        run.UnsavedSpending = new();
-        return true;
+        var counters = Settled(record.adlibaomodel);
+        counters.daifu = IsBlank(run.UnsavedSpending)
+            ? null
+            : new TDaiFu { cundangId = cundangId, zhichu = run.UnsavedSpending, jiaoyan = CommMethod.Get16BitMd5Hash(text) };
+        record.adlibaomodel = counters;
+        return DataManager.SaveAdLiBaoSettingData(record);
+    }
+
+    /// <summary>Pays a pledge whose campaign holds its reward, or drops one whose campaign does not. False when a pledge
+    /// is left because the account could not be written.</summary>
+    /// <remarks>Done as the game starts and before a campaign file goes, so that no later save can make a pledge unknowable.</remarks>
+    public static bool Settle()
+    {
+        if (DataManager.GetAdLiBaoSettingData() is not { adlibaomodel.daifu: not null } record)
+            return true;
+        record.adlibaomodel = Settled(record.adlibaomodel);
+        return DataManager.SaveAdLiBaoSettingData(record);
     }
 
     /// <summary>Spends ad points on the campaign in play, or refuses with <paramref name="tooFew"/>.</summary>
@@ -56,7 +71,9 @@ public static class AdRewards
 
     public static string EarnAdPoint(GlobalManager run) => Change(run, counters =>
     {
-        counters.adcount = Sum(counters.adcount, 1);
+        if (counters.adcount == int.MaxValue)
+            return "广告点数已达上限，无法再增加！";
+        counters.adcount++;
         return "";
     });
 
@@ -65,6 +82,8 @@ public static class AdRewards
     {
         if (counters.adcount <= 0)
             return "广告点数不足！";
+        if (counters.kuaidicount == int.MaxValue)
+            return "快递卡已达上限，无法再兑换！";
         counters.adcount--;
         counters.kuaidicount = Sum(counters.kuaidicount, 1);
         return "";
@@ -80,6 +99,11 @@ public static class AdRewards
         counters.adcount -= points;
         return "";
     }
+
+    // The counters once a pledge is settled: paid if its campaign's file is the one saved with the reward.
+    private static TAdLiBao Settled(TAdLiBao counters) => counters.daifu is not { } pledge ? counters
+        : CommMethod.Get16BitMd5Hash(DataManager.GetCunDangDataJson(pledge.cundangId)) == pledge.jiaoyan ? Less(counters, pledge.zhichu)
+        : Copy(counters);
 
     private static TAdLiBao Plus(TAdLiBao a, TAdLiBao b) => Combine(a, b, 1);
 

@@ -58,7 +58,7 @@ public static partial class GameController
         var rewarded = row is { jltype: 1 } or { jltype: 0, iswancheng: 0 } ? row : null;
         row?.iswancheng = 1;
         if (row is { jltype: 1 })
-            row.chishu++;
+            row.chishu = AdRewards.Sum(row.chishu, 1);
 
         // Progress first, so that a failed write can be tried again without paying twice.
         if (!DataManager.SaveChengJiuData(list))

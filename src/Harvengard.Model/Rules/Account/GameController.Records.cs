@@ -31,15 +31,18 @@ public static partial class GameController
     }
 
     /// <summary>Saves the campaign in play, then its header, with the present time if <paramref name="stampTime"/>.</summary>
-    /// <remarks>What was spent on the campaign leaves the account only once the campaign holds its reward.</remarks>
+    /// <remarks>What was spent on the campaign is pledged in the account first, and leaves it once the campaign holds its reward:
+    /// whatever write fails or is cut short, the point and the reward are never both kept.</remarks>
     public static bool SaveCampaign(GlobalManager run, bool stampTime)
     {
-        if (!DataManager.SaveCunDangData(run.cunDangData))
+        string text = DataManager.CunDangDataText(run.cunDangData);
+        if (!AdRewards.Pledge(run, run.cundang.cundangId, text) || !DataManager.SaveCunDangData(run.cunDangData.dataId, text))
             return false;
+        run.UnsavedSpending = new();
         if (stampTime)
             run.cundang.lastshijian = run.Now;
         bool listed = SaveCunDang(run, run.cundang);
-        return AdRewards.PayForSavedCampaign(run) && listed;
+        return AdRewards.Settle() && listed;
     }
 
     /// <summary>Puts a stored campaign into play. False when its file is missing or damaged.</summary>
@@ -55,30 +58,62 @@ public static partial class GameController
 
     /// <summary>Takes the record off the list, then deletes its file: cut short, it leaves a file that no list names.</summary>
     public static bool DeleteCunDangById(GlobalManager run, string cundangId) =>
-        DataManager.SaveCunDangList(GetCunDangList(run).FindAll(header => header.cundangId != cundangId))
+        AdRewards.Settle() && DataManager.SaveCunDangList(GetCunDangList(run).FindAll(header => header.cundangId != cundangId))
         && DataManager.DeleteCunDangDataById(cundangId);
 
     /// <summary>Deletes every save record and nothing else. One whose file will not go stays listed.</summary>
     public static bool DeleteAllCunDang(GlobalManager run)
     {
+        if (!AdRewards.Settle())
+            return false;
         var left = GetCunDangList(run).FindAll(header => !DataManager.DeleteCunDangDataById(header.cundangId));
         return DataManager.SaveCunDangList(left) && left.Count == 0;
+    }
+
+    /// <summary>Lists again every sound campaign file that no record names, as the game starts. Says how many it found.</summary>
+    /// <remarks>A list that another copy of the game or a crash left behind its files hides no campaign for good.</remarks>
+    public static int ReconcileCunDangList(GlobalManager run)
+    {
+        if (DataManager.GetStoredCunDangList() is not { } list)
+            return RecoverCunDangList(run).Count;
+        int found = ListUnnamedFiles(run, list, newcomer: null);
+        if (found > 0 && DataManager.SaveCunDangList(list))
+            run.UntoldRecoveries += found;
+        return found;
     }
 
     private static List<TCunDang> RecoverCunDangList(GlobalManager run, string? newcomer = null)
     {
         var list = DataManager.GetLastCunDangList() ?? [];
         list.RemoveAll(header => header.cundangId == newcomer);
-        var restored = list.Count;
+        int found = ListUnnamedFiles(run, list, newcomer);
+        if (list.Count > 0 && DataManager.SaveCunDangList(list))
+            run.UntoldRecoveries += found;
+        return list;
+    }
+
+    // A file whose record was already moved to the hall is what that move left to delete. Guesses are made from known difficulties only.
+    private static int ListUnnamedFiles(GlobalManager run, List<TCunDang> list, string? newcomer)
+    {
+        var exhibited = DataManager.GetChengLieIds().ToHashSet();
+        HashSet<TCunDang> guessed = [];
+        int found = 0;
         foreach (string id in DataManager.GetCunDangDataIds().Where(id => id != newcomer && !list.Exists(header => header.cundangId == id)))
         {
-            if (DataManager.GetCunDangData(id, header: null) is { } data
-                && RecordRecovery.HeaderFor(data, list, run.Now) is { } header)
+            if (exhibited.Contains(id))
+                DataManager.DeleteCunDangDataById(id);
+            else if (DataManager.GetCunDangData(id, header: null) is { } data
+                && RecordRecovery.HeaderFor(data, list.Except(guessed), DataManager.GetCunDangDataTime(id) ?? run.Now) is { } header)
+            {
                 list.Add(header);
+                found++;
+                if (!RecordRecovery.IsGuessed(header, data))
+                    continue;
+                guessed.Add(header);
+                run.UntoldGuesses.Add(RecordRecovery.Describe(header, data));
+            }
         }
-        if (list.Count > 0 && DataManager.SaveCunDangList(list))
-            run.UntoldRecoveries += list.Count - restored;
-        return list;
+        return found;
     }
 
     /// <summary>Marks, in memory, whether the campaign reopens in the courtyard: "neizheng" or empty.</summary>

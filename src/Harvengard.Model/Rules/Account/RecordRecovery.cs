@@ -43,8 +43,10 @@ public static class RecordRecovery
             .FirstOrDefault();
         if (scenario is null || PlayerOf(data) is not { } faction)
             return null;
-        int nandu = others.Select(header => header.nandu).Where(nandu => nandu is >= 1 and <= GameController.MaxDifficulty)
+        int guess = others.Select(header => header.nandu).Where(nandu => nandu is >= 1 and <= GameController.MaxDifficulty)
             .GroupBy(nandu => nandu).OrderByDescending(group => group.Count()).Select(group => group.Key).DefaultIfEmpty(GuessedDifficulty).First();
+        var (exact, least) = DifficultyHeld(data, scenario.id, faction);
+        int nandu = exact ?? Math.Max(guess, least);
         var header = new TCunDang
         {
             cundangId = data.dataId,
@@ -56,6 +58,24 @@ public static class RecordRecovery
             lastshijian = lastshijian,
         };
         return Agrees(header, data) ? header : null;
+    }
+
+    /// <summary>A record as the player knows it: the scenario, his faction, the date and the difficulty.</summary>
+    public static string Describe(TCunDang header, CunDangData data) =>
+        $"《{GameConfig.GetJuBenMapByMapId(header.mapid)?.name}》{GameConfig.GetShiLiByMapNameAndShiLiId(header.mapName, header.shiliid)?.name}，"
+        + $"{CommMethod.GetNianYueCN(data.cundangbase.youxishijian)}：按难度{header.nandu}%";
+
+    /// <summary>Whether the header's difficulty had to be guessed, the campaign holding no sign of it.</summary>
+    public static bool IsGuessed(TCunDang header, CunDangData data) => DifficultyHeld(data, header.mapid, header.shiliid).Exact is null;
+
+    // A story's progress belongs to one difficulty; an achievement earned in the campaign to one, or to one at least.
+    private static (int? Exact, int Least) DifficultyHeld(CunDangData data, int mapid, int shiliid)
+    {
+        var state = data.cundangbase;
+        if (state.juqing != "" && GameController.GetJuQingNandu(mapid, shiliid) is { } story)
+            return (story, story);
+        var earned = GameConfig.GetChengJiuList().Where(row => state.chengjiuIds.Split('-').Contains($"{row.id}")).ToList();
+        return (earned.Find(row => row.type != "" && row.nandu >= 1)?.nandu, earned.Select(row => row.nandu).DefaultIfEmpty(1).Max());
     }
 
     // Only the player's cities carry a capital; without one, whoever holds the generals that no roster brought.

@@ -1,3 +1,5 @@
+using Harvengard.Model.Battle;
+
 namespace Harvengard.Model.Rules;
 
 // What items do for a general.
@@ -57,8 +59,8 @@ public static partial class GameController
             case ItemId.Treasure:
                 jl.zhongcheng = Math.Min(jl.zhongcheng + 20, 99);
                 return Outcome.Success("赏赐珍宝，将领忠诚+20");
-            case >= ItemId.FirstSkillBook and <= ItemId.LastSkillBook:
-                jl.skill = item.id - GameConfig.SkillBookBase;
+            case var _ when GameConfig.SkillOfBook(item.id) is { } skill:
+                jl.skill = skill.Id;
                 return Outcome.Success();
             default:
                 return Outcome.Failure("");

@@ -13,7 +13,7 @@ public static partial class GameController
     public static void AddDaoJuById(CunDangData data, int daojuId)
     {
         if (GetDaoJuById(data, daojuId) is { } item)
-            item.count++;
+            item.count = AdRewards.Sum(item.count, 1);
     }
 
     public static void DeleteDaoJuById(CunDangData data, int daojuId)
@@ -25,8 +25,8 @@ public static partial class GameController
     /// <summary>The item card: one of everything but the express delivery and the skill books.</summary>
     public static void AddDaoJuForDaoJuKa(CunDangData data)
     {
-        foreach (var item in data.daojuList.Where(item => item.id is < ItemId.FirstSkillBook and not ItemId.Express))
-            item.count++;
+        foreach (var item in data.daojuList.Where(item => item.id is <= ItemId.Treasure and not ItemId.Express))
+            item.count = AdRewards.Sum(item.count, 1);
     }
 
     /// <summary>The percentage of the list price that the item shop asks under this minister.</summary>

@@ -7,7 +7,8 @@ public static partial class GameController
     private static readonly int[] weaponCardKinds = [6, 11, 16, 21];
 
     /// <summary>The id for the next weapon.</summary>
-    public static int GetMaxWuQiId(CunDangData data) => data.wuqiList.Select(wuqi => wuqi.id).DefaultIfEmpty().Max() + 1;
+    public static int GetMaxWuQiId(CunDangData data) =>
+        FreeId(data.wuqiList.Select(wuqi => wuqi.id).DefaultIfEmpty().Max() + 1, 1, data.wuqiList.Select(wuqi => wuqi.id));
 
     /// <summary>Adds a weapon of a random kind and grade to the campaign.</summary>
     public static TWuQi GetRandomWuQi(CunDangData data, Random dice) =>

@@ -5,18 +5,6 @@ public static partial class GameController
 {
     private const int LowestCaptiveLoyalty = 15;
 
-    /// <summary>Talents, income, escapes and prices: once a month, however often the courtyard is entered.</summary>
-    public static void DoMonthThings(TCunDang cd, CunDangData data, Random dice)
-    {
-        if (data.yuedu.shiyishijian == data.cundangbase.youxishijian)
-            return;
-        GetMonthRenCai(cd, data, GetZhiWuJiangLing(cd, data, GameConfig.ZWLiCao), dice);
-        YueDuShouYi(cd, data);
-        YueDuYueYuAndJianShaoZhongCheng(cd, data, dice);
-        YueDuShangPinShuaXin(data, dice);
-        data.yuedu.shiyishijian = data.cundangbase.youxishijian;
-    }
-
     /// <summary>The month's income, raised by the chancellor and by technology.</summary>
     public static void YueDuShouYi(TCunDang cd, CunDangData data)
     {

@@ -1,3 +1,5 @@
+using Harvengard.Model.Battle;
+
 namespace Harvengard.Model.Rules;
 
 // What a general finds when he searches the land. Each operation returns its line for the chancellor's report.
@@ -29,16 +31,16 @@ public static partial class GameController
         return label == "" ? "" : $"{jl.name}: 探索到{label}{found}";
     }
 
-    /// <summary>Finds an item: mostly a common tally, rarely a skill book, never the express delivery or the last book.</summary>
+    /// <summary>Finds an item: mostly a common tally, rarely a skill book, never the express delivery or a book that no search finds.</summary>
     public static string TanSuoDaoJu(CunDangData data, TJiangLing jl, Random dice)
     {
         int id = dice.Next(1, 100) switch
         {
             < 80 => dice.Next(1, 10),
             < 90 => dice.Next(10, ItemId.Express),
-            < 95 => dice.Next(ItemId.IntelligenceManual, ItemId.FirstSkillBook),
-            < 98 => dice.Next(ItemId.FirstSkillBook, 37),
-            _ => dice.Next(37, ItemId.LastSkillBook),
+            < 95 => dice.Next(ItemId.IntelligenceManual, ItemId.Treasure + 1),
+            < 98 => GameConfig.SkillBookBase + dice.Pick(SkillDefinitions.DrawnBy(SkillDraws.Found)),
+            _ => GameConfig.SkillBookBase + dice.Pick(SkillDefinitions.DrawnBy(SkillDraws.FoundRarely)),
         };
         AddDaoJuById(data, id);
         return GetDaoJuById(data, id) is { } item ? $"{jl.name}: 探索到道具({item.name})" : "";

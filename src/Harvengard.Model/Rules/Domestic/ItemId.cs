@@ -12,9 +12,5 @@ public static class ItemId
     public const int StaminaManual = 17;
     public const int Treasure = 18;
 
-    /// <summary>The book of skill 1; the other skills follow in order.</summary>
-    public const int FirstSkillBook = GameConfig.SkillBookBase + 1;
-    public const int LastSkillBook = GameConfig.SkillBookBase + SkillConfig.Count;
-
     public static bool IsTally(int id) => id is >= 1 and <= LastTally;
 }

@@ -1,3 +1,4 @@
+using Harvengard.Model.Battle;
 using Harvengard.Model.Scenarios;
 
 namespace Harvengard.Model.Rules;
@@ -60,9 +61,9 @@ public static partial class GameController
         bool civil = leixing == GeneralKind.Civil;
         return maxValue switch
         {
-            >= 98 => dice.Pick(civil ? GameConfig.wengaojiskilllist : GameConfig.wugaojiskilllist),
-            >= 95 => dice.Pick(civil ? GameConfig.wenzhongjiskilllist : GameConfig.wuzhongjiskilllist),
-            >= 90 => dice.Pick(civil ? GameConfig.wenchujillist : GameConfig.wuchujiskilllist),
+            >= 98 => dice.Pick(SkillDefinitions.DrawnBy(civil ? SkillDraws.CivilHigh : SkillDraws.MilitaryHigh)),
+            >= 95 => dice.Pick(SkillDefinitions.DrawnBy(civil ? SkillDraws.CivilMiddle : SkillDraws.MilitaryMiddle)),
+            >= 90 => dice.Pick(SkillDefinitions.DrawnBy(civil ? SkillDraws.CivilLow : SkillDraws.MilitaryLow)),
             _ => 0,
         };
     }

@@ -9,8 +9,18 @@ public static partial class GameController
     private const int FirstMadeGeneralId = 1001;
 
     /// <summary>The id for the next general made during play; take it right before adding him.</summary>
-    public static int GetMaxRandomJiangLingId(CunDangData data) =>
-        data.jiangLingList.Where(jl => jl.laiyuan != Origin.Roster).Select(jl => jl.id + 1).Append(FirstMadeGeneralId).Max();
+    public static int GetMaxRandomJiangLingId(CunDangData data) => FreeId(
+        data.jiangLingList.Where(jl => jl.laiyuan != Origin.Roster).Select(jl => jl.id + 1).Append(FirstMadeGeneralId).Max(),
+        FirstMadeGeneralId, data.jiangLingList.Select(jl => jl.id));
+
+    /// <summary>The next id; once that passes what a campaign may hold, the lowest one free from <paramref name="lowest"/> on.</summary>
+    internal static int FreeId(int next, int lowest, IEnumerable<int> taken)
+    {
+        if (next <= CampaignCheck.TopFigure)
+            return next;
+        var used = taken.ToHashSet();
+        return Enumerable.Range(lowest, CampaignCheck.TopFigure - lowest + 1).First(id => !used.Contains(id));
+    }
 
     /// <summary>Brings a general into play. His id, faction and city are set already.</summary>
     public static void AddJiangLing(CunDangData data, TJiangLing jl)

@@ -1,3 +1,5 @@
+using Harvengard.Model.Battle;
+
 namespace Harvengard.Model.Rules;
 
 // How the computer weighs generals against each other.
@@ -16,7 +18,7 @@ public static partial class GameController
 
     /// <summary>The combat power of a group.</summary>
     public static int GetZhanDouLiByJiangLingList(List<TJiangLing> jianglinglist) => jianglinglist.Sum(general =>
-        FightingWorth(general) + (int)Math.Round(general.tili * 0.2) + SkillConfig.GetSkillZhanLiById(general.skill));
+        FightingWorth(general) + (int)Math.Round(general.tili * 0.2) + (SkillDefinitions.Find(general.skill)?.Power ?? 0));
 
     /// <summary>The left side's lead as a share of the stronger side's power, from -1 to 1. It wins only above 0.</summary>
     public static float BiDuiAIZhanLi(List<TJiangLing> leftjianglinglist, List<TJiangLing> rightjianglinglist, Random dice)
@@ -34,6 +36,6 @@ public static partial class GameController
     }
 
     /// <summary>The seven best generals by a measure, best first.</summary>
-    public static List<TJiangLing> BestSeven(List<TJiangLing> generals, Func<TJiangLing, int> measure) =>
+    public static List<TJiangLing> BestSeven(IEnumerable<TJiangLing> generals, Func<TJiangLing, int> measure) =>
         [.. generals.OrderByDescending(measure).Take(MaxArmyGenerals)];
 }

@@ -6,22 +6,29 @@ public static partial class GameController
     private const string DaJi = "妲己";
     private const int SunQuanFaction = 6;
 
+    /// <summary>Each story, by the difficulty, scenario and faction that it belongs to.</summary>
+    private static readonly (int Nandu, int MapId, int ShiLiId, Action<StrategicMap> Story)[] Stories =
+    [
+        (72, 7, 26, JQChangShaXuanWang),
+        (91, 7, 1, JQRenYiHuangShu),
+        (77, 5, 11, JQZhongShiHuangDi),
+        (52, 2, 10, JQDaXianLiangShi),
+        (66, 5, 8, JQJiangDongXiaoBaWang),
+        (88, 101, 1, JQHongYanHuoShui),
+        (86, 9, 1, JQSanZuDingLi),
+    ];
+
     /// <summary>The daily trigger. It runs before the new day is stored, so a story for day 28 strikes as that day ends.</summary>
     public static void JuQingDingShiChuFa(StrategicMap map)
     {
-        Action<StrategicMap>? story = (map.cundang.nandu, map.cundang.mapid, map.cundang.shiliid) switch
-        {
-            (72, 7, 26) => JQChangShaXuanWang,
-            (91, 7, 1) => JQRenYiHuangShu,
-            (77, 5, 11) => JQZhongShiHuangDi,
-            (52, 2, 10) => JQDaXianLiangShi,
-            (66, 5, 8) => JQJiangDongXiaoBaWang,
-            (88, 101, 1) => JQHongYanHuoShui,
-            (86, 9, 1) => JQSanZuDingLi,
-            _ => null,
-        };
-        story?.Invoke(map);
+        var header = map.cundang;
+        foreach (var row in Stories.Where(row => (row.Nandu, row.MapId, row.ShiLiId) == (header.nandu, header.mapid, header.shiliid)))
+            row.Story(map);
     }
+
+    /// <summary>The difficulty that a story of this scenario and faction belongs to; null when none does.</summary>
+    public static int? GetJuQingNandu(int mapid, int shiliid) =>
+        Stories.Where(row => (row.MapId, row.ShiLiId) == (mapid, shiliid)).Select(row => (int?)row.Nandu).FirstOrDefault();
 
     /// <summary>Han Xuan must be rid of Wei Yan in time.</summary>
     private static void JQChangShaXuanWang(StrategicMap map)

@@ -96,8 +96,9 @@ public class SaveRecordTests
                 if (step % 60 == 0)
                     Assert.Null(CampaignCheck.FindFault(data, header));
             }
-            GameController.BeginNeiZheng(header, data, GlobalManager.instance.random);
-            GameController.EndNeiZheng(GlobalManager.instance, header, data, GlobalManager.instance.random);
+            var turn = new MonthTurn(new Campaign(header, data, GlobalManager.instance.random));
+            turn.Begin();
+            turn.End(GlobalManager.instance);
             Assert.NotNull(DataManager.GetCunDangData(header.cundangId));
         }
     }

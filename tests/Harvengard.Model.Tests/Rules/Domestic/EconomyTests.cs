@@ -22,8 +22,9 @@ public sealed class EconomyTests : RealmTest
         GetKeJiById(Data, Tech.GrainIncome)!.level = 2;
         GetKeJiById(Data, Tech.GemIncome)!.level = 1;
 
-        DoMonthThings(Header, Data, GlobalManager.instance.random);
-        DoMonthThings(Header, Data, GlobalManager.instance.random);
+        var month = new MonthTurn(GlobalManager.instance.Campaign);
+        month.Begin();
+        month.Begin();
 
         Assert.Equal((500 + 47, 400 + 38 + 80, 12), Stock);
         Assert.Equal((Stock, "无人越狱"), ((Data.yuedu.yueqian, Data.yuedu.yueliang, Data.yuedu.yuebao), Data.yuedu.yueyu));
@@ -133,15 +134,16 @@ public sealed class EconomyTests : RealmTest
     }
 
     [Theory]
-    [InlineData(79, 9)]
-    [InlineData(80, 10)]
-    [InlineData(90, ItemId.IntelligenceManual)]
-    [InlineData(95, ItemId.FirstSkillBook)]
-    [InlineData(98, 37)]
-    public void AFoundItemIsMostlyATallyAndRarelyASkillBook(int kind, int item)
+    [InlineData(79, 9, 9)]
+    [InlineData(80, 10, 10)]
+    [InlineData(90, ItemId.IntelligenceManual, ItemId.IntelligenceManual)]
+    [InlineData(95, 0, GameConfig.SkillBookBase + SkillId.Temper)]
+    [InlineData(98, 0, GameConfig.SkillBookBase + SkillId.Charm)]
+    [InlineData(98, 7, GameConfig.SkillBookBase + SkillId.Ambush)]
+    public void AFoundItemIsMostlyATallyAndRarelyASkillBook(int kind, int draw, int item)
     {
         int before = GetDaoJuById(Data, item)!.count;
-        Roll(kind, item);
+        Roll(kind, draw);
         TanSuoDaoJu(Data, General(), GlobalManager.instance.random);
         Assert.Equal(before + 1, GetDaoJuById(Data, item)!.count);
     }

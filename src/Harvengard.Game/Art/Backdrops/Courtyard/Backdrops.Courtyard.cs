@@ -21,6 +21,25 @@ public static partial class Backdrops
     /// <summary>The war office's flag at one pose of its waving.</summary>
     public static Sprite WarFlag(int pose) => warFlags[pose % FlagPoses];
 
+    private static readonly SpriteSet<string> hallLights = new(office =>
+    {
+        var hall = Hall.Of(office);
+        return new Sprite(hall.Extent.Inset(-HallLight.Reach * 2, -HallLight.Reach * 2), Easel.Painter(easel => HallLight.Paint(easel, hall)))
+        {
+            Heavy = true,
+        };
+    });
+
     /// <summary>The world point below a hall's steps on which its name plaque is centred.</summary>
-    public static Vector2 Plaque(string office) => Hall.All.Single(hall => hall.Office == office).Plaque;
+    public static Vector2 Plaque(string office) => Hall.Of(office).Plaque;
+
+    /// <summary>What a hall covers of the courtyard, roof and all, in world units.</summary>
+    public static SKRect HallExtent(string office)
+    {
+        var extent = Hall.Of(office).Extent;
+        return new SKRect(extent.Left / Unit, -extent.Bottom / Unit, extent.Right / Unit, -extent.Top / Unit);
+    }
+
+    /// <summary>Laid over a hall, in the courtyard's units, while the pointer is on it.</summary>
+    public static Sprite HallLit(string office) => hallLights[office];
 }

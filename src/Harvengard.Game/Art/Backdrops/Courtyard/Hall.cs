@@ -5,8 +5,9 @@ namespace Harvengard.Game.Art;
 /// <summary>The building of one office in the courtyard.</summary>
 /// <param name="Door">The world point that its door is on.</param>
 /// <param name="Paint">Paints it standing on the origin.</param>
+/// <param name="Extent">What it covers of the courtyard, roof and flags included, as painted at its place.</param>
 /// <param name="DoorHeight">How far above its foot the middle of the door is.</param>
-internal sealed record Hall(string Office, Vector2 Door, Action<Easel> Paint, float DoorHeight = 32, float Scale = 1.06f)
+internal sealed record Hall(string Office, Vector2 Door, Action<Easel> Paint, SKRect Extent, float DoorHeight = 32, float Scale = 1.06f)
 {
     private const float PlaqueDrop = 0.75f;
     private const int Flank = 78;
@@ -18,14 +19,14 @@ internal sealed record Hall(string Office, Vector2 Door, Action<Easel> Paint, fl
 
     public static IReadOnlyList<Hall> All { get; } =
     [
-        new(GameConfig.ZWChengXiang, new(6.2f, 4.7f), Chancellery, DoorHeight: 46, Scale: 1.28f),
-        new(GameConfig.ZWWuKuLing, new(-11, -3.5f), Armoury),
-        new(GameConfig.ZWTaiChang, new(-5, -3.5f), Temple),
-        new(GameConfig.ZWWuBing, new(5, -3.5f), WarOffice),
-        new(GameConfig.ZWTingWei, new(10, -3.5f), Court),
-        new(GameConfig.ZWShangFangLing, new(-11, -8.5f), Workshop),
-        new(GameConfig.ZWLiCao, new(5, -8.5f), Registry),
-        new(GameConfig.ZWDaSiNong, new(10, -8.5f), Granaries),
+        new(GameConfig.ZWChengXiang, new(6.2f, 4.7f), Chancellery, new(16, -332, 492, -124), DoorHeight: 46, Scale: 1.28f),
+        new(GameConfig.ZWWuKuLing, new(-11, -3.5f), Armoury, new(-524, 44, -352, 176)),
+        new(GameConfig.ZWTaiChang, new(-5, -3.5f), Temple, new(-296, 16, -108, 176)),
+        new(GameConfig.ZWWuBing, new(5, -3.5f), WarOffice, new(108, 36, 308, 176)),
+        new(GameConfig.ZWTingWei, new(10, -3.5f), Court, new(292, 44, 500, 176)),
+        new(GameConfig.ZWShangFangLing, new(-11, -8.5f), Workshop, new(-532, 256, -332, 376)),
+        new(GameConfig.ZWLiCao, new(5, -8.5f), Registry, new(108, 240, 308, 376)),
+        new(GameConfig.ZWDaSiNong, new(10, -8.5f), Granaries, new(292, 272, 508, 376)),
     ];
 
     /// <summary>Where the war office's flags hang from their poles, in the courtyard's units. They wave, so they are drawn live.</summary>
@@ -45,6 +46,15 @@ internal sealed record Hall(string Office, Vector2 Door, Action<Easel> Paint, fl
     public SKPoint Foot => Backdrops.FromWorld(Door) + new SKPoint(0, DoorHeight * Scale);
 
     public Vector2 Plaque => Door with { Y = -Foot.Y / Backdrops.Unit - PlaqueDrop };
+
+    public static Hall Of(string office) => All.Single(hall => hall.Office == office);
+
+    /// <summary>Paints it at its place in the courtyard.</summary>
+    public void PaintInPlace(Easel easel)
+    {
+        using var _ = easel.At(Foot.X, Foot.Y, Scale);
+        Paint(easel);
+    }
 
     private static void Chancellery(Easel easel)
     {

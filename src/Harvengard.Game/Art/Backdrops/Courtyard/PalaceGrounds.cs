@@ -128,7 +128,7 @@ internal static class PalaceGrounds
     {
         var things = new DepthOrder();
         foreach (var hall in Hall.All)
-            things.Add((x, y) => PaintHall(easel, hall), hall.Foot.X, hall.Foot.Y);
+            things.Add((x, y) => hall.PaintInPlace(easel), hall.Foot.X, hall.Foot.Y);
         things.Add((x, y) => easel.Pavilion(x, y, 1.1f), -360, -76);
         things.Add((x, y) => easel.ArchBridge(x, y, 104), -206, -80);
         things.Add((x, y) => easel.Censer(x, y, 0.9f), 0, 220);
@@ -146,12 +146,6 @@ internal static class PalaceGrounds
         things.Add((x, y) => easel.Courtier(x, y, Vermilion), 10, 70, 120, -4, -14, 340, 380, -78);
         things.Add((x, y) => easel.Courtier(x, y, DeepAzurite), -12, 78, -200, -112, 116, -78, -190, 418, -168, 420);
         things.Paint();
-    }
-
-    private static void PaintHall(Easel easel, Hall hall)
-    {
-        using var _ = easel.At(hall.Foot.X, hall.Foot.Y, hall.Scale);
-        hall.Paint(easel);
     }
 
     private static void PaintFront(Easel easel)

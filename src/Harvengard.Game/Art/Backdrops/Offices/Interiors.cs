@@ -10,6 +10,12 @@ internal static class Interiors
     private const float ByTheWall = Room.WallFoot + 40;
     private const float MidFloor = 320;
 
+    /// <summary>The top of the kiln's chimney in the workshop, where its smoke comes out.</summary>
+    public static readonly SKPoint Kiln = new(-Room.BayWidth, ChimneyFoot - ChimneyHeight);
+
+    private const float ChimneyFoot = -40;
+    private const float ChimneyHeight = 170;
+
     private static readonly SKColor Boards = Timber.Sunlit(0.15f);
     private static readonly SKColor Flags = Colors.Rgb(0x8E9088);
 
@@ -37,8 +43,8 @@ internal static class Interiors
             easel.Place(Icons.WeaponMotif("wq21").Repeated(2, 130) + Icons.WeaponMotif("wq23"), side * Room.BayWidth, -175, 1.6f);
             Stand(easel, Polearms, side * Room.BayWidth, ByTheWall, 3.7f, foot: 38);
             Stand(easel, Brazier, side * 270, MidFloor, 2.6f, foot: 30);
-            Stand(easel, side < 0 ? Panoply("wq29", "wq3") : Panoply("wq27", "wq2"), side * 730, MidFloor, 3.4f, foot: 51);
-            Stand(easel, Chest, side * 930, MidFloor + 50, 2.8f);
+            Stand(easel, side < 0 ? Panoply("wq29", "wq3") : Panoply("wq27", "wq2"), side * 520, MidFloor + 40, 3.4f, foot: 51);
+            Stand(easel, Chest, side * 760, MidFloor + 50, 2.8f);
         }
         SetDesk(easel, Icons.WeaponMotif("wq5"), Icons.WeaponMotif("wq13"), Icons.WeaponMotif("wq22"));
     }
@@ -47,14 +53,14 @@ internal static class Interiors
     {
         new Room("尚方监", RammedEarth, Timber, Straw, Flags.Mix(Ochre, 0.35f)).Paint(easel, -2, 1);
         easel.Place(Scroll(Pigment.Indigo, Catapult.Scaled(0.5f)), 0, -130, 4.6f);
-        easel.Bastion(-Room.BayWidth, -40, 44, 220, 22, Maple.Mix(Brick, 0.5f), 14);
-        Stand(easel, Furnace, -Room.BayWidth, ByTheWall, 5.4f, foot: 28);
-        easel.Place(Cog + Cog.At(41, 26, 0.7f, 12) + Cog.At(-34, 28, 0.55f), Room.BayWidth * 2 - 10, -130, 2.6f);
+        easel.Bastion(Kiln.X, ChimneyFoot, 44, ChimneyHeight, 22, Maple.Mix(Brick, 0.5f), 14);
+        Stand(easel, Furnace, Kiln.X, ByTheWall, 5.4f, foot: 28);
+        easel.Place(Cog + Cog.At(41, 26, 0.7f, 12) + Cog.At(-34, 28, 0.55f), -Room.BayWidth * 2, -130, 2.6f);
         SetDesk(easel, Bomb, Cog, ScrollPile);
-        Stand(easel, Anvil + Mallet.At(4, -14, 0.6f, -78), -640, MidFloor + 30, 2.8f);
-        Stand(easel, Logs, -850, MidFloor - 20, 3.4f);
-        Stand(easel, Catapult, 560, MidFloor + 40, 5, foot: 29);
-        Stand(easel, Ashlars, 880, MidFloor, 3.2f);
+        Stand(easel, Logs, -780, MidFloor - 20, 3.4f);
+        Stand(easel, Anvil + Mallet.At(4, -14, 0.6f, -78), -300, MidFloor + 40, 2.8f);
+        Stand(easel, Ashlars, 250, MidFloor + 60, 2.4f);
+        Stand(easel, Catapult, 430, MidFloor + 40, 4, foot: 29);
     }
 
     private static void DrillHall(Easel easel, int pose)
@@ -100,8 +106,8 @@ internal static class Interiors
         room.Paint(easel);
         easel.Place(Scroll(Pigment.Black, Character("法", 26, Pigment.Crimson)), 0, -130, 4.6f);
         easel.Place(Chain.Repeated(3, 26), Room.BayWidth, -130, 3);
-        easel.Place(Mask(Pigment.Bronze), -Room.BayWidth * 2, -120, 6);
-        easel.Place(Mask(Pigment.Bronze), Room.BayWidth * 2, -120, 6);
+        easel.Place(Mask(Pigment.Bronze), -780, -120, 6);
+        easel.Place(Mask(Pigment.Bronze), 780, -120, 6);
         PrisonCell.Paint(easel);
         SetDesk(easel, Token(Pigment.Black), BambooSlips("汉律"), ScrollPile);
         foreach (float x in (float[])[-720, 300, 720])
@@ -131,8 +137,8 @@ internal static class Interiors
         SetDesk(easel, Ingot.At(0, 8), Peach, BambooSlips("账"));
         foreach (int side in Masonry.Sides)
         {
-            Stand(easel, Sheaf.Repeated(2, 40), side * 680, MidFloor - 30, 2.8f, foot: 28);
-            Stand(easel, Sack.At(0, -30) + Sack.Repeated(2, 42), side * 860, MidFloor + 30, 2.5f);
+            Stand(easel, Sheaf.Repeated(2, 40), side * 500, MidFloor + 10, 2.8f, foot: 28);
+            Stand(easel, Sack.At(0, -30) + Sack.Repeated(2, 42), side * 780, MidFloor + 30, 2.5f);
             Stand(easel, Sack, side * 290, MidFloor + 40, 2.2f);
         }
     }

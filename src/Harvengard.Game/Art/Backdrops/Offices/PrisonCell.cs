@@ -9,8 +9,8 @@ internal static class PrisonCell
 {
     private const int BarCount = 11;
 
-    private static readonly SKRect Opening = new(-596, -136, -244, Room.WallFoot);
-    private static readonly SKRect BackWall = new(-560, -136, -280, 62);
+    private static readonly SKRect Opening = new(-580, -136, -244, Room.WallFoot);
+    private static readonly SKRect BackWall = new(-546, -136, -280, 62);
     private static readonly SKColor Masonry = Colors.Rgb(0x5C5E5A);
 
     /// <summary>Drawn over the prisoners.</summary>

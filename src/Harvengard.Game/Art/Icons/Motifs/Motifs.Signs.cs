@@ -22,6 +22,18 @@ internal static partial class Motifs
     public static Motif Hoop(float radius, float width, SKColor color) =>
         new(ink => ink.Rod(Contour.Oval(0, 0, radius, radius).Edge, width, color));
 
+    /// <summary>The five elements in a ring.</summary>
+    public static Motif FiveElements => new(ink =>
+    {
+        (string Name, SKColor Color)[] elements = [("火", Vermilion), ("土", Ochre), ("金", Gold), ("水", Azurite), ("木", Malachite)];
+        Hoop(17, 1.4f, PaleGold).Paint(ink);
+        foreach (var (index, (name, color)) in elements.Index())
+        {
+            var centre = PointMaths.Polar(index * 72, 17.5f);
+            (Disc(9.5f, color) + Character(name, 13, White)).At(centre.X, centre.Y).Paint(ink);
+        }
+    });
+
     public static Motif Sparkle => new(ink => ink.Fill("=#0,-9 1.8,-1.8 9,0 1.8,1.8 0,9", SKColors.White));
 
     /// <summary>The green arrow that marks an improvement, in the lower right corner.</summary>

@@ -7,13 +7,10 @@ public sealed class WuKuPanelManager : OfficeDialog
 {
     private static readonly string[] forgeNames = ["普通锻造", "精心锻造", "大师锻造"];
 
-    /// <summary>The chosen weapon's column keeps this height whether or not one is chosen, so that the frame does not jump.</summary>
-    private const float DetailsHeight = 580;
-
     public WuKuPanelManager() : base("武库", 1280)
     {
-        var list = new WuQiListPanelManager(columns: 8) { FittedRows = (3, 5) };
-        Body = new Row(list.Grows(), Showcase.Of(() => list.chooseWuQi, "请选择装备", Details).Sized(380, DetailsHeight))
+        var list = new WuQiListPanelManager(columns: 8, fittedRows: (2, 5));
+        Body = new Row(list.Grows(), Showcase.Of(() => list.chooseWuQi, "请选择装备", Details).Wide(380))
         {
             Across = Align.Fill,
             Gap = Theme.WideGap,

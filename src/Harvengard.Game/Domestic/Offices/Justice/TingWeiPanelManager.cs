@@ -13,7 +13,7 @@ public sealed class TingWeiPanelManager : Dialog
         Body = list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnDetail | GeneralColumns.BtnQuanXiang)
         {
             canChoose = true,
-            LeastRows = 4,
+            LeastRows = 1,
             Actions = [Button.Plain("斩首", PiLiangZhanShou), Button.Primary("一键劝降", BtnYiJianQuanXiang)],
         };
         BesideTitle = new Row(

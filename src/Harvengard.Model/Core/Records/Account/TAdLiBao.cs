@@ -20,4 +20,7 @@ public sealed class TAdLiBao
 
     /// <summary>Express cards.</summary>
     public int kuaidicount;
+
+    /// <summary>A spend on a campaign that a save has begun to store and not yet finished; null when there is none.</summary>
+    public TDaiFu? daifu;
 }

@@ -1,0 +1,58 @@
+using Harvengard.Game.Map;
+
+namespace Harvengard.Game.Domestic;
+
+/// <summary>
+/// Paints the faction overview's land a little after the bar appears, and opens the overview only once its land is there,
+/// so that it never opens on bare silk. Draws nothing itself.
+/// </summary>
+internal sealed class OverviewOpener : Widget
+{
+    /// <summary>Real seconds after the bar appears before the land is painted, so that the scene's own pictures go first.</summary>
+    private const float PaintAfter = 2;
+
+    /// <summary>A player quicker than the painter waits at most this long, in real seconds, before it opens as it is.</summary>
+    private const float MostWait = 3;
+
+    private float shownSeconds;
+    private float pixelScale = 1;
+    private float? waitedSeconds;
+
+    private static Scene Scene => Stage.Current.Scene;
+
+    /// <summary>Opens the overview now if its land is painted, or as soon as it is.</summary>
+    public void Open()
+    {
+        waitedSeconds = 0;
+        OpenWhenReady();
+    }
+
+    protected override void Update(FrameTime time)
+    {
+        shownSeconds += time.Real;
+        if (waitedSeconds is { } waited)
+        {
+            waitedSeconds = waited + time.Real;
+            OpenWhenReady();
+        }
+    }
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        pixelScale = canvas.PixelScale();
+        if (shownSeconds >= PaintAfter)
+            ShiLiMapPanelManager.Prefetch(Scene.Screen.Size, pixelScale, urgent: false);
+    }
+
+    private void OpenWhenReady()
+    {
+        // Another panel opened meanwhile: the player has moved on.
+        if (Scene.Popups.Any(popup => popup.IsBlocking))
+            waitedSeconds = null;
+        else if (ShiLiMapPanelManager.Prefetch(Scene.Screen.Size, pixelScale, urgent: true) || waitedSeconds >= MostWait)
+        {
+            waitedSeconds = null;
+            CommManager.Open(new ShiLiMapPanelManager());
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Harvengard.Model.Rules;
+
+/// <summary>
+/// The turn of the month, as the courtyard holds it: the month comes in on the first visit however often the courtyard is entered,
+/// and the computer factions take their turn as the player leaves for the map.
+/// </summary>
+public sealed class MonthTurn(Campaign campaign)
+{
+    private TCunDang Header => campaign.cundang;
+
+    private CunDangData Data => campaign.cunDangData;
+
+    /// <summary>Whether this month's talents, income, escapes and prices are in.</summary>
+    public bool IsBroughtIn => Data.yuedu.shiyishijian == Data.cundangbase.youxishijian;
+
+    /// <summary>Marks the campaign to reopen in the courtyard, and brings in the month unless that is done.</summary>
+    public void Begin()
+    {
+        GameController.SetIsNeiZhengScene(Data, "neizheng");
+        if (IsBroughtIn)
+            return;
+        GameController.GetMonthRenCai(Header, Data, GameController.GetZhiWuJiangLing(Header, Data, GameConfig.ZWLiCao), campaign.random);
+        GameController.YueDuShouYi(Header, Data);
+        GameController.YueDuYueYuAndJianShaoZhongCheng(Header, Data, campaign.random);
+        GameController.YueDuShangPinShuaXin(Data, campaign.random);
+        Data.yuedu.shiyishijian = Data.cundangbase.youxishijian;
+    }
+
+    /// <summary>The computer factions take their turn and the next month begins. False when the auto-save failed.</summary>
+    public bool End(GlobalManager run)
+    {
+        GameController.YueDuNeiZhengForAI(Header, Data, campaign.random);
+        GameController.SetIsNeiZhengScene(Data, "");
+        return DataManager.GetSettingData().neizhengsave != 1 || GameController.SaveCampaign(run, stampTime: true);
+    }
+}
