@@ -55,10 +55,10 @@ public sealed class Figure
     public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, clip => clip <= FigureClip.Walk);
 
     /// <summary>
-    /// Bakes every clip and the shadow as urgently as what is on the screen, and returns whether all are ready: for a scene whose
-    /// curtain waits for them.
+    /// Bakes clips (all, if none is named) as urgently as what is on the screen, and returns whether they are ready: for a scene
+    /// whose curtain waits for them.
     /// </summary>
-    public bool PrefetchAll(float pixelScale) => Prefetch(pixelScale, [], _ => true) & Shadow.Prefetch(pixelScale, urgent: true);
+    public bool PrefetchUrgently(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, _ => true);
 
     /// <summary>Bakes every clip in the background, after whatever the screen is waiting for: for a scene still to come.</summary>
     public void PrefetchAhead(float pixelScale) => Prefetch(pixelScale, [], _ => false);

@@ -28,14 +28,14 @@ internal sealed class TroopPainter(WallDefence world)
     private readonly Dictionary<(int, int), int> barsInPatch = [];
     private readonly SpriteSet<(string Grade, string Name)> nameplates = new(unit => Nameplate(unit.Grade, unit.Name));
 
-    /// <summary>Bakes every pose of every troop on the field, and returns whether all are ready.</summary>
+    /// <summary>Bakes every pose that the troops on the field take, and returns whether all are ready.</summary>
     public bool Prefetch(float pixelScale)
     {
         bool ready = true;
         foreach (var figure in DefenceFigures.AllEnemies)
-            ready &= figure.PrefetchAll(pixelScale * EnemyScale);
+            ready &= figure.PrefetchUrgently(pixelScale * EnemyScale);
         foreach (var defender in world.soliderlist)
-            ready &= DefenceFigures.Of(defender.solider).PrefetchAll(pixelScale * DefenderScale);
+            ready &= DefenceFigures.Of(defender.solider).PrefetchUrgently(pixelScale * DefenderScale, FigureClip.Idle, FigureClip.Attack);
         return ready;
     }
 
