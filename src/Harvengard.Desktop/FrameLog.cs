@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
+using Harvengard.Engine.Graphics;
 
 namespace Harvengard.Desktop;
 
 /// <summary>
-/// For developers: every few seconds, the frames' pace and what each part of a frame cost, on the error stream.
+/// For developers: every few seconds, the frames' pace, what each part of a frame cost and what the process holds, on the error stream.
 /// Off unless the environment sets <see cref="Switch"/>.
 /// </summary>
 internal sealed class FrameLog
@@ -91,6 +92,14 @@ internal sealed class FrameLog
         var runtime = RuntimeWork();
         line.Append(CultureInfo.InvariantCulture, $" | jit {runtime.Methods - runtimeAtLine.Methods} in {(runtime.Compiling - runtimeAtLine.Compiling).TotalMilliseconds:0} ms");
         line.Append(CultureInfo.InvariantCulture, $" | gc {runtime.Collections - runtimeAtLine.Collections} paused {(runtime.Paused - runtimeAtLine.Paused).TotalMilliseconds:0.0} ms, longest {longestPause.TotalMilliseconds:0.0} ms");
+        const double Megabyte = 1 << 20;
+        var heap = GC.GetGCMemoryInfo();
+        line.Append(CultureInfo.InvariantCulture,
+            $" | held {Environment.WorkingSet / Megabyte:0} MB: pictures {PictureCache.UsedBytes / Megabyte:0}, managed {heap.HeapSizeBytes / Megabyte:0}")
+            .Append(CultureInfo.InvariantCulture,
+            $" of {heap.TotalCommittedBytes / Megabyte:0}, skia {(SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) / Megabyte:0}");
+        if (NativeHeap.Usage() is { } native)
+            line.Append(CultureInfo.InvariantCulture, $", native {native.InUse / Megabyte:0} and {native.Free / Megabyte:0} free, mapped {native.Mapped / Megabyte:0}");
         Console.Error.WriteLine(line);
         Restart();
     }

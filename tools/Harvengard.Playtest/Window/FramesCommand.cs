@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Harvengard.Playtest;
@@ -32,7 +31,7 @@ internal static class FramesCommand
         {
             string name = $"window.{scene.Name.Replace("busy-", "", StringComparison.Ordinal)}.{size.Width}";
             var watched = Watch(arguments.First, scene.Name, size, settling, lines);
-            var (first, early, settled) = (watched.Lines[0], watched.Lines[1..settling], watched.Lines[settling..]);
+            var (first, early, settled) = (watched.Lines[0], watched.Lines[1..Math.Max(1, settling)], watched.Lines[settling..]);
             Console.WriteLine($"{name}.launch {watched.FirstShown.TotalSeconds:0.00} s{(watched.Unfinished ? ", the curtain gave up" : "")}");
             Console.WriteLine($"{name}.first {first.Fps:0.0} fps");
             Console.WriteLine($"{name}.first.p99 {first.P99:0.0} ms");
@@ -52,58 +51,23 @@ internal static class FramesCommand
     /// </summary>
     private static Watched Watch(string program, string scene, SKSizeI size, int settling, int lines)
     {
-        using var folder = new ScratchFolder();
-        // The window opens at its size, as a player's has it when a scene comes: resized under the scene's first seconds, it would
-        // bake all its art again and show it stretched meanwhile. Left to itself it opens at most at nine tenths of the screen.
-        var start = new ProcessStartInfo("dotnet", [program, "--software", "--scene", scene, "--data-dir", folder.Path])
-        {
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["HARVENGARD_FRAME_LOG"] = "1",
-                ["HARVENGARD_WINDOW_SIZE"] = $"{size.Width}x{size.Height}",
-            },
-        };
         var launched = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
-        // Null where a scene is shown, whose lines are the ones wanted.
-        BlockingCollection<FrameLine?> read = [];
+        using var window = new SizedWindow(program, scene, size);
         TimeSpan? firstShown = null;
         bool unfinished = false;
-        game.ErrorDataReceived += (_, line) =>
+        List<FrameLine> kept = [];
+        while (kept.Count < settling + lines)
         {
-            if (line.Data is { } text && FrameLine.Parse(text) is { } frames)
-                read.Add(frames);
-            else if (line.Data?.StartsWith("scene ", StringComparison.Ordinal) == true)
-            {
-                firstShown ??= launched.Elapsed;
-                read.Add(null);
-            }
-            else if (line.Data?.StartsWith("shown ", StringComparison.Ordinal) == true)
-                unfinished |= line.Data.EndsWith("unfinished", StringComparison.Ordinal);
-        };
-        game.BeginErrorReadLine();
-        try
-        {
-            string id = Processes.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Harvengard3$");
-            Processes.Run("xdotool", "windowsize", "--sync", id, $"{size.Width}", $"{size.Height}", "windowmove", id, "0", "0");
-            List<FrameLine> kept = [];
-            while (kept.Count < settling + lines)
-            {
-                if (!read.TryTake(out var line, Patience))
-                    throw new InvalidOperationException($"{scene} wrote no frame times for a minute.");
-                if (line is null)
-                    kept = [];
-                else
-                    kept.Add(line);
-            }
-            return new(kept, firstShown!.Value, unfinished);
+            string line = window.Read(Patience) ?? throw new InvalidOperationException($"{scene} wrote no frame times for a minute.");
+            // A scene shown starts the lines that are wanted afresh.
+            if (line.StartsWith("scene ", StringComparison.Ordinal))
+                (firstShown, kept) = (firstShown ?? launched.Elapsed, []);
+            else if (line.StartsWith("shown ", StringComparison.Ordinal))
+                unfinished |= line.EndsWith("unfinished", StringComparison.Ordinal);
+            else if (FrameLine.Parse(line) is { } frames)
+                kept.Add(frames);
         }
-        finally
-        {
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit();
-        }
+        return new(kept, firstShown!.Value, unfinished);
     }
 
     /// <summary>The log's lines on the last scene shown, from its first, and how long the first scene took to come out.</summary>

@@ -20,9 +20,10 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
     public bool IsOver => chixuCdTime >= chixu;
 
     /// <summary>How far apart the lanes are in which values rise side by side.</summary>
-    public float LaneWidth => Width + 0.4f;
+    public float LaneWidth => width + 0.4f;
 
-    private float Width => neirong.Sum(WidthOf);
+    /// <summary>Measured once: the values are looked at every frame.</summary>
+    private readonly float width = neirong.Sum(character => WidthOf(character, size));
 
     private float Height => size * 1.1f / Backdrops.Unit;
 
@@ -30,6 +31,8 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
     public bool IsInTheWayOf(Vector2 point, ValueTipManager other)
     {
         const float Sampled = 0.05f;
+        if (MathF.Abs(point.X - at.X) >= (width + other.width) / 2)
+            return false;
         for (float later = 0; chixuCdTime + later < chixu; later += Sampled)
         {
             if (ClearZones.Overlap(Around(at + new Vector2(0, LiftAt(chixuCdTime + later))), other.Around(point + new Vector2(0, LiftAt(later)))))
@@ -53,18 +56,18 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
     public void Draw(in FieldCanvas field)
     {
         float left = 1 - chixuCdTime / chixu;
-        var pen = at + new Vector2(-Width / 2, LiftAt(chixuCdTime));
+        var pen = at + new Vector2(-width / 2, LiftAt(chixuCdTime));
         foreach (char character in neirong)
         {
-            float width = WidthOf(character);
-            field.Draw(glyphs[(character, textcolor, size)], pen with { X = pen.X + width / 2 },
+            float advance = WidthOf(character, size);
+            field.Draw(glyphs[(character, textcolor, size)], pen with { X = pen.X + advance / 2 },
                 alpha: MathF.Min(left * chixu / FadeOut, 1));
-            pen.X += width;
+            pen.X += advance;
         }
         field.Note(Bounds, neirong, PlacardKind.Number);
     }
 
-    private Box Around(Vector2 middle) => new(middle.X - Width / 2, middle.Y - Height / 2, middle.X + Width / 2, middle.Y + Height / 2);
+    private Box Around(Vector2 middle) => new(middle.X - width / 2, middle.Y - Height / 2, middle.X + width / 2, middle.Y + Height / 2);
 
     /// <summary>How far a value has risen after so many seconds.</summary>
     private static float LiftAt(float seconds)
@@ -73,5 +76,5 @@ public sealed class ValueTipManager(string neirong, SKColor textcolor, Vector2 a
         return Rise * (1 - left * left * left);
     }
 
-    private float WidthOf(char character) => (char.IsAscii(character) ? 0.56f : 1) * size / Backdrops.Unit;
+    private static float WidthOf(char character, float size) => (char.IsAscii(character) ? 0.56f : 1) * size / Backdrops.Unit;
 }
