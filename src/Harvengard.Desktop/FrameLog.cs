@@ -1,10 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
+using Harvengard.Engine.Graphics;
 
 namespace Harvengard.Desktop;
 
 /// <summary>
-/// For developers: every few seconds, the frames' pace and what each part of a frame cost, on the error stream.
+/// For developers: every few seconds, the frames' pace, what each part of a frame cost and what the process holds, on the error stream.
 /// Off unless the environment sets <see cref="Switch"/>.
 /// </summary>
 internal sealed class FrameLog
@@ -62,6 +63,14 @@ internal sealed class FrameLog
         var line = new System.Text.StringBuilder().Append(CultureInfo.InvariantCulture, $"frames {intervals.Count / seconds:0.0} fps {Spread(intervals)}, busy {Spread(busy)}");
         for (int part = 0; part < parts.Length; part++)
             line.Append(CultureInfo.InvariantCulture, $" | {PartNames[part]} {Spread(parts[part])}");
+        const double Megabyte = 1 << 20;
+        var heap = GC.GetGCMemoryInfo();
+        line.Append(CultureInfo.InvariantCulture,
+            $" | held {Environment.WorkingSet / Megabyte:0} MB: pictures {PictureCache.UsedBytes / Megabyte:0}, managed {heap.HeapSizeBytes / Megabyte:0}")
+            .Append(CultureInfo.InvariantCulture,
+            $" of {heap.TotalCommittedBytes / Megabyte:0}, skia {(SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) / Megabyte:0}");
+        if (NativeHeap.Usage() is { } native)
+            line.Append(CultureInfo.InvariantCulture, $", native {native.InUse / Megabyte:0} and {native.Free / Megabyte:0} free, mapped {native.Mapped / Megabyte:0}");
         Console.Error.WriteLine(line);
         Restart();
     }

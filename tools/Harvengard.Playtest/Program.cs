@@ -15,6 +15,8 @@ Command[] commands =
     new("window", "GAME.dll (needs an X display and xdotool)", WindowCommand.Run),
     new("frames", "GAME.dll [--size WxH] [--seconds N] [--settling N] [--only NAME] (the busy scenes, or any staged one named whole, in the real window; needs an X display and xdotool)",
         FramesCommand.Run),
+    new("session", "GAME.dll [--size WxH] [--rounds N] [--quick yes] (every scene in turn, a quarter of an hour in one real window, and the memory held; needs an X display and xdotool)",
+        SessionCommand.Run),
     new("wine", "GAME.exe (the Windows build; needs Wine, an X display and xdotool)", WineCommand.Run),
     new(SessionBenchmarks.FirstFrameVerb, "(started by bench)", SessionBenchmarks.DrawFirstFrame),
     new(TourBench.Verb, "[--size WxH] (started by bench)", TourBench.Tour),

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Harvengard.Engine.Graphics;
 
 /// <summary>Each painting thread has a heap of its own, and glibc keeps the pixels freed there unless it is asked not to.</summary>
-internal static class NativeHeap
+public static class NativeHeap
 {
     /// <summary>glibc's name for the most heaps that its threads may spread over.</summary>
     private const int MostArenas = -8;
@@ -18,7 +18,11 @@ internal static class NativeHeap
 
     private static readonly TrimFunction? trim = Export<TrimFunction>("malloc_trim");
 
+    private static readonly UsageFunction? usage = Export<UsageFunction>("mallinfo2");
+
     private delegate int TrimFunction(nuint bytesToKeep);
+
+    private delegate Counts UsageFunction();
 
     private delegate int OptionFunction(int option, int value);
 
@@ -28,7 +32,7 @@ internal static class NativeHeap
     /// runtime's own threads have made several heaps before the program's first line, so the painting threads share those, and
     /// what they free there goes back to the system only when <see cref="Trim"/> asks.
     /// </summary>
-    public static void Confine(int heaps)
+    internal static void Confine(int heaps)
     {
         var option = Export<OptionFunction>("mallopt");
         option?.Invoke(MostArenas, heaps);
@@ -36,12 +40,23 @@ internal static class NativeHeap
     }
 
     /// <summary>Hands free memory back to the system, in the background.</summary>
-    public static void Trim()
+    internal static void Trim()
     {
         if (trim is not null)
             Bakery.Run(() => trim(0), urgent: false);
     }
 
+    /// <summary>For developers: what the heaps hand out now, what they keep free, and the blocks mapped on their own; null off glibc.</summary>
+    public static (long InUse, long Free, long Mapped)? Usage() =>
+        usage?.Invoke() is { } counts ? ((long)counts.InUse, (long)counts.Free, (long)counts.MappedBytes) : null;
+
     private static T? Export<T>(string name) where T : Delegate =>
         libc != 0 && NativeLibrary.TryGetExport(libc, name, out nint address) ? Marshal.GetDelegateForFunctionPointer<T>(address) : null;
+
+    /// <summary>glibc's account of its heaps, field for field.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Counts
+    {
+        public nuint Arena, FreeChunks, FastChunks, MappedBlocks, MappedBytes, MostUsed, FastFree, InUse, Free, TopFree;
+    }
 }

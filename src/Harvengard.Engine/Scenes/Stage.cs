@@ -18,6 +18,7 @@ public sealed class Stage
 
     private readonly Func<string, Scene> createScene;
     private readonly Curtain curtain = new();
+    private readonly Tooltip tooltip = new();
     private (string Name, Func<Scene> Create)? nextScene;
     private float nextSceneDelay;
 
@@ -27,14 +28,17 @@ public sealed class Stage
         this.createScene = createScene;
         Input = new InputRouter(this);
         Resize(pixels);
-        current = this;
     }
 
     /// <summary>Raised with the first frame in which a new scene can be seen.</summary>
     public event Action<Scene>? SceneShown;
 
-    /// <summary>The stage made last: a program has one.</summary>
-    public static Stage Current => current ?? throw new InvalidOperationException("No stage has been set up.");
+    /// <summary>The program's one stage, which whoever builds it names; a stage made for a test or a tool need not be it.</summary>
+    public static Stage Current
+    {
+        get => current ?? throw new InvalidOperationException("No stage has been set up.");
+        set => current = value;
+    }
 
     public IHost Host { get; }
     public Mixer Mixer { get; } = new();
@@ -46,6 +50,9 @@ public sealed class Stage
 
     /// <summary>Pixels per logical unit.</summary>
     public float Scale { get; private set; }
+
+    /// <summary>What the note beside the pointer tells, while one shows.</summary>
+    public Tip? TipShown => tooltip.Shown;
 
     /// <summary>Another scene has been asked for; until it comes, the world stands still and input is ignored.</summary>
     public bool IsLeaving => nextScene is not null;
@@ -74,6 +81,7 @@ public sealed class Stage
         Input.Reset();
         Scene.Stop();
         Scene = scene;
+        scene.Stage = this;
         scene.Camera.Screen = Size;
         curtain.Drop();
         PictureCache.BeginScene();
@@ -87,6 +95,7 @@ public sealed class Stage
         curtain.Advance(seconds);
         if (!curtain.IsHeld)
             Scene.Advance(seconds, () => IsLeaving);
+        tooltip.Update(IgnoresInput ? null : Input.WidgetAt(Input.Pointer), Input.IsPressing, seconds);
         ChangeSceneIfDue();
     }
 
@@ -111,6 +120,7 @@ public sealed class Stage
             frame.Scale(Scale);
             Scene.DrawWorld(frame);
             Scene.Root.Draw(frame);
+            tooltip.Draw(frame, Input.Pointer, SKRect.Create(Size));
             Input.DrawCarried(frame);
             isLifted = curtain.TryLift();
             curtain.Draw(frame, SKRect.Create(Size));

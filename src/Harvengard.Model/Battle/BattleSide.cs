@@ -3,7 +3,8 @@ namespace Harvengard.Model.Battle;
 /// <summary>One of the two armies in a battle. The player's is the left one.</summary>
 public sealed class BattleSide
 {
-    internal BattleSide(bool isLeft, TShiLi shili, List<TJiangLing> lineUp, int[] zhenxingAdd, BattleTechnology keji, int addChengFang)
+    /// <param name="ground">Where the side's figures may be looked for.</param>
+    internal BattleSide(Box ground, bool isLeft, TShiLi shili, List<TJiangLing> lineUp, int[] zhenxingAdd, BattleTechnology keji, int addChengFang)
     {
         IsLeft = isLeft;
         this.shili = shili;
@@ -12,7 +13,7 @@ public sealed class BattleSide
         this.zhenxingAdd = zhenxingAdd;
         this.keji = keji;
         this.addChengFang = addChengFang;
-        Index = new NearestIndex<SoldierManager>(BattleTuning.Ground, figure => !figure.IsDead);
+        Index = new NearestIndex<SoldierManager>(ground, figure => !figure.IsDead);
     }
 
     public bool IsLeft { get; }

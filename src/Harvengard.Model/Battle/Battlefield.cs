@@ -14,7 +14,8 @@ public sealed partial class Battlefield
     private bool isFiguresTurn;
 
     /// <summary>Draws up both sides; nothing moves until <see cref="Begin"/>.</summary>
-    public Battlefield(Campaign campaign)
+    /// <param name="ground">Where a figure may stand, if not on the game's one field: only hosts too large for it need more.</param>
+    public Battlefield(Campaign campaign, Box? ground = null)
     {
         Campaign = campaign;
         Random = campaign.random;
@@ -26,12 +27,13 @@ public sealed partial class Battlefield
             (City, Wall) = (GameController.KnownCity(data, defends ? Info.leftcityId : Info.rightcityId), new CityWall(defends));
         else
             Landscape = Random.Next(1, OpenFields + 1);
-        solver = new BodySolver(BattleTuning.Ground, BattleTuning.BodyRadius, Wall?.Halves ?? []) { ElbowRoom = Spacing };
+        var field = ground ?? BattleTuning.Ground;
+        solver = new BodySolver(field, BattleTuning.BodyRadius, Wall?.Halves ?? []) { ElbowRoom = Spacing };
 
         int walls = Math.Min((City?.chengfang ?? 0) / 100, TopCityDefenceBonus);
         var (ours, theirs) = (BattleTechnology.OfPlayer(data), BattleTechnology.OfComputer(cundang, data));
-        Left = new BattleSide(isLeft: true, Faction(Info.leftshili), Info.leftJLList, Info.leftadd, ours, defends ? walls : 0);
-        Right = new BattleSide(isLeft: false, Faction(Info.rightshili), Info.rightJLList, Info.rightadd, theirs, attacks ? walls : 0);
+        Left = new BattleSide(field, isLeft: true, Faction(Info.leftshili), Info.leftJLList, Info.leftadd, ours, defends ? walls : 0);
+        Right = new BattleSide(field, isLeft: false, Faction(Info.rightshili), Info.rightJLList, Info.rightadd, theirs, attacks ? walls : 0);
         (Left.Enemy, Right.Enemy) = (Right, Left);
 
         Orders = new PlayerOrders(this);

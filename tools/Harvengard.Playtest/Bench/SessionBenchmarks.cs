@@ -15,7 +15,8 @@ internal static class SessionBenchmarks
     private static readonly string[] FirstScenes =
         [SceneNames.Index, SceneNames.MainGame, SceneNames.BattleSet, SceneNames.NeiZheng, SceneNames.ChengFang, SceneNames.GuanCe];
 
-    public static IEnumerable<Benchmark> All => [new("start", Start), new("scene.first", FirstScene), new("scene", TourBench.Run)];
+    public static IEnumerable<Benchmark> All =>
+        [new("start", Start), new("scene.first", FirstScene), new("scene", TourBench.Run), new("session", RealSession)];
 
     /// <summary>
     /// In a fresh process: shows the title, or a scene with a campaign in hand, says so once it is on the screen, and then starts
@@ -63,6 +64,25 @@ internal static class SessionBenchmarks
             Enumerable.Range(0, Launches).Select(_ => FromLaunch(FirstFrameVerb, "--scene", scene)).ToArray().Median())).ToList();
         return [new("scene.first", times.Max(time => time.Value)), .. times];
     }
+
+    /// <summary>
+    /// A quarter of an hour of every scene in the game's own window at each screen size, and the memory that it holds. It needs an
+    /// X display with room for the largest screen, so without one it is left out.
+    /// </summary>
+    private static IEnumerable<Reading> RealSession()
+    {
+        const int Rounds = 4;
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.Error.WriteLine("session needs an X display, as under xvfb-run, and is left out");
+            return [];
+        }
+        return Timing.Screens.SelectMany(screen => SessionCommand.Watch(GameProgram, Session.Full, screen, Rounds));
+    }
+
+    /// <summary>The game's build beside this one's.</summary>
+    private static string GameProgram => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Harvengard.Desktop",
+        Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)), "Harvengard3.dll"));
 
     /// <summary>Times a fresh process from its launch until it says that its screen is shown; its exit is not timed.</summary>
     private static double FromLaunch(params string[] arguments)

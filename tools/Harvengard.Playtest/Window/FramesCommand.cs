@@ -1,7 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
-using System.Globalization;
-
 namespace Harvengard.Playtest;
 
 /// <summary>
@@ -43,50 +39,17 @@ internal static class FramesCommand
     /// <summary>Opens a scene at a size and reads the log's lines on its frames, after the first few of the last scene shown.</summary>
     private static List<FrameLine> Watch(string program, string scene, SKSizeI size, int settling, int lines)
     {
-        using var folder = new ScratchFolder();
-        // The window opens at its size where the screen has room, as a player's has it when a scene comes: resized under the
-        // scene's first seconds, it would bake all its art again and show it stretched meanwhile.
-        float scale = MathF.Min(size.Width / Stage.DesignSize.Width, size.Height / Stage.DesignSize.Height);
-        var start = new ProcessStartInfo("dotnet", [program, "--software", "--scene", scene, "--data-dir", folder.Path])
+        using var window = new SizedWindow(program, scene, size);
+        List<FrameLine> kept = [];
+        for (int seen = 0; kept.Count < lines;)
         {
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["HARVENGARD_FRAME_LOG"] = "1",
-                ["SDL_VIDEO_X11_SCALING_FACTOR"] = scale.ToString(CultureInfo.InvariantCulture),
-            },
-        };
-        using var game = Process.Start(start)!;
-        // Null where a scene is shown, whose lines are the ones wanted.
-        BlockingCollection<FrameLine?> read = [];
-        game.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data is { } text && FrameLine.Parse(text) is { } frames)
-                read.Add(frames);
-            else if (line.Data?.StartsWith("scene ", StringComparison.Ordinal) == true)
-                read.Add(null);
-        };
-        game.BeginErrorReadLine();
-        try
-        {
-            string id = Processes.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Harvengard3$");
-            Processes.Run("xdotool", "windowsize", "--sync", id, $"{size.Width}", $"{size.Height}", "windowmove", id, "0", "0");
-            List<FrameLine> kept = [];
-            for (int seen = 0; kept.Count < lines;)
-            {
-                if (!read.TryTake(out var line, Patience))
-                    throw new InvalidOperationException($"{scene} wrote no frame times for a minute.");
-                if (line is null)
-                    (seen, kept) = (0, []);
-                else if (seen++ >= settling)
-                    kept.Add(line);
-            }
-            return kept;
+            string line = window.Read(Patience) ?? throw new InvalidOperationException($"{scene} wrote no frame times for a minute.");
+            // A scene shown starts the lines that are wanted afresh.
+            if (line.StartsWith("scene ", StringComparison.Ordinal))
+                (seen, kept) = (0, []);
+            else if (FrameLine.Parse(line) is { } frames && seen++ >= settling)
+                kept.Add(frames);
         }
-        finally
-        {
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit();
-        }
+        return kept;
     }
 }

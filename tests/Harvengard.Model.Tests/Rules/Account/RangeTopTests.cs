@@ -35,6 +35,6 @@ public class RangeTopTests
         GameController.Enlist(data, GameController.GetRandomJiangLing(run.random, 50), header.shiliid, data.cityList.First(city => city.shili == header.shiliid).id);
         Assert.True(month.End(run));
 
-        Assert.NotNull(DataManager.GetCunDangData(header.cundangId, header));
+        Assert.NotNull(GlobalManager.instance.Storage.GetCunDangData(header.cundangId, header));
     }
 }

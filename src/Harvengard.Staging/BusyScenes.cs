@@ -7,7 +7,7 @@ using Harvengard.Game.Observation;
 using Harvengard.Model.Battle;
 using Harvengard.Model.CityDefence;
 
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>The busiest scenes, kept busy for as long as they run: frames are timed in these, with a window or without.</summary>
 public static class BusyScenes
@@ -71,7 +71,7 @@ public static class BusyScenes
     public static IEnumerable<StagedScene> Timed => [.. All, FormedBattle];
 
     /// <summary>Seven against seven, all charging, with skills firing as they come ready.</summary>
-    private static Action<int> Melee(Stage stage)
+    internal static Action<int> Melee(Stage stage)
     {
         var scene = (BattleSceneManager)stage.Scene;
         scene.CloseAll<ZhanQianInfoPanelManager>();
@@ -89,7 +89,8 @@ public static class BusyScenes
         const float SecondsReadingThePlan = 2;
         var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
         float? shownAt = null;
-        stage.SceneShown += scene => shownAt = scene.RealTime;
+        void OnShown(Scene scene) => shownAt = scene.RealTime;
+        stage.SceneShown += OnShown;
         return _ =>
         {
             if (shownAt is not { } shown)
@@ -107,6 +108,8 @@ public static class BusyScenes
                 scene.CloseAll<ZhanQianInfoPanelManager>();
                 scene.Battle.Begin();
                 scene.Battle.Orders.AllTuJi();
+                // A long session forms up again and again, and would keep every formation that it passed through.
+                stage.SceneShown -= OnShown;
             }
         };
     }
@@ -116,9 +119,9 @@ public static class BusyScenes
     {
         var scene = (ChengFangSceneManager)stage.Scene;
         var world = scene.World;
-        world.InitWave(CFController.GetCFData().baseModel.currentwave);
+        world.InitWave(CFController.GetCFData(GlobalManager.instance).baseModel.currentwave);
         scene.TimeScale = 2;
-        world.BuySkillJiaSu(GlobalManager.instance);
+        world.BuySkillJiaSu();
         world.Crowd(Enemies);
         return _ =>
         {

@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>The staged scenes that the gallery starts from and that the desktop can open by name.</summary>
 public static class StagedScenes
@@ -26,6 +26,7 @@ public static class StagedScenes
     [
         Title, Records, Hall, Adverts, Defence, Courtyard, FormationEmpty, FormationAttack, FormationDefence,
         BattleComparison, BattleSiege, BattleDefence, BattleOrders, MapOpening, .. Maps, .. BusyScenes.Timed,
+        Session.Full, Session.Quick,
     ];
 
     public static StagedScene? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);
