@@ -28,14 +28,17 @@ public sealed class Stage
         this.createScene = createScene;
         Input = new InputRouter(this);
         Resize(pixels);
-        current = this;
     }
 
     /// <summary>Raised with the first frame in which a new scene can be seen.</summary>
     public event Action<Scene>? SceneShown;
 
-    /// <summary>The stage made last: a program has one.</summary>
-    public static Stage Current => current ?? throw new InvalidOperationException("No stage has been set up.");
+    /// <summary>The program's one stage, which whoever builds it names; a stage made for a test or a tool need not be it.</summary>
+    public static Stage Current
+    {
+        get => current ?? throw new InvalidOperationException("No stage has been set up.");
+        set => current = value;
+    }
 
     public IHost Host { get; }
     public Mixer Mixer { get; } = new();
@@ -78,6 +81,7 @@ public sealed class Stage
         Input.Reset();
         Scene.Stop();
         Scene = scene;
+        scene.Stage = this;
         scene.Camera.Screen = Size;
         curtain.Drop();
         PictureCache.BeginScene();

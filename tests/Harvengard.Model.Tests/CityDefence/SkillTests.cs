@@ -57,18 +57,18 @@ public class SkillTests : DefenceTest
     public void TheBoostIsSoldOnceAndOnlyWhileAWaveRuns()
     {
         GivePoints(ad: 3);
-        new WallDefence(GlobalManager.instance.random).BuySkillJiaSu(GlobalManager.instance);
+        new WallDefence(GlobalManager.instance, GlobalManager.instance.random).BuySkillJiaSu();
         Start(wave: 1);
         World.BeAttackWall(ChengFangConfig.MaxWallHp);
-        World.BuySkillJiaSu(GlobalManager.instance);
+        World.BuySkillJiaSu();
         Assert.Equal(3, AdRewards.Read(GlobalManager.instance)!.adcount);
 
         Start(wave: 1);
         Run(9);
         World.ShiFangSkill(World.Skills[0]);
         Assert.Null(World.Aiming);
-        World.BuySkillJiaSu(GlobalManager.instance);
-        World.BuySkillJiaSu(GlobalManager.instance);
+        World.BuySkillJiaSu();
+        World.BuySkillJiaSu();
         World.Step();
         Assert.Equal((2, true), (AdRewards.Read(GlobalManager.instance)!.adcount, World.Skills[0].isCanShiFang));
     }

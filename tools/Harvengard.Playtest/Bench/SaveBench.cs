@@ -20,7 +20,7 @@ internal static class SaveBench
 
         var times = Timing.Sample(runs: 40, warmUp: 5, _ =>
         {
-            if (!GameController.SaveCampaign(GlobalManager.instance, stampTime: true) || DataManager.GetCunDangData(header.cundangId) is null)
+            if (!GameController.SaveCampaign(GlobalManager.instance, stampTime: true) || GlobalManager.instance.Storage.GetCunDangData(header.cundangId) is null)
                 throw new IOException("The campaign did not read back.");
         });
         return [new("save", times.Median())];

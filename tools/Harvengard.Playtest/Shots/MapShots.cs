@@ -59,7 +59,7 @@ internal static class MapShots
         Of("lost", driver => End(driver, GameConfig.Nobody)),
         Of("zoom", driver =>
         {
-            driver.Scene.Open(new SetCamPanelManager());
+            driver.Scene.Open(new SetCamPanelManager(GlobalManager.instance.cunDangData.cundangbase));
             driver.Slide(driver.Find<Slider>(), SetCamPanelManager.Farthest);
         }),
         Of("factions", driver => driver.Click("势力").AdvanceUntil(() => driver.Scene.Find<ShiLiMapPanelManager>() is not null).Click("5.  曹操")),

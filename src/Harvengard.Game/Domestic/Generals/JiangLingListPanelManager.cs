@@ -11,8 +11,6 @@ public sealed partial class JiangLingListPanelManager : Column
 
     private const float RowHeight = 33;
 
-    /// <summary>Beyond so many rows a fitted table scrolls rather than grow.</summary>
-    private const int MostFittedRows = 12;
 
     private readonly GeneralColumns shown;
     private readonly GeneralPages pages = new();
@@ -33,6 +31,9 @@ public sealed partial class JiangLingListPanelManager : Column
     /// null lets the table grow to fill its host.
     /// </summary>
     public int? LeastRows { get; init; }
+
+    /// <summary>Beyond so many rows a fitted table scrolls rather than grow.</summary>
+    public int MostRows { get; init; } = 12;
 
     /// <summary>Gets the whole selection after each click.</summary>
     public Action<List<TJiangLing>>? Chosen { get; init; }
@@ -55,7 +56,7 @@ public sealed partial class JiangLingListPanelManager : Column
         triedSinceRedraw.Clear();
         if (table is not null)
             return;
-        table = new Table<TJiangLing>(() => pages.OnPage, Columns(), RowHeight, LeastRows is { } least ? (least, MostFittedRows) : null)
+        table = new Table<TJiangLing>(() => pages.OnPage, Columns(), RowHeight, LeastRows is { } least ? (least, MostRows) : null)
         {
             EmptyText = "暂无将领",
             RowClicked = canChoose ? ItemChoose : null,
@@ -104,7 +105,7 @@ public sealed partial class JiangLingListPanelManager : Column
     }
 
     /// <summary>Turns to the next page, or back to the first from the last, as the footer's buttons do.</summary>
-    internal void LeafOn() => Rearrange(() => pages.TurnTo(pages.Current % Math.Max(pages.Count, 1) + 1));
+    public void LeafOn() => Rearrange(() => pages.TurnTo(pages.Current % Math.Max(pages.Count, 1) + 1));
 
     private void Rearrange(Action change)
     {

@@ -25,7 +25,8 @@ public sealed class SelfJiangLingPanelManager : PausingDialog
         InitView();
     }
 
-    internal JiangLingListPanelManager List => list;
+    /// <summary>The roster, which a staged scene scrolls.</summary>
+    public JiangLingListPanelManager List => list;
 
     private void InitView()
     {

@@ -11,22 +11,25 @@ public sealed class TopPanelManager : Stack
 
     private const float StandingWidth = 610;
 
+    private readonly GlobalManager run;
+
     /// <param name="neiZhengGroup">The buttons that only the courtyard has.</param>
-    public TopPanelManager(params Button[] neiZhengGroup)
+    public TopPanelManager(GlobalManager run, params Button[] neiZhengGroup)
     {
+        this.run = run;
         (AlignX, AlignY) = (Align.Fill, Align.Start);
-        var overview = new OverviewOpener().Sized(0, 0);
+        var overview = new OverviewOpener(run.Campaign).Sized(0, 0);
         Button Tool(string caption, Action click) => Button.Compact(caption, click).Wide(neiZhengGroup.Length > 0 ? 66 : 76);
         Button Offer(string caption, Func<bool> isOnOffer, Func<string> take) =>
             Tool(caption, () => Tell(take())).ShownWhen(isOnOffer).With(button => button.Badge = () => "");
 
         var tools = new Row(
-            Offer("神将", () => GameController.IsAdShenJiangOnOffer(Data), () => GameController.TakeAdShenJiang(GlobalManager.instance, Header, Data, GlobalManager.instance.random)),
-            Offer("宝石", () => GameController.IsAdBaoShiOnOffer(Data), () => GameController.TakeAdBaoShi(GlobalManager.instance, Data)),
+            Offer("神将", () => GameController.IsAdShenJiangOnOffer(Data), () => GameController.TakeAdShenJiang(run, Header, Data, run.random)),
+            Offer("宝石", () => GameController.IsAdBaoShiOnOffer(Data), () => GameController.TakeAdBaoShi(run, Data)),
             Tool("将领", () => CommManager.Open(new SelfJiangLingPanelManager())),
             Tool("势力", overview.Open),
-            Tool("礼包", () => CommManager.Open(new LiBaoPanelManager())),
-            Tool("设置", () => CommManager.Open(new GameSettingPanelManager())))
+            Tool("礼包", () => CommManager.Open(new LiBaoPanelManager(run))),
+            Tool("设置", () => CommManager.Open(new GameSettingPanelManager(run))))
         {
             Gap = 6,
         };
@@ -67,10 +70,10 @@ public sealed class TopPanelManager : Stack
             .Sized(296, 70).Anchored(Align.Centre, Align.Start);
     }
 
-    private static void Tell(string answer)
+    private void Tell(string answer)
     {
         if (answer == GameController.NoAdPointRefusal)
-            CommManager.Open(new AdBuZuTipPanelManager());
+            CommManager.Open(new AdBuZuTipPanelManager(run));
         else
             CommManager.Tip(answer);
         CommManager.TellOfDamage();

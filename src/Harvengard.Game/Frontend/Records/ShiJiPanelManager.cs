@@ -32,7 +32,7 @@ public sealed class ShiJiPanelManager : Dialog
         CommManager.PlayYinXiaoAlertMusic();
         CommManager.Confirm("是否确定删除该史记陈列？", () =>
         {
-            if (CommManager.Refused(GameController.DeleteChengLie(chenlie) ? "" : DataManager.SaveFailed))
+            if (CommManager.Refused(GameController.DeleteChengLie(GlobalManager.instance, chenlie) ? "" : DataManager.SaveFailed))
                 return;
             Deleted?.Invoke();
             DestroySelf();

@@ -5,8 +5,4 @@ public static partial class CommMethod
 {
     /// <summary>The mean price of two lots, weighted by their counts.</summary>
     public static float CalculateAveragePrice(float p1, int c1, float p2, int c2) => (c1 * p1 + c2 * p2) / ((float)c1 + c2);
-
-    public static float GetBiliByTwoNumber(float a, float b) => a / b;
-
-    public static int GetHalfChaByTwoNumber(int min, int max) => min + (max - min) / 2;
 }

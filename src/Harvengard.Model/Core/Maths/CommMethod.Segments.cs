@@ -7,13 +7,6 @@ public static partial class CommMethod
     public static List<Vector2> GetDengFenPoint(int count, Vector2 p1, Vector2 p2) =>
         [.. Enumerable.Range(1, count).Select(i => p1 + i / (count + 1f) * (p2 - p1))];
 
-    /// <summary>The midpoint in x and y, at the first point's depth.</summary>
-    public static Vector3 GetCenterPointByTwoPoint(Vector3 a, Vector3 b) => ((a + b) / 2) with { Z = a.Z };
-
-    /// <summary>The index of the point before the nearest one; -1 when the first is nearest.</summary>
-    public static int GetNearestPositionIndex(Vector2 centerV, IReadOnlyList<Vector2> list) =>
-        list.Index().MinBy(point => Vector2.Distance(point.Item, centerV)).Index - 1;
-
     /// <summary>The point of a segment that lies nearest to another point.</summary>
     public static Vector2 NearestOnSegment(Vector2 point, Vector2 start, Vector2 end)
     {

@@ -13,14 +13,14 @@ public static class RecordRecovery
     /// <summary>Mends the headers by their campaigns, which were read alone: says whether any changed.</summary>
     /// <remarks>A header whose file is missing stands for a file that no header names, if there is one; a header that
     /// disagrees with its sound file is told afresh from it.</remarks>
-    public static bool Mend(List<TCunDang> list, List<CunDangData?> data)
+    public static bool Mend(GlobalManager run, List<TCunDang> list, List<CunDangData?> data)
     {
-        var unnamed = new Queue<string>(DataManager.GetCunDangDataIds().Where(id => !list.Exists(header => header.cundangId == id)));
+        var unnamed = new Queue<string>(run.Storage.GetCunDangDataIds().Where(id => !list.Exists(header => header.cundangId == id)));
         bool isMended = false;
         for (int at = 0; at < list.Count; at++)
         {
-            if (unnamed.Count > 0 && DataManager.GetCunDangDataJson(list[at].cundangId) == "")
-                data[at] = DataManager.GetCunDangData(unnamed.Dequeue(), header: null);
+            if (unnamed.Count > 0 && run.Storage.GetCunDangDataJson(list[at].cundangId) == "")
+                data[at] = run.Storage.GetCunDangData(unnamed.Dequeue(), header: null);
             if (data[at] is { } campaign && !(Agrees(list[at], campaign) && campaign.dataId == list[at].cundangId)
                 && HeaderFor(campaign, list.Where((_, other) => other != at), list[at].lastshijian, OwnDifficulty(list[at])) is { } retold)
                 (list[at], isMended) = (retold, true);

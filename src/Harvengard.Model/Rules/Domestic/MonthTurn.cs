@@ -26,11 +26,12 @@ public sealed class MonthTurn(Campaign campaign)
         Data.yuedu.shiyishijian = Data.cundangbase.youxishijian;
     }
 
-    /// <summary>The computer factions take their turn and the next month begins. False when the auto-save failed.</summary>
+    /// <summary>The computer factions take their turn and the next month begins; the campaign is saved into the run's store
+    /// if the player wants it so. False when that save failed.</summary>
     public bool End(GlobalManager run)
     {
         GameController.YueDuNeiZhengForAI(Header, Data, campaign.random);
         GameController.SetIsNeiZhengScene(Data, "");
-        return DataManager.GetSettingData().neizhengsave != 1 || GameController.SaveCampaign(run, stampTime: true);
+        return run.Storage.GetSettingData().neizhengsave != 1 || GameController.SaveCampaign(run, campaign, stampTime: true);
     }
 }

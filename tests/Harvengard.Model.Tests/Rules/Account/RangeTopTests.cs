@@ -16,6 +16,6 @@ public class RangeTopTests
 
         Assert.True(RangeTops.PlayAMonth(GlobalManager.instance, header, data));
 
-        Assert.NotNull(DataManager.GetCunDangData(header.cundangId, header));
+        Assert.NotNull(GlobalManager.instance.Storage.GetCunDangData(header.cundangId, header));
     }
 }
