@@ -31,7 +31,7 @@ internal static class TopsTrial
             viewing.All(header, data);
         if (!RangeTops.PlayAMonth(run, header, data))
             return "its month's end could not be saved";
-        return DataManager.GetCunDangData(header.cundangId, header) is null
+        return run.Storage.GetCunDangData(header.cundangId, header) is null
             ? $"saved at {data.cundangbase.youxishijian}, it does not open again"
             : null;
     }
