@@ -111,10 +111,10 @@ internal sealed class DefencePainter
     {
         if (world.Aiming?.Definition.Skill == SkillId.Prison)
         {
-            DrawArea(field, point, DefenceTuning.TrapReach, rounding: 0.1f);
+            DrawArea(field, point, Prison.HalfSize, rounding: 0.1f);
             return;
         }
         foreach (var offset in CFSkill002Manager.Pattern)
-            DrawArea(field, point + offset, new Vector2(CFSkill002Manager.attackRange), CFSkill002Manager.attackRange);
+            DrawArea(field, point + offset, new Vector2(MeteorFall.Reach), MeteorFall.Reach);
     }
 }
