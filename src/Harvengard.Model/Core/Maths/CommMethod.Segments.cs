@@ -24,7 +24,7 @@ public static partial class CommMethod
         && Mult(aa, dd, cc) * Mult(dd, bb, cc) >= 0;
 
     /// <summary>The cross product of the vectors from <paramref name="c"/> to the other two points.</summary>
-    public static double Mult(Vector2 a, Vector2 b, Vector2 c) => (a.X - c.X) * (b.Y - c.Y) - (b.X - c.X) * (a.Y - c.Y);
+    private static double Mult(Vector2 a, Vector2 b, Vector2 c) => (a.X - c.X) * (b.Y - c.Y) - (b.X - c.X) * (a.Y - c.Y);
 
     /// <summary>Whether two segments in space cross. Touching is not crossing.</summary>
     public static bool TryGetIntersectPoint(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
