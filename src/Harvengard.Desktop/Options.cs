@@ -1,4 +1,4 @@
-using Harvengard.Game.Staging;
+using Harvengard.Staging;
 
 namespace Harvengard.Desktop;
 

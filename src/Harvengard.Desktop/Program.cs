@@ -33,7 +33,7 @@ try
         dataFolder = folder;
         var run = GlobalManager.StartRun(options.Seed ?? Random.Shared.Next(), dataFolder);
         GameController.ReconcileCunDangList(run);
-        AdRewards.Settle();
+        AdRewards.Settle(GlobalManager.instance);
         options.Scene?.Stage();
         GameLoop.Run(options);
         return 0;

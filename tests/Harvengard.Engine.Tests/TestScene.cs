@@ -7,11 +7,9 @@ internal sealed class TestScene : Scene, IHost
     {
         CameraMove = Move = new CameraMoveManager(Camera);
         Ui.Add(widgets);
-        Stage = new Stage(this, _ => new Other(), new SKSizeI(1600, 900));
-        Stage.Show(this);
+        new Stage(this, _ => new Other(), new SKSizeI(1600, 900)).Show(this);
     }
 
-    public Stage Stage { get; }
     public InputRouter Input => Stage.Input;
     public CameraMoveManager Move { get; }
     public int Steps { get; private set; }

@@ -9,7 +9,7 @@ internal static class CampaignCommand
         {
             var (header, _) = Start(arguments.Number("--scenario"), arguments, arguments.Required("--data-dir"));
             Console.WriteLine(header.cundangId);
-            return DataManager.GetCunDangData(header.cundangId) is not null;
+            return GlobalManager.instance.Storage.GetCunDangData(header.cundangId) is not null;
         }
         catch (IOException e)
         {

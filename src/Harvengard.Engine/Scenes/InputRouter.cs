@@ -22,6 +22,9 @@ public sealed class InputRouter(Stage stage)
 
     public bool IsOverUi => WidgetAt(Pointer) is not null;
 
+    /// <summary>Whether the button is down.</summary>
+    public bool IsPressing => press is not null;
+
     /// <summary>Whether a click would do something, as of the last frame.</summary>
     public bool IsOverControl => hovered is not null || (!IsOverUi && stage.Scene.OffersClickAt(Pointer));
 

@@ -7,11 +7,19 @@ public abstract class Scene
 
     private readonly Stack popups = new();
     private double unstepped;
+    private Stage? stage;
 
     protected Scene() => Root = new Stack(Ui, popups);
 
     /// <summary>The name that the scene was loaded by.</summary>
     public string Name { get; internal set; } = "";
+
+    /// <summary>The stage that shows the scene. Reading it throws until it is shown.</summary>
+    public Stage Stage
+    {
+        get => stage ?? throw new InvalidOperationException("The scene is on no stage.");
+        internal set => stage = value;
+    }
 
     /// <summary>The scene's own widgets. It fills the screen; anchor children to its edges.</summary>
     public Stack Ui { get; } = new();

@@ -18,6 +18,7 @@ public sealed class Stage
 
     private readonly Func<string, Scene> createScene;
     private readonly Curtain curtain = new();
+    private readonly Tooltip tooltip = new();
     private (string Name, Func<Scene> Create)? nextScene;
     private float nextSceneDelay;
 
@@ -27,14 +28,17 @@ public sealed class Stage
         this.createScene = createScene;
         Input = new InputRouter(this);
         Resize(pixels);
-        current = this;
     }
 
     /// <summary>Raised with the first frame in which a new scene can be seen.</summary>
     public event Action<Scene>? SceneShown;
 
-    /// <summary>The stage made last: a program has one.</summary>
-    public static Stage Current => current ?? throw new InvalidOperationException("No stage has been set up.");
+    /// <summary>The program's one stage, which whoever builds it names; a stage made for a test or a tool need not be it.</summary>
+    public static Stage Current
+    {
+        get => current ?? throw new InvalidOperationException("No stage has been set up.");
+        set => current = value;
+    }
 
     public IHost Host { get; }
     public Mixer Mixer { get; } = new();
@@ -47,11 +51,20 @@ public sealed class Stage
     /// <summary>Pixels per logical unit.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>What the note beside the pointer tells, while one shows.</summary>
+    public Tip? TipShown => tooltip.Shown;
+
     /// <summary>Another scene has been asked for; until it comes, the world stands still and input is ignored.</summary>
     public bool IsLeaving => nextScene is not null;
 
     /// <summary>Nobody should click into a scene that is ending, or that he cannot see yet.</summary>
     public bool IgnoresInput => IsLeaving || curtain.IsHeld;
+
+    /// <summary>The scene waits behind its curtain for its pictures.</summary>
+    public bool IsBehindCurtain => curtain.IsHeld;
+
+    /// <summary>The scene shown last came out from behind its curtain at the time limit, before its pictures were all baked.</summary>
+    public bool ShownUnfinished => curtain.GaveUp;
 
     public void Resize(SKSizeI pixels)
     {
@@ -74,6 +87,7 @@ public sealed class Stage
         Input.Reset();
         Scene.Stop();
         Scene = scene;
+        scene.Stage = this;
         scene.Camera.Screen = Size;
         curtain.Drop();
         PictureCache.BeginScene();
@@ -87,6 +101,7 @@ public sealed class Stage
         curtain.Advance(seconds);
         if (!curtain.IsHeld)
             Scene.Advance(seconds, () => IsLeaving);
+        tooltip.Update(IgnoresInput ? null : Input.WidgetAt(Input.Pointer), Input.IsPressing, seconds);
         ChangeSceneIfDue();
     }
 
@@ -104,18 +119,27 @@ public sealed class Stage
         Input.UpdateHover();
         bool isLifted = false;
         PictureCache.BeginFrame(Scene.IsCrowded);
-        Action<SKCanvas, Action<SKCanvas>> paint = Scene.IsCrowded ? Surfaces.PaintInBands : static (canvas, draw) => draw(canvas);
-        paint(canvas, frame =>
+        if (curtain.HidesNextFrame)
         {
-            int saved = frame.Save();
-            frame.Scale(Scale);
-            Scene.DrawWorld(frame);
-            Scene.Root.Draw(frame);
-            Input.DrawCarried(frame);
+            // Nobody sees this frame, so it is only recorded, for what it asks to be baked and for whether it is complete: the
+            // frame's thread then has its time for baking instead, and a stand-in stretched over the whole screen costs nothing.
+            using (var recorder = new SKPictureRecorder())
+            {
+                DrawScene(recorder.BeginRecording(canvas.DeviceClipBounds));
+                recorder.EndRecording().Dispose();
+            }
             isLifted = curtain.TryLift();
-            curtain.Draw(frame, SKRect.Create(Size));
-            frame.RestoreToCount(saved);
-        });
+            DrawCurtain(canvas);
+        }
+        else
+        {
+            Action<SKCanvas, Action<SKCanvas>> paint = Scene.IsCrowded ? Surfaces.PaintInBands : static (canvas, draw) => draw(canvas);
+            paint(canvas, frame =>
+            {
+                DrawScene(frame);
+                DrawCurtain(frame);
+            });
+        }
         if (isLifted)
         {
             // The scene before has let go of its pictures by now, and the cache of those that only it drew; glibc would keep what they
@@ -125,6 +149,26 @@ public sealed class Stage
             SceneShown?.Invoke(Scene);
         }
         PictureCache.EndFrame();
+    }
+
+    /// <summary>The world, the widgets and whatever the pointer carries, at the stage's scale.</summary>
+    private void DrawScene(SKCanvas canvas)
+    {
+        int saved = canvas.Save();
+        canvas.Scale(Scale);
+        Scene.DrawWorld(canvas);
+        Scene.Root.Draw(canvas);
+        tooltip.Draw(canvas, Input.Pointer, SKRect.Create(Size));
+        Input.DrawCarried(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawCurtain(SKCanvas canvas)
+    {
+        int saved = canvas.Save();
+        canvas.Scale(Scale);
+        curtain.Draw(canvas, SKRect.Create(Size));
+        canvas.RestoreToCount(saved);
     }
 
     internal void ChangeSceneIfDue()

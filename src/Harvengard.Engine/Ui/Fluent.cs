@@ -35,6 +35,11 @@ public static class Fluent
         /// <summary>Clicks without the click's sound.</summary>
         public T Silent() => widget.With(w => w.IsSilent = true);
 
+        /// <summary>Tells of itself in a note beside the pointer resting on it.</summary>
+        public T Tipped(Func<Tip?> tip) => widget.With(w => w.Tip = tip);
+
+        public T Tipped(string title, string text = "") => widget.Tipped(() => new Tip(title, text));
+
         public T Named(string name) => widget.With(w => w.Name = name);
 
         public T With(Action<T> change)

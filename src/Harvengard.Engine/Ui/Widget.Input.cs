@@ -17,6 +17,9 @@ public abstract partial class Widget
     /// <summary>Keeps the pointer from whatever lies behind. Controls always do.</summary>
     public bool Solid { get; set; }
 
+    /// <summary>What a note beside the pointer tells of it once the pointer rests on it; null, or a null tip, for none.</summary>
+    public Func<Tip?>? Tip { get; set; }
+
     public bool IsHovered { get; internal set; }
     public bool IsPressed { get; internal set; }
 
@@ -33,7 +36,7 @@ public abstract partial class Widget
             if (children[i].HitTest(point) is { } hit)
                 return hit;
         }
-        return (Solid || IsControl) && Bounds.Contains(point) ? this : null;
+        return (Solid || IsControl || Tip is not null) && Bounds.Contains(point) ? this : null;
     }
 
     /// <summary>A control was pressed. True takes the press as a drag from its first moment.</summary>

@@ -21,8 +21,12 @@ public sealed class BattleSceneManager : Scene
     /// <summary>A hundred blows in one step are one sound.</summary>
     private readonly HashSet<Clip> soundedThisStep = [];
 
-    public BattleSceneManager()
+    private readonly GlobalManager run;
+
+    public BattleSceneManager(GlobalManager run)
     {
+        this.run = run;
+        Battle = new Battlefield(run.Campaign);
         painter = new BattlePainter(Battle);
         Camera.MinHalfWidth = HalfWidth;
         Battle.Sounded += cue => Play(CueSounds.Of(cue));
@@ -31,7 +35,7 @@ public sealed class BattleSceneManager : Scene
         Ui.Add(new BattleHud(Battle));
     }
 
-    public Battlefield Battle { get; } = new(GlobalManager.instance.Campaign);
+    public Battlefield Battle { get; }
 
     protected override void Start() => Open(new ZhanQianInfoPanelManager(Battle));
 
@@ -89,7 +93,7 @@ public sealed class BattleSceneManager : Scene
         const float Reach = 1.2f;
         if (Battle.Orders.Chosen is { } chosen)
             return Battle.Left.soliderList.Find(figure => figure.IsGeneral && figure.General == chosen);
-        var input = Stage.Current.Input;
+        var input = Stage.Input;
         if (!Screen.Contains(input.Pointer) || input.IsOverUi)
             return null;
         var point = Camera.ToWorld(input.Pointer);
@@ -116,7 +120,7 @@ public sealed class BattleSceneManager : Scene
     private void Settle()
     {
         if (Battle.Phase == BattlePhase.Won)
-            Open(new BattleEndWinInfoPanelManager(Applied(new Victory(Battle, GlobalManager.instance))));
+            Open(new BattleEndWinInfoPanelManager(Applied(new Victory(Battle, run))));
         else
             Open(new BattleEndLostInfoPanelManager(Applied(new Defeat(Battle))));
     }

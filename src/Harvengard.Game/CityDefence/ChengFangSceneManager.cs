@@ -14,8 +14,9 @@ public sealed class ChengFangSceneManager : Scene
 
     private readonly DefencePainter painter;
 
-    public ChengFangSceneManager()
+    public ChengFangSceneManager(GlobalManager run)
     {
+        World = new WallDefence(run, run.random);
         (Camera.MinHalfWidth, Camera.Size) = (HalfWidth, LeastHalfHeight);
         painter = new DefencePainter(World);
         World.Sounded += CommManager.Play;
@@ -29,11 +30,11 @@ public sealed class ChengFangSceneManager : Scene
         Ui.Add(preparation.ShownWhen(() => !World.HasStarted), new WaveHud(this).ShownWhen(() => World.HasStarted));
     }
 
-    public WallDefence World { get; } = new(GlobalManager.instance.random);
+    public WallDefence World { get; }
 
-    protected override void Start() => Stage.Current.Input.Clicked += OnWidgetClick;
+    protected override void Start() => Stage.Input.Clicked += OnWidgetClick;
 
-    protected override void Stop() => Stage.Current.Input.Clicked -= OnWidgetClick;
+    protected override void Stop() => Stage.Input.Clicked -= OnWidgetClick;
 
     protected override void Step()
     {
@@ -55,7 +56,7 @@ public sealed class ChengFangSceneManager : Scene
         // A window wider or taller than the picture gets a lacquer border.
         if (!Backdrops.DefenceField.Bounds.Contains(SKMatrix.CreateScale(Backdrops.Unit, Backdrops.Unit).MapRect(Camera.View)))
             base.DrawWorld(canvas);
-        var input = Stage.Current.Input;
+        var input = Stage.Input;
         var field = new FieldCanvas(canvas, Camera.ToScreen(Vector2.Zero), Camera.Unit, StepFraction);
         bool isAiming = World.Aiming is not null && Screen.Contains(input.Pointer) && !input.IsOverUi;
         painter.Draw(field, Time, aim: isAiming ? Camera.ToWorld(input.Pointer) : null);
@@ -67,7 +68,7 @@ public sealed class ChengFangSceneManager : Scene
         World.GetClickPositionForSkill(Camera.ToWorld(point));
     }
 
-    private void OnWidgetClick(Widget _) => GetJiangShiInfo(Camera.ToWorld(Stage.Current.Input.Pointer));
+    private void OnWidgetClick(Widget _) => GetJiangShiInfo(Camera.ToWorld(Stage.Input.Pointer));
 
     private IEnumerable<Widget> InitZhanQianBianKuang() => ChengFangConfig.GetCFWeiZhiPosition().Select((position, index) =>
         new Pin(() => Camera.ToScreen(position + ZhanQianBianKuangManager.Lift), new ZhanQianBianKuangManager(World, index + 1, Camera)));

@@ -35,7 +35,7 @@ public static class CommManager
         var run = GlobalManager.instance;
         if (!(run.HasUntoldDamage || run.UntoldRecoveries > 0) || Stage.IsLeaving)
             return;
-        string found = run.UntoldRecoveries > 0 ? $"<br>存档列表已恢复，另从存档文件找回{run.UntoldRecoveries}个存档。" : "";
+        string found = run.UntoldRecoveries > 0 ? $"<br>存档列表中缺少的{run.UntoldRecoveries}个存档，已从存档文件找回。" : "";
         string guessed = run.UntoldGuesses.Count > 0
             ? "<br>以下存档未能找回难度，已按估计设定，请留意：<br>" + string.Join("<br>", run.UntoldGuesses)
             : "";

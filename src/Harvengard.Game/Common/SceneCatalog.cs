@@ -17,31 +17,34 @@ public static class SceneCatalog
         [SceneNames.NewGame] = () => new NewGameSceneManager(),
         [SceneNames.Record] = () => new ReocrdSceneManager(),
         [SceneNames.Setting] = () => new SettingSceneManager(),
-        [SceneNames.ChengFang] = () => new CityDefence.ChengFangSceneManager(),
+        [SceneNames.ChengFang] = () => new CityDefence.ChengFangSceneManager(Run),
         [SceneNames.ChengJiu] = () => new ChengJiuSceneManager(),
         [SceneNames.ChenLie] = () => new ChenLieSceneManager(),
         [SceneNames.AdLiBao] = () => new AdLiBaoSceneManager(),
-        [SceneNames.GuanCe] = () => new GuanCeSceneManager(),
+        [SceneNames.GuanCe] = () => new GuanCeSceneManager(Run),
         [SceneNames.MapTool] = () => new ToolCreateMapManager(new ChunQiuConfig()),
-        [SceneNames.NeiZheng] = () => new Domestic.NeiZhengSceneManager(),
+        [SceneNames.NeiZheng] = () => new Domestic.NeiZhengSceneManager(Run),
         [SceneNames.TingWei] = () => new Domestic.TingWeiSceneManager(),
         [SceneNames.WuBingCao] = () => new Domestic.WuBingCaoSceneManager(),
         [SceneNames.LiCao] = () => new Domestic.LiCaoSceneManager(),
         [SceneNames.DaSiNongFu] = () => new Domestic.DaSiNongFuSceneManager(),
         [SceneNames.ShangFangJian] = () => new Domestic.ShangFangJianSceneManager(),
         [SceneNames.WuKu] = () => new Domestic.WuKuSceneManager(),
-        [SceneNames.MainGame] = () => new MainGameSceneManager(),
-        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData)),
-        [SceneNames.Battle] = () => new Battle.BattleSceneManager(),
+        [SceneNames.MainGame] = () => new MainGameSceneManager(Run),
+        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(Run.Campaign, BattleAnnouncement.Pending(Run.cunDangData)),
+        [SceneNames.Battle] = () => new Battle.BattleSceneManager(Run),
     };
 
     public static IEnumerable<string> Names => scenes.Keys;
 
-    /// <summary>A stage that can load these scenes, and on which every button but a silent one clicks.</summary>
+    /// <summary>The run in play, which this, the composition root, hands to the scenes that it builds.</summary>
+    private static GlobalManager Run => GlobalManager.instance;
+
+    /// <summary>The game's stage, which can load these scenes, and on which every button but a silent one clicks.</summary>
     public static Stage CreateStage(IHost host, SKSizeI pixels)
     {
-        GlobalManager.instance.downloadsFolder = host.DownloadsFolder;
-        var stage = new Stage(host, name => scenes[name](), pixels);
+        Run.downloadsFolder = host.DownloadsFolder;
+        var stage = Stage.Current = new Stage(host, name => scenes[name](), pixels);
         stage.Input.Clicked += control =>
         {
             if (!control.IsSilent)

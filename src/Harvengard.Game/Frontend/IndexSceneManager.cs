@@ -10,7 +10,7 @@ public sealed class IndexSceneManager : FrontScene
         var run = GlobalManager.instance;
         run.cundang = null;
         run.cunDangData = null;
-        run.settingData = DataManager.GetSettingData();
+        run.settingData = GlobalManager.instance.Storage.GetSettingData();
         CommManager.PauseBgmMusic();
 
         ShowTitle(new Column(
@@ -19,7 +19,7 @@ public sealed class IndexSceneManager : FrontScene
             Entry("城防战", SceneNames.ChengFang),
             Entry("观测模式", SceneNames.GuanCe),
             Entry("广告礼包", SceneNames.AdLiBao),
-            Entry("成就", SceneNames.ChengJiu, GameController.GetChengJiuList().Count(row => row.iswancheng == 1)),
+            Entry("成就", SceneNames.ChengJiu, GameController.GetChengJiuList(GlobalManager.instance).Count(row => row.iswancheng == 1)),
             Entry("设置", SceneNames.Setting))
         {
             Gap = 13,

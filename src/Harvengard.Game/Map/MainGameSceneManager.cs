@@ -8,6 +8,7 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
     /// <summary>Early enough for a slow machine at double speed: the month ends with a picture of the court.</summary>
     private const int DaysToPaintTheCourt = 8;
 
+    private readonly GlobalManager run;
     private readonly MapPainter painter;
     private readonly NoticeBoard notices = new();
     private bool isLandReady;
@@ -15,9 +16,10 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
     /// <summary>1, 2 or 0.</summary>
     private int gameSpeed = 1;
 
-    public MainGameSceneManager()
+    public MainGameSceneManager(GlobalManager run)
     {
-        Map = new StrategicMap(GlobalManager.instance.Campaign);
+        this.run = run;
+        Map = new StrategicMap(run.Campaign);
         painter = new MapPainter(Map);
         var bounds = Map.jubenMap;
         CameraMove = new CameraMoveManager(Camera) { maxX = bounds.maxX, maxY = bounds.maxY, minX = bounds.minX, minY = bounds.minY };
@@ -32,7 +34,7 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
                 .Anchored(Align.End, Align.Start, new Insets(Edge, Theme.TopBarHeight + Edge)),
             Button.Round(() => $"x{gameSpeed}", BtnSetGameSpeed, size: 76).Anchored(Align.End, Align.End, Edge + 4),
             // Its panels resume the map as they close, which must not happen under a half-given order.
-            new TopPanelManager().EnabledWhen(() => Find<GoalChooser>() is null));
+            new TopPanelManager(run).EnabledWhen(() => Find<GoalChooser>() is null));
     }
 
     public StrategicMap Map { get; }
@@ -61,7 +63,7 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
         Map.PlotTold += message => Alert(new JuQingTipPanelManager(message));
         Map.PlotChoiceOffered += choice => Alert(new JuQingXuanZePanelManager(Map, choice));
         Map.BattleAnnounced += AddReadyToBattle;
-        Map.Won += () => Open(new GameEndWinManager(Map));
+        Map.Won += () => Open(new GameEndWinManager(Map, run));
         Map.Lost += () => Open(new GameEndLostManager(Map));
         Map.Start();
     }
@@ -70,6 +72,15 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
     {
         Map.Step();
         painter.Step();
+    }
+
+    /// <summary>The city that a click would pick now, which is ringed.</summary>
+    public TCity? HoveredCity => painter.Hovered;
+
+    protected override void Update(FrameTime time)
+    {
+        var input = Stage.Current.Input;
+        painter.Hovered = input.IsOverUi || input.IsPressing ? null : painter.CityAt(input.Pointer, View);
     }
 
     protected override void DrawWorld(SKCanvas canvas)

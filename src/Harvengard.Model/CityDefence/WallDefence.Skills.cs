@@ -23,11 +23,11 @@ public sealed partial class WallDefence
     public bool IsBoosted => skilljiasu < 1;
 
     /// <summary>Buys the boost for the rest of a running wave. Returns a refusal, or empty.</summary>
-    public string BuySkillJiaSu(GlobalManager run)
+    public string BuySkillJiaSu()
     {
         if (IsBoosted || !IsUnderWay)
             return "";
-        string refusal = AdRewards.SpendAdPoints(run, 1, "很抱歉，您的广告点数不足，可以前往首页->礼包广告页面获得！");
+        string refusal = AdRewards.SpendAdPoints(Run, 1, "很抱歉，您的广告点数不足，可以前往首页->礼包广告页面获得！");
         if (refusal.Length == 0)
             skilljiasu = BoostedCooldown;
         return refusal;

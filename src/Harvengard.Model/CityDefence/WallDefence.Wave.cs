@@ -36,7 +36,7 @@ public sealed partial class WallDefence
     /// <summary>Those still to come and those on the field.</summary>
     public int EnemiesLeft => shengyuenemycount + enemylist.Count;
 
-    /// <summary>Seconds that the wave has run, pauses aside.</summary>
+    /// <summary>Seconds that the wave has Run, pauses aside.</summary>
     public float zongjishi => stepsRun * Motion.Step;
 
     private bool IsUnderWay => HasStarted && !isEnd;
@@ -55,7 +55,7 @@ public sealed partial class WallDefence
         gcurrentguanqia = guanqia;
         shengyuenemycount = allenemycount;
         isPause = false;
-        CFController.RememberWave(guanqia);
+        CFController.RememberWave(Run, guanqia);
         return "";
     }
 
@@ -119,7 +119,7 @@ public sealed partial class WallDefence
         if (isEnd || EnemiesLeft > 0)
             return;
         isPause = isEnd = true;
-        var reward = CFController.WinWave(gcurrentguanqia);
+        var reward = CFController.WinWave(Run, gcurrentguanqia);
         Won?.Invoke(reward);
     }
 }

@@ -10,9 +10,11 @@ public sealed partial class WallDefence
     private readonly BodySolver solver = new(DefenceTuning.Ground, DefenceTuning.BodyRadius);
     private readonly NearestIndex<CFEnemyManager> nearest = new(DefenceTuning.Ground, enemy => !enemy.isDead);
 
+
     /// <param name="dice">The source of the waves' troops and places, and of the defenders' chances.</param>
-    public WallDefence(Random dice)
+    public WallDefence(GlobalManager run, Random dice)
     {
+        Run = run;
         Dice = dice;
         InitSoliderList();
     }
@@ -24,6 +26,9 @@ public sealed partial class WallDefence
 
     /// <summary>A fire bomber has mended the wall by so many hit points.</summary>
     public event Action<CFSoliderManager, int>? Repaired;
+
+    /// <summary>The run whose store holds the roster, the waves won and the points to spend.</summary>
+    public GlobalManager Run { get; }
 
     public Random Dice { get; }
 
@@ -45,7 +50,7 @@ public sealed partial class WallDefence
     {
         var slots = ChengFangConfig.GetCFWeiZhiPosition();
         soliderlist.Clear();
-        soliderlist.AddRange(CFController.GetShangZhenJiangLing().Select(unit => new CFSoliderManager(this, unit, slots[unit.weizhi - 1])));
+        soliderlist.AddRange(CFController.GetShangZhenJiangLing(Run).Select(unit => new CFSoliderManager(this, unit, slots[unit.weizhi - 1])));
     }
 
     /// <summary>A pause stops the clock, the figures' minds and the cooldowns; whatever is already under way goes on.</summary>

@@ -11,7 +11,7 @@ public sealed class GlobalManager
 
     private GlobalManager(IStore store, int seed, TimeProvider clock)
     {
-        this.store = store;
+        Storage = new DataManager(store);
         this.clock = clock;
         random = new Random(seed);
         decorRandom = new Random(~seed);
@@ -51,7 +51,8 @@ public sealed class GlobalManager
     /// <summary>The settings as last loaded.</summary>
     public SettingData settingData { get; set; } = new();
 
-    public IStore store { get; }
+    /// <summary>The run's records: its data folder, or memory.</summary>
+    public DataManager Storage { get; }
 
     /// <summary>Whether storage has set a damaged text aside and the player has not been told yet.</summary>
     public bool HasUntoldDamage { get; set; }

@@ -105,7 +105,7 @@ public sealed partial class StrategicMap
         if (!GameController.ChengJiuGameEndCheck(run, cundang, cunDangData))
             return false;
         cunDangData.cundangbase.isEnd = GameConfig.Marked;
-        return GameController.SaveCampaign(run, stampTime: false);
+        return GameController.SaveCampaign(run, Campaign, stampTime: false);
     }
 
     /// <summary>The day clock.</summary>

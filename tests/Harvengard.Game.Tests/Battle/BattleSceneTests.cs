@@ -26,6 +26,19 @@ public class BattleSceneTests
     }
 
     [Fact]
+    public void EachSkillRoundelTellsItsSkillsNameAndWhatItDoes()
+    {
+        GrandBattle.Stage(GameConfig.BGongCheng);
+        var driver = new Driver().StartBattle();
+        foreach (var skill in driver.Battle.Left.Skills.Concat(driver.Battle.Right.Skills))
+        {
+            var tip = driver.Hover(driver.Find($"{skill.parentShiBing.General.name}的技能")).Stage.TipShown;
+            Assert.Equal(skill.Definition.Name, tip?.Title);
+            Assert.StartsWith(skill.Definition.Description, tip?.Text);
+        }
+    }
+
+    [Fact]
     public void OrdersReachTheirUnitsAndAPointMayLieUnderAButton()
     {
         GrandBattle.Stage(GameConfig.BGongCheng);

@@ -76,26 +76,26 @@ public class DefenceSceneTests
         var driver = new Driver().LoadDefence(wave: 10).Click("开始战斗").Click("暂停").Advance(5);
         Assert.Equal(0, driver.Defence().zongjishi);
         driver.Click("继续游戏").Click("x1").AdvanceUntil(() => driver.Defence().isEnd).Click("完成");
-        Assert.Equal((1, 1f), (GameController.GetChengJiuById(33)!.iswancheng, driver.Scene.TimeScale));
+        Assert.Equal((1, 1f), (GameController.GetChengJiuById(GlobalManager.instance, 33)!.iswancheng, driver.Scene.TimeScale));
     }
 
     [Fact]
     public void AnUpgradeThatCouldNotBeSavedIsToldOfAndNotGivenAwayLater()
     {
         var driver = new Driver().LoadDefence(wave: 1).Click("将领管理").Click("S-张三");
-        var store = (MemoryStore)GlobalManager.instance.store;
-        int attack = CFController.GetCFData().soliderList[0].gongji;
+        var store = (MemoryStore)GlobalManager.instance.Storage.Files;
+        int attack = CFController.GetCFData(GlobalManager.instance).soliderList[0].gongji;
         store.IsFull = true;
         Assert.Equal(DataManager.SaveFailed, driver.Click("+10(10点)").Message);
         store.IsFull = false;
         driver.Click("确定").Click("+1(1点)");
-        Assert.Equal(attack + 1, CFController.GetCFData().soliderList[0].gongji);
+        Assert.Equal(attack + 1, CFController.GetCFData(GlobalManager.instance).soliderList[0].gongji);
     }
 
     [Fact]
     public void ADamagedRecordIsToldOfAndReplaced()
     {
-        GlobalManager.instance.store.Write("tCFDataVT9For777.tq", """{"baseModel":{},"soliderList":[{"leixing":1,"weizhi":16}]}""");
+        GlobalManager.instance.Storage.Files.Write("tCFDataVT9For777.tq", """{"baseModel":{},"soliderList":[{"leixing":1,"weizhi":16}]}""");
         var driver = new Driver().Load(SceneNames.ChengFang).Advance(0.1f);
         Assert.Contains("已损坏", driver.Message);
         Assert.True(driver.Click("确定").Click("位置1").Shows("S-张三"));
@@ -140,7 +140,7 @@ public class DefenceSceneTests
 
     private static void LoseALateWave(Driver driver)
     {
-        CFController.WinWave(39);
+        CFController.WinWave(GlobalManager.instance, 39);
         driver.Load(SceneNames.ChengFang).Click("+10").Click("+10").Click("+10").Click("+10").Click("开始战斗").Advance(25.1f);
         driver.Click("画地为域").Click("x1").ClickWorld(new Vector2(5, 0)).Click("陨石天命").ClickWorld(Vector2.Zero).Click("天雷怒劫");
         driver.AdvanceUntil(() => driver.Defence().isEnd);

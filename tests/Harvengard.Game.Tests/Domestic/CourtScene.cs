@@ -17,7 +17,7 @@ public abstract class CourtScene
 
     protected static TCunDangBase State => Data.cundangbase;
 
-    protected static MemoryStore Store => (MemoryStore)GlobalManager.instance.store;
+    protected static MemoryStore Store => (MemoryStore)GlobalManager.instance.Storage.Files;
 
     protected static List<TJiangLing> Generals => GameController.GetAllSelfJiangLingList(Header, Data);
 

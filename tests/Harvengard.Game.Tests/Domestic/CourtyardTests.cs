@@ -54,7 +54,7 @@ public sealed class CourtyardTests : CourtScene
     [InlineData(1, true, "189.5")]
     public void EndingTheMonthLeadsToTheMapAndSavesIfAskedAndAble(int autoSave, bool diskIsFull, string storedDate)
     {
-        DataManager.SaveSettingData(new SettingData { neizhengsave = autoSave });
+        GlobalManager.instance.Storage.SaveSettingData(new SettingData { neizhengsave = autoSave });
         Store.IsFull = diskIsFull;
 
         Game.Click("内政完成").Click("取消").Click("内政完成");
@@ -63,7 +63,7 @@ public sealed class CourtyardTests : CourtScene
             Told("自动存档未完成");
 
         Assert.Equal((SceneNames.MainGame, "189.6", 30), (Game.Scene.Name, State.youxishijian, State.dayMiao));
-        var stored = DataManager.GetCunDangData(Header.cundangId)!.cundangbase;
+        var stored = GlobalManager.instance.Storage.GetCunDangData(Header.cundangId)!.cundangbase;
         Assert.Equal((storedDate, ""), (stored.youxishijian, stored.isNeiZheng ?? ""));
     }
 
@@ -172,7 +172,7 @@ public sealed class CourtyardTests : CourtScene
         Game.Click("设置").Click("反馈日志");
 
         string log = File.ReadAllText(Path.Combine(folder.Path, "vt9log.txt"));
-        Assert.Equal($"-------{DataManager.GetCunDangDataJson(Header.cundangId)}======={SaveJson.Write(Data)}-------", log);
+        Assert.Equal($"-------{GlobalManager.instance.Storage.GetCunDangDataJson(Header.cundangId)}======={SaveJson.Write(Data)}-------", log);
         Assert.Equal((log, null), (Game.Clipboard, Game.Message));
     }
 }

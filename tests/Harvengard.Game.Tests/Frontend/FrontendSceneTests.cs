@@ -13,7 +13,7 @@ public class FrontendSceneTests
         game = new Driver();
     }
 
-    private static MemoryStore Store => (MemoryStore)GlobalManager.instance.store;
+    private static MemoryStore Store => (MemoryStore)GlobalManager.instance.Storage.Files;
 
     [Fact]
     public void ASecondCopyOfTheGameSaysSoAndLeavesWritingNothing()
@@ -71,7 +71,7 @@ public class FrontendSceneTests
 
         Assert.Empty(GameController.GetCunDangList(GlobalManager.instance));
         Assert.DoesNotContain(Store.Texts.Values, text => text.Contains("cityList"));
-        Assert.Equal(1, GameController.GetChengJiuById(1)!.iswancheng);
+        Assert.Equal(1, GameController.GetChengJiuById(GlobalManager.instance, 1)!.iswancheng);
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public class FrontendSceneTests
         Store.Texts.Remove("preferences.records.json");
 
         string? told = game.Load(SceneNames.Index).Advance(0.1f).Message;
-        Assert.Contains("另从存档文件找回2个存档。", told);
+        Assert.Contains("存档列表中缺少的2个存档，已从存档文件找回。", told);
         // Neither campaign holds a sign of its difficulty, so both are named with the one taken.
         Assert.Contains("《封神之战》周，公元前1050年3月：按难度10%", told);
         Assert.Contains("《四极岛》雪王，公元3020年6月：按难度10%", told);
@@ -165,7 +165,7 @@ public class FrontendSceneTests
     [Fact]
     public void AtTheMostPointsAVideoSaysSoAndAddsNone()
     {
-        DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue, kuaidicount = int.MaxValue } });
+        GlobalManager.instance.Storage.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue, kuaidicount = int.MaxValue } });
         game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6).Click("关闭");
         Read("广告点数已达上限，无法再增加！");
         game.Click("1点广告点数 兑换 快递卡");
@@ -192,8 +192,8 @@ public class FrontendSceneTests
         const string Name = "李<br>白";
         game.Load(SceneNames.Setting).Type(game.Find<TextField>(), $" {Name} ").Click("保存");
         Read("保存完成！");
-        Assert.Equal(Name, DataManager.GetSettingData().shenname);
-        Assert.Equal(Name, RichText.Plain(GameController.GetShenJiang(GlobalManager.instance.random, "ad").name));
+        Assert.Equal(Name, GlobalManager.instance.Storage.GetSettingData().shenname);
+        Assert.Equal(Name, RichText.Plain(GameController.GetShenJiang(GlobalManager.instance, GlobalManager.instance.random, "ad").name));
 
         game.ClickBeside("音效", "关");
         Assert.Equal(1, GlobalManager.instance.settingData.yinxiao);

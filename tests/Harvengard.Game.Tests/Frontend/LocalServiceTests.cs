@@ -8,7 +8,7 @@ public class LocalServiceTests
     public void OnlyAnAdultGetsInAndIsAskedOnlyOnce()
     {
         GlobalManager.StartRun(1);
-        DataManager.UpdateDataForString("Login", "TShiMing");
+        GlobalManager.instance.Storage.UpdateDataForString("Login", "TShiMing");
         int asked = 0, entered = 0;
         LocalAccounts Launch(bool ofAge)
         {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Harvengard.Engine.Texts;
 using Harvengard.Game.Map;
-using Harvengard.Game.Staging;
+using Harvengard.Staging;
 using Harvengard.Model.Map;
 
 namespace Harvengard.Game.Tests.Map;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harvengard.Game.Domestic;
 using Harvengard.Game.Frontend;
 using Harvengard.Game.Map;
 using Harvengard.Playtest.Staging;
@@ -47,7 +48,7 @@ public sealed class MapSceneTests : MapScene
         Game.Stage.Input.Wheel(pointer, 100);
         Assert.Equal(SetCamPanelManager.Nearest, State.shijiao);
 
-        Game.Scene.Open(new SetCamPanelManager());
+        Game.Scene.Open(new SetCamPanelManager(GlobalManager.instance.cunDangData.cundangbase));
         Game.Slide(Game.Find<Slider>(), 14);
         Assert.Equal((14, true, true), (Game.Scene.Camera.Size, Game.Shows("比例系数: 14"), Game.Map.isPause));
         Game.Click("默认");
@@ -95,6 +96,19 @@ public sealed class MapSceneTests : MapScene
     }
 
     [Fact]
+    public void TheCityUnderThePointerIsRingedAndTheTopBarsFiguresTellOfThemselves()
+    {
+        var scene = (MainGameSceneManager)Game.Scene;
+        Game.Hover(scene.Camera.ToScreen(Home.Position));
+        Assert.Equal(Home, scene.HoveredCity);
+
+        Game.Hover(Game.Find<Purse>().Children[0]);
+        Assert.Equal((null, $"钱币 {State.qian}"), (scene.HoveredCity, Game.Stage.TipShown?.Title));
+        Game.Hover(Game.Find(CommMethod.GetNianYueCN(State.youxishijian)));
+        Assert.Contains($"余 {State.dayMiao} 日", Game.Stage.TipShown?.Text);
+    }
+
+    [Fact]
     public void TheOverviewOpensOnlyOnItsPaintedLand()
     {
         Game.Click("势力");
@@ -106,7 +120,7 @@ public sealed class MapSceneTests : MapScene
                 return Game.Scene.Find<ShiLiMapPanelManager>() is not null;
             },
             limitSeconds: 10);
-        Assert.True(ShiLiMapPanelManager.Prefetch(Game.Scene.Screen.Size, pixelScale: 1, urgent: false));
+        Assert.True(ShiLiMapPanelManager.Prefetch(GlobalManager.instance.Campaign, Game.Scene.Screen.Size, pixelScale: 1, urgent: false));
     }
 
     [Theory]
@@ -125,13 +139,13 @@ public sealed class MapSceneTests : MapScene
 
         string id = GlobalManager.instance.cundang.cundangId;
         Assert.Equal(SceneNames.Index, Game.Click(leave).Scene.Name);
-        Assert.Equal(won, DataManager.GetCunDangData(id)!.cundangbase.isEnd == GameConfig.Marked);
+        Assert.Equal(won, GlobalManager.instance.Storage.GetCunDangData(id)!.cundangbase.isEnd == GameConfig.Marked);
     }
 
     [Fact]
     public void AFailedSaveIsToldAndTheMapStaysPausedUnderTheMenu()
     {
-        ((MemoryStore)GlobalManager.instance.store).IsFull = true;
+        ((MemoryStore)GlobalManager.instance.Storage.Files).IsFull = true;
         Assert.Equal(DataManager.SaveFailed, Game.Click("设置").Click("保存存档").Message);
         Assert.Equal(DataManager.SaveFailed, Game.Click("确定").Click("返回主页").Click("保存并离开").Message);
         Assert.True(Game.Click("确定").Click("取消").Map.isPause);
@@ -152,7 +166,7 @@ public sealed class MapSceneTests : MapScene
     [Fact]
     public void AnEmptyRewardFileIsToldOfAsDamageAndStartsAfresh()
     {
-        ((MemoryStore)GlobalManager.instance.store).Texts["tAdLiBaoSettingVT9For668.tq"] = "";
+        ((MemoryStore)GlobalManager.instance.Storage.Files).Texts["tAdLiBaoSettingVT9For668.tq"] = "";
         Game.Click("礼包");
         Assert.StartsWith("有数据文件已损坏", Game.Message);
         Assert.True(Game.Click("确定").Shows("持有 0 张"));

@@ -126,14 +126,14 @@ public sealed class ObservationSceneTests
         Assert.Null(game.Click(winnerName).Click("使用").Click("关闭").Advance(6).Message);
         Assert.Equal(lastDay, world.dtyouxishijian);
         Assert.Single(game.Sounds, sound);
-        Assert.Equal(credited, GameController.GetChengJiuById(34)?.iswancheng);
+        Assert.Equal(credited, GameController.GetChengJiuById(GlobalManager.instance, 34)?.iswancheng);
     }
 
     [Fact]
     public void AnAchievementThatCouldNotBeSavedIsToldOf()
     {
         Observations.Start(game, Wings).BringToTheBrink(winner: 1);
-        ((MemoryStore)GlobalManager.instance.store).IsFull = true;
+        ((MemoryStore)GlobalManager.instance.Storage.Files).IsFull = true;
         Assert.Equal(DataManager.SaveFailed, game.AdvanceUntil(() => game.Message is not null).Click("确定").Message);
     }
 }

@@ -14,9 +14,9 @@ public abstract class DefenceTest
 
     protected static void Edit(Action<CFCunDangData> change)
     {
-        var data = CFController.GetCFData();
+        var data = CFController.GetCFData(GlobalManager.instance);
         change(data);
-        CFController.SaveCFData(data);
+        CFController.SaveCFData(GlobalManager.instance, data);
     }
 
     protected static void GivePoints(int ad, int achievement = 0) =>
@@ -26,7 +26,7 @@ public abstract class DefenceTest
     protected void Start(int wave, int type = DefenderType.Archer, int tech = 0, int attack = 5, float range = -99)
     {
         Edit(data => data.soliderList = [new() { weizhi = 3, leixing = type, keji = tech, gongji = attack, range = range }]);
-        World = new WallDefence(GlobalManager.instance.random);
+        World = new WallDefence(GlobalManager.instance, GlobalManager.instance.random);
         World.Marked += (mark, _, _) => Marks.Add(mark);
         Assert.Equal("", World.InitWave(wave));
     }

@@ -4,22 +4,22 @@ namespace Harvengard.Model.Tests.CityDefence;
 
 public class RosterTests : DefenceTest
 {
-    private static List<CFSolider> Roster => CFController.GetCFData().soliderList;
+    private static List<CFSolider> Roster => CFController.GetCFData(GlobalManager.instance).soliderList;
 
     [Fact]
     public void UpgradesTestThePriceBeforeTheCapAndStoreUnitAndPointsTogether()
     {
         var bomber = Roster[1];
         (bomber.sudu, bomber.keji) = (bomber.maxsudu, 5);
-        Assert.Equal("升级点数不足！", CFController.ShengJi(bomber, Upgrade.GongSu));
+        Assert.Equal("升级点数不足！", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.GongSu));
 
         Edit(data => data.baseModel.shengyudian = 24);
-        Assert.Equal("速度已经升至满级！", CFController.ShengJi(bomber, Upgrade.GongSu));
-        Assert.Equal("", CFController.ShengJi(bomber, Upgrade.TeJi));
-        Assert.Equal("攻击特技已经升至满级！", CFController.ShengJi(bomber, Upgrade.TeJi));
-        Assert.Equal("", CFController.ShengJi(bomber, Upgrade.GongJi10));
-        Assert.Equal("升级点数不足！", CFController.ShengJi(bomber, Upgrade.GongJi10));
-        Assert.Equal((20, 6, 9), (Roster[1].gongji, Roster[1].keji, CFController.GetCFData().baseModel.shengyudian));
+        Assert.Equal("速度已经升至满级！", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.GongSu));
+        Assert.Equal("", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.TeJi));
+        Assert.Equal("攻击特技已经升至满级！", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.TeJi));
+        Assert.Equal("", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.GongJi10));
+        Assert.Equal("升级点数不足！", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.GongJi10));
+        Assert.Equal((20, 6, 9), (Roster[1].gongji, Roster[1].keji, CFController.GetCFData(GlobalManager.instance).baseModel.shengyudian));
     }
 
     [Fact]
@@ -30,11 +30,11 @@ public class RosterTests : DefenceTest
             .. Enumerable.Range(1, 8).Select(id => new CFSolider { id = id, leixing = DefenderType.Catapult, weizhi = id % 8 }),
             new() { id = 9, leixing = DefenderType.Archer },
         ]);
-        Assert.StartsWith("最大上阵单位为15", CFController.Place(Roster[7], 10));
-        Assert.Equal("", CFController.Place(Roster[8], 10));
-        Assert.Equal("", CFController.Place(Roster[7], 1));
-        Assert.Equal("", CFController.Place(Roster[1], 15));
-        Assert.Equal("", CFController.Place(null, 3));
+        Assert.StartsWith("最大上阵单位为15", CFController.Place(GlobalManager.instance, Roster[7], 10));
+        Assert.Equal("", CFController.Place(GlobalManager.instance, Roster[8], 10));
+        Assert.Equal("", CFController.Place(GlobalManager.instance, Roster[7], 1));
+        Assert.Equal("", CFController.Place(GlobalManager.instance, Roster[1], 15));
+        Assert.Equal("", CFController.Place(GlobalManager.instance, null, 3));
         Assert.Equal([0, 15, 0, 4, 5, 6, 7, 1, 10], Roster.Select(unit => unit.weizhi));
     }
 
@@ -62,7 +62,7 @@ public class RosterTests : DefenceTest
         Assert.StartsWith("成就点数不足！", CFController.BuyDraw(GlobalManager.instance, isBetter: true, GlobalManager.instance.random, out _));
         Assert.Equal(3, Roster.Count);
 
-        Roster.ForEach(unit => CFController.JieGu(unit));
+        Roster.ForEach(unit => CFController.JieGu(GlobalManager.instance, unit));
         Assert.Equal("", CFController.BuyDraw(GlobalManager.instance, isBetter: false, GlobalManager.instance.random, out var drawn));
         Assert.Equal(2, drawn!.id);
     }

@@ -50,7 +50,7 @@ public class WaveTests : DefenceTest
         World.Step();
         World.HuiFuPause();
         Assert.True(World is { isEnd: true, isPause: true });
-        Assert.True(CFController.GetCFData().baseModel is { shengyudian: 2, wanchengwave: 2 });
+        Assert.True(CFController.GetCFData(GlobalManager.instance).baseModel is { shengyudian: 2, wanchengwave: 2 });
     }
 
     [Fact]
@@ -104,6 +104,6 @@ public class WaveTests : DefenceTest
     public void AWinPaysByTheWaveAndHalfForAReplay(int wave, int unlocked, int points, int unlockedAfter)
     {
         Edit(data => data.baseModel.wanchengwave = unlocked);
-        Assert.Equal(new WaveReward(unlockedAfter, points, IsSaved: true), CFController.WinWave(wave));
+        Assert.Equal(new WaveReward(unlockedAfter, points, IsSaved: true), CFController.WinWave(GlobalManager.instance, wave));
     }
 }

@@ -25,7 +25,7 @@ public sealed class AccountFileTests : IDisposable
         string edited = stored.Remove(at, member.Length).Insert(at, edit);
         File.WriteAllText(PathOf(AchievementFile), edited);
 
-        Assert.Equal(1, GameController.GetChengJiuById(2)!.iswancheng);
+        Assert.Equal(1, GameController.GetChengJiuById(GlobalManager.instance, 2)!.iswancheng);
         Assert.Equal(edited, File.ReadAllText(PathOf(AchievementFile + ".damaged1")));
         Assert.Equal(stored, File.ReadAllText(PathOf(AchievementFile)));
     }
@@ -39,27 +39,27 @@ public sealed class AccountFileTests : IDisposable
         string settings = PathOf("tSettingDataVT9For888.tq");
         Directory.CreateDirectory(folder.Path);
         File.CreateSymbolicLink(settings + ".tmp", target);
-        DataManager.SaveSettingData(new SettingData());
+        GlobalManager.instance.Storage.SaveSettingData(new SettingData());
         File.Delete(settings);
         File.CreateSymbolicLink(settings, target);
 
-        DataManager.SaveSettingData(new SettingData { bgm = 0 });
+        GlobalManager.instance.Storage.SaveSettingData(new SettingData { bgm = 0 });
 
         Assert.Equal("precious", File.ReadAllText(target));
-        Assert.Equal(0, DataManager.GetSettingData().bgm);
+        Assert.Equal(0, GlobalManager.instance.Storage.GetSettingData().bgm);
         Assert.DoesNotContain(Directory.GetFiles(folder.Path), file => file.EndsWith(".tmp") && file != settings + ".tmp");
     }
 
     [Fact]
     public void ANameFromTheSettingsFileIsHeldToTwelveLetters()
     {
-        DataManager.SaveSettingData(new SettingData { shenname = new string('赵', 1_000_000), kaname = "𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀" });
+        GlobalManager.instance.Storage.SaveSettingData(new SettingData { shenname = new string('赵', 1_000_000), kaname = "𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀" });
 
-        var settings = DataManager.GetSettingData();
+        var settings = GlobalManager.instance.Storage.GetSettingData();
 
         Assert.Equal(new string('赵', 12), settings.shenname);
         Assert.Equal(string.Concat(Enumerable.Repeat("𠀀", 12)), settings.kaname);
-        Assert.Equal(new string('赵', 12), GameController.GetShenJiang(GlobalManager.instance.random, "ad").name);
+        Assert.Equal(new string('赵', 12), GameController.GetShenJiang(GlobalManager.instance, GlobalManager.instance.random, "ad").name);
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class AccountFileTests : IDisposable
 
         // A kill, and the next start.
         GlobalManager.StartRun(2, folder.Path);
-        var left = DataManager.GetCunDangData(header.cundangId)!;
+        var left = GlobalManager.instance.Storage.GetCunDangData(header.cundangId)!;
         var account = AdRewards.Read(GlobalManager.instance)!;
         Assert.Equal(isSaved ? (7, 0, generals + 2) : (9, 1, generals), (account.adcount, account.shenjiangkacount, left.jiangLingList.Count));
     }
@@ -109,12 +109,12 @@ public sealed class AccountFileTests : IDisposable
         Plant(PathOf(file), stranger);
 
         // A pipe read as a file would wait for a writer for ever.
-        await Task.Run(() => (DataManager.GetSettingData(), AdRewards.Read(GlobalManager.instance), DataManager.GetChengJiuData(),
+        await Task.Run(() => (GlobalManager.instance.Storage.GetSettingData(), AdRewards.Read(GlobalManager.instance), GlobalManager.instance.Storage.GetChengJiuData(),
             GameController.GetCunDangList(GlobalManager.instance))).WaitAsync(TimeSpan.FromSeconds(20));
 
         Assert.True(GlobalManager.instance.HasUntoldDamage);
         Assert.True(Path.Exists(PathOf(file + ".damaged1")));
-        Assert.True(DataManager.SaveSettingData(new SettingData { bgm = 0 }) && AdRewards.EarnAdPoint(GlobalManager.instance) == "");
+        Assert.True(GlobalManager.instance.Storage.SaveSettingData(new SettingData { bgm = 0 }) && AdRewards.EarnAdPoint(GlobalManager.instance) == "");
         Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 1 });
     }
 

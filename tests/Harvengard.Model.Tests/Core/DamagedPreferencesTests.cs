@@ -33,7 +33,7 @@ public sealed class DamagedPreferencesTests : IDisposable
     public void ADamagedListInsideSoundPreferencesFallsBackOnTheLastOne()
     {
         var (first, second) = TwoCampaigns();
-        DataManager.UpdateDataForString("""[{"cundangId":5}]""", GameConfig.TCunDangList);
+        GlobalManager.instance.Storage.UpdateDataForString("""[{"cundangId":5}]""", GameConfig.TCunDangList);
 
         Assert.Equal([first.cundangId, second.cundangId], Listed());
         Assert.True(GlobalManager.instance.HasUntoldDamage);
@@ -89,16 +89,16 @@ public sealed class DamagedPreferencesTests : IDisposable
     {
         var (first, second) = TwoCampaigns();
         // Another copy of the game, or a crash, wrote a list without the second record behind its file.
-        DataManager.SaveCunDangList([GameController.GetCunDangById(GlobalManager.instance, first.cundangId)!]);
+        GlobalManager.instance.Storage.SaveCunDangList([GameController.GetCunDangById(GlobalManager.instance, first.cundangId)!]);
         var exhibited = Campaigns.Add(scenario: 202).Header;
-        GameController.AddChengLie(new TChenLie { id = exhibited.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
-        DataManager.SaveCunDangList([GameController.GetCunDangById(GlobalManager.instance, first.cundangId)!]);
+        GameController.AddChengLie(GlobalManager.instance, new TChenLie { id = exhibited.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
+        GlobalManager.instance.Storage.SaveCunDangList([GameController.GetCunDangById(GlobalManager.instance, first.cundangId)!]);
         GlobalManager.StartRun(3, folder.Path);
 
         Assert.Equal(1, GameController.ReconcileCunDangList(GlobalManager.instance));
         Assert.Equal([first.cundangId, second.cundangId], Listed());
         Assert.Equal(1, GlobalManager.instance.UntoldRecoveries);
-        Assert.Equal("", DataManager.GetCunDangDataJson(exhibited.cundangId));
+        Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(exhibited.cundangId));
         Assert.Equal(0, GameController.ReconcileCunDangList(GlobalManager.instance));
     }
 
@@ -107,16 +107,16 @@ public sealed class DamagedPreferencesTests : IDisposable
     {
         var (first, second) = TwoCampaigns();
         var exhibit = new TChenLie { id = second.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] };
-        GameController.AddChengLie(exhibit);
-        GameController.AddChengLie(new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
-        var data = DataManager.GetCunDangData(first.cundangId)!;
+        GameController.AddChengLie(GlobalManager.instance, exhibit);
+        GameController.AddChengLie(GlobalManager.instance, new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
+        var data = GlobalManager.instance.Storage.GetCunDangData(first.cundangId)!;
         data.cundangbase.isEnd = GameConfig.Marked;
-        DataManager.SaveCunDangData(data);
-        Assert.Equal("", new SavedGame(first).MoveToHall(GlobalManager.instance));
+        GlobalManager.instance.Storage.SaveCunDangData(data);
+        Assert.Equal("", new SavedGame(GlobalManager.instance, first).MoveToHall(GlobalManager.instance));
 
         Assert.Empty(SavedGame.All(GlobalManager.instance));
-        Assert.Equal("", DataManager.GetCunDangDataJson(second.cundangId));
-        Assert.Equal(2, GameController.GetChengLieList().Count);
+        Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(second.cundangId));
+        Assert.Equal(2, GameController.GetChengLieList(GlobalManager.instance).Count);
     }
 
     private (TCunDang First, TCunDang Second) TwoCampaigns()

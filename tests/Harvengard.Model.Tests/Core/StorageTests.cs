@@ -5,7 +5,7 @@ public class StorageTests
     private const string Broken = """{"cut""";
     private const string RewardFile = "tAdLiBaoSettingVT9For668.tq";
 
-    private static MemoryStore Store => (MemoryStore)GlobalManager.instance.store;
+    private static MemoryStore Store => (MemoryStore)GlobalManager.instance.Storage.Files;
 
     public StorageTests() => GlobalManager.StartRun(1);
 
@@ -23,11 +23,11 @@ public class StorageTests
         for (int time = 1; time <= 2; time++)
         {
             Store.Texts[file] = text;
-            Assert.True(DataManager.GetSettingData() is { yinxiao: 1, shenname: "" });
-            Assert.Equal(41, DataManager.GetChengJiuData().Count);
-            Assert.Empty(DataManager.GetChengLieData());
-            Assert.Equal(["张三", "李四", "王二"], DataManager.GetCFData().soliderList.Select(unit => unit.name));
-            Assert.Empty(DataManager.GetCunDangList());
+            Assert.True(GlobalManager.instance.Storage.GetSettingData() is { yinxiao: 1, shenname: "" });
+            Assert.Equal(41, GlobalManager.instance.Storage.GetChengJiuData().Count);
+            Assert.Empty(GlobalManager.instance.Storage.GetChengLieData());
+            Assert.Equal(["张三", "李四", "王二"], GlobalManager.instance.Storage.GetCFData().soliderList.Select(unit => unit.name));
+            Assert.Empty(GlobalManager.instance.Storage.GetCunDangList());
             Assert.Equal(time, Store.Texts.Values.Count(stored => stored == text));
         }
         Assert.True(GlobalManager.instance.HasUntoldDamage);
@@ -40,19 +40,19 @@ public class StorageTests
         data.daojuList.ForEach(item => item.count = int.MaxValue);
         var run = GlobalManager.instance;
         var repeatable = GameConfig.GetChengJiuList().Find(row => row.jltype == 1)!;
-        var rows = GameController.GetChengJiuList();
+        var rows = GameController.GetChengJiuList(GlobalManager.instance);
         rows.Find(row => row.id == repeatable.id)!.chishu = int.MaxValue;
-        DataManager.SaveChengJiuData(rows);
-        var defence = DataManager.GetCFData();
+        GlobalManager.instance.Storage.SaveChengJiuData(rows);
+        var defence = GlobalManager.instance.Storage.GetCFData();
         defence.baseModel.shengyudian = int.MaxValue;
-        DataManager.SaveCFData(defence);
+        GlobalManager.instance.Storage.SaveCFData(defence);
 
         GameController.SaveChengJiuList(run, repeatable.id, null);
-        Harvengard.Model.CityDefence.CFController.WinWave(1);
+        Harvengard.Model.CityDefence.CFController.WinWave(GlobalManager.instance, 1);
         GameController.AddDaoJuForDaoJuKa(data);
 
-        Assert.Equal(int.MaxValue, GameController.GetChengJiuById(repeatable.id)!.chishu);
-        Assert.Equal(int.MaxValue, DataManager.GetCFData().baseModel.shengyudian);
+        Assert.Equal(int.MaxValue, GameController.GetChengJiuById(GlobalManager.instance, repeatable.id)!.chishu);
+        Assert.Equal(int.MaxValue, GlobalManager.instance.Storage.GetCFData().baseModel.shengyudian);
         Assert.DoesNotContain(data.daojuList, item => item.count < 0);
         Assert.False(run.HasUntoldDamage);
     }
@@ -83,8 +83,8 @@ public class StorageTests
         GlobalManager.StartRun(2);
         foreach (var (name, text) in texts)
             Store.Texts[name] = text;
-        AdRewards.Settle();
-        bool isRewarded = DataManager.GetCunDangData(header.cundangId)!.cundangbase.baoshi > gems;
+        AdRewards.Settle(GlobalManager.instance);
+        bool isRewarded = GlobalManager.instance.Storage.GetCunDangData(header.cundangId)!.cundangbase.baoshi > gems;
         Assert.Equal(failingWrite == 3, isRewarded);
         Assert.Equal(isRewarded ? 4 : 5, AdRewards.Read(GlobalManager.instance)!.adcount);
     }
@@ -92,11 +92,11 @@ public class StorageTests
     [Fact]
     public void ADamagedRecordListSurvivesTheNextCampaign()
     {
-        DataManager.UpdateDataForString(Broken, GameConfig.TCunDangList);
+        GlobalManager.instance.Storage.UpdateDataForString(Broken, GameConfig.TCunDangList);
         Campaigns.Add();
 
-        Assert.Single(DataManager.GetCunDangList());
-        Assert.Equal(Broken, DataManager.GetDataByKey("TCunDangList.damaged1"));
+        Assert.Single(GlobalManager.instance.Storage.GetCunDangList());
+        Assert.Equal(Broken, GlobalManager.instance.Storage.GetDataByKey("TCunDangList.damaged1"));
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public class StorageTests
         Assert.False(GameController.SaveCampaign(GlobalManager.instance, stampTime: true));
         Assert.False(GameController.DeleteCunDangById(GlobalManager.instance, header.cundangId));
         Assert.False(GameController.SaveChengJiuList(GlobalManager.instance, 1, data));
-        Assert.False(DataManager.SaveSettingData(new SettingData()));
+        Assert.False(GlobalManager.instance.Storage.SaveSettingData(new SettingData()));
         Assert.Equal(DataManager.SaveFailed, AdRewards.EarnAdPoint(GlobalManager.instance));
         Assert.Throws<IOException>(() => Campaigns.Add());
         Assert.Equal(before, Store.Texts);
@@ -138,8 +138,8 @@ public class StorageTests
             damage(data);
             string text = Store.Texts[$"t{header.cundangId}.tq"] = SaveJson.Write(data);
 
-            Assert.Null(DataManager.GetCunDangData(header.cundangId));
-            Assert.Equal(text, DataManager.GetCunDangDataJson(header.cundangId));
+            Assert.Null(GlobalManager.instance.Storage.GetCunDangData(header.cundangId));
+            Assert.Equal(text, GlobalManager.instance.Storage.GetCunDangDataJson(header.cundangId));
         }
     }
 
@@ -150,18 +150,18 @@ public class StorageTests
     {
         Store.Texts[$"t{id}.tq"] = "kept";
 
-        Assert.False(DataManager.SaveCunDangData(new CunDangData { dataId = id }));
-        Assert.Equal("", DataManager.GetCunDangDataJson(id));
-        DataManager.DeleteCunDangDataById(id);
+        Assert.False(GlobalManager.instance.Storage.SaveCunDangData(new CunDangData { dataId = id }));
+        Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(id));
+        GlobalManager.instance.Storage.DeleteCunDangDataById(id);
         Assert.Equal("kept", Assert.Single(Store.Texts).Value);
     }
 
     [Fact]
     public void StoredProgressIsLaidOverTodaysCatalogue()
     {
-        DataManager.SaveChengJiuData([new() { id = 17, name = "旧", iswancheng = 1, chishu = 3 }, new() { id = 999, iswancheng = 1 }]);
+        GlobalManager.instance.Storage.SaveChengJiuData([new() { id = 17, name = "旧", iswancheng = 1, chishu = 3 }, new() { id = 999, iswancheng = 1 }]);
 
-        var list = DataManager.GetChengJiuData();
+        var list = GlobalManager.instance.Storage.GetChengJiuData();
 
         Assert.True(Assert.Single(list, row => row.iswancheng == 1) is { name: "一羽凌云", chishu: 3 });
         Assert.Equal(SaveJson.Write(list), Store.Texts["tChengJiuVT9For666.tq"]);
@@ -171,7 +171,7 @@ public class StorageTests
     public void TheRewardRecordReadsBackUnlessTamperedWith()
     {
         var record = new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = 7, wuqicount = 2 } };
-        DataManager.SaveAdLiBaoSettingData(record);
+        GlobalManager.instance.Storage.SaveAdLiBaoSettingData(record);
         Assert.Equal(0, record.adlibaomodel.adcount);
         Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 7, wuqicount: 2 });
 
@@ -202,7 +202,7 @@ public class StorageTests
     [Fact]
     public void CountsStopAtTheLargest()
     {
-        DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue - 1 } });
+        GlobalManager.instance.Storage.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue - 1 } });
         AdRewards.EarnAdPoint(GlobalManager.instance);
         AdRewards.EarnAdPoint(GlobalManager.instance);
         Assert.Equal(int.MaxValue, AdRewards.Read(GlobalManager.instance)!.adcount);

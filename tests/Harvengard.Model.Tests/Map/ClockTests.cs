@@ -50,7 +50,7 @@ public sealed class ClockTests
     {
         world.Data.cityList.ForEach(city => city.shili = MapFixture.Player);
         Assert.True(world.Map.ConfirmVictory(GlobalManager.instance));
-        Assert.Equal("1", DataManager.GetCunDangData(world.Data.dataId)!.cundangbase.isEnd);
-        Assert.Contains(GameController.GetChengJiuList(), achievement => achievement.iswancheng == 1);
+        Assert.Equal("1", GlobalManager.instance.Storage.GetCunDangData(world.Data.dataId)!.cundangbase.isEnd);
+        Assert.Contains(GameController.GetChengJiuList(GlobalManager.instance), achievement => achievement.iswancheng == 1);
     }
 }

@@ -78,7 +78,7 @@ public sealed class ComputerCityTests
         {
             world.Reopen();
             world.RunUntil(() => world.Map.isPause);
-            GameController.YueDuNeiZhengForAI(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random);
+            new MonthTurn(new Campaign(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random)).AdvanceComputers();
 
             var marching = world.Data.jiangLingList.Where(general => general is { cityid: 0, status: GeneralStatus.Free });
             var enlisted = world.Data.buDuiList.SelectMany(army => army.jianglingIds);

@@ -49,10 +49,10 @@ public sealed class MarchTests
         var world = new MapFixture();
         var army = world.March(world.Station(3), 4);
         world.Run(5);
-        DataManager.SaveCunDangData(world.Data);
+        GlobalManager.instance.Storage.SaveCunDangData(world.Data);
         world.Run(7);
 
-        GlobalManager.instance.cunDangData = DataManager.GetCunDangData(world.Data.dataId);
+        GlobalManager.instance.cunDangData = GlobalManager.instance.Storage.GetCunDangData(world.Data.dataId);
         world.Reopen();
         world.Run(7);
         Assert.Equal(2, army.currentCityIndex);

@@ -12,7 +12,7 @@ internal static class SaveBench
         var (header, data) = Campaigns.Start(scenario: 8, difficulty: 100, dataFolder: folder.Path);
         for (int month = 0; month < Months; month++)
         {
-            GameController.YueDuNeiZhengForAI(header, data, GlobalManager.instance.random);
+            new MonthTurn(new Campaign(header, data, GlobalManager.instance.random)).AdvanceComputers();
             for (int line = 0; line < LinesPerMonth; line++)
                 GameController.AddShiJi(data, "我军关羽等将领部队，与敌军张辽等将领发生遭遇战，我军获得胜利！", GameConfig.green);
         }
@@ -20,7 +20,7 @@ internal static class SaveBench
 
         var times = Timing.Sample(runs: 40, warmUp: 5, _ =>
         {
-            if (!GameController.SaveCampaign(GlobalManager.instance, stampTime: true) || DataManager.GetCunDangData(header.cundangId) is null)
+            if (!GameController.SaveCampaign(GlobalManager.instance, stampTime: true) || GlobalManager.instance.Storage.GetCunDangData(header.cundangId) is null)
                 throw new IOException("The campaign did not read back.");
         });
         return [new("save", times.Median())];

@@ -43,6 +43,11 @@ public sealed partial class Driver
 
     public Driver Click(string caption, int index = 0) => Click(Find(caption, index));
 
+    /// <summary>Rests the pointer on a point for long enough that what it rests on tells of itself in a note.</summary>
+    public Driver Hover(SKPoint point) => HoverAt(point).Advance(0.6f);
+
+    public Driver Hover(Widget widget) => Hover(Reach(widget));
+
     /// <summary>Clicks the <paramref name="caption"/> nearest in the tree to another text, such as the button in a named row.</summary>
     public Driver ClickBeside(string neighbour, string caption) => Click(Find(neighbour).SelfAndAncestors()
         .SelectMany(ancestor => ancestor.Shown())

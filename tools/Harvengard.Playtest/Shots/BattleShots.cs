@@ -15,6 +15,7 @@ internal static class BattleShots
         Shot.Of(StagedScenes.BattleSiege, driver => driver.Click("开始战斗").Command(Charge).Advance(12.8f)),
         Shot.Of("battle-gate", driver => driver.CrushAtTheGate()),
         Shot.Of(StagedScenes.BattleDefence, driver => driver.Click("开始战斗").Advance(12.6f)),
+        Shot.Of("battle-skill-tip", StagedScenes.BattleSiege, driver => driver.Click("开始战斗").Advance(1).Hover(driver.Find("关羽的技能"))),
         Shot.Of(StagedScenes.BattleOrders, driver => driver.Click("开始战斗").Advance(4).Command("诸葛亮")),
         Grand("battle-point", GameConfig.BShouCheng, driver => driver.StartBattle().Command("军阵直线目标")),
         Grand("battle-retreat", GameConfig.BZaoYu, driver => driver.StartBattle().Command("全军撤退").Advance(2).Command()),

@@ -11,7 +11,7 @@ internal static class DomesticShots
         Of("courtyard-hover", driver => driver.HoverAt(driver.Scene.Camera.ToScreen(new(-10.8f, -6.9f)))),
         After("menu", "设置"),
         After("leave", "设置", "返回主页"),
-        Of("no-ad-points", driver => driver.Scene.Open(new Game.Domestic.AdBuZuTipPanelManager())),
+        Of("no-ad-points", driver => driver.Scene.Open(new Game.Domestic.AdBuZuTipPanelManager(GlobalManager.instance))),
         After("generals", "将领", "武力", "曹操", "夏侯惇"),
         After("general", "将领", "操作"),
         After("general-items", "将领", "操作", "道具", "藤甲兵符"),

@@ -16,7 +16,7 @@ internal static class FrontendShots
             Campaigns.Add(difficulty: 5);
             Campaigns.Add(scenario: 202, difficulty: 3).Data.cundangbase.chengjiuIds = "-1-2";
             GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
-            var files = (MemoryStore)GlobalManager.instance.store;
+            var files = (MemoryStore)GlobalManager.instance.Storage.Files;
             (files.Texts["preferences.json"], files.Texts["preferences.records.json"]) = ("{", "\0\0\0\0");
             GameController.ReconcileCunDangList(GlobalManager.instance);
             game.Load(SceneNames.Index);
@@ -39,7 +39,7 @@ internal static class FrontendShots
         Shot.Of("front-achievements", game => Veteran(game, SceneNames.ChengJiu).Click("一羽凌云")),
         Shot.Of("front-achievements-campaign", game =>
         {
-            Veteran(game, SceneNames.Setting).Scene.Open(new JuNeiChengJiuPanelManager());
+            Veteran(game, SceneNames.Setting).Scene.Open(new JuNeiChengJiuPanelManager(GlobalManager.instance));
             game.Click("神兵利器");
         }),
         Shot.Of(StagedScenes.Adverts),
@@ -47,14 +47,14 @@ internal static class FrontendShots
         Shot.Of("front-interlude-end", game => game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6)),
         Shot.Of("front-adverts-full", game =>
         {
-            DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue } });
+            GlobalManager.instance.Storage.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue } });
             game.Load(SceneNames.AdLiBao).Click("初始化广告").Advance(1).Click("观看广告").Advance(6).Click("关闭");
         }),
     ];
 
     private static Driver Veteran(Driver game, string scene)
     {
-        Game.Staging.Veteran.Stage();
+        Harvengard.Staging.Veteran.Stage();
         return game.Load(scene);
     }
 }

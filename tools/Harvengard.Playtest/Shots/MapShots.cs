@@ -1,3 +1,4 @@
+using Harvengard.Game.Domestic;
 using Harvengard.Game.Map;
 
 namespace Harvengard.Playtest.Shots;
@@ -28,6 +29,8 @@ internal static class MapShots
             Army(own: true).PlaceAt(Capital.Position);
             driver.Visit(Capital.Position);
         }),
+        Shot.Of("map-hover-city", driver => Enter(driver).Hover(driver.Scene.Camera.ToScreen(Capital.Position))),
+        Shot.Of("map-hover-purse", driver => Enter(driver).Hover(driver.Find<Purse>().Children[0])),
         Shot.Of("map-crowd", driver => Crowd(driver, zoom: SetCamPanelManager.Usual)),
         Shot.Of("map-crowd-far", driver => Crowd(driver, zoom: SetCamPanelManager.Farthest)),
         Shot.Of("map-leaving", driver => Leaving(driver, zoom: SetCamPanelManager.Usual)),
@@ -56,7 +59,7 @@ internal static class MapShots
         Of("lost", driver => End(driver, GameConfig.Nobody)),
         Of("zoom", driver =>
         {
-            driver.Scene.Open(new SetCamPanelManager());
+            driver.Scene.Open(new SetCamPanelManager(GlobalManager.instance.cunDangData.cundangbase));
             driver.Slide(driver.Find<Slider>(), SetCamPanelManager.Farthest);
         }),
         Of("factions", driver => driver.Click("势力").AdvanceUntil(() => driver.Scene.Find<ShiLiMapPanelManager>() is not null).Click("5.  曹操")),

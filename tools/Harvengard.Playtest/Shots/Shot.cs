@@ -26,7 +26,10 @@ internal sealed record Shot(string Name, Func<SKSizeI, SKImage> Render)
     }
 
     /// <summary>The screen that <paramref name="play"/> leads to from a staged scene.</summary>
-    public static Shot Of(StagedScene staged, Action<Driver>? play = null) => Of(staged.Name, driver =>
+    public static Shot Of(StagedScene staged, Action<Driver>? play = null) => Of(staged.Name, staged, play);
+
+    /// <summary>The screen that <paramref name="play"/> leads to from a staged scene, under a name of its own.</summary>
+    public static Shot Of(string name, StagedScene staged, Action<Driver>? play) => Of(name, driver =>
     {
         staged.Stage();
         driver.Load(staged.Scene);

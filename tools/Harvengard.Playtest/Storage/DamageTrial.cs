@@ -174,7 +174,7 @@ internal sealed class DamageTrial
         var run = GlobalManager.instance;
         if (!new MonthTurn(new Campaign(header, data, run.random)).End(run) || !GameController.SaveCampaign(run, stampTime: true))
             throw new InvalidOperationException("A campaign that opened could not be saved.");
-        if (DataManager.GetCunDangData(header.cundangId, header) is null)
+        if (GlobalManager.instance.Storage.GetCunDangData(header.cundangId, header) is null)
             throw new InvalidOperationException($"The campaign saved at {data.cundangbase.youxishijian} does not open again.");
     }
 

@@ -43,7 +43,7 @@ internal static class KillTrial
         }
         GlobalManager.StartRun(seed, arguments.First);
         GameController.ReconcileCunDangList(GlobalManager.instance);
-        AdRewards.Settle();
+        AdRewards.Settle(GlobalManager.instance);
         new Victim(new Random(seed)).Live();
         return false;
     }

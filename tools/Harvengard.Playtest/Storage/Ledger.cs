@@ -30,7 +30,7 @@ internal sealed class Ledger
     public static Ledger Open(string folder)
     {
         GlobalManager.StartRun(seed: 1, folder);
-        DataManager.SaveAdLiBaoSettingData(new TAdLiBaoSetting
+        GlobalManager.instance.Storage.SaveAdLiBaoSettingData(new TAdLiBaoSetting
         {
             adlibaomodel = new TAdLiBao
             {
@@ -76,7 +76,7 @@ internal sealed class Ledger
             return "a lock that its killed copy still holds";
         GlobalManager.StartRun(seed: 1, folder);
         GameController.ReconcileCunDangList(GlobalManager.instance);
-        AdRewards.Settle();
+        AdRewards.Settle(GlobalManager.instance);
         if (Directory.GetFiles(folder, "*.damaged*").FirstOrDefault() is { } damaged)
             return $"a damaged file {Path.GetFileName(damaged)}";
         // A kill in mid-write leaves a draft, which the next write of the same file sweeps away.
@@ -89,12 +89,12 @@ internal sealed class Ledger
             is { } torn)
             return $"the torn campaign {torn.Header.cundangId}";
         var listed = all.Select(saved => saved.Header.cundangId).ToHashSet();
-        if (DataManager.GetCunDangDataIds().FirstOrDefault(id => !listed.Contains(id)) is { } hidden)
+        if (GlobalManager.instance.Storage.GetCunDangDataIds().FirstOrDefault(id => !listed.Contains(id)) is { } hidden)
             return $"the campaign file of {hidden}, which no record names";
-        var last = DataManager.GetLastCunDangList() ?? [];
+        var last = GlobalManager.instance.Storage.GetLastCunDangList() ?? [];
         if (last.Count(header => !listed.Contains(header.cundangId)) + listed.Count(id => !last.Exists(header => header.cundangId == id)) > 1)
             return "a copy of the record list that is more than one step behind";
-        var hall = DataManager.GetChengLieData();
+        var hall = GlobalManager.instance.Storage.GetChengLieData();
         if (hall.Exists(exhibit => listed.Contains(exhibit.id)) || hall.DistinctBy(exhibit => exhibit.id).Count() != hall.Count)
             return "a campaign both listed and exhibited";
         if (AdRewards.Read(GlobalManager.instance) is not { } account)

@@ -103,7 +103,7 @@ internal sealed class Victim(Random random)
         if (!GameController.SaveCampaign(Run, stampTime: false))
             return;
         Say($"{Ledger.Gone} {header.cundangId} {StoredRewards(header.cundangId)}");
-        new SavedGame(header).MoveToHall(Run);
+        new SavedGame(Run, header).MoveToHall(Run);
         (Run.cundang, Run.cunDangData) = (null, null);
     }
 
@@ -131,5 +131,5 @@ internal sealed class Victim(Random random)
             Save();
     }
 
-    private static int StoredRewards(string id) => DataManager.GetCunDangData(id) is { } stored ? Rewards(stored) : 0;
+    private static int StoredRewards(string id) => GlobalManager.instance.Storage.GetCunDangData(id) is { } stored ? Rewards(stored) : 0;
 }

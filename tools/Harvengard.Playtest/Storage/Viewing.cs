@@ -58,7 +58,7 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
                 scene.CanHuiFu();
             }
         }
-        driver.Scene.Open(new SetCamPanelManager());
+        driver.Scene.Open(new SetCamPanelManager(GlobalManager.instance.cunDangData.cundangbase));
         Look();
     }
 

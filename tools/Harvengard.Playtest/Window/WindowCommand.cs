@@ -61,7 +61,7 @@ internal static class WindowCommand
         }
 
         GlobalManager.StartRun(seed: 1, folder.Path);
-        bool hasName = DataManager.GetSettingData().shenname == TypedName;
+        bool hasName = GlobalManager.instance.Storage.GetSettingData().shenname == TypedName;
         bool hasCampaign = SavedGame.All(GlobalManager.instance) is [{ IsDamaged: false } saved] && saved.Faction.id == faction.id;
         Console.WriteLine(
             $"the typed name was stored: {hasName}; the campaign was stored: {hasCampaign}; full screen left the settings alone: {keptSettings}; "

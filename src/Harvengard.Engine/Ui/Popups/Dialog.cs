@@ -24,7 +24,9 @@ public abstract class Dialog : FramedPopup
 
     internal override void Opened(Scene owner)
     {
-        if ((Frame.Height ?? 0) + owner.Headroom + 2 * Theme.ScreenMargin <= owner.Screen.Height)
+        // A frame that fits its content is measured as it opens: one that would not fit below the scene's bar may cover it.
+        float tall = Frame.Height is { } height ? height + 2 * Theme.ScreenMargin : Frame.Measure(owner.Screen.Width).Height;
+        if (tall + owner.Headroom <= owner.Screen.Height)
             Frame.Margin = new Insets(Theme.ScreenMargin, Theme.ScreenMargin + owner.Headroom, Theme.ScreenMargin, Theme.ScreenMargin);
         base.Opened(owner);
     }

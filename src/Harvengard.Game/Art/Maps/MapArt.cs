@@ -35,6 +35,7 @@ public static class MapArt
     private static readonly SpriteSet<SKColor> armyMarkers =
         new(owner => new Sprite(MarkerBounds, Easel.Painter(easel => PaintPennant(easel, owner))));
     private static readonly SpriteSet<int> highlights = new(level => MakeHighlight(new WalledCity(level).HalfWidth));
+    private static readonly SpriteSet<int> hoverRings = new(level => MakeHoverRing(new WalledCity(level).HalfWidth));
 
     private static readonly SpriteSet<int> boatPoses = new(pose =>
     {
@@ -72,6 +73,9 @@ public static class MapArt
     /// <summary>A ring on the ground round a chosen city; draw it first, at the same point.</summary>
     public static Sprite CityHighlight(int level) => highlights[level];
 
+    /// <summary>A fainter ring round the city under the pointer, to say that a click would pick it; draw it first, at the same point.</summary>
+    public static Sprite CityHoverRing(int level) => hoverRings[level];
+
     /// <summary>Where a city's banner stands, from the city's origin.</summary>
     public static SKPoint BannerFoot(int level) => new WalledCity(level).FlagFoot;
 
@@ -98,6 +102,16 @@ public static class MapArt
             easel.Glow(0, 6, radius * 1.28f, radius * 0.74f, Chalk.Faded(0.95f));
             easel.Stroke(easel.Oval(0, 8, radius, radius * 0.52f), Vermilion.Faded(0.9f), 2.2f);
             easel.Stroke(easel.Oval(0, 8, radius + 5, radius * 0.52f + 4), Gold, 1.2f);
+        }));
+    }
+
+    private static Sprite MakeHoverRing(float cityHalfWidth)
+    {
+        float radius = cityHalfWidth * 1.3f + 10;
+        return new Sprite(new SKRect(-radius * 1.3f, -radius * 0.75f, radius * 1.3f, radius * 0.75f + 8), Easel.Painter(easel =>
+        {
+            easel.Glow(0, 6, radius * 1.25f, radius * 0.72f, Chalk.Faded(0.85f));
+            easel.Stroke(easel.Oval(0, 8, radius, radius * 0.52f), Gold, 2.6f);
         }));
     }
 

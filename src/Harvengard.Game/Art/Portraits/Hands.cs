@@ -13,8 +13,7 @@ internal static class Hands
             Quiver(ink);
         if (who.Bearing.Gesture == Gesture.Shouldering)
         {
-            using (ink.At(-57, weapon.IsPolearm ? -8 : 38, -11))
-            using (ink.At(0, weapon.Reach))
+            using (Shouldered(ink, weapon))
                 weapon.Paint(ink, Vermilion);
         }
         else if (who.Bearing.Gesture != Gesture.Holding && weapon.IsPolearm)
@@ -34,11 +33,26 @@ internal static class Hands
             case Gesture.Saluting:
                 Salute(ink, who);
                 break;
+            case Gesture.Shouldering:
+                // The hand that holds the weapon on the shoulder, over the shoulder's line.
+                using (Shouldered(ink, who.Weapon))
+                using (ink.At(0, 2, 0, 0.95f))
+                    Fist(ink, who);
+                break;
             case Gesture.StrokingBeard:
                 using (ink.At(12, 84, -24))
                     Fist(ink, who);
                 break;
         }
+    }
+
+    /// <summary>Where the hand is that rests a weapon on the shoulder, leaning back.</summary>
+    private static InkBrush.Scope Shouldered(InkBrush ink, Weapon weapon)
+    {
+        // Disposing the outer scope puts back the inner one too.
+        var shoulder = ink.At(-57, weapon.IsPolearm ? -8 : 38, -11);
+        ink.At(0, weapon.Reach);
+        return shoulder;
     }
 
     private static void Hold(InkBrush ink, Likeness who)

@@ -20,7 +20,7 @@ public sealed class CheTuiXuanZePanelManager : Dialog
             Armies = withdrawal is { City: null, Army: { } army } ? [army] : [],
         };
         var chetuicityitemlist = withdrawal.Refuges.Select(city =>
-            new RefugeCard(city) { Click = () => chetuiCity = city, Selected = () => city == chetuiCity });
+            new RefugeCard(city, withdrawal.MapName) { Click = () => chetuiCity = city, Selected = () => city == chetuiCity });
         var refuges = new ScrollView(new Column(chetuicityitemlist)).Wide(290);
         Body = new Column(
             new Row(new Drawing(chart.Draw).Grows(), refuges) { Across = Align.Fill, Height = 400 },

@@ -18,6 +18,7 @@ internal sealed class UnitView : Widget
     private readonly SKColor faction;
     private readonly Figure leader;
     private readonly Figure soldier;
+    private readonly Panel[] seals;
     private float seconds;
 
     public UnitView(FormationCell cell, TJiangLing general, SKColor faction)
@@ -29,10 +30,10 @@ internal sealed class UnitView : Widget
             new Label(general.name, Theme.Name with { Size = 17 }).Grows(),
             new Label(() => NameOfStance(general.battlewz), Theme.Caption))
         { Gap = 5 });
-        Add(
-            plate.Anchored(Align.Fill, Align.End, 5),
+        seals = [
             Seal("主将", commanderSeal).ShownWhen(() => cell.Role == GameConfig.BZhuJiang),
-            Seal("参谋", Skins.CardSelected).ShownWhen(() => cell.Role == GameConfig.BCanMou));
+            Seal("参谋", Skins.CardSelected).ShownWhen(() => cell.Role == GameConfig.BCanMou)];
+        Add([plate.Anchored(Align.Fill, Align.End, 5), .. seals]);
     }
 
     public static string NameOfStance(string stance) => stance switch
@@ -43,6 +44,14 @@ internal sealed class UnitView : Widget
     };
 
     protected override void Update(FrameTime time) => seconds += time.Real;
+
+    /// <summary>A role's seal takes the top corner away from the general's banner, which moves with his stance.</summary>
+    protected override void Bind()
+    {
+        var corner = general.battlewz == Stance.InFront ? Align.Start : Align.End;
+        foreach (var seal in seals)
+            seal.AlignX = corner;
+    }
 
     protected override void Paint(SKCanvas canvas)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Harvengard.Model.Battle;
 
 namespace Harvengard.Game.Battle;
@@ -13,6 +14,9 @@ internal sealed class SkillIcon : SkillRoundel
     public SkillIcon(SkillManager skill) : base(Icons.Skill(skill.Definition.Id), skill.Definition.Name)
     {
         (this.skill, Name) = (skill, $"{skill.parentShiBing.General.name}的技能");
+        var definition = skill.Definition;
+        Tip = () => new Tip(definition.Name, string.Create(
+            CultureInfo.InvariantCulture, $"{definition.Description}<br>{skill.parentShiBing.General.name}的技能，冷却 {skill.Cooldown:0.#} 秒"));
         if (skill.parentShiBing.Side.IsLeft)
             Click = skill.BtnShiFangSkill;
     }

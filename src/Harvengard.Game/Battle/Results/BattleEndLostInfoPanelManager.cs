@@ -34,7 +34,7 @@ public sealed class BattleEndLostInfoPanelManager : BattleEndPanel
     {
         if (withdrawal.Survivors.Count == 0)
             return Row.Centre(Button.Primary("全军覆没", () => Leave(withdrawal.QuanJunFuMo)).Wide(200));
-        var chetuicityitemlist = withdrawal.Refuges.Select(city => new RefugeCard(city).OnClick(() => Leave(() => withdrawal.To(city))));
+        var chetuicityitemlist = withdrawal.Refuges.Select(city => new RefugeCard(city, withdrawal.MapName).OnClick(() => Leave(() => withdrawal.To(city))));
         return new Column(
             new Label("请选择残部撤退的城池", Theme.Cell).Colored(Theme.Muted).Centred(),
             new ScrollView(new Grid(RefugesToARow, chetuicityitemlist)) { MaxHeight = 120 });

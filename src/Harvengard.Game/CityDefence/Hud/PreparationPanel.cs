@@ -8,12 +8,13 @@ public sealed class PreparationPanel : Panel
     private const int LongStep = 10;
 
     private readonly WallDefence world;
-    private CFCunDangData cfdata = CFController.GetCFData();
+    private CFCunDangData cfdata;
     private int currentWave;
 
     public PreparationPanel(WallDefence world)
     {
         this.world = world;
+        cfdata = CFController.GetCFData(world.Run);
         currentWave = Math.Min(cfdata.baseModel.currentwave, Unlocked);
         (Width, Gap) = (560, Theme.WideGap);
         Add(
@@ -43,7 +44,7 @@ public sealed class PreparationPanel : Panel
         return new Stack(button.ShownWhen(() => Result() != currentWave)).Sized(56, 56);
     }
 
-    private void BtnSoliderManager() => CommManager.Open(new CFJiangLingPanelManager(record =>
+    private void BtnSoliderManager() => CommManager.Open(new CFJiangLingPanelManager(world.Run, record =>
     {
         cfdata = record;
         world.InitSoliderList();

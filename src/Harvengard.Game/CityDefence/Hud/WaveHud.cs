@@ -49,5 +49,5 @@ public sealed class WaveHud : Stack
 
     private void BtnSetting() => scene.Open(new CFGameSettingPanelManager(World));
 
-    private void BtnSkillJiaSu() => CommManager.Refused(World.BuySkillJiaSu(GlobalManager.instance));
+    private void BtnSkillJiaSu() => CommManager.Refused(World.BuySkillJiaSu());
 }

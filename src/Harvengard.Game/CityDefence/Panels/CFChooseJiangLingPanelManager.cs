@@ -11,7 +11,7 @@ public sealed class CFChooseJiangLingPanelManager : Dialog
     public CFChooseJiangLingPanelManager(WallDefence world, int weizhi) : base("选择上阵将领", width: 820, height: 720)
     {
         (this.world, this.weizhi) = (world, weizhi);
-        var roster = CFController.GetCFData().soliderList;
+        var roster = CFController.GetCFData(world.Run).soliderList;
         Dismiss = DestroySelf;
         Body = new Column(
             new RosterTable(() => roster, sortsBySlot: true, ItemChoose, unit => unit.weizhi == weizhi).Grows(),
@@ -26,7 +26,7 @@ public sealed class CFChooseJiangLingPanelManager : Dialog
 
     private void ItemChoose(CFSolider? solider)
     {
-        if (CommManager.Refused(CFController.Place(solider, weizhi)))
+        if (CommManager.Refused(CFController.Place(world.Run, solider, weizhi)))
             return;
         world.InitSoliderList();
         DestroySelf();

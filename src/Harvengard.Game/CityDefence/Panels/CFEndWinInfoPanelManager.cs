@@ -7,6 +7,7 @@ public sealed class CFEndWinInfoPanelManager(WallDefence world, WaveReward rewar
     : WaveResultPanel(world, isWon: true, ("解锁关卡", $"{reward.Unlocked}"), ("获得升级点", $"{reward.Points}"))
 {
     private readonly int wave = world.gcurrentguanqia;
+    private readonly GlobalManager run = world.Run;
 
     protected override void Start()
     {
@@ -17,7 +18,7 @@ public sealed class CFEndWinInfoPanelManager(WallDefence world, WaveReward rewar
 
     protected override void BtnWanCheng()
     {
-        if (CFController.CreditWave(GlobalManager.instance, wave))
+        if (CFController.CreditWave(run, wave))
             base.BtnWanCheng();
         else
             CommManager.Tip(DataManager.SaveFailed).Then = base.BtnWanCheng;

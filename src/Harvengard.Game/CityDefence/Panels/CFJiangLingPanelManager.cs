@@ -5,14 +5,17 @@ namespace Harvengard.Game.CityDefence;
 /// <summary>The roster: upgrades, dismissals and the two lotteries.</summary>
 public sealed class CFJiangLingPanelManager : Dialog
 {
+    private readonly GlobalManager run;
     private readonly Action<CFCunDangData> changed;
-    private CFCunDangData data = CFController.GetCFData();
+    private CFCunDangData data;
     private TAdLiBao? counters;
     private int? chosenId;
 
     /// <param name="changed">Is given the record whenever the panel has read it again.</param>
-    public CFJiangLingPanelManager(Action<CFCunDangData> changed) : base("将领管理", width: 1300, height: 780)
+    public CFJiangLingPanelManager(GlobalManager run, Action<CFCunDangData> changed) : base("将领管理", width: 1300, height: 780)
     {
+        this.run = run;
+        data = CFController.GetCFData(run);
         this.changed = changed;
         Dismiss = DestroySelf;
         BesideTitle = new Row(
@@ -42,9 +45,9 @@ public sealed class CFJiangLingPanelManager : Dialog
 
     private void InitView()
     {
-        data = CFController.GetCFData();
+        data = CFController.GetCFData(run);
         changed(data);
-        if (AdRewards.Read(GlobalManager.instance) is { } read)
+        if (AdRewards.Read(run) is { } read)
             counters = read;
         else
             CommManager.Tip(AdRewards.Tampered);
@@ -52,12 +55,12 @@ public sealed class CFJiangLingPanelManager : Dialog
 
     private void BtnShengJi(CFSolider unit, Upgrade upgrade)
     {
-        if (CommManager.Refused(CFController.ShengJi(unit, upgrade)))
+        if (CommManager.Refused(CFController.ShengJi(run, unit, upgrade)))
         {
             CommManager.PlayYinXiaoAlertMusic();
 
             // An upgrade that could not be stored must not live on in the unit shown.
-            data = CFController.GetCFData();
+            data = CFController.GetCFData(run);
             return;
         }
         InitView();
@@ -68,7 +71,7 @@ public sealed class CFJiangLingPanelManager : Dialog
         CommManager.PlayYinXiaoAlertMusic();
         CommManager.Confirm($"是否确定删除{unit.name}？", () =>
         {
-            CommManager.Refused(CFController.JieGu(unit));
+            CommManager.Refused(CFController.JieGu(run, unit));
             chosenId = null;
             InitView();
         });
@@ -76,7 +79,7 @@ public sealed class CFJiangLingPanelManager : Dialog
 
     private void BtnChouJiang(bool isBetter)
     {
-        CommManager.Refused(CFController.BuyDraw(GlobalManager.instance, isBetter, GlobalManager.instance.random, out var drawn));
+        CommManager.Refused(CFController.BuyDraw(run, isBetter, run.random, out var drawn));
         if (drawn is null)
             return;
         Open(new CFNewSoliderPanelManager(drawn));

@@ -5,10 +5,12 @@ namespace Harvengard.Game.Domestic;
 /// <summary>The courtyard, from which the offices are visited at the end of each month.</summary>
 public sealed class NeiZhengSceneManager : Scene
 {
+    private readonly GlobalManager run;
     private readonly HallPlaque[] plaques;
 
-    public NeiZhengSceneManager()
+    public NeiZhengSceneManager(GlobalManager run)
     {
+        this.run = run;
         var view = Backdrops.CourtyardView;
         Camera.Position = new Vector2(view.MidX, -view.MidY) / Backdrops.Unit;
         Camera.Size = view.Height / 2 / Backdrops.Unit;
@@ -17,6 +19,7 @@ public sealed class NeiZhengSceneManager : Scene
         Ui.Add(plaques.Select(plaque => new Pin(() => Camera.ToScreen(Backdrops.Plaque(plaque.Hall.Office)), plaque)));
         Headroom = TopPanelManager.Headroom;
         Ui.Add(new TopPanelManager(
+            run,
             Button.Compact("任免", () => Open(new RenMianPanelManager())).Wide(66),
             Button.Primary("内政完成", NeiZhengWanCheng).Sized(112, 38)));
     }
@@ -24,7 +27,7 @@ public sealed class NeiZhengSceneManager : Scene
     protected override void Start()
     {
         CommManager.PlayBgmMusic();
-        new MonthTurn(GlobalManager.instance.Campaign).Begin();
+        new MonthTurn(run.Campaign).Begin();
     }
 
     protected override void DrawWorld(SKCanvas canvas)
@@ -57,15 +60,15 @@ public sealed class NeiZhengSceneManager : Scene
     {
         if (Array.Find(plaques, plaque => plaque.IsHovered) is { } plaque)
             return plaque.Hall;
-        var input = Stage.Current.Input;
+        var input = Stage.Input;
         return Screen.Contains(input.Pointer) && !input.IsOverUi ? CourtyardHall.At(Camera.ToWorld(input.Pointer)) : null;
     }
 
-    private static void NeiZhengWanCheng() => CommManager.Confirm("是否确定内政结束，返回地图界面？", () =>
+    private void NeiZhengWanCheng() => CommManager.Confirm("是否确定内政结束，返回地图界面？", () =>
     {
         static void GoToMap() => CommManager.LoadScene(SceneNames.MainGame);
 
-        if (new MonthTurn(GlobalManager.instance.Campaign).End(GlobalManager.instance))
+        if (new MonthTurn(run.Campaign).End(run))
             GoToMap();
         else
             CommManager.Tip($"自动存档未完成！<br>{DataManager.SaveFailed}").Then = GoToMap;

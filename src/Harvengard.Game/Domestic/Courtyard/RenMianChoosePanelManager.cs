@@ -6,7 +6,7 @@ namespace Harvengard.Game.Domestic;
 public sealed class RenMianChoosePanelManager : Dialog
 {
     public RenMianChoosePanelManager(string zhiwuname) : base(
-        $"任命{GameController.GetZhiWuTitle(zhiwuname)}", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
+        $"任命{GameController.GetZhiWuTitle(zhiwuname)}", JiangLingListPanelManager.DialogWidth)
     {
         void Appoint(List<TJiangLing> chosen)
         {
@@ -16,7 +16,14 @@ public sealed class RenMianChoosePanelManager : Dialog
 
         Dismiss = DestroySelf;
         BesideTitle = new Label($"点击将领即可任命。高政务可{CourtyardHall.Of(zhiwuname).Duty}。", Theme.Cell).Colored(Theme.Muted);
-        Body = new JiangLingListPanelManager(GeneralColumns.ZhiWu) { canChoose = true, Chosen = Appoint }
-            .With(list => list.InitView(GameController.GetAllSelfJiangLingList(Header, Data)));
+        var list = new JiangLingListPanelManager(GeneralColumns.ZhiWu)
+        {
+            canChoose = true,
+            Chosen = Appoint,
+            LeastRows = 4,
+            MostRows = GeneralPages.PageSize,
+        };
+        list.InitView(GameController.GetAllSelfJiangLingList(Header, Data));
+        Body = list;
     }
 }

@@ -5,14 +5,11 @@ namespace Harvengard.Game.Domestic;
 /// <summary>The game's one table of generals: paged, sortable, and with the columns and row buttons that its host asks for.</summary>
 public sealed partial class JiangLingListPanelManager : Column
 {
-    /// <summary>A dialog of this size, with its totals beside the title, shows a whole page.</summary>
+    /// <summary>A dialog this wide, with its totals beside the title, has room for every column.</summary>
     public const float DialogWidth = 1400;
-    public const float DialogHeight = 868;
 
     private const float RowHeight = 33;
 
-    /// <summary>Beyond so many rows a fitted table scrolls rather than grow.</summary>
-    private const int MostFittedRows = 12;
 
     private readonly GeneralColumns shown;
     private readonly GeneralPages pages = new();
@@ -33,6 +30,15 @@ public sealed partial class JiangLingListPanelManager : Column
     /// null lets the table grow to fill its host.
     /// </summary>
     public int? LeastRows { get; init; }
+
+    /// <summary>Beyond so many rows a fitted table scrolls rather than grow.</summary>
+    public int MostRows { get; init; } = 12;
+
+    /// <summary>
+    /// The generals that a fitted table makes room for, where they are not those of its page: all of them, under a search, so
+    /// that the frame keeps its size while the player looks for one.
+    /// </summary>
+    public Func<int>? FittedCount { get; init; }
 
     /// <summary>Gets the whole selection after each click.</summary>
     public Action<List<TJiangLing>>? Chosen { get; init; }
@@ -55,7 +61,8 @@ public sealed partial class JiangLingListPanelManager : Column
         triedSinceRedraw.Clear();
         if (table is not null)
             return;
-        table = new Table<TJiangLing>(() => pages.OnPage, Columns(), RowHeight, LeastRows is { } least ? (least, MostFittedRows) : null)
+        table = new Table<TJiangLing>(
+            () => pages.OnPage, Columns(), RowHeight, LeastRows is { } least ? (least, MostRows) : null, FittedCount)
         {
             EmptyText = "暂无将领",
             RowClicked = canChoose ? ItemChoose : null,
@@ -104,7 +111,7 @@ public sealed partial class JiangLingListPanelManager : Column
     }
 
     /// <summary>Turns to the next page, or back to the first from the last, as the footer's buttons do.</summary>
-    internal void LeafOn() => Rearrange(() => pages.TurnTo(pages.Current % Math.Max(pages.Count, 1) + 1));
+    public void LeafOn() => Rearrange(() => pages.TurnTo(pages.Current % Math.Max(pages.Count, 1) + 1));
 
     private void Rearrange(Action change)
     {

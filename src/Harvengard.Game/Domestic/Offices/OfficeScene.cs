@@ -6,8 +6,8 @@ public abstract class OfficeScene : Scene
     private const float DeskWidth = 330;
     private const float DeskMargin = 48;
 
-    /// <summary>How long the drill holds each of its two poses.</summary>
-    private const float DrillBeat = 0.8f;
+    /// <summary>How long the drill holds each of its moments.</summary>
+    private const float DrillBeat = 0.4f;
 
     private readonly string office;
     private readonly Column business = new();
@@ -34,8 +34,8 @@ public abstract class OfficeScene : Scene
 
     protected override void DrawWorld(SKCanvas canvas)
     {
-        // The drill's second pose is a room of its own; until it is baked, the first stands in.
-        var room = Backdrops.Office(office, pose: (int)(RealTime / DrillBeat) % 2);
+        // Each moment of the drill is a room of its own; until one is baked, the first stands in.
+        var room = Backdrops.Office(office, moment: (int)(RealTime / DrillBeat));
         var (middle, scale) = RoomPlacement(room.Bounds);
         if (!room.Draw(canvas, middle, scale) && !Backdrops.Office(office).Draw(canvas, middle, scale))
             return;

@@ -6,7 +6,7 @@ namespace Harvengard.Game.Domestic;
 /// Paints the faction overview's land a little after the bar appears, and opens the overview only once its land is there,
 /// so that it never opens on bare silk. Draws nothing itself.
 /// </summary>
-internal sealed class OverviewOpener : Widget
+internal sealed class OverviewOpener(Campaign campaign) : Widget
 {
     /// <summary>Real seconds after the bar appears before the land is painted, so that the scene's own pictures go first.</summary>
     private const float PaintAfter = 2;
@@ -41,7 +41,7 @@ internal sealed class OverviewOpener : Widget
     {
         pixelScale = canvas.PixelScale();
         if (shownSeconds >= PaintAfter)
-            ShiLiMapPanelManager.Prefetch(Scene.Screen.Size, pixelScale, urgent: false);
+            ShiLiMapPanelManager.Prefetch(campaign, Scene.Screen.Size, pixelScale, urgent: false);
     }
 
     private void OpenWhenReady()
@@ -49,10 +49,10 @@ internal sealed class OverviewOpener : Widget
         // Another panel opened meanwhile: the player has moved on.
         if (Scene.Popups.Any(popup => popup.IsBlocking))
             waitedSeconds = null;
-        else if (ShiLiMapPanelManager.Prefetch(Scene.Screen.Size, pixelScale, urgent: true) || waitedSeconds >= MostWait)
+        else if (ShiLiMapPanelManager.Prefetch(campaign, Scene.Screen.Size, pixelScale, urgent: true) || waitedSeconds >= MostWait)
         {
             waitedSeconds = null;
-            CommManager.Open(new ShiLiMapPanelManager());
+            CommManager.Open(new ShiLiMapPanelManager(campaign));
         }
     }
 }

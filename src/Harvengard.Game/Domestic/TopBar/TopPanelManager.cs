@@ -11,27 +11,30 @@ public sealed class TopPanelManager : Stack
 
     private const float StandingWidth = 610;
 
+    private readonly GlobalManager run;
+
     /// <param name="neiZhengGroup">The buttons that only the courtyard has.</param>
-    public TopPanelManager(params Button[] neiZhengGroup)
+    public TopPanelManager(GlobalManager run, params Button[] neiZhengGroup)
     {
+        this.run = run;
         (AlignX, AlignY) = (Align.Fill, Align.Start);
-        var overview = new OverviewOpener().Sized(0, 0);
+        var overview = new OverviewOpener(run.Campaign).Sized(0, 0);
         Button Tool(string caption, Action click) => Button.Compact(caption, click).Wide(neiZhengGroup.Length > 0 ? 66 : 76);
         Button Offer(string caption, Func<bool> isOnOffer, Func<string> take) =>
             Tool(caption, () => Tell(take())).ShownWhen(isOnOffer).With(button => button.Badge = () => "");
 
         var tools = new Row(
-            Offer("神将", () => GameController.IsAdShenJiangOnOffer(Data), () => GameController.TakeAdShenJiang(GlobalManager.instance, Header, Data, GlobalManager.instance.random)),
-            Offer("宝石", () => GameController.IsAdBaoShiOnOffer(Data), () => GameController.TakeAdBaoShi(GlobalManager.instance, Data)),
+            Offer("神将", () => GameController.IsAdShenJiangOnOffer(Data), () => GameController.TakeAdShenJiang(run, Header, Data, run.random)),
+            Offer("宝石", () => GameController.IsAdBaoShiOnOffer(Data), () => GameController.TakeAdBaoShi(run, Data)),
             Tool("将领", () => CommManager.Open(new SelfJiangLingPanelManager())),
             Tool("势力", overview.Open),
-            Tool("礼包", () => CommManager.Open(new LiBaoPanelManager())),
-            Tool("设置", () => CommManager.Open(new GameSettingPanelManager())))
+            Tool("礼包", () => CommManager.Open(new LiBaoPanelManager(run))),
+            Tool("设置", () => CommManager.Open(new GameSettingPanelManager(run))))
         {
             Gap = 6,
         };
         tools.Add(neiZhengGroup);
-        Add(TopBarLook.Strip(Standing().Wide(StandingWidth), new Spacer(), tools), Calendar(), overview);
+        Add(TopBarLook.Strip(Standing().Wide(StandingWidth), new Spacer(), tools), Calendar(isCourt: neiZhengGroup.Length > 0), overview);
     }
 
     /// <summary>The player's faction, its share of the cities and its purse.</summary>
@@ -49,23 +52,28 @@ public sealed class TopPanelManager : Stack
         {
             Gap = 3,
         };
-        return new Row(new Picture(TopBarLook.Emblem(name, color), 44), share.Wide(168), new Spacer(4), new Purse().Grows());
+        var realm = new Row(new Picture(TopBarLook.Emblem(name, color), 44), share.Wide(168))
+            .Tipped(() => new Tip(name, $"占据城池 {Held()} / {Data.cityList.Count}，都城{GameController.GetDuCheng(Data, Header)?.name ?? "已失"}"));
+        return new Row(realm, new Spacer(4), new Purse().Grows());
     }
 
-    private static Panel Calendar()
+    private static Panel Calendar(bool isCourt)
     {
         var date = new Label(() => CommMethod.GetNianYueCN(State.youxishijian), Theme.Subheading with { Spacing = 1 });
         var days = new Row(
             new Bar(() => (float)State.dayMiao / GameConfig.DaysPerMonth).Grows(),
             new Label(() => $"余 {Math.Max(0, State.dayMiao)} 日", Theme.Caption).Colored(Theme.Ivory).Aligned(Align.End).Wide(84));
         return new Panel(TopBarLook.DatePlate, new Insets(36, 6), date.Aligned(Align.Centre), days) { Gap = 2 }
+            .Tipped(() => new Tip(
+                CommMethod.GetNianYueCN(State.youxishijian),
+                isCourt ? "内政之时，结束内政即入下月" : $"本月还余 {Math.Max(0, State.dayMiao)} 日，月末进入内政"))
             .Sized(296, 70).Anchored(Align.Centre, Align.Start);
     }
 
-    private static void Tell(string answer)
+    private void Tell(string answer)
     {
         if (answer == GameController.NoAdPointRefusal)
-            CommManager.Open(new AdBuZuTipPanelManager());
+            CommManager.Open(new AdBuZuTipPanelManager(run));
         else
             CommManager.Tip(answer);
         CommManager.TellOfDamage();

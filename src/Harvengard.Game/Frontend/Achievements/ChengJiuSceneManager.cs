@@ -9,7 +9,7 @@ public sealed class ChengJiuSceneManager : FrontScene
 
     public ChengJiuSceneManager()
     {
-        var all = GameController.GetChengJiuList();
+        var all = GameController.GetChengJiuList(GlobalManager.instance);
         int done = all.Count(row => row.iswancheng == 1);
         var summary = new Row(
             new Label($"已经完成/总计： {done} / {all.Count}"),
@@ -29,7 +29,7 @@ public sealed class ChengJiuSceneManager : FrontScene
     private void InitView(string fenlei)
     {
         mapType = fenlei;
-        list.InitView(GameController.GetChengJiuListByType(fenlei));
+        list.InitView(GameController.GetChengJiuListByType(GlobalManager.instance, fenlei));
         if (AdRewards.Read(GlobalManager.instance) is { } counters)
             points = counters.chengjiucount;
         else

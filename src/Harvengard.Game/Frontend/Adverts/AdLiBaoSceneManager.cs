@@ -61,7 +61,7 @@ public sealed class AdLiBaoSceneManager : FrontScene
     private void ChuShiHuaAd()
     {
         adverts.ChuShiHua();
-        Interlude.Prefetch(Screen.Height * Stage.Current.Scale);
+        Interlude.Prefetch(Screen.Height * Stage.Scale);
         textBtnAd = "正在广告初始化中  请稍后...";
     }
 

@@ -29,7 +29,7 @@ public sealed class GameSDKManager(LocalAccounts accounts, Action enterGame)
         {
             case LocalAccounts.Passed:
                 hasCheckedCompliance = true;
-                DataManager.UpdateDataForString("Login", "TShiMing");
+                GlobalManager.instance.Storage.UpdateDataForString("Login", "TShiMing");
                 enterGame();
                 break;
             case 1000 or LocalAccounts.SwitchedAccount or 9002:

@@ -19,21 +19,21 @@ public sealed class LocalAccounts
     public event Action? AgeAsked;
 
     /// <summary>The id of the account that is logged in, or null.</summary>
-    public string? Current { get; private set; } = DataManager.GetDataByKey(AccountKey) is { Length: > 0 } id ? id : null;
+    public string? Current { get; private set; } = GlobalManager.instance.Storage.GetDataByKey(AccountKey) is { Length: > 0 } id ? id : null;
 
     // An account that cannot be stored still serves for this run.
-    public void LogIn() => DataManager.UpdateDataForString(Current = GlobalManager.instance.NewId(), AccountKey);
+    public void LogIn() => GlobalManager.instance.Storage.UpdateDataForString(Current = GlobalManager.instance.NewId(), AccountKey);
 
     public void LogOut()
     {
         Current = null;
-        DataManager.UpdateDataForString("", AccountKey);
+        GlobalManager.instance.Storage.UpdateDataForString("", AccountKey);
     }
 
     public void StartCheck(string account)
     {
         checkedAccount = account;
-        string stored = DataManager.GetDataByKey(AnswerKey);
+        string stored = GlobalManager.instance.Storage.GetDataByKey(AnswerKey);
         if (stored == AnswerText(ofAge: true) || stored == AnswerText(ofAge: false))
             Report(stored == AnswerText(ofAge: true));
         else
@@ -42,7 +42,7 @@ public sealed class LocalAccounts
 
     public void Answer(bool ofAge)
     {
-        DataManager.UpdateDataForString(AnswerText(ofAge), AnswerKey);
+        GlobalManager.instance.Storage.UpdateDataForString(AnswerText(ofAge), AnswerKey);
         Report(ofAge);
     }
 

@@ -32,7 +32,7 @@ public sealed class PlatformLoginSceneManager : FrontScene
 
     protected override void Start()
     {
-        GlobalManager.instance.settingData = DataManager.GetSettingData();
+        GlobalManager.instance.settingData = GlobalManager.instance.Storage.GetSettingData();
         sdk.InitSDK();
         if (accounts.Current is null)
             Trace.TraceInformation("本地无有效用户信息");

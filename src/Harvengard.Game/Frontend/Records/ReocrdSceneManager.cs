@@ -32,7 +32,7 @@ public sealed class ReocrdSceneManager : FrontScene
 
     private void Ask(string cundangid, string question, Func<string> change)
     {
-        GameController.SetCurretnCunDangId(cundangid);
+        GameController.SetCurretnCunDangId(GlobalManager.instance, cundangid);
         CommManager.Confirm(question, () =>
         {
             CommManager.RefusedAloud(change());

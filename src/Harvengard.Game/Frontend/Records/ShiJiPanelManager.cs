@@ -3,12 +3,15 @@ namespace Harvengard.Game.Frontend;
 /// <summary>A chronicle, month by month. An exhibit's can also be deleted here.</summary>
 public sealed class ShiJiPanelManager : Dialog
 {
-    public ShiJiPanelManager(List<TShiJi> shijilist, TChenLie? chenlie = null) : base("史记", 1000, 780)
+    /// <summary>A longer chronicle scrolls.</summary>
+    private const float TallestMonths = 600;
+
+    public ShiJiPanelManager(List<TShiJi> shijilist, TChenLie? chenlie = null) : base("史记", 1000)
     {
         Dismiss = BtnClose;
         var months = new Column(GameController.GetShiJiToGroup(shijilist).Select(month => Month(month.Key, month.Value))) { Gap = 8 };
         Body = new Column(
-            new ScrollView(months).Grows(),
+            new ScrollView(months) { MaxHeight = TallestMonths }.Grows(),
             Row.Centre(chenlie is null ? null : Button.Plain("删除陈列", () => BtnDelete(chenlie)), Button.Primary("关闭", BtnClose)));
     }
 
@@ -29,7 +32,7 @@ public sealed class ShiJiPanelManager : Dialog
         CommManager.PlayYinXiaoAlertMusic();
         CommManager.Confirm("是否确定删除该史记陈列？", () =>
         {
-            if (CommManager.Refused(GameController.DeleteChengLie(chenlie) ? "" : DataManager.SaveFailed))
+            if (CommManager.Refused(GameController.DeleteChengLie(GlobalManager.instance, chenlie) ? "" : DataManager.SaveFailed))
                 return;
             Deleted?.Invoke();
             DestroySelf();

@@ -5,7 +5,7 @@ public sealed class SettingSceneManager : FrontScene
 {
     private const float CaptionWidth = 190;
 
-    private SettingData shown = DataManager.GetSettingData();
+    private SettingData shown = GlobalManager.instance.Storage.GetSettingData();
 
     public SettingSceneManager() => ShowPage("设置", new SKSize(900, 660), new Column(
         Panel.Well(
@@ -49,9 +49,9 @@ public sealed class SettingSceneManager : FrontScene
 
     private bool Save(Action<SettingData> change)
     {
-        var settings = DataManager.GetSettingData();
+        var settings = GlobalManager.instance.Storage.GetSettingData();
         change(settings);
-        if (CommManager.RefusedAloud(DataManager.SaveSettingData(settings) ? "" : DataManager.SaveFailed))
+        if (CommManager.RefusedAloud(GlobalManager.instance.Storage.SaveSettingData(settings) ? "" : DataManager.SaveFailed))
             return false;
         shown = settings;
         return true;

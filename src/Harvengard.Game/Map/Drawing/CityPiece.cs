@@ -17,6 +17,9 @@ internal sealed class CityPiece(StrategicMap map, TCity city)
     public void DrawHighlight(SKCanvas canvas, in MapView view) =>
         MapArt.CityHighlight(city.level).Draw(canvas, view.ToScreen(city.Position), view.Unit * Size);
 
+    public void DrawHoverRing(SKCanvas canvas, in MapView view) =>
+        MapArt.CityHoverRing(city.level).Draw(canvas, view.ToScreen(city.Position), view.Unit * Size);
+
     public void Draw(SKCanvas canvas, in MapView view)
     {
         var at = view.ToScreen(city.Position);

@@ -15,6 +15,9 @@ public sealed class MapPainter(StrategicMap map)
     /// <summary>The city with a ring round it.</summary>
     public TCity? Highlighted { get; set; }
 
+    /// <summary>The city under the pointer, which a click would pick.</summary>
+    public TCity? Hovered { get; set; }
+
     /// <summary>The march being planned, whose route is drawn and whose goal is ringed.</summary>
     public MarchOrder? Plan { get; set; }
 
@@ -48,6 +51,10 @@ public sealed class MapPainter(StrategicMap map)
         return army?.budui.Position ?? point;
     }
 
+    /// <summary>The city that a click at a point of the screen would pick, if any.</summary>
+    public TCity? CityAt(SKPoint point, MapView view) =>
+        GameController.GetClickChoice(map.cunDangData, PointMeant(point, view)) is ([var city], _) ? city : null;
+
     /// <param name="blend">How far the frame lies between the last two steps.</param>
     /// <param name="seconds">Real time, for what moves even while the game stands still.</param>
     public void Draw(SKCanvas canvas, MapView view, float blend, double seconds)
@@ -64,7 +71,10 @@ public sealed class MapPainter(StrategicMap map)
             MapArt.BoatHeading(boat.Heading).Draw(canvas, view.ToScreen(boat.PositionAt(blend)), view.Unit / MapArt.PerMapUnit, mirror: boat.Heading > 0);
         if (Plan is not null)
             RoutePainter.DrawPathLine(canvas, view, Plan.Path, GameConfig.Cchengse.ToSKColor(), seconds);
-        citiesInView.Find(piece => piece.City == (Plan?.toCity ?? Highlighted))?.DrawHighlight(canvas, view);
+        var ringed = Plan?.toCity ?? Highlighted;
+        if (Hovered != ringed)
+            citiesInView.Find(piece => piece.City == Hovered)?.DrawHoverRing(canvas, view);
+        citiesInView.Find(piece => piece.City == ringed)?.DrawHighlight(canvas, view);
         foreach (var piece in citiesInView)
             piece.Draw(canvas, view);
         foreach (var army in armiesInView)

@@ -6,8 +6,9 @@ public sealed class SetCamPanelManager : PausingDialog
     /// <summary>Half the view's height, in map units.</summary>
     public const int Nearest = GameConfig.NearestView, Usual = GameConfig.UsualView, Farthest = GameConfig.FarthestView;
 
-    public SetCamPanelManager() : base("视角调整", 560)
+    public SetCamPanelManager(TCunDangBase state) : base("视角调整", 560)
     {
+        State = state;
         Dims = false;
         Frame.AlignY = Align.End;
         Body = new Column(
@@ -16,7 +17,7 @@ public sealed class SetCamPanelManager : PausingDialog
             Row.Centre(Button.Plain("默认", BtnMoren).Wide(150), Button.Primary("确定", BtnClose).Wide(150)));
     }
 
-    private static TCunDangBase State => GlobalManager.instance.cunDangData.cundangbase;
+    private TCunDangBase State { get; }
 
     private void SliderChangeBiLi(int zoom) => Scene.Camera.Size = State.shijiao = zoom;
 

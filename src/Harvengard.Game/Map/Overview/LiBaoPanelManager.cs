@@ -3,11 +3,14 @@ namespace Harvengard.Game.Map;
 /// <summary>Spends the account's gift cards on the campaign in play, one of each kind at most.</summary>
 public sealed class LiBaoPanelManager : PausingDialog
 {
+    private readonly GlobalManager run;
+
     /// <summary>The counters as last read; null when their record has been tampered with.</summary>
     private TAdLiBao? account;
 
-    public LiBaoPanelManager() : base("礼包", 1040)
+    public LiBaoPanelManager(GlobalManager run) : base("礼包", 1040)
     {
+        this.run = run;
         var cards = new Grid(4,
             Tile(GiftCard.ShenJiang, Portraits.Face("zhaoyun"), "一名S级别神将<br>在都城驻扎"),
             Tile(GiftCard.DaoJu, Icons.Item("18baowu"), "一套兵符、一套法则<br>及经验书一本"),
@@ -16,12 +19,12 @@ public sealed class LiBaoPanelManager : PausingDialog
         Body = new Column(cards, new Label("每种卡在一局之中只能使用一次", Theme.Caption).Aligned(Align.Centre));
     }
 
-    private static CunDangData Data => GlobalManager.instance.cunDangData;
+    private CunDangData Data => run.cunDangData;
 
     protected override void Start()
     {
         base.Start();
-        account = AdRewards.Read(GlobalManager.instance);
+        account = AdRewards.Read(run);
         if (account is null)
             CommManager.Tip(AdRewards.Tampered);
         CommManager.TellOfDamage();
@@ -42,8 +45,8 @@ public sealed class LiBaoPanelManager : PausingDialog
 
     private void Use(GiftCard card)
     {
-        var outcome = card.Use(GlobalManager.instance, GlobalManager.instance.Campaign);
+        var outcome = card.Use(run, run.Campaign);
         CommManager.Tip(outcome.Message, outcome.Succeeded ? GameConfig.Cgreen : GameConfig.Cchengse);
-        account = AdRewards.Read(GlobalManager.instance);
+        account = AdRewards.Read(run);
     }
 }

@@ -12,9 +12,9 @@ public sealed class ShiLiMapPanelManager : PausingDialog
     private readonly Drawing chartBox;
     private ShiLiGaiKuangModel? chosen;
 
-    public ShiLiMapPanelManager() : base("天下大势", 1500, 800)
+    public ShiLiMapPanelManager(Campaign campaign) : base("天下大势", 1500, 800)
     {
-        var (cundang, data) = (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        var (cundang, data) = (campaign.cundang, campaign.cunDangData);
         var scenario = GameConfig.GetJuBenMapByMapNameAndJuBenId(cundang.mapName, cundang.jubenId)!;
         var ranking = GameController.GetShiLiRanking(cundang, data);
         chart = new ShiYiMapManager(cundang.mapName, data.cityList)
@@ -49,12 +49,12 @@ public sealed class ShiLiMapPanelManager : PausingDialog
     /// Starts painting the chart's land for a screen of this size, which takes seconds, so that the panel opens on the land
     /// and not on bare silk. Returns whether it is ready.
     /// </summary>
-    public static bool Prefetch(SKSize screen, float pixelScale, bool urgent)
+    public static bool Prefetch(Campaign campaign, SKSize screen, float pixelScale, bool urgent)
     {
-        string map = GlobalManager.instance.cundang.mapName;
+        string map = campaign.cundang.mapName;
         if (laidOut is not { } chart || chart.Map != map || chart.Screen != screen)
         {
-            var panel = new ShiLiMapPanelManager();
+            var panel = new ShiLiMapPanelManager(campaign);
             panel.Arrange(SKRect.Create(screen));
             laidOut = chart = (map, screen, panel.chart, panel.chartBox.Bounds.Size);
         }

@@ -9,10 +9,19 @@ internal sealed class RealmPainter
     /// <summary>A city's sway, as a share of the mean distance between linked cities.</summary>
     private const float Sway = 0.9f;
 
-    /// <summary>Opacity times screen units per map unit: the wash thins as the view closes in, to let the landscape through.</summary>
-    private const float WashStrength = 3.4f;
+    /// <summary>
+    /// Screen units per map unit at which the wash begins to thin as the view closes in, and at which it is thinnest: close
+    /// up, a wash over the whole land turns its greens and blues to the faction's colour, so a band inside the border
+    /// tells whose land it is instead.
+    /// </summary>
+    private const float FullWashUnit = 10.6f, ThinWashUnit = 28;
+
+    private const float FullWash = 0.32f, ThinWash = 0.05f;
 
     private const float BorderWidth = 2.6f;
+
+    /// <summary>The band inside a border, close up, and its opacity there.</summary>
+    private const float BandWidth = 12, BandOpacity = 0.3f;
 
     private readonly ObservedWorld world;
     private readonly List<Province> provinces;
@@ -28,7 +37,8 @@ internal sealed class RealmPainter
     {
         // Unsmoothed, neighbours meet without a seam; the borders hide the steps.
         using var wash = new SKPaint();
-        float opacity = Math.Clamp(WashStrength / view.Unit, 0.16f, 0.32f);
+        float closeness = Math.Clamp((view.Unit - FullWashUnit) / (ThinWashUnit - FullWashUnit), 0, 1);
+        float opacity = FullWash + (ThinWash - FullWash) * closeness;
         var held = provinces.FindAll(province => province.City.shili != GameConfig.Nobody);
         foreach (var province in held)
         {
@@ -37,19 +47,21 @@ internal sealed class RealmPainter
             canvas.DrawPath(shape, wash);
         }
         foreach (var province in held)
-            DrawBorder(canvas, view, province);
+            DrawBorder(canvas, view, province, BandOpacity * closeness);
     }
 
-    private void DrawBorder(SKCanvas canvas, MapView view, Province province)
+    private void DrawBorder(SKCanvas canvas, MapView view, Province province, float band)
     {
-        var color = ColorOf(province).Darker(0.25f);
+        var color = ColorOf(province);
         for (int index = 0; index < province.Corners.Count; index++)
         {
             if (province.Neighbours[index]?.shili == province.City.shili)
                 continue;
             var (from, to) = province.Side(index);
-            var inset = province.Inward(index) * (BorderWidth / 2 / view.Unit);
-            canvas.StrokeLine(view.ToScreen(from + inset), view.ToScreen(to + inset), color, BorderWidth);
+            var inward = province.Inward(index) / view.Unit;
+            if (band > 0)
+                canvas.StrokeLine(view.ToScreen(from + inward * (BandWidth / 2)), view.ToScreen(to + inward * (BandWidth / 2)), color.Faded(band), BandWidth);
+            canvas.StrokeLine(view.ToScreen(from + inward * (BorderWidth / 2)), view.ToScreen(to + inward * (BorderWidth / 2)), color.Darker(0.25f), BorderWidth);
         }
     }
 

@@ -21,16 +21,16 @@ public sealed class ToolCreateMapManager : Scene
 
     protected override void Start()
     {
-        Stage.Current.Input.Clicked += LogUiClick;
+        Stage.Input.Clicked += LogUiClick;
         ShowAllCities();
     }
 
-    protected override void Stop() => Stage.Current.Input.Clicked -= LogUiClick;
+    protected override void Stop() => Stage.Input.Clicked -= LogUiClick;
 
     protected override void OnClick(SKPoint point)
     {
         var place = Camera.ToWorld(point);
-        Stage.Current.Host.Log($"坐标: ({place.X:F2}, {place.Y:F2}, 0.00)");
+        Stage.Host.Log($"坐标: ({place.X:F2}, {place.Y:F2}, 0.00)");
         Draft.ClickPage(place);
     }
 
@@ -39,7 +39,7 @@ public sealed class ToolCreateMapManager : Scene
     protected override void DrawWorld(SKCanvas canvas) =>
         DraftPainter.Draw(canvas, new MapView(Screen, Camera.Position, Camera.Unit), Draft);
 
-    private static void LogUiClick(Widget _) => Stage.Current.Host.Log("点击了UI，不处理场景点击");
+    private void LogUiClick(Widget _) => Stage.Host.Log("点击了UI，不处理场景点击");
 
     private void ShowAllCities()
     {

@@ -33,6 +33,9 @@ public sealed class Withdrawal
             Refuges = [GameController.KnownCity(data, Army.fromCityId), GameController.KnownCity(data, Army.toCityId)];
     }
 
+    /// <summary>The key of the map that the refuges lie on.</summary>
+    public string MapName => campaign.cundang.mapName;
+
     /// <summary>The player's army; none when he defends a city.</summary>
     public TBuDui? Army { get; }
 

@@ -24,7 +24,7 @@ public static partial class CFController
     public static string BuyDraw(GlobalManager run, bool isBetter, Random dice, out CFSolider? drawn)
     {
         drawn = null;
-        if (GetCFData().soliderList.Count >= ChengFangConfig.MaxSolider)
+        if (GetCFData(run).soliderList.Count >= ChengFangConfig.MaxSolider)
             return $"将领最大上线为{ChengFangConfig.MaxSolider}名！";
         int achievementPoints = isBetter ? 1 : 0;
         string refusal = AdRewards.Change(run, counters =>
@@ -34,7 +34,7 @@ public static partial class CFController
         if (refusal.Length > 0)
             return refusal;
 
-        drawn = CFChouJiang(isBetter ? BetterLeastRoll : OrdinaryLeastRoll, dice);
+        drawn = CFChouJiang(run, isBetter ? BetterLeastRoll : OrdinaryLeastRoll, dice);
         if (drawn is not null)
             return "";
         AdRewards.Change(run, counters => Pay(counters, -1, -achievementPoints));
@@ -42,13 +42,13 @@ public static partial class CFController
     }
 
     /// <summary>Draws a unit into the roster, rolling its quality from <paramref name="min"/>; null when saving fails.</summary>
-    public static CFSolider? CFChouJiang(int min, Random dice)
+    public static CFSolider? CFChouJiang(GlobalManager run, int min, Random dice)
     {
         int roll = dice.GetRandomIntNumber(min, BestRoll + 1);
         int leixing = dice.GetRandomIntNumber(DefenderType.Archer, DefenderType.Catapult + 1);
         var prize = Prizes.First(prize => roll >= prize.LeastRoll);
         var (low, high) = prize.ByType[leixing - 1];
-        var data = GetCFData();
+        var data = GetCFData(run);
         var unit = new CFSolider
         {
             id = GetMaxRandomJiangLingId(data),
@@ -61,7 +61,7 @@ public static partial class CFController
             name = GameController.GetJiangLingNameByRandom(dice),
         };
         data.soliderList.Add(unit);
-        return SaveCFData(data) ? unit : null;
+        return SaveCFData(run, data) ? unit : null;
     }
 
     private static string Pay(TAdLiBao counters, int adPoints, int achievementPoints)

@@ -15,10 +15,4 @@ public static partial class CommMethod
         float x = nandu / 100f;
         return new Rgba(1 - x + 0.6f * x, 0.5f * (1 - x), 0);
     }
-
-    /// <summary>The colour of a pressed button.</summary>
-    public static Rgba GetColorPressByColor(Rgba c) => c with { a = 50 / 255f };
-
-    /// <summary>The colour of a button released again.</summary>
-    public static Rgba GetColorHuiFuByColor(Rgba c) => c with { a = 1 };
 }

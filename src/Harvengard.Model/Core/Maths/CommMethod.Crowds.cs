@@ -110,7 +110,7 @@ public static partial class CommMethod
         double best = FarAway;
         for (int i = 0; i < list.Count; i++)
         {
-            double distance = GetDisByTwoTranform(self, list[i]);
+            double distance = Vector2.Distance(self.Position, list[i].Position);
             if (distance < best && !ReferenceEquals(list[i], self) && taken?.Contains(list[i]) != true)
                 (nearest, best) = (list[i], distance);
         }

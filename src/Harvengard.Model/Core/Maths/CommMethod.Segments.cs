@@ -7,13 +7,6 @@ public static partial class CommMethod
     public static List<Vector2> GetDengFenPoint(int count, Vector2 p1, Vector2 p2) =>
         [.. Enumerable.Range(1, count).Select(i => p1 + i / (count + 1f) * (p2 - p1))];
 
-    /// <summary>The midpoint in x and y, at the first point's depth.</summary>
-    public static Vector3 GetCenterPointByTwoPoint(Vector3 a, Vector3 b) => ((a + b) / 2) with { Z = a.Z };
-
-    /// <summary>The index of the point before the nearest one; -1 when the first is nearest.</summary>
-    public static int GetNearestPositionIndex(Vector2 centerV, IReadOnlyList<Vector2> list) =>
-        list.Index().MinBy(point => Vector2.Distance(point.Item, centerV)).Index - 1;
-
     /// <summary>The point of a segment that lies nearest to another point.</summary>
     public static Vector2 NearestOnSegment(Vector2 point, Vector2 start, Vector2 end)
     {
@@ -31,7 +24,7 @@ public static partial class CommMethod
         && Mult(aa, dd, cc) * Mult(dd, bb, cc) >= 0;
 
     /// <summary>The cross product of the vectors from <paramref name="c"/> to the other two points.</summary>
-    public static double Mult(Vector2 a, Vector2 b, Vector2 c) => (a.X - c.X) * (b.Y - c.Y) - (b.X - c.X) * (a.Y - c.Y);
+    private static double Mult(Vector2 a, Vector2 b, Vector2 c) => (a.X - c.X) * (b.Y - c.Y) - (b.X - c.X) * (a.Y - c.Y);
 
     /// <summary>Whether two segments in space cross. Touching is not crossing.</summary>
     public static bool TryGetIntersectPoint(Vector3 a, Vector3 b, Vector3 c, Vector3 d)

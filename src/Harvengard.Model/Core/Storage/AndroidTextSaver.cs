@@ -43,7 +43,7 @@ public static class AndroidTextSaver
         if (Directory.Exists(run.downloadsFolder))
             return run.downloadsFolder;
         Trace.TraceWarning("外部存储不可用，尝试使用内部存储");
-        return (run.store as FolderStore)?.Folder;
+        return (run.Storage.Files as FolderStore)?.Folder;
     }
 
     private static string GetFinalFilePath(string directory, string fileName, FileMode fileMode)

@@ -1,7 +1,7 @@
 namespace Harvengard.Model.Core;
 
 // The records that outlive every campaign. A missing one is created with its defaults.
-public static partial class DataManager
+public sealed partial class DataManager
 {
     public const string settingdataname = "SettingDataVT9For888";
     public const string chengjiudataname = "ChengJiuVT9For666";
@@ -22,19 +22,19 @@ public static partial class DataManager
         Environment.GetEnvironmentVariable("HARVENGARD_REWARD_KEY") is { Length: > 0 } key ? key : DefaultRewardKey;
 
     /// <summary>The settings; a name longer than a general's is cut, whoever wrote it.</summary>
-    public static SettingData GetSettingData()
+    public SettingData GetSettingData()
     {
         var settings = Settings.ReadOrCreate(Files, () => new SettingData { shenname = "", kaname = "" });
         (settings.shenname, settings.kaname) = (ShortName(settings.shenname), ShortName(settings.kaname));
         return settings;
     }
 
-    public static bool SaveSettingData(SettingData data) => Settings.Write(Files, data);
+    public bool SaveSettingData(SettingData data) => Settings.Write(Files, data);
 
     /// <summary>Today's catalogue of achievements with the stored progress laid over it.</summary>
     /// <remarks>A row is known by its id, else by its name, else by its place, and progress is only ever kept or gained.
     /// A file whose progress cannot be taken over as it stands is copied aside before it is rewritten.</remarks>
-    public static List<TChengJiu> GetChengJiuData()
+    public List<TChengJiu> GetChengJiuData()
     {
         var catalogue = GameConfig.GetChengJiuList();
         var stored = Achievements.Read(Files) ?? [];
@@ -57,16 +57,16 @@ public static partial class DataManager
         return catalogue;
     }
 
-    public static bool SaveChengJiuData(List<TChengJiu> data) => Achievements.Write(Files, data);
+    public bool SaveChengJiuData(List<TChengJiu> data) => Achievements.Write(Files, data);
 
-    public static List<TChenLie> GetChengLieData() => Hall.ReadOrCreate(Files, () => []);
+    public List<TChenLie> GetChengLieData() => Hall.ReadOrCreate(Files, () => []);
 
     /// <summary>The ids of the exhibits, without creating the hall's file.</summary>
-    public static List<string> GetChengLieIds() => Hall.Read(Files)?.Select(exhibit => exhibit.id).ToList() ?? [];
+    public List<string> GetChengLieIds() => Hall.Read(Files)?.Select(exhibit => exhibit.id).ToList() ?? [];
 
-    public static bool SaveChengLieData(List<TChenLie> data) => Hall.Write(Files, data);
+    public bool SaveChengLieData(List<TChenLie> data) => Hall.Write(Files, data);
 
-    public static CFCunDangData GetCFData() => Defence.ReadOrCreate(Files, () => new CFCunDangData
+    public CFCunDangData GetCFData() => Defence.ReadOrCreate(Files, () => new CFCunDangData
     {
         baseModel = new CFBaseModel(),
         soliderList =
@@ -77,10 +77,10 @@ public static partial class DataManager
         ],
     });
 
-    public static bool SaveCFData(CFCunDangData data) => Defence.Write(Files, data);
+    public bool SaveCFData(CFCunDangData data) => Defence.Write(Files, data);
 
     /// <summary>The ad-reward record; null when it has been tampered with. One that cannot be read is set aside for a fresh one.</summary>
-    public static TAdLiBaoSetting? GetAdLiBaoSettingData()
+    public TAdLiBaoSetting? GetAdLiBaoSettingData()
     {
         var record = Rewards.ReadOrCreate(Files, () => Scrambled(new TAdLiBao()));
         if (Unscrambled(record) is not { } json)
@@ -90,7 +90,7 @@ public static partial class DataManager
     }
 
     /// <summary>Stores the counters scrambled, and leaves the caller's record with blank ones.</summary>
-    public static bool SaveAdLiBaoSettingData(TAdLiBaoSetting data)
+    public bool SaveAdLiBaoSettingData(TAdLiBaoSetting data)
     {
         var scrambled = Scrambled(data.adlibaomodel);
         (data.key, data.adlibao, data.adlibaomodel) = (scrambled.key, scrambled.adlibao, scrambled.adlibaomodel);

@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Harvengard.Model.Core;
 
-/// <summary>Reads and writes every record, caching nothing. A save returns whether it worked.</summary>
-public static partial class DataManager
+/// <summary>Reads and writes every record of one store, caching nothing. A save returns whether it worked.</summary>
+public sealed partial class DataManager(IStore files)
 {
     /// <summary>What the player is told when a save did not work.</summary>
     public const string SaveFailed = "保存失败，请检查磁盘空间和写入权限！";
@@ -15,30 +15,31 @@ public static partial class DataManager
     /// <summary>The record list as last written, beside the preferences, for when they are lost or damaged.</summary>
     private static readonly Document<List<TCunDang>> LastRecordList = new("preferences.records.json", NoNulls);
 
-    private static IStore Files => GlobalManager.instance.store;
+    /// <summary>Where the records are kept: a data folder, or memory.</summary>
+    public IStore Files { get; } = files;
 
-    private static IStore Preferences => new PreferenceStore(Files);
+    private IStore Preferences => new PreferenceStore(Files);
 
     /// <summary>Stores a record's JSON as a preference.</summary>
-    public static bool SaveData<T>(T data, string key) => UpdateDataForString(SaveJson.Write(data), key);
+    public bool SaveData<T>(T data, string key) => UpdateDataForString(SaveJson.Write(data), key);
 
     /// <summary>Stores a plain text as a preference.</summary>
-    public static bool UpdateDataForString(string value, string key) => Attempt.To(() => Preferences.Write(key, value));
+    public bool UpdateDataForString(string value, string key) => Attempt.To(() => Preferences.Write(key, value));
 
     /// <summary>A preference; empty when it was never stored.</summary>
-    public static string GetDataByKey(string key) => Preferences.Read(key) ?? "";
+    public string GetDataByKey(string key) => Preferences.Read(key) ?? "";
 
     /// <summary>The headers of the save records, oldest first; the last list written when the preferences have lost it.</summary>
-    public static List<TCunDang> GetCunDangList() => GetStoredCunDangList() ?? GetLastCunDangList() ?? [];
+    public List<TCunDang> GetCunDangList() => GetStoredCunDangList() ?? GetLastCunDangList() ?? [];
 
     /// <summary>The record list in the preferences; null when it is missing or damaged.</summary>
-    public static List<TCunDang>? GetStoredCunDangList() => RecordList.Read(Preferences);
+    public List<TCunDang>? GetStoredCunDangList() => RecordList.Read(Preferences);
 
     /// <summary>The record list as last written; null when there is none.</summary>
-    public static List<TCunDang>? GetLastCunDangList() => LastRecordList.Read(Files);
+    public List<TCunDang>? GetLastCunDangList() => LastRecordList.Read(Files);
 
     /// <summary>Stores the list, and a copy of it beside the preferences.</summary>
-    public static bool SaveCunDangList(List<TCunDang> list)
+    public bool SaveCunDangList(List<TCunDang> list)
     {
         if (!RecordList.Write(Preferences, list))
             return false;
@@ -47,11 +48,11 @@ public static partial class DataManager
     }
 
     /// <summary>Stores a list that corrects the stored one, keeping that one aside first.</summary>
-    public static bool CorrectCunDangList(List<TCunDang> list) =>
+    public bool CorrectCunDangList(List<TCunDang> list) =>
         (RecordList.Text(Preferences) is not { } stored || RecordList.KeepCopy(Preferences, stored)) && SaveCunDangList(list);
 
     /// <summary>The ids of every campaign file there is.</summary>
-    public static List<string> GetCunDangDataIds()
+    public List<string> GetCunDangDataIds()
     {
         List<string> names = [];
         Attempt.To(() => names = [.. Files.Names()]);
@@ -65,17 +66,17 @@ public static partial class DataManager
         return SaveJson.Write(data);
     }
 
-    public static bool SaveCunDangData(CunDangData data) => IsRecordId(data.dataId) && SaveCunDangData(data.dataId, CunDangDataText(data));
+    public bool SaveCunDangData(CunDangData data) => IsRecordId(data.dataId) && SaveCunDangData(data.dataId, CunDangDataText(data));
 
     /// <summary>Writes a campaign's text as <see cref="CunDangDataText"/> made it.</summary>
-    public static bool SaveCunDangData(string dataId, string text) => IsRecordId(dataId) && Attempt.To(() => Files.Write(FileName(dataId), text));
+    public bool SaveCunDangData(string dataId, string text) => IsRecordId(dataId) && Attempt.To(() => Files.Write(FileName(dataId), text));
 
     /// <summary>The stored campaign; null when it is missing or damaged. A damaged file stays where it is.</summary>
-    public static CunDangData? GetCunDangData(string dataId) =>
+    public CunDangData? GetCunDangData(string dataId) =>
         GetCunDangData(dataId, GetCunDangList().Find(header => header.cundangId == dataId));
 
     /// <summary>The stored campaign, held against <paramref name="header"/> unless that is null.</summary>
-    public static CunDangData? GetCunDangData(string dataId, TCunDang? header)
+    public CunDangData? GetCunDangData(string dataId, TCunDang? header)
     {
         if (SaveJson.Read<CunDangData>(GetCunDangDataJson(dataId)) is not { } data || data.dataId != dataId)
             return null;
@@ -86,24 +87,24 @@ public static partial class DataManager
     }
 
     /// <summary>The campaign file's text; empty when there is none.</summary>
-    public static string GetCunDangDataJson(string dataId) => IsRecordId(dataId) && TryRead(dataId, out string? text) ? text ?? "" : "";
+    public string GetCunDangDataJson(string dataId) => IsRecordId(dataId) && TryRead(dataId, out string? text) ? text ?? "" : "";
 
     /// <summary>When the campaign file was last written, in local time; null when that cannot be told.</summary>
-    public static DateTime? GetCunDangDataTime(string dataId)
+    public DateTime? GetCunDangDataTime(string dataId)
     {
         DateTime? written = null;
         return IsRecordId(dataId) && Attempt.To(() => written = Files.WrittenAt(FileName(dataId))) ? written?.ToLocalTime() : null;
     }
 
     /// <summary>Deletes a campaign file. True when none is left.</summary>
-    public static bool DeleteCunDangDataById(string dataId) => !IsRecordId(dataId) || Attempt.To(() => Files.Delete(FileName(dataId)));
+    public bool DeleteCunDangDataById(string dataId) => !IsRecordId(dataId) || Attempt.To(() => Files.Delete(FileName(dataId)));
 
     // An id becomes part of a path, so nothing else may pass for one.
     private static bool IsRecordId(string? id) => id is { Length: IdLength } && id.All(char.IsAsciiHexDigit);
 
     private static string FileName(string stem) => $"t{stem}.tq";
 
-    private static bool TryRead(string stem, out string? text)
+    private bool TryRead(string stem, out string? text)
     {
         string? read = null;
         bool worked = Attempt.To(() => read = Files.Read(FileName(stem)));

@@ -6,17 +6,17 @@ public sealed class GiftCard
     public static readonly GiftCard ShenJiang =
         new("神将卡", account => ref account.shenjiangkacount, state => ref state.isUseShenJiang, GrantGeneral);
 
-    public static readonly GiftCard DaoJu = new("道具卡", account => ref account.daojucount, state => ref state.isUseDaoJu, GrantItems);
+    public static readonly GiftCard DaoJu = new("道具卡", account => ref account.daojucount, state => ref state.isUseDaoJu, (_, campaign) => GrantItems(campaign));
 
-    public static readonly GiftCard WuQi = new("武器卡", account => ref account.wuqicount, state => ref state.isUseWuQi, GrantWeapons);
+    public static readonly GiftCard WuQi = new("武器卡", account => ref account.wuqicount, state => ref state.isUseWuQi, (_, campaign) => GrantWeapons(campaign));
 
-    public static readonly GiftCard KuaiDi = new("快递卡", account => ref account.kuaidicount, state => ref state.isUseKuaiDi, GrantExpress);
+    public static readonly GiftCard KuaiDi = new("快递卡", account => ref account.kuaidicount, state => ref state.isUseKuaiDi, (_, campaign) => GrantExpress(campaign));
 
     private readonly Counter counter;
     private readonly Mark mark;
-    private readonly Func<Campaign, string> grant;
+    private readonly Func<GlobalManager, Campaign, string> grant;
 
-    private GiftCard(string name, Counter counter, Mark mark, Func<Campaign, string> grant) =>
+    private GiftCard(string name, Counter counter, Mark mark, Func<GlobalManager, Campaign, string> grant) =>
         (Name, this.counter, this.mark, this.grant) = (name, counter, mark, grant);
 
     private delegate ref int Counter(TAdLiBao account);
@@ -36,7 +36,7 @@ public sealed class GiftCard
         if (AdRewards.SpendOnCampaign(run, account => Spend(account, cundang, data)) is not "" and var refusal)
             return Outcome.Failure(refusal);
         mark(data.cundangbase) = GameConfig.Marked;
-        return Outcome.Success($"恭喜您，获得{grant(campaign)}！");
+        return Outcome.Success($"恭喜您，获得{grant(run, campaign)}！");
     }
 
     private string Spend(TAdLiBao account, TCunDang cundang, CunDangData data)
@@ -51,11 +51,11 @@ public sealed class GiftCard
         return "";
     }
 
-    private static string GrantGeneral(Campaign campaign)
+    private static string GrantGeneral(GlobalManager run, Campaign campaign)
     {
         var (cundang, data) = (campaign.cundang, campaign.cunDangData);
         var capital = GameController.GetDuCheng(data, cundang)!;
-        var general = GameController.GetShenJiang(campaign.random, "ka");
+        var general = GameController.GetShenJiang(run, campaign.random, "ka");
         GameController.Enlist(data, general, cundang.shiliid, capital.id);
         return $"S级别神将{general.name}！在都城{capital.name}驻扎";
     }

@@ -9,18 +9,18 @@ public static class AdRewards
 
     /// <summary>The counters that can still be spent; null when the record has been tampered with.</summary>
     public static TAdLiBao? Read(GlobalManager run) =>
-        DataManager.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(Settled(stored), run.UnsavedSpending) : null;
+        run.Storage.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(Settled(run, stored), run.UnsavedSpending) : null;
 
     /// <summary>Lets <paramref name="change"/> alter fresh counters, and stores them unless it refuses.</summary>
     public static string Change(GlobalManager run, Func<TAdLiBao, string> change)
     {
-        if (DataManager.GetAdLiBaoSettingData() is not { } record)
+        if (run.Storage.GetAdLiBaoSettingData() is not { } record)
             return Tampered;
-        var held = Less(Settled(record.adlibaomodel), run.UnsavedSpending);
+        var held = Less(Settled(run, record.adlibaomodel), run.UnsavedSpending);
         if (change(held) is { Length: > 0 } refusal)
             return refusal;
         record.adlibaomodel = Plus(held, run.UnsavedSpending);
-        return DataManager.SaveAdLiBaoSettingData(record) ? "" : DataManager.SaveFailed;
+        return run.Storage.SaveAdLiBaoSettingData(record) ? "" : DataManager.SaveFailed;
     }
 
     /// <summary>Lets <paramref name="spend"/> take from the counters for the campaign in play, which pays when it is saved.</summary>
@@ -39,27 +39,28 @@ public static class AdRewards
     /// before it. False when the account could not be written, and then the campaign must not be saved.</summary>
     public static bool Pledge(GlobalManager run, string cundangId, string text)
     {
-        if (DataManager.GetAdLiBaoSettingData() is not { } record)
-            return IsBlank(run.UnsavedSpending);
+        // A record tampered with pays for nothing, as it never did.
+        if (run.Storage.GetAdLiBaoSettingData() is not { } record)
+            return true;
         if (IsBlank(run.UnsavedSpending) && record.adlibaomodel.daifu is null)
             return true;
-        var counters = Settled(record.adlibaomodel);
+        var counters = Settled(run, record.adlibaomodel);
         counters.daifu = IsBlank(run.UnsavedSpending)
             ? null
             : new TDaiFu { cundangId = cundangId, zhichu = run.UnsavedSpending, jiaoyan = CommMethod.Get16BitMd5Hash(text) };
         record.adlibaomodel = counters;
-        return DataManager.SaveAdLiBaoSettingData(record);
+        return run.Storage.SaveAdLiBaoSettingData(record);
     }
 
     /// <summary>Pays a pledge whose campaign holds its reward, or drops one whose campaign does not. False when a pledge
     /// is left because the account could not be written.</summary>
     /// <remarks>Done as the game starts and before a campaign file goes, so that no later save can make a pledge unknowable.</remarks>
-    public static bool Settle()
+    public static bool Settle(GlobalManager run)
     {
-        if (DataManager.GetAdLiBaoSettingData() is not { adlibaomodel.daifu: not null } record)
+        if (run.Storage.GetAdLiBaoSettingData() is not { adlibaomodel.daifu: not null } record)
             return true;
-        record.adlibaomodel = Settled(record.adlibaomodel);
-        return DataManager.SaveAdLiBaoSettingData(record);
+        record.adlibaomodel = Settled(run, record.adlibaomodel);
+        return run.Storage.SaveAdLiBaoSettingData(record);
     }
 
     /// <summary>Spends ad points on the campaign in play, or refuses with <paramref name="tooFew"/>.</summary>
@@ -101,8 +102,8 @@ public static class AdRewards
     }
 
     // The counters once a pledge is settled: paid if its campaign's file is the one saved with the reward.
-    private static TAdLiBao Settled(TAdLiBao counters) => counters.daifu is not { } pledge ? counters
-        : CommMethod.Get16BitMd5Hash(DataManager.GetCunDangDataJson(pledge.cundangId)) == pledge.jiaoyan ? Less(counters, pledge.zhichu)
+    private static TAdLiBao Settled(GlobalManager run, TAdLiBao counters) => counters.daifu is not { } pledge ? counters
+        : CommMethod.Get16BitMd5Hash(run.Storage.GetCunDangDataJson(pledge.cundangId)) == pledge.jiaoyan ? Less(counters, pledge.zhichu)
         : Copy(counters);
 
     private static TAdLiBao Plus(TAdLiBao a, TAdLiBao b) => Combine(a, b, 1);

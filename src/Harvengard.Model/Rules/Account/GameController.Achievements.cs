@@ -3,16 +3,16 @@ namespace Harvengard.Model.Rules;
 // Reading and crediting the achievements that all modes share.
 public static partial class GameController
 {
-    public static List<TChengJiu> GetChengJiuList() => DataManager.GetChengJiuData();
+    public static List<TChengJiu> GetChengJiuList(GlobalManager run) => run.Storage.GetChengJiuData();
 
-    public static TChengJiu? GetChengJiuById(int id) => GetChengJiuList().Find(row => row.id == id);
+    public static TChengJiu? GetChengJiuById(GlobalManager run, int id) => GetChengJiuList(run).Find(row => row.id == id);
 
     /// <summary>The achievements of one map type, with those of every type; all of them for the empty text.</summary>
-    public static List<TChengJiu> GetChengJiuListByType(string mtype) =>
-        GetChengJiuList().FindAll(row => mtype == "" || row.mtype == "" || row.mtype == mtype);
+    public static List<TChengJiu> GetChengJiuListByType(GlobalManager run, string mtype) =>
+        GetChengJiuList(run).FindAll(row => mtype == "" || row.mtype == "" || row.mtype == mtype);
 
     /// <summary>The achievements within reach of a campaign's scenario, faction and difficulty.</summary>
-    public static List<TChengJiu> GetChengJiuListByCunDang(TCunDang cd) => GetChengJiuList().FindAll(row =>
+    public static List<TChengJiu> GetChengJiuListByCunDang(GlobalManager run, TCunDang cd) => GetChengJiuList(run).FindAll(row =>
         (row.type == "" ? cd.nandu >= row.nandu : cd.nandu == row.nandu)
         && row.noshiliid != cd.shiliid
         && (row.mapid == 0 || row.mapid == cd.mapid)
@@ -53,7 +53,7 @@ public static partial class GameController
         if (data is not null && data.cundangbase.chengjiuIds.Split('-').Contains($"{chengjiuid}"))
             return true;
 
-        var list = GetChengJiuList();
+        var list = GetChengJiuList(run);
         var row = list.Find(row => row.id == chengjiuid);
         var rewarded = row is { jltype: 1 } or { jltype: 0, iswancheng: 0 } ? row : null;
         row?.iswancheng = 1;
@@ -61,7 +61,7 @@ public static partial class GameController
             row.chishu = AdRewards.Sum(row.chishu, 1);
 
         // Progress first, so that a failed write can be tried again without paying twice.
-        if (!DataManager.SaveChengJiuData(list))
+        if (!run.Storage.SaveChengJiuData(list))
             return false;
         data?.cundangbase.chengjiuIds += $"-{chengjiuid}";
         return rewarded is null || PayRewards(run, rewarded) != DataManager.SaveFailed;

@@ -3,9 +3,9 @@ namespace Harvengard.Model.Rules;
 // The hall of finished campaigns.
 public static partial class GameController
 {
-    public static List<TChenLie> GetChengLieList() => DataManager.GetChengLieData();
+    public static List<TChenLie> GetChengLieList(GlobalManager run) => run.Storage.GetChengLieData();
 
-    public static bool AddChengLie(TChenLie c) => DataManager.SaveChengLieData([.. GetChengLieList(), c]);
+    public static bool AddChengLie(GlobalManager run, TChenLie c) => run.Storage.SaveChengLieData([.. GetChengLieList(run), c]);
 
-    public static bool DeleteChengLie(TChenLie c) => DataManager.SaveChengLieData(GetChengLieList().FindAll(exhibit => exhibit.id != c.id));
+    public static bool DeleteChengLie(GlobalManager run, TChenLie c) => run.Storage.SaveChengLieData(GetChengLieList(run).FindAll(exhibit => exhibit.id != c.id));
 }

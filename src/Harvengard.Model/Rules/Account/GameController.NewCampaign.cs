@@ -12,7 +12,7 @@ public static partial class GameController
     /// <summary>Why a campaign cannot start with these choices; empty when it can.</summary>
     public static string CheckNewGame(GlobalManager run, TJuBenMap? selectMap, TShiLi? selectShiLi, int nandu)
     {
-        static bool Undone(int achievement) => GetChengJiuById(achievement) is not { iswancheng: not 0 };
+        bool Undone(int achievement) => GetChengJiuById(run, achievement) is not { iswancheng: not 0 };
 
         if (selectMap is null)
             return "请选择地图剧本！";
@@ -48,9 +48,9 @@ public static partial class GameController
         AddShiJi(data, $"{selectShiLi.name}势力进入{selectMap.name}的时代，开启了一生艰苦的奋斗！", GameConfig.green);
 
         // The file comes first, so that the list never names a campaign that isn't there.
-        if (!DataManager.SaveCunDangData(data) || !AddCunDang(run, header))
+        if (!run.Storage.SaveCunDangData(data) || !AddCunDang(run, header))
         {
-            DataManager.DeleteCunDangDataById(data.dataId);
+            run.Storage.DeleteCunDangDataById(data.dataId);
             return false;
         }
         PutIntoPlay(run, header, data);
@@ -84,11 +84,11 @@ public static partial class GameController
     // A seed that is used again draws the same ids again. An exhibit keeps its record's id.
     private static string UnusedRecordId(GlobalManager run)
     {
-        var taken = DataManager.GetChengLieIds().ToHashSet();
+        var taken = run.Storage.GetChengLieIds().ToHashSet();
         string id;
         do
             id = run.NewId();
-        while (GetCunDangById(run, id) is not null || DataManager.GetCunDangDataJson(id) != "" || taken.Contains(id));
+        while (GetCunDangById(run, id) is not null || run.Storage.GetCunDangDataJson(id) != "" || taken.Contains(id));
         return id;
     }
 

@@ -13,23 +13,24 @@ public static class RecordRecovery
     /// <summary>Mends the headers by their campaigns, which were read alone: says whether any changed.</summary>
     /// <remarks>A header whose file is missing stands for a file that no header names, if there is one; a header that
     /// disagrees with its sound file is told afresh from it.</remarks>
-    public static bool Mend(List<TCunDang> list, List<CunDangData?> data)
+    public static bool Mend(GlobalManager run, List<TCunDang> list, List<CunDangData?> data)
     {
-        var unnamed = new Queue<string>(DataManager.GetCunDangDataIds().Where(id => !list.Exists(header => header.cundangId == id)));
+        var unnamed = new Queue<string>(run.Storage.GetCunDangDataIds().Where(id => !list.Exists(header => header.cundangId == id)));
         bool isMended = false;
         for (int at = 0; at < list.Count; at++)
         {
-            if (unnamed.Count > 0 && DataManager.GetCunDangDataJson(list[at].cundangId) == "")
-                data[at] = DataManager.GetCunDangData(unnamed.Dequeue(), header: null);
+            if (unnamed.Count > 0 && run.Storage.GetCunDangDataJson(list[at].cundangId) == "")
+                data[at] = run.Storage.GetCunDangData(unnamed.Dequeue(), header: null);
             if (data[at] is { } campaign && !(Agrees(list[at], campaign) && campaign.dataId == list[at].cundangId)
-                && HeaderFor(campaign, list.Where((_, other) => other != at), list[at].lastshijian) is { } retold)
+                && HeaderFor(campaign, list.Where((_, other) => other != at), list[at].lastshijian, OwnDifficulty(list[at])) is { } retold)
                 (list[at], isMended) = (retold, true);
         }
         return isMended;
     }
 
     /// <summary>A header told from the campaign alone; null when no scenario and faction agree with it.</summary>
-    public static TCunDang? HeaderFor(CunDangData data, IEnumerable<TCunDang> others, DateTime lastshijian)
+    /// <param name="known">The difficulty that a header being told afresh still held, to take where the campaign holds none.</param>
+    public static TCunDang? HeaderFor(CunDangData data, IEnumerable<TCunDang> others, DateTime lastshijian, int? known = null)
     {
         var cities = data.cityList.Select(city => city.id).ToHashSet();
         int today = CommMethod.MonthCount(data.cundangbase.youxishijian);
@@ -46,7 +47,7 @@ public static class RecordRecovery
         int guess = others.Select(header => header.nandu).Where(nandu => nandu is >= 1 and <= GameController.MaxDifficulty)
             .GroupBy(nandu => nandu).OrderByDescending(group => group.Count()).Select(group => group.Key).DefaultIfEmpty(GuessedDifficulty).First();
         var (exact, least) = DifficultyHeld(data, scenario.id, faction);
-        int nandu = exact ?? Math.Max(guess, least);
+        int nandu = exact ?? Math.Max(known ?? guess, least);
         var header = new TCunDang
         {
             cundangId = data.dataId,
@@ -67,6 +68,8 @@ public static class RecordRecovery
 
     /// <summary>Whether the header's difficulty had to be guessed, the campaign holding no sign of it.</summary>
     public static bool IsGuessed(TCunDang header, CunDangData data) => DifficultyHeld(data, header.mapid, header.shiliid).Exact is null;
+
+    private static int? OwnDifficulty(TCunDang header) => header.nandu is >= 1 and <= GameController.MaxDifficulty ? header.nandu : null;
 
     // A story's progress belongs to one difficulty; an achievement earned in the campaign to one, or to one at least.
     private static (int? Exact, int Least) DifficultyHeld(CunDangData data, int mapid, int shiliid)

@@ -7,8 +7,8 @@ public sealed class SavedGame
 {
     public const string Damaged = "该存档已损坏，无法读取！";
 
-    public SavedGame(TCunDang header)
-        : this(header, DataManager.GetCunDangData(header.cundangId))
+    public SavedGame(GlobalManager run, TCunDang header)
+        : this(header, run.Storage.GetCunDangData(header.cundangId))
     {
     }
 
@@ -42,7 +42,7 @@ public sealed class SavedGame
     public static List<SavedGame> All(GlobalManager run)
     {
         var list = GameController.GetCunDangList(run);
-        var exhibited = DataManager.GetChengLieIds().ToHashSet();
+        var exhibited = run.Storage.GetChengLieIds().ToHashSet();
         if (list.Exists(header => exhibited.Contains(header.cundangId)))
         {
             foreach (var header in list.FindAll(header => exhibited.Contains(header.cundangId)))
@@ -50,9 +50,9 @@ public sealed class SavedGame
             list = GameController.GetCunDangList(run);
         }
 
-        var data = list.ConvertAll(header => DataManager.GetCunDangData(header.cundangId, header: null));
-        if (RecordRecovery.Mend(list, data))
-            DataManager.CorrectCunDangList(list);
+        var data = list.ConvertAll(header => run.Storage.GetCunDangData(header.cundangId, header: null));
+        if (RecordRecovery.Mend(run, list, data))
+            run.Storage.CorrectCunDangList(list);
         return [.. list.Select((header, at) => new SavedGame(header, data[at])).OrderByDescending(saved => saved.Header.lastshijian)];
     }
 
@@ -79,7 +79,7 @@ public sealed class SavedGame
             shiji = Data.shiji,
         };
         // A move that stopped half way is finished, not made twice.
-        bool isExhibited = DataManager.GetChengLieIds().Contains(exhibit.id) || GameController.AddChengLie(exhibit);
+        bool isExhibited = run.Storage.GetChengLieIds().Contains(exhibit.id) || GameController.AddChengLie(run, exhibit);
         return isExhibited && GameController.DeleteCunDangById(run, Header.cundangId) ? "" : DataManager.SaveFailed;
     }
 }

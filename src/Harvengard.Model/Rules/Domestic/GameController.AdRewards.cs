@@ -22,7 +22,7 @@ public static partial class GameController
         if (AdRewards.SpendAdPointsOnCampaign(run, 1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         data.cundangbase.isAdShenJiang = GameConfig.Marked;
-        var jl = GetShenJiang(dice, "ad");
+        var jl = GetShenJiang(run, dice, "ad");
         Enlist(data, jl, cd.shiliid, capital.id);
         return $"恭喜您，获得S级别神将{jl.name}！在都城{capital.name}驻扎！";
     }

@@ -14,7 +14,7 @@ public static partial class GameController
         }
         else if (count > 0)
         {
-            line.jiage = RoundPrice(CommMethod.CalculateAveragePrice(line.jiage, line.count, sp.jiage, count));
+            line.jiage = RoundPrice(AveragePrice(line.jiage, line.count, sp.jiage, count));
             line.count = SaturatingSum(line.count, count);
         }
     }
@@ -30,6 +30,9 @@ public static partial class GameController
         if (line.count == 0)
             data.maoyiSelfList.Remove(line);
     }
+
+    /// <summary>The mean price of two lots, weighted by their counts.</summary>
+    private static float AveragePrice(float p1, int c1, float p2, int c2) => (c1 * p1 + c2 * p2) / ((float)c1 + c2);
 
     /// <summary>Today's market price of a good.</summary>
     public static float GouShangPinCurrentJiaGe(CunDangData data, int spid) => data.maoyiBaseList.Find(good => good.id == spid)?.jiage ?? 0;

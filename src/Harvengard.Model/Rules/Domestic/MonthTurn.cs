@@ -4,7 +4,7 @@ namespace Harvengard.Model.Rules;
 /// The turn of the month, as the courtyard holds it: the month comes in on the first visit however often the courtyard is entered,
 /// and the computer factions take their turn as the player leaves for the map.
 /// </summary>
-public sealed class MonthTurn(Campaign campaign)
+public sealed partial class MonthTurn(Campaign campaign)
 {
     private TCunDang Header => campaign.cundang;
 
@@ -20,17 +20,18 @@ public sealed class MonthTurn(Campaign campaign)
         if (IsBroughtIn)
             return;
         GameController.GetMonthRenCai(Header, Data, GameController.GetZhiWuJiangLing(Header, Data, GameConfig.ZWLiCao), campaign.random);
-        GameController.YueDuShouYi(Header, Data);
-        GameController.YueDuYueYuAndJianShaoZhongCheng(Header, Data, campaign.random);
-        GameController.YueDuShangPinShuaXin(Data, campaign.random);
+        CollectIncome();
+        GuardCaptives();
+        MovePrices();
         Data.yuedu.shiyishijian = Data.cundangbase.youxishijian;
     }
 
-    /// <summary>The computer factions take their turn and the next month begins. False when the auto-save failed.</summary>
+    /// <summary>The computer factions take their turn and the next month begins; the campaign is saved into the run's store
+    /// if the player wants it so. False when that save failed.</summary>
     public bool End(GlobalManager run)
     {
-        GameController.YueDuNeiZhengForAI(Header, Data, campaign.random);
+        AdvanceComputers();
         GameController.SetIsNeiZhengScene(Data, "");
-        return DataManager.GetSettingData().neizhengsave != 1 || GameController.SaveCampaign(run, stampTime: true);
+        return run.Storage.GetSettingData().neizhengsave != 1 || GameController.SaveCampaign(run, campaign, stampTime: true);
     }
 }

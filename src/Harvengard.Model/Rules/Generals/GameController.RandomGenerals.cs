@@ -24,9 +24,9 @@ public static partial class GameController
     }
 
     /// <summary>The S-grade general given for a card ("ka") or an ad point ("ad"), under the name set for that source.</summary>
-    public static TJiangLing GetShenJiang(Random dice, string shenjianglaiyuan)
+    public static TJiangLing GetShenJiang(GlobalManager run, Random dice, string shenjianglaiyuan)
     {
-        var settings = DataManager.GetSettingData();
+        var settings = run.Storage.GetSettingData();
         string? name = shenjianglaiyuan switch { "ad" => settings.shenname, "ka" => settings.kaname, _ => null };
         // The name will stand among markup; an invisible joiner keeps a typed "<" from opening a tag.
         name = name?.Replace("<", "<\u2060");

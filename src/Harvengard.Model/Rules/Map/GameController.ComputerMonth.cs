@@ -1,71 +1,11 @@
 namespace Harvengard.Model.Rules;
 
-// The turn of the month, in which the computer's cities grow for free. The difficulty drives every chance.
+// The month's dates and the computer's cities.
 public static partial class GameController
 {
-    /// <summary>The difficulty is rolled against this, so that even at 100 nothing is certain.</summary>
-    private const int ComputerDie = 120;
-
     /// <summary>The date one month later.</summary>
     public static string MonthAdd(string month) => GetDaoQiRiQiByRiQiAndYue(month, 1);
 
-    /// <summary>Starts the next month and gives every computer city its development.</summary>
-    public static void YueDuNeiZhengForAI(TCunDang cd, CunDangData data, Random dice)
-    {
-        data.cundangbase.youxishijian = MonthAdd(data.cundangbase.youxishijian);
-        data.cundangbase.dayMiao = GameConfig.DaysPerMonth;
-        var roster = GameConfig.GetDefaultJiangLingListByMapName(cd.mapName);
-        foreach (var city in data.cityList.Where(city => IsComputerCity(cd, city)))
-        {
-            GrowComputerCity(city, dice);
-            var generals = data.jiangLingList.FindAll(general => general.cityid == city.id);
-            foreach (var general in generals)
-                DrillComputerGeneral(general, cd.nandu, dice);
-            RecruitForComputer(data, city, city.maxjiangling - generals.Count, roster, cd.nandu, dice);
-        }
-    }
-
+    /// <summary>Whether one of the computer's factions holds the city.</summary>
     public static bool IsComputerCity(TCunDang cd, TCity city) => city.shili != GameConfig.Nobody && city.shili != cd.shiliid;
-
-    private static void GrowComputerCity(TCity city, Random dice)
-    {
-        int commerceGain = dice.Next(1, 5);
-        if (Grows())
-            city.shangye = Capped(city.shangye + commerceGain, GameConfig.MaxShangYe);
-        if (Grows())
-            city.nongye = Capped(city.nongye + dice.Next(1, 5), GameConfig.MaxNongYe);
-        if (Grows())
-            city.chengfang = Capped(city.chengfang + dice.Next(1, 4), GameConfig.MaxChengFang);
-
-        bool Grows() => dice.Next(0, 100) > 45;
-        int Capped(int value, int max) => Math.Min(value, GameConfig.GetMaxCityShuZhiByLevel(city.level, max));
-    }
-
-    private static void DrillComputerGeneral(TJiangLing general, int nandu, Random dice)
-    {
-        if (nandu >= dice.Next(0, ComputerDie) && general.level < GameConfig.MaxJiangLingLevel)
-            JiangLingLevelUp(general);
-        if (nandu < dice.Next(0, ComputerDie))
-            return;
-        int full = GameConfig.GetMaxBingLiByLevel(general.level);
-        int refilled = dice.Next(0, ComputerDie) < 50 ? full : general.bingli + (full - general.bingli) / 2;
-        general.bingli = Math.Clamp(refilled, 0, full);
-    }
-
-    private static void RecruitForComputer(
-        CunDangData data, TCity city, int vacancies, List<TJiangLing> roster, int nandu, Random dice)
-    {
-        const int BestQualityRoll = 70;
-        if (vacancies <= 0 || dice.Next(0, 200) >= nandu)
-            return;
-        int attempts = Math.Max(1, Math.Min(vacancies, nandu / 20));
-        for (int attempt = 0; attempt < attempts; attempt++)
-        {
-            if (dice.Next(0, ComputerDie) >= nandu)
-                continue;
-            var recruit = GetAvailableJiangLings(roster, data.haveJLIds, 1, dice).FirstOrDefault()
-                ?? GetRandomJiangLing(dice, Math.Min(dice.Next(0, nandu), BestQualityRoll));
-            Enlist(data, recruit, city.shili, city.id);
-        }
-    }
 }

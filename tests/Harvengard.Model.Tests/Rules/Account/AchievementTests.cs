@@ -45,7 +45,7 @@ public class AchievementTests
             GameController.SaveChengJiuList(GlobalManager.instance, id, campaign);
 
         Assert.Equal((paid, paid), (AdRewards.Read(GlobalManager.instance)!.chengjiucount, AdRewards.Read(GlobalManager.instance)!.daojucount));
-        Assert.Equal(times, GameController.GetChengJiuById(id)!.chishu);
+        Assert.Equal(times, GameController.GetChengJiuById(GlobalManager.instance, id)!.chishu);
     }
 
     [Theory]
@@ -60,6 +60,6 @@ public class AchievementTests
         GlobalManager.StartRun(1);
         var header = new TCunDang { mapid = scenario, shiliid = faction, nandu = difficulty };
 
-        Assert.Equal(listed, GameController.GetChengJiuListByCunDang(header).Exists(row => row.id == id));
+        Assert.Equal(listed, GameController.GetChengJiuListByCunDang(GlobalManager.instance, header).Exists(row => row.id == id));
     }
 }

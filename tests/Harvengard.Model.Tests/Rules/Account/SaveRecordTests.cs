@@ -12,7 +12,7 @@ public class SaveRecordTests
         var own = data.cityList.FindAll(city => city.shili == header.shiliid);
 
         Assert.Null(CampaignCheck.FindFault(data, header));
-        Assert.Equal(SaveJson.Write(data), SaveJson.Write(DataManager.GetCunDangData(GameController.GetCurretnCunDangId())));
+        Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.Storage.GetCunDangData(GameController.GetCurretnCunDangId(GlobalManager.instance))));
         Assert.Equal((own.Sum(city => city.shangye), own.Sum(city => city.nongye) + 300), (data.cundangbase.qian, data.cundangbase.liang));
         Assert.DoesNotContain(data.cityList.Except(own), city => city.isducheng == 1);
         Assert.Equal(data.jiangLingList.Where(general => general.laiyuan == Origin.Roster).Select(general => general.id), data.haveJLIds);
@@ -99,7 +99,7 @@ public class SaveRecordTests
             var turn = new MonthTurn(new Campaign(header, data, GlobalManager.instance.random));
             turn.Begin();
             turn.End(GlobalManager.instance);
-            Assert.NotNull(DataManager.GetCunDangData(header.cundangId));
+            Assert.NotNull(GlobalManager.instance.Storage.GetCunDangData(header.cundangId));
         }
     }
 
@@ -144,31 +144,33 @@ public class SaveRecordTests
     {
         var (kept, _) = Campaigns.Start();
         var (header, data) = Campaigns.Add();
-        Assert.Equal("必须通关完成的剧本，才可以陈列！", new SavedGame(header).MoveToHall(GlobalManager.instance));
+        Assert.Equal("必须通关完成的剧本，才可以陈列！", new SavedGame(GlobalManager.instance, header).MoveToHall(GlobalManager.instance));
 
         data.cundangbase.isEnd = GameConfig.Marked;
         data.cundangbase.youxishijian = "-1049.5";
         GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
 
-        Assert.Equal("", new SavedGame(header).MoveToHall(GlobalManager.instance));
-        Assert.True(GameController.GetChengLieList()
+        Assert.Equal("", new SavedGame(GlobalManager.instance, header).MoveToHall(GlobalManager.instance));
+        Assert.True(GameController.GetChengLieList(GlobalManager.instance)
             is [{ mapname: "封神之战", mapyanse: "Yellow", citycount: 25, yongshi: 14, shiji.Count: 1 }]);
         Assert.Equal(kept.cundangId, Assert.Single(GameController.GetCunDangList(GlobalManager.instance)).cundangId);
-        Assert.Equal("", DataManager.GetCunDangDataJson(header.cundangId));
+        Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(header.cundangId));
     }
 
     [Theory]
-    [InlineData("Atlantis", 1, 101, 10)]
-    [InlineData(GameConfig.JBShangZhou, 999, 101, 10)]
-    [InlineData(GameConfig.JBShangZhou, 1, -2147483648, 10)]
-    [InlineData(GameConfig.JBShangZhou, 1, 101, -5)]
-    [InlineData(GameConfig.JBShangZhou, 1, 101, 2147483647)]
-    public void AHeaderWithStrangeFiguresIsToldAfreshFromItsFile(string map, int faction, int mapid, int nandu)
+    [InlineData("Atlantis", 1, 101, 10, 10)]
+    [InlineData(GameConfig.JBShangZhou, 999, 101, 10, 10)]
+    [InlineData(GameConfig.JBShangZhou, 1, -2147483648, 10, 10)]
+    [InlineData(GameConfig.JBShangZhou, 1, 101, -5, 10)]
+    [InlineData(GameConfig.JBShangZhou, 1, 101, 2147483647, 10)]
+    // A header told afresh keeps a difficulty that it still holds.
+    [InlineData("Atlantis", 1, 101, 37, 37)]
+    public void AHeaderWithStrangeFiguresIsToldAfreshFromItsFile(string map, int faction, int mapid, int nandu, int difficulty)
     {
-        var (header, _) = Campaigns.Start();
+        var (header, _) = Campaigns.Start(difficulty: difficulty);
         string sound = SaveJson.Write(header);
         (header.mapName, header.shiliid, header.mapid, header.nandu) = (map, faction, mapid, nandu);
-        DataManager.SaveCunDangList([header]);
+        GlobalManager.instance.Storage.SaveCunDangList([header]);
 
         Assert.False(Assert.Single(SavedGame.All(GlobalManager.instance)).IsDamaged);
         Assert.Equal(sound, SaveJson.Write(Assert.Single(GameController.GetCunDangList(GlobalManager.instance))));
@@ -182,7 +184,7 @@ public class SaveRecordTests
         var (header, _) = Campaigns.Add(scenario: 202);
         string sound = SaveJson.Write(header);
         header.cundangId = new string('a', 32);
-        DataManager.SaveCunDangList([kept, header]);
+        GlobalManager.instance.Storage.SaveCunDangList([kept, header]);
 
         Assert.DoesNotContain(SavedGame.All(GlobalManager.instance), saved => saved.IsDamaged);
         Assert.Equal(sound, SaveJson.Write(GameController.GetCunDangList(GlobalManager.instance)[1]));
@@ -192,7 +194,7 @@ public class SaveRecordTests
     public void ARecordWithADamagedFileIsDamagedButCanBeDeleted()
     {
         var (header, _) = Campaigns.Start();
-        ((MemoryStore)GlobalManager.instance.store).Texts[$"t{header.cundangId}.tq"] = "{}";
+        ((MemoryStore)GlobalManager.instance.Storage.Files).Texts[$"t{header.cundangId}.tq"] = "{}";
 
         Assert.Equal(SavedGame.Damaged, Assert.Single(SavedGame.All(GlobalManager.instance)).MoveToHall(GlobalManager.instance));
         Assert.False(GameController.OpenCunDang(GlobalManager.instance, header.cundangId));

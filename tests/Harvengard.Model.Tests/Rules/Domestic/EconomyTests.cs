@@ -37,7 +37,7 @@ public sealed class EconomyTests : RealmTest
         Data.haveJLIds.Add(homeless.id);
         Roll(50, 49, 49, 0);
 
-        YueDuYueYuAndJianShaoZhongCheng(Header, Data, GlobalManager.instance.random);
+        new MonthTurn(GlobalManager.instance.Campaign).GuardCaptives();
 
         Assert.Equal([(held, 15, 1, 0), (homing, 90, 0, 2)], Data.jiangLingList.Select(jl => (jl, jl.zhongcheng, jl.status, jl.cityid)));
         Assert.Empty(Data.haveJLIds);
@@ -56,7 +56,7 @@ public sealed class EconomyTests : RealmTest
         Captive(100, strength);
         GlobalManager.instance.random = new Battle.LoadedDice(high: true);
 
-        YueDuYueYuAndJianShaoZhongCheng(Header, Data, GlobalManager.instance.random);
+        new MonthTurn(GlobalManager.instance.Campaign).GuardCaptives();
 
         Assert.Equal(escapes ? "姜尚  " : "无人越狱", Data.yuedu.yueyu);
     }
@@ -71,7 +71,7 @@ public sealed class EconomyTests : RealmTest
         BuyShangPin(Data, 0, wood);
         BuyShangPin(Data, 1, wood);
         Roll(-15);
-        YueDuShangPinShuaXin(Data, GlobalManager.instance.random);
+        new MonthTurn(GlobalManager.instance.Campaign).MovePrices();
         Assert.Equal("资源不足！", BuyShangPin(Data, 3, wood));
         BuyShangPin(Data, 2, wood);
 
@@ -109,7 +109,7 @@ public sealed class EconomyTests : RealmTest
     public void AFullStoreStaysFull()
     {
         Stock = (int.MaxValue - 1, int.MaxValue, 0);
-        YueDuShouYi(Header, Data);
+        new MonthTurn(GlobalManager.instance.Campaign).CollectIncome();
         Assert.Equal((int.MaxValue, int.MaxValue, 10), Stock);
     }
 

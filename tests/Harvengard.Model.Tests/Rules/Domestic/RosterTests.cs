@@ -95,10 +95,10 @@ public sealed class RosterTests : RealmTest
     [Fact]
     public void ASpecialGeneralTakesTheNameSetForHisSource()
     {
-        DataManager.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
+        GlobalManager.instance.Storage.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
 
-        Assert.Equal(" 天兵 ", GetShenJiang(GlobalManager.instance.random, "ad").name);
-        Assert.DoesNotContain(" ", GetShenJiang(GlobalManager.instance.random, "ka").name);
+        Assert.Equal(" 天兵 ", GetShenJiang(GlobalManager.instance, GlobalManager.instance.random, "ad").name);
+        Assert.DoesNotContain(" ", GetShenJiang(GlobalManager.instance, GlobalManager.instance.random, "ka").name);
     }
 
     [Theory]

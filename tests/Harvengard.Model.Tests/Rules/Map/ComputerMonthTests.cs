@@ -15,7 +15,7 @@ public sealed class ComputerMonthTests
         (world.State.youxishijian, world.State.dayMiao) = ("184.12", 0);
 
         MapFixture.Script(4, 46, 45, 46, 3, /* drill */ 10, 10, 50, /* no recruits */ 10);
-        GameController.YueDuNeiZhengForAI(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random);
+        new MonthTurn(new Campaign(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random)).AdvanceComputers();
 
         Assert.Equal(("185.1", 30), (world.State.youxishijian, world.State.dayMiao));
         Assert.Equal((550, 600, 3), (city.shangye, city.nongye, city.chengfang));
@@ -33,7 +33,7 @@ public sealed class ComputerMonthTests
         general.level = level;
 
         MapFixture.Script(4, 46, 45, 46, 3, /* drill */ 10, 10, 50, /* no recruits */ 10);
-        GameController.YueDuNeiZhengForAI(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random);
+        new MonthTurn(new Campaign(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random)).AdvanceComputers();
 
         Assert.Equal(after, general.level);
     }
@@ -45,7 +45,7 @@ public sealed class ComputerMonthTests
     {
         var world = new MapFixture(scenarioId, MapFixture.Player, nandu: 100);
         for (int month = 0; month < 40; month++)
-            GameController.YueDuNeiZhengForAI(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random);
+            new MonthTurn(new Campaign(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random)).AdvanceComputers();
 
         Assert.Distinct(world.Data.jiangLingList.Select(general => general.id));
         Assert.All(

@@ -14,7 +14,7 @@ internal static class HallLight
     private static readonly byte[] Unchanged = [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
 
     /// <summary>Keeps what the hall paints solidly and drops its haze, such as the smoke over its kiln.</summary>
-    private static readonly byte[] Opaque = [.. Enumerable.Range(0, 256).Select(alpha => (byte)(alpha < 150 ? 0 : 255))];
+    private static readonly byte[] Opaque = [.. Enumerable.Range(0, 256).Select(alpha => (byte)(Math.Clamp((alpha - 145) * 5, 0, 255)))];
 
     private static readonly SKColorFilter Solid = SKColorFilter.CreateTable(Opaque, Unchanged, Unchanged, Unchanged);
 

@@ -21,12 +21,19 @@ internal static class Interiors
 
     private static Motif Polearms => Rack(Spear(Pigment.Steel), Halberd, Pitchfork, Spear(Pigment.Gold), Axe);
 
-    /// <param name="pose">Which of the drill's two poses its soldiers strike.</param>
-    public static Action<Easel> Of(string office, int pose = 0) => office switch
+    /// <summary>The drill's poses in turn: at ease, drawing back, the thrust and its follow-through.</summary>
+    private static readonly (FigureClip Clip, float Phase)[] DrillPoses =
+        [(FigureClip.Idle, 0), (FigureClip.Attack, 0.3f), (FigureClip.Attack, Figure.StrikeMoment), (FigureClip.Attack, 0.85f)];
+
+    /// <summary>How many pictures of the drill hall there are, one for each moment of the drill.</summary>
+    public static int DrillMoments => DrillPoses.Length;
+
+    /// <param name="moment">Which moment of the drill its soldiers are at.</param>
+    public static Action<Easel> Of(string office, int moment = 0) => office switch
     {
         GameConfig.ZWWuKuLing => Armoury,
         GameConfig.ZWShangFangLing => Workshop,
-        GameConfig.ZWWuBing => easel => DrillHall(easel, pose),
+        GameConfig.ZWWuBing => easel => DrillHall(easel, moment),
         GameConfig.ZWTingWei => Court,
         GameConfig.ZWLiCao => Registry,
         GameConfig.ZWDaSiNong => Storehouse,
@@ -43,7 +50,7 @@ internal static class Interiors
             easel.Place(Icons.WeaponMotif("wq21").Repeated(2, 130) + Icons.WeaponMotif("wq23"), side * Room.BayWidth, -175, 1.6f);
             Stand(easel, Polearms, side * Room.BayWidth, ByTheWall, 3.7f, foot: 38);
             Stand(easel, Brazier, side * 270, MidFloor, 2.6f, foot: 30);
-            Stand(easel, side < 0 ? Panoply("wq29", "wq3") : Panoply("wq27", "wq2"), side * 520, MidFloor + 40, 3.4f, foot: 51);
+            Stand(easel, side < 0 ? Panoply("wq29", "wq3") : Panoply("wq27", "wq2"), side * 490, MidFloor + 40, 3.4f, foot: 51);
             Stand(easel, Chest, side * 760, MidFloor + 50, 2.8f);
         }
         SetDesk(easel, Icons.WeaponMotif("wq5"), Icons.WeaponMotif("wq13"), Icons.WeaponMotif("wq22"));
@@ -63,23 +70,26 @@ internal static class Interiors
         Stand(easel, Catapult, 430, MidFloor + 40, 4, foot: 29);
     }
 
-    private static void DrillHall(Easel easel, int pose)
+    private static void DrillHall(Easel easel, int moment)
     {
         var room = new Room("五兵曹", Plaster, Vermilion, Vermilion.Shaded(0.15f), Brick);
         room.Paint(easel);
-        PaintParadeGround(easel, Room.Area with { Top = -340, Bottom = Room.WallFoot }, pose);
+        PaintParadeGround(easel, Room.Area with { Top = -340, Bottom = Room.WallFoot }, moment);
         room.PaintFrame(easel);
         Room.PaintCarpet(easel, Vermilion.Shaded(0.2f));
         SetDesk(easel, Token(Pigment.Vermilion), BambooSlips("兵法"), TigerTally.At(0, 8));
         foreach (int side in Masonry.Sides)
         {
             Stand(easel, Drum, side * 400, MidFloor, 3, foot: 27);
-            Stand(easel, Polearms, side * 780, MidFloor, 3.6f, foot: 38);
+            Stand(easel, Polearms, side * 780, MidFloor - 40, 3.6f, foot: 38);
         }
     }
 
-    /// <param name="pose">0 stands at ease, 1 thrusts.</param>
-    private static void PaintParadeGround(Easel easel, SKRect view, int pose)
+    /// <param name="moment">
+    /// The drill's moment: each rank is a pose further on than the one behind it and the squad to its left, so that the thrust
+    /// runs through the ranks as a wave.
+    /// </param>
+    private static void PaintParadeGround(Easel easel, SKRect view, int moment)
     {
         const float FarSide = -70;
         easel.Fill(view, Wash.Down(view.Top, FarSide, Sand, Mist));
@@ -94,9 +104,12 @@ internal static class Interiors
             Stand(easel, Tent, -40, FarSide + 34, 1.7f, foot: 22);
             Stand(easel, Target, 100, FarSide + 50, 1.2f, foot: 28);
             var troop = Figures.Troop(TroopType.Halberd + bay, Pigment.Vermilion);
-            var soldier = pose == 0 ? troop.Frame(FigureClip.Idle, 0) : troop.Frame(FigureClip.Attack, Figure.StrikeMoment);
             for (int man = 0; man < 12; man++)
-                soldier.Draw(easel.Canvas, new SKPoint(man % 6 * 50 - 115 - man / 6 * 20, 80 + man / 6 * 52), 0.72f);
+            {
+                int rank = man / 6;
+                var (clip, phase) = DrillPoses[(moment + bay + 2 + rank) % DrillPoses.Length];
+                troop.Frame(clip, phase).Draw(easel.Canvas, new SKPoint(man % 6 * 50 - 115 - rank * 20, 80 + rank * 52), 0.72f);
+            }
         }
     }
 
@@ -138,7 +151,7 @@ internal static class Interiors
         foreach (int side in Masonry.Sides)
         {
             Stand(easel, Sheaf.Repeated(2, 40), side * 500, MidFloor + 10, 2.8f, foot: 28);
-            Stand(easel, Sack.At(0, -30) + Sack.Repeated(2, 42), side * 780, MidFloor + 30, 2.5f);
+            Stand(easel, Sack.At(0, -30) + Sack.Repeated(2, 42), side * 510, MidFloor + 90, 2.2f);
             Stand(easel, Sack, side * 290, MidFloor + 40, 2.2f);
         }
     }

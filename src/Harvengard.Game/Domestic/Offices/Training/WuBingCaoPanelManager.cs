@@ -5,12 +5,14 @@ namespace Harvengard.Game.Domestic;
 /// <summary>The generals who could still be trained when the panel was opened.</summary>
 public sealed class WuBingCaoPanelManager : OfficeDialog
 {
-    public WuBingCaoPanelManager() : base("训练", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
+    public WuBingCaoPanelManager() : base("训练", JiangLingListPanelManager.DialogWidth)
     {
         string terms = $"每次消耗 等级×{GameController.GetXunLianZiYuanByLevel(1)} 钱币与粮草，最高可训练至 {GameController.MaxTrainedLevel} 级";
         var list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnXunLian)
         {
             Actions = [new Label(terms, Theme.Caption)],
+            LeastRows = 4,
+            MostRows = GeneralPages.PageSize,
         };
         list.InitView(GameController.GetCanXunLianJiangLingList(Data, Header.shiliid));
         Body = list;

@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>Starts campaigns for the tool's commands and for tests.</summary>
 public static class Campaigns

@@ -1,6 +1,6 @@
 using Harvengard.Model.Battle;
 
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>A battle of seven generals a side, with every troop type and the showiest skills.</summary>
 public static class GrandBattle

@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>An account with exhibits, achievements and records, one of them damaged.</summary>
 public static class Veteran
@@ -18,10 +18,10 @@ public static class Veteran
             GameController.ChengJiuGameEndCheck(GlobalManager.instance, header, data);
             data.cundangbase.isEnd = GameConfig.Marked;
             GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
-            new SavedGame(header).MoveToHall(GlobalManager.instance);
+            new SavedGame(GlobalManager.instance, header).MoveToHall(GlobalManager.instance);
         }
         Campaigns.Add(Campaigns.Legend);
-        DataManager.DeleteCunDangDataById(Campaigns.Add(scenario: 1).Header.cundangId);
+        GlobalManager.instance.Storage.DeleteCunDangDataById(Campaigns.Add(scenario: 1).Header.cundangId);
         Campaigns.Add(scenario: 34, faction: 3, difficulty: 35);
         GameController.SaveChengJiuList(GlobalManager.instance, 1, null);
         AdRewards.EarnAdPoint(GlobalManager.instance);

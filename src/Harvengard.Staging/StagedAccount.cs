@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>The account's points and cards, had without earning them.</summary>
 public static class StagedAccount

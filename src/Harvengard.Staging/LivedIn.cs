@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>Makes a fresh campaign look as if it had been played for a while.</summary>
 public static class LivedIn

@@ -1,6 +1,6 @@
 using Harvengard.Model.Battle;
 
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>A fresh campaign with a battle pending between two neighbouring cities, for generals made to order.</summary>
 public sealed class StagedBattle

@@ -1,6 +1,6 @@
 using Harvengard.Model.CityDefence;
 
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>The city defence as a player has it after many waves.</summary>
 public static class StagedDefence
@@ -20,8 +20,8 @@ public static class StagedDefence
     public static void Store(int wave)
     {
         for (int draw = 0; draw < Garrison.Length; draw++)
-            CFController.CFChouJiang(min: 65, GlobalManager.instance.random);
-        var data = CFController.GetCFData();
+            CFController.CFChouJiang(GlobalManager.instance, min: 65, GlobalManager.instance.random);
+        var data = CFController.GetCFData(GlobalManager.instance);
         data.baseModel = new CFBaseModel { currentwave = wave, wanchengwave = wave + 2, shengyudian = 37 };
         foreach (var (unit, (slot, type, tech)) in data.soliderList.Zip(Garrison))
         {
@@ -29,7 +29,7 @@ public static class StagedDefence
             (unit.gongji, unit.sudu) = (unit.gongji + 30, unit.maxsudu - 12);
             unit.range = type switch { Archer => 12, Bomber => 7, _ => 20 };
         }
-        CFController.SaveCFData(data);
+        CFController.SaveCFData(GlobalManager.instance, data);
         StagedAccount.Set(counters => (counters.adcount, counters.chengjiucount) = (6, 3));
     }
 

@@ -1,6 +1,6 @@
 using static Harvengard.Model.Rules.GameController;
 
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>A campaign some years in, with something to see and to do in every office.</summary>
 public static class StagedCourt

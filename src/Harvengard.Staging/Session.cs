@@ -1,6 +1,6 @@
 using Harvengard.Model.Battle;
 
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>
 /// A long session in one process: every kind of scene in turn, round after round, each kept busy for a while. What a session

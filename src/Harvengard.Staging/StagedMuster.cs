@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>A battle pending on the legend's map, with generals of many troop types to line up.</summary>
 public static class StagedMuster

@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>A scene of the gallery with the campaign or account that it is shown in, staged in a fresh run in memory.</summary>
 public sealed record StagedScene(string Name, string Scene, Action Staging)

@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>A fresh campaign on a map, with armies already on the roads near the view.</summary>
 public static class StagedMap

@@ -7,7 +7,7 @@ using Harvengard.Game.Observation;
 using Harvengard.Model.Battle;
 using Harvengard.Model.CityDefence;
 
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>The busiest scenes, kept busy for as long as they run: frames are timed in these, with a window or without.</summary>
 public static class BusyScenes
@@ -119,9 +119,9 @@ public static class BusyScenes
     {
         var scene = (ChengFangSceneManager)stage.Scene;
         var world = scene.World;
-        world.InitWave(CFController.GetCFData().baseModel.currentwave);
+        world.InitWave(CFController.GetCFData(GlobalManager.instance).baseModel.currentwave);
         scene.TimeScale = 2;
-        world.BuySkillJiaSu(GlobalManager.instance);
+        world.BuySkillJiaSu();
         world.Crowd(Enemies);
         return _ =>
         {

@@ -1,4 +1,4 @@
-namespace Harvengard.Game.Staging;
+namespace Harvengard.Staging;
 
 /// <summary>The staged scenes that the gallery starts from and that the desktop can open by name.</summary>
 public static class StagedScenes
