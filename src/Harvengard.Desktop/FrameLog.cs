@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Harvengard.Engine.Graphics;
 
 namespace Harvengard.Desktop;
@@ -25,6 +26,13 @@ internal sealed class FrameLog
     private long frameStart = Stopwatch.GetTimestamp();
     private long lastMark = Stopwatch.GetTimestamp();
 
+    /// <summary>The runtime's own work since the last line: methods compiled and the time for it, collections and their pauses.</summary>
+    private (long Methods, TimeSpan Compiling, int Collections, TimeSpan Paused) runtimeAtLine = RuntimeWork();
+
+    /// <summary>The longest that a collection stopped the frames since the last line, as far as the last of each frame tells.</summary>
+    private TimeSpan longestPause;
+    private int collectionsSeen;
+
     private FrameLog()
     {
     }
@@ -32,14 +40,26 @@ internal sealed class FrameLog
     /// <summary>Null unless a developer asked for the log.</summary>
     public static FrameLog? FromEnvironment() => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Switch)) ? null : new FrameLog();
 
-    /// <summary>Starts the lines afresh, as a scene is shown: its first seconds are the ones that a player sees first.</summary>
-    public void Restart()
+    /// <summary>
+    /// Says how long after launch a scene came out, and whether unfinished, and starts the lines afresh: its first seconds are
+    /// the ones that a player sees first.
+    /// </summary>
+    public void Shown(Scene scene, bool unfinished)
+    {
+        double seconds = (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalSeconds;
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"shown {scene.Name} {seconds:0.000} s after launch{(unfinished ? ", unfinished" : "")}"));
+        Restart();
+    }
+
+    private void Restart()
     {
         intervals.Clear();
         busy.Clear();
         foreach (var times in parts)
             times.Clear();
         sinceLine.Restart();
+        runtimeAtLine = RuntimeWork();
+        longestPause = TimeSpan.Zero;
     }
 
     /// <summary>Ends a part of the frame, which began where the previous part ended.</summary>
@@ -53,6 +73,12 @@ internal sealed class FrameLog
     /// <summary>Ends a frame, and every few seconds writes a line on those since the last.</summary>
     public void EndFrame()
     {
+        if (GC.CollectionCount(0) != collectionsSeen)
+        {
+            collectionsSeen = GC.CollectionCount(0);
+            foreach (var pause in GC.GetGCMemoryInfo().PauseDurations)
+                longestPause = pause > longestPause ? pause : longestPause;
+        }
         long now = Stopwatch.GetTimestamp();
         intervals.Add(Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds);
         busy.Add(intervals[^1] - parts[(int)FramePart.Rest][^1]);
@@ -63,6 +89,9 @@ internal sealed class FrameLog
         var line = new System.Text.StringBuilder().Append(CultureInfo.InvariantCulture, $"frames {intervals.Count / seconds:0.0} fps {Spread(intervals)}, busy {Spread(busy)}");
         for (int part = 0; part < parts.Length; part++)
             line.Append(CultureInfo.InvariantCulture, $" | {PartNames[part]} {Spread(parts[part])}");
+        var runtime = RuntimeWork();
+        line.Append(CultureInfo.InvariantCulture, $" | jit {runtime.Methods - runtimeAtLine.Methods} in {(runtime.Compiling - runtimeAtLine.Compiling).TotalMilliseconds:0} ms");
+        line.Append(CultureInfo.InvariantCulture, $" | gc {runtime.Collections - runtimeAtLine.Collections} paused {(runtime.Paused - runtimeAtLine.Paused).TotalMilliseconds:0.0} ms, longest {longestPause.TotalMilliseconds:0.0} ms");
         const double Megabyte = 1 << 20;
         var heap = GC.GetGCMemoryInfo();
         line.Append(CultureInfo.InvariantCulture,
@@ -74,6 +103,9 @@ internal sealed class FrameLog
         Console.Error.WriteLine(line);
         Restart();
     }
+
+    private static (long Methods, TimeSpan Compiling, int Collections, TimeSpan Paused) RuntimeWork() =>
+        (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime(), GC.CollectionCount(0), GC.GetTotalPauseDuration());
 
     /// <summary>Median and 99th percentile, in milliseconds.</summary>
     private static string Spread(List<double> times)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Harvengard.Engine.Graphics;
 using Harvengard.Game.Common;
 using Harvengard.Game.Sound;
 
@@ -16,7 +17,7 @@ internal static class GameLoop
         var events = new EventPump(window, stage);
         var log = FrameLog.FromEnvironment();
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
-        stage.SceneShown += _ => log?.Restart();
+        stage.SceneShown += scene => log?.Shown(scene, stage.ShownUnfinished);
         stage.SceneShown += _ => Sounds.Prefetch();
         stage.Load(firstScene ?? options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login));
         var perform = firstScene is null ? options.Scene?.Perform(stage) : null;
@@ -37,6 +38,11 @@ internal static class GameLoop
             // one that came late does not make the next ones hurry.
             now = clock.Elapsed.TotalSeconds;
             due = Math.Max(due + window.FrameSeconds, now);
+            // Behind a curtain the frame is cheap, and the rest of it goes to the pictures that the curtain waits for.
+            while (stage.IsBehindCurtain && clock.Elapsed.TotalSeconds < due && Bakery.HelpOnce())
+            {
+            }
+            now = clock.Elapsed.TotalSeconds;
             Rest(due - now);
             log?.Mark(FramePart.Rest);
             log?.EndFrame();

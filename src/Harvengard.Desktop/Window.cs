@@ -8,6 +8,9 @@ internal sealed unsafe class Window : IHost, IDisposable
 {
     public const string Title = "Harvengard3";
 
+    /// <summary>For developers: the window's size in pixels as it opens, such as 2560x1440, for timing a scene at a size that the desktop would not give it.</summary>
+    public const string SizeSwitch = "HARVENGARD_WINDOW_SIZE";
+
     private static readonly SKSizeI smallest = new(1024, 576);
 
     private readonly IDisplay display;
@@ -63,6 +66,9 @@ internal sealed unsafe class Window : IHost, IDisposable
             scale = MathF.Min(scale, MostOfDesktop * MathF.Min(desktop.w / design.Width, desktop.h / design.Height));
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if (Environment.GetEnvironmentVariable(SizeSwitch)?.Split('x') is [var across, var down]
+            && int.TryParse(across, out int width) && int.TryParse(down, out int height))
+            return SDL_CreateWindow(Title, width, height, flags | extra);
         return SDL_CreateWindow(Title, (int)(design.Width * scale), (int)(design.Height * scale), flags | extra);
     }
 

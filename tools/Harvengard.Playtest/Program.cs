@@ -13,7 +13,7 @@ Command[] commands =
     new("monkey", "--actions N [--seed N] [--every-frame yes]", MonkeyCommand.Run),
     new("storage", "--kills N --mutations N [--seed N]", StorageCommand.Run),
     new("window", "GAME.dll (needs an X display and xdotool)", WindowCommand.Run),
-    new("frames", "GAME.dll [--size WxH] [--seconds N] [--settling N] [--only NAME] (the busy scenes, or any staged one named whole, in the real window; needs an X display and xdotool)",
+    new("frames", "GAME.dll [--size WxH] [--seconds N] [--settling N] [--only NAME] (launch to the first scene, then the first seconds and the settled pace of the busy scenes, or any staged one named whole, in the real window; needs an X display and xdotool)",
         FramesCommand.Run),
     new("session", "GAME.dll [--size WxH] [--rounds N] [--quick yes] (every scene in turn, a quarter of an hour in one real window, and the memory held; needs an X display and xdotool)",
         SessionCommand.Run),

@@ -19,7 +19,7 @@ public sealed class Clip(string name, Func<float[]> synthesise)
     public void Prefetch()
     {
         if (!requested)
-            Bakery.Run(() => _ = samples.Value, urgent: false);
+            Bakery.RunAside(() => _ = samples.Value);
         requested = true;
     }
 }

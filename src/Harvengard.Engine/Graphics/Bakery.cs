@@ -9,6 +9,8 @@ public static class Bakery
     private static readonly ConcurrentQueue<Action> urgentJobs = new();
     private static readonly ConcurrentQueue<Action> spareJobs = new();
     private static readonly SemaphoreSlim waiting = new(0);
+    private static readonly ConcurrentQueue<Action> asideJobs = new();
+    private static readonly SemaphoreSlim waitingAside = new(0);
     private static readonly ConcurrentQueue<(Action Job, bool Urgent)> heldJobs = new();
     private static int unfinished;
     private static ExceptionDispatchInfo? failure;
@@ -21,6 +23,7 @@ public static class Bakery
         NativeHeap.Confine(heaps: 2);
         for (int i = 0; i < workers; i++)
             new Thread(Work) { IsBackground = true, Name = "Bakery" }.Start();
+        new Thread(WorkAside) { IsBackground = true, Name = "Bakery aside" }.Start();
     }
 
     public static bool IsIdle => Volatile.Read(ref unfinished) == 0;
@@ -38,12 +41,36 @@ public static class Bakery
         waiting.Release();
     }
 
+    /// <summary>
+    /// Queues a long job that nothing on the screen waits for, such as a sound's synthesis, for a thread of its own that works
+    /// only when the painters and the frame leave a core idle: on a painter it would hold up the pictures queued behind it for
+    /// seconds, a scene's first among them.
+    /// </summary>
+    public static void RunAside(Action job)
+    {
+        Interlocked.Increment(ref unfinished);
+        asideJobs.Enqueue(job);
+        waitingAside.Release();
+    }
+
     public static void WaitUntilIdle()
     {
         ReleaseHeld();
         while (!IsIdle)
             Thread.Sleep(1);
         ThrowIfFailed();
+    }
+
+    /// <summary>
+    /// Does one urgent job on the calling thread, if one is waiting, and says whether it did: behind a curtain the frame's thread
+    /// has little to draw, and on few cores the painters would otherwise have the pictures that it waits for to themselves.
+    /// </summary>
+    public static bool HelpOnce()
+    {
+        if (!urgentJobs.TryDequeue(out var job))
+            return false;
+        Do(job);
+        return true;
     }
 
     /// <summary>Starts the jobs that a kept frame held back.</summary>
@@ -65,18 +92,33 @@ public static class Bakery
         while (true)
         {
             waiting.Wait();
-            Action? job;
-            while (!urgentJobs.TryDequeue(out job) && !spareJobs.TryDequeue(out job))
-                Thread.Yield();
-            try
-            {
-                job();
-            }
-            catch (Exception e)
-            {
-                failure = ExceptionDispatchInfo.Capture(e);
-            }
-            Interlocked.Decrement(ref unfinished);
+            // The frame's thread may have taken the job that woke this one.
+            if (urgentJobs.TryDequeue(out var job) || spareJobs.TryDequeue(out job))
+                Do(job);
         }
+    }
+
+    private static void WorkAside()
+    {
+        Niceness.LowerThisThread(Niceness.Lowest);
+        while (true)
+        {
+            waitingAside.Wait();
+            asideJobs.TryDequeue(out var job);
+            Do(job!);
+        }
+    }
+
+    private static void Do(Action job)
+    {
+        try
+        {
+            job();
+        }
+        catch (Exception e)
+        {
+            failure = ExceptionDispatchInfo.Capture(e);
+        }
+        Interlocked.Decrement(ref unfinished);
     }
 }

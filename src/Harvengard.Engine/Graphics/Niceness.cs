@@ -12,7 +12,10 @@ internal static class Niceness
     private const int OfThisThread = 0;
 
     /// <summary>A tenth of a normal thread's share of a busy core, and all of an idle one.</summary>
-    private const int Low = 10;
+    public const int Low = 10;
+
+    /// <summary>A seventh of a low thread's share, for work that may wait until the painters are done.</summary>
+    public const int Lowest = 19;
 
     private static readonly SetPriorityFunction? setPriority =
         NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "setpriority", out nint address)
@@ -21,9 +24,9 @@ internal static class Niceness
 
     private delegate int SetPriorityFunction(int which, int who, int priority);
 
-    public static void LowerThisThread()
+    public static void LowerThisThread(int niceness = Low)
     {
-        Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
-        setPriority?.Invoke(OfThisThread, 0, Low);
+        Thread.CurrentThread.Priority = niceness == Low ? ThreadPriority.BelowNormal : ThreadPriority.Lowest;
+        setPriority?.Invoke(OfThisThread, 0, niceness);
     }
 }

@@ -14,7 +14,13 @@ internal sealed class Curtain
     /// <summary>The last frame was hidden, so the scene should wait.</summary>
     public bool IsHeld { get; private set; }
 
-    public void Drop() => (revealed, IsHeld, heldFor, opacity) = (false, false, 0, 1);
+    /// <summary>The curtain lifted at its time limit, on a frame that still lacked pictures.</summary>
+    public bool GaveUp { get; private set; }
+
+    /// <summary>The next frame is hidden whatever it holds: the curtain is down, or lifts in it and only then starts to fade.</summary>
+    public bool HidesNextFrame => !revealed;
+
+    public void Drop() => (revealed, IsHeld, GaveUp, heldFor, opacity) = (false, false, false, 0, 1);
 
     public void Advance(float seconds)
     {
@@ -30,6 +36,7 @@ internal sealed class Curtain
         if (revealed)
             return false;
         IsHeld = PictureCache.FrameIsIncomplete && heldFor < LongestHold;
+        GaveUp = !IsHeld && PictureCache.FrameIsIncomplete;
         return revealed = !IsHeld;
     }
 

@@ -60,6 +60,12 @@ public sealed class Stage
     /// <summary>Nobody should click into a scene that is ending, or that he cannot see yet.</summary>
     public bool IgnoresInput => IsLeaving || curtain.IsHeld;
 
+    /// <summary>The scene waits behind its curtain for its pictures.</summary>
+    public bool IsBehindCurtain => curtain.IsHeld;
+
+    /// <summary>The scene shown last came out from behind its curtain at the time limit, before its pictures were all baked.</summary>
+    public bool ShownUnfinished => curtain.GaveUp;
+
     public void Resize(SKSizeI pixels)
     {
         Scale = MathF.Min(pixels.Width / DesignSize.Width, pixels.Height / DesignSize.Height);
@@ -113,19 +119,27 @@ public sealed class Stage
         Input.UpdateHover();
         bool isLifted = false;
         PictureCache.BeginFrame(Scene.IsCrowded);
-        Action<SKCanvas, Action<SKCanvas>> paint = Scene.IsCrowded ? Surfaces.PaintInBands : static (canvas, draw) => draw(canvas);
-        paint(canvas, frame =>
+        if (curtain.HidesNextFrame)
         {
-            int saved = frame.Save();
-            frame.Scale(Scale);
-            Scene.DrawWorld(frame);
-            Scene.Root.Draw(frame);
-            tooltip.Draw(frame, Input.Pointer, SKRect.Create(Size));
-            Input.DrawCarried(frame);
+            // Nobody sees this frame, so it is only recorded, for what it asks to be baked and for whether it is complete: the
+            // frame's thread then has its time for baking instead, and a stand-in stretched over the whole screen costs nothing.
+            using (var recorder = new SKPictureRecorder())
+            {
+                DrawScene(recorder.BeginRecording(canvas.DeviceClipBounds));
+                recorder.EndRecording().Dispose();
+            }
             isLifted = curtain.TryLift();
-            curtain.Draw(frame, SKRect.Create(Size));
-            frame.RestoreToCount(saved);
-        });
+            DrawCurtain(canvas);
+        }
+        else
+        {
+            Action<SKCanvas, Action<SKCanvas>> paint = Scene.IsCrowded ? Surfaces.PaintInBands : static (canvas, draw) => draw(canvas);
+            paint(canvas, frame =>
+            {
+                DrawScene(frame);
+                DrawCurtain(frame);
+            });
+        }
         if (isLifted)
         {
             // The scene before has let go of its pictures by now, and the cache of those that only it drew; glibc would keep what they
@@ -135,6 +149,26 @@ public sealed class Stage
             SceneShown?.Invoke(Scene);
         }
         PictureCache.EndFrame();
+    }
+
+    /// <summary>The world, the widgets and whatever the pointer carries, at the stage's scale.</summary>
+    private void DrawScene(SKCanvas canvas)
+    {
+        int saved = canvas.Save();
+        canvas.Scale(Scale);
+        Scene.DrawWorld(canvas);
+        Scene.Root.Draw(canvas);
+        tooltip.Draw(canvas, Input.Pointer, SKRect.Create(Size));
+        Input.DrawCarried(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawCurtain(SKCanvas canvas)
+    {
+        int saved = canvas.Save();
+        canvas.Scale(Scale);
+        curtain.Draw(canvas, SKRect.Create(Size));
+        canvas.RestoreToCount(saved);
     }
 
     internal void ChangeSceneIfDue()

@@ -126,7 +126,7 @@ public static class Sounds
     public static void Prefetch()
     {
         if (!isPrefetched)
-            Bakery.Run(SynthesiseAll, urgent: false);
+            Bakery.RunAside(SynthesiseAll);
         isPrefetched = true;
     }
 
@@ -134,7 +134,8 @@ public static class Sounds
     {
         foreach (var clip in All)
             _ = clip.Samples;
-        // The music leaves a hundred megabytes of large buffers behind, which nothing else would ever make the runtime give up.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        // The music leaves a hundred megabytes of large buffers behind, which nothing else would ever make the runtime give up. A
+        // background collection frees them as well as a compacting one, without stopping the frames for a tenth of a second.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }

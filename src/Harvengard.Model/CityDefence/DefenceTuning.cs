@@ -21,12 +21,6 @@ public static class DefenceTuning
     /// <summary>Seconds from a crack's opening to its stunning those around it.</summary>
     public const float CrackHit = 0.2f;
 
-    /// <summary>Seconds from a thunderbolt's gathering to its strike.</summary>
-    public const float ThunderHit = 0.4f;
-
-    /// <summary>Half the width and half the depth of the trap.</summary>
-    public static readonly Vector2 TrapReach = new(3, 2);
-
     /// <summary>Where an enemy may stand.</summary>
     public static readonly Box Ground = new(ChengFangConfig.WallX, -7.5f, 22, 5.5f);
 

@@ -13,7 +13,7 @@ public class SkillTests : DefenceTest
         var inside = Enumerable.Range(0, 80).Select(i => Enemy(TroopType.Cavalry, i % 10 * 0.1f, i / 10 * 0.1f)).ToList();
         var outside = Enumerable.Range(0, 40).Select(i => Enemy(TroopType.Cavalry, 4 + i * 0.2f, 0)).ToList();
         World.GetClickPositionForSkill(Vector2.Zero);
-        var pen = new Box(-DefenceTuning.TrapReach, DefenceTuning.TrapReach);
+        var pen = Prison.Around(Vector2.Zero);
 
         Run(4.9f);
         Assert.All(inside, enemy => Assert.True(pen.Contains(enemy.Position)));
@@ -71,6 +71,35 @@ public class SkillTests : DefenceTest
         World.BuySkillJiaSu();
         World.Step();
         Assert.Equal((2, true), (AdRewards.Read(GlobalManager.instance)!.adcount, World.Skills[0].isCanShiFang));
+    }
+
+    [Fact]
+    public void AWaveFoughtWithEverySkillPlaysOutTheSameFromTheSameSeed()
+    {
+        Start(wave: 3, attack: 12, range: 6);
+        int casts = 0;
+        long digest = 17;
+        void Fold(long value) => digest = unchecked(digest * 31 + value);
+        for (int step = 0; step < 600 * 60 && !World.isEnd; step++)
+        {
+            var front = World.enemylist.Where(enemy => !enemy.isDead).MinBy(enemy => enemy.Position.X);
+            foreach (var skill in World.Skills.Where(skill => skill.isCanShiFang && front is not null))
+            {
+                World.ShiFangSkill(skill);
+                World.GetClickPositionForSkill(front!.Position);
+                casts++;
+            }
+            World.Step();
+            Fold(World.wallHp);
+            foreach (var enemy in World.enemylist)
+            {
+                Fold(BitConverter.SingleToInt32Bits(enemy.Position.X));
+                Fold(BitConverter.SingleToInt32Bits(enemy.Position.Y));
+                Fold(enemy.tili);
+            }
+        }
+        int meteors = Marks.Count(mark => mark == DefenceMark.MeteorBlast), bolts = Marks.Count(mark => mark == DefenceMark.Thunder);
+        Assert.Equal((0, true, 22, 42, 53, -6226669556769894368L), (World.wallHp, World.isEnd, casts, meteors, bolts, digest));
     }
 
     /// <summary>Starts a wave, waits for a skill and clears the field.</summary>

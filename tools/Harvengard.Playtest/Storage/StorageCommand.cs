@@ -24,6 +24,11 @@ internal static class StorageCommand
         Console.WriteLine(
             $"{mutations} damaged files of {trial.FileCount} kinds, {failures} failures; {trial.Viewed} campaigns opened and drawn"
             + $", in {trial.Drawing.TotalSeconds / Math.Max(trial.Viewed, 1):0.00} s each");
-        return failures == 0;
+
+        var refused = TopsTrial.Run(Path.Combine(scratch.Path, "tops")).ToList();
+        refused.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{RangeTops.All.Count} campaigns at the tops of their ranges played through the map, a battle and a month, "
+            + $"saved and opened again; {refused.Count} failures");
+        return failures == 0 && refused.Count == 0;
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Harvengard.Playtest;
 
@@ -13,16 +12,15 @@ internal sealed class SizedWindow : IDisposable
     /// <param name="program">The game's assembly.</param>
     public SizedWindow(string program, string scene, SKSizeI size)
     {
-        // The window opens at its size where the screen has room, as a player's has it when a scene comes: resized under the
-        // scene's first seconds, it would bake all its art again and show it stretched meanwhile.
-        float scale = MathF.Min(size.Width / Stage.DesignSize.Width, size.Height / Stage.DesignSize.Height);
+        // The window opens at its size, as a player's has it when a scene comes: resized under the scene's first seconds, it would
+        // bake all its art again and show it stretched meanwhile. Left to itself it opens at most at nine tenths of the screen.
         var start = new ProcessStartInfo("dotnet", [program, "--software", "--scene", scene, "--data-dir", folder.Path])
         {
             RedirectStandardError = true,
             Environment =
             {
                 ["HARVENGARD_FRAME_LOG"] = "1",
-                ["SDL_VIDEO_X11_SCALING_FACTOR"] = scale.ToString(CultureInfo.InvariantCulture),
+                ["HARVENGARD_WINDOW_SIZE"] = $"{size.Width}x{size.Height}",
             },
         };
         Game = Process.Start(start)!;

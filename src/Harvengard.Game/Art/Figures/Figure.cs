@@ -52,18 +52,24 @@ public sealed class Figure
     public Sprite Loop(FigureClip clip, double seconds) => Frame(clip, (float)(seconds / Timing[(int)clip].Seconds));
 
     /// <summary>Bakes clips (all, if none is named) in the background, at pixels per unit. Returns whether they are ready.</summary>
-    public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, urgently: true, clips);
+    public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, clip => clip <= FigureClip.Walk);
+
+    /// <summary>
+    /// Bakes clips (all, if none is named) as urgently as what is on the screen, and returns whether they are ready: for a scene
+    /// whose curtain waits for them.
+    /// </summary>
+    public bool PrefetchUrgently(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, _ => true);
 
     /// <summary>Bakes every clip in the background, after whatever the screen is waiting for: for a scene still to come.</summary>
-    public void PrefetchAhead(float pixelScale) => Prefetch(pixelScale, urgently: false, []);
+    public void PrefetchAhead(float pixelScale) => Prefetch(pixelScale, [], _ => false);
 
-    private bool Prefetch(float pixelScale, bool urgently, ReadOnlySpan<FigureClip> clips)
+    private bool Prefetch(float pixelScale, ReadOnlySpan<FigureClip> clips, Func<FigureClip, bool> isUrgent)
     {
         bool ready = true;
         foreach (var clip in clips.IsEmpty ? Enum.GetValues<FigureClip>() : clips)
         {
             foreach (var frame in frames[(int)clip])
-                ready &= frame.Prefetch(pixelScale, urgent: urgently && clip <= FigureClip.Walk);
+                ready &= frame.Prefetch(pixelScale, isUrgent(clip));
         }
         return ready;
     }

@@ -17,7 +17,7 @@ internal sealed class MissileView
         this.battle = battle;
         battle.EffectStarted += effect =>
         {
-            if (effect is SkillShot or Skill021Manager or KuaiDiManager)
+            if (effect is SkillShot or Skill021Manager or Skill023Manager or KuaiDiManager)
                 flying.Add(effect);
         };
     }

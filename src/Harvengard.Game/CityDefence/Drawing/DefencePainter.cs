@@ -17,6 +17,7 @@ internal sealed class DefencePainter
     private readonly EffectLayer effects = new();
     private CFSkill001Manager? shownTrap;
     private float prefetchedScale;
+    private bool areTroopsReady;
 
     public DefencePainter(WallDefence world)
     {
@@ -69,12 +70,17 @@ internal sealed class DefencePainter
 
     private void Prefetch(float pixelScale)
     {
-        if (pixelScale == prefetchedScale)
-            return;
-        prefetchedScale = pixelScale;
-        troops.Prefetch(pixelScale);
-        foreach (var book in Enum.GetValues<DefenceMark>().Select(BookOf).Append(Effects.Prison))
-            book.Prefetch(pixelScale);
+        if (pixelScale != prefetchedScale)
+        {
+            (prefetchedScale, areTroopsReady) = (pixelScale, false);
+            foreach (var book in Enum.GetValues<DefenceMark>().Select(BookOf).Append(Effects.Prison))
+                book.Prefetch(pixelScale);
+        }
+
+        // Asked again each frame until all are baked. The curtain waits for every pose, which a wave shows within seconds: a pose
+        // painted in a frame of a thousand enemies, or stood in for by another size, would cost that frame and the next ones.
+        areTroopsReady = areTroopsReady || troops.Prefetch(pixelScale);
+        PictureCache.FrameIsIncomplete |= !areTroopsReady;
     }
 
     private void ShowRepair(CFSoliderManager mender, int hitPoints)
@@ -111,10 +117,10 @@ internal sealed class DefencePainter
     {
         if (world.Aiming?.Definition.Skill == SkillId.Prison)
         {
-            DrawArea(field, point, DefenceTuning.TrapReach, rounding: 0.1f);
+            DrawArea(field, point, Prison.HalfSize, rounding: 0.1f);
             return;
         }
         foreach (var offset in CFSkill002Manager.Pattern)
-            DrawArea(field, point + offset, new Vector2(CFSkill002Manager.attackRange), CFSkill002Manager.attackRange);
+            DrawArea(field, point + offset, new Vector2(MeteorFall.Reach), MeteorFall.Reach);
     }
 }

@@ -28,10 +28,15 @@ internal sealed class TroopPainter(WallDefence world)
     private readonly Dictionary<(int, int), int> barsInPatch = [];
     private readonly SpriteSet<(string Grade, string Name)> nameplates = new(unit => Nameplate(unit.Grade, unit.Name));
 
-    public void Prefetch(float pixelScale)
+    /// <summary>Bakes every pose that the troops on the field take, and returns whether all are ready.</summary>
+    public bool Prefetch(float pixelScale)
     {
+        bool ready = true;
         foreach (var figure in DefenceFigures.AllEnemies)
-            figure.Prefetch(pixelScale * EnemyScale);
+            ready &= figure.PrefetchUrgently(pixelScale * EnemyScale);
+        foreach (var defender in world.soliderlist)
+            ready &= DefenceFigures.Of(defender.solider).PrefetchUrgently(pixelScale * DefenderScale, FigureClip.Idle, FigureClip.Attack);
+        return ready;
     }
 
     public void DrawFigures(in FieldCanvas field, float seconds)

@@ -1,12 +1,8 @@
 namespace Harvengard.Model.CityDefence;
 
 /// <summary>One meteor of a shower.</summary>
-public sealed class CFSkill002Manager(Vector2 target, int damage) : DefenceEffect
+public sealed class CFSkill002Manager(Vector2 target, int damage) : DefenceEffect, IMeteorGround<CFEnemyManager>
 {
-    public const float attackRange = 1.2f;
-    public const float FallHeight = 6;
-
-    private const float moveSpeed = 9.5f;
     private const float Interval = 0.1f;
     private const int DamagePerWave = 2;
 
@@ -19,7 +15,7 @@ public sealed class CFSkill002Manager(Vector2 target, int damage) : DefenceEffec
     internal static void Cast(WallDefence world, Vector2 point, int baseDamage)
     {
         int damage = baseDamage + DamagePerWave * world.gcurrentguanqia;
-        void Drop(Vector2 target) => world.Add(new CFSkill002Manager(target, damage), target + new Vector2(0, FallHeight));
+        void Drop(Vector2 target) => world.Add(new CFSkill002Manager(target, damage), MeteorFall.Above(target));
 
         Drop(point);
         foreach (var (index, offset) in Pattern.Index().Skip(1))
@@ -30,26 +26,22 @@ public sealed class CFSkill002Manager(Vector2 target, int damage) : DefenceEffec
 
     protected override void Update()
     {
-        if (Position == target)
-            AttackForAnimator();
-        else
-            Position = Motion.Towards(Position, target, moveSpeed);
-    }
-
-    private void AttackForAnimator()
-    {
-        World.Show(DefenceMark.MeteorBlast, Position);
-        bool hasHit = false;
-        foreach (var enemy in World.EnemiesAround(Position, attackRange))
-        {
-            enemy.BeAttack(damage, ShotKind.Meteor);
-            World.Show(DefenceMark.FieryHit, enemy.Position);
-            hasHit = true;
-        }
+        if (MeteorFall.Falls(this, target))
+            return;
 
         // One blast for all victims: in a crowd, one each would add up to a roar that clips.
-        if (hasHit)
+        if (MeteorFall.Strike(this, Position) > 0)
             World.Sound(Cue.MeteorImpact);
         EndSkill();
+    }
+
+    void IMeteorGround<CFEnemyManager>.ShowBlast(Vector2 point) => World.Show(DefenceMark.MeteorBlast, point);
+
+    Around<CFEnemyManager> IMeteorGround<CFEnemyManager>.Around(Vector2 point) => World.EnemiesAround(point, MeteorFall.Reach);
+
+    void IMeteorGround<CFEnemyManager>.Hit(CFEnemyManager victim)
+    {
+        victim.BeAttack(damage, ShotKind.Meteor);
+        World.Show(DefenceMark.FieryHit, victim.Position);
     }
 }

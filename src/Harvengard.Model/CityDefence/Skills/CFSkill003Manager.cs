@@ -1,11 +1,13 @@
 namespace Harvengard.Model.CityDefence;
 
 /// <summary>One thunderbolt, bound for one enemy.</summary>
-internal sealed class CFSkill003Manager(CFEnemyManager targetEnemy, int damage) : TimedStrike(DefenceMark.Thunder, DefenceTuning.ThunderHit)
+internal sealed class CFSkill003Manager(CFEnemyManager targetEnemy, int damage) : DefenceEffect, IThunderbolt
 {
     private const int MostTargets = 9;
     private const float Interval = 0.15f;
     private const int DamagePerWave = 3;
+
+    bool IThunderbolt.TargetLives => !targetEnemy.isDead;
 
     /// <summary>Strikes the enemies nearest the wall, one after another.</summary>
     public static void Cast(WallDefence world, int baseDamage)
@@ -23,10 +25,16 @@ internal sealed class CFSkill003Manager(CFEnemyManager targetEnemy, int damage) 
         }
     }
 
-    protected override void AttackForAnimator()
+    protected override void Start() => World.Show(DefenceMark.Thunder, Position);
+
+    protected override void Update()
     {
-        if (targetEnemy.isDead)
-            return;
+        if (Thunderbolt.Strikes(this))
+            EndSkill();
+    }
+
+    void IThunderbolt.Strike()
+    {
         targetEnemy.BeAttack(damage, ShotKind.Thunder);
         World.Show(DefenceMark.SkillHit, targetEnemy.Position);
     }

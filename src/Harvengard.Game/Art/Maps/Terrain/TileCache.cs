@@ -73,7 +73,10 @@ internal sealed class TileCache : IDisposable
     private void ChangeScale(float scale)
     {
         if (previous is null)
+        {
             previous = sharp;
+            previous?.DropUnpainted();
+        }
         else
             sharp?.Dispose();
         sharp = new TileLayer(painting, scale);

@@ -44,6 +44,16 @@ internal sealed class TileLayer(Lazy<TerrainPainting> painting, float scale) : I
         isRingDropped = true;
     }
 
+    /// <summary>Cancels the tiles not painted yet, for a layer that only stands in while another scale is painted.</summary>
+    public void DropUnpainted()
+    {
+        foreach (var (cell, tile) in tiles)
+        {
+            if (tile.Image is null && tiles.Remove(cell))
+                tile.Dispose();
+        }
+    }
+
     public bool Covers(SKRect area) => Cells(CellsUnder(area)).All(cell => tiles.GetValueOrDefault(cell)?.Image is not null);
 
     /// <summary>Copies the finished tiles under a view, and hands the place of each missing one to <paramref name="standIn"/>.</summary>

@@ -1,11 +1,13 @@
 namespace Harvengard.Model.Battle;
 
 /// <summary>A thunderbolt on one random enemy.</summary>
-public sealed class Skill024Manager(Spell spell) : BattleEffect
+public sealed class Skill024Manager(Spell spell) : BattleEffect, IThunderbolt
 {
     private SoldierManager? targetEnemy;
 
     public Spell Spell => spell;
+
+    bool IThunderbolt.TargetLives => targetEnemy is { IsAlive: true };
 
     protected override void Start()
     {
@@ -18,10 +20,9 @@ public sealed class Skill024Manager(Spell spell) : BattleEffect
 
     protected override void Update()
     {
-        if (Age < BattleTuning.SkillHit)
-            return;
-        if (targetEnemy is { IsAlive: true })
-            spell.Hit(Battle, targetEnemy);
-        EndSkill();
+        if (Thunderbolt.Strikes(this))
+            EndSkill();
     }
+
+    void IThunderbolt.Strike() => spell.Hit(Battle, targetEnemy!);
 }
