@@ -21,7 +21,7 @@ public abstract class MapSidePanel : SidePanel
 
     private void BtZhenCha(CunDangData data)
     {
-        if (!CommManager.Refused(Espionage.ScoutingPrice.Pay(data)))
+        if (!CommManager.Refused(new Treasury(data).Pay(Espionage.ScoutingPrice)))
             ShowDetail();
     }
 }

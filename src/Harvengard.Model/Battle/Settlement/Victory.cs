@@ -122,7 +122,7 @@ public sealed class Victory : Settlement
                 GameController.ZaoYuBuDuiShengYuCheTui(Data, Battle.Random, GameController.GetBuDuiById(Data, Info.rightBuDuiId)!);
                 break;
         }
-        GameController.ZiYuanChange(Data, 0, minbingaddliang, 0);
+        new Treasury(Data).Receive(new Price(Liang: minbingaddliang));
     }
 
     protected override void ApplyOutcome()

@@ -31,7 +31,7 @@ public sealed class Espionage(Campaign campaign, TCity city)
 
     private string Play(Price price, string failure, Func<string> attempt)
     {
-        if (price.Pay(data) is not "" and var refusal)
+        if (new Treasury(data).Pay(price) is not "" and var refusal)
             return refusal;
         return attempt() is not "" and var report ? report : failure;
     }

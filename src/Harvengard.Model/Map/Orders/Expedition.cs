@@ -28,7 +28,7 @@ public sealed class Expedition(StrategicMap map, TCity fromCity, List<TJiangLing
 
     protected override string Give()
     {
-        if (new Price(Liang: allliangcao).Pay(Map.cunDangData) != "")
+        if (new Treasury(Map.cunDangData).Pay(new Price(Liang: allliangcao)) != "")
             return NoGrain;
         GameController.SetJiangLingCityZero(jianglinglist);
         Map.AddBuDui(GameController.NewBuDui(Map.Campaign.random, fromCity.shili, jianglinglist.ConvertAll(general => general.id), tujinglist, Start));

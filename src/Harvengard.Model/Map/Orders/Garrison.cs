@@ -21,7 +21,7 @@ public sealed class Garrison(CunDangData data, TCity city)
     /// <summary>Buys troops for the reserve. Returns why it cannot, or the empty text.</summary>
     public string Conscript(int troops)
     {
-        if (ConscriptionPrice(troops).Pay(data) != "")
+        if (new Treasury(data).Pay(ConscriptionPrice(troops)) != "")
             return "资源不足！";
         GameController.ZhengBing(data, city.id, troops);
         return "";

@@ -35,7 +35,7 @@ public static partial class GameController
         if (AdRewards.SpendAdPointsOnCampaign(run, 1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         data.cundangbase.baoshishijian = data.cundangbase.youxishijian;
-        ZiYuanChange(data, 0, 0, AdGems);
+        new Treasury(data).Receive(new Price(BaoShi: AdGems));
         return $"恭喜您，获得{AdGems}枚宝石";
     }
 }

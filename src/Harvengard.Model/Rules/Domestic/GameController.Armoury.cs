@@ -13,12 +13,12 @@ public static partial class GameController
     public static int CountWuQiKinds(CunDangData data) => data.wuqiList.DistinctBy(wuqi => wuqi.lxid).Count();
 
     /// <summary>Pays for a random weapon; null when the gems are short.</summary>
-    public static TWuQi? ChouQuWuQi(CunDangData data, Random dice) => ChouQuPrice.Pay(data) == "" ? GetRandomWuQi(data, dice) : null;
+    public static TWuQi? ChouQuWuQi(CunDangData data, Random dice) => new Treasury(data).Pay(ChouQuPrice) == "" ? GetRandomWuQi(data, dice) : null;
 
     public static void SellWuQi(CunDangData data, TWuQi wuqi)
     {
         DeleteWuQi(data, wuqi);
-        ZiYuanChange(data, ResalePrice, 0, 0);
+        new Treasury(data).Receive(new Price(ResalePrice));
     }
 
     /// <summary>A forge's chance, with the armoury minister's help.</summary>

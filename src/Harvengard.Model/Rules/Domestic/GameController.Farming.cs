@@ -13,14 +13,14 @@ public static partial class GameController
     /// <summary>Exchanges money for grain, or grain for money.</summary>
     public static Outcome DuiHuan(CunDangData data, int qian = 0, int liang = 0)
     {
-        string refusal = ZiYuanChange(data, GetDuiHuanReturn(liang) - qian, GetDuiHuanReturn(qian) - liang, 0);
+        string refusal = new Treasury(data).Receive(new Price(GetDuiHuanReturn(liang) - qian, GetDuiHuanReturn(qian) - liang));
         return refusal == "" ? Outcome.Success("兑换成功!") : Outcome.Failure(refusal);
     }
 
     /// <summary>Plants grain at today's rate. Returns a refusal or the empty text.</summary>
     public static string TunTian(TCunDang cd, CunDangData data, int liang)
     {
-        string refusal = new Price(Liang: liang).Pay(data);
+        string refusal = new Treasury(data).Pay(new Price(Liang: liang));
         string due = GetDaoQiRiQiByRiQiAndYue(data.cundangbase.youxishijian, FarmingMonths);
         if (refusal == "")
             data.tuntianList.Add(new TTunTian { shuliang = liang, daoqiriqi = due, lilv = GetTunTianLiLv(cd, data) });
@@ -35,7 +35,7 @@ public static partial class GameController
         if (!IsTunTianDue(data, field))
             return Outcome.Failure("屯田尚未到期，无法收割！");
         int harvest = SaturatingSum(field.shuliang, Nearest(field.lilv * field.shuliang / 100));
-        ZiYuanChange(data, 0, harvest, 0);
+        new Treasury(data).Receive(new Price(Liang: harvest));
         data.tuntianList.Remove(field);
         SaveChengJiuList(run, HarvestAchievement, data);
         return Outcome.Success($"屯田：{field.shuliang}<br>收获：{harvest}");

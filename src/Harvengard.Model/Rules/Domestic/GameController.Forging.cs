@@ -18,7 +18,7 @@ public static partial class GameController
     /// <summary>Forges a weapon one level up. Returns the empty text, <see cref="ForgeLacksGems"/> or <see cref="ForgeFailed"/>.</summary>
     public static string DuanZaoWuQi(CunDangData data, TWuQi wuqi, int jilv, int baoshi, Random dice)
     {
-        if (ZiYuanChange(data, 0, 0, -baoshi) != "")
+        if (new Treasury(data).Pay(new Price(BaoShi: baoshi)) != "")
             return ForgeLacksGems;
         if (dice.Next(LowestForgeRoll, HighestForgeRoll + 1) > jilv)
         {

@@ -39,7 +39,7 @@ public static partial class GameController
     /// <summary>Buys one item. Returns a refusal or the empty text.</summary>
     public static string BuyDaoJu(CunDangData data, TDaoJu item, int zhekou)
     {
-        string refusal = GetDaoJuPrice(item, zhekou).Pay(data);
+        string refusal = new Treasury(data).Pay(GetDaoJuPrice(item, zhekou));
         if (refusal == "")
             AddDaoJuById(data, item.id);
         return refusal;
@@ -51,6 +51,6 @@ public static partial class GameController
         if (item.count <= 0)
             return "道具数量不足";
         DeleteDaoJuById(data, item.id);
-        return ZiYuanChange(data, ResalePrice, 0, 0);
+        return new Treasury(data).Receive(new Price(ResalePrice));
     }
 }

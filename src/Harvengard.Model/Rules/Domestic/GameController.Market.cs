@@ -26,7 +26,7 @@ public static partial class GameController
             return;
         int sold = Math.Min(count, line.count);
         line.count -= sold;
-        ZiYuanChange(data, Nearest(GouShangPinCurrentJiaGe(data, sp.id) * sold), 0, 0);
+        new Treasury(data).Receive(new Price(Nearest(GouShangPinCurrentJiaGe(data, sp.id) * sold)));
         if (line.count == 0)
             data.maoyiSelfList.Remove(line);
     }
@@ -43,7 +43,7 @@ public static partial class GameController
     /// <summary>Pays for goods and stores them. Returns a refusal or the empty text.</summary>
     public static string BuyShangPin(CunDangData data, int count, TShangPin sp)
     {
-        if (new Price(GetShangPinZongJia(sp, count)).Pay(data) != "")
+        if (new Treasury(data).Pay(new Price(GetShangPinZongJia(sp, count))) != "")
             return "资源不足！";
         GouMaiShangPin(data, count, sp);
         return "";

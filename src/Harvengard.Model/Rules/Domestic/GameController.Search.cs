@@ -27,7 +27,7 @@ public static partial class GameController
             "BaoShi" => ("宝石", 0, 0, found),
             _ => ("", 0, 0, 0),
         };
-        ZiYuanChange(data, qian, liang, baoshi);
+        new Treasury(data).Receive(new Price(qian, liang, baoshi));
         return label == "" ? "" : $"{jl.name}: 探索到{label}{found}";
     }
 

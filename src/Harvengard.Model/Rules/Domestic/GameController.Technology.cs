@@ -27,7 +27,7 @@ public static partial class GameController
     /// <summary>Pays for the next level of an unlocked technology.</summary>
     public static Outcome ResearchKeJi(CunDangData data, TKeJi keji)
     {
-        string refusal = keji.level >= keji.maxlevel ? "已经达到最大级别！" : GetKeJiPrice(keji).Pay(data);
+        string refusal = keji.level >= keji.maxlevel ? "已经达到最大级别！" : new Treasury(data).Pay(GetKeJiPrice(keji));
         if (refusal != "")
             return Outcome.Failure(refusal);
         ShengJiKeJiById(data, keji.id);

@@ -19,7 +19,7 @@ public sealed partial class MonthTurn
         report.yueqian = cities.Sum(city => Yield(city.shangye, Tech.MoneyIncome));
         report.yueliang = cities.Sum(city => Yield(city.nongye, Tech.GrainIncome));
         report.yuebao = GameConfig.SBaoShi + 2 * Level(Tech.GemIncome);
-        ZiYuanChange(Data, report.yueqian, report.yueliang, report.yuebao);
+        new Treasury(Data).Receive(new Price(report.yueqian, report.yueliang, report.yuebao));
     }
 
     /// <summary>Captives lose loyalty, and the strong ones may break out.</summary>

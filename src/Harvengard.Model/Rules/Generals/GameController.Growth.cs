@@ -65,7 +65,7 @@ public static partial class GameController
         if (jl.level >= MaxTrainedLevel)
             return $"{jl.name}等级过高，无需训练！";
         int cost = GetXunLianZiYuanByLevel(jl.level);
-        if (new Price(cost, cost).Pay(data) != "")
+        if (new Treasury(data).Pay(new Price(cost, cost)) != "")
             return $"资源不足！<br>所需钱币：{cost}，所需粮草：{cost}";
         JiangLingLevelUp(jl);
         return "";

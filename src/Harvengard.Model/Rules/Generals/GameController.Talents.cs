@@ -31,7 +31,7 @@ public static partial class GameController
     {
         if (GetDuCheng(data, cd) is not { } capital)
             return Outcome.Failure(NoCityRefusal);
-        if (new Price(GetGuYongJiaGeByJiangLing(talent)).Pay(data) != "")
+        if (new Treasury(data).Pay(new Price(GetGuYongJiaGeByJiangLing(talent))) != "")
             return Outcome.Failure("钱币不足！");
         talent.bingli = RecruitTroops;
         Enlist(data, talent, cd.shiliid, capital.id);

@@ -43,7 +43,7 @@ public sealed partial class Plots
     private void JQZhongShiHuangDiBack()
     {
         const int HanCourt = 31;
-        ZiYuanChange(Data, 800, 800, 10);
+        new Treasury(Data).Receive(new Price(800, 800, 10));
         Tell("袁术称帝！获得钱币：800，粮草800，宝石：10。<br><br>"
             + "然而天下震怒，群雄不耻，皆欲讨伐之！ 天下群雄重新团结在汉献帝势力下，共同讨伐袁术！");
         foreach (var general in Data.jiangLingList.Where(general => !map.IsPlayer(general.shiliid)))

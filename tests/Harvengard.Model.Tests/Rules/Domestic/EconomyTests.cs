@@ -11,7 +11,7 @@ public sealed class EconomyTests : RealmTest
     public void ARefusedPaymentNamesTheFirstLackAndTakesNothing(int qian, int liang, int baoshi, string refusal)
     {
         Stock = (10, 10, 10);
-        Assert.Equal(refusal, ZiYuanChange(Data, qian, liang, baoshi));
+        Assert.Equal(refusal, new Treasury(Data).Receive(new Price(qian, liang, baoshi)));
         Assert.Equal((10, 10, 10), Stock);
     }
 
