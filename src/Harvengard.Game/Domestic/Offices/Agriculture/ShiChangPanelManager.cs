@@ -14,8 +14,11 @@ public sealed class ShiChangPanelManager : OfficeDialog
     private TShangPin? chooseShiChangShangPin;
     private TShangPin? chooseRightShangPin;
 
-    public ShiChangPanelManager() : base("市场", 1320)
+    private readonly GlobalManager run;
+
+    public ShiChangPanelManager(GlobalManager run) : base("市场", 1320)
     {
+        this.run = run;
         TableColumn<TShangPin> name = new("商品", 1.3f, good => Row.Centre(new Picture(Icons.Good(good.img), 40), new Label(good.name)));
         TableColumn<TShangPin>[] market = [name, new("价格", 1, good => Decimal(good.jiage)), Change("振幅", GameController.GetShangPinZhenFu)];
         TableColumn<TShangPin>[] warehouse =
@@ -82,7 +85,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
         var slider = new Slider(() => line.count);
         return Deal(line, slider, _ => Theme.Highlight, Button.Plain("出售", () =>
         {
-            GameController.SellShangPin(GlobalManager.instance, Data, slider.Value, line);
+            GameController.SellShangPin(run, Data, slider.Value, line);
             chooseRightShangPin = null;
         }));
     }
