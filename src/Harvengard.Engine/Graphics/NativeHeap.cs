@@ -11,8 +11,11 @@ public static class NativeHeap
     /// <summary>glibc's name for the size from which a block is mapped on its own, and unmapped as soon as it is freed.</summary>
     private const int MappedFrom = -3;
 
-    /// <summary>A quarter of a megabyte: every picture of any size, not the small change of drawing.</summary>
-    private const int LargeBlock = 256 << 10;
+    /// <summary>
+    /// A sixteenth of a megabyte: a battle's figures and effects' frames too, not the small change of drawing. Below a quarter, what
+    /// they freed stayed in the heaps until the next trim.
+    /// </summary>
+    private const int LargeBlock = 64 << 10;
 
     private static readonly nint libc = NativeLibrary.TryLoad("libc.so.6", out nint handle) ? handle : 0;
 

@@ -28,8 +28,11 @@ public static class PictureCache
 
     public static long UsedBytes => Volatile.Read(ref usedBytes);
 
-    /// <summary>Raised once a new scene is on the screen, for caches of their own to let go of what only the scenes before it drew.</summary>
-    public static event Action? FormerScenesLeft;
+    /// <summary>
+    /// Raised as a new scene starts, before it draws, for caches of their own to let go of what only the scenes before it drew:
+    /// the new scene's art is baked behind its curtain meanwhile, and would otherwise be held beside all of the old.
+    /// </summary>
+    public static event Action? SceneBegun;
 
     /// <summary>The frame in which the scene on show started: what was last used before it belongs to the scenes before.</summary>
     public static long SceneFrame { get; private set; }
@@ -83,7 +86,11 @@ public static class PictureCache
     }
 
     /// <summary>A new scene starts: what it draws or asks for from now on is its own.</summary>
-    internal static void BeginScene() => SceneFrame = Frame;
+    internal static void BeginScene()
+    {
+        SceneFrame = Frame;
+        SceneBegun?.Invoke();
+    }
 
     /// <summary>
     /// The new scene is on the screen and has asked for all it needs: lets go of what only the scenes before it drew, but for the
@@ -101,7 +108,6 @@ public static class PictureCache
                 own += bake.Bytes;
         }
         TrimTo(own + ScreensSpared * screenBytes, SceneFrame);
-        FormerScenesLeft?.Invoke();
     }
 
     /// <summary>Paints at once, on the frame's own time.</summary>

@@ -117,6 +117,26 @@ public class LayoutTests
         scene.Stage.Resize(new SKSizeI(1600, 900));
     }
 
+    [Theory]
+    [InlineData(0, 65)]
+    [InlineData(5, 65)]
+    [InlineData(7, 100)]
+    [InlineData(30, 135)]
+    public void AFittedListAsksForTheRowsItHoldsBetweenItsFloorAndCeilingAndScrollsPastThem(int items, float height)
+    {
+        var list = new ScrollList<int>(() => [.. Enumerable.Range(0, items)], 30, item => new Label($"{item}"))
+        {
+            Columns = 3,
+            Gap = 5,
+            FittedRows = (2, 4),
+        };
+        var column = new Column(new Block(10, 40), list.Grows()) { Gap = 0 };
+
+        Assert.Equal(40 + height, column.Measure(500).Height, 0.01f);
+        column.Arrange(SKRect.Create(500, column.Measure(500).Height));
+        Assert.Equal(items > 12, list.MaxOffset > 0);
+    }
+
     private static readonly IEqualityComparer<float> Close = EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.01f);
 
     private static float[] Box(Widget widget) => [widget.Bounds.Left, widget.Bounds.Top, widget.Bounds.Width, widget.Bounds.Height];

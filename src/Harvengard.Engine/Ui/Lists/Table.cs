@@ -10,8 +10,9 @@ public sealed class Table<T> : Column
     private readonly TableColumn<T>[] columns;
 
     /// <param name="fittedRows">The bounds of the rows that it asks room for; null lets it grow to fill its host.</param>
+    /// <param name="fittedCount">The rows that the fitting counts, where they are not those shown.</param>
     public Table(Func<IReadOnlyList<T>> items, IEnumerable<TableColumn<T>> columns, float rowHeight = Theme.RowHeight,
-        (int Least, int Most)? fittedRows = null)
+        (int Least, int Most)? fittedRows = null, Func<int>? fittedCount = null)
     {
         this.columns = [.. columns];
         Rows = new ScrollList<T>(items, rowHeight, item => new TableRow(this, item))
@@ -20,6 +21,7 @@ public sealed class Table<T> : Column
             Striped = true,
             Grow = 1,
             FittedRows = fittedRows,
+            FittedCount = fittedCount,
         };
         var titles = new Row(this.columns.Select(c => new TableTitle(c.Title, c.Order) { Click = c.Sort, Grow = c.Share }))
         {

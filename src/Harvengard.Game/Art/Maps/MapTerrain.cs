@@ -24,7 +24,7 @@ public sealed class MapTerrain
     private readonly SKRect extent;
     private readonly Lazy<TerrainPainting> painting;
 
-    static MapTerrain() => PictureCache.FormerScenesLeft += KeepOnlyTheLastViewUnlessShown;
+    static MapTerrain() => PictureCache.SceneBegun += KeepOnlyTheLastViewUnlessShown;
 
     private MapTerrain(string mapKey)
     {

@@ -5,9 +5,8 @@ namespace Harvengard.Game.Domestic;
 /// <summary>The game's one table of generals: paged, sortable, and with the columns and row buttons that its host asks for.</summary>
 public sealed partial class JiangLingListPanelManager : Column
 {
-    /// <summary>A dialog of this size, with its totals beside the title, shows a whole page.</summary>
+    /// <summary>A dialog this wide, with its totals beside the title, has room for every column.</summary>
     public const float DialogWidth = 1400;
-    public const float DialogHeight = 868;
 
     private const float RowHeight = 33;
 
@@ -35,6 +34,12 @@ public sealed partial class JiangLingListPanelManager : Column
     /// <summary>Beyond so many rows a fitted table scrolls rather than grow.</summary>
     public int MostRows { get; init; } = 12;
 
+    /// <summary>
+    /// The generals that a fitted table makes room for, where they are not those of its page: all of them, under a search, so
+    /// that the frame keeps its size while the player looks for one.
+    /// </summary>
+    public Func<int>? FittedCount { get; init; }
+
     /// <summary>Gets the whole selection after each click.</summary>
     public Action<List<TJiangLing>>? Chosen { get; init; }
 
@@ -56,7 +61,8 @@ public sealed partial class JiangLingListPanelManager : Column
         triedSinceRedraw.Clear();
         if (table is not null)
             return;
-        table = new Table<TJiangLing>(() => pages.OnPage, Columns(), RowHeight, LeastRows is { } least ? (least, MostRows) : null)
+        table = new Table<TJiangLing>(
+            () => pages.OnPage, Columns(), RowHeight, LeastRows is { } least ? (least, MostRows) : null, FittedCount)
         {
             EmptyText = "暂无将领",
             RowClicked = canChoose ? ItemChoose : null,

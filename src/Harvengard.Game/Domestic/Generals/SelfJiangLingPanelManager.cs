@@ -9,12 +9,17 @@ public sealed class SelfJiangLingPanelManager : PausingDialog
     private readonly TextField textSuoZaiCity = new() { Placeholder = "所在城池" };
     private readonly JiangLingListPanelManager list;
 
-    public SelfJiangLingPanelManager() : base("将领", JiangLingListPanelManager.DialogWidth, JiangLingListPanelManager.DialogHeight)
+    private int everyone;
+
+    public SelfJiangLingPanelManager() : base("将领", JiangLingListPanelManager.DialogWidth)
     {
         Body = list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.SuoZai | GeneralColumns.BtnCaoZuo)
         {
             canChoose = true,
             Actions = [Button.Primary("解雇", PiLiangJieGu)],
+            LeastRows = 4,
+            MostRows = GeneralPages.PageSize,
+            FittedCount = () => everyone,
         };
         BesideTitle = new Row(
             textJiangLingName.Wide(170),
@@ -33,8 +38,9 @@ public sealed class SelfJiangLingPanelManager : PausingDialog
         string name = RichText.Escape(textJiangLingName.Value.Trim());
         string cityName = textSuoZaiCity.Value.Trim();
         int? cityId = GameController.GetCityByCityName(Data, cityName)?.id;
-        list.InitView(GameController.GetAllSelfJiangLingList(Header, Data)
-            .Where(jl => (name == "" || jl.name == name) && (cityName == "" || jl.cityid == cityId)));
+        var all = GameController.GetAllSelfJiangLingList(Header, Data);
+        everyone = all.Count;
+        list.InitView(all.Where(jl => (name == "" || jl.name == name) && (cityName == "" || jl.cityid == cityId)));
     }
 
     private void PiLiangJieGu() => list.ConfirmForChosen("是否确定将选中将领解雇？", chosen =>
