@@ -115,7 +115,7 @@ public sealed partial class StrategicMap
         if (dayMiaojishi < SecondsPerDay)
             return;
         dayMiaojishi = 0;
-        GameController.JuQingDingShiChuFa(this);
+        new Plots(this).StrikeToday();
         if (--cunDangData.cundangbase.dayMiao > 0)
             return;
         ZanTing();

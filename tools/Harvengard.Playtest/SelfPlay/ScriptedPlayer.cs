@@ -108,13 +108,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
     }
 
     /// <summary>By the toss of a coin, so that other seeds try the other answer.</summary>
-    private static void Answer(PlotChoice choice, StrategicMap map)
-    {
-        if (map.Campaign.random.Next(2) == 0)
-            GameController.JQXuanZeBackChuLiYes(choice.Id, map);
-        else
-            GameController.JQXuanZeBackChuLiNo(choice.Id, map);
-    }
+    private static void Answer(PlotChoice choice, StrategicMap map) => new Plots(map).Answer(choice.Id, yes: map.Campaign.random.Next(2) == 0);
 
     /// <summary>An army may rightly stand still only where it has arrived, waiting for room.</summary>
     private bool ShouldBeMoving(TBuDui army) => data.buDuiList.Contains(army) && army.currentCityIndex < army.tuJingCityIds.Count;

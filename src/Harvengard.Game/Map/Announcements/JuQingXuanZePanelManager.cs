@@ -9,13 +9,13 @@ public sealed class JuQingXuanZePanelManager : Dialog
             new Illustration(Backdrops.Plot(choice.Picture)).Tall(362),
             new Paragraph(choice.Content, Theme.Body with { Size = 21 }).Spaced(new Insets(8, 10)),
             Row.Centre(
-                Button.Primary(choice.Yes, () => Answer(GameController.JQXuanZeBackChuLiYes)).Wide(220),
-                Button.Plain(choice.No, () => Answer(GameController.JQXuanZeBackChuLiNo)).Wide(220)));
+                Button.Primary(choice.Yes, () => Answer(yes: true)).Wide(220),
+                Button.Plain(choice.No, () => Answer(yes: false)).Wide(220)));
 
-        void Answer(Action<string, StrategicMap> consequences)
+        void Answer(bool yes)
         {
             DestroySelf();
-            consequences(choice.Id, map);
+            new Plots(map).Answer(choice.Id, yes);
         }
     }
 }

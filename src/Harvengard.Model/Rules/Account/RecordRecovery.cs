@@ -75,7 +75,7 @@ public static class RecordRecovery
     private static (int? Exact, int Least) DifficultyHeld(CunDangData data, int mapid, int shiliid)
     {
         var state = data.cundangbase;
-        if (state.juqing != "" && GameController.GetJuQingNandu(mapid, shiliid) is { } story)
+        if (state.juqing != "" && Plots.DifficultyOf(mapid, shiliid) is { } story)
             return (story, story);
         var earned = GameConfig.GetChengJiuList().Where(row => state.chengjiuIds.Split('-').Contains($"{row.id}")).ToList();
         return (earned.Find(row => row.type != "" && row.nandu >= 1)?.nandu, earned.Select(row => row.nandu).DefaultIfEmpty(1).Max());

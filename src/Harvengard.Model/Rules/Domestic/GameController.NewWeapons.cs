@@ -22,7 +22,7 @@ public static partial class GameController
     }
 
     /// <summary>Makes a catalogue entry a piece of the campaign.</summary>
-    private static TWuQi AddWuQi(CunDangData data, TWuQi wuqi, string grade)
+    internal static TWuQi AddWuQi(CunDangData data, TWuQi wuqi, string grade)
     {
         wuqi.id = GetMaxWuQiId(data);
         wuqi.pinzhi = grade;

@@ -130,7 +130,7 @@ public sealed class PlotTests
     {
         (world.State.youxishijian, world.State.dayMiao) = (date, day);
         world.Heard.Clear();
-        GameController.JuQingDingShiChuFa(world.Map);
+        new Plots(world.Map).StrikeToday();
         return world.Heard.LastOrDefault();
     }
 
@@ -141,13 +141,7 @@ public sealed class PlotTests
         Choose(plotId, yes);
     }
 
-    private void Choose(string plotId, bool yes)
-    {
-        if (yes)
-            GameController.JQXuanZeBackChuLiYes(plotId, world.Map);
-        else
-            GameController.JQXuanZeBackChuLiNo(plotId, world.Map);
-    }
+    private void Choose(string plotId, bool yes) => new Plots(world.Map).Answer(plotId, yes);
 
     private void Hold(params int[] cityIds) => Array.ForEach(cityIds, id => world.Map.City(id).shili = world.Map.cundang.shiliid);
 }

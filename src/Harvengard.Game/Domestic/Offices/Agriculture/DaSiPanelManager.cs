@@ -9,8 +9,11 @@ public sealed class DaSiPanelManager : OfficeDialog
     private readonly Slider sliderLiangToQian = new(() => State.liang);
     private readonly Slider sliderTunTian = new(() => State.liang);
 
-    public DaSiPanelManager() : base("屯田兑换", 1180, 640)
+    private readonly GlobalManager run;
+
+    public DaSiPanelManager(GlobalManager run) : base("屯田兑换", 1180, 640)
     {
+        this.run = run;
         var exchanges = new Column(
             Exchange("钱币换粮草", Icons.Money, Icons.Grain, sliderQiangToLiang, paid => GameController.DuiHuan(Data, qian: paid)),
             Exchange("粮草换钱币", Icons.Grain, Icons.Money, sliderLiangToQian, paid => GameController.DuiHuan(Data, liang: paid)));
@@ -67,7 +70,7 @@ public sealed class DaSiPanelManager : OfficeDialog
 
     private void BtnShouGe(TTunTian field)
     {
-        var outcome = GameController.ShouGe(GlobalManager.instance, Data, field);
+        var outcome = GameController.ShouGe(run, Data, field);
         CommManager.Report(outcome);
         if (outcome.Succeeded)
             ResetSliders();

@@ -8,11 +8,17 @@ public sealed class ShiChangPanelManager : OfficeDialog
     private const int MostBought = 100;
     private const float RowHeight = 50;
 
+    /// <summary>A thin warehouse keeps the market's height; the market's goods all show.</summary>
+    private static readonly (int Least, int Most) FittedRows = (4, 9);
+
     private TShangPin? chooseShiChangShangPin;
     private TShangPin? chooseRightShangPin;
 
-    public ShiChangPanelManager() : base("市场", 1320, 800)
+    private readonly GlobalManager run;
+
+    public ShiChangPanelManager(GlobalManager run) : base("市场", 1320)
     {
+        this.run = run;
         TableColumn<TShangPin> name = new("商品", 1.3f, good => Row.Centre(new Picture(Icons.Good(good.img), 40), new Label(good.name)));
         TableColumn<TShangPin>[] market = [name, new("价格", 1, good => Decimal(good.jiage)), Change("振幅", GameController.GetShangPinZhenFu)];
         TableColumn<TShangPin>[] warehouse =
@@ -46,7 +52,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
         Row heading, List<TShangPin> goods, TableColumn<TShangPin>[] columns,
         Func<TShangPin?> chosen, Action<TShangPin> choose, Func<TShangPin, Widget> deal) => new(
         heading,
-        new Table<TShangPin>(() => goods, columns, RowHeight)
+        new Table<TShangPin>(() => goods, columns, RowHeight, FittedRows)
         {
             RowClicked = choose,
             IsSelected = good => good == chosen(),
@@ -79,7 +85,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
         var slider = new Slider(() => line.count);
         return Deal(line, slider, _ => Theme.Highlight, Button.Plain("出售", () =>
         {
-            GameController.SellShangPin(GlobalManager.instance, Data, slider.Value, line);
+            GameController.SellShangPin(run, Data, slider.Value, line);
             chooseRightShangPin = null;
         }));
     }

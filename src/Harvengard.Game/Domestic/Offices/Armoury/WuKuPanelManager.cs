@@ -7,8 +7,11 @@ public sealed class WuKuPanelManager : OfficeDialog
 {
     private static readonly string[] forgeNames = ["普通锻造", "精心锻造", "大师锻造"];
 
-    public WuKuPanelManager() : base("武库", 1280)
+    private readonly GlobalManager run;
+
+    public WuKuPanelManager(GlobalManager run) : base("武库", 1280)
     {
+        this.run = run;
         var list = new WuQiListPanelManager(columns: 8, fittedRows: (2, 5));
         Body = new Row(list.Grows(), Showcase.Of(() => list.chooseWuQi, "请选择装备", Details).Wide(380))
         {
@@ -18,7 +21,7 @@ public sealed class WuKuPanelManager : OfficeDialog
         };
     }
 
-    private static Widget Details(TWuQi wuqi) => new Column(
+    private Widget Details(TWuQi wuqi) => new Column(
         Showcase.Weapon(wuqi, iconSize: 150).Grows(),
         new Column(ForgeGrade.All.Zip(forgeNames, (grade, name) => Forge(wuqi, grade, name))) { Gap = 8 },
         new Label("锻造失败，装备将被销毁", Theme.Caption).Aligned(Align.Centre),
@@ -28,8 +31,8 @@ public sealed class WuKuPanelManager : OfficeDialog
         Padding = new Insets(4, 10, 4, 4),
     };
 
-    private static Row Forge(TWuQi wuqi, ForgeGrade grade, string name) => new(
-        Button.Plain(name, () => CommManager.Tip(GameController.ForgeWuQi(Header, Data, wuqi, grade, GlobalManager.instance.random))).Wide(160),
+    private Row Forge(TWuQi wuqi, ForgeGrade grade, string name) => new(
+        Button.Plain(name, () => CommManager.Tip(GameController.ForgeWuQi(Header, Data, wuqi, grade, run.random))).Wide(160),
         new Label($"几率 {GameController.GetForgeChance(Header, Data, grade)}%", Theme.Cell).Centred().Grows(),
         new Cost(() => new Price(BaoShi: grade.BaoShi)));
 

@@ -5,13 +5,16 @@ namespace Harvengard.Game.Domestic;
 /// <summary>The armoury, where weapons are drawn, forged, sold and handed out.</summary>
 public sealed class WuKuSceneManager : OfficeScene
 {
-    public WuKuSceneManager() : base(GameConfig.ZWWuKuLing)
+    private readonly GlobalManager run;
+
+    public WuKuSceneManager(GlobalManager run) : base(GameConfig.ZWWuKuLing)
     {
+        this.run = run;
         int kinds = GameConfig.GetDefaultWuQiList().Count;
         Offer(
             new Stat("装备种类", () => $"{GameController.CountWuQiKinds(Data)} / {kinds}"),
             new Stat("锻造加成", () => $"{GameController.GetAddDuanZaoJiLvByJiangLing(Minister(GameConfig.ZWWuKuLing))}%"),
-            Button.Primary("武库", () => Open(new WuKuPanelManager())),
+            Button.Primary("武库", () => Open(new WuKuPanelManager(run))),
             new Row(Button.Plain("打造装备", BtnChouQu).Grows(), new Cost(() => GameController.ChouQuPrice).Wide(56)),
             Button.Plain("装备将领", () => Open(new SelfJiangLingPanelManager())),
             Button.Plain("一键卸载", BtnYiJianXia));
@@ -25,7 +28,7 @@ public sealed class WuKuSceneManager : OfficeScene
 
     private void BtnChouQu()
     {
-        if (GameController.ChouQuWuQi(Data, GlobalManager.instance.random) is { } wuqi)
+        if (GameController.ChouQuWuQi(Data, run.random) is { } wuqi)
             Open(new WuQiNewShowPanelManager(wuqi));
         else
             CommManager.Tip(GameController.NoGemsRefusal);

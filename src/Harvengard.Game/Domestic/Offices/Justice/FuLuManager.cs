@@ -9,7 +9,7 @@ public sealed class FuLuManager
     private const float MoveSpeed = 1;
     private const float FigureScale = 1.2f;
 
-    private readonly Random rd = GlobalManager.instance.decorRandom;
+    private readonly Random rd;
     private readonly Figure figure;
     private readonly float suijishijian;
     private Vector2 position;
@@ -17,8 +17,10 @@ public sealed class FuLuManager
     private float jishi;
     private bool facesLeft;
 
-    public FuLuManager(int variant, float y)
+    /// <param name="rd">The decoration's dice, which pace the captive.</param>
+    public FuLuManager(int variant, float y, Random rd)
     {
+        this.rd = rd;
         figure = Figures.Captive(variant);
         position = new Vector2(StartX, y);
         jishi = suijishijian = 1 + 2 * rd.NextSingle();

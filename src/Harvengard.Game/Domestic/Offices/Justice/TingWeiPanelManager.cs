@@ -7,8 +7,11 @@ public sealed class TingWeiPanelManager : Dialog
 {
     private readonly JiangLingListPanelManager list;
 
-    public TingWeiPanelManager() : base("审讯", JiangLingListPanelManager.DialogWidth)
+    private readonly GlobalManager run;
+
+    public TingWeiPanelManager(GlobalManager run) : base("审讯", JiangLingListPanelManager.DialogWidth)
     {
+        this.run = run;
         Dismiss = DestroySelf;
         Body = list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnDetail | GeneralColumns.BtnQuanXiang)
         {
@@ -36,7 +39,7 @@ public sealed class TingWeiPanelManager : Dialog
 
     private void BtnYiJianQuanXiang()
     {
-        CommManager.Report(GameController.YiJianQuanXiang(Header, Data, GlobalManager.instance.random));
+        CommManager.Report(GameController.YiJianQuanXiang(Header, Data, run.random));
         list.choosejianglingList.Clear();
         InitView();
     }

@@ -5,11 +5,16 @@ namespace Harvengard.Game.Domestic;
 /// <summary>The court of justice, where the captives are held.</summary>
 public sealed class TingWeiSceneManager : OfficeScene
 {
-    private readonly FuLuManager[] prisoners = [new(0, y: 3.5f), new(1, y: 2), new(2, y: -2.5f), new(3, y: -4)];
+    private readonly FuLuManager[] prisoners;
 
-    public TingWeiSceneManager() : base(GameConfig.ZWTingWei) => Offer(
-        new Stat("俘虏人数", () => GameController.GetFuLuJiangLingList(Data).Count),
-        Button.Primary("审讯", () => Open(new TingWeiPanelManager())));
+    public TingWeiSceneManager(GlobalManager run) : base(GameConfig.ZWTingWei)
+    {
+        var pace = run.decorRandom;
+        prisoners = [new(0, y: 3.5f, pace), new(1, y: 2, pace), new(2, y: -2.5f, pace), new(3, y: -4, pace)];
+        Offer(
+            new Stat("俘虏人数", () => GameController.GetFuLuJiangLingList(Data).Count),
+            Button.Primary("审讯", () => Open(new TingWeiPanelManager(run))));
+    }
 
     protected override void Step()
     {
