@@ -60,8 +60,7 @@ public static class Surfaces
     /// </summary>
     public static void PaintInBands(this SKCanvas canvas, Action<SKCanvas> paint)
     {
-        // Each band goes through the whole record's index and whatever straddles its edges, so beyond a few the replaying costs
-        // more than the sharing saves.
+        // Each band replays the whole record, so beyond a few the replaying costs more than the sharing saves.
         const int MostBands = 4;
         // Where the bands meet decides a few pixels, so a frame that is kept has as many on any machine.
         int bands = PictureCache.IsKeepingFrames ? MostBands : Math.Min(Environment.ProcessorCount, MostBands);
@@ -76,19 +75,14 @@ public static class Surfaces
 
     private static void PaintInBands(SKPixmap pixels, SKMatrix matrix, SKRectI clip, int bands, Action<SKCanvas> paint)
     {
-        using var painting = Record(pixels.Rect, matrix, clip, paint, indexed: true);
+        using var painting = Record(pixels.Rect, matrix, clip, paint);
         Replay(pixels, painting, bands, pixels.Rect, Spread.WithCaller);
     }
 
-    /// <param name="indexed">
-    /// Indexes the calls by where they draw, so that a band's replay skips those that fall outside it. The index's bounds are
-    /// close enough for a frame, whose bands fall on the same rows every time, but a picture that is kept would lose a pixel or
-    /// two here and there against one painted in a single band.
-    /// </param>
-    private static SKPicture Record(SKRectI area, SKMatrix matrix, SKRectI clip, Action<SKCanvas> paint, bool indexed = false)
+    private static SKPicture Record(SKRectI area, SKMatrix matrix, SKRectI clip, Action<SKCanvas> paint)
     {
         using var recorder = new SKPictureRecorder();
-        var recording = recorder.BeginRecording(area, useRTree: indexed);
+        var recording = recorder.BeginRecording(area);
         recording.ClipRect(clip);
         recording.SetMatrix(in matrix);
         paint(recording);

@@ -52,6 +52,13 @@ internal static class DomesticShots
         Of("agriculture-fields", driver => driver.Click("大司农府").Click("屯田兑换").Slide(driver.Find<Slider>(), 30000)),
         Of("agriculture-market", driver =>
             driver.Click("大司农府").Click("市场").Click("玉器").Slide(driver.Find<Slider>(), 40).Click("水果", 1)),
+        Of("agriculture-market-thin", driver =>
+        {
+            var data = GlobalManager.instance.cunDangData;
+            data.maoyiBaseList.RemoveRange(3, data.maoyiBaseList.Count - 3);
+            data.maoyiSelfList.RemoveRange(1, data.maoyiSelfList.Count - 1);
+            driver.Click("大司农府").Click("市场");
+        }),
         .. Burst("courtyard", []),
         .. Burst("armoury", ["武库"]),
         .. Burst("workshop", ["尚方监"]),

@@ -8,8 +8,18 @@ public sealed class ChengJiuListPanelManager : Widget
     private readonly ScrollList<TChengJiu> list;
     private List<TChengJiu> chengjiuList = [];
 
-    public ChengJiuListPanelManager(int columns) =>
-        Add(list = new ScrollList<TChengJiu>(() => chengjiuList, 70, Item) { Columns = columns, Gap = 8 });
+    /// <param name="fittedRows">The bounds of the rows that the grid asks room for; null lets it grow to fill its host.</param>
+    public ChengJiuListPanelManager(int columns, (int Least, int Most)? fittedRows = null)
+    {
+        list = new ScrollList<TChengJiu>(() => chengjiuList, 70, Item)
+        {
+            Columns = columns,
+            Gap = 8,
+            FittedRows = fittedRows,
+            EmptyText = "暂无成就",
+        };
+        Add(list);
+    }
 
     /// <summary>The achievement chosen, while it is listed: a detail beside no highlighted row would belong to nothing.</summary>
     public TChengJiu? chooseChengJiu { get; private set; }

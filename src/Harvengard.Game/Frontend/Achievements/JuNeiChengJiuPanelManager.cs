@@ -3,9 +3,12 @@ namespace Harvengard.Game.Frontend;
 /// <summary>The achievements within reach of the campaign in play.</summary>
 public sealed class JuNeiChengJiuPanelManager : Dialog
 {
-    public JuNeiChengJiuPanelManager(GlobalManager run) : base("本局成就", 1160, 680)
+    /// <summary>The floor leaves the detail its room, so that choosing an achievement does not resize the frame.</summary>
+    private static readonly (int Least, int Most) FittedRows = (5, 7);
+
+    public JuNeiChengJiuPanelManager(GlobalManager run) : base("本局成就", 1160)
     {
-        var list = new ChengJiuListPanelManager(columns: 3);
+        var list = new ChengJiuListPanelManager(columns: 3, FittedRows);
         list.InitView(GameController.GetChengJiuListByCunDang(run, run.cundang));
         (Dismiss, ClosesSilently) = (BtnClose, true);
         Body = AchievementDetail.Beside(list, withRewards: false);

@@ -8,12 +8,15 @@ public sealed class GuanChaShiLiListPanelManager : PausingDialog
 {
     private const float CardPicture = 132;
 
+    /// <summary>A long ranking scrolls rather than grow the frame past the screen.</summary>
+    private const int MostFactions = 14;
+
     private readonly ObservedWorld world;
     private GCShiLiModel? chooseshili;
     private TDaoJu chooseDaoJu;
     private float sincePlayed = float.PositiveInfinity;
 
-    public GuanChaShiLiListPanelManager(ObservedWorld world) : base("势力与道具", 1300, 760)
+    public GuanChaShiLiListPanelManager(ObservedWorld world) : base("势力与道具", 1300)
     {
         this.world = world;
         chooseDaoJu = world.Cards.guanchaDaoJuList[0];
@@ -46,7 +49,7 @@ public sealed class GuanChaShiLiListPanelManager : PausingDialog
             new("科技", 2, faction => $"Lv {faction.keji}"),
             new("兵力", 2, faction => $"{faction.bingli}"),
             new("综合实力", 3, faction => $"{faction.zongheshili}"),
-        ], rowHeight: 40)
+        ], rowHeight: 40, fittedRows: (1, MostFactions))
         {
             RowClicked = faction => chooseshili = faction,
             IsSelected = faction => faction == chooseshili,

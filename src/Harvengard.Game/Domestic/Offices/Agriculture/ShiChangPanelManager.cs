@@ -8,12 +8,15 @@ public sealed class ShiChangPanelManager : OfficeDialog
     private const int MostBought = 100;
     private const float RowHeight = 50;
 
+    /// <summary>A thin warehouse keeps the market's height; the market's goods all show.</summary>
+    private static readonly (int Least, int Most) FittedRows = (4, 9);
+
     private TShangPin? chooseShiChangShangPin;
     private TShangPin? chooseRightShangPin;
 
     private readonly GlobalManager run;
 
-    public ShiChangPanelManager(GlobalManager run) : base("市场", 1320, 800)
+    public ShiChangPanelManager(GlobalManager run) : base("市场", 1320)
     {
         this.run = run;
         TableColumn<TShangPin> name = new("商品", 1.3f, good => Row.Centre(new Picture(Icons.Good(good.img), 40), new Label(good.name)));
@@ -49,7 +52,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
         Row heading, List<TShangPin> goods, TableColumn<TShangPin>[] columns,
         Func<TShangPin?> chosen, Action<TShangPin> choose, Func<TShangPin, Widget> deal) => new(
         heading,
-        new Table<TShangPin>(() => goods, columns, RowHeight)
+        new Table<TShangPin>(() => goods, columns, RowHeight, FittedRows)
         {
             RowClicked = choose,
             IsSelected = good => good == chosen(),
