@@ -96,9 +96,10 @@ public sealed class Stage
 
     public void Advance(float seconds)
     {
+        // The curtain's limit is the player's wait, so it counts the whole of a long frame, which the world does not.
+        curtain.Advance(seconds);
         seconds = MathF.Min(seconds, LongestFrame);
         nextSceneDelay -= seconds;
-        curtain.Advance(seconds);
         if (!curtain.IsHeld)
             Scene.Advance(seconds, () => IsLeaving);
         tooltip.Update(IgnoresInput ? null : Input.WidgetAt(Input.Pointer), Input.IsPressing, seconds);
