@@ -34,7 +34,7 @@ public static class Figures
     public static SKRect StandardCloth(bool facingLeft) => BackFlag.Cloth(facingLeft);
 
     /// <summary>
-    /// The part of <see cref="Standard"/> above the general's head: its cloth however it waves, the pole's top and the finial.
+    /// The part of <see cref="Standard"/> above the general's head: its cloth however it waves.
     /// It may be drawn apart from the rest, after all that flares in a fight.
     /// </summary>
     public static SKRect StandardTop(bool facingLeft) => BackFlag.Top(facingLeft);
