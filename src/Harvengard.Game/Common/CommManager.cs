@@ -35,14 +35,14 @@ public static class CommManager
     /// <summary>Tells the player, once, that the run's storage has set a damaged file aside or found save records again.</summary>
     public static void TellOfDamage(GlobalManager run)
     {
-        if (!(run.HasUntoldDamage || run.UntoldRecoveries > 0) || Stage.IsLeaving)
+        if (!(run.Storage.HasUntoldDamage || run.UntoldRecoveries > 0) || Stage.IsLeaving)
             return;
         string found = run.UntoldRecoveries > 0 ? $"<br>存档列表中缺少的{run.UntoldRecoveries}个存档，已从存档文件找回。" : "";
         string guessed = run.UntoldGuesses.Count > 0
             ? "<br>以下存档未能找回难度，已按估计设定，请留意：<br>" + string.Join("<br>", run.UntoldGuesses)
             : "";
-        Tip((run.HasUntoldDamage ? DamageNotice : "") + found + guessed);
-        (run.HasUntoldDamage, run.UntoldRecoveries) = (false, 0);
+        Tip((run.Storage.HasUntoldDamage ? DamageNotice : "") + found + guessed);
+        (run.Storage.HasUntoldDamage, run.UntoldRecoveries) = (false, 0);
         run.UntoldGuesses.Clear();
     }
 
