@@ -31,7 +31,7 @@ public static class SceneCatalog
         [SceneNames.ShangFangJian] = () => new Domestic.ShangFangJianSceneManager(),
         [SceneNames.WuKu] = () => new Domestic.WuKuSceneManager(Run),
         [SceneNames.MainGame] = () => new MainGameSceneManager(Run),
-        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(Run.Campaign, BattleAnnouncement.Pending(Run.cunDangData)),
+        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(Run.Campaign, BattleAnnouncement.Pending(Run.Campaign)),
         [SceneNames.Battle] = () => new Battle.BattleSceneManager(Run),
     };
 

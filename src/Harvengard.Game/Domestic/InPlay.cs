@@ -9,6 +9,9 @@ internal static class InPlay
 
     public static TCunDangBase State => Data.cundangbase;
 
+    /// <summary>The campaign in play with the rules' dice.</summary>
+    public static Campaign Current => GlobalManager.instance.Campaign;
+
     /// <summary>An office's holder, with his weapons' bonuses.</summary>
     public static TJiangLing? Minister(string office) => GameController.GetZhiWuJiangLing(Header, Data, office);
 

@@ -24,7 +24,7 @@ public sealed partial class Battlefield
         bool defends = Info.leixing == GameConfig.BShouCheng;
         bool attacks = Info.leixing == GameConfig.BGongCheng;
         if (defends || attacks)
-            (City, Wall) = (GameController.KnownCity(data, defends ? Info.leftcityId : Info.rightcityId), new CityWall(defends));
+            (City, Wall) = (new Cities(campaign).Known(defends ? Info.leftcityId : Info.rightcityId), new CityWall(defends));
         else
             Landscape = Random.Next(1, OpenFields + 1);
         var field = ground ?? BattleTuning.Ground;

@@ -60,7 +60,7 @@ public class FormationTests
     }
 
     /// <summary>The formation as the map hands it over, with both sides' generals as they stand now.</summary>
-    private static Formation Announced() => new(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
+    private static Formation Announced() => new(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign));
 
     private FormationCell Cell(int number) => formation.allgezi[number - 1];
 

@@ -54,7 +54,7 @@ public class RandomBattleTests
             var campaign = stage.With(new Random(8));
             if (disturbTheRun)
                 GlobalManager.instance.random = new Random(99);
-            var formation = new Formation(campaign, BattleAnnouncement.Pending(campaign.cunDangData));
+            var formation = new Formation(campaign, BattleAnnouncement.Pending(campaign));
             formation.BtnYiJianBuZheng();
             Assert.Equal("", formation.QueRenKaiZhan());
 
@@ -105,7 +105,7 @@ public class RandomBattleTests
                 (general.zhongcheng, general.battlewz) = (dice.Next(80), $"{dice.Next(1, 4)}");
             }
         }
-        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
+        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign));
         formation.BtnYiJianBuZheng();
         formation.QueRenKaiZhan();
 

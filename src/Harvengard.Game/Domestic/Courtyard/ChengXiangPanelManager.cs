@@ -47,7 +47,7 @@ public sealed class ChengXiangPanelManager : Dialog
             new Label("越狱俘虏", Theme.Cell).Colored(Theme.Muted),
             new ScrollView(new Paragraph(report.yueyu)).Grows(),
             new Divider(),
-            new Row(new Stat("都城", GameController.GetDuCheng(Data, Header)?.name ?? "无").Grows(), Button.Compact("迁都", BtnQianDu)));
+            new Row(new Stat("都城", new Cities(Current).Capital()?.name ?? "无").Grows(), Button.Compact("迁都", BtnQianDu)));
     }
 
     private Column Policies() => new(

@@ -19,9 +19,9 @@ public sealed class QianDuPanelManager : Dialog
             Highlighted = city => city == marked,
             Named = city => city == marked || city.isducheng == 1,
         };
-        var cities = GameController.GetSelfCityListByCunDang(Header, Data);
+        var cities = new Cities(Current).OfPlayer();
         var choice = new Column(
-            new Stat("当前都城", () => GameController.GetDuCheng(Data, Header)?.name),
+            new Stat("当前都城", () => new Cities(Current).Capital()?.name),
             new ScrollList<TCity>(() => cities, Theme.ButtonHeight, CityButton) { Columns = 2, Gap = 8, Grow = 1 },
             Button.Primary("确认迁都", BtnQianDu));
         Body = new Row(new Drawing(chart.Draw).Grows(), choice.Wide(280)) { Across = Align.Fill, Gap = Theme.WideGap };
@@ -33,7 +33,7 @@ public sealed class QianDuPanelManager : Dialog
     private void BtnQianDu()
     {
         if (duchengId != 0)
-            GameController.QianDu(Data, duchengId);
+            new Cities(Current).MoveCapital(duchengId);
         marked = null;
         CommManager.Tip(duchengId == 0 ? "请选择新的都城！" : "完成迁都！");
     }

@@ -34,7 +34,7 @@ public sealed class JLBaseUnitPanelManager : Stack
 
     private static string Place(TJiangLing jl)
     {
-        if (GameController.GetCityByCityId(Data, jl.cityid) is { } city)
+        if (new Cities(Current).Find(jl.cityid) is { } city)
             return city.name;
         if (GameController.GetJiangLingById(Data, jl.id) is null)
             return "在野";

@@ -79,7 +79,7 @@ public sealed partial class JiangLingListPanelManager
 
     private static Widget MarkupCell(Func<string> markup) => new Paragraph(markup, Theme.Cell).Centred();
 
-    private static string? Place(TJiangLing jl) => jl.cityid == 0 ? "出征中" : GameController.GetCityByCityId(Data, jl.cityid)?.name;
+    private static string? Place(TJiangLing jl) => jl.cityid == 0 ? "出征中" : new Cities(Current).Find(jl.cityid)?.name;
 
     private static SKColor PlaceColor(TJiangLing jl) => jl.cityid == 0 ? GameConfig.Cchengse.ToSKColor() : Theme.Ivory;
 

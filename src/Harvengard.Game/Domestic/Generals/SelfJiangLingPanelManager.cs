@@ -37,7 +37,7 @@ public sealed class SelfJiangLingPanelManager : PausingDialog
     {
         string name = RichText.Escape(textJiangLingName.Value.Trim());
         string cityName = textSuoZaiCity.Value.Trim();
-        int? cityId = GameController.GetCityByCityName(Data, cityName)?.id;
+        int? cityId = new Cities(Current).Named(cityName)?.id;
         var all = GameController.GetAllSelfJiangLingList(Header, Data);
         everyone = all.Count;
         list.InitView(all.Where(jl => (name == "" || jl.name == name) && (cityName == "" || jl.cityid == cityId)));

@@ -4,7 +4,7 @@ namespace Harvengard.Model.Battle;
 public sealed class Formation
 {
     /// <summary>The most generals that may take the field.</summary>
-    public const int maxshangzheng = GameController.MaxArmyGenerals;
+    public const int maxshangzheng = Armies.MostGenerals;
 
     /// <summary>The value of <see cref="TCunDangBase.skillAuto"/> under which the player fires the skills himself.</summary>
     public const string SkillsByHand = "hand";
@@ -45,7 +45,7 @@ public sealed class Formation
     public string RetreatRefusal =>
         Battle.Kind != GameConfig.BShouCheng ? ""
         : Battle.Ours.City!.isducheng == 1 ? "都城不能不战而退！"
-        : GameController.GetSelfCityListByCunDang(campaign.cundang, data).Count > 1 ? ""
+        : new Cities(campaign).OfPlayer().Count > 1 ? ""
         : "最后一座城池，不能撤退！";
 
     public FormationCell? CellOf(TJiangLing general) => placed.Find(cell => cell.General == general);
@@ -93,7 +93,7 @@ public sealed class Formation
     public void BtnYiJianBuZheng()
     {
         ClearAll();
-        jianglilist = [.. jianglilist.OrderByDescending(GameController.FightingWorth)];
+        jianglilist = [.. jianglilist.OrderByDescending(CombatPower.Worth)];
         List<TJiangLing> best = [.. jianglilist.Take(maxshangzheng)];
         GameController.SetLeftZhenXingByJiangLingList(best, campaign.random);
         foreach (var general in best)

@@ -7,13 +7,13 @@ public static partial class GameController
     public static List<TJiangLing> GetRightShangZhenJiangLingListByList(
         CunDangData data, IEnumerable<TJiangLing> jllist, bool isrightshoucheng, Random dice)
     {
-        var copies = BestSeven(jllist, Ability).ConvertAll(general => GetWuQiAddJiangLingById(data, general));
+        var copies = CombatPower.BestSeven(jllist, CombatPower.Ability).ConvertAll(general => GetWuQiAddJiangLingById(data, general));
         return GetRightZhenXingJiangLingListByShuXing(copies, isrightshoucheng, dice);
     }
 
     private static List<TJiangLing> GetRightZhenXingJiangLingListByShuXing(List<TJiangLing> jllist, bool isrightshoucheng, Random dice)
     {
-        var commander = GetLeader(jllist);
+        var commander = Armies.Leader(jllist);
         var strategist = jllist.Where(general => general != commander).MaxBy(general => general.zhili);
         foreach (var general in jllist)
             general.bzw = general == commander ? GameConfig.BZhuJiang : general == strategist ? GameConfig.BCanMou : "";

@@ -23,7 +23,7 @@ public sealed partial class SkillManager
         parentShiBing = leader;
         Definition = skill;
         float workshop = GameController.GetShangFangCdiaCheng(battle.Campaign.cundang, battle.Campaign.cunDangData);
-        float factor = 1 + GameController.Ability(General) * -0.025f * 0.01f;
+        float factor = 1 + CombatPower.Ability(General) * -0.025f * 0.01f;
         Cooldown = (skill.Cooldown - workshop) * MathF.Max(factor, ShortestCooldownFactor);
     }
 

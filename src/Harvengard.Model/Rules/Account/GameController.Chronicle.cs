@@ -16,8 +16,8 @@ public static partial class GameController
         string leixing, bool iswin, string touxiangmingdan, string zhanshoumingdan)
     {
         string? LeaderOf(string? armyId) =>
-            data.buDuiList.Find(army => army.id == armyId) is { } army ? GetLeader(GeneralsOf(data, army))?.name : null;
-        string CityName(int id) => KnownCity(data, id).name;
+            data.buDuiList.Find(army => army.id == armyId) is { } army ? Armies.Leader(GetJiangLingListByJiangLingIds(data, army.jianglingIds))?.name : null;
+        string CityName(int id) => data.cityList.First(city => city.id == id).name;
 
         string? line = (leixing, LeaderOf(leftbuduiid), LeaderOf(rightbuduiid)) switch
         {

@@ -15,7 +15,7 @@ public static partial class GameController
 
     /// <summary>The general who stands for a faction: the one it is named after, else its best commander.</summary>
     public static TJiangLing? GetRuler(TShiLi? faction, List<TJiangLing> generals) =>
-        generals.Find(general => general.name == faction?.name) ?? GetLeader(generals);
+        generals.Find(general => general.name == faction?.name) ?? Armies.Leader(generals);
 
     /// <summary>Lists a new record, whose file is already written and so is no record to recover.</summary>
     public static bool AddCunDang(GlobalManager run, TCunDang cd) =>

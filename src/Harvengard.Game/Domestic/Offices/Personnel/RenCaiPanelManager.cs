@@ -19,7 +19,7 @@ public sealed class RenCaiPanelManager : OfficeDialog
         new Cost(() => new Price(GameController.GetGuYongJiaGeByJiangLing(jl))),
         new Row(
             Button.Plain("详情", () => Open(new JiangLingDetailPanelManager(jl, isreadyOnly: true))).Grows(),
-            Button.Plain("雇佣", () => CommManager.Report(GameController.GuYong(Header, Data, jl))).Grows()))
+            Button.Plain("雇佣", () => CommManager.Report(GameController.GuYong(Current, jl))).Grows()))
     {
         Width = 246,
         Gap = 12,
