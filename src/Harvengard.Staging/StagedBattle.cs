@@ -43,8 +43,8 @@ public sealed class StagedBattle
             OurArmy = armies.March(Home, Frontier, [], routed: false, player, midway);
         if (kind != GameConfig.BGongCheng)
             TheirArmy = armies.March(Frontier, Home, [], routed: false, enemy, midway);
-        GameController.SetTBattleInfo(
-            Data, kind, OurArmy is null ? Home.id : 0, TheirArmy is null ? Frontier.id : 0, OurArmy?.id ?? "", TheirArmy?.id ?? "",
+        new BattleSetup(Campaign).Announce(
+            kind, OurArmy is null ? Home.id : 0, TheirArmy is null ? Frontier.id : 0, OurArmy?.id ?? "", TheirArmy?.id ?? "",
             player, enemy);
 
         IEnumerable<TCity> Neighbours(TCity city) => city.linkList.Select(cities.Known);
@@ -91,7 +91,7 @@ public sealed class StagedBattle
     public Battlefield Fight()
     {
         LineUp();
-        var battle = new Battlefield(Campaign);
+        var battle = Battlefield.Recorded(Campaign);
         battle.Begin();
         return battle;
     }

@@ -1,3 +1,5 @@
+using Harvengard.Model.Battle;
+
 namespace Harvengard.Model.Map;
 
 /// <summary>A battle that the player must fight, as the formation is handed it. Announcing one writes the campaign's battle record, with him on the left.</summary>
@@ -20,19 +22,19 @@ public sealed record BattleAnnouncement(string Kind, Vector2 Place, BattleParty 
 
     internal static BattleAnnouncement AnnounceEncounter(Campaign campaign, TBuDui ours, TBuDui theirs)
     {
-        GameController.SetTBattleInfo(campaign.cunDangData, GameConfig.BZaoYu, 0, 0, ours.id, theirs.id, ours.shiliId, theirs.shiliId);
+        new BattleSetup(campaign).Announce(GameConfig.BZaoYu, 0, 0, ours.id, theirs.id, ours.shiliId, theirs.shiliId);
         return Encounter(campaign, ours, theirs);
     }
 
     internal static BattleAnnouncement AnnounceSiege(Campaign campaign, TBuDui ours, TCity city)
     {
-        GameController.SetTBattleInfo(campaign.cunDangData, GameConfig.BGongCheng, 0, city.id, ours.id, "", ours.shiliId, city.shili);
+        new BattleSetup(campaign).Announce(GameConfig.BGongCheng, 0, city.id, ours.id, "", ours.shiliId, city.shili);
         return Siege(campaign, ours, city);
     }
 
     internal static BattleAnnouncement AnnounceDefence(Campaign campaign, TCity city, TBuDui theirs)
     {
-        GameController.SetTBattleInfo(campaign.cunDangData, GameConfig.BShouCheng, city.id, 0, "", theirs.id, city.shili, theirs.shiliId);
+        new BattleSetup(campaign).Announce(GameConfig.BShouCheng, city.id, 0, "", theirs.id, city.shili, theirs.shiliId);
         return Defence(campaign, city, theirs);
     }
 

@@ -58,7 +58,7 @@ public class RandomBattleTests
             formation.BtnYiJianBuZheng();
             Assert.Equal("", formation.QueRenKaiZhan());
 
-            var battle = new Battlefield(campaign);
+            var battle = new Battlefield(campaign, formation.Drawn!);
             battle.Begin();
             battle.Orders.AllTuJi();
             battle.RunUntil(() => battle.isEnd, seconds: 600);
@@ -79,7 +79,7 @@ public class RandomBattleTests
         }
         stage.LineUp();
         stage.Info.leftadd[2] = stage.Info.rightadd[2] = 100_000;
-        var battle = new Battlefield(GlobalManager.instance.Campaign);
+        var battle = Battlefield.Recorded(GlobalManager.instance.Campaign);
         battle.Begin();
         battle.Orders.AllTuJi();
         battle.Run(60);
@@ -109,7 +109,7 @@ public class RandomBattleTests
         formation.BtnYiJianBuZheng();
         formation.QueRenKaiZhan();
 
-        var battle = new Battlefield(GlobalManager.instance.Campaign);
+        var battle = new Battlefield(GlobalManager.instance.Campaign, formation.Drawn!);
         battle.Begin();
         while (!battle.isEnd && battle.Steps < LongestSteps)
         {

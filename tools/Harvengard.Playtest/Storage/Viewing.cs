@@ -1,5 +1,6 @@
 using Harvengard.Game.Domestic;
 using Harvengard.Game.Map;
+using Harvengard.Model.Battle;
 
 namespace Harvengard.Playtest.Storage;
 
@@ -129,7 +130,7 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
         ours ??= armies.March(
             home, enemy, [.. GameController.GetJiangLingListByCityId(data, home.id).Take(3).Select(general => general.id)],
             routed: false, home.shili, home.Position);
-        GameController.SetTBattleInfo(data, GameConfig.BGongCheng, 0, enemy.id, ours.id, "", header.shiliid, enemy.shili);
+        new BattleSetup(GlobalManager.instance.Campaign).Announce(GameConfig.BGongCheng, 0, enemy.id, ours.id, "", header.shiliid, enemy.shili);
         driver.Load(SceneNames.BattleSet);
         Look();
         foreach (string caption in new[] { "一键布阵", "开始战斗", "确定", "开始战斗" }.Where(driver.Shows))

@@ -24,6 +24,9 @@ public sealed class Formation
     /// <summary>The battle that the line-up is for.</summary>
     public BattleAnnouncement Battle { get; }
 
+    /// <summary>The line-ups last drawn for the battle, which a <see cref="Battlefield"/> fights; none until then.</summary>
+    public LineUps? Drawn { get; private set; }
+
     /// <summary>The campaign's own records of the generals at hand.</summary>
     public IReadOnlyList<TJiangLing> jianglilist { get; private set; }
 
@@ -95,7 +98,7 @@ public sealed class Formation
         ClearAll();
         jianglilist = [.. jianglilist.OrderByDescending(CombatPower.Worth)];
         List<TJiangLing> best = [.. jianglilist.Take(maxshangzheng)];
-        GameController.SetLeftZhenXingByJiangLingList(best, campaign.random);
+        new BattleSetup(campaign).LayOutOurs(best);
         foreach (var general in best)
             Occupy(allgezi[general.zxwz - 1], general);
 
@@ -121,7 +124,7 @@ public sealed class Formation
         return placed.Count > 0 ? "" : "本场将领，之前未曾留下记忆！";
     }
 
-    /// <summary>Writes both line-ups into the battle record, ready for a <see cref="Battlefield"/>. Returns a refusal.</summary>
+    /// <summary>Draws both line-ups, into <see cref="Drawn"/> and into the battle record. Returns a refusal.</summary>
     public string QueRenKaiZhan()
     {
         foreach (var cell in placed)
@@ -129,7 +132,7 @@ public sealed class Formation
         if (!placed.Exists(cell => cell.Role == GameConfig.BZhuJiang))
             return "请设置主将将领！";
 
-        GameController.SetTBattleLineUps(data, placed.ConvertAll(cell => cell.General!), Battle.Theirs.Generals, campaign.random);
+        Drawn = new BattleSetup(campaign).Draw(placed.ConvertAll(cell => cell.General!), Battle.Theirs.Generals);
         return "";
     }
 

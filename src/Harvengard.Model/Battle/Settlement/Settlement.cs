@@ -118,7 +118,7 @@ public abstract class Settlement
     private (List<TroopRecount> Recounts, int Losses) Recount(BattleSide side)
     {
         int left = 0;
-        var recounts = GameController.GengXinZhanChangInfo(
+        var recounts = TroopRecount.OfSide(
             Data, side.jianglinglist, side.soliderList, side.cheTuiList, side.shili.id, ref left);
         return (recounts, side.Strength - left);
     }
