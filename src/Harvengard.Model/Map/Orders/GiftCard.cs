@@ -33,7 +33,7 @@ public sealed class GiftCard
     public Outcome Use(GlobalManager run, Campaign campaign)
     {
         var data = campaign.cunDangData;
-        if (AdRewards.SpendOnCampaign(run, account => Spend(account, campaign)) is not "" and var refusal)
+        if (run.AdRewards.SpendOnCampaign(account => Spend(account, campaign)) is not "" and var refusal)
             return Outcome.Failure(refusal);
         mark(data.cundangbase) = GameConfig.Marked;
         return Outcome.Success($"恭喜您，获得{grant(run, campaign)}！");
