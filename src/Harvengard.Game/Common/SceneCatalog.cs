@@ -2,6 +2,7 @@ using Harvengard.Game.Frontend;
 using Harvengard.Game.Map;
 using Harvengard.Game.Observation;
 using Harvengard.Game.Tools;
+using Harvengard.Model.Battle;
 using Harvengard.Model.Scenarios;
 
 namespace Harvengard.Game.Common;
@@ -31,8 +32,8 @@ public static class SceneCatalog
         [SceneNames.ShangFangJian] = () => new Domestic.ShangFangJianSceneManager(Run.Campaign),
         [SceneNames.WuKu] = () => new Domestic.WuKuSceneManager(Run.Campaign),
         [SceneNames.MainGame] = () => new MainGameSceneManager(Run),
-        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(Run.Campaign, BattleAnnouncement.Pending(Run.cunDangData)),
-        [SceneNames.Battle] = () => new Battle.BattleSceneManager(Run),
+        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(Run, BattleAnnouncement.Pending(Run.Campaign)),
+        [SceneNames.Battle] = () => new Battle.BattleSceneManager(Run, LineUps.Recorded(Run.Campaign)),
     };
 
     public static IEnumerable<string> Names => scenes.Keys;

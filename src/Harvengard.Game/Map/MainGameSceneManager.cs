@@ -120,7 +120,7 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
     private void AddReadyToBattle(BattleAnnouncement battle)
     {
         CentreOn(battle.Place);
-        Alert(new ReadyToBattlePanelManager(Map, battle));
+        Alert(new ReadyToBattlePanelManager(run, Map, battle));
     }
 
     private void Alert(Popup popup)

@@ -9,15 +9,17 @@ public sealed class BattleSetSceneManager : Scene
 {
     private const float DetailWidth = 420;
 
+    private readonly GlobalManager run;
     private readonly Campaign campaign;
     private readonly Formation formation;
     private readonly FormationGround ground;
     private readonly FormationBoard board;
     private float prefetchedScale;
 
-    public BattleSetSceneManager(Campaign campaign, BattleAnnouncement battle)
+    public BattleSetSceneManager(GlobalManager run, BattleAnnouncement battle)
     {
-        this.campaign = campaign;
+        this.run = run;
+        campaign = run.Campaign;
         formation = new Formation(campaign, battle);
         ground = new FormationGround(Camera, campaign, battle);
         board = new FormationBoard(formation, ground);
@@ -107,7 +109,7 @@ public sealed class BattleSetSceneManager : Scene
     private void QueRenKaiZhan()
     {
         if (!Alerted(formation.QueRenKaiZhan()))
-            CommManager.LoadScene(SceneNames.Battle);
+            CommManager.LoadScene(SceneNames.Battle, () => new BattleSceneManager(run, formation.Drawn!));
     }
 
     private void BtnCheTui()

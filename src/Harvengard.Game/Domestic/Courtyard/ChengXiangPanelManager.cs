@@ -27,8 +27,6 @@ public sealed class ChengXiangPanelManager : Dialog
         Body = new Row(MonthlyReport().Wide(340), policy.Grows()) { Across = Align.Fill, Gap = Theme.PanelPadding };
     }
 
-    private TCunDang Header => campaign.cundang;
-
     private CunDangData Data => campaign.cunDangData;
 
     /// <summary>The month is used up, so nobody may lose his turn to an early close.</summary>
@@ -52,7 +50,7 @@ public sealed class ChengXiangPanelManager : Dialog
             new Label("越狱俘虏", Theme.Cell).Colored(Theme.Muted),
             new ScrollView(new Paragraph(report.yueyu)).Grows(),
             new Divider(),
-            new Row(new Stat("都城", GameController.GetDuCheng(Data, Header)?.name ?? "无").Grows(), Button.Compact("迁都", BtnQianDu)));
+            new Row(new Stat("都城", new Cities(campaign).Capital()?.name ?? "无").Grows(), Button.Compact("迁都", BtnQianDu)));
     }
 
     private Column Policies() => new(

@@ -10,21 +10,21 @@ public sealed class QianDuPanelManager : Dialog
     /// <summary>The choice as it is shown: a move clears the mark but keeps the choice.</summary>
     private TCity? marked;
 
-    private readonly CunDangData data;
+    private readonly Campaign campaign;
 
     public QianDuPanelManager(Campaign campaign) : base("迁都", 1300, 780)
     {
+        this.campaign = campaign;
         var (header, data) = (campaign.cundang, campaign.cunDangData);
-        this.data = data;
         Dismiss = DestroySelf;
         var chart = new ShiYiMapManager(header.mapName, data.cityList)
         {
             Highlighted = city => city == marked,
             Named = city => city == marked || city.isducheng == 1,
         };
-        var cities = GameController.GetSelfCityListByCunDang(header, data);
+        var cities = new Cities(campaign).OfPlayer();
         var choice = new Column(
-            new Stat("当前都城", () => GameController.GetDuCheng(data, header)?.name),
+            new Stat("当前都城", () => new Cities(campaign).Capital()?.name),
             new ScrollList<TCity>(() => cities, Theme.ButtonHeight, CityButton) { Columns = 2, Gap = 8, Grow = 1 },
             Button.Primary("确认迁都", BtnQianDu));
         Body = new Row(new Drawing(chart.Draw).Grows(), choice.Wide(280)) { Across = Align.Fill, Gap = Theme.WideGap };
@@ -36,7 +36,7 @@ public sealed class QianDuPanelManager : Dialog
     private void BtnQianDu()
     {
         if (duchengId != 0)
-            GameController.QianDu(data, duchengId);
+            new Cities(campaign).MoveCapital(duchengId);
         marked = null;
         CommManager.Tip(duchengId == 0 ? "请选择新的都城！" : "完成迁都！");
     }

@@ -38,7 +38,7 @@ public sealed class JLBaseUnitPanelManager : Stack
 
     private string Place(TJiangLing jl)
     {
-        if (GameController.GetCityByCityId(campaign.cunDangData, jl.cityid) is { } city)
+        if (new Cities(campaign).Find(jl.cityid) is { } city)
             return city.name;
         if (GameController.GetJiangLingById(campaign.cunDangData, jl.id) is null)
             return "在野";

@@ -78,7 +78,7 @@ public sealed partial class JiangLingListPanelManager
 
     private static Widget MarkupCell(Func<string> markup) => new Paragraph(markup, Theme.Cell).Centred();
 
-    private string? Place(TJiangLing jl) => jl.cityid == 0 ? "出征中" : GameController.GetCityByCityId(campaign.cunDangData, jl.cityid)?.name;
+    private string? Place(TJiangLing jl) => jl.cityid == 0 ? "出征中" : new Cities(campaign).Find(jl.cityid)?.name;
 
     private static SKColor PlaceColor(TJiangLing jl) => jl.cityid == 0 ? GameConfig.Cchengse.ToSKColor() : Theme.Ivory;
 

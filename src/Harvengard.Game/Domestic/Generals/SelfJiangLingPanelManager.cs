@@ -37,7 +37,7 @@ public sealed class SelfJiangLingPanelManager : PausingDialog
     {
         string name = RichText.Escape(textJiangLingName.Value.Trim());
         string cityName = textSuoZaiCity.Value.Trim();
-        int? cityId = GameController.GetCityByCityName(campaign.cunDangData, cityName)?.id;
+        int? cityId = new Cities(campaign).Named(cityName)?.id;
         var all = GameController.GetAllSelfJiangLingList(campaign.cundang, campaign.cunDangData);
         everyone = all.Count;
         list.InitView(all.Where(jl => (name == "" || jl.name == name) && (cityName == "" || jl.cityid == cityId)));

@@ -58,7 +58,7 @@ public sealed class TopPanelManager : Stack
             Gap = 3,
         };
         var realm = new Row(new Picture(TopBarLook.Emblem(name, color), 44), share.Wide(168))
-            .Tipped(() => new Tip(name, $"占据城池 {Held()} / {Data.cityList.Count}，都城{GameController.GetDuCheng(Data, Header)?.name ?? "已失"}"));
+            .Tipped(() => new Tip(name, $"占据城池 {Held()} / {Data.cityList.Count}，都城{new Cities(run.Campaign).Capital()?.name ?? "已失"}"));
         return new Row(realm, new Spacer(4), new Purse(Data).Grows());
     }
 

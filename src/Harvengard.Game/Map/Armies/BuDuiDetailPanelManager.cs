@@ -12,7 +12,7 @@ public sealed class BuDuiDetailPanelManager : GeneralsDialog
         : base("部队详情", new(map.Campaign, GeneralColumns.Troops) { canChoose = true, LeastRows = 3 })
     {
         (this.map, this.budui) = (map, budui);
-        var generals = GameController.GeneralsOf(map.cunDangData, budui);
+        var generals = map.Armies.GeneralsOf(budui);
         var faction = map.Faction(budui.shiliId);
         bool isOwn = map.IsPlayer(faction.id);
         var figures = Panel.Well(

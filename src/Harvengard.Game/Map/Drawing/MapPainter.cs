@@ -42,11 +42,11 @@ public sealed class MapPainter(StrategicMap map, Random decor)
     public Vector2 PointMeant(SKPoint click, MapView view)
     {
         var point = view.ToMap(click);
-        if (GameController.GetClickPositionCityList(map.cunDangData, point).Count > 0)
+        if (new Picking(map.Campaign).CitiesAt(point).Count > 0)
             return point;
         if (cities.Find(piece => piece.Covers(click, view)) is { } city)
             return city.City.Position;
-        if (GameController.GetClickPositionBuDuiList(map.cunDangData, point).Count > 0)
+        if (new Picking(map.Campaign).ArmiesAt(point).Count > 0)
             return point;
         var army = map.buduiObjectList.FirstOrDefault(army => ArmyPainter.Covers(click, view, army, map.Faction(army.budui.shiliId)));
         return army?.budui.Position ?? point;
@@ -54,7 +54,7 @@ public sealed class MapPainter(StrategicMap map, Random decor)
 
     /// <summary>The city that a click at a point of the screen would pick, if any.</summary>
     public TCity? CityAt(SKPoint point, MapView view) =>
-        GameController.GetClickChoice(map.cunDangData, PointMeant(point, view)) is ([var city], _) ? city : null;
+        new Picking(map.Campaign).Choice(PointMeant(point, view)) is ([var city], _) ? city : null;
 
     /// <param name="blend">How far the frame lies between the last two steps.</param>
     /// <param name="seconds">Real time, for what moves even while the game stands still.</param>

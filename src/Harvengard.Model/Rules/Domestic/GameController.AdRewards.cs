@@ -17,7 +17,7 @@ public static partial class GameController
     {
         if (!IsAdShenJiangOnOffer(data))
             return "局内已经获得过广告神将！";
-        if (GetDuCheng(data, cd) is not { } capital)
+        if (new Cities(new Campaign(cd, data, dice)).Capital() is not { } capital)
             return NoCityRefusal;
         if (run.AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;

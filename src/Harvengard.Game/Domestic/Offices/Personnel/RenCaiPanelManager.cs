@@ -20,7 +20,7 @@ public sealed class RenCaiPanelManager : OfficeDialog
         new Cost(campaign.cunDangData.cundangbase, () => new Price(GameController.GetGuYongJiaGeByJiangLing(jl))),
         new Row(
             Button.Plain("详情", () => Open(new JiangLingDetailPanelManager(campaign, jl, isreadyOnly: true))).Grows(),
-            Button.Plain("雇佣", () => CommManager.Report(GameController.GuYong(campaign.cundang, campaign.cunDangData, jl))).Grows()))
+            Button.Plain("雇佣", () => CommManager.Report(GameController.GuYong(campaign, jl))).Grows()))
     {
         Width = 246,
         Gap = 12,
