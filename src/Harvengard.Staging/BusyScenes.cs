@@ -174,7 +174,7 @@ public static class BusyScenes
     private static Action<int> LeafThrough(Stage stage)
     {
         const int FramesPerPage = 15;
-        var list = stage.Scene.Open(new SelfJiangLingPanelManager()).List;
+        var list = stage.Scene.Open(new SelfJiangLingPanelManager(GlobalManager.instance.Campaign)).List;
         return frame =>
         {
             if (frame % FramesPerPage == 0)

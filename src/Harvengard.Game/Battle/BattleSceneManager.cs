@@ -28,7 +28,7 @@ public sealed class BattleSceneManager : Scene
     {
         this.run = run;
         Battle = new Battlefield(run.Campaign, lineUps);
-        painter = new BattlePainter(Battle);
+        painter = new BattlePainter(Battle, run.decorRandom);
         Camera.MinHalfWidth = HalfWidth;
         Battle.Sounded += cue => Play(CueSounds.Of(cue));
         Battle.SkillSounded += skill => Play(SkillLooks.Of(skill).Sound);

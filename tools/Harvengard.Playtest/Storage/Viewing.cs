@@ -80,7 +80,7 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
     {
         IEnumerable<Func<Popup>> panels =
         [
-            () => new SelfJiangLingPanelManager(),
+            () => new SelfJiangLingPanelManager(map.Campaign),
             .. cities.SelectMany(city => new Func<Popup>[]
             {
                 () => new CityDetailPanelManager(map, city),
@@ -104,7 +104,7 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
     {
         foreach (var general in generals)
         {
-            var panel = driver.Scene.Open(new JiangLingDetailPanelManager(general, isreadyOnly: false));
+            var panel = driver.Scene.Open(new JiangLingDetailPanelManager(GlobalManager.instance.Campaign, general, isreadyOnly: false));
             foreach (string page in new[] { "信息", "道具", "装备", "介绍" })
             {
                 driver.Click(page);

@@ -67,8 +67,8 @@ public sealed class BattleSetSceneManager : Scene
         .Anchored(Align.Fill, Align.End);
 
     private Panel Details(TJiangLing general) => new Panel(
-        new JLBaseUnitPanelManager(() => general),
-        new JLShuXingManager(() => general),
+        new JLBaseUnitPanelManager(campaign, () => general),
+        new JLShuXingManager(campaign.cunDangData, () => general),
         new Divider(),
         Choices("站位", StanceButton(general, Stance.InFront), StanceButton(general, Stance.Behind), StanceButton(general, Stance.RearEdge)),
         Choices("职务", RoleButton(general, "设为主将", GameConfig.BZhuJiang), RoleButton(general, "设为参谋", GameConfig.BCanMou)))

@@ -1,15 +1,16 @@
 namespace Harvengard.Game.Map;
 
 /// <summary>Draws the strategic map from its records, and moves what is only there for show.</summary>
-public sealed class MapPainter(StrategicMap map)
+/// <param name="decor">The decoration's dice, which launch the boats and send the clouds.</param>
+public sealed class MapPainter(StrategicMap map, Random decor)
 {
     /// <summary>No piece reaches further from its point, in map units, with its name at the widest view.</summary>
     private const float PieceReach = 4;
 
     private readonly MapTerrain terrain = MapTerrain.Of(map.cundang.mapName);
     private readonly List<CityPiece> cities = map.cunDangData.cityList.ConvertAll(city => new CityPiece(map, city));
-    private readonly List<BoatManager> boats = BoatManager.Launch(map.cundang.mapName);
-    private readonly MapWeather weather = new(map.jubenMap);
+    private readonly List<BoatManager> boats = BoatManager.Launch(map.cundang.mapName, decor);
+    private readonly MapWeather weather = new(map.jubenMap, decor);
     private readonly MapLabels labels = new(map);
 
     /// <summary>The city with a ring round it.</summary>
