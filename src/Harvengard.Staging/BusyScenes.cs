@@ -144,7 +144,10 @@ public static class BusyScenes
         };
     }
 
-    /// <summary>The largest map with armies on its roads, marching while the view circles the capital.</summary>
+    /// <summary>
+    /// The largest map with armies on its roads, marching while the view circles the capital. The view starts to move once the
+    /// curtain has lifted, as a player's would: one that moved behind it would keep it down for land that nobody has seen yet.
+    /// </summary>
     private static Action<int> March(Stage stage)
     {
         const int FramesPerLap = 600;
@@ -152,15 +155,18 @@ public static class BusyScenes
         var scene = (MainGameSceneManager)stage.Scene;
         var map = scene.Map;
         var capital = map.Cities.Capital()!.Position;
-        return frame =>
+        int framesShown = 0;
+        return _ =>
         {
+            if (stage.IsBehindCurtain)
+                return;
             // What the campaign announces would stop the clock: the player reads it and goes on.
             if (!map.IsRunning && !map.isGameEnd)
             {
                 scene.CloseAll<Popup>();
                 map.HuiFu();
             }
-            var (sin, cos) = MathF.SinCos(frame * MathF.Tau / FramesPerLap);
+            var (sin, cos) = MathF.SinCos(framesShown++ * MathF.Tau / FramesPerLap);
             scene.Camera.Position = capital + Radius * new Vector2(sin, cos - 1);
         };
     }
