@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Harvengard.Engine.Tests.Texts;
 
+[Collection(nameof(EmojiTests))]
 public class EmojiTests
 {
     private const int Size = 48;

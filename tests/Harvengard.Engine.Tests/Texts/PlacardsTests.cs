@@ -1,5 +1,6 @@
 namespace Harvengard.Engine.Tests.Texts;
 
+[Collection(nameof(PlacardsTests))]
 public class PlacardsTests
 {
     private static readonly object General = new();
