@@ -2,7 +2,6 @@ using System.Text;
 
 namespace Harvengard.Engine.Tests.Texts;
 
-[Collection(nameof(EmojiTests))]
 public class EmojiTests
 {
     private const int Size = 48;

@@ -1,6 +1,5 @@
 namespace Harvengard.Engine.Tests.Texts;
 
-[Collection(nameof(PlacardsTests))]
 public class PlacardsTests
 {
     private static readonly object General = new();
