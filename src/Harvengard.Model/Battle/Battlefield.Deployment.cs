@@ -47,7 +47,7 @@ public sealed partial class Battlefield
     private void AddSoldier(BattleSide side)
     {
         var (cundang, data) = (Campaign.cundang, Campaign.cunDangData);
-        int officeDefence = side.IsLeft ? GameController.GetWuBingFangYuJiaCheng(cundang, data) : 0;
+        int officeDefence = side.IsLeft ? GameController.GetWuBingFangYuJiaCheng(Campaign) : 0;
         var mirror = new Vector2(side.Forward, 1);
         int rearCount = 0;
         foreach (var general in side.jianglinglist)

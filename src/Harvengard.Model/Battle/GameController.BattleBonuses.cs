@@ -23,10 +23,10 @@ public static partial class GameController
     public static int GetJlAttackJiaCheng(TJiangLing jl) => (int)Math.Round((jl.tongshuai + jl.wuli) * 0.02);
 
     /// <summary>The defence that the army minister adds to the player's soldiers.</summary>
-    public static int GetWuBingFangYuJiaCheng(TCunDang cundang, CunDangData data) =>
-        GetZhiWuJiangLing(cundang, data, GameConfig.ZWWuBing) is { } minister ? Math.Clamp((minister.zhengwu - 90) / 3, 0, 3) : 0;
+    public static int GetWuBingFangYuJiaCheng(Campaign campaign) =>
+        new Court(campaign).Minister(GameConfig.ZWWuBing) is { } minister ? Math.Clamp((minister.zhengwu - 90) / 3, 0, 3) : 0;
 
     /// <summary>The seconds that the workshop minister takes off every cooldown; a poor one adds some.</summary>
-    public static float GetShangFangCdiaCheng(TCunDang cundang, CunDangData data) =>
-        GetZhiWuJiangLing(cundang, data, GameConfig.ZWShangFangLing) is { } minister ? MathF.Min((minister.zhengwu - 80) * 0.02f, 1.2f) : 0;
+    public static float GetShangFangCdiaCheng(Campaign campaign) =>
+        new Court(campaign).Minister(GameConfig.ZWShangFangLing) is { } minister ? MathF.Min((minister.zhengwu - 80) * 0.02f, 1.2f) : 0;
 }

@@ -22,7 +22,7 @@ public static partial class GameController
     public static void SetTBattleLineUps(CunDangData data, List<TJiangLing> ours, IReadOnlyList<TJiangLing> enemies, Random dice)
     {
         var info = data.battleInfo!;
-        info.leftJLList = ours.ConvertAll(general => GetWuQiAddJiangLingById(data, general));
+        info.leftJLList = ours.ConvertAll(general => new Roster(data).Armed(general));
         info.rightJLList = GetRightShangZhenJiangLingListByList(data, enemies, info.leixing == GameConfig.BGongCheng, dice);
         info.leftadd = GetZhenXingJiaChengByJiangLingList(info.leftJLList);
         info.rightadd = GetZhenXingJiaChengByJiangLingList(info.rightJLList);

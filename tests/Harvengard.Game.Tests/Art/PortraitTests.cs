@@ -12,7 +12,7 @@ public class PortraitTests
         GlobalManager.StartRun(seed: 1);
         var maps = GameConfig.GetJuBenMapList().Select(scenario => scenario.map).Distinct();
         var rostered = maps.SelectMany(map => GameConfig.GetDefaultJiangLingListByMapName(map)).Select(general => general.touxiang);
-        var random = Enumerable.Range(0, 1000).Select(_ => GameController.GetRandomTouXiangByLeiXing(GlobalManager.instance.random, GeneralKind.Both));
+        var random = Enumerable.Range(0, 1000).Select(_ => RandomGenerals.Portrait(GlobalManager.instance.random, GeneralKind.Both));
 
         Assert.Equal(Portraits.Keys.Order(), rostered.Union(random).Order());
     }

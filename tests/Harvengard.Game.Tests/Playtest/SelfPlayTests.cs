@@ -16,7 +16,7 @@ public class SelfPlayTests
         ["because of an army's place"] = data => ManArmy(data, EmptyArmy(data)).currentPositionX += 100,
         ["off its road"] = data => ManArmy(data, EmptyArmy(data)).PlaceAt(new(GameConfig.GetJuBenMapByMapId(Smallest)!.minX, 0)),
         ["held by the missing"] = data => data.zhiwuList[0].jlid = 99999,
-        ["carried by the missing"] = data => GameController.GetRandomWuQi(data, GlobalManager.instance.random).jlid = 99999,
+        ["carried by the missing"] = data => new Armoury(new Campaign(GlobalManager.instance.cundang, data, GlobalManager.instance.random)).AddRandom().jlid = 99999,
         ["because of the figures"] = data => data.cundangbase.liang = -1,
     };
 

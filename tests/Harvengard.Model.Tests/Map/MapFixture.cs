@@ -79,7 +79,7 @@ public sealed class MapFixture
         var from = Map.City(generals[0].cityid);
         var route = GameController.FindShortestPath(Data.cityList, from.id, toCityId);
         var army = GameController.NewBuDui(Map.Campaign.random, generals[0].shiliid, generals.ConvertAll(general => general.id), route, from.Position);
-        GameController.SetJiangLingCityZero(generals);
+        Roster.March(generals);
         Map.AddBuDui(army);
         return army;
     }

@@ -25,7 +25,7 @@ public sealed class Strategist(TCunDang header, CunDangData data)
     {
         var force = StrikeForce(city);
         int lacking = force.Sum(general => GameConfig.GetMaxBingLiByLevel(general.level) - general.bingli) - city.bingli;
-        int spareGrain = data.cundangbase.liang - 2 * GetNeedLiangByJiangLingList(force);
+        int spareGrain = data.cundangbase.liang - 2 * Expedition.GrainFor(force);
         int affordable = Math.Min(data.cundangbase.qian / GameConfig.ZhengBingQianPer, spareGrain / GameConfig.ZhengBingLiangPer);
         return Math.Max(0, Math.Min(lacking, affordable));
     }
@@ -95,7 +95,7 @@ public sealed class Strategist(TCunDang header, CunDangData data)
     private int RoomIn(TCity city) => Math.Min(city.maxjiangling, MaxArmyGenerals)
         - GeneralsIn(city).Count - Armies.Where(army => army.toCityId == city.id).Sum(army => army.jianglingIds.Count);
 
-    private int GrainFor(March march) => GetNeedLiangByJiangLingList(march.Generals) * (Route(march.From, march.Goal).Count - 1);
+    private int GrainFor(March march) => Expedition.GrainFor(march.Generals) * (Route(march.From, march.Goal).Count - 1);
 
     private List<int> Route(TCity from, TCity to) => FindShortestPath(data.cityList, from.id, to.id);
 
@@ -105,7 +105,7 @@ public sealed class Strategist(TCunDang header, CunDangData data)
 
     private IEnumerable<TCity> Neighbours(TCity city) => city.linkList.Select(id => KnownCity(data, id));
 
-    private List<TJiangLing> GeneralsIn(TCity city) => GetJiangLingListByCityId(data, city.id);
+    private List<TJiangLing> GeneralsIn(TCity city) => new Roster(data).InCity(city.id);
 
     private static int Power(List<TJiangLing> generals) => GetZhanDouLiByJiangLingList(BestSeven(generals, FightingWorth));
 }

@@ -39,7 +39,8 @@ internal sealed class DamageTrial
         GameController.AddShiJi(won, "天下一统", GameConfig.green);
         GameController.SaveCampaign(GlobalManager.instance, stampTime: true);
         SavedGame.All(GlobalManager.instance)[0].MoveToHall(GlobalManager.instance);
-        LivedIn.MakeRich(Campaigns.Add().Data);
+        Campaigns.Add();
+        LivedIn.MakeRich(GlobalManager.instance.Campaign);
         LivedIn.PutArmiesOnTheRoads(8);
         GameController.SaveCampaign(GlobalManager.instance, stampTime: true);
         var driver = new Driver(WindowSize);

@@ -8,9 +8,9 @@ public sealed class ChengXiangPanelManager : Dialog
     private const float SecondsPerGeneral = 0.01f;
     private const float LineHeight = 30;
 
-    private readonly PolicyRun run = new(Header, Data, GlobalManager.instance.random);
+    private readonly PolicyRun run = new(InPlay.Campaign);
     private readonly ScrollList<string> neizhengJieGuo;
-    private string neizhengcelue = GameController.PolicyBalanced;
+    private string neizhengcelue = PolicyRun.Balanced;
 
     public ChengXiangPanelManager() : base("丞相府", 1080, 700)
     {
@@ -53,9 +53,9 @@ public sealed class ChengXiangPanelManager : Dialog
     private Column Policies() => new(
         new Grid(
             3,
-            Policy(GameController.PolicyBalanced, "均衡", "开发与探索各半", Icons.Technology(1)),
-            Policy(GameController.PolicyDevelop, "开发", "着力发展城池的<br>商业、农业与城防", Icons.Technology(Tech.GrainIncome)),
-            Policy(GameController.PolicySearch, "探索", "着力搜寻钱粮、<br>道具、武器与将领", Icons.Item("18baowu")))
+            Policy(PolicyRun.Balanced, "均衡", "开发与探索各半", Icons.Technology(1)),
+            Policy(PolicyRun.Develop, "开发", "着力发展城池的<br>商业、农业与城防", Icons.Technology(Tech.GrainIncome)),
+            Policy(PolicyRun.Search, "探索", "着力搜寻钱粮、<br>道具、武器与将领", Icons.Item("18baowu")))
         {
             EvenRows = true,
             Grow = 1,

@@ -8,6 +8,6 @@ public sealed class IdleManager(string zhiwuleixing, float width)
 {
     /// <summary>The title and the holder, such as 丞相(荀彧).</summary>
     public Label Nameplate(TextStyle style) =>
-        new Label(() => $"{GameController.GetZhiWuTitle(zhiwuleixing)}({Minister(zhiwuleixing)?.name ?? "暂无"})", style)
+        new Label(() => $"{Court.TitleOf(zhiwuleixing)}({Minister(zhiwuleixing)?.name ?? "暂无"})", style)
             .Colored(() => Minister(zhiwuleixing) is null ? Theme.Muted : Theme.Ivory);
 }

@@ -6,11 +6,11 @@ namespace Harvengard.Game.Domestic;
 public sealed class RenMianChoosePanelManager : Dialog
 {
     public RenMianChoosePanelManager(string zhiwuname) : base(
-        $"任命{GameController.GetZhiWuTitle(zhiwuname)}", JiangLingListPanelManager.DialogWidth)
+        $"任命{Court.TitleOf(zhiwuname)}", JiangLingListPanelManager.DialogWidth)
     {
         void Appoint(List<TJiangLing> chosen)
         {
-            GameController.TiHuanZhiWu(Data, zhiwuname, chosen[0].id);
+            new Court(InPlay.Campaign).Appoint(zhiwuname, chosen[0].id);
             DestroySelf();
         }
 
@@ -23,7 +23,7 @@ public sealed class RenMianChoosePanelManager : Dialog
             LeastRows = 4,
             MostRows = GeneralPages.PageSize,
         };
-        list.InitView(GameController.GetAllSelfJiangLingList(Header, Data));
+        list.InitView(new Court(InPlay.Campaign).Generals());
         Body = list;
     }
 }

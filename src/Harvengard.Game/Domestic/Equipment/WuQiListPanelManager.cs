@@ -40,7 +40,7 @@ public sealed class WuQiListPanelManager : Column
 
     protected override void Bind()
     {
-        idle = GameController.GetXianZhiWuQiList(Data);
+        idle = new Armoury(InPlay.Campaign).Idle();
         wuqiList = [.. InSlot(fenleiName).OrderByDescending(wuqi => GameConfig.GetPinzhiValue(wuqi.pinzhi))];
         if (chooseWuQi is not null && !idle.Contains(chooseWuQi))
             chooseWuQi = null;

@@ -34,7 +34,7 @@ internal sealed class EquipmentPage : Row
 
     private Widget Slot(string slot, string label)
     {
-        TWuQi? Carried() => GameController.GetWuQiListByJiangLingId(Data, jiangling.id).Find(wuqi => wuqi.leixing == slot);
+        TWuQi? Carried() => new Roster(Data).WeaponsOf(jiangling.id).Find(wuqi => wuqi.leixing == slot);
         Widget Filled(TWuQi wuqi) => Tile.Of(wuqi)
             .OnClick(() => (chosenCarried, list.chooseWuQi) = (wuqi, null))
             .With(tile => (tile.Selected, tile.Padding) = (() => wuqi == chosenCarried, new Insets(12, 22, 12, 12)));
@@ -48,8 +48,8 @@ internal sealed class EquipmentPage : Row
     {
         string heading = $"{wuqi.name} / Lv {wuqi.level} / {GameConfig.GetPinZhiFontByPinZhi(wuqi.pinzhi)}";
         var button = wuqi.jlid == 0
-            ? Button.Primary("安装", () => GameController.AnZhuangWuQi(Data, wuqi, jiangling.id))
-            : Button.Plain("卸载", () => GameController.XieZaiWuQi(wuqi));
+            ? Button.Primary("安装", () => new Armoury(InPlay.Campaign).Equip(wuqi, jiangling.id))
+            : Button.Plain("卸载", () => new Armoury(InPlay.Campaign).Unequip(wuqi));
         return new Row(
             Showcase.Niche(Icons.Weapon(wuqi.tupian), 92),
             new Column(new Paragraph(heading, Theme.Name), Showcase.Bonuses(wuqi, columns: 3)) { Gap = 4 }.Grows(),

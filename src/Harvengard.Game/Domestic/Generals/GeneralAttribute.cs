@@ -16,7 +16,7 @@ public sealed record GeneralAttribute(string Label, Func<TJiangLing, int> Of, Fu
     ];
 
     public int LevelGain(TJiangLing jl) =>
-        GrowthKey is null ? 0 : GameController.GetAddValueByLevelPinZhiAndShuXing(jl.pinzhi, GrowthKey, jl.leixing, jl.level);
+        GrowthKey is null ? 0 : Growth.GainedBy(jl.pinzhi, GrowthKey, jl.leixing, jl.level);
 
-    public int WeaponGain(TJiangLing jl) => GameController.GetWuQiListByJiangLingId(InPlay.Data, jl.id).Sum(Bonus);
+    public int WeaponGain(TJiangLing jl) => new Roster(InPlay.Data).WeaponsOf(jl.id).Sum(Bonus);
 }

@@ -36,7 +36,7 @@ public sealed class JLBaseUnitPanelManager : Stack
     {
         if (GameController.GetCityByCityId(Data, jl.cityid) is { } city)
             return city.name;
-        if (GameController.GetJiangLingById(Data, jl.id) is null)
+        if (new Roster(Data).Find(jl.id) is null)
             return "在野";
         return jl.status == GeneralStatus.Captive ? "监狱" : "出征";
     }

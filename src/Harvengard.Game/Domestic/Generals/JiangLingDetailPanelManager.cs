@@ -16,7 +16,7 @@ public sealed class JiangLingDetailPanelManager : Dialog
     {
         this.jiangling = jiangling;
         string unrecorded = jiangling.laiyuan == Origin.Roster ? "暂无记载" : "[虚构] 暂无记载";
-        var entry = GameController.GetJiangLingJieShaoById(InPlay.Header, jiangling.id);
+        var entry = new Court(InPlay.Campaign).Biography(jiangling.id);
         (courtesyLine, biography) = entry is null ? (unrecorded, unrecorded) : (entry.biaozi + entry.shengcu, entry.jianjie);
 
         (string, Page)[] editing = isreadyOnly ? [] : [("道具", Page.DaoJu), ("装备", Page.WuQi)];

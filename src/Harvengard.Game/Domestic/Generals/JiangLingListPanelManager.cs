@@ -129,11 +129,11 @@ public sealed partial class JiangLingListPanelManager : Column
 
     private void BtnXunLian(TJiangLing jl)
     {
-        if (!CommManager.Refused(GameController.XunLian(Data, jl)) || jl.level >= GameController.MaxTrainedLevel)
+        if (!CommManager.Refused(new Court(InPlay.Campaign).Train(jl)) || jl.level >= Court.MaxTrainedLevel)
             pages.Fill(pages.All);
     }
 
     /// <summary>The general with his weapons' bonuses.</summary>
     private TJiangLing Armed(TJiangLing jl) =>
-        armedThisFrame.GetValueOrDefault(jl) ?? (armedThisFrame[jl] = GameController.GetWuQiAddJiangLingById(Data, jl));
+        armedThisFrame.GetValueOrDefault(jl) ?? (armedThisFrame[jl] = new Roster(Data).Armed(jl));
 }

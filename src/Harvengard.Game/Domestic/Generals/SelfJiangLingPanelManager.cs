@@ -38,14 +38,14 @@ public sealed class SelfJiangLingPanelManager : PausingDialog
         string name = RichText.Escape(textJiangLingName.Value.Trim());
         string cityName = textSuoZaiCity.Value.Trim();
         int? cityId = GameController.GetCityByCityName(Data, cityName)?.id;
-        var all = GameController.GetAllSelfJiangLingList(Header, Data);
+        var all = new Court(InPlay.Campaign).Generals();
         everyone = all.Count;
         list.InitView(all.Where(jl => (name == "" || jl.name == name) && (cityName == "" || jl.cityid == cityId)));
     }
 
     private void PiLiangJieGu() => list.ConfirmForChosen("是否确定将选中将领解雇？", chosen =>
     {
-        GameController.DeleteJiangLing(Data, chosen);
+        new Roster(Data).Dismiss(chosen);
         InitView();
     });
 }

@@ -7,7 +7,7 @@ public static partial class GameController
     public static List<TJiangLing> GetRightShangZhenJiangLingListByList(
         CunDangData data, IEnumerable<TJiangLing> jllist, bool isrightshoucheng, Random dice)
     {
-        var copies = BestSeven(jllist, Ability).ConvertAll(general => GetWuQiAddJiangLingById(data, general));
+        var copies = BestSeven(jllist, Ability).ConvertAll(general => new Roster(data).Armed(general));
         return GetRightZhenXingJiangLingListByShuXing(copies, isrightshoucheng, dice);
     }
 

@@ -53,7 +53,7 @@ public sealed class Withdrawal
 
     /// <summary>The player's generals who are left to withdraw, whether they fought or not.</summary>
     public List<TJiangLing> Survivors => Army is null
-        ? GameController.GetJiangLingListByCityIdAndShiLiId(data, info.leftcityId, info.leftshili)
+        ? new Roster(data).InCity(info.leftcityId, info.leftshili)
         : GameController.GeneralsOf(data, Army)
             .FindAll(general => general.shiliid == info.leftshili && general.status == GeneralStatus.Free);
 
@@ -63,7 +63,7 @@ public sealed class Withdrawal
         if (Slain is not null)
             return Slain;
         var slain = Survivors.FindAll(_ => campaign.random.Next(100) >= FatalRoll);
-        slain.ForEach(general => GameController.DeleteJiangLing(data, general));
+        slain.ForEach(general => new Roster(data).Remove(general));
         return Slain = slain;
     }
 
@@ -73,7 +73,7 @@ public sealed class Withdrawal
         var survivors = Survivors;
         if (survivors.Count > 0)
         {
-            GameController.SetJiangLingCityZero(survivors);
+            Roster.March(survivors);
             var from = City ?? GameController.ZaoYuLostCheTuiGetFromCity(campaign.cundang, Army!, [.. Refuges], refuge);
             var ids = survivors.ConvertAll(general => general.id);
             GameController.AddBuiDuiByContent(data, campaign.random, from, refuge, ids, iszhanbai: true, info.leftshili, Centre);

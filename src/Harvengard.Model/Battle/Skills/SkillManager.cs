@@ -22,7 +22,7 @@ public sealed partial class SkillManager
         this.battle = battle;
         parentShiBing = leader;
         Definition = skill;
-        float workshop = GameController.GetShangFangCdiaCheng(battle.Campaign.cundang, battle.Campaign.cunDangData);
+        float workshop = GameController.GetShangFangCdiaCheng(battle.Campaign);
         float factor = 1 + GameController.Ability(General) * -0.025f * 0.01f;
         Cooldown = (skill.Cooldown - workshop) * MathF.Max(factor, ShortestCooldownFactor);
     }

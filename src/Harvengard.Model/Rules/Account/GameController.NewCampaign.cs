@@ -62,8 +62,8 @@ public static partial class GameController
         CunDangData data, int nandu, TCity city, TShiLi selectShiLi, Random dice)
     {
         int leastRoll = city.shili == selectShiLi.id ? Math.Min(dice.Next(101 - nandu), 50) : Math.Min(nandu, 65);
-        var general = GetRandomJiangLing(dice, leastRoll);
-        Enlist(data, general, city.shili, city.id);
+        var general = RandomGenerals.Draw(dice, leastRoll);
+        new Roster(data).Enlist(general, city.shili, city.id);
         return general;
     }
 
@@ -133,7 +133,7 @@ public static partial class GameController
     {
         if (scenario.type != GameConfig.MapTypeHuanXiang)
         {
-            GameConfig.GetFirstJiangLingListByJuBenId(scenario.map, scenario.juben).ForEach(general => AddJiangLing(data, general));
+            GameConfig.GetFirstJiangLingListByJuBenId(scenario.map, scenario.juben).ForEach(general => new Roster(data).Add(general));
             return;
         }
         foreach (var city in data.cityList.Where(city => city.shili != GameConfig.Nobody))

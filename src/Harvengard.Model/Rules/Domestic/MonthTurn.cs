@@ -19,7 +19,7 @@ public sealed partial class MonthTurn(Campaign campaign)
         GameController.SetIsNeiZhengScene(Data, "neizheng");
         if (IsBroughtIn)
             return;
-        GameController.GetMonthRenCai(Header, Data, GameController.GetZhiWuJiangLing(Header, Data, GameConfig.ZWLiCao), campaign.random);
+        new Court(campaign).MonthTalents();
         CollectIncome();
         GuardCaptives();
         MovePrices();

@@ -31,7 +31,7 @@ public static partial class GameController
     }
 
     /// <summary>An army's generals, in the order of the campaign's list.</summary>
-    public static List<TJiangLing> GeneralsOf(CunDangData data, TBuDui army) => GetJiangLingListByJiangLingIds(data, army.jianglingIds);
+    public static List<TJiangLing> GeneralsOf(CunDangData data, TBuDui army) => new Roster(data).WithIds(army.jianglingIds);
 
     /// <summary>The general after whom a group is named: the first with the highest leadership.</summary>
     public static TJiangLing? GetLeader(IEnumerable<TJiangLing> generals) => generals.MaxBy(general => general.tongshuai);

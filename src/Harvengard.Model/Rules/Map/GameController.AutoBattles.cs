@@ -38,7 +38,7 @@ public static partial class GameController
     public static void AIZhanDouForChengChiZhan(StrategicMap map, TBuDui budui, TCity city)
     {
         var (data, dice) = (map.cunDangData, map.Campaign.random);
-        var defenders = BestSeven(GetJiangLingListByCityId(data, city.id), Ability);
+        var defenders = BestSeven(new Roster(data).InCity(city.id), Ability);
         if (defenders.Count > 0)
         {
             var attackers = BestSeven(GeneralsOf(data, budui), Ability);
@@ -65,7 +65,7 @@ public static partial class GameController
         CunDangData data, Random dice, List<TJiangLing> winners, List<TJiangLing> losers, float lead, int? sparedChance, Action<TJiangLing> defect)
     {
         foreach (var winner in winners)
-            winner.bingli = Nearest(winner.bingli * lead);
+            winner.bingli = Whole.Nearest(winner.bingli * lead);
         foreach (var loser in losers)
         {
             loser.bingli = 0;
@@ -74,7 +74,7 @@ public static partial class GameController
             if (dice.Next(0, 100) < DefectionChance)
                 defect(loser);
             else if (sparedChance is null || loser.skill < 1 || dice.Next(0, 100) >= sparedChance)
-                DeleteJiangLing(data, loser);
+                new Roster(data).Remove(loser);
         }
     }
 
@@ -87,8 +87,8 @@ public static partial class GameController
             var conqueror = map.Faction(conquerorId);
             map.AddNotice($"{map.Faction(lastCity.shili).name}势力，被{conqueror.name}彻底消灭，从此消亡！", conqueror.color, conqueror.yanse);
         }
-        var garrison = GetJiangLingListByCityIdAndShiLiId(data, lastCity.id, lastCity.shili);
-        DeleteJiangLing(data, garrison);
+        var garrison = new Roster(data).InCity(lastCity.id, lastCity.shili);
+        new Roster(data).Dismiss(garrison);
         data.haveJLIds.RemoveAll(id => garrison.Exists(general => general.id == id));
     }
 }

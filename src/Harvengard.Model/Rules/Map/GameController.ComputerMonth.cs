@@ -4,7 +4,7 @@ namespace Harvengard.Model.Rules;
 public static partial class GameController
 {
     /// <summary>The date one month later.</summary>
-    public static string MonthAdd(string month) => GetDaoQiRiQiByRiQiAndYue(month, 1);
+    public static string MonthAdd(string month) => CommMethod.MonthsAfter(month, 1);
 
     /// <summary>Whether one of the computer's factions holds the city.</summary>
     public static bool IsComputerCity(TCunDang cd, TCity city) => city.shili != GameConfig.Nobody && city.shili != cd.shiliid;

@@ -18,7 +18,7 @@ public static partial class GameController
     private static ShiLiGaiKuangModel Survey(CunDangData data, TShiLi faction)
     {
         var cities = GetCityListByShiLi(data, faction.id);
-        var generals = GetJiangLingListByShiLiId(data, faction.id);
+        var generals = new Roster(data).OfFaction(faction.id);
         return new ShiLiGaiKuangModel
         {
             shiliid = faction.id,

@@ -7,11 +7,11 @@ public static partial class GameController
     public static TBuDui? ShouChengZhanBaiCheTui(CunDangData data, Random dice, int shiliId, int cityid, int newshiliid)
     {
         var city = KnownCity(data, cityid);
-        var defenders = GetJiangLingListByCityIdAndShiLiId(data, cityid, shiliId);
+        var defenders = new Roster(data).InCity(cityid, shiliId);
         TBuDui? fugitives = null;
         if (defenders.Count > 0 && GetCheTuiCity(data, city, dice) is { } refuge)
         {
-            SetJiangLingCityZero(defenders);
+            Roster.March(defenders);
             fugitives = AddBuiDuiByContent(data, dice, city, refuge, defenders.ConvertAll(general => general.id), iszhanbai: true, shiliId);
         }
         city.shili = newshiliid;
@@ -21,7 +21,7 @@ public static partial class GameController
     /// <summary>A faction loses its last city to the player, who takes the defenders captive.</summary>
     public static void ShouChengZhanBaiLastCity(CunDangData data, int shiliId, int cityid, int newshiliid)
     {
-        foreach (var defender in GetJiangLingListByCityIdAndShiLiId(data, cityid, shiliId))
+        foreach (var defender in new Roster(data).InCity(cityid, shiliId))
         {
             defender.cityid = 0;
             defender.status = GeneralStatus.Captive;
@@ -46,7 +46,7 @@ public static partial class GameController
         DeleteBuDui(data, army);
         if (survivors.Count == 0)
             return null;
-        SetJiangLingCityZero(survivors);
+        Roster.March(survivors);
         var (from, to) = (KnownCity(data, army.toCityId), KnownCity(data, army.fromCityId));
         return AddBuiDuiByContent(data, dice, from, to, survivors.ConvertAll(general => general.id), iszhanbai: true, shiliId, start);
     }

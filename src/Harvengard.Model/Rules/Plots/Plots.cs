@@ -129,7 +129,7 @@ public sealed partial class Plots(StrategicMap map)
         Data.cundangbase.juqing = PlotStage.Second;
         map.AddJuQingXuanZe(PlotChoice.SanZuDingLi);
         var fallen = Data.jiangLingList.FindAll(general => map.IsPlayer(general.shiliid) && IsJingZhou(general.cityid));
-        DeleteJiangLingContainsChuZheng(Data, fallen);
+        new Roster(Data).RemoveAll(fallen);
         CedePlayerCities(city => IsJingZhou(city.id), SunQuanFaction);
 
         static bool IsJingZhou(int cityid) => cityid is >= 28 and <= 33;

@@ -26,16 +26,16 @@ public sealed class WuKuPanelManager : OfficeDialog
         new Column(ForgeGrade.All.Zip(forgeNames, (grade, name) => Forge(wuqi, grade, name))) { Gap = 8 },
         new Label("锻造失败，装备将被销毁", Theme.Caption).Aligned(Align.Centre),
         new Divider(),
-        new Row(Button.Plain("出售", () => GameController.SellWuQi(Data, wuqi)).Wide(160), new Spacer(), Proceeds()))
+        new Row(Button.Plain("出售", () => new Armoury(run.Campaign).Sell(wuqi)).Wide(160), new Spacer(), Proceeds()))
     {
         Padding = new Insets(4, 10, 4, 4),
     };
 
     private Row Forge(TWuQi wuqi, ForgeGrade grade, string name) => new(
-        Button.Plain(name, () => CommManager.Tip(GameController.ForgeWuQi(Header, Data, wuqi, grade, run.random))).Wide(160),
-        new Label($"几率 {GameController.GetForgeChance(Header, Data, grade)}%", Theme.Cell).Centred().Grows(),
+        Button.Plain(name, () => CommManager.Tip(new Armoury(run.Campaign).Forge(wuqi, grade))).Wide(160),
+        new Label($"几率 {new Armoury(run.Campaign).ForgeChance(grade)}%", Theme.Cell).Centred().Grows(),
         new Cost(() => new Price(BaoShi: grade.BaoShi)));
 
     private static Row Proceeds() =>
-        new(new Picture(Icons.Money, 28), new Label($"+{GameController.ResalePrice}", Theme.Value)) { Gap = 4 };
+        new(new Picture(Icons.Money, 28), new Label($"+{Inventory.ResalePrice}", Theme.Value)) { Gap = 4 };
 }

@@ -12,25 +12,25 @@ public sealed class WuKuSceneManager : OfficeScene
         this.run = run;
         int kinds = GameConfig.GetDefaultWuQiList().Count;
         Offer(
-            new Stat("装备种类", () => $"{GameController.CountWuQiKinds(Data)} / {kinds}"),
-            new Stat("锻造加成", () => $"{GameController.GetAddDuanZaoJiLvByJiangLing(Minister(GameConfig.ZWWuKuLing))}%"),
+            new Stat("装备种类", () => $"{new Armoury(run.Campaign).Kinds()} / {kinds}"),
+            new Stat("锻造加成", () => $"{new Armoury(run.Campaign).ForgeBonus}%"),
             Button.Primary("武库", () => Open(new WuKuPanelManager(run))),
-            new Row(Button.Plain("打造装备", BtnChouQu).Grows(), new Cost(() => GameController.ChouQuPrice).Wide(56)),
+            new Row(Button.Plain("打造装备", BtnChouQu).Grows(), new Cost(() => Armoury.DrawPrice).Wide(56)),
             Button.Plain("装备将领", () => Open(new SelfJiangLingPanelManager())),
             Button.Plain("一键卸载", BtnYiJianXia));
     }
 
-    private static void BtnYiJianXia()
+    private void BtnYiJianXia()
     {
-        GameController.XieZaiAllWuQi(Data);
+        new Armoury(run.Campaign).UnequipAll();
         CommManager.Tip("全部装备已经卸载！");
     }
 
     private void BtnChouQu()
     {
-        if (GameController.ChouQuWuQi(Data, run.random) is { } wuqi)
+        if (new Armoury(run.Campaign).Draw() is { } wuqi)
             Open(new WuQiNewShowPanelManager(wuqi));
         else
-            CommManager.Tip(GameController.NoGemsRefusal);
+            CommManager.Tip(Armoury.NoGemsRefusal);
     }
 }

@@ -7,14 +7,14 @@ public sealed class WuBingCaoPanelManager : OfficeDialog
 {
     public WuBingCaoPanelManager() : base("训练", JiangLingListPanelManager.DialogWidth)
     {
-        string terms = $"每次消耗 等级×{GameController.GetXunLianZiYuanByLevel(1)} 钱币与粮草，最高可训练至 {GameController.MaxTrainedLevel} 级";
+        string terms = $"每次消耗 等级×{Court.TrainingCost(1)} 钱币与粮草，最高可训练至 {Court.MaxTrainedLevel} 级";
         var list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnXunLian)
         {
             Actions = [new Label(terms, Theme.Caption)],
             LeastRows = 4,
             MostRows = GeneralPages.PageSize,
         };
-        list.InitView(GameController.GetCanXunLianJiangLingList(Data, Header.shiliid));
+        list.InitView(new Court(InPlay.Campaign).Trainable());
         Body = list;
     }
 }

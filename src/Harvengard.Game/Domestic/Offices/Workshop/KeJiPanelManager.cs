@@ -16,17 +16,17 @@ public sealed class KeJiPanelManager : OfficeDialog
 
     private Widget Details(TKeJi keji)
     {
-        var cost = new Cost(() => GameController.GetKeJiPrice(keji));
+        var cost = new Cost(() => Economy.ResearchPrice(keji));
         var upgrade = new Column(new Divider(), cost, Button.Primary("升级", () => BtnShengJi(keji)));
-        var lockNote = new Label($"需先研发{GameController.GetKeJiById(Data, keji.parentid)?.name}", Theme.Cell).Colored(Theme.Muted);
+        var lockNote = new Label($"需先研发{new Economy(InPlay.Campaign).Technology(keji.parentid)?.name}", Theme.Cell).Colored(Theme.Muted);
         return new Column(
             TechnologyTree.Emblem(keji, 176),
             new Label(keji.name, Theme.Heading).Aligned(Align.Centre),
             new Label($"Lv {keji.level} / {keji.maxlevel}", Theme.Value).Aligned(Align.Centre),
             new Divider(),
             new Paragraph(keji.des).Aligned(Align.Centre).Grows(),
-            GameController.IsKeJiLocked(Data, keji) ? lockNote.Aligned(Align.Centre) : null,
-            GameController.CanShengJiKeJi(Data, keji) ? upgrade : null)
+            new Economy(InPlay.Campaign).IsLocked(keji) ? lockNote.Aligned(Align.Centre) : null,
+            new Economy(InPlay.Campaign).CanResearch(keji) ? upgrade : null)
         {
             Padding = new Insets(4, 20, 4, 8),
         };
@@ -34,7 +34,7 @@ public sealed class KeJiPanelManager : OfficeDialog
 
     private void BtnShengJi(TKeJi keji)
     {
-        var outcome = GameController.ResearchKeJi(Data, keji);
+        var outcome = new Economy(InPlay.Campaign).Research(keji);
         CommManager.Report(outcome);
         if (outcome.Succeeded)
             tree.chooseKeJi = null;

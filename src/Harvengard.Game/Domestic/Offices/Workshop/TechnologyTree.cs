@@ -45,7 +45,7 @@ internal sealed class TechnologyTree : Widget
     /// <summary>A technology's icon on a plate of its state's colour.</summary>
     public static Stack Emblem(TKeJi keji, float size) => new Stack(
         new Picture(() => rings[StateColor(keji)]),
-        new Picture(Icons.Technology(keji.id)) { Dimmed = () => GameController.IsKeJiLocked(Data, keji), Padding = size * 0.13f })
+        new Picture(Icons.Technology(keji.id)) { Dimmed = () => new Economy(InPlay.Campaign).IsLocked(keji), Padding = size * 0.13f })
         .Sized(size, size);
 
     protected override void ArrangeContent(SKRect inner)
@@ -72,13 +72,13 @@ internal sealed class TechnologyTree : Widget
             if (node.Parent?.Widget.Bounds is not { } above)
                 continue;
             float fork = (above.Bottom + box.Top) / 2;
-            var color = GameController.IsKeJiLocked(Data, node.KeJi) ? Theme.Disabled : Theme.Gold;
+            var color = new Economy(InPlay.Campaign).IsLocked(node.KeJi) ? Theme.Disabled : Theme.Gold;
             SKPoint[] branch = [new(above.MidX, above.Bottom + 2), new(above.MidX, fork), new(box.MidX, fork), new(box.MidX, box.Top)];
             canvas.StrokePolyline(branch, color, 2.5f);
         }
     }
 
-    private static SKColor StateColor(TKeJi keji) => keji.level > 0 ? learned : GameController.IsKeJiLocked(Data, keji) ? locked : open;
+    private static SKColor StateColor(TKeJi keji) => keji.level > 0 ? learned : new Economy(InPlay.Campaign).IsLocked(keji) ? locked : open;
 
     private Column Button(TKeJi keji)
     {
