@@ -19,7 +19,7 @@ public sealed partial class StrategicMap
             ?? throw new ArgumentException($"There is no scenario {cundang.jubenId} on {cundang.mapName}.", nameof(cundang));
         currentRoadPathList = GameConfig.GetRoadPathByMapName(cundang.mapName);
         curretnShiliList = GameConfig.GetShiLiListByMapName(cundang.mapName);
-        GameController.SetIsNeiZhengScene(cunDangData, "");
+        cunDangData.cundangbase.isNeiZheng = "";
         cityObjList = cunDangData.cityList.ConvertAll(city => new CityManager(this, city));
         armies = cunDangData.buDuiList.ConvertAll(army => new BuDuiManager(this, army));
     }
@@ -102,10 +102,10 @@ public sealed partial class StrategicMap
     /// <summary>Credits the victory's achievements and stores the campaign as won. Returns whether it was stored.</summary>
     public bool ConfirmVictory(GlobalManager run)
     {
-        if (!GameController.ChengJiuGameEndCheck(run, cundang, cunDangData))
+        if (!run.Achievements.CreditConquest(Campaign))
             return false;
         cunDangData.cundangbase.isEnd = GameConfig.Marked;
-        return GameController.SaveCampaign(run, Campaign, stampTime: false);
+        return run.Records.Save(Campaign, stampTime: false);
     }
 
     /// <summary>The day clock.</summary>

@@ -40,18 +40,18 @@ public class StorageTests
         data.daojuList.ForEach(item => item.count = int.MaxValue);
         var run = GlobalManager.instance;
         var repeatable = GameConfig.GetChengJiuList().Find(row => row.jltype == 1)!;
-        var rows = GameController.GetChengJiuList(GlobalManager.instance);
+        var rows = GlobalManager.instance.Achievements.All();
         rows.Find(row => row.id == repeatable.id)!.chishu = int.MaxValue;
         GlobalManager.instance.Storage.SaveChengJiuData(rows);
         var defence = GlobalManager.instance.Storage.GetCFData();
         defence.baseModel.shengyudian = int.MaxValue;
         GlobalManager.instance.Storage.SaveCFData(defence);
 
-        GameController.SaveChengJiuList(run, repeatable.id, null);
+        run.Achievements.Credit(repeatable.id, null);
         Harvengard.Model.CityDefence.CFController.WinWave(GlobalManager.instance, 1);
         new Inventory(GlobalManager.instance.Campaign).AddItemCard();
 
-        Assert.Equal(int.MaxValue, GameController.GetChengJiuById(GlobalManager.instance, repeatable.id)!.chishu);
+        Assert.Equal(int.MaxValue, GlobalManager.instance.Achievements.Find(repeatable.id)!.chishu);
         Assert.Equal(int.MaxValue, GlobalManager.instance.Storage.GetCFData().baseModel.shengyudian);
         Assert.DoesNotContain(data.daojuList, item => item.count < 0);
         Assert.False(run.HasUntoldDamage);
@@ -65,7 +65,7 @@ public class StorageTests
     {
         var (header, data) = Campaigns.Start();
         var run = GlobalManager.instance;
-        AdRewards.Change(run, counters =>
+        run.AdRewards.Change(counters =>
         {
             counters.adcount = 5;
             return "";
@@ -76,17 +76,17 @@ public class StorageTests
         int writes = 0;
         Store.Refuses = name => (name == RewardFile || name == $"t{header.cundangId}.tq") && ++writes == failingWrite;
 
-        Assert.False(GameController.SaveCampaign(run, stampTime: true));
-        Assert.Equal(4, AdRewards.Read(run)!.adcount);
+        Assert.False(run.Records.SaveInPlay(stampTime: true));
+        Assert.Equal(4, run.AdRewards.Read()!.adcount);
 
         var texts = Store.Texts;
         GlobalManager.StartRun(2);
         foreach (var (name, text) in texts)
             Store.Texts[name] = text;
-        AdRewards.Settle(GlobalManager.instance);
+        GlobalManager.instance.AdRewards.Settle();
         bool isRewarded = GlobalManager.instance.Storage.GetCunDangData(header.cundangId)!.cundangbase.baoshi > gems;
         Assert.Equal(failingWrite == 3, isRewarded);
-        Assert.Equal(isRewarded ? 4 : 5, AdRewards.Read(GlobalManager.instance)!.adcount);
+        Assert.Equal(isRewarded ? 4 : 5, GlobalManager.instance.AdRewards.Read()!.adcount);
     }
 
     [Fact]
@@ -106,11 +106,11 @@ public class StorageTests
         var before = new Dictionary<string, string>(Store.Texts);
         Store.IsFull = true;
 
-        Assert.False(GameController.SaveCampaign(GlobalManager.instance, stampTime: true));
-        Assert.False(GameController.DeleteCunDangById(GlobalManager.instance, header.cundangId));
-        Assert.False(GameController.SaveChengJiuList(GlobalManager.instance, 1, data));
+        Assert.False(GlobalManager.instance.Records.SaveInPlay(stampTime: true));
+        Assert.False(GlobalManager.instance.Records.Delete(header.cundangId));
+        Assert.False(GlobalManager.instance.Achievements.Credit(1, data));
         Assert.False(GlobalManager.instance.Storage.SaveSettingData(new SettingData()));
-        Assert.Equal(DataManager.SaveFailed, AdRewards.EarnAdPoint(GlobalManager.instance));
+        Assert.Equal(DataManager.SaveFailed, GlobalManager.instance.AdRewards.EarnAdPoint());
         Assert.Throws<IOException>(() => Campaigns.Add());
         Assert.Equal(before, Store.Texts);
         Assert.Equal("", data.cundangbase.chengjiuIds);
@@ -173,11 +173,11 @@ public class StorageTests
         var record = new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = 7, wuqicount = 2 } };
         GlobalManager.instance.Storage.SaveAdLiBaoSettingData(record);
         Assert.Equal(0, record.adlibaomodel.adcount);
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 7, wuqicount: 2 });
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 7, wuqicount: 2 });
 
         record.adlibao = CommMethod.Encrypt(SaveJson.Write(new TAdLiBao { adcount = 9 }), DataManager.adlibaoXORKey);
         string tampered = Store.Texts[RewardFile] = SaveJson.Write(record);
-        Assert.Equal(AdRewards.Tampered, AdRewards.EarnAdPoint(GlobalManager.instance));
+        Assert.Equal(AdRewards.Tampered, GlobalManager.instance.AdRewards.EarnAdPoint());
         Assert.Equal(tampered, Store.Texts[RewardFile]);
         Assert.False(GlobalManager.instance.HasUntoldDamage);
     }
@@ -193,8 +193,8 @@ public class StorageTests
     {
         Store.Texts[RewardFile] = text;
 
-        Assert.Equal("", AdRewards.EarnAdPoint(GlobalManager.instance));
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 1, kuaidicount: 0 });
+        Assert.Equal("", GlobalManager.instance.AdRewards.EarnAdPoint());
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 1, kuaidicount: 0 });
         Assert.Equal(text, Store.Texts[RewardFile + ".damaged1"]);
         Assert.True(GlobalManager.instance.HasUntoldDamage);
     }
@@ -203,11 +203,11 @@ public class StorageTests
     public void CountsStopAtTheLargest()
     {
         GlobalManager.instance.Storage.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue - 1 } });
-        AdRewards.EarnAdPoint(GlobalManager.instance);
-        AdRewards.EarnAdPoint(GlobalManager.instance);
-        Assert.Equal(int.MaxValue, AdRewards.Read(GlobalManager.instance)!.adcount);
-        Assert.Equal("", AdRewards.BuyExpressCard(GlobalManager.instance));
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: int.MaxValue - 1, kuaidicount: 1 });
+        GlobalManager.instance.AdRewards.EarnAdPoint();
+        GlobalManager.instance.AdRewards.EarnAdPoint();
+        Assert.Equal(int.MaxValue, GlobalManager.instance.AdRewards.Read()!.adcount);
+        Assert.Equal("", GlobalManager.instance.AdRewards.BuyExpressCard());
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: int.MaxValue - 1, kuaidicount: 1 });
     }
 
     // A record whose digest matches what it holds.
@@ -224,7 +224,7 @@ public class StorageTests
         using var folder = new ScratchFolder();
         var (header, data) = Campaigns.Start(dataFolder: folder.Path);
         GlobalManager.StartRun(2, folder.Path);
-        Assert.True(GameController.OpenCunDang(GlobalManager.instance, header.cundangId));
+        Assert.True(GlobalManager.instance.Records.Open(header.cundangId));
         Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.cunDangData));
         Assert.Equal("{[{", string.Concat(Directory.GetFiles(folder.Path).Order().Select(file => (char)File.ReadAllBytes(file)[0])));
 

@@ -21,7 +21,7 @@ public sealed class MapFixture
         // Unlike Campaigns.Start, this also takes a faction that the scenario does not offer.
         GlobalManager.StartRun(seed: 7);
         var scenario = GameConfig.GetJuBenMapByMapId(scenarioId)!;
-        GameController.InitNewGameCunDang(GlobalManager.instance, scenario, GameConfig.GetShiLiByMapNameAndShiLiId(scenario.map, factionId)!, nandu);
+        GlobalManager.instance.Records.Start(scenario, GameConfig.GetShiLiByMapNameAndShiLiId(scenario.map, factionId)!, nandu);
         Reopen();
     }
 

@@ -28,6 +28,6 @@ internal static class RangeTops
         new Armoury(campaign).AddRandom();
         var home = data.cityList.First(city => city.shili == header.shiliid);
         new Roster(data).Enlist(RandomGenerals.Draw(run.random, 50), header.shiliid, home.id);
-        return month.End(run) && GameController.SaveCampaign(run, stampTime: true);
+        return month.End(run) && run.Records.SaveInPlay(stampTime: true);
     }
 }

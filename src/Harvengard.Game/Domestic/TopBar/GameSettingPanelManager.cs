@@ -31,7 +31,7 @@ public sealed class GameSettingPanelManager : PausingDialog
     private void BtnSaveCunDang()
     {
         MapScene?.SaveCurrentCamDingWei();
-        bool saved = GameController.SaveCampaign(run, stampTime: true);
+        bool saved = run.Records.SaveInPlay(stampTime: true);
         CommManager.Report(saved ? Outcome.Success("存档保存完毕！") : Outcome.Failure(DataManager.SaveFailed));
     }
 

@@ -24,7 +24,7 @@ public sealed class LiBaoPanelManager : PausingDialog
     protected override void Start()
     {
         base.Start();
-        account = AdRewards.Read(run);
+        account = run.AdRewards.Read();
         if (account is null)
             CommManager.Tip(AdRewards.Tampered);
         CommManager.TellOfDamage();
@@ -47,6 +47,6 @@ public sealed class LiBaoPanelManager : PausingDialog
     {
         var outcome = card.Use(run, run.Campaign);
         CommManager.Tip(outcome.Message, outcome.Succeeded ? GameConfig.Cgreen : GameConfig.Cchengse);
-        account = AdRewards.Read(run);
+        account = run.AdRewards.Read();
     }
 }

@@ -78,8 +78,7 @@ public abstract class Settlement
     /// <summary>Writes the battle's line, which names its armies by their generals, and only then moves the turncoats.</summary>
     protected void CloseTheBooks(string surrendered, string beheaded)
     {
-        GameController.AddShiJiForBattle(
-            Data, Info.leftcityId, Info.rightcityId, Info.leftBuDuiId, Info.rightBuDuiId, Info.leixing,
+        new Chronicle(Data).AddBattle(Info.leftcityId, Info.rightcityId, Info.leftBuDuiId, Info.rightBuDuiId, Info.leixing,
             Winner.IsLeft, surrendered, beheaded);
 
         foreach (var old in new[] { Battle.Left, Battle.Right })

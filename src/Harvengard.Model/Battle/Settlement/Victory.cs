@@ -133,7 +133,7 @@ public sealed class Victory : Settlement
             Growth.AddExperience(gain.General, gain.Amount);
         }
         if (IsFlawless)
-            GameController.SaveChengJiuList(run, FlawlessVictoryAchievement, Data);
+            run.Achievements.Credit(FlawlessVictoryAchievement, Data);
     }
 
     private ExperienceGain Reward(TJiangLing general)

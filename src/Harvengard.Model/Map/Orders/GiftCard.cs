@@ -33,7 +33,7 @@ public sealed class GiftCard
     public Outcome Use(GlobalManager run, Campaign campaign)
     {
         var (cundang, data) = (campaign.cundang, campaign.cunDangData);
-        if (AdRewards.SpendOnCampaign(run, account => Spend(account, cundang, data)) is not "" and var refusal)
+        if (run.AdRewards.SpendOnCampaign(account => Spend(account, cundang, data)) is not "" and var refusal)
             return Outcome.Failure(refusal);
         mark(data.cundangbase) = GameConfig.Marked;
         return Outcome.Success($"恭喜您，获得{grant(run, campaign)}！");

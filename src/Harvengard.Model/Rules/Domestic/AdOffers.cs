@@ -23,7 +23,7 @@ public sealed class AdOffers(Campaign campaign)
             return "局内已经获得过广告神将！";
         if (GameController.GetDuCheng(data, campaign.cundang) is not { } capital)
             return Court.NoCityRefusal;
-        if (AdRewards.SpendAdPointsOnCampaign(run, 1, NoAdPointRefusal) is not "" and var refusal)
+        if (run.AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         State.isAdShenJiang = GameConfig.Marked;
         var jl = RandomGenerals.Special(run, campaign.random, "ad");
@@ -36,7 +36,7 @@ public sealed class AdOffers(Campaign campaign)
     {
         if (!AreGemsOnOffer)
             return "每个月只能获得一次宝石！";
-        if (AdRewards.SpendAdPointsOnCampaign(run, 1, NoAdPointRefusal) is not "" and var refusal)
+        if (run.AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         State.baoshishijian = State.youxishijian;
         new Treasury(campaign.cunDangData).Receive(new Price(BaoShi: AdGems));

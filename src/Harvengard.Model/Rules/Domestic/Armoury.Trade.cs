@@ -47,12 +47,12 @@ public sealed partial class Armoury
     }
 
     /// <summary>Forges a weapon one level up at a chance in percent. Returns the empty text, or why it did not.</summary>
-    public string Forge(TWuQi wuqi, int jilv, int baoshi)
+    public string Forge(TWuQi wuqi, int chance, int gems)
     {
         var dice = campaign.random;
-        if (new Treasury(Data).Pay(new Price(BaoShi: baoshi)) != "")
+        if (new Treasury(Data).Pay(new Price(BaoShi: gems)) != "")
             return ForgeLacksGems;
-        if (dice.Next(LowestForgeRoll, HighestForgeRoll + 1) > jilv)
+        if (dice.Next(LowestForgeRoll, HighestForgeRoll + 1) > chance)
         {
             Data.wuqiList.Remove(wuqi);
             return ForgeFailed;

@@ -12,10 +12,10 @@ public sealed partial class Armoury(Campaign campaign)
     public int Kinds() => Data.wuqiList.DistinctBy(wuqi => wuqi.lxid).Count();
 
     /// <summary>Equips a weapon in place of whatever the general carries in its slot.</summary>
-    public void Equip(TWuQi wuqi, int jlid)
+    public void Equip(TWuQi wuqi, int generalId)
     {
-        new Roster(Data).WeaponsOf(jlid).FindAll(carried => carried.leixing == wuqi.leixing).ForEach(Unequip);
-        wuqi.jlid = jlid;
+        new Roster(Data).WeaponsOf(generalId).FindAll(carried => carried.leixing == wuqi.leixing).ForEach(Unequip);
+        wuqi.jlid = generalId;
     }
 
     public void Unequip(TWuQi wuqi) => wuqi.jlid = 0;

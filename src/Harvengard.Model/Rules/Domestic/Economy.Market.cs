@@ -39,7 +39,7 @@ public sealed partial class Economy
             if (line.count == 0)
                 Data.maoyiSelfList.Remove(line);
         }
-        GameController.SaveChengJiuList(run, MerchantAchievement, Data);
+        run.Achievements.Credit(MerchantAchievement, Data);
     }
 
     /// <summary>What <paramref name="count"/> pieces come to at the price of a good or of a warehouse line.</summary>
@@ -54,7 +54,7 @@ public sealed partial class Economy
     /// <summary>Prices keep three decimals.</summary>
     public static float RoundPrice(float price) => (float)Math.Round((double)price, 3);
 
-    private float TodaysPrice(int spid) => Data.maoyiBaseList.Find(good => good.id == spid)?.jiage ?? 0;
+    private float TodaysPrice(int id) => Data.maoyiBaseList.Find(good => good.id == id)?.jiage ?? 0;
 
     /// <summary>The mean price of two lots, weighted by their counts.</summary>
     private static float AveragePrice(float p1, int c1, float p2, int c2) => (c1 * p1 + c2 * p2) / ((float)c1 + c2);

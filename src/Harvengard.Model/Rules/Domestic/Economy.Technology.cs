@@ -3,12 +3,12 @@ namespace Harvengard.Model.Rules;
 // The technology tree.
 public sealed partial class Economy
 {
-    public TKeJi? Technology(int kjid) => Data.kejiList.Find(keji => keji.id == kjid);
+    public TKeJi? Technology(int id) => Data.kejiList.Find(keji => keji.id == id);
 
     /// <summary>Raises a technology that is paid for by one level.</summary>
-    public void Raise(int kjid)
+    public void Raise(int id)
     {
-        if (Technology(kjid) is { } keji)
+        if (Technology(id) is { } keji)
             keji.level = Math.Min(keji.level + 1, keji.maxlevel);
     }
 

@@ -16,19 +16,19 @@ public sealed partial class Economy(Campaign campaign)
     public static int ExchangeReturn(int paid) => paid / 2;
 
     /// <summary>Exchanges money for grain, or grain for money.</summary>
-    public Outcome Exchange(int qian = 0, int liang = 0)
+    public Outcome Exchange(int money = 0, int grain = 0)
     {
-        string refusal = new Treasury(Data).Receive(new Price(ExchangeReturn(liang) - qian, ExchangeReturn(qian) - liang));
+        string refusal = new Treasury(Data).Receive(new Price(ExchangeReturn(grain) - money, ExchangeReturn(money) - grain));
         return refusal == "" ? Outcome.Success("兑换成功!") : Outcome.Failure(refusal);
     }
 
     /// <summary>Plants grain at today's rate. Returns a refusal or the empty text.</summary>
-    public string Plant(int liang)
+    public string Plant(int grain)
     {
-        string refusal = new Treasury(Data).Pay(new Price(Liang: liang));
+        string refusal = new Treasury(Data).Pay(new Price(Liang: grain));
         string due = CommMethod.MonthsAfter(Today, FarmingMonths);
         if (refusal == "")
-            Data.tuntianList.Add(new TTunTian { shuliang = liang, daoqiriqi = due, lilv = FarmingRate });
+            Data.tuntianList.Add(new TTunTian { shuliang = grain, daoqiriqi = due, lilv = FarmingRate });
         return refusal;
     }
 
@@ -42,7 +42,7 @@ public sealed partial class Economy(Campaign campaign)
         int harvest = Whole.SaturatingSum(field.shuliang, Whole.Nearest(field.lilv * field.shuliang / 100));
         new Treasury(Data).Receive(new Price(Liang: harvest));
         Data.tuntianList.Remove(field);
-        GameController.SaveChengJiuList(run, HarvestAchievement, Data);
+        run.Achievements.Credit(HarvestAchievement, Data);
         return Outcome.Success($"屯田：{field.shuliang}<br>收获：{harvest}");
     }
 

@@ -9,11 +9,11 @@ public sealed partial class Inventory(Campaign campaign)
 
     private CunDangData Data => campaign.cunDangData;
 
-    public TDaoJu? Item(int daojuId) => Data.daojuList.FindLast(item => item.id == daojuId);
+    public TDaoJu? Item(int id) => Data.daojuList.FindLast(item => item.id == id);
 
-    public void Add(int daojuId)
+    public void Add(int id)
     {
-        if (Item(daojuId) is { } item)
+        if (Item(id) is { } item)
             item.count = AdRewards.Sum(item.count, 1);
     }
 
@@ -30,8 +30,8 @@ public sealed partial class Inventory(Campaign campaign)
     /// <summary>What the item shop asks for an item today.</summary>
     public Price PriceOf(TDaoJu item)
     {
-        int zhekou = Discount;
-        return new(Qian: Whole.Nearest(zhekou / 100f * item.qian), BaoShi: Whole.Nearest(zhekou / 100f * item.baoshi));
+        int percent = Discount;
+        return new(Qian: Whole.Nearest(percent / 100f * item.qian), BaoShi: Whole.Nearest(percent / 100f * item.baoshi));
     }
 
     /// <summary>Buys one item. Returns a refusal or the empty text.</summary>

@@ -15,11 +15,11 @@ public sealed partial class PolicyRun
     ];
 
     /// <summary>The general develops his city or, as the policy leans or when nothing is left to develop, searches the land.</summary>
-    public string Act(TJiangLing jl, string moshi)
+    public string Act(TJiangLing jl, string policy)
     {
         var dice = campaign.random;
         int roll = dice.Next(100);
-        bool develops = moshi switch { Balanced => roll < 51, Develop => roll >= 21, _ => roll >= 81 };
+        bool develops = policy switch { Balanced => roll < 51, Develop => roll >= 21, _ => roll >= 81 };
         if (develops && GameController.GetCityByCityId(Data, jl.cityid) is { } city)
         {
             var open = Array.FindAll(CityValues, value => value.Get(city) < value.Cap(city));

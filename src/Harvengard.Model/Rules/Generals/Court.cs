@@ -24,5 +24,5 @@ public sealed partial class Court(Campaign campaign)
     public List<TJiangLing> AtHome() => Data.jiangLingList.FindAll(jl => jl.shiliid == Header.shiliid && jl.cityid != 0);
 
     /// <summary>The biography of a general on the campaign's map, or null. It reads the whole list, so ask once per panel.</summary>
-    public TJiangLingJieShao? Biography(int jianglingId) => Biographies.Of(Header.mapName).Find(entry => entry.id == jianglingId);
+    public TJiangLingJieShao? Biography(int generalId) => Biographies.Of(Header.mapName).Find(entry => entry.id == generalId);
 }

@@ -4,11 +4,11 @@ namespace Harvengard.Model.Rules;
 public static class Growth
 {
     /// <summary>What an attribute has gained from level 1 up to <paramref name="level"/>.</summary>
-    public static int GainedBy(string pinzhi, string shuxing, string leixing, int level) => PerLevel(pinzhi, shuxing, leixing) * (level - 1);
+    public static int GainedBy(string grade, string attribute, string kind, int level) => PerLevel(grade, attribute, kind) * (level - 1);
 
     public static void LevelUp(TJiangLing jl)
     {
-        int Gain(string shuxing) => PerLevel(jl.pinzhi, shuxing, jl.leixing);
+        int Gain(string attribute) => PerLevel(jl.pinzhi, attribute, jl.leixing);
 
         jl.level++;
         jl.zhengwu += Gain(GameConfig.FZhengWu);
@@ -19,11 +19,11 @@ public static class Growth
     }
 
     /// <summary>Gives experience. However large the gain, it raises one level at most; the rest is kept.</summary>
-    public static void AddExperience(TJiangLing jl, int jingyan)
+    public static void AddExperience(TJiangLing jl, int amount)
     {
         if (jl.level >= GameConfig.MaxJiangLingLevel)
             return;
-        jl.jingyan += jingyan;
+        jl.jingyan += amount;
         int cap = GameConfig.GetJingYanShangXianByLevel(jl.level);
         if (jl.jingyan < cap)
             return;
@@ -32,11 +32,11 @@ public static class Growth
     }
 
     /// <summary>What one level adds to an attribute, by grade and kind.</summary>
-    private static int PerLevel(string pinzhi, string shuxing, string leixing)
+    private static int PerLevel(string grade, string attribute, string kind)
     {
-        int talent = pinzhi switch { Grade.S => 4, Grade.A => 3, Grade.B => 2, _ => 1 };
+        int talent = grade switch { Grade.S => 4, Grade.A => 3, Grade.B => 2, _ => 1 };
         int divided = Math.Max(talent - 1, 1);
-        return (leixing, shuxing) switch
+        return (kind, attribute) switch
         {
             (GeneralKind.Civil, GameConfig.FZhiLi or GameConfig.FZhengWu) => talent,
             (GeneralKind.Civil, GameConfig.FTiLi) => 10,

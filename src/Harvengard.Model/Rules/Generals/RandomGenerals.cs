@@ -9,9 +9,9 @@ public static class RandomGenerals
     private const int GenericPortraits = 20;
 
     /// <summary>A random general. A higher lowest roll (0 to 99) makes the better grades likelier.</summary>
-    public static TJiangLing Draw(Random dice, int minzhishu)
+    public static TJiangLing Draw(Random dice, int lowestRoll)
     {
-        string grade = dice.Next(minzhishu, 100) switch
+        string grade = dice.Next(lowestRoll, 100) switch
         {
             < 50 => Grade.D,
             < 80 => Grade.C,
@@ -24,10 +24,10 @@ public static class RandomGenerals
     }
 
     /// <summary>The S-grade general given for a card ("ka") or an ad point ("ad"), under the name set for that source.</summary>
-    public static TJiangLing Special(GlobalManager run, Random dice, string shenjianglaiyuan)
+    public static TJiangLing Special(GlobalManager run, Random dice, string source)
     {
         var settings = run.Storage.GetSettingData();
-        string? name = shenjianglaiyuan switch { "ad" => settings.shenname, "ka" => settings.kaname, _ => null };
+        string? name = source switch { "ad" => settings.shenname, "ka" => settings.kaname, _ => null };
         // The name will stand among markup; an invisible joiner keeps a typed "<" from opening a tag.
         name = name?.Replace("<", "<\u2060");
         return Make(dice, Grade.S, dice.Next(100) >= 50 ? GeneralKind.Military : GeneralKind.Civil, Origin.Special, name);
@@ -37,10 +37,10 @@ public static class RandomGenerals
         Enumerable.Range(1, GenericPortraits).SelectMany(number => new[] { $"wen{number}", $"wu{number}" });
 
     /// <summary>One of the generic portrait keys that suit a kind of general.</summary>
-    public static string Portrait(Random dice, string leiXing)
+    public static string Portrait(Random dice, string kind)
     {
         int number = dice.Next(1, GenericPortraits + 1);
-        return leiXing switch
+        return kind switch
         {
             GeneralKind.Civil => $"wen{number}",
             GeneralKind.Military => $"wu{number}",
@@ -56,9 +56,9 @@ public static class RandomGenerals
     }
 
     /// <summary>A skill for a general whose better of strength and intelligence is <paramref name="maxValue"/>; 0 for none.</summary>
-    private static int Skill(Random dice, int maxValue, string leixing)
+    private static int Skill(Random dice, int maxValue, string kind)
     {
-        bool civil = leixing == GeneralKind.Civil;
+        bool civil = kind == GeneralKind.Civil;
         return maxValue switch
         {
             >= 98 => dice.Pick(SkillDefinitions.DrawnBy(civil ? SkillDraws.CivilHigh : SkillDraws.MilitaryHigh)),

@@ -26,13 +26,13 @@ public sealed class Roster(CunDangData data)
     }
 
     /// <summary>Brings a newcomer into a faction's service in a city, at level 1. A made general gets his id here.</summary>
-    public void Enlist(TJiangLing jl, int shiliid, int cityid)
+    public void Enlist(TJiangLing jl, int factionId, int cityId)
     {
         if (jl.laiyuan != Origin.Roster)
             jl.id = NextId();
         jl.level = 1;
-        jl.shiliid = shiliid;
-        jl.cityid = cityid;
+        jl.shiliid = factionId;
+        jl.cityid = cityId;
         Add(jl);
     }
 
@@ -51,36 +51,36 @@ public sealed class Roster(CunDangData data)
     public static void March(List<TJiangLing> generals) => generals.ForEach(jl => jl.cityid = 0);
 
     /// <summary>Moves troops between a city's reserve and a general until he leads that many; false if the reserve is too small.</summary>
-    public bool SetTroops(TCity city, TJiangLing jl, int bingli)
+    public bool SetTroops(TCity city, TJiangLing jl, int troops)
     {
-        int drawn = bingli - jl.bingli;
+        int drawn = troops - jl.bingli;
         if (drawn > 0 && drawn > city.bingli)
             return false;
         city.bingli -= drawn;
-        jl.bingli = bingli;
+        jl.bingli = troops;
         return true;
     }
 
     /// <summary>The general takes command of another of the troop types that he knows.</summary>
-    public void SetTroopType(TJiangLing jl, int bingzhong) => jl.bingzhong = bingzhong;
+    public void SetTroopType(TJiangLing jl, int troopType) => jl.bingzhong = troopType;
 
     public TJiangLing? Find(int id) => data.jiangLingList.Find(jl => jl.id == id);
 
     public List<TJiangLing> WithIds(List<int> ids) => data.jiangLingList.FindAll(jl => ids.Contains(jl.id));
 
     /// <summary>The free generals in a city, whatever their faction.</summary>
-    public List<TJiangLing> InCity(int cityid) => data.jiangLingList.FindAll(jl => jl.cityid == cityid && jl.status == GeneralStatus.Free);
+    public List<TJiangLing> InCity(int cityId) => data.jiangLingList.FindAll(jl => jl.cityid == cityId && jl.status == GeneralStatus.Free);
 
     /// <summary>A faction's free generals in a city.</summary>
-    public List<TJiangLing> InCity(int cityid, int shiliid) =>
-        data.jiangLingList.FindAll(jl => jl.cityid == cityid && jl.shiliid == shiliid && jl.status == GeneralStatus.Free);
+    public List<TJiangLing> InCity(int cityId, int factionId) =>
+        data.jiangLingList.FindAll(jl => jl.cityid == cityId && jl.shiliid == factionId && jl.status == GeneralStatus.Free);
 
-    public List<TJiangLing> OfFaction(int shiliid) => data.jiangLingList.FindAll(jl => jl.shiliid == shiliid && jl.status == GeneralStatus.Free);
+    public List<TJiangLing> OfFaction(int factionId) => data.jiangLingList.FindAll(jl => jl.shiliid == factionId && jl.status == GeneralStatus.Free);
 
     public List<TJiangLing> Captives() => data.jiangLingList.FindAll(jl => jl.status == GeneralStatus.Captive);
 
     /// <summary>The weapons that the general carries.</summary>
-    public List<TWuQi> WeaponsOf(int jlid) => jlid == 0 ? [] : data.wuqiList.FindAll(wuqi => wuqi.jlid == jlid);
+    public List<TWuQi> WeaponsOf(int generalId) => generalId == 0 ? [] : data.wuqiList.FindAll(wuqi => wuqi.jlid == generalId);
 
     /// <summary>A detached copy of a general, for rules and battles, with his weapons' bonuses added.</summary>
     public TJiangLing Armed(TJiangLing jl)

@@ -47,7 +47,7 @@ public sealed partial class Plots(StrategicMap map)
             map.AddJuQingTip("《长沙玄王》：<br>密报急探：魏延密谋，意图谋反！主公当速速决断！", GameConfig.Cred);
         if (IsToday("208.9", 3) && Data.jiangLingList.Exists(general => general.name == "魏延"))
         {
-            AddShiJi(Data, "无谋韩玄，被魏延斩杀谋反，从此消亡！", GameConfig.red);
+            new Chronicle(Data).Add("无谋韩玄，被魏延斩杀谋反，从此消亡！", GameConfig.red);
             CedePlayerCities(_ => true, GameConfig.Nobody);
             map.IsGameEnd();
             map.AddJuQingTip("《长沙玄王》：<br>无谋韩玄，不听密报，如今晚矣！<br>魏延抢夺城池，将韩玄势力全部剿灭！", GameConfig.Cred);

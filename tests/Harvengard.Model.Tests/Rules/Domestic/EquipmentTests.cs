@@ -14,7 +14,7 @@ public sealed class EquipmentTests : RealmTest
         var wuqi = Weapon(kind, grade);
         // A chance of 100 holds even against the highest roll.
         GlobalManager.instance.random = new Battle.LoadedDice(high: true);
-        Assert.Equal("", new Armoury(Campaign).Forge(wuqi, jilv: 100, baoshi: 0));
+        Assert.Equal("", new Armoury(Campaign).Forge(wuqi, chance: 100, gems: 0));
         Assert.Equal(bonuses, Bonuses(wuqi));
     }
 
@@ -25,7 +25,7 @@ public sealed class EquipmentTests : RealmTest
         sword.level = 3;
         Roll(10, 25, 26, 26, 0, 99);
 
-        new Armoury(Campaign).Forge(sword, jilv: 50, baoshi: 0);
+        new Armoury(Campaign).Forge(sword, chance: 50, gems: 0);
 
         Assert.Equal([1, 0, 4, 0, 10, 0], Bonuses(sword));
     }

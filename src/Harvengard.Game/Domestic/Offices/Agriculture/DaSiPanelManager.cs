@@ -15,8 +15,8 @@ public sealed class DaSiPanelManager : OfficeDialog
     {
         this.run = run;
         var exchanges = new Column(
-            Exchange("钱币换粮草", Icons.Money, Icons.Grain, sliderQiangToLiang, paid => new Economy(run.Campaign).Exchange(qian: paid)),
-            Exchange("粮草换钱币", Icons.Grain, Icons.Money, sliderLiangToQian, paid => new Economy(run.Campaign).Exchange(liang: paid)));
+            Exchange("钱币换粮草", Icons.Money, Icons.Grain, sliderQiangToLiang, paid => new Economy(run.Campaign).Exchange(money: paid)),
+            Exchange("粮草换钱币", Icons.Grain, Icons.Money, sliderLiangToQian, paid => new Economy(run.Campaign).Exchange(grain: paid)));
         Body = new Row(exchanges.Wide(440), Farming().Grows()) { Across = Align.Fill };
     }
 
