@@ -87,7 +87,7 @@ public static class BusyScenes
     {
         const float SecondsFormingUp = 4;
         const float SecondsReadingThePlan = 2;
-        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
+        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign));
         float? shownAt = null;
         void OnShown(Scene scene) => shownAt = scene.RealTime;
         stage.SceneShown += OnShown;
@@ -144,7 +144,7 @@ public static class BusyScenes
         const float Radius = 8;
         var scene = (MainGameSceneManager)stage.Scene;
         var map = scene.Map;
-        var capital = GameController.GetDuCheng(map.cunDangData, map.cundang)!.Position;
+        var capital = map.Cities.Capital()!.Position;
         return frame =>
         {
             // What the campaign announces would stop the clock: the player reads it and goes on.
@@ -174,7 +174,7 @@ public static class BusyScenes
     private static Action<int> LeafThrough(Stage stage)
     {
         const int FramesPerPage = 15;
-        var list = stage.Scene.Open(new SelfJiangLingPanelManager()).List;
+        var list = stage.Scene.Open(new SelfJiangLingPanelManager(GlobalManager.instance.Campaign)).List;
         return frame =>
         {
             if (frame % FramesPerPage == 0)

@@ -12,7 +12,7 @@ public static class StagedCourt
         var campaign = new Campaign(header, data, GlobalManager.instance.random);
         var court = new Court(campaign);
         LivedIn.MakeRich(campaign);
-        var cities = GameController.GetSelfCityListByCunDang(header, data);
+        var cities = new Cities(campaign).OfPlayer();
         var free = court.NotInPlay(generals);
         for (int i = court.Generals().Count; i < generals; i++)
             new Roster(data).Enlist(free.ElementAtOrDefault(i) ?? RandomGenerals.Draw(GlobalManager.instance.random, 0), header.shiliid, cities[i % cities.Count].id);

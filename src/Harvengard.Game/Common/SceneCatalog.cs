@@ -2,6 +2,7 @@ using Harvengard.Game.Frontend;
 using Harvengard.Game.Map;
 using Harvengard.Game.Observation;
 using Harvengard.Game.Tools;
+using Harvengard.Model.Battle;
 using Harvengard.Model.Scenarios;
 
 namespace Harvengard.Game.Common;
@@ -25,14 +26,14 @@ public static class SceneCatalog
         [SceneNames.MapTool] = () => new ToolCreateMapManager(new ChunQiuConfig()),
         [SceneNames.NeiZheng] = () => new Domestic.NeiZhengSceneManager(Run),
         [SceneNames.TingWei] = () => new Domestic.TingWeiSceneManager(Run),
-        [SceneNames.WuBingCao] = () => new Domestic.WuBingCaoSceneManager(),
-        [SceneNames.LiCao] = () => new Domestic.LiCaoSceneManager(),
+        [SceneNames.WuBingCao] = () => new Domestic.WuBingCaoSceneManager(Run.Campaign),
+        [SceneNames.LiCao] = () => new Domestic.LiCaoSceneManager(Run.Campaign),
         [SceneNames.DaSiNongFu] = () => new Domestic.DaSiNongFuSceneManager(Run),
-        [SceneNames.ShangFangJian] = () => new Domestic.ShangFangJianSceneManager(),
-        [SceneNames.WuKu] = () => new Domestic.WuKuSceneManager(Run),
+        [SceneNames.ShangFangJian] = () => new Domestic.ShangFangJianSceneManager(Run.Campaign),
+        [SceneNames.WuKu] = () => new Domestic.WuKuSceneManager(Run.Campaign),
         [SceneNames.MainGame] = () => new MainGameSceneManager(Run),
-        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(Run.Campaign, BattleAnnouncement.Pending(Run.cunDangData)),
-        [SceneNames.Battle] = () => new Battle.BattleSceneManager(Run),
+        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(Run, BattleAnnouncement.Pending(Run.Campaign)),
+        [SceneNames.Battle] = () => new Battle.BattleSceneManager(Run, LineUps.Recorded(Run.Campaign)),
     };
 
     public static IEnumerable<string> Names => scenes.Keys;
@@ -44,6 +45,7 @@ public static class SceneCatalog
     public static Stage CreateStage(IHost host, SKSizeI pixels)
     {
         Run.downloadsFolder = host.DownloadsFolder;
+        CommManager.Settings = () => Run.settingData;
         var stage = Stage.Current = new Stage(host, name => scenes[name](), pixels);
         stage.Input.Clicked += control =>
         {

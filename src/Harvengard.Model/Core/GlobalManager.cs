@@ -70,9 +70,6 @@ public sealed class GlobalManager
     /// <summary>The account's ad points and gift cards.</summary>
     public AdRewards AdRewards { get; }
 
-    /// <summary>Whether storage has set a damaged text aside and the player has not been told yet.</summary>
-    public bool HasUntoldDamage { get; set; }
-
     /// <summary>How many save records were found again from their files and the player has not been told yet.</summary>
     public int UntoldRecoveries { get; set; }
 

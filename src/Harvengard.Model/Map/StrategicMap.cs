@@ -18,6 +18,7 @@ public sealed partial class StrategicMap
         jubenMap = GameConfig.GetJuBenMapByMapNameAndJuBenId(cundang.mapName, cundang.jubenId)
             ?? throw new ArgumentException($"There is no scenario {cundang.jubenId} on {cundang.mapName}.", nameof(cundang));
         currentRoadPathList = GameConfig.GetRoadPathByMapName(cundang.mapName);
+        Roads = new Roads(currentRoadPathList);
         curretnShiliList = GameConfig.GetShiLiListByMapName(cundang.mapName);
         cunDangData.cundangbase.isNeiZheng = "";
         cityObjList = cunDangData.cityList.ConvertAll(city => new CityManager(this, city));
@@ -25,6 +26,13 @@ public sealed partial class StrategicMap
     }
 
     public Campaign Campaign { get; }
+
+    public Cities Cities => new(Campaign);
+
+    /// <summary>The campaign's armies, as records; <see cref="buduiObjectList"/> holds their marchers.</summary>
+    public Armies Armies => new(Campaign);
+
+    public Roads Roads { get; }
 
     public TCunDang cundang => Campaign.cundang;
 
@@ -55,11 +63,11 @@ public sealed partial class StrategicMap
 
     public TShiLi Faction(int shiliid) => curretnShiliList.First(faction => faction.id == shiliid);
 
-    public TCity City(int cityid) => GameController.KnownCity(cunDangData, cityid);
+    public TCity City(int cityid) => Cities.Known(cityid);
 
     /// <summary>The points of the road between two linked cities, in walking order.</summary>
     public List<Vector2> Road(int fromCityId, int toCityId) =>
-        GameController.GetCityRoadPathByTwoCity(fromCityId, toCityId, currentRoadPathList) ?? [];
+        Roads.Between(fromCityId, toCityId) ?? [];
 
     /// <summary>Announces what is due on arrival: the scenario's opening words, or an end that has already come.</summary>
     public void Start()
@@ -92,7 +100,7 @@ public sealed partial class StrategicMap
     /// <summary>Ends the campaign if the player holds every city, the empty ones too, or none.</summary>
     public void IsGameEnd()
     {
-        int held = GameController.GetSelfCityListByCunDang(cundang, cunDangData).Count;
+        int held = Cities.OfPlayer().Count;
         if (isGameEnd || (held > 0 && held < cunDangData.cityList.Count))
             return;
         isGameEnd = true;

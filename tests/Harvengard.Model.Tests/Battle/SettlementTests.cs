@@ -130,8 +130,8 @@ public class SettlementTests
         var stage = new StagedBattle(GameConfig.BShouCheng, scenarioId: 203, nandu: 50);
         var ours = Enumerable.Range(0, 4).Select(_ => stage.Ours(TroopType.Militia, 1)).ToList();
         stage.Theirs(TroopType.Militia, 1);
-        GameController.QianDu(stage.Data, stage.Home.id);
-        Assert.Equal("都城不能不战而退！", new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData)).RetreatRefusal);
+        new Cities(stage.Campaign).MoveCapital(stage.Home.id);
+        Assert.Equal("都城不能不战而退！", new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign)).RetreatRefusal);
         GlobalManager.instance.random = new ScriptedRandom([.. new int[7], 0, 0, 0, 0, 75, 35, 74, 75]);
         var battle = stage.Fight();
         battle.Left.soliderList[6].Place(new Vector2(-21, 0));

@@ -112,7 +112,7 @@ public sealed class AccountFileTests : IDisposable
         await Task.Run(() => (GlobalManager.instance.Storage.GetSettingData(), GlobalManager.instance.AdRewards.Read(), GlobalManager.instance.Storage.GetChengJiuData(),
             GlobalManager.instance.Records.List())).WaitAsync(TimeSpan.FromSeconds(20));
 
-        Assert.True(GlobalManager.instance.HasUntoldDamage);
+        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
         Assert.True(Path.Exists(PathOf(file + ".damaged1")));
         Assert.True(GlobalManager.instance.Storage.SaveSettingData(new SettingData { bgm = 0 }) && GlobalManager.instance.AdRewards.EarnAdPoint() == "");
         Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 1 });

@@ -36,7 +36,7 @@ public sealed class DamagedPreferencesTests : IDisposable
         GlobalManager.instance.Storage.UpdateDataForString("""[{"cundangId":5}]""", GameConfig.TCunDangList);
 
         Assert.Equal([first.cundangId, second.cundangId], Listed());
-        Assert.True(GlobalManager.instance.HasUntoldDamage);
+        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class StorageTests
             Assert.Empty(GlobalManager.instance.Storage.GetCunDangList());
             Assert.Equal(time, Store.Texts.Values.Count(stored => stored == text));
         }
-        Assert.True(GlobalManager.instance.HasUntoldDamage);
+        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class StorageTests
         Assert.Equal(int.MaxValue, GlobalManager.instance.Achievements.Find(repeatable.id)!.chishu);
         Assert.Equal(int.MaxValue, GlobalManager.instance.Storage.GetCFData().baseModel.shengyudian);
         Assert.DoesNotContain(data.daojuList, item => item.count < 0);
-        Assert.False(run.HasUntoldDamage);
+        Assert.False(run.Storage.HasUntoldDamage);
     }
 
     [Theory]
@@ -179,7 +179,7 @@ public class StorageTests
         string tampered = Store.Texts[RewardFile] = SaveJson.Write(record);
         Assert.Equal(AdRewards.Tampered, GlobalManager.instance.AdRewards.EarnAdPoint());
         Assert.Equal(tampered, Store.Texts[RewardFile]);
-        Assert.False(GlobalManager.instance.HasUntoldDamage);
+        Assert.False(GlobalManager.instance.Storage.HasUntoldDamage);
     }
 
     public static TheoryData<string> UnreadableRewards => [
@@ -196,7 +196,7 @@ public class StorageTests
         Assert.Equal("", GlobalManager.instance.AdRewards.EarnAdPoint());
         Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 1, kuaidicount: 0 });
         Assert.Equal(text, Store.Texts[RewardFile + ".damaged1"]);
-        Assert.True(GlobalManager.instance.HasUntoldDamage);
+        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
     }
 
     [Fact]
@@ -223,17 +223,17 @@ public class StorageTests
     {
         using var folder = new ScratchFolder();
         var (header, data) = Campaigns.Start(dataFolder: folder.Path);
-        GlobalManager.StartRun(2, folder.Path);
-        Assert.True(GlobalManager.instance.Records.Open(header.cundangId));
-        Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.cunDangData));
+        var run = GlobalManager.StartRun(2, folder.Path);
+        Assert.True(run.Records.Open(header.cundangId));
+        Assert.Equal(SaveJson.Write(data), SaveJson.Write(run.cunDangData));
         Assert.Equal("{[{", string.Concat(Directory.GetFiles(folder.Path).Order().Select(file => (char)File.ReadAllBytes(file)[0])));
 
-        string? path = AndroidTextSaver.SaveToDownloads("a", "log.txt", AndroidTextSaver.FileMode.Overwrite);
-        AndroidTextSaver.SaveToDownloads("b", "log.txt", AndroidTextSaver.FileMode.Append);
+        string? path = AndroidTextSaver.SaveToDownloads(run, "a", "log.txt", AndroidTextSaver.FileMode.Overwrite);
+        AndroidTextSaver.SaveToDownloads(run, "b", "log.txt", AndroidTextSaver.FileMode.Append);
         Assert.Equal("\uFEFFab"u8.ToArray(), File.ReadAllBytes(path!));
-        Assert.EndsWith("log_1.txt", AndroidTextSaver.SaveToDownloads("c", "log.txt", AndroidTextSaver.FileMode.CreateNew));
+        Assert.EndsWith("log_1.txt", AndroidTextSaver.SaveToDownloads(run, "c", "log.txt", AndroidTextSaver.FileMode.CreateNew));
 
         Directory.CreateDirectory(Path.Combine(folder.Path, "taken"));
-        Assert.Null(AndroidTextSaver.SaveToDownloads("d", "taken", AndroidTextSaver.FileMode.Overwrite));
+        Assert.Null(AndroidTextSaver.SaveToDownloads(run, "d", "taken", AndroidTextSaver.FileMode.Overwrite));
     }
 }

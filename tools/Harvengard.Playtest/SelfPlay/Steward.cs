@@ -5,7 +5,6 @@ namespace Harvengard.Playtest.SelfPlay;
 /// <summary>The scripted player's decisions at court. It only reads the campaign; ask again after each is carried out.</summary>
 public sealed class Steward(Campaign campaign)
 {
-    private readonly TCunDang header = campaign.cundang;
     private readonly CunDangData data = campaign.cunDangData;
 
     /// <summary>The money, and as much grain, that is kept back for next month's war.</summary>
@@ -20,12 +19,12 @@ public sealed class Steward(Campaign campaign)
     public IEnumerable<(TZhiWu Office, TJiangLing Holder)> Appointments => data.zhiwuList
         .OrderByDescending(office => office.zhiwu == GameConfig.ZWChengXiang).Zip(Generals.OrderByDescending(general => general.zhengwu));
 
-    public TJiangLing? NextHire => Generals.Count < MaxArmyGenerals + GeneralsPerCity * GetSelfCityListByCunDang(header, data).Count
-        ? data.monthRenCaiList?.Where(talent => Court.HirePrice(talent) + WarChest / 2 <= Stock.qian).MaxBy(Ability)
+    public TJiangLing? NextHire => Generals.Count < Armies.MostGenerals + GeneralsPerCity * new Cities(campaign).OfPlayer().Count
+        ? data.monthRenCaiList?.Where(talent => Court.HirePrice(talent) + WarChest / 2 <= Stock.qian).MaxBy(CombatPower.Ability)
         : null;
 
     public TJiangLing? NextTrainee =>
-        new Court(campaign).Trainable().MaxBy(Ability) is { } green && CanSpare(TrainingPrice(green)) ? green : null;
+        new Court(campaign).Trainable().MaxBy(CombatPower.Ability) is { } green && CanSpare(TrainingPrice(green)) ? green : null;
 
     public TKeJi? NextTechnology =>
         data.kejiList.Where(keji => new Economy(campaign).CanResearch(keji) && CanSpare(Economy.ResearchPrice(keji))).MinBy(keji => Economy.ResearchPrice(keji).Qian);
@@ -41,7 +40,7 @@ public sealed class Steward(Campaign campaign)
 
     /// <summary>The ablest general who carries nothing in the weapon's slot.</summary>
     public TJiangLing? BearerFor(TWuQi weapon) => Generals
-        .Where(general => !new Roster(data).WeaponsOf(general.id).Exists(carried => carried.leixing == weapon.leixing)).MaxBy(Ability);
+        .Where(general => !new Roster(data).WeaponsOf(general.id).Exists(carried => carried.leixing == weapon.leixing)).MaxBy(CombatPower.Ability);
 
     private static Price TrainingPrice(TJiangLing general) =>
         new(Court.TrainingCost(general.level), Court.TrainingCost(general.level));

@@ -21,14 +21,16 @@ internal sealed class FigureView
     private readonly Vector2 offset;
 
     /// <summary>Keeps a rank from moving in lockstep.</summary>
-    private readonly float phase = GlobalManager.instance.decorRandom.NextSingle() * 2;
+    private readonly float phase;
 
     private BattleSide side = null!;
     private SKColor color;
     private float flinchLeft;
 
-    public FigureView(SoldierManager soldier)
+    /// <param name="decor">The decoration's dice, which set its phase.</param>
+    public FigureView(SoldierManager soldier, Random decor)
     {
+        phase = decor.NextSingle() * 2;
         Soldier = soldier;
         size = soldier.IsGeneral ? GeneralSize : soldier.Troop == TroopType.Catapult ? CatapultSize : SoldierSize;
         bool isOddRank = MathF.Round(soldier.Position.Y / Battlefield.Spacing) % 2 != 0;

@@ -1,15 +1,14 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The item shop, whose prices fall with the skill of the minister of rites.</summary>
 public sealed class TaiChangSiPanelManager : OfficeDialog
 {
-    private readonly Inventory inventory = new(InPlay.Campaign);
+    private readonly Inventory inventory;
 
-    public TaiChangSiPanelManager() : base("太常寺", 1440, 740)
+    public TaiChangSiPanelManager(Campaign campaign) : base(campaign, "太常寺", 1440, 740)
     {
-        var list = new DaoJuListPanelManager(columns: 9);
+        inventory = new Inventory(campaign);
+        var list = new DaoJuListPanelManager(campaign.cunDangData, columns: 9);
         var details = Showcase.Of(() => list.chooseDaoJu, "请选择道具", Details);
         Body = new Row(list.Grows(), details.Wide(410)) { Across = Align.Fill, Gap = Theme.WideGap, Padding = BelowTitle };
     }

@@ -1,15 +1,16 @@
 namespace Harvengard.Game.Map;
 
 /// <summary>Draws the strategic map from its records, and moves what is only there for show.</summary>
-public sealed class MapPainter(StrategicMap map)
+/// <param name="decor">The decoration's dice, which launch the boats and send the clouds.</param>
+public sealed class MapPainter(StrategicMap map, Random decor)
 {
     /// <summary>No piece reaches further from its point, in map units, with its name at the widest view.</summary>
     private const float PieceReach = 4;
 
     private readonly MapTerrain terrain = MapTerrain.Of(map.cundang.mapName);
     private readonly List<CityPiece> cities = map.cunDangData.cityList.ConvertAll(city => new CityPiece(map, city));
-    private readonly List<BoatManager> boats = BoatManager.Launch(map.cundang.mapName);
-    private readonly MapWeather weather = new(map.jubenMap);
+    private readonly List<BoatManager> boats = BoatManager.Launch(map.cundang.mapName, decor);
+    private readonly MapWeather weather = new(map.jubenMap, decor);
     private readonly MapLabels labels = new(map);
 
     /// <summary>The city with a ring round it.</summary>
@@ -41,11 +42,11 @@ public sealed class MapPainter(StrategicMap map)
     public Vector2 PointMeant(SKPoint click, MapView view)
     {
         var point = view.ToMap(click);
-        if (GameController.GetClickPositionCityList(map.cunDangData, point).Count > 0)
+        if (new Picking(map.Campaign).CitiesAt(point).Count > 0)
             return point;
         if (cities.Find(piece => piece.Covers(click, view)) is { } city)
             return city.City.Position;
-        if (GameController.GetClickPositionBuDuiList(map.cunDangData, point).Count > 0)
+        if (new Picking(map.Campaign).ArmiesAt(point).Count > 0)
             return point;
         var army = map.buduiObjectList.FirstOrDefault(army => ArmyPainter.Covers(click, view, army, map.Faction(army.budui.shiliId)));
         return army?.budui.Position ?? point;
@@ -53,7 +54,7 @@ public sealed class MapPainter(StrategicMap map)
 
     /// <summary>The city that a click at a point of the screen would pick, if any.</summary>
     public TCity? CityAt(SKPoint point, MapView view) =>
-        GameController.GetClickChoice(map.cunDangData, PointMeant(point, view)) is ([var city], _) ? city : null;
+        new Picking(map.Campaign).Choice(PointMeant(point, view)) is ([var city], _) ? city : null;
 
     /// <param name="blend">How far the frame lies between the last two steps.</param>
     /// <param name="seconds">Real time, for what moves even while the game stands still.</param>

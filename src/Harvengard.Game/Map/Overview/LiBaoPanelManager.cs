@@ -27,7 +27,7 @@ public sealed class LiBaoPanelManager : PausingDialog
         account = run.AdRewards.Read();
         if (account is null)
             CommManager.Tip(AdRewards.Tampered);
-        CommManager.TellOfDamage();
+        CommManager.TellOfDamage(run);
     }
 
     private Card Tile(GiftCard card, Sprite picture, string reward) => new(

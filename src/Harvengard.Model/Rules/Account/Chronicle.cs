@@ -12,8 +12,9 @@ public sealed class Chronicle(CunDangData data)
         string leixing, bool iswin, string touxiangmingdan, string zhanshoumingdan)
     {
         string? LeaderOf(string? armyId) =>
-            data.buDuiList.Find(army => army.id == armyId) is { } army ? GameController.GetLeader(GameController.GeneralsOf(data, army))?.name : null;
-        string CityName(int id) => GameController.KnownCity(data, id).name;
+            data.buDuiList.Find(army => army.id == armyId) is { } army
+                ? Armies.Leader(new Roster(data).WithIds(army.jianglingIds))?.name : null;
+        string CityName(int id) => data.cityList.First(city => city.id == id).name;
 
         string? line = (leixing, LeaderOf(leftbuduiid), LeaderOf(rightbuduiid)) switch
         {

@@ -21,7 +21,7 @@ public sealed class AdOffers(Campaign campaign)
         var data = campaign.cunDangData;
         if (!IsGeneralOnOffer)
             return "局内已经获得过广告神将！";
-        if (GameController.GetDuCheng(data, campaign.cundang) is not { } capital)
+        if (new Cities(campaign).Capital() is not { } capital)
             return Court.NoCityRefusal;
         if (run.AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;

@@ -20,7 +20,7 @@ public sealed partial class PolicyRun
         var dice = campaign.random;
         int roll = dice.Next(100);
         bool develops = policy switch { Balanced => roll < 51, Develop => roll >= 21, _ => roll >= 81 };
-        if (develops && GameController.GetCityByCityId(Data, jl.cityid) is { } city)
+        if (develops && Data.cityList.Find(city => city.id == jl.cityid) is { } city)
         {
             var open = Array.FindAll(CityValues, value => value.Get(city) < value.Cap(city));
             if (open.Length > 0)

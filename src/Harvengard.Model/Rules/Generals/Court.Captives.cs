@@ -13,7 +13,7 @@ public sealed partial class Court
     {
         if (WasPersuadedThisMonth(captive))
             return Outcome.Failure("本月已经劝降过！");
-        if (GameController.GetDuCheng(Data, Header) is not { } capital)
+        if (Capital is not { } capital)
             return Outcome.Failure(NoCityRefusal);
         return WinOver(captive, capital, LowestPersuasionRoll())
             ? Outcome.Success($"{captive.name}投降我方！<br>驻扎在{capital.name}城内！")
@@ -23,7 +23,7 @@ public sealed partial class Court
     /// <summary>Tries every captive who has not been tried this month.</summary>
     public Outcome PersuadeAll()
     {
-        if (GameController.GetDuCheng(Data, Header) is not { } capital)
+        if (Capital is not { } capital)
             return Outcome.Failure(NoCityRefusal);
         int lowestRoll = LowestPersuasionRoll();
         string names = "";

@@ -36,7 +36,7 @@ public sealed partial class Court
     /// <summary>Hires one of this month's talents into the capital, whether or not it has room.</summary>
     public Outcome Hire(TJiangLing talent)
     {
-        if (GameController.GetDuCheng(Data, Header) is not { } capital)
+        if (Capital is not { } capital)
             return Outcome.Failure(NoCityRefusal);
         if (new Treasury(Data).Pay(new Price(HirePrice(talent))) != "")
             return Outcome.Failure("钱币不足！");

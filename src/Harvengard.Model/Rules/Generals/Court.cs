@@ -17,6 +17,9 @@ public sealed partial class Court(Campaign campaign)
 
     private Roster Roster => new(Data);
 
+    /// <summary>Where a general who joins the player is quartered.</summary>
+    private TCity? Capital => new Cities(campaign).Capital();
+
     /// <summary>The player's free generals, in a city or marching.</summary>
     public List<TJiangLing> Generals() => Roster.OfFaction(Header.shiliid);
 

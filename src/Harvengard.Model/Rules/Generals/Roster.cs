@@ -51,7 +51,7 @@ public sealed class Roster(CunDangData data)
     public static void March(List<TJiangLing> generals) => generals.ForEach(jl => jl.cityid = 0);
 
     /// <summary>Moves troops between a city's reserve and a general until he leads that many; false if the reserve is too small.</summary>
-    public bool SetTroops(TCity city, TJiangLing jl, int troops)
+    public static bool SetTroops(TCity city, TJiangLing jl, int troops)
     {
         int drawn = troops - jl.bingli;
         if (drawn > 0 && drawn > city.bingli)
@@ -62,7 +62,7 @@ public sealed class Roster(CunDangData data)
     }
 
     /// <summary>The general takes command of another of the troop types that he knows.</summary>
-    public void SetTroopType(TJiangLing jl, int troopType) => jl.bingzhong = troopType;
+    public static void SetTroopType(TJiangLing jl, int troopType) => jl.bingzhong = troopType;
 
     public TJiangLing? Find(int id) => data.jiangLingList.Find(jl => jl.id == id);
 

@@ -23,8 +23,9 @@ public class SaveRecordTests
     public void FiguresThatWouldCrashTheMapOrTheMonthCountAsDamage()
     {
         var (header, data) = Campaigns.Start();
-        var (from, to) = (data.cityList[0], GameController.KnownCity(data, data.cityList[0].linkList[0]));
-        GameController.AddBuiDuiByContent(data, GlobalManager.instance.random, from, to, [], iszhanbai: false, from.shili, from.Position).currentCityIndex = 0;
+        var campaign = CampaignOf(data);
+        var (from, to) = (data.cityList[0], new Cities(campaign).Known(data.cityList[0].linkList[0]));
+        new Armies(campaign).March(from, to, [], routed: false, from.shili, from.Position).currentCityIndex = 0;
         Assert.Equal("an army", CampaignCheck.FindFault(data, header));
         data.jiangLingList[0].touxiang = "../x";
         Assert.Equal("a general", CampaignCheck.FindFault(data, header));
@@ -229,12 +230,15 @@ public class SaveRecordTests
     private static TBuDui March(CunDangData data)
     {
         var (from, general) = (data.cityList[0], data.jiangLingList[0]);
-        return GameController.AddBuiDuiByContent(data, GlobalManager.instance.random, from, GameController.KnownCity(data, from.linkList[0]), [general.id], false, from.shili);
+        var campaign = CampaignOf(data);
+        return new Armies(campaign).March(from, new Cities(campaign).Known(from.linkList[0]), [general.id], routed: false, from.shili);
     }
+
+    private static Campaign CampaignOf(CunDangData data) => new(GlobalManager.instance.cundang, data, GlobalManager.instance.random);
 
     private static TBattleInfo LineUp(CunDangData data)
     {
-        GameController.SetTBattleInfo(data, GameConfig.BZaoYu, 0, 0, "", "", 0, 0);
+        new BattleSetup(CampaignOf(data)).Announce(GameConfig.BZaoYu, 0, 0, "", "", 0, 0);
         (data.battleInfo!.leftadd, data.battleInfo.rightadd) = ([0, 0, 0], [0, 0, 0]);
         return data.battleInfo;
     }
