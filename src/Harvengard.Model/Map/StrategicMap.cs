@@ -17,8 +17,7 @@ public sealed partial class StrategicMap
         var (cundang, cunDangData) = (campaign.cundang, campaign.cunDangData);
         jubenMap = GameConfig.GetJuBenMapByMapNameAndJuBenId(cundang.mapName, cundang.jubenId)
             ?? throw new ArgumentException($"There is no scenario {cundang.jubenId} on {cundang.mapName}.", nameof(cundang));
-        currentRoadPathList = GameConfig.GetRoadPathByMapName(cundang.mapName);
-        Roads = new Roads(currentRoadPathList);
+        Roads = Roads.Of(cundang.mapName);
         curretnShiliList = GameConfig.GetShiLiListByMapName(cundang.mapName);
         cunDangData.cundangbase.isNeiZheng = "";
         cityObjList = cunDangData.cityList.ConvertAll(city => new CityManager(this, city));
@@ -40,8 +39,6 @@ public sealed partial class StrategicMap
 
     /// <summary>The scenario being played.</summary>
     public TJuBenMap jubenMap { get; }
-
-    public List<RoadPathModel> currentRoadPathList { get; }
 
     /// <summary>Every faction of the map, nobody included.</summary>
     public List<TShiLi> curretnShiliList { get; }

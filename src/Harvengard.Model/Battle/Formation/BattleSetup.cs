@@ -37,7 +37,7 @@ public sealed partial class BattleSetup(Campaign campaign)
     }
 
     /// <summary>The computer's line-up: armed copies of its ablest generals, with their roles and cells.</summary>
-    public List<TJiangLing> EnemyLineUp(IEnumerable<TJiangLing> generals, bool behindWall)
+    private List<TJiangLing> EnemyLineUp(IEnumerable<TJiangLing> generals, bool behindWall)
     {
         var copies = CombatPower.BestSeven(generals, CombatPower.Ability).ConvertAll(Armed);
         var commander = Armies.Leader(copies);

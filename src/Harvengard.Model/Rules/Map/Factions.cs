@@ -3,16 +3,16 @@ namespace Harvengard.Model.Rules;
 /// <summary>The factions that are still in the campaign, and how they stand.</summary>
 public sealed class Factions(Campaign campaign)
 {
+    /// <summary>The factions' strength, those with the most cities first.</summary>
+    public List<ShiLiGaiKuangModel> Ranking() => [.. Standing().Select(Survey).OrderByDescending(row => row.chengchi)];
+
     /// <summary>The factions that hold a city, in the order in which the city list first names them.</summary>
-    public List<TShiLi> Standing()
+    private List<TShiLi> Standing()
     {
         var factions = GameConfig.GetShiLiListByMapName(campaign.cundang.mapName);
         var owners = campaign.cunDangData.cityList.Select(city => city.shili).Where(owner => owner != GameConfig.Nobody).Distinct();
         return [.. owners.Select(owner => factions.First(faction => faction.id == owner))];
     }
-
-    /// <summary>The factions' strength, those with the most cities first.</summary>
-    public List<ShiLiGaiKuangModel> Ranking() => [.. Standing().Select(Survey).OrderByDescending(row => row.chengchi)];
 
     private ShiLiGaiKuangModel Survey(TShiLi faction)
     {

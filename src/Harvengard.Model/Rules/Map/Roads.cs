@@ -49,7 +49,7 @@ public sealed class Roads(List<RoadPathModel> table)
         return null;
     }
 
-    public static bool EndsAt(RoadPathModel road, TCity city) => road.startcityid == city.id || road.endcityid == city.id;
+    private static bool EndsAt(RoadPathModel road, TCity city) => road.startcityid == city.id || road.endcityid == city.id;
 
     private List<Vector2>? Stored(int startcityid, int endcityid) =>
         table.Find(road => road.startcityid == startcityid && road.endcityid == endcityid)?.pathList;
