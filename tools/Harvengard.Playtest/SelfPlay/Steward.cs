@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Playtest.SelfPlay;
 
 /// <summary>The scripted player's decisions at court. It only reads the campaign; ask again after each is carried out.</summary>

@@ -1,5 +1,4 @@
 using Harvengard.Model.Battle;
-using static Harvengard.Model.Rules.GameController;
 
 namespace Harvengard.Playtest.SelfPlay;
 

@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Rules;
 
 // The month's end, in which the computer's cities grow for free. The difficulty drives every chance.

@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Rules;
 
 // What comes of the player's answers. The map stays paused until he has read the message that tells it.

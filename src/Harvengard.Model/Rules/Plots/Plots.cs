@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Rules;
 
 // Each story belongs to one exact difficulty, scenario and faction, and strikes on fixed days.
