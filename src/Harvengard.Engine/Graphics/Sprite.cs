@@ -74,6 +74,8 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         }
 
         bake.LastUsedFrame = PictureCache.Frame;
+        if (Covers.IsCovering)
+            Placards.NoteCover(this, canvas, at, scale, mirror, alpha, tint);
         SKPaint? paint = null;
         if (alpha < 1)
             (paint = fade).Color = SKColors.White.Faded(alpha);

@@ -61,12 +61,20 @@ public static class CommManager
     public static ConfirmDialogManager Confirm(string question, Action yes, Action? no = null) =>
         Open(new ConfirmDialogManager(ConfirmTitle, question, yes, no));
 
-    public static void LoadScene(string sceneName) => Stage.Load(sceneName);
+    public static void LoadScene(string sceneName)
+    {
+        SceneCatalog.Foresee(sceneName);
+        Stage.Load(sceneName);
+    }
 
     private static float ClickDelay => EffectsAreOn ? Sounds.ClickSeconds : 0;
 
     /// <summary>For navigation buttons: lets their click be heard in full first.</summary>
-    public static void LoadSceneWithDelay(string sceneName) => Stage.Load(sceneName, ClickDelay);
+    public static void LoadSceneWithDelay(string sceneName)
+    {
+        SceneCatalog.Foresee(sceneName);
+        Stage.Load(sceneName, ClickDelay);
+    }
 
     /// <summary>Opens a scene built with what it shows.</summary>
     public static void LoadScene(string sceneName, Func<Scene> create) => Stage.Load(sceneName, create);

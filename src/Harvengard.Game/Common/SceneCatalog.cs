@@ -41,6 +41,16 @@ public static class SceneCatalog
     /// <summary>The run in play, which this, the composition root, hands to the scenes that it builds.</summary>
     private static GlobalManager Run => GlobalManager.instance;
 
+    /// <summary>
+    /// Starts in the background, as soon as the campaign that a scene about to be built shows is known, what it will wait for
+    /// behind its curtain longest: the map's land, whose layout takes longer than any of its pictures.
+    /// </summary>
+    public static void Foresee(string sceneName)
+    {
+        if (sceneName == SceneNames.MainGame && Run.HasCampaign)
+            MapTerrain.Of(Run.cundang.mapName);
+    }
+
     /// <summary>The game's stage, which can load these scenes, and on which every button but a silent one clicks.</summary>
     public static Stage CreateStage(IHost host, SKSizeI pixels)
     {

@@ -18,14 +18,14 @@ public sealed partial class ScriptedPlayer
         policy.Finish();
         Invest();
         Arm();
-        Require(month.End(GlobalManager.instance), "The campaign could not be saved.");
+        Require(month.End(run), "The campaign could not be saved.");
     }
 
     private void Invest()
     {
         var (court, economy) = (new Court(campaign), new Economy(campaign));
         foreach (var field in data.tuntianList.FindAll(economy.IsDue))
-            Obeyed(economy.Harvest(GlobalManager.instance, field));
+            Obeyed(economy.Harvest(run, field));
         while (steward.NextHire is { } talent)
             Obeyed(court.Hire(talent));
         while (steward.NextTrainee is { } trainee)

@@ -98,8 +98,12 @@ public sealed class BattlePainter
             zones.Add(gate.Box);
         }
         crowd.DrawSoldiersLabels(field);
-        spectacle.Layer.DrawAir(field);
-        missiles.Draw(field);
+        using (Placards.Covering())
+        {
+            spectacle.Layer.DrawAir(field);
+            missiles.Draw(field);
+        }
+        crowd.DrawBanners(field, realSeconds);
         spectacle.Layer.DrawTips(field);
         crowd.DrawGeneralsLabels(field);
         proclamations.Draw(field);

@@ -107,6 +107,13 @@ internal sealed class Crowd
             field.Draw(sprite, foot);
     }
 
+    /// <summary>The tops of the generals' banners, from back to front, over the figures and all that flares among them.</summary>
+    public void DrawBanners(in FieldCanvas field, float realSeconds)
+    {
+        foreach (var view in standing)
+            view.DrawBanner(field, realSeconds);
+    }
+
     public void DrawSoldiersLabels(in FieldCanvas field)
     {
         patchesWithBars.Clear();

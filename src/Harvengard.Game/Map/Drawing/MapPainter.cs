@@ -32,10 +32,12 @@ public sealed class MapPainter(StrategicMap map, Random decor)
     /// <summary>Starts baking what this view needs. Returns whether the land is ready.</summary>
     public bool Prefetch(SKCanvas canvas, MapView view)
     {
-        bool isReady = terrain.Prefetch(canvas, view.Screen, view.Centre, view.Unit);
+        // The armies' strides come after the land, which the first view waits for: those on the screen are drawn at once anyway.
+        if (!terrain.Prefetch(canvas, view.Screen, view.Centre, view.Unit))
+            return false;
         foreach (int factionId in map.cunDangData.buDuiList.Select(army => army.shiliId).Append(map.cundang.shiliid).Distinct())
             ArmyPainter.Prefetch(canvas, view, map.Faction(factionId));
-        return isReady;
+        return true;
     }
 
     /// <summary>The map point meant by a click. One on a city or an army as drawn, outside the square that picks it, means that.</summary>

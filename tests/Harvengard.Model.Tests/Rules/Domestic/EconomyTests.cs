@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(EconomyTests))]
 public sealed class EconomyTests : RealmTest
 {
     [Theory]
@@ -20,7 +21,7 @@ public sealed class EconomyTests : RealmTest
         new Economy(Campaign).Technology(Tech.GrainIncome)!.level = 2;
         new Economy(Campaign).Technology(Tech.GemIncome)!.level = 1;
 
-        var month = new MonthTurn(GlobalManager.instance.Campaign);
+        var month = new MonthTurn(OwnRun.Campaign);
         month.Begin();
         month.Begin();
 
@@ -35,7 +36,7 @@ public sealed class EconomyTests : RealmTest
         Data.haveJLIds.Add(homeless.id);
         Roll(50, 49, 49, 0);
 
-        new MonthTurn(GlobalManager.instance.Campaign).GuardCaptives();
+        new MonthTurn(OwnRun.Campaign).GuardCaptives();
 
         Assert.Equal([(held, 15, 1, 0), (homing, 90, 0, 2)], Data.jiangLingList.Select(jl => (jl, jl.zhongcheng, jl.status, jl.cityid)));
         Assert.Empty(Data.haveJLIds);
@@ -52,9 +53,9 @@ public sealed class EconomyTests : RealmTest
         if (jailer > 0)
             Minister(GameConfig.ZWTingWei, jailer);
         Captive(100, strength);
-        GlobalManager.instance.random = new Battle.LoadedDice(high: true);
+        OwnRun.random = new Battle.LoadedDice(high: true);
 
-        new MonthTurn(GlobalManager.instance.Campaign).GuardCaptives();
+        new MonthTurn(OwnRun.Campaign).GuardCaptives();
 
         Assert.Equal(escapes ? "姜尚  " : "无人越狱", Data.yuedu.yueyu);
     }
@@ -69,7 +70,7 @@ public sealed class EconomyTests : RealmTest
         new Economy(Campaign).Buy(0, wood);
         new Economy(Campaign).Buy(1, wood);
         Roll(-15);
-        new MonthTurn(GlobalManager.instance.Campaign).MovePrices();
+        new MonthTurn(OwnRun.Campaign).MovePrices();
         Assert.Equal("资源不足！", new Economy(Campaign).Buy(3, wood));
         new Economy(Campaign).Buy(2, wood);
 
@@ -77,7 +78,7 @@ public sealed class EconomyTests : RealmTest
         Assert.Equal((25.5f, -18), (wood.jiage, Economy.PriceMove(wood)));
         Assert.Equal((3, 27f, -6), (line.count, line.jiage, new Economy(Campaign).Gain(line)));
 
-        new Economy(Campaign).Sell(GlobalManager.instance, 50, line);
+        new Economy(Campaign).Sell(OwnRun, 50, line);
         Assert.Empty(Data.maoyiSelfList);
         Assert.Equal(100 - 30 - 51 + 76, Stock.Qian);
     }
@@ -95,9 +96,9 @@ public sealed class EconomyTests : RealmTest
         new Economy(Campaign).Plant(planted);
 
         Data.cundangbase.youxishijian = "185.1";
-        Assert.False(new Economy(Campaign).Harvest(GlobalManager.instance, Data.tuntianList[0]).Succeeded);
+        Assert.False(new Economy(Campaign).Harvest(OwnRun, Data.tuntianList[0]).Succeeded);
         Data.cundangbase.youxishijian = "185.2";
-        Assert.True(new Economy(Campaign).Harvest(GlobalManager.instance, Data.tuntianList[0]).Succeeded);
+        Assert.True(new Economy(Campaign).Harvest(OwnRun, Data.tuntianList[0]).Succeeded);
 
         Assert.Equal(harvest, Stock.Liang);
         Assert.Empty(Data.tuntianList);
@@ -107,7 +108,7 @@ public sealed class EconomyTests : RealmTest
     public void AFullStoreStaysFull()
     {
         Stock = (int.MaxValue - 1, int.MaxValue, 0);
-        new MonthTurn(GlobalManager.instance.Campaign).CollectIncome();
+        new MonthTurn(OwnRun.Campaign).CollectIncome();
         Assert.Equal((int.MaxValue, int.MaxValue, 10), Stock);
     }
 

@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(EquipmentTests))]
 public sealed class EquipmentTests : RealmTest
 {
     [Theory]
@@ -13,7 +14,7 @@ public sealed class EquipmentTests : RealmTest
     {
         var wuqi = Weapon(kind, grade);
         // A chance of 100 holds even against the highest roll.
-        GlobalManager.instance.random = new Battle.LoadedDice(high: true);
+        OwnRun.random = new Battle.LoadedDice(high: true);
         Assert.Equal("", new Armoury(Campaign).Forge(wuqi, chance: 100, gems: 0));
         Assert.Equal(bonuses, Bonuses(wuqi));
     }

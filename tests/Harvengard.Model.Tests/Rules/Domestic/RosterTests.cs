@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(RosterTests))]
 public sealed class RosterTests : RealmTest
 {
     [Fact]
@@ -79,7 +80,7 @@ public sealed class RosterTests : RealmTest
     [Fact]
     public void RandomGeneralsAreWholeAndHaveASkillFromNinetyUp()
     {
-        var generals = Enumerable.Range(0, 600).Select(_ => RandomGenerals.Draw(GlobalManager.instance.random, 40)).ToList();
+        var generals = Enumerable.Range(0, 600).Select(_ => RandomGenerals.Draw(OwnRun.random, 40)).ToList();
 
         Assert.Equal(15, generals.DistinctBy(jl => (jl.pinzhi, jl.leixing)).Count());
         Assert.All(generals, jl =>
@@ -93,10 +94,10 @@ public sealed class RosterTests : RealmTest
     [Fact]
     public void ASpecialGeneralTakesTheNameSetForHisSource()
     {
-        GlobalManager.instance.Storage.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
+        OwnRun.Storage.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
 
-        Assert.Equal(" 天兵 ", RandomGenerals.Special(GlobalManager.instance, GlobalManager.instance.random, "ad").name);
-        Assert.DoesNotContain(" ", RandomGenerals.Special(GlobalManager.instance, GlobalManager.instance.random, "ka").name);
+        Assert.Equal(" 天兵 ", RandomGenerals.Special(OwnRun, OwnRun.random, "ad").name);
+        Assert.DoesNotContain(" ", RandomGenerals.Special(OwnRun, OwnRun.random, "ka").name);
     }
 
     [Theory]
