@@ -87,7 +87,7 @@ public static class BusyScenes
     {
         const float SecondsFormingUp = 4;
         const float SecondsReadingThePlan = 2;
-        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
+        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign));
         float? shownAt = null;
         void OnShown(Scene scene) => shownAt = scene.RealTime;
         stage.SceneShown += OnShown;
@@ -137,23 +137,29 @@ public static class BusyScenes
         };
     }
 
-    /// <summary>The largest map with armies on its roads, marching while the view circles the capital.</summary>
+    /// <summary>
+    /// The largest map with armies on its roads, marching while the view circles the capital. The view starts to move once the
+    /// curtain has lifted, as a player's would: one that moved behind it would keep it down for land that nobody has seen yet.
+    /// </summary>
     private static Action<int> March(Stage stage)
     {
         const int FramesPerLap = 600;
         const float Radius = 8;
         var scene = (MainGameSceneManager)stage.Scene;
         var map = scene.Map;
-        var capital = GameController.GetDuCheng(map.cunDangData, map.cundang)!.Position;
-        return frame =>
+        var capital = map.Cities.Capital()!.Position;
+        int framesShown = 0;
+        return _ =>
         {
+            if (stage.IsBehindCurtain)
+                return;
             // What the campaign announces would stop the clock: the player reads it and goes on.
             if (!map.IsRunning && !map.isGameEnd)
             {
                 scene.CloseAll<Popup>();
                 map.HuiFu();
             }
-            var (sin, cos) = MathF.SinCos(frame * MathF.Tau / FramesPerLap);
+            var (sin, cos) = MathF.SinCos(framesShown++ * MathF.Tau / FramesPerLap);
             scene.Camera.Position = capital + Radius * new Vector2(sin, cos - 1);
         };
     }
@@ -174,7 +180,7 @@ public static class BusyScenes
     private static Action<int> LeafThrough(Stage stage)
     {
         const int FramesPerPage = 15;
-        var list = stage.Scene.Open(new SelfJiangLingPanelManager()).List;
+        var list = stage.Scene.Open(new SelfJiangLingPanelManager(GlobalManager.instance.Campaign)).List;
         return frame =>
         {
             if (frame % FramesPerPage == 0)

@@ -26,7 +26,7 @@ public static class Campaigns
         var map = GameConfig.GetJuBenMapByMapId(scenario) ?? throw new ArgumentException($"There is no scenario {scenario}.");
         var player = GameConfig.GetFristShiLiListByMapAndJuBenId(map.map, map.juben).Find(f => faction is null || f.id == faction)
             ?? throw new ArgumentException($"Faction {faction} cannot be played in scenario {scenario}.");
-        if (!GameController.InitNewGameCunDang(GlobalManager.instance, map, player, difficulty))
+        if (!GlobalManager.instance.Records.Start(map, player, difficulty))
             throw new IOException("The campaign could not be stored.");
         return (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
     }

@@ -12,7 +12,7 @@ public static class StagedCourt
     {
         var (header, data) = Campaigns.Start(Scenario, Faction);
         LivedIn.MakeRich(data);
-        var cities = GetSelfCityListByCunDang(header, data);
+        var cities = new Cities(GlobalManager.instance.Campaign).OfPlayer();
         var free = GetAvailableJiangLings(GameConfig.GetDefaultJiangLingListByMapName(header.mapName), data.haveJLIds, generals, GlobalManager.instance.random);
         for (int i = GetAllSelfJiangLingList(header, data).Count; i < generals; i++)
             Enlist(data, free.ElementAtOrDefault(i) ?? GetRandomJiangLing(GlobalManager.instance.random, 0), header.shiliid, cities[i % cities.Count].id);

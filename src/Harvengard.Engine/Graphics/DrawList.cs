@@ -31,7 +31,7 @@ public sealed class DrawList
             var entry = entries[index];
             if (batch is null)
                 entry.Sprite.Draw(canvas, entry.At, entry.Scale, entry.Mirror, entry.Alpha, entry.Tint);
-            else if (entry is { Alpha: > 0, Scale: > 0 } && entry.Sprite.Place(canvas, entry.At, entry.Scale, entry.Mirror, entry.Tint) is { } placed)
+            else if (entry is { Alpha: > 0, Scale: > 0 } && entry.Sprite.Place(canvas, entry.At, entry.Scale, entry.Mirror, entry.Alpha, entry.Tint) is { } placed)
                 batch.Add(placed, entry.Alpha);
         }
         if (batch is not null)

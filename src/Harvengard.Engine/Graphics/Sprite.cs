@@ -64,7 +64,7 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
             return true;
         }
 
-        if (Place(canvas, at, scale, mirror, tint) is not { } placed)
+        if (Place(canvas, at, scale, mirror, alpha, tint) is not { } placed)
             return false;
         SKPaint? paint = null;
         if (alpha < 1)
@@ -74,7 +74,8 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     }
 
     /// <summary>Which pixels to draw and where, choosing among the bakes or asking for one; null while there are none to show.</summary>
-    internal Placement? Place(SKCanvas canvas, SKPoint at, float scale, bool mirror, SKColor? tint)
+    /// <param name="alpha">Only for a check that notes what hides the placards.</param>
+    internal Placement? Place(SKCanvas canvas, SKPoint at, float scale, bool mirror, float alpha, SKColor? tint)
     {
         var matrix = canvas.TotalMatrix;
         float pixelScale = scale * matrix.PixelScale();
@@ -89,6 +90,8 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         }
 
         bake.LastUsedFrame = PictureCache.Frame;
+        if (Covers.IsCovering)
+            Placards.NoteCover(this, canvas, at, scale, mirror, alpha, tint);
         if (SameScale(bake.Scale, pixelScale) && matrix.IsUpright())
         {
             // On whole pixels and unscaled, drawing is a plain copy.

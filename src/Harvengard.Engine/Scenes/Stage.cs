@@ -90,6 +90,7 @@ public sealed class Stage
         scene.Stage = this;
         scene.Camera.Screen = Size;
         curtain.Drop();
+        Bakery.HoldsAside = true;
         PictureCache.BeginScene();
         scene.Start();
     }
@@ -130,6 +131,7 @@ public sealed class Stage
                 recorder.EndRecordingAsDrawable().Dispose();
             }
             isLifted = curtain.TryLift();
+            Bakery.HoldsAside = !isLifted;
             DrawCurtain(canvas);
         }
         else

@@ -32,7 +32,7 @@ public sealed partial class CityManager
         if ((AIMiaojishi += Motion.Step) < AIMiao)
             return;
         AIMiaojishi = 0;
-        if (GameController.IsComputerCity(map.cundang, cityModel))
+        if (map.Cities.IsComputers(cityModel))
             CityAI();
     }
 

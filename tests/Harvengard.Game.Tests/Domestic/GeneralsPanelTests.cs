@@ -92,7 +92,7 @@ public sealed class GeneralsPanelTests : CourtScene
     {
         var (jl, city) = (Generals[0], new TCity { bingli = 1 });
         jl.bingli = 2;
-        var list = new JiangLingListPanelManager(GeneralColumns.None) { Reserve = city };
+        var list = new JiangLingListPanelManager(GlobalManager.instance.Campaign, GeneralColumns.None) { Reserve = city };
         list.InitView([jl]);
         Game.Click("关闭").Scene.Ui.Add(list);
         var slider = Game.Advance(0.1f).Find<Slider>();

@@ -19,9 +19,9 @@ public abstract class MapScene
 
     protected static TCunDangBase State => Data.cundangbase;
 
-    protected static TCity Home => GameController.KnownCity(Data, 2);
+    protected static TCity Home => new Cities(GlobalManager.instance.Campaign).Known(2);
 
-    protected static TCity Empty => GameController.KnownCity(Data, 1);
+    protected static TCity Empty => new Cities(GlobalManager.instance.Campaign).Known(1);
 
     protected static List<TJiangLing> Garrison => GameController.GetJiangLingListByCityId(Data, Home.id);
 

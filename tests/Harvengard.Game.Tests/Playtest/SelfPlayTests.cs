@@ -92,6 +92,7 @@ public class SelfPlayTests
     private static TBuDui EmptyArmy(CunDangData data)
     {
         var from = data.cityList[0];
-        return GameController.AddBuiDuiByContent(data, GlobalManager.instance.random, from, GameController.KnownCity(data, from.linkList[0]), [], false, from.shili);
+        var campaign = new Campaign(GlobalManager.instance.cundang, data, GlobalManager.instance.random);
+        return new Armies(campaign).March(from, new Cities(campaign).Known(from.linkList[0]), [], routed: false, from.shili);
     }
 }

@@ -42,7 +42,7 @@ public class DeploymentTests
         GameController.TiHuanZhiWu(stage.Data, GameConfig.ZWWuBing, stage.Data.jiangLingList[^2].id);
         stage.LineUp();
         stage.Info.leftadd = [4, 3, 14];
-        var battle = new Battlefield(GlobalManager.instance.Campaign);
+        var battle = Battlefield.Recorded(GlobalManager.instance.Campaign);
 
         Assert.Equal((100, 5, 600), Stats(battle.Left.soliderList[0]));
         Assert.Equal((13 + 4 + 3 + 1 + 5, 3 + 2 + 1 + 5, 120 + 14), Stats(battle.Left.soliderList[1]));

@@ -181,7 +181,7 @@ public class SkillTests
         stage.LineUp();
         stage.Info.rightadd[2] = stage.Info.rightJLList[0].tili = 100_000;
         GlobalManager.instance.random = new LoadedDice(high: true);
-        battle = new Battlefield(GlobalManager.instance.Campaign);
+        battle = Battlefield.Recorded(GlobalManager.instance.Campaign);
         battle.Begin();
         (Caster, Soldier) = (battle.Left.soliderList[0], battle.Left.soliderList[1]);
         (Near, Far) = (battle.Right.soliderList[0], battle.Right.soliderList[1]);

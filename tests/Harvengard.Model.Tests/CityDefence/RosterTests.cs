@@ -46,7 +46,7 @@ public class RosterTests : DefenceTest
             Assert.Equal(Roster.Count, Roster[^1].id);
 
         Assert.Equal("将领最大上线为50名！", CFController.BuyDraw(GlobalManager.instance, isBetter: false, GlobalManager.instance.random, out _));
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 52, chengjiucount: 52 });
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 52, chengjiucount: 52 });
         Assert.All(Roster.Skip(3), unit => Assert.True(unit
             is { pinzhi: "S", maxsudu: >= 90 and <= 100 }
             or { pinzhi: "A", maxsudu: >= 75 and < 90 }

@@ -61,7 +61,7 @@ public class SkillTests : DefenceTest
         Start(wave: 1);
         World.BeAttackWall(ChengFangConfig.MaxWallHp);
         World.BuySkillJiaSu();
-        Assert.Equal(3, AdRewards.Read(GlobalManager.instance)!.adcount);
+        Assert.Equal(3, GlobalManager.instance.AdRewards.Read()!.adcount);
 
         Start(wave: 1);
         Run(9);
@@ -70,7 +70,7 @@ public class SkillTests : DefenceTest
         World.BuySkillJiaSu();
         World.BuySkillJiaSu();
         World.Step();
-        Assert.Equal((2, true), (AdRewards.Read(GlobalManager.instance)!.adcount, World.Skills[0].isCanShiFang));
+        Assert.Equal((2, true), (GlobalManager.instance.AdRewards.Read()!.adcount, World.Skills[0].isCanShiFang));
     }
 
     [Fact]

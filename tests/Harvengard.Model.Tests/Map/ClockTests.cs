@@ -51,6 +51,6 @@ public sealed class ClockTests
         world.Data.cityList.ForEach(city => city.shili = MapFixture.Player);
         Assert.True(world.Map.ConfirmVictory(GlobalManager.instance));
         Assert.Equal("1", GlobalManager.instance.Storage.GetCunDangData(world.Data.dataId)!.cundangbase.isEnd);
-        Assert.Contains(GameController.GetChengJiuList(GlobalManager.instance), achievement => achievement.iswancheng == 1);
+        Assert.Contains(GlobalManager.instance.Achievements.All(), achievement => achievement.iswancheng == 1);
     }
 }

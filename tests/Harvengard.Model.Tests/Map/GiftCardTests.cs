@@ -17,11 +17,11 @@ public sealed class GiftCardTests
         Assert.All(cards, card => Assert.True(Use(card).Succeeded));
         Assert.All(cards, card => Assert.Equal(Outcome.Failure($"局内已经使用过{card.Name}！"), Use(card)));
 
-        Assert.Equal([1, 2, 3, 4], cards.Select(card => card.Count(AdRewards.Read(GlobalManager.instance)!)));
+        Assert.Equal([1, 2, 3, 4], cards.Select(card => card.Count(GlobalManager.instance.AdRewards.Read()!)));
         Assert.Equal([2, 3, 4, 5], cards.Select(card => card.Count(GlobalManager.instance.Storage.GetAdLiBaoSettingData()!.adlibaomodel)));
         GlobalManager.instance.cundang = world.Map.cundang;
         GlobalManager.instance.cunDangData = world.Data;
-        Assert.True(GameController.SaveCampaign(GlobalManager.instance, stampTime: false));
+        Assert.True(GlobalManager.instance.Records.SaveInPlay(stampTime: false));
         Assert.Equal([1, 2, 3, 4], cards.Select(card => card.Count(GlobalManager.instance.Storage.GetAdLiBaoSettingData()!.adlibaomodel)));
         var general = Assert.Single(world.Data.jiangLingList);
         Assert.Equal((Grade.S, MapFixture.Player, 2), (general.pinzhi, general.shiliid, general.cityid));

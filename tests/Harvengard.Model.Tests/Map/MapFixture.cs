@@ -21,7 +21,7 @@ public sealed class MapFixture
         // Unlike Campaigns.Start, this also takes a faction that the scenario does not offer.
         GlobalManager.StartRun(seed: 7);
         var scenario = GameConfig.GetJuBenMapByMapId(scenarioId)!;
-        GameController.InitNewGameCunDang(GlobalManager.instance, scenario, GameConfig.GetShiLiByMapNameAndShiLiId(scenario.map, factionId)!, nandu);
+        GlobalManager.instance.Records.Start(scenario, GameConfig.GetShiLiByMapNameAndShiLiId(scenario.map, factionId)!, nandu);
         Reopen();
     }
 
@@ -77,8 +77,8 @@ public sealed class MapFixture
     public TBuDui March(List<TJiangLing> generals, int toCityId)
     {
         var from = Map.City(generals[0].cityid);
-        var route = GameController.FindShortestPath(Data.cityList, from.id, toCityId);
-        var army = GameController.NewBuDui(Map.Campaign.random, generals[0].shiliid, generals.ConvertAll(general => general.id), route, from.Position);
+        var route = Map.Cities.Route(from.id, toCityId);
+        var army = Map.Armies.Raise(generals[0].shiliid, generals.ConvertAll(general => general.id), route, from.Position);
         GameController.SetJiangLingCityZero(generals);
         Map.AddBuDui(army);
         return army;

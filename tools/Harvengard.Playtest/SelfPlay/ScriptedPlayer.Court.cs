@@ -5,7 +5,7 @@ namespace Harvengard.Playtest.SelfPlay;
 // The month's round of the offices.
 public sealed partial class ScriptedPlayer
 {
-    private readonly Steward steward = new(header, data);
+    private readonly Steward steward = new(new(header, data, dice));
 
     private void HoldCourt()
     {
@@ -27,7 +27,7 @@ public sealed partial class ScriptedPlayer
         foreach (var field in data.tuntianList.FindAll(field => IsTunTianDue(data, field)))
             Obeyed(ShouGe(GlobalManager.instance, data, field));
         while (steward.NextHire is { } talent)
-            Obeyed(GuYong(header, data, talent));
+            Obeyed(GuYong(campaign, talent));
         while (steward.NextTrainee is { } trainee)
             Obeyed(XunLian(data, trainee));
         while (steward.NextTechnology is { } technology)

@@ -9,7 +9,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
     /// <summary>More battles than this in a month means that the same one is being fought over and over.</summary>
     private const int MostBattlesPerMonth = 300;
 
-    private readonly Strategist strategist = new(header, data);
+    private readonly Strategist strategist = new(new(header, data, dice));
     private readonly Campaign campaign = new(header, data, dice);
 
     /// <summary>The battle that the map last announced; the formation and the retreat are handed it.</summary>

@@ -3,8 +3,11 @@ using static Harvengard.Model.Rules.GameController;
 namespace Harvengard.Playtest.SelfPlay;
 
 /// <summary>The scripted player's decisions at court. It only reads the campaign; ask again after each is carried out.</summary>
-public sealed class Steward(TCunDang header, CunDangData data)
+public sealed class Steward(Campaign campaign)
 {
+    private readonly TCunDang header = campaign.cundang;
+    private readonly CunDangData data = campaign.cunDangData;
+
     /// <summary>The money, and as much grain, that is kept back for next month's war.</summary>
     private const int WarChest = 400;
 
@@ -17,12 +20,12 @@ public sealed class Steward(TCunDang header, CunDangData data)
     public IEnumerable<(TZhiWu Office, TJiangLing Holder)> Appointments => data.zhiwuList
         .OrderByDescending(office => office.zhiwu == GameConfig.ZWChengXiang).Zip(Generals.OrderByDescending(general => general.zhengwu));
 
-    public TJiangLing? NextHire => Generals.Count < MaxArmyGenerals + GeneralsPerCity * GetSelfCityListByCunDang(header, data).Count
-        ? data.monthRenCaiList?.Where(talent => GetGuYongJiaGeByJiangLing(talent) + WarChest / 2 <= Stock.qian).MaxBy(Ability)
+    public TJiangLing? NextHire => Generals.Count < Armies.MostGenerals + GeneralsPerCity * new Cities(campaign).OfPlayer().Count
+        ? data.monthRenCaiList?.Where(talent => GetGuYongJiaGeByJiangLing(talent) + WarChest / 2 <= Stock.qian).MaxBy(CombatPower.Ability)
         : null;
 
     public TJiangLing? NextTrainee =>
-        GetCanXunLianJiangLingList(data, header.shiliid).MaxBy(Ability) is { } green && CanSpare(TrainingPrice(green)) ? green : null;
+        GetCanXunLianJiangLingList(data, header.shiliid).MaxBy(CombatPower.Ability) is { } green && CanSpare(TrainingPrice(green)) ? green : null;
 
     public TKeJi? NextTechnology =>
         data.kejiList.Where(keji => CanShengJiKeJi(data, keji) && CanSpare(GetKeJiPrice(keji))).MinBy(keji => GetKeJiPrice(keji).Qian);
@@ -38,7 +41,7 @@ public sealed class Steward(TCunDang header, CunDangData data)
 
     /// <summary>The ablest general who carries nothing in the weapon's slot.</summary>
     public TJiangLing? BearerFor(TWuQi weapon) => Generals
-        .Where(general => !GetWuQiListByJiangLingId(data, general.id).Exists(carried => carried.leixing == weapon.leixing)).MaxBy(Ability);
+        .Where(general => !GetWuQiListByJiangLingId(data, general.id).Exists(carried => carried.leixing == weapon.leixing)).MaxBy(CombatPower.Ability);
 
     private static Price TrainingPrice(TJiangLing general) =>
         new(GetXunLianZiYuanByLevel(general.level), GetXunLianZiYuanByLevel(general.level));

@@ -38,7 +38,7 @@ internal static class MapShots
         Of("split", driver =>
         {
             var expedition = new Expedition(driver.Map, Capital, GameController.GetJiangLingListByCityId(Data, Capital.id)[..3]);
-            expedition.ChooseCity(GameController.KnownCity(Data, Capital.linkList[0]));
+            expedition.ChooseCity(new Cities(GlobalManager.instance.Campaign).Known(Capital.linkList[0]));
             expedition.Confirm();
             var army = Data.buDuiList[^1];
             driver.Advance(2);
@@ -72,7 +72,7 @@ internal static class MapShots
 
     private static CunDangData Data => GlobalManager.instance.cunDangData;
 
-    private static TCity Capital => GameController.GetDuCheng(Data, GlobalManager.instance.cundang)!;
+    private static TCity Capital => new Cities(GlobalManager.instance.Campaign).Capital()!;
 
     private static TCity Foreign => Data.cityList
         .Where(city => city.shili is not (CaoCao or GameConfig.Nobody))

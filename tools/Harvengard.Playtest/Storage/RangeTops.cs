@@ -27,6 +27,6 @@ internal static class RangeTops
         GameController.GetRandomWuQi(data, run.random);
         var home = data.cityList.First(city => city.shili == header.shiliid);
         GameController.Enlist(data, GameController.GetRandomJiangLing(run.random, 50), header.shiliid, home.id);
-        return month.End(run) && GameController.SaveCampaign(run, stampTime: true);
+        return month.End(run) && run.Records.SaveInPlay(stampTime: true);
     }
 }

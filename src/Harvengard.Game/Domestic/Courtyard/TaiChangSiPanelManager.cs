@@ -1,15 +1,16 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The item shop, whose prices fall with the skill of the minister of rites.</summary>
 public sealed class TaiChangSiPanelManager : OfficeDialog
 {
-    private readonly int zhekou = GameController.GetZheKouByJiangLing(Minister(GameConfig.ZWTaiChang));
+    private readonly CunDangData data;
+    private readonly int zhekou;
 
-    public TaiChangSiPanelManager() : base("太常寺", 1440, 740)
+    public TaiChangSiPanelManager(Campaign campaign) : base(campaign, "太常寺", 1440, 740)
     {
-        var list = new DaoJuListPanelManager(columns: 9);
+        data = campaign.cunDangData;
+        zhekou = GameController.GetZheKouByJiangLing(IdleManager.MinisterOf(campaign, GameConfig.ZWTaiChang));
+        var list = new DaoJuListPanelManager(data, columns: 9);
         var details = Showcase.Of(() => list.chooseDaoJu, "请选择道具", Details);
         Body = new Row(list.Grows(), details.Wide(410)) { Across = Align.Fill, Gap = Theme.WideGap, Padding = BelowTitle };
     }
@@ -34,7 +35,7 @@ public sealed class TaiChangSiPanelManager : OfficeDialog
             new Stat("折后", Quote(price.Qian, price.BaoShi).Colored(GameConfig.Cgreen.ToSKColor())),
             new Stat("回收", new Label($"钱币：{GameController.ResalePrice}", Theme.Cell)),
             Row.Centre(
-                Button.Plain("出售", () => CommManager.Refused(GameController.SellDaoJu(Data, item))).Grows(),
-                Button.Primary("购买", () => CommManager.Refused(GameController.BuyDaoJu(Data, item, zhekou))).Grows()));
+                Button.Plain("出售", () => CommManager.Refused(GameController.SellDaoJu(data, item))).Grows(),
+                Button.Primary("购买", () => CommManager.Refused(GameController.BuyDaoJu(data, item, zhekou))).Grows()));
     }
 }

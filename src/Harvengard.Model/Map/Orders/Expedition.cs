@@ -20,7 +20,7 @@ public sealed class Expedition(StrategicMap map, TCity fromCity, List<TJiangLing
     public string CheckMuster() => jianglinglist.Count switch
     {
         0 => ArmyOrders.NobodyChosen,
-        > GameController.MaxArmyGenerals => "出征将领最多7名！",
+        > Armies.MostGenerals => "出征将领最多7名！",
         _ => Map.cunDangData.cundangbase.liang < GrainPerLeg ? NoGrain : "",
     };
 
@@ -31,7 +31,7 @@ public sealed class Expedition(StrategicMap map, TCity fromCity, List<TJiangLing
         if (new Treasury(Map.cunDangData).Pay(new Price(Liang: allliangcao)) != "")
             return NoGrain;
         GameController.SetJiangLingCityZero(jianglinglist);
-        Map.AddBuDui(GameController.NewBuDui(Map.Campaign.random, fromCity.shili, jianglinglist.ConvertAll(general => general.id), tujinglist, Start));
+        Map.AddBuDui(Map.Armies.Raise(fromCity.shili, jianglinglist.ConvertAll(general => general.id), tujinglist, Start));
         return "";
     }
 }

@@ -23,7 +23,7 @@ public sealed class Garrison(CunDangData data, TCity city)
     {
         if (new Treasury(data).Pay(ConscriptionPrice(troops)) != "")
             return "资源不足！";
-        GameController.ZhengBing(data, city.id, troops);
+        city.bingli += troops;
         return "";
     }
 

@@ -32,20 +32,20 @@ public sealed class GiftCard
     /// <summary>The card leaves the account when the campaign is next saved, with its reward.</summary>
     public Outcome Use(GlobalManager run, Campaign campaign)
     {
-        var (cundang, data) = (campaign.cundang, campaign.cunDangData);
-        if (AdRewards.SpendOnCampaign(run, account => Spend(account, cundang, data)) is not "" and var refusal)
+        var data = campaign.cunDangData;
+        if (run.AdRewards.SpendOnCampaign(account => Spend(account, campaign)) is not "" and var refusal)
             return Outcome.Failure(refusal);
         mark(data.cundangbase) = GameConfig.Marked;
         return Outcome.Success($"恭喜您，获得{grant(run, campaign)}！");
     }
 
-    private string Spend(TAdLiBao account, TCunDang cundang, CunDangData data)
+    private string Spend(TAdLiBao account, Campaign campaign)
     {
-        if (IsUsed(data))
+        if (IsUsed(campaign.cunDangData))
             return $"局内已经使用过{Name}！";
         if (Count(account) <= 0)
             return $"{Name}数量不足！";
-        if (GameController.GetDuCheng(data, cundang) is null)
+        if (new Cities(campaign).Capital() is null)
             return GameController.NoCityRefusal;
         counter(account)--;
         return "";
@@ -54,7 +54,7 @@ public sealed class GiftCard
     private static string GrantGeneral(GlobalManager run, Campaign campaign)
     {
         var (cundang, data) = (campaign.cundang, campaign.cunDangData);
-        var capital = GameController.GetDuCheng(data, cundang)!;
+        var capital = new Cities(campaign).Capital()!;
         var general = GameController.GetShenJiang(run, campaign.random, "ka");
         GameController.Enlist(data, general, cundang.shiliid, capital.id);
         return $"S级别神将{general.name}！在都城{capital.name}驻扎";

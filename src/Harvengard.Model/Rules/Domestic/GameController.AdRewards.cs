@@ -17,9 +17,9 @@ public static partial class GameController
     {
         if (!IsAdShenJiangOnOffer(data))
             return "局内已经获得过广告神将！";
-        if (GetDuCheng(data, cd) is not { } capital)
+        if (new Cities(new Campaign(cd, data, dice)).Capital() is not { } capital)
             return NoCityRefusal;
-        if (AdRewards.SpendAdPointsOnCampaign(run, 1, NoAdPointRefusal) is not "" and var refusal)
+        if (run.AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         data.cundangbase.isAdShenJiang = GameConfig.Marked;
         var jl = GetShenJiang(run, dice, "ad");
@@ -32,7 +32,7 @@ public static partial class GameController
     {
         if (!IsAdBaoShiOnOffer(data))
             return "每个月只能获得一次宝石！";
-        if (AdRewards.SpendAdPointsOnCampaign(run, 1, NoAdPointRefusal) is not "" and var refusal)
+        if (run.AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         data.cundangbase.baoshishijian = data.cundangbase.youxishijian;
         new Treasury(data).Receive(new Price(BaoShi: AdGems));

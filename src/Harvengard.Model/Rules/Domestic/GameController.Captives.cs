@@ -13,7 +13,7 @@ public static partial class GameController
     {
         if (WasPersuadedThisMonth(data, captive))
             return Outcome.Failure("本月已经劝降过！");
-        if (GetDuCheng(data, cd) is not { } capital)
+        if (new Cities(new Campaign(cd, data, dice)).Capital() is not { } capital)
             return Outcome.Failure(NoCityRefusal);
         return Persuade(data, captive, capital, LowestPersuasionRoll(cd, data), dice)
             ? Outcome.Success($"{captive.name}投降我方！<br>驻扎在{capital.name}城内！")
@@ -23,7 +23,7 @@ public static partial class GameController
     /// <summary>Tries every captive who has not been tried this month.</summary>
     public static Outcome YiJianQuanXiang(TCunDang cd, CunDangData data, Random dice)
     {
-        if (GetDuCheng(data, cd) is not { } capital)
+        if (new Cities(new Campaign(cd, data, dice)).Capital() is not { } capital)
             return Outcome.Failure(NoCityRefusal);
         int lowestRoll = LowestPersuasionRoll(cd, data);
         string names = "";

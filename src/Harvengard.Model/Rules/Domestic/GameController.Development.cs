@@ -19,7 +19,7 @@ public static partial class GameController
     {
         int roll = dice.Next(100);
         bool develops = moshi switch { PolicyBalanced => roll < 51, PolicyDevelop => roll >= 21, _ => roll >= 81 };
-        if (develops && GetCityByCityId(data, jl.cityid) is { } city)
+        if (develops && data.cityList.Find(city => city.id == jl.cityid) is { } city)
         {
             var open = Array.FindAll(cityValues, value => value.Get(city) < value.Cap(city));
             if (open.Length > 0)

@@ -37,7 +37,7 @@ public static partial class GameController
         int harvest = SaturatingSum(field.shuliang, Nearest(field.lilv * field.shuliang / 100));
         new Treasury(data).Receive(new Price(Liang: harvest));
         data.tuntianList.Remove(field);
-        SaveChengJiuList(run, HarvestAchievement, data);
+        run.Achievements.Credit(HarvestAchievement, data);
         return Outcome.Success($"屯田：{field.shuliang}<br>收获：{harvest}");
     }
 

@@ -53,7 +53,7 @@ public static partial class GameController
     public static void SellShangPin(GlobalManager run, CunDangData data, int count, TShangPin sp)
     {
         ChuShouShangPin(data, count, sp);
-        SaveChengJiuList(run, MerchantAchievement, data);
+        run.Achievements.Credit(MerchantAchievement, data);
     }
 
     /// <summary>This month's move of a price, in whole percent of today's price.</summary>

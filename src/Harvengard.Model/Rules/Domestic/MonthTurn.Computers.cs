@@ -12,10 +12,10 @@ public sealed partial class MonthTurn
     public void AdvanceComputers()
     {
         var (cd, data, dice) = (Header, Data, campaign.random);
-        data.cundangbase.youxishijian = MonthAdd(data.cundangbase.youxishijian);
+        data.cundangbase.youxishijian = GetDaoQiRiQiByRiQiAndYue(data.cundangbase.youxishijian, 1);
         data.cundangbase.dayMiao = GameConfig.DaysPerMonth;
         var roster = GameConfig.GetDefaultJiangLingListByMapName(cd.mapName);
-        foreach (var city in data.cityList.Where(city => IsComputerCity(cd, city)))
+        foreach (var city in data.cityList.Where(new Cities(campaign).IsComputers))
         {
             GrowComputerCity(city, dice);
             var generals = data.jiangLingList.FindAll(general => general.cityid == city.id);

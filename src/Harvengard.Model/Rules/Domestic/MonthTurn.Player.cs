@@ -14,7 +14,7 @@ public sealed partial class MonthTurn
         int Level(int technology) => GetKeJiById(Data, technology)?.level ?? 0;
         int Yield(int value, int technology) => value + (int)(value * chancellorShare) + (int)(value * Level(technology) * 0.1);
 
-        var cities = GetSelfCityListByCunDang(Header, Data);
+        var cities = new Cities(campaign).OfPlayer();
         var report = Data.yuedu;
         report.yueqian = cities.Sum(city => Yield(city.shangye, Tech.MoneyIncome));
         report.yueliang = cities.Sum(city => Yield(city.nongye, Tech.GrainIncome));
@@ -53,7 +53,7 @@ public sealed partial class MonthTurn
     /// <summary>He goes home or, with no home left, back among the generals who can be found again.</summary>
     private void Escape(TJiangLing captive)
     {
-        if (GetRandomCityByShiLi(Data, captive.shiliid, campaign.random) is { } home)
+        if (new Cities(campaign).AnyOf(captive.shiliid) is { } home)
         {
             captive.status = GeneralStatus.Free;
             captive.cityid = home.id;

@@ -27,9 +27,10 @@ public static partial class GameController
         Nearest((jl.wuli + jl.zhili) * 0.9f) + Nearest(jl.zhengwu * 0.7f) + Nearest(jl.tongshuai * 0.8f);
 
     /// <summary>Hires one of this month's talents into the capital, whether or not it has room.</summary>
-    public static Outcome GuYong(TCunDang cd, CunDangData data, TJiangLing talent)
+    public static Outcome GuYong(Campaign campaign, TJiangLing talent)
     {
-        if (GetDuCheng(data, cd) is not { } capital)
+        var (cd, data) = (campaign.cundang, campaign.cunDangData);
+        if (new Cities(campaign).Capital() is not { } capital)
             return Outcome.Failure(NoCityRefusal);
         if (new Treasury(data).Pay(new Price(GetGuYongJiaGeByJiangLing(talent))) != "")
             return Outcome.Failure("钱币不足！");

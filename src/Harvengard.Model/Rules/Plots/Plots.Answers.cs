@@ -50,7 +50,7 @@ public sealed partial class Plots
             general.shiliid = HanCourt;
         foreach (var army in Data.buDuiList.Where(army => !map.IsPlayer(army.shiliId)))
             army.shiliId = HanCourt;
-        foreach (var city in Data.cityList.Where(city => IsComputerCity(Header, city)))
+        foreach (var city in Data.cityList.Where(map.Cities.IsComputers))
             city.shili = HanCourt;
     }
 
@@ -82,7 +82,7 @@ public sealed partial class Plots
     private void JQHongYanHuoShuiBackYes()
     {
         Tell("天神：大胆，居然斩杀妲己！<br>妲己乃上天派遣，协助惑乱商纣卧底！尔却斩杀，坏我大事！<br>" + "天神大怒，周势力几乎灭顶！");
-        if (GetDuCheng(Data, Header) is { } capital)
+        if (map.Cities.Capital() is { } capital)
         {
             DeleteJiangLingContainsChuZheng(Data, Data.jiangLingList.FindAll(general =>
                 general.status == GeneralStatus.Captive || (map.IsPlayer(general.shiliid) && general.cityid != capital.id)));

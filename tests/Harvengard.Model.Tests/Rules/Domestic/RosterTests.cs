@@ -123,14 +123,14 @@ public sealed class RosterTests : RealmTest
         var talent = new TJiangLing { laiyuan = Origin.Random, wuli = 50, zhili = 45, zhengwu = 55, tongshuai = 60 };
         Data.monthRenCaiList = [talent];
         Stock = (171, 0, 0);
-        Assert.Equal("钱币不足！", GuYong(Header, Data, talent).Message);
+        Assert.Equal("钱币不足！", GuYong(GlobalManager.instance.Campaign, talent).Message);
 
         Stock = (172, 0, 0);
         Capital.shili = Rival;
-        Assert.Equal(NoCityRefusal, GuYong(Header, Data, talent).Message);
+        Assert.Equal(NoCityRefusal, GuYong(GlobalManager.instance.Campaign, talent).Message);
 
         Capital.shili = Player;
-        Assert.True(GuYong(Header, Data, talent).Succeeded);
+        Assert.True(GuYong(GlobalManager.instance.Campaign, talent).Succeeded);
         Assert.Equal((0, 1001, Capital.id, 5), (Stock.Qian, talent.id, talent.cityid, talent.bingli));
         Assert.Empty(Data.monthRenCaiList);
     }

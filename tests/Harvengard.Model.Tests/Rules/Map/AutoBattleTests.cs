@@ -12,7 +12,7 @@ public sealed class AutoBattleTests
 
     [Fact]
     public void PowerCountsAbilityStaminaAndTroops() => Assert.Equal(
-        712, GameController.GetZhanDouLiByJiangLingList([new TJiangLing { tongshuai = 80, wuli = 70, zhili = 60, tili = 12, bingli = 5 }]));
+        712, CombatPower.Of([new TJiangLing { tongshuai = 80, wuli = 70, zhili = 60, tili = 12, bingli = 5 }]));
 
     [Fact]
     public void TheLoserOfAMeetingDefectsDiesOrFleesFromTheSpot()
@@ -24,7 +24,7 @@ public sealed class AutoBattleTests
         beaten.PlaceAt(new Vector2(-7.5f, 3));
 
         MapFixture.Script(NoShift, Taken, Defects, Taken, Refuses, 50);
-        GameController.AIZhanDouForZaoYuZhan(world.Map, beaten, victor);
+        new AutoBattles(world.Map).Meet(beaten, victor);
 
         Assert.All(winners, general => Assert.Equal(2, general.bingli));
         Assert.Equal((MapFixture.West, 7), (losers[0].shiliid, losers[0].cityid));
@@ -40,7 +40,7 @@ public sealed class AutoBattleTests
     {
         var defender = world.Station(1)[0];
         var army = world.March(world.Station(7), 1);
-        GameController.AIZhanDouForChengChiZhan(world.Map, army, world.Map.City(1));
+        new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
         Assert.Equal((MapFixture.East, 0), (world.Map.City(1).shili, defender.bingli));
         var fugitives = Assert.Single(world.Map.buduiObjectList).budui;
@@ -59,7 +59,7 @@ public sealed class AutoBattleTests
         var army = world.March(attackers, 1);
 
         MapFixture.Script([NoShift, Taken, Refuses, mercyRoll, Taken, Defects, .. Enumerable.Repeat(Escapes, 5)]);
-        GameController.AIZhanDouForChengChiZhan(world.Map, army, world.Map.City(1));
+        new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
         Assert.Equal([defenders[1], .. attackers], GameController.GetJiangLingListByCityIdAndShiLiId(world.Data, 1, MapFixture.West));
         var fugitives = Assert.Single(world.Map.buduiObjectList).budui;
@@ -78,7 +78,7 @@ public sealed class AutoBattleTests
         var army = world.March([attacker], 1);
 
         MapFixture.Script(NoShift, Taken, Refuses, mercyRoll);
-        GameController.AIZhanDouForChengChiZhan(world.Map, army, world.Map.City(1));
+        new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
         Assert.Equal(isSpared, world.Data.jiangLingList.Contains(attacker));
     }
@@ -92,7 +92,7 @@ public sealed class AutoBattleTests
         var army = world.March(world.Station(7), 1);
 
         MapFixture.Script(NoShift, Escapes);
-        GameController.AIZhanDouForChengChiZhan(world.Map, army, world.Map.City(1));
+        new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
         Assert.Equal(["静之国势力，被羽之国彻底消灭，从此消亡！"], world.Heard);
         Assert.Equal(GameConfig.red, world.Data.shiji[^1].yanse);

@@ -49,7 +49,7 @@ public sealed class ComputerMonthTests
 
         Assert.Distinct(world.Data.jiangLingList.Select(general => general.id));
         Assert.All(
-            world.Data.cityList.Where(city => GameController.IsComputerCity(GlobalManager.instance.cundang, city)),
+            world.Data.cityList.Where(world.Map.Cities.IsComputers),
             city => Assert.Equal(city.maxjiangling, GameController.GetJiangLingListByCityId(world.Data, city.id).Count));
     }
 }

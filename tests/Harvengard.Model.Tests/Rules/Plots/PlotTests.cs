@@ -85,7 +85,7 @@ public sealed class PlotTests
         world = new MapFixture(101, 1, 88);
         Assert.Contains("红颜祸水", Day("-1050.3", 28));
         Assert.Null(Day("-1050.3", 27));
-        var capital = GameController.GetDuCheng(world.Data, world.Map.cundang)!;
+        var capital = world.Map.Cities.Capital()!;
         Hold(capital.linkList[0]);
         var marcher = OurGenerals.Last();
         world.March([marcher], marcher.cityid == capital.id ? capital.linkList[0] : capital.id);
@@ -98,7 +98,7 @@ public sealed class PlotTests
         Assert.Equal(("2", loyalty), (world.State.juqing, OurGenerals.Single(general => general == daji).zhongcheng));
         Assert.Equal(!beheaded, OurGenerals.Contains(marcher));
         Assert.Equal(beheaded, world.Map.buduiObjectList.Count == 0);
-        Assert.Equal(beheaded, GameController.GetCityListByShiLi(world.Data, 1).Count == 1);
+        Assert.Equal(beheaded, world.Map.Cities.Of(1).Count == 1);
         Assert.Null(Day("-1050.5", 27));
     }
 
@@ -110,7 +110,7 @@ public sealed class PlotTests
         world = new MapFixture(9, 1, 86);
         Assert.Contains("很遗憾", Day("209.6", 28));
         Hold(30, 31, 32, 33, 40);
-        GameController.QianDu(world.Data, 30);
+        world.Map.Cities.MoveCapital(30);
         var (fallen, marcher) = (OurGenerals[0], OurGenerals[1]);
         fallen.cityid = marcher.cityid = 30;
         world.March([marcher], 40);
@@ -122,7 +122,7 @@ public sealed class PlotTests
         Assert.Equal((money, avenge, "2"), (world.State.qian, world.Map.isPause, world.State.juqing));
         Assert.Equal((false, true), (OurGenerals.Contains(fallen), OurGenerals.Contains(marcher)));
         Assert.Equal(6, world.Map.City(30).shili);
-        Assert.Equal(GameController.GetCityListByShiLi(world.Data, 1)[0], world.Data.cityList.Single(city => city.isducheng == 1));
+        Assert.Equal(world.Map.Cities.Of(1)[0], world.Data.cityList.Single(city => city.isducheng == 1));
     }
 
     /// <summary>Runs the trigger for a day, and returns the last thing that it announced.</summary>

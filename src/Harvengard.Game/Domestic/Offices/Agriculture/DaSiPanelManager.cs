@@ -1,28 +1,33 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>Exchanges money and grain at two to one, and plants grain for three months.</summary>
 public sealed class DaSiPanelManager : OfficeDialog
 {
-    private readonly Slider sliderQiangToLiang = new(() => State.qian);
-    private readonly Slider sliderLiangToQian = new(() => State.liang);
-    private readonly Slider sliderTunTian = new(() => State.liang);
-
     private readonly GlobalManager run;
+    private readonly Slider sliderQiangToLiang;
+    private readonly Slider sliderLiangToQian;
+    private readonly Slider sliderTunTian;
 
-    public DaSiPanelManager(GlobalManager run) : base("屯田兑换", 1180, 640)
+    public DaSiPanelManager(GlobalManager run) : base(run.Campaign, "屯田兑换", 1180, 640)
     {
         this.run = run;
+        var stock = Data.cundangbase;
+        sliderQiangToLiang = new(() => stock.qian);
+        sliderLiangToQian = new(() => stock.liang);
+        sliderTunTian = new(() => stock.liang);
         var exchanges = new Column(
             Exchange("钱币换粮草", Icons.Money, Icons.Grain, sliderQiangToLiang, paid => GameController.DuiHuan(Data, qian: paid)),
             Exchange("粮草换钱币", Icons.Grain, Icons.Money, sliderLiangToQian, paid => GameController.DuiHuan(Data, liang: paid)));
         Body = new Row(exchanges.Wide(440), Farming().Grows()) { Across = Align.Fill };
     }
 
+    private TCunDang Header => run.cundang;
+
+    private CunDangData Data => run.cunDangData;
+
     private static Label Maximum(Slider slider) => new(() => $"Max:{slider.Max}", Theme.Caption);
 
-    private static SKColor DueColor(TTunTian field) =>
+    private SKColor DueColor(TTunTian field) =>
         GameController.IsTunTianDue(Data, field) ? GameConfig.Cgreen.ToSKColor() : Theme.Ivory;
 
     private Panel Exchange(string title, Sprite paidIn, Sprite gainedIn, Slider slider, Func<int, Outcome> exchange)

@@ -1,5 +1,3 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The market's goods beside the player's warehouse. Rises are red and falls green, as traders have it.</summary>
@@ -16,7 +14,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
 
     private readonly GlobalManager run;
 
-    public ShiChangPanelManager(GlobalManager run) : base("市场", 1320)
+    public ShiChangPanelManager(GlobalManager run) : base(run.Campaign, "市场", 1320)
     {
         this.run = run;
         TableColumn<TShangPin> name = new("商品", 1.3f, good => Row.Centre(new Picture(Icons.Good(good.img), 40), new Label(good.name)));
@@ -40,6 +38,8 @@ public sealed class ShiChangPanelManager : OfficeDialog
             Padding = BelowTitle,
         };
     }
+
+    private CunDangData Data => run.cunDangData;
 
     private static string Decimal(float amount) => GameController.RoundPrice(amount).ToString("0.###");
 
@@ -73,7 +73,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
     private Widget Buying(TShangPin good)
     {
         var slider = new Slider(() => MostBought);
-        return Deal(good, slider, cost => (State.qian < cost ? GameConfig.Cred : GameConfig.Cyellow).ToSKColor(), Button.Primary("购买", () =>
+        return Deal(good, slider, cost => (Data.cundangbase.qian < cost ? GameConfig.Cred : GameConfig.Cyellow).ToSKColor(), Button.Primary("购买", () =>
         {
             if (!CommManager.Refused(GameController.BuyShangPin(Data, slider.Value, good)))
                 chooseShiChangShangPin = chooseRightShangPin = null;

@@ -1,19 +1,16 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The captives: to persuade one by one or all at once, or to behead.</summary>
 public sealed class TingWeiPanelManager : Dialog
 {
+    private readonly Campaign campaign;
     private readonly JiangLingListPanelManager list;
 
-    private readonly GlobalManager run;
-
-    public TingWeiPanelManager(GlobalManager run) : base("审讯", JiangLingListPanelManager.DialogWidth)
+    public TingWeiPanelManager(Campaign campaign) : base("审讯", JiangLingListPanelManager.DialogWidth)
     {
-        this.run = run;
+        this.campaign = campaign;
         Dismiss = DestroySelf;
-        Body = list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnDetail | GeneralColumns.BtnQuanXiang)
+        Body = list = new JiangLingListPanelManager(campaign, GeneralColumns.Troops | GeneralColumns.BtnDetail | GeneralColumns.BtnQuanXiang)
         {
             canChoose = true,
             LeastRows = 1,
@@ -29,6 +26,8 @@ public sealed class TingWeiPanelManager : Dialog
         InitView();
     }
 
+    private CunDangData Data => campaign.cunDangData;
+
     private void InitView() => list.InitView(GameController.GetFuLuJiangLingList(Data));
 
     private void PiLiangZhanShou() => list.ConfirmForChosen("是否确定将这些将领斩首？", chosen =>
@@ -39,7 +38,7 @@ public sealed class TingWeiPanelManager : Dialog
 
     private void BtnYiJianQuanXiang()
     {
-        CommManager.Report(GameController.YiJianQuanXiang(Header, Data, run.random));
+        CommManager.Report(GameController.YiJianQuanXiang(campaign.cundang, Data, campaign.random));
         list.choosejianglingList.Clear();
         InitView();
     }

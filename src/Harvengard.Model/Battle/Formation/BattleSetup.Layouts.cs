@@ -1,7 +1,7 @@
-namespace Harvengard.Model.Rules;
+namespace Harvengard.Model.Battle;
 
 // Preset formations. A table has a row for each size of line-up, and a row lists the layouts to draw from.
-public static partial class GameController
+public sealed partial class BattleSetup
 {
     private static readonly int[][][] FieldLayouts =
     [
@@ -29,26 +29,23 @@ public static partial class GameController
     private static readonly int[][][] PlayerLayouts =
         Array.ConvertAll(FieldLayouts, row => Array.ConvertAll(row, layout => layout is [2, 6, 8] ? [8, 6, 2] : layout));
 
+    /// <summary>The player's one-click formation: gives his generals their cells. Returns them, front troops first.</summary>
+    public List<TJiangLing> LayOutOurs(List<TJiangLing> generals) => LayOut(generals.OrderBy(TroopRank), PlayerLayouts);
+
     /// <summary>Gives the computer's generals their cells in the open. Returns them, front troops first.</summary>
-    public static List<TJiangLing> SetRightZhenXingByJiangLingList(List<TJiangLing> jllist, Random dice) =>
-        LayOut(jllist.OrderBy(TroopRank), FieldLayouts, dice);
+    private List<TJiangLing> LayOutField(List<TJiangLing> generals) => LayOut(generals.OrderBy(TroopRank), FieldLayouts);
 
     /// <summary>Gives the computer's generals their cells behind their wall. Returns them, catapults first.</summary>
-    public static List<TJiangLing> SetRightZhenXingByJiangLingListForShouCheng(List<TJiangLing> jllist, Random dice) =>
-        LayOut(jllist.OrderByDescending(TroopRank), GarrisonLayouts, dice);
-
-    /// <summary>The player's one-click formation.</summary>
-    public static List<TJiangLing> SetLeftZhenXingByJiangLingList(List<TJiangLing> jllist, Random dice) =>
-        LayOut(jllist.OrderBy(TroopRank), PlayerLayouts, dice);
+    private List<TJiangLing> LayOutGarrison(List<TJiangLing> generals) => LayOut(generals.OrderByDescending(TroopRank), GarrisonLayouts);
 
     private static int TroopRank(TJiangLing general) => GameConfig.bingzhongOrder.TakeWhile(troop => troop != general.bingzhong).Count();
 
-    private static List<TJiangLing> LayOut(IEnumerable<TJiangLing> ordered, int[][][] layouts, Random dice)
+    private List<TJiangLing> LayOut(IEnumerable<TJiangLing> ordered, int[][][] layouts)
     {
         var generals = ordered.ToList();
         if (layouts.ElementAtOrDefault(generals.Count - 1) is { } row)
         {
-            foreach (var (general, cell) in generals.Zip(row[dice.Next(row.Length)]))
+            foreach (var (general, cell) in generals.Zip(row[campaign.random.Next(row.Length)]))
                 general.zxwz = cell;
         }
         return generals;

@@ -1,23 +1,20 @@
 namespace Harvengard.Model.Rules;
 
-// The chronicle: writing it, its view by date, and its line for each battle that the player fights.
-public static partial class GameController
+/// <summary>The campaign's chronicle, as the records keep it: a line under each game date, and one for each battle the player fights.</summary>
+public sealed class Chronicle(CunDangData data)
 {
     /// <summary>Adds a line under the current game date. <paramref name="yanse"/> is a colour key.</summary>
-    public static void AddShiJi(CunDangData data, string des, string yanse) =>
+    public void Add(string des, string yanse) =>
         data.shiji.Add(new TShiJi { shijian = data.cundangbase.youxishijian, des = des, yanse = yanse });
 
-    /// <summary>The entries by date, the dates in the order in which they first occur.</summary>
-    public static OrderedDictionary<string, List<TShiJi>> GetShiJiToGroup(List<TShiJi> list) =>
-        new(list.GroupBy(entry => entry.shijian, (date, entries) => KeyValuePair.Create(date, entries.ToList())));
-
     /// <summary>Records a battle, with the names of those who surrendered and of those beheaded. The player is the left side.</summary>
-    public static void AddShiJiForBattle(CunDangData data, int leftcityid, int rightcityid, string? leftbuduiid, string? rightbuduiid,
+    public void AddBattle(int leftcityid, int rightcityid, string? leftbuduiid, string? rightbuduiid,
         string leixing, bool iswin, string touxiangmingdan, string zhanshoumingdan)
     {
         string? LeaderOf(string? armyId) =>
-            data.buDuiList.Find(army => army.id == armyId) is { } army ? GetLeader(GeneralsOf(data, army))?.name : null;
-        string CityName(int id) => KnownCity(data, id).name;
+            data.buDuiList.Find(army => army.id == armyId) is { } army
+                ? Armies.Leader(GameController.GetJiangLingListByJiangLingIds(data, army.jianglingIds))?.name : null;
+        string CityName(int id) => data.cityList.First(city => city.id == id).name;
 
         string? line = (leixing, LeaderOf(leftbuduiid), LeaderOf(rightbuduiid)) switch
         {
@@ -35,6 +32,10 @@ public static partial class GameController
             line += iswin ? $"劝降敌将{surrendered}！" : $"{surrendered}投降敌军！";
         if (zhanshoumingdan.Trim() is { Length: > 0 } beheaded)
             line += iswin ? $"斩首敌将{beheaded}！" : $"{beheaded}被敌方斩首！";
-        AddShiJi(data, line, iswin ? GameConfig.green : GameConfig.red);
+        Add(line, iswin ? GameConfig.green : GameConfig.red);
     }
+
+    /// <summary>Entries by date, the dates in the order in which they first occur.</summary>
+    public static OrderedDictionary<string, List<TShiJi>> ByDate(List<TShiJi> list) =>
+        new(list.GroupBy(entry => entry.shijian, (date, entries) => KeyValuePair.Create(date, entries.ToList())));
 }
