@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Map;
 
+[Collection(nameof(Map) + nameof(MarchTests))]
 public sealed class MarchTests
 {
     [Theory]
@@ -49,10 +50,10 @@ public sealed class MarchTests
         var world = new MapFixture();
         var army = world.March(world.Station(3), 4);
         world.Run(5);
-        GlobalManager.instance.Storage.SaveCunDangData(world.Data);
+        world.OwnRun.Storage.SaveCunDangData(world.Data);
         world.Run(7);
 
-        GlobalManager.instance.cunDangData = GlobalManager.instance.Storage.GetCunDangData(world.Data.dataId);
+        world.OwnRun.cunDangData = world.OwnRun.Storage.GetCunDangData(world.Data.dataId);
         world.Reopen();
         world.Run(7);
         Assert.Equal(2, army.currentCityIndex);

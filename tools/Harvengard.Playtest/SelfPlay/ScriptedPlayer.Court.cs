@@ -19,13 +19,13 @@ public sealed partial class ScriptedPlayer
         policy.Finish();
         Invest();
         Arm();
-        Require(month.End(GlobalManager.instance), "The campaign could not be saved.");
+        Require(month.End(run), "The campaign could not be saved.");
     }
 
     private void Invest()
     {
         foreach (var field in data.tuntianList.FindAll(field => IsTunTianDue(data, field)))
-            Obeyed(ShouGe(GlobalManager.instance, data, field));
+            Obeyed(ShouGe(run, data, field));
         while (steward.NextHire is { } talent)
             Obeyed(GuYong(campaign, talent));
         while (steward.NextTrainee is { } trainee)

@@ -2,6 +2,7 @@ using static Harvengard.Model.Rules.GameController;
 
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(EconomyTests))]
 public sealed class EconomyTests : RealmTest
 {
     [Theory]
@@ -22,7 +23,7 @@ public sealed class EconomyTests : RealmTest
         GetKeJiById(Data, Tech.GrainIncome)!.level = 2;
         GetKeJiById(Data, Tech.GemIncome)!.level = 1;
 
-        var month = new MonthTurn(GlobalManager.instance.Campaign);
+        var month = new MonthTurn(OwnRun.Campaign);
         month.Begin();
         month.Begin();
 
@@ -37,7 +38,7 @@ public sealed class EconomyTests : RealmTest
         Data.haveJLIds.Add(homeless.id);
         Roll(50, 49, 49, 0);
 
-        new MonthTurn(GlobalManager.instance.Campaign).GuardCaptives();
+        new MonthTurn(OwnRun.Campaign).GuardCaptives();
 
         Assert.Equal([(held, 15, 1, 0), (homing, 90, 0, 2)], Data.jiangLingList.Select(jl => (jl, jl.zhongcheng, jl.status, jl.cityid)));
         Assert.Empty(Data.haveJLIds);
@@ -54,9 +55,9 @@ public sealed class EconomyTests : RealmTest
         if (jailer > 0)
             Minister(GameConfig.ZWTingWei, jailer);
         Captive(100, strength);
-        GlobalManager.instance.random = new Battle.LoadedDice(high: true);
+        OwnRun.random = new Battle.LoadedDice(high: true);
 
-        new MonthTurn(GlobalManager.instance.Campaign).GuardCaptives();
+        new MonthTurn(OwnRun.Campaign).GuardCaptives();
 
         Assert.Equal(escapes ? "姜尚  " : "无人越狱", Data.yuedu.yueyu);
     }
@@ -71,7 +72,7 @@ public sealed class EconomyTests : RealmTest
         BuyShangPin(Data, 0, wood);
         BuyShangPin(Data, 1, wood);
         Roll(-15);
-        new MonthTurn(GlobalManager.instance.Campaign).MovePrices();
+        new MonthTurn(OwnRun.Campaign).MovePrices();
         Assert.Equal("资源不足！", BuyShangPin(Data, 3, wood));
         BuyShangPin(Data, 2, wood);
 
@@ -97,9 +98,9 @@ public sealed class EconomyTests : RealmTest
         TunTian(Header, Data, planted);
 
         Data.cundangbase.youxishijian = "185.1";
-        Assert.False(ShouGe(GlobalManager.instance, Data, Data.tuntianList[0]).Succeeded);
+        Assert.False(ShouGe(OwnRun, Data, Data.tuntianList[0]).Succeeded);
         Data.cundangbase.youxishijian = "185.2";
-        Assert.True(ShouGe(GlobalManager.instance, Data, Data.tuntianList[0]).Succeeded);
+        Assert.True(ShouGe(OwnRun, Data, Data.tuntianList[0]).Succeeded);
 
         Assert.Equal(harvest, Stock.Liang);
         Assert.Empty(Data.tuntianList);
@@ -109,7 +110,7 @@ public sealed class EconomyTests : RealmTest
     public void AFullStoreStaysFull()
     {
         Stock = (int.MaxValue - 1, int.MaxValue, 0);
-        new MonthTurn(GlobalManager.instance.Campaign).CollectIncome();
+        new MonthTurn(OwnRun.Campaign).CollectIncome();
         Assert.Equal((int.MaxValue, int.MaxValue, 10), Stock);
     }
 
@@ -120,7 +121,7 @@ public sealed class EconomyTests : RealmTest
     {
         Capital.shangye = before;
         Roll(50, 0, 51);
-        Assert.Equal(line, NeiZhengZhiXingByJiangLing(Header, Data, General(45), PolicyBalanced, GlobalManager.instance.random));
+        Assert.Equal(line, NeiZhengZhiXingByJiangLing(Header, Data, General(45), PolicyBalanced, OwnRun.random));
         Assert.EndsWith($"=> {Capital.shangye}", line);
     }
 
@@ -129,7 +130,7 @@ public sealed class EconomyTests : RealmTest
     {
         (Capital.shangye, Capital.nongye, Capital.chengfang) = (1000, 1000, 1000);
         Roll(99, 475, 19);
-        Assert.Equal("姜尚: 探索到粮食19", NeiZhengZhiXingByJiangLing(Header, Data, General(), PolicyDevelop, GlobalManager.instance.random));
+        Assert.Equal("姜尚: 探索到粮食19", NeiZhengZhiXingByJiangLing(Header, Data, General(), PolicyDevelop, OwnRun.random));
         Assert.Equal((0, 19, 0), Stock);
     }
 
@@ -144,7 +145,7 @@ public sealed class EconomyTests : RealmTest
     {
         int before = GetDaoJuById(Data, item)!.count;
         Roll(kind, draw);
-        TanSuoDaoJu(Data, General(), GlobalManager.instance.random);
+        TanSuoDaoJu(Data, General(), OwnRun.random);
         Assert.Equal(before + 1, GetDaoJuById(Data, item)!.count);
     }
 
@@ -156,8 +157,8 @@ public sealed class EconomyTests : RealmTest
         Data.monthRenCaiList = [roster[0]];
         var searcher = General();
 
-        TanSuoJiangLing(Header, Data, searcher, GlobalManager.instance.random);
-        TanSuoJiangLing(Header, Data, searcher, GlobalManager.instance.random);
+        TanSuoJiangLing(Header, Data, searcher, OwnRun.random);
+        TanSuoJiangLing(Header, Data, searcher, OwnRun.random);
 
         Assert.Equal([1001, roster[1].id, 1002], GetJiangLingListByCityIdAndShiLiId(Data, Capital.id, Player).Select(jl => jl.id));
     }

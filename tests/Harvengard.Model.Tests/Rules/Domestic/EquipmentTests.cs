@@ -2,6 +2,7 @@ using static Harvengard.Model.Rules.GameController;
 
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(EquipmentTests))]
 public sealed class EquipmentTests : RealmTest
 {
     [Theory]
@@ -15,8 +16,8 @@ public sealed class EquipmentTests : RealmTest
     {
         var wuqi = Weapon(kind, grade);
         // A chance of 100 holds even against the highest roll.
-        GlobalManager.instance.random = new Battle.LoadedDice(high: true);
-        Assert.Equal("", DuanZaoWuQi(Data, wuqi, jilv: 100, baoshi: 0, GlobalManager.instance.random));
+        OwnRun.random = new Battle.LoadedDice(high: true);
+        Assert.Equal("", DuanZaoWuQi(Data, wuqi, jilv: 100, baoshi: 0, OwnRun.random));
         Assert.Equal(bonuses, Bonuses(wuqi));
     }
 
@@ -27,7 +28,7 @@ public sealed class EquipmentTests : RealmTest
         sword.level = 3;
         Roll(10, 25, 26, 26, 0, 99);
 
-        DuanZaoWuQi(Data, sword, jilv: 50, baoshi: 0, GlobalManager.instance.random);
+        DuanZaoWuQi(Data, sword, jilv: 50, baoshi: 0, OwnRun.random);
 
         Assert.Equal([1, 0, 4, 0, 10, 0], Bonuses(sword));
     }
@@ -41,12 +42,12 @@ public sealed class EquipmentTests : RealmTest
         Stock = (0, 0, 8);
         Roll(99, 100);
 
-        Assert.Equal("锻造成功！", ForgeWuQi(Header, Data, sword, best, GlobalManager.instance.random));
-        Assert.Equal("很遗憾，锻造失败，武器销毁！", ForgeWuQi(Header, Data, sword, best, GlobalManager.instance.random));
+        Assert.Equal("锻造成功！", ForgeWuQi(Header, Data, sword, best, OwnRun.random));
+        Assert.Equal("很遗憾，锻造失败，武器销毁！", ForgeWuQi(Header, Data, sword, best, OwnRun.random));
         Assert.Empty(Data.wuqiList);
-        Assert.Equal("宝石不足！", ForgeWuQi(Header, Data, Weapon(12), best, GlobalManager.instance.random));
+        Assert.Equal("宝石不足！", ForgeWuQi(Header, Data, Weapon(12), best, OwnRun.random));
         Data.wuqiList[0].level = 10;
-        Assert.Equal("武器等级已经满级，无需升级！", ForgeWuQi(Header, Data, Data.wuqiList[0], ForgeGrade.All[0], GlobalManager.instance.random));
+        Assert.Equal("武器等级已经满级，无需升级！", ForgeWuQi(Header, Data, Data.wuqiList[0], ForgeGrade.All[0], OwnRun.random));
         Assert.Equal(2, Stock.BaoShi);
     }
 

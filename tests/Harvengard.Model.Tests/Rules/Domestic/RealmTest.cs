@@ -1,6 +1,6 @@
 namespace Harvengard.Model.Tests.Rules;
 
-/// <summary>A fresh run with a realm of one city against a rival of one city, small enough to reckon by hand.</summary>
+/// <summary>A fresh run of the test's own with a realm of one city against a rival of one city, small enough to reckon by hand.</summary>
 public abstract class RealmTest
 {
     protected const int Player = 1;
@@ -25,10 +25,12 @@ public abstract class RealmTest
             yuedu = new TYueDu(),
             shiji = [],
         };
-        var run = GlobalManager.StartRun(seed: 7);
-        run.cundang = Header;
-        run.cunDangData = Data;
+        OwnRun.cundang = Header;
+        OwnRun.cunDangData = Data;
     }
+
+    /// <summary>The test's own run, which is not the root, so that the class runs beside others.</summary>
+    protected GlobalManager OwnRun { get; } = GlobalManager.StartOwnRun(seed: 7);
 
     protected TCunDang Header { get; } = new() { mapName = GameConfig.JBShangZhou, shiliid = Player, nandu = 10 };
 
@@ -43,7 +45,7 @@ public abstract class RealmTest
     }
 
     /// <summary>The next draws of the rules give these numbers.</summary>
-    protected static void Roll(params int[] draws) => GlobalManager.instance.random = new ScriptedRandom(draws);
+    protected void Roll(params int[] draws) => OwnRun.random = new ScriptedRandom(draws);
 
     protected TJiangLing General(int zhengwu = 50)
     {

@@ -2,6 +2,7 @@ using static Harvengard.Model.Rules.GameController;
 
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(RosterTests))]
 public sealed class RosterTests : RealmTest
 {
     [Fact]
@@ -81,7 +82,7 @@ public sealed class RosterTests : RealmTest
     [Fact]
     public void RandomGeneralsAreWholeAndHaveASkillFromNinetyUp()
     {
-        var generals = Enumerable.Range(0, 600).Select(_ => GetRandomJiangLing(GlobalManager.instance.random, 40)).ToList();
+        var generals = Enumerable.Range(0, 600).Select(_ => GetRandomJiangLing(OwnRun.random, 40)).ToList();
 
         Assert.Equal(15, generals.DistinctBy(jl => (jl.pinzhi, jl.leixing)).Count());
         Assert.All(generals, jl =>
@@ -95,10 +96,10 @@ public sealed class RosterTests : RealmTest
     [Fact]
     public void ASpecialGeneralTakesTheNameSetForHisSource()
     {
-        GlobalManager.instance.Storage.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
+        OwnRun.Storage.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
 
-        Assert.Equal(" 天兵 ", GetShenJiang(GlobalManager.instance, GlobalManager.instance.random, "ad").name);
-        Assert.DoesNotContain(" ", GetShenJiang(GlobalManager.instance, GlobalManager.instance.random, "ka").name);
+        Assert.Equal(" 天兵 ", GetShenJiang(OwnRun, OwnRun.random, "ad").name);
+        Assert.DoesNotContain(" ", GetShenJiang(OwnRun, OwnRun.random, "ka").name);
     }
 
     [Theory]
@@ -110,10 +111,10 @@ public sealed class RosterTests : RealmTest
         var roster = GameConfig.GetDefaultJiangLingListByMapName(Header.mapName);
         Data.haveJLIds.AddRange(roster.Skip(1).Select(jl => jl.id));
 
-        var talents = GetMonthRenCai(Header, Data, ministerSkill == 0 ? null : General(ministerSkill), GlobalManager.instance.random);
+        var talents = GetMonthRenCai(Header, Data, ministerSkill == 0 ? null : General(ministerSkill), OwnRun.random);
 
         Assert.Equal([roster[0].id, .. new int[count - 1]], talents.Select(jl => jl.id));
-        Assert.Empty(GetMonthRenCai(Header, Data, null, GlobalManager.instance.random));
+        Assert.Empty(GetMonthRenCai(Header, Data, null, OwnRun.random));
         Assert.Same(talents, Data.monthRenCaiList);
     }
 
@@ -123,14 +124,14 @@ public sealed class RosterTests : RealmTest
         var talent = new TJiangLing { laiyuan = Origin.Random, wuli = 50, zhili = 45, zhengwu = 55, tongshuai = 60 };
         Data.monthRenCaiList = [talent];
         Stock = (171, 0, 0);
-        Assert.Equal("钱币不足！", GuYong(GlobalManager.instance.Campaign, talent).Message);
+        Assert.Equal("钱币不足！", GuYong(OwnRun.Campaign, talent).Message);
 
         Stock = (172, 0, 0);
         Capital.shili = Rival;
-        Assert.Equal(NoCityRefusal, GuYong(GlobalManager.instance.Campaign, talent).Message);
+        Assert.Equal(NoCityRefusal, GuYong(OwnRun.Campaign, talent).Message);
 
         Capital.shili = Player;
-        Assert.True(GuYong(GlobalManager.instance.Campaign, talent).Succeeded);
+        Assert.True(GuYong(OwnRun.Campaign, talent).Succeeded);
         Assert.Equal((0, 1001, Capital.id, 5), (Stock.Qian, talent.id, talent.cityid, talent.bingli));
         Assert.Empty(Data.monthRenCaiList);
     }
@@ -140,14 +141,14 @@ public sealed class RosterTests : RealmTest
     {
         var (stubborn, wavering) = (Captive(64), Captive(64));
         Capital.shili = Rival;
-        Assert.Equal(NoCityRefusal, QuanXiang(Header, Data, stubborn, GlobalManager.instance.random).Message);
-        Assert.Equal(NoCityRefusal, YiJianQuanXiang(Header, Data, GlobalManager.instance.random).Message);
+        Assert.Equal(NoCityRefusal, QuanXiang(Header, Data, stubborn, OwnRun.random).Message);
+        Assert.Equal(NoCityRefusal, YiJianQuanXiang(Header, Data, OwnRun.random).Message);
 
         Capital.shili = Player;
         Roll(64, 65);
-        Assert.Equal("劝降失败！<br>姜尚宁死不降！", QuanXiang(Header, Data, stubborn, GlobalManager.instance.random).Message);
-        Assert.Equal("成功劝降将领：姜尚 ，在西岐驻扎!", YiJianQuanXiang(Header, Data, GlobalManager.instance.random).Message);
-        Assert.Equal("本月已经劝降过！", QuanXiang(Header, Data, stubborn, GlobalManager.instance.random).Message);
+        Assert.Equal("劝降失败！<br>姜尚宁死不降！", QuanXiang(Header, Data, stubborn, OwnRun.random).Message);
+        Assert.Equal("成功劝降将领：姜尚 ，在西岐驻扎!", YiJianQuanXiang(Header, Data, OwnRun.random).Message);
+        Assert.Equal("本月已经劝降过！", QuanXiang(Header, Data, stubborn, OwnRun.random).Message);
         Assert.Equal([wavering], GetJiangLingListByCityIdAndShiLiId(Data, Capital.id, Player));
     }
 }

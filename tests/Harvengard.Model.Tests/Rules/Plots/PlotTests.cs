@@ -2,6 +2,7 @@ using Harvengard.Model.Tests.Map;
 
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(PlotTests))]
 public sealed class PlotTests
 {
     private MapFixture world = null!;
