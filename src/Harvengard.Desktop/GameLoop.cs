@@ -11,6 +11,10 @@ internal static class GameLoop
     /// <param name="firstScene">The scene to open in place of the one that the options choose.</param>
     public static void Run(Options options, string? firstScene = null)
     {
+        bool isChosen = firstScene is null;
+        firstScene ??= options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login);
+        // The window takes a while to open, which the other cores can spend on the first scene.
+        SceneCatalog.Foresee(firstScene);
         using var window = new Window(options.Software);
         var stage = SceneCatalog.CreateStage(window, window.Pixels);
         using var speaker = new Speaker(stage.Mixer);
@@ -19,8 +23,8 @@ internal static class GameLoop
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
         stage.SceneShown += scene => log?.Shown(scene, stage.ShownUnfinished);
         stage.SceneShown += _ => Sounds.Prefetch();
-        stage.Load(firstScene ?? options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login));
-        var perform = firstScene is null ? options.Scene?.Perform(stage) : null;
+        stage.Load(firstScene);
+        var perform = isChosen ? options.Scene?.Perform(stage) : null;
 
         var clock = Stopwatch.StartNew();
         double lastFrame = 0, due = 0;

@@ -32,8 +32,8 @@ try
         }
         dataFolder = folder;
         var run = GlobalManager.StartRun(options.Seed ?? Random.Shared.Next(), dataFolder);
-        GameController.ReconcileCunDangList(run);
-        AdRewards.Settle(GlobalManager.instance);
+        run.Records.Reconcile();
+        GlobalManager.instance.AdRewards.Settle();
         options.Scene?.Stage();
         GameLoop.Run(options);
         return 0;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harvengard.Engine.Graphics;
 using Harvengard.Game.Battle;
 using Harvengard.Game.CityDefence;
 using Harvengard.Game.Domestic;
@@ -60,6 +61,12 @@ public static class BusyScenes
         Performance = Observe,
     };
 
+    /// <summary>The observation as a player starts it: the chart of the largest map from its first day, brought to top speed by clicks.</summary>
+    public static readonly StagedScene ClickedObservation = new("clicked-observation", SceneNames.GuanCe, () => { })
+    {
+        Performance = ObserveByClicks,
+    };
+
     public static readonly StagedScene Generals = new("busy-generals", SceneNames.NeiZheng, () => StagedCourt.Start(Court))
     {
         Performance = LeafThrough,
@@ -68,7 +75,7 @@ public static class BusyScenes
     public static IEnumerable<StagedScene> All => [Battle, Defence, Map, Observation, Generals];
 
     /// <summary>The busy scenes, and the battle reached through its formation, which changes scene: those timed in the window.</summary>
-    public static IEnumerable<StagedScene> Timed => [.. All, FormedBattle];
+    public static IEnumerable<StagedScene> Timed => [.. All, FormedBattle, ClickedObservation];
 
     /// <summary>Seven against seven, all charging, with skills firing as they come ready.</summary>
     internal static Action<int> Melee(Stage stage)
@@ -87,7 +94,7 @@ public static class BusyScenes
     {
         const float SecondsFormingUp = 4;
         const float SecondsReadingThePlan = 2;
-        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
+        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign));
         float? shownAt = null;
         void OnShown(Scene scene) => shownAt = scene.RealTime;
         stage.SceneShown += OnShown;
@@ -137,23 +144,29 @@ public static class BusyScenes
         };
     }
 
-    /// <summary>The largest map with armies on its roads, marching while the view circles the capital.</summary>
+    /// <summary>
+    /// The largest map with armies on its roads, marching while the view circles the capital. The view starts to move once the
+    /// curtain has lifted, as a player's would: one that moved behind it would keep it down for land that nobody has seen yet.
+    /// </summary>
     private static Action<int> March(Stage stage)
     {
         const int FramesPerLap = 600;
         const float Radius = 8;
         var scene = (MainGameSceneManager)stage.Scene;
         var map = scene.Map;
-        var capital = GameController.GetDuCheng(map.cunDangData, map.cundang)!.Position;
-        return frame =>
+        var capital = map.Cities.Capital()!.Position;
+        int framesShown = 0;
+        return _ =>
         {
+            if (stage.IsBehindCurtain)
+                return;
             // What the campaign announces would stop the clock: the player reads it and goes on.
             if (!map.IsRunning && !map.isGameEnd)
             {
                 scene.CloseAll<Popup>();
                 map.HuiFu();
             }
-            var (sin, cos) = MathF.SinCos(frame * MathF.Tau / FramesPerLap);
+            var (sin, cos) = MathF.SinCos(framesShown++ * MathF.Tau / FramesPerLap);
             scene.Camera.Position = capital + Radius * new Vector2(sin, cos - 1);
         };
     }
@@ -170,11 +183,35 @@ public static class BusyScenes
         return _ => { };
     }
 
+    /// <summary>A moment on the page, the start, then the speed button pressed up to its top as fast as a player clicks.</summary>
+    private static Action<int> ObserveByClicks(Stage stage)
+    {
+        const float SecondsPerClick = 0.3f;
+        const int TopSpeed = 5;
+        var scene = (GuanCeSceneManager)stage.Scene;
+        var scenario = GameConfig.GetJuBenMapByMapId(Campaigns.Largest)!;
+        float? shownAt = null;
+        stage.SceneShown += shown => shownAt = shown.RealTime;
+        return _ =>
+        {
+            if (shownAt is not { } shown || scene.TimeScale == TopSpeed || scene.RealTime - shown < SecondsPerClick * (1 + scene.TimeScale))
+                return;
+            if (scene.World is null)
+            {
+                scene.Observe(scenario, GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[0]);
+                return;
+            }
+            var button = scene.Root.Shown().First(widget => widget.Name == GuanCeSceneManager.SpeedButton).Bounds.Centre();
+            stage.Input.PointerDown(button);
+            stage.Input.PointerUp(button);
+        };
+    }
+
     /// <summary>The list of all the generals over the courtyard, leafed through at four pages a second.</summary>
     private static Action<int> LeafThrough(Stage stage)
     {
         const int FramesPerPage = 15;
-        var list = stage.Scene.Open(new SelfJiangLingPanelManager()).List;
+        var list = stage.Scene.Open(new SelfJiangLingPanelManager(GlobalManager.instance.Campaign)).List;
         return frame =>
         {
             if (frame % FramesPerPage == 0)

@@ -30,23 +30,23 @@ public sealed class StagedBattle
         var factions = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben);
         int player = factions[0].id, enemy = factions[1].id;
 
-        Home = GameController.GetCityListByShiLi(Data, player).First(city => Neighbours(city).Any(next => next.shili != player));
+        var (cities, armies) = (new Cities(Campaign), new Armies(Campaign));
+        Home = cities.Of(player).First(city => Neighbours(city).Any(next => next.shili != player));
         Frontier = Neighbours(Home).First(city => city.shili != player);
         (Frontier.shili, Frontier.isducheng) = (enemy, 0);
-        GameController.DeleteJiangLingContainsChuZheng(
-            Data, Data.jiangLingList.FindAll(jl => jl.cityid == Home.id || jl.cityid == Frontier.id));
+        new Roster(Data).RemoveAll(Data.jiangLingList.FindAll(jl => jl.cityid == Home.id || jl.cityid == Frontier.id));
 
-        var road = GameController.GetCityRoadPathByTwoCity(Home.id, Frontier.id, GameConfig.GetRoadPathByMapName(scenario.map))!;
+        var road = Roads.Of(scenario.map).Between(Home.id, Frontier.id)!;
         var midway = Vector2.Lerp(road[road.Count / 2 - 1], road[road.Count / 2], 0.5f);
         if (kind != GameConfig.BShouCheng)
-            OurArmy = GameController.AddBuiDuiByContent(Data, GlobalManager.instance.random, Home, Frontier, [], iszhanbai: false, player, midway);
+            OurArmy = armies.March(Home, Frontier, [], routed: false, player, midway);
         if (kind != GameConfig.BGongCheng)
-            TheirArmy = GameController.AddBuiDuiByContent(Data, GlobalManager.instance.random, Frontier, Home, [], iszhanbai: false, enemy, midway);
-        GameController.SetTBattleInfo(
-            Data, kind, OurArmy is null ? Home.id : 0, TheirArmy is null ? Frontier.id : 0, OurArmy?.id ?? "", TheirArmy?.id ?? "",
+            TheirArmy = armies.March(Frontier, Home, [], routed: false, enemy, midway);
+        new BattleSetup(Campaign).Announce(
+            kind, OurArmy is null ? Home.id : 0, TheirArmy is null ? Frontier.id : 0, OurArmy?.id ?? "", TheirArmy?.id ?? "",
             player, enemy);
 
-        IEnumerable<TCity> Neighbours(TCity city) => city.linkList.Select(id => GameController.KnownCity(Data, id));
+        IEnumerable<TCity> Neighbours(TCity city) => city.linkList.Select(cities.Known);
     }
 
     public CunDangData Data => GlobalManager.instance.cunDangData;
@@ -81,8 +81,8 @@ public sealed class StagedBattle
     /// <summary>Writes the line-ups as the generals were ordered, past the formation scene and without its bonuses.</summary>
     public void LineUp()
     {
-        Info.leftJLList = ours.ConvertAll(general => GameController.GetWuQiAddJiangLingById(Data, general));
-        Info.rightJLList = theirs.ConvertAll(general => GameController.GetWuQiAddJiangLingById(Data, general));
+        Info.leftJLList = ours.ConvertAll(general => new Roster(Data).Armed(general));
+        Info.rightJLList = theirs.ConvertAll(general => new Roster(Data).Armed(general));
         (Info.leftadd, Info.rightadd) = (new int[3], new int[3]);
     }
 
@@ -90,7 +90,7 @@ public sealed class StagedBattle
     public Battlefield Fight()
     {
         LineUp();
-        var battle = new Battlefield(Campaign);
+        var battle = Battlefield.Recorded(Campaign);
         battle.Begin();
         return battle;
     }

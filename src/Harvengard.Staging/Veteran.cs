@@ -11,19 +11,19 @@ public static class Veteran
             var (header, data) = Campaigns.Add(scenario, difficulty: 80);
             foreach (var city in data.cityList.Take(9))
             {
-                GameController.AddShiJi(data, $"我军攻打{city.name}，取得胜利！", city.id % 4 == 0 ? GameConfig.red : GameConfig.green);
+                new Chronicle(data).Add($"我军攻打{city.name}，取得胜利！", city.id % 4 == 0 ? GameConfig.red : GameConfig.green);
                 if (city.id % 2 == 0)
                     new MonthTurn(new Campaign(header, data, GlobalManager.instance.random)).End(GlobalManager.instance);
             }
-            GameController.ChengJiuGameEndCheck(GlobalManager.instance, header, data);
+            GlobalManager.instance.Achievements.CreditConquest(GlobalManager.instance.Campaign);
             data.cundangbase.isEnd = GameConfig.Marked;
-            GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+            GlobalManager.instance.Records.SaveInPlay(stampTime: false);
             new SavedGame(GlobalManager.instance, header).MoveToHall(GlobalManager.instance);
         }
         Campaigns.Add(Campaigns.Legend);
         GlobalManager.instance.Storage.DeleteCunDangDataById(Campaigns.Add(scenario: 1).Header.cundangId);
         Campaigns.Add(scenario: 34, faction: 3, difficulty: 35);
-        GameController.SaveChengJiuList(GlobalManager.instance, 1, null);
-        AdRewards.EarnAdPoint(GlobalManager.instance);
+        GlobalManager.instance.Achievements.Credit(1, null);
+        GlobalManager.instance.AdRewards.EarnAdPoint();
     }
 }

@@ -17,6 +17,8 @@ Command[] commands =
         FramesCommand.Run),
     new("session", "GAME.dll [--size WxH] [--rounds N] [--quick yes] (every scene in turn, a quarter of an hour in one real window, and the memory held; needs an X display and xdotool)",
         SessionCommand.Run),
+    new("siege", "GAME.dll --shots DIR [--size WxH] [--seconds N] (a new campaign's siege of 宛城 by clicks in the real window, its gate captured each second; needs an X display, xdotool and ImageMagick)",
+        SiegeCommand.Run),
     new("wine", "GAME.exe (the Windows build; needs Wine, an X display and xdotool)", WineCommand.Run),
     new(SessionBenchmarks.FirstFrameVerb, "(started by bench)", SessionBenchmarks.DrawFirstFrame),
     new(TourBench.Verb, "[--size WxH] (started by bench)", TourBench.Tour),

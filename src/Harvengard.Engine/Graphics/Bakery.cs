@@ -13,6 +13,7 @@ public static class Bakery
     private static readonly SemaphoreSlim waitingAside = new(0);
     private static readonly ConcurrentQueue<(Action Job, bool Urgent)> heldJobs = new();
     private static int unfinished;
+    private static bool holdsAside;
     private static ExceptionDispatchInfo? failure;
 
     static Bakery()
@@ -27,6 +28,16 @@ public static class Bakery
     }
 
     public static bool IsIdle => Volatile.Read(ref unfinished) == 0;
+
+    /// <summary>
+    /// Set while a scene waits behind its curtain: the jobs aside start only once it lifts. At the lowest priority a sound's
+    /// synthesis still took a third of two cores from a first map's painting, in the moments when the painters waited on each other.
+    /// </summary>
+    public static bool HoldsAside
+    {
+        get => Volatile.Read(ref holdsAside);
+        set => Volatile.Write(ref holdsAside, value);
+    }
 
     /// <summary>Queues a job. Urgent ones, which the screen is waiting for, go first.</summary>
     public static void Run(Action job, bool urgent = true)
@@ -53,11 +64,26 @@ public static class Bakery
         waitingAside.Release();
     }
 
+    /// <summary>
+    /// Starts a job longer than a frame that a screen will wait for, such as a map's layout, on a thread of the pool: it holds up
+    /// no painter, the frame's thread never takes it between frames, and it runs at the frame's priority, since it matters most
+    /// behind a curtain, where the frames leave their core idle. Its own parts may run in parallel on the pool.
+    /// </summary>
+    public static void RunLong(Action job)
+    {
+        Interlocked.Increment(ref unfinished);
+        ThreadPool.UnsafeQueueUserWorkItem(static job => Do(job), job, preferLocal: false);
+    }
+
     public static void WaitUntilIdle()
     {
         ReleaseHeld();
         while (!IsIdle)
+        {
+            // Whoever waits for everything waits for what a curtain holds back too.
+            HoldsAside = false;
             Thread.Sleep(1);
+        }
         ThrowIfFailed();
     }
 
@@ -104,6 +130,8 @@ public static class Bakery
         while (true)
         {
             waitingAside.Wait();
+            while (HoldsAside)
+                Thread.Sleep(10);
             asideJobs.TryDequeue(out var job);
             Do(job!);
         }

@@ -90,6 +90,7 @@ public sealed class Stage
         scene.Stage = this;
         scene.Camera.Screen = Size;
         curtain.Drop();
+        Bakery.HoldsAside = true;
         PictureCache.BeginScene();
         scene.Start();
     }
@@ -127,9 +128,10 @@ public sealed class Stage
             using (var recorder = new SKPictureRecorder())
             {
                 DrawScene(recorder.BeginRecording(canvas.DeviceClipBounds));
-                recorder.EndRecording().Dispose();
+                recorder.EndRecordingAsDrawable().Dispose();
             }
             isLifted = curtain.TryLift();
+            Bakery.HoldsAside = !isLifted;
             DrawCurtain(canvas);
         }
         else

@@ -20,8 +20,22 @@ public static class Placards
     /// <summary>Set by a check before it draws.</summary>
     public static bool IsNoting { get; set; }
 
+    /// <summary>Beyond this share of a banner or a name hidden under effects drawn after it, it no longer tells whose it is.</summary>
+    private const float CoveredShare = 0.25f;
+
     /// <summary>Forgets the last frame's placards; the stage calls it as a frame begins.</summary>
-    public static void BeginFrame() => drawn.Clear();
+    public static void BeginFrame()
+    {
+        drawn.Clear();
+        Covers.Clear();
+    }
+
+    /// <summary>For as long as it is held, every sprite drawn is an effect, which must not hide a banner or a name drawn before it.</summary>
+    public static EffectsPass Covering() => new(IsNoting);
+
+    /// <summary>Notes a sprite drawn in a pass of effects.</summary>
+    internal static void NoteCover(Sprite sprite, SKCanvas canvas, SKPoint at, float scale, bool mirror, float alpha, SKColor? tint) =>
+        Covers.Note(sprite, canvas, at, scale, mirror, alpha, tint, drawn.Count);
 
     /// <summary>Notes a placard drawn on a canvas, in the canvas's own units.</summary>
     /// <param name="owner">Whose it is: one owner's placards may lie on one another, and its labels keep by its figure.</param>
@@ -32,8 +46,9 @@ public static class Placards
     }
 
     /// <summary>
-    /// Each pair of placards of the last frame of which one hides a good part of the other, each label that has risen over its
-    /// owner's feet or strayed from them by more than its own height, and each that says no more than its owner's banner.
+    /// Each pair of placards of the last frame of which one hides a good part of the other, each banner or name that effects drawn
+    /// after it hide, each label that has risen over its owner's feet or strayed from them by more than its own height, and each that
+    /// says no more than its owner's banner.
     /// </summary>
     public static List<string> Overlaps()
     {
@@ -52,6 +67,8 @@ public static class Placards
                 if (Clash(a.Kind, b.Kind) && !both.IsEmpty && both.Width * both.Height > HiddenShare * smaller)
                     found.Add($"{Describe(a)} overlaps {Describe(b)}");
             }
+            if (a.Kind is PlacardKind.Banner or PlacardKind.Label && Covers.Hidden(a.Bounds, drawn.IndexOf(a)) is > CoveredShare and var share)
+                found.Add(string.Create(CultureInfo.InvariantCulture, $"{Describe(a)} is {share * 100:0}% under effects"));
             if (a is not { Kind: PlacardKind.Label, Owner: { } owner })
                 continue;
             foreach (var mine in unique.Where(each => each.Owner == owner))

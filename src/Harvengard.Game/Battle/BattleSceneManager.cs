@@ -23,11 +23,12 @@ public sealed class BattleSceneManager : Scene
 
     private readonly GlobalManager run;
 
-    public BattleSceneManager(GlobalManager run)
+    /// <param name="lineUps">What the formation drew, or what the record of a campaign opened on the field holds.</param>
+    public BattleSceneManager(GlobalManager run, LineUps lineUps)
     {
         this.run = run;
-        Battle = new Battlefield(run.Campaign);
-        painter = new BattlePainter(Battle);
+        Battle = new Battlefield(run.Campaign, lineUps);
+        painter = new BattlePainter(Battle, run.decorRandom);
         Camera.MinHalfWidth = HalfWidth;
         Battle.Sounded += cue => Play(CueSounds.Of(cue));
         Battle.SkillSounded += skill => Play(SkillLooks.Of(skill).Sound);

@@ -44,7 +44,7 @@ public sealed class ChengFangSceneManager : Scene
 
     protected override void Update(FrameTime time)
     {
-        CommManager.TellOfDamage();
+        CommManager.TellOfDamage(World.Run);
         if (World.Aiming is not null)
             CloseAll<JiangShiInfoPanelManager>();
     }

@@ -1,7 +1,8 @@
 namespace Harvengard.Game.Common;
 
 /// <summary>The clouds that now and then cross the top of a scene, from x -19 to 19 at y 7.8.</summary>
-public sealed class CloudLayer(float secondsBetweenChances)
+/// <param name="dice">The decoration's dice, which send the clouds.</param>
+public sealed class CloudLayer(Random dice, float secondsBetweenChances)
 {
     private static readonly Vector2 Start = new(-19, 7.8f);
     private static readonly Vector2 End = new(19, 7.8f);
@@ -9,11 +10,9 @@ public sealed class CloudLayer(float secondsBetweenChances)
     private readonly List<CloudManager> clouds = [];
     private float jishi;
 
-    private static Random Dice => GlobalManager.instance.decorRandom;
-
     public CloudManager AddTopCloud()
     {
-        clouds.Add(new CloudManager(Dice.Next(1, CloudManager.Kinds + 1), Start, End, Dice.Next(10, 30) * 0.1f));
+        clouds.Add(new CloudManager(dice.Next(1, CloudManager.Kinds + 1), Start, End, dice.Next(10, 30) * 0.1f));
         return clouds[^1];
     }
 
@@ -25,7 +24,7 @@ public sealed class CloudLayer(float secondsBetweenChances)
         if ((jishi += Motion.Step) < secondsBetweenChances)
             return;
         jishi = 0;
-        if (Dice.Next(0, 100) > 70)
+        if (dice.Next(0, 100) > 70)
             AddTopCloud();
     }
 

@@ -11,7 +11,10 @@ public static class CommManager
     private const float MusicVolume = 0.35f;
 
     private static Stage Stage => Stage.Current;
-    private static bool EffectsAreOn => GlobalManager.instance.settingData.yinxiao == 1;
+    private static bool EffectsAreOn => Settings().yinxiao == 1;
+
+    /// <summary>The settings that the sounds and the music obey, which the composition root hands over as it makes the stage.</summary>
+    public static Func<SettingData> Settings { private get; set; } = () => new SettingData();
 
     /// <summary>Opens a popup over the live scene.</summary>
     public static T Open<T>(T popup) where T : Popup => Stage.Scene.Open(popup);
@@ -29,18 +32,17 @@ public static class CommManager
         return refusal.Length > 0;
     }
 
-    /// <summary>Tells the player, once, that storage has set a damaged file aside or found save records again.</summary>
-    public static void TellOfDamage()
+    /// <summary>Tells the player, once, that the run's storage has set a damaged file aside or found save records again.</summary>
+    public static void TellOfDamage(GlobalManager run)
     {
-        var run = GlobalManager.instance;
-        if (!(run.HasUntoldDamage || run.UntoldRecoveries > 0) || Stage.IsLeaving)
+        if (!(run.Storage.HasUntoldDamage || run.UntoldRecoveries > 0) || Stage.IsLeaving)
             return;
         string found = run.UntoldRecoveries > 0 ? $"<br>存档列表中缺少的{run.UntoldRecoveries}个存档，已从存档文件找回。" : "";
         string guessed = run.UntoldGuesses.Count > 0
             ? "<br>以下存档未能找回难度，已按估计设定，请留意：<br>" + string.Join("<br>", run.UntoldGuesses)
             : "";
-        Tip((run.HasUntoldDamage ? DamageNotice : "") + found + guessed);
-        (run.HasUntoldDamage, run.UntoldRecoveries) = (false, 0);
+        Tip((run.Storage.HasUntoldDamage ? DamageNotice : "") + found + guessed);
+        (run.Storage.HasUntoldDamage, run.UntoldRecoveries) = (false, 0);
         run.UntoldGuesses.Clear();
     }
 
@@ -59,12 +61,20 @@ public static class CommManager
     public static ConfirmDialogManager Confirm(string question, Action yes, Action? no = null) =>
         Open(new ConfirmDialogManager(ConfirmTitle, question, yes, no));
 
-    public static void LoadScene(string sceneName) => Stage.Load(sceneName);
+    public static void LoadScene(string sceneName)
+    {
+        SceneCatalog.Foresee(sceneName);
+        Stage.Load(sceneName);
+    }
 
     private static float ClickDelay => EffectsAreOn ? Sounds.ClickSeconds : 0;
 
     /// <summary>For navigation buttons: lets their click be heard in full first.</summary>
-    public static void LoadSceneWithDelay(string sceneName) => Stage.Load(sceneName, ClickDelay);
+    public static void LoadSceneWithDelay(string sceneName)
+    {
+        SceneCatalog.Foresee(sceneName);
+        Stage.Load(sceneName, ClickDelay);
+    }
 
     /// <summary>Opens a scene built with what it shows.</summary>
     public static void LoadScene(string sceneName, Func<Scene> create) => Stage.Load(sceneName, create);
@@ -94,7 +104,7 @@ public static class CommManager
     /// <summary>Starts the music unless it is playing, so that it runs on from scene to scene.</summary>
     public static void PlayBgmMusic()
     {
-        if (Stage.Mixer.Music is null && GlobalManager.instance.settingData.bgm == 1)
+        if (Stage.Mixer.Music is null && Settings().bgm == 1)
             Stage.Mixer.PlayMusic(Sounds.Music, MusicVolume);
     }
 

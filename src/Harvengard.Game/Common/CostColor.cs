@@ -1,15 +1,13 @@
 namespace Harvengard.Game.Common;
 
-/// <summary>A cost is written in red while the player cannot meet it.</summary>
-internal static class CostColor
+/// <summary>A cost is written in red while the purse cannot meet it.</summary>
+internal sealed class CostColor(TCunDangBase purse)
 {
-    private static TCunDangBase Purse => GlobalManager.instance.cunDangData.cundangbase;
+    public SKColor OfMoney(int cost) => Of(cost, purse.qian);
 
-    public static SKColor OfMoney(int cost) => Of(cost, Purse.qian);
+    public SKColor OfGrain(int cost) => Of(cost, purse.liang);
 
-    public static SKColor OfGrain(int cost) => Of(cost, Purse.liang);
-
-    public static SKColor OfGems(int cost) => Of(cost, Purse.baoshi);
+    public SKColor OfGems(int cost) => Of(cost, purse.baoshi);
 
     private static SKColor Of(int cost, int owned) => (owned < cost ? GameConfig.Cred : GameConfig.Cfontdanhuang).ToSKColor();
 }

@@ -2,6 +2,7 @@ using Harvengard.Game.Frontend;
 using Harvengard.Game.Map;
 using Harvengard.Game.Observation;
 using Harvengard.Game.Tools;
+using Harvengard.Model.Battle;
 using Harvengard.Model.Scenarios;
 
 namespace Harvengard.Game.Common;
@@ -25,14 +26,14 @@ public static class SceneCatalog
         [SceneNames.MapTool] = () => new ToolCreateMapManager(new ChunQiuConfig()),
         [SceneNames.NeiZheng] = () => new Domestic.NeiZhengSceneManager(Run),
         [SceneNames.TingWei] = () => new Domestic.TingWeiSceneManager(Run),
-        [SceneNames.WuBingCao] = () => new Domestic.WuBingCaoSceneManager(),
-        [SceneNames.LiCao] = () => new Domestic.LiCaoSceneManager(),
+        [SceneNames.WuBingCao] = () => new Domestic.WuBingCaoSceneManager(Run.Campaign),
+        [SceneNames.LiCao] = () => new Domestic.LiCaoSceneManager(Run.Campaign),
         [SceneNames.DaSiNongFu] = () => new Domestic.DaSiNongFuSceneManager(Run),
-        [SceneNames.ShangFangJian] = () => new Domestic.ShangFangJianSceneManager(),
-        [SceneNames.WuKu] = () => new Domestic.WuKuSceneManager(Run),
+        [SceneNames.ShangFangJian] = () => new Domestic.ShangFangJianSceneManager(Run.Campaign),
+        [SceneNames.WuKu] = () => new Domestic.WuKuSceneManager(Run.Campaign),
         [SceneNames.MainGame] = () => new MainGameSceneManager(Run),
-        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(Run.Campaign, BattleAnnouncement.Pending(Run.cunDangData)),
-        [SceneNames.Battle] = () => new Battle.BattleSceneManager(Run),
+        [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(Run, BattleAnnouncement.Pending(Run.Campaign)),
+        [SceneNames.Battle] = () => new Battle.BattleSceneManager(Run, LineUps.Recorded(Run.Campaign)),
     };
 
     public static IEnumerable<string> Names => scenes.Keys;
@@ -40,10 +41,21 @@ public static class SceneCatalog
     /// <summary>The run in play, which this, the composition root, hands to the scenes that it builds.</summary>
     private static GlobalManager Run => GlobalManager.instance;
 
+    /// <summary>
+    /// Starts in the background, as soon as the campaign that a scene about to be built shows is known, what it will wait for
+    /// behind its curtain longest: the map's land, whose layout takes longer than any of its pictures.
+    /// </summary>
+    public static void Foresee(string sceneName)
+    {
+        if (sceneName == SceneNames.MainGame && Run.HasCampaign)
+            MapTerrain.Of(Run.cundang.mapName);
+    }
+
     /// <summary>The game's stage, which can load these scenes, and on which every button but a silent one clicks.</summary>
     public static Stage CreateStage(IHost host, SKSizeI pixels)
     {
         Run.downloadsFolder = host.DownloadsFolder;
+        CommManager.Settings = () => Run.settingData;
         var stage = Stage.Current = new Stage(host, name => scenes[name](), pixels);
         stage.Input.Clicked += control =>
         {

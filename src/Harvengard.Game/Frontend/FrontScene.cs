@@ -3,7 +3,7 @@ namespace Harvengard.Game.Frontend;
 /// <summary>A scene of the front end: widgets over the title's landscape.</summary>
 public abstract class FrontScene : Scene
 {
-    private readonly TitleScenery scenery = new();
+    private readonly TitleScenery scenery = new(GlobalManager.instance.decorRandom);
 
     /// <summary>The tabs that choose a map type; the empty key is every type.</summary>
     protected static Row MapTypeTabs(Func<string> current, Action<string> choose) => Tab.Strip(current, choose,
@@ -53,5 +53,5 @@ public abstract class FrontScene : Scene
 
     protected override void DrawWorld(SKCanvas canvas) => scenery.Draw(canvas, Screen, StepFraction);
 
-    protected override void Update(FrameTime time) => CommManager.TellOfDamage();
+    protected override void Update(FrameTime time) => CommManager.TellOfDamage(GlobalManager.instance);
 }

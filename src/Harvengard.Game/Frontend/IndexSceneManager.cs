@@ -15,11 +15,11 @@ public sealed class IndexSceneManager : FrontScene
 
         ShowTitle(new Column(
             Button.Primary("新的征程", () => CommManager.LoadSceneWithDelay(SceneNames.NewGame)).Tall(58),
-            Entry("读取存档", SceneNames.Record, GameController.GetCunDangList(GlobalManager.instance).Count),
+            Entry("读取存档", SceneNames.Record, GlobalManager.instance.Records.List().Count),
             Entry("城防战", SceneNames.ChengFang),
             Entry("观测模式", SceneNames.GuanCe),
             Entry("广告礼包", SceneNames.AdLiBao),
-            Entry("成就", SceneNames.ChengJiu, GameController.GetChengJiuList(GlobalManager.instance).Count(row => row.iswancheng == 1)),
+            Entry("成就", SceneNames.ChengJiu, GlobalManager.instance.Achievements.All().Count(row => row.iswancheng == 1)),
             Entry("设置", SceneNames.Setting))
         {
             Gap = 13,

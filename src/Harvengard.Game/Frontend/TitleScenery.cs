@@ -1,7 +1,8 @@
 namespace Harvengard.Game.Frontend;
 
 /// <summary>The living landscape behind the front end: drifting clouds, cranes before the sun, boats on the lake.</summary>
-public sealed class TitleScenery
+/// <param name="dice">The decoration's dice, which send the clouds.</param>
+public sealed class TitleScenery(Random dice)
 {
     private const float SkyWidth = 34;
     private const float CloudHeight = 7.8f;
@@ -12,7 +13,7 @@ public sealed class TitleScenery
     private static readonly (float X, float Y, float Scale)[] Boats = [(-130, 268, 0.55f), (-10, 378, 1)];
 
     // The sky starts clear: the first cloud may come after two seconds.
-    private readonly CloudLayer clouds = new(secondsBetweenChances: 2);
+    private readonly CloudLayer clouds = new(dice, secondsBetweenChances: 2);
     private float seconds;
 
     /// <summary>One fixed step.</summary>

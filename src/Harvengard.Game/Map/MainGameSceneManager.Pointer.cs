@@ -12,7 +12,7 @@ public sealed partial class MainGameSceneManager
 
     protected override void OnClick(SKPoint point)
     {
-        var (cities, armies) = GameController.GetClickChoice(Map.cunDangData, painter.PointMeant(point, View));
+        var (cities, armies) = new Picking(Map.Campaign).Choice(painter.PointMeant(point, View));
         var chooser = Find<GoalChooser>();
         if (chooser is not null)
             armies = [];

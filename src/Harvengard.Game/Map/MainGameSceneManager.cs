@@ -20,7 +20,7 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
     {
         this.run = run;
         Map = new StrategicMap(run.Campaign);
-        painter = new MapPainter(Map);
+        painter = new MapPainter(Map, run.decorRandom);
         var bounds = Map.jubenMap;
         CameraMove = new CameraMoveManager(Camera) { maxX = bounds.maxX, maxY = bounds.maxY, minX = bounds.minX, minY = bounds.minY };
         Camera.Size = State.shijiao;
@@ -120,7 +120,7 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
     private void AddReadyToBattle(BattleAnnouncement battle)
     {
         CentreOn(battle.Place);
-        Alert(new ReadyToBattlePanelManager(Map, battle));
+        Alert(new ReadyToBattlePanelManager(run, Map, battle));
     }
 
     private void Alert(Popup popup)

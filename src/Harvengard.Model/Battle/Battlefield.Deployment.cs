@@ -47,7 +47,7 @@ public sealed partial class Battlefield
     private void AddSoldier(BattleSide side)
     {
         var (cundang, data) = (Campaign.cundang, Campaign.cunDangData);
-        int officeDefence = side.IsLeft ? GameController.GetWuBingFangYuJiaCheng(cundang, data) : 0;
+        int officeDefence = side.IsLeft ? new BattleBonuses(Campaign).ArmyMinisterDefence() : 0;
         var mirror = new Vector2(side.Forward, 1);
         int rearCount = 0;
         foreach (var general in side.jianglinglist)
@@ -62,7 +62,7 @@ public sealed partial class Battlefield
                 side.Skills.Add(new SkillManager(this, leader, skill));
 
             var bonus = new TroopBonus(
-                side.zhenxingAdd[0] + GameController.GetJlAttackJiaCheng(general) + side.keji[Tech.SoldierAttack],
+                side.zhenxingAdd[0] + BattleBonuses.OwnAttack(general) + side.keji[Tech.SoldierAttack],
                 side.zhenxingAdd[1] + officeDefence + side.keji[Tech.SoldierDefence] + side.addChengFang,
                 side.zhenxingAdd[2]);
             for (int index = 0; index < general.bingli / TroopStats.TroopsPerFigure(general.bingzhong); index++)

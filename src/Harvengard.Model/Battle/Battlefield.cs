@@ -13,9 +13,9 @@ public sealed partial class Battlefield
     private readonly List<BattleEffect> effects = [];
     private bool isFiguresTurn;
 
-    /// <summary>Draws up both sides; nothing moves until <see cref="Begin"/>.</summary>
+    /// <summary>Draws up both sides as the formation drew them; nothing moves until <see cref="Begin"/>.</summary>
     /// <param name="ground">Where a figure may stand, if not on the game's one field: only hosts too large for it need more.</param>
-    public Battlefield(Campaign campaign, Box? ground = null)
+    public Battlefield(Campaign campaign, LineUps lineUps, Box? ground = null)
     {
         Campaign = campaign;
         Random = campaign.random;
@@ -24,7 +24,7 @@ public sealed partial class Battlefield
         bool defends = Info.leixing == GameConfig.BShouCheng;
         bool attacks = Info.leixing == GameConfig.BGongCheng;
         if (defends || attacks)
-            (City, Wall) = (GameController.KnownCity(data, defends ? Info.leftcityId : Info.rightcityId), new CityWall(defends));
+            (City, Wall) = (new Cities(campaign).Known(defends ? Info.leftcityId : Info.rightcityId), new CityWall(defends));
         else
             Landscape = Random.Next(1, OpenFields + 1);
         var field = ground ?? BattleTuning.Ground;
@@ -32,8 +32,8 @@ public sealed partial class Battlefield
 
         int walls = Math.Min((City?.chengfang ?? 0) / 100, TopCityDefenceBonus);
         var (ours, theirs) = (BattleTechnology.OfPlayer(data), BattleTechnology.OfComputer(cundang, data));
-        Left = new BattleSide(field, isLeft: true, Faction(Info.leftshili), Info.leftJLList, Info.leftadd, ours, defends ? walls : 0);
-        Right = new BattleSide(field, isLeft: false, Faction(Info.rightshili), Info.rightJLList, Info.rightadd, theirs, attacks ? walls : 0);
+        Left = new BattleSide(field, isLeft: true, Faction(Info.leftshili), lineUps.Left, lineUps.LeftBonus, ours, defends ? walls : 0);
+        Right = new BattleSide(field, isLeft: false, Faction(Info.rightshili), lineUps.Right, lineUps.RightBonus, theirs, attacks ? walls : 0);
         (Left.Enemy, Right.Enemy) = (Right, Left);
 
         Orders = new PlayerOrders(this);
@@ -43,6 +43,9 @@ public sealed partial class Battlefield
 
         TShiLi Faction(int id) => GameConfig.GetShiLiByMapNameAndShiLiId(cundang.mapName, id)!;
     }
+
+    /// <summary>The battle of a campaign that was stored or staged on the field, drawn up as its record holds it.</summary>
+    public static Battlefield Recorded(Campaign campaign, Box? ground = null) => new(campaign, LineUps.Recorded(campaign), ground);
 
     public event Action<Cue>? Sounded;
 

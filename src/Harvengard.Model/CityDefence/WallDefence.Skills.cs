@@ -27,7 +27,7 @@ public sealed partial class WallDefence
     {
         if (IsBoosted || !IsUnderWay)
             return "";
-        string refusal = AdRewards.SpendAdPoints(Run, 1, "很抱歉，您的广告点数不足，可以前往首页->礼包广告页面获得！");
+        string refusal = Run.AdRewards.SpendAdPoints(1, "很抱歉，您的广告点数不足，可以前往首页->礼包广告页面获得！");
         if (refusal.Length == 0)
             skilljiasu = BoostedCooldown;
         return refusal;

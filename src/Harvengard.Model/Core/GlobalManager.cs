@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Harvengard.Model.Core;
 
-/// <summary>The one mutable root of a run: the campaign in play, the settings, the store, chance and the wall clock.</summary>
+/// <summary>The one mutable root of a run: the campaign in play, the settings, the store and the account kept in it, chance and the wall clock.</summary>
 public sealed class GlobalManager
 {
     private readonly TimeProvider clock;
@@ -15,6 +15,10 @@ public sealed class GlobalManager
         this.clock = clock;
         random = new Random(seed);
         decorRandom = new Random(~seed);
+        Records = new SaveRecords(this);
+        Achievements = new Achievements(this);
+        Hall = new Hall(this);
+        AdRewards = new AdRewards(this);
     }
 
     public static GlobalManager instance { get; private set; } = new(new MemoryStore(), 0, TimeProvider.System);
@@ -54,8 +58,17 @@ public sealed class GlobalManager
     /// <summary>The run's records: its data folder, or memory.</summary>
     public DataManager Storage { get; }
 
-    /// <summary>Whether storage has set a damaged text aside and the player has not been told yet.</summary>
-    public bool HasUntoldDamage { get; set; }
+    /// <summary>The account's save records, and the campaign that they put into play.</summary>
+    public SaveRecords Records { get; }
+
+    /// <summary>The account's achievements.</summary>
+    public Achievements Achievements { get; }
+
+    /// <summary>The account's hall of finished campaigns.</summary>
+    public Hall Hall { get; }
+
+    /// <summary>The account's ad points and gift cards.</summary>
+    public AdRewards AdRewards { get; }
 
     /// <summary>How many save records were found again from their files and the player has not been told yet.</summary>
     public int UntoldRecoveries { get; set; }
@@ -77,7 +90,12 @@ public sealed class GlobalManager
 
     /// <summary>Starts a fresh run with no campaign in play. Without a data folder it keeps its files in memory.</summary>
     public static GlobalManager StartRun(int seed, string? dataFolder = null, TimeProvider? clock = null) =>
-        instance = new(dataFolder is null ? new MemoryStore() : new FolderStore(dataFolder), seed, clock ?? TimeProvider.System);
+        instance = StartOwnRun(seed, dataFolder, clock);
+
+    /// <summary>Starts a fresh run as <see cref="StartRun"/> does, but leaves the root as it is: the run is the caller's own,
+    /// so that a test handed it can run beside others.</summary>
+    public static GlobalManager StartOwnRun(int seed, string? dataFolder = null, TimeProvider? clock = null) =>
+        new(dataFolder is null ? new MemoryStore() : new FolderStore(dataFolder), seed, clock ?? TimeProvider.System);
 
     /// <summary>A fresh id of 32 hexadecimal digits, drawn from the rules' dice.</summary>
     public string NewId() => random.NewId();

@@ -5,16 +5,16 @@ namespace Harvengard.Model.Map;
 /// <param name="Generals">The campaign's own records of the side's generals, from which its line-up is drawn.</param>
 public sealed record BattleParty(int FactionId, TJiangLing? Leader, TCity? City, IReadOnlyList<TJiangLing> Generals, string Report)
 {
-    internal static BattleParty Of(CunDangData data, TBuDui army, Func<string?, string, string> report)
+    internal static BattleParty Of(Campaign campaign, TBuDui army, Func<string?, string, string> report)
     {
-        var generals = GameController.GeneralsOf(data, army);
-        var leader = GameController.GetLeader(generals);
+        var generals = new Armies(campaign).GeneralsOf(army);
+        var leader = Armies.Leader(generals);
         return new BattleParty(army.shiliId, leader, null, generals, report(leader?.name, Strength(generals)));
     }
 
-    internal static BattleParty Of(CunDangData data, TCity city, Func<string, string> report)
+    internal static BattleParty Of(Campaign campaign, TCity city, Func<string, string> report)
     {
-        var generals = GameController.GetJiangLingListByCityId(data, city.id);
+        var generals = new Roster(campaign.cunDangData).InCity(city.id);
         return new(city.shili, null, city, generals, report(Strength(generals)));
     }
 

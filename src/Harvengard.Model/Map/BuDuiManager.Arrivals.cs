@@ -11,11 +11,11 @@ public sealed partial class BuDuiManager
         if (budui.iszhanbai || FindFoe() is not { } foe)
             return false;
         if (map.IsPlayer(budui.shiliId))
-            map.AddReadyToBattle(BattleAnnouncement.AnnounceEncounter(map.cunDangData, budui, foe));
+            map.AddReadyToBattle(BattleAnnouncement.AnnounceEncounter(map.Campaign, budui, foe));
         else if (map.IsPlayer(foe.shiliId))
-            map.AddReadyToBattle(BattleAnnouncement.AnnounceEncounter(map.cunDangData, foe, budui));
+            map.AddReadyToBattle(BattleAnnouncement.AnnounceEncounter(map.Campaign, foe, budui));
         else
-            GameController.AIZhanDouForZaoYuZhan(map, budui, foe);
+            new AutoBattles(map).Meet(budui, foe);
         return true;
     }
 
@@ -50,26 +50,26 @@ public sealed partial class BuDuiManager
         if (map.IsPlayer(city.shili))
         {
             if (isDefended)
-                map.AddReadyToBattle(BattleAnnouncement.AnnounceDefence(map.cunDangData, city, budui));
+                map.AddReadyToBattle(BattleAnnouncement.AnnounceDefence(map.Campaign, city, budui));
             else
                 TakeUndefended(city, ReportLoss(city), GameConfig.red);
         }
         else if (map.IsPlayer(budui.shiliId))
         {
             if (isDefended)
-                map.AddReadyToBattle(BattleAnnouncement.AnnounceSiege(map.cunDangData, budui, city));
+                map.AddReadyToBattle(BattleAnnouncement.AnnounceSiege(map.Campaign, budui, city));
             else
                 TakeUndefended(city, $"{city.name}无人防守，我方攻陷城池，获得胜利!", GameConfig.green);
         }
         else
         {
-            GameController.AIZhanDouForChengChiZhan(map, budui, city);
+            new AutoBattles(map).Assault(budui, city);
         }
     }
 
     /// <summary>The news of the player's loss, which for his capital costs him half the treasury.</summary>
     private string ReportLoss(TCity city) =>
-        city.isducheng == 1 && GameController.ShouDuShiXianSetDuCheng(map.cunDangData, map.cundang, city.id) is { } refuge
+        city.isducheng == 1 && map.Cities.LoseCapital(city.id) is { } refuge
             ? $"都城无人防守失陷！损失大量资源！临时新都城设置为{refuge.name}！"
             : $"我方{city.name}无人防守，被敌人攻陷!";
 
@@ -80,5 +80,5 @@ public sealed partial class BuDuiManager
         map.IsGameEnd();
     }
 
-    private int GeneralsIn(TCity city) => GameController.GetJiangLingListByCityId(map.cunDangData, city.id).Count;
+    private int GeneralsIn(TCity city) => new Roster(map.cunDangData).InCity(city.id).Count;
 }

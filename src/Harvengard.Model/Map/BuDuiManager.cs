@@ -100,7 +100,7 @@ public sealed partial class BuDuiManager
             budui.currentCityIndex++;
             DiDaChengChi(iszhongdian: false);
         }
-        else if (GameController.NextRoadPointIndex(road, budui.Position) is { } index)
+        else if (Rules.Roads.NextPointIndex(road, budui.Position) is { } index)
         {
             budui.AimAt(road[index]);
         }

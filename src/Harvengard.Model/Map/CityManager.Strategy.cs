@@ -34,7 +34,7 @@ public sealed partial class CityManager
                 else
                     ZhanLingKongCheng(generals, empty);
             }
-            else if (generals.Count >= GameController.MaxArmyGenerals || (TossesHigh() && generals.Count >= 3))
+            else if (generals.Count >= Armies.MostGenerals || (TossesHigh() && generals.Count >= 3))
             {
                 ZhanLingKongCheng(generals, empty);
             }
@@ -43,7 +43,7 @@ public sealed partial class CityManager
                 GongDaCity(generals, weakest);
             }
         }
-        else if (playerTarget is not null && generals.Count > GameController.MaxArmyGenerals)
+        else if (playerTarget is not null && generals.Count > Armies.MostGenerals)
         {
             if (Dice.Next(0, 120) < Nandu)
                 GongDaCity(generals, playerTarget);
@@ -86,7 +86,7 @@ public sealed partial class CityManager
     {
         var target = Dice.Pick(empty);
         if (!IsUnderWayTo(target))
-            Send([generals.MinBy(GameController.Ability)!], target);
+            Send([generals.MinBy(CombatPower.Ability)!], target);
     }
 
     /// <summary>Fills the next city on the way to the border up to seven generals, ablest first.</summary>
@@ -94,22 +94,22 @@ public sealed partial class CityManager
     {
         if (new PathFinderForCityLink(Data.cityList).FindNearestDifferentColorCity(cityModel) is not [_, var target, ..])
             return;
-        int room = GameController.MaxArmyGenerals - GeneralsIn(target).Count;
+        int room = Armies.MostGenerals - GeneralsIn(target).Count;
         if (room > 0 && !IsUnderWayTo(target))
-            Send([.. generals.OrderByDescending(GameController.Ability).Take(room)], target);
+            Send([.. generals.OrderByDescending(CombatPower.Ability).Take(room)], target);
     }
 
     private bool IsUnderWayTo(TCity target) => map.IsHasBuDuiByFromEndCityId(cityModel.id, target.id, cityModel.shili);
 
     private void Send(List<TJiangLing> generals, TCity target)
     {
-        GameController.SetJiangLingCityZero(generals);
+        Roster.March(generals);
         var ids = generals.ConvertAll(general => general.id);
-        map.AddBuDuiOnlyObj(GameController.AddBuiDuiByContent(Data, Dice, cityModel, target, ids, iszhanbai: false, cityModel.shili));
+        map.AddBuDuiOnlyObj(map.Armies.March(cityModel, target, ids, routed: false, cityModel.shili));
     }
 
     private static List<TJiangLing> StrikeForce(List<TJiangLing> generals) =>
-        GameController.BestSeven(generals, GameController.FightingWorth);
+        CombatPower.BestSeven(generals, CombatPower.Worth);
 
-    private static int Power(List<TJiangLing> generals) => GameController.GetZhanDouLiByJiangLingList(StrikeForce(generals));
+    private static int Power(List<TJiangLing> generals) => CombatPower.Of(StrikeForce(generals));
 }

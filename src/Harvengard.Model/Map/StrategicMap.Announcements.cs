@@ -24,7 +24,7 @@ public sealed partial class StrategicMap
     public void AddNotice(string tip, Rgba color, string? yanse = null)
     {
         if (yanse is not null)
-            GameController.AddShiJi(cunDangData, tip, yanse);
+            new Chronicle(cunDangData).Add(tip, yanse);
         Noticed?.Invoke(new MapMessage(tip, color));
     }
 

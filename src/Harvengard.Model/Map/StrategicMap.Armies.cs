@@ -12,12 +12,12 @@ public sealed partial class StrategicMap
     public IReadOnlyList<BuDuiManager> buduiObjectList => armies;
 
     /// <summary>The general after whom an army is named.</summary>
-    public TJiangLing? LeaderOf(TBuDui bd) => GameController.GetLeader(GameController.GeneralsOf(cunDangData, bd));
+    public TJiangLing? LeaderOf(TBuDui bd) => Armies.LeaderOf(bd);
 
     /// <summary>Adds an army to the campaign and to the map.</summary>
     public void AddBuDui(TBuDui bd)
     {
-        GameController.AddBuDui(cunDangData, bd);
+        Armies.Add(bd);
         AddBuDuiOnlyObj(bd);
     }
 
@@ -31,7 +31,7 @@ public sealed partial class StrategicMap
     /// <summary>Takes an army off the map, and out of the campaign if it is still there.</summary>
     public void DeleteBuDui(TBuDui bd)
     {
-        GameController.DeleteBuDui(cunDangData, bd);
+        Armies.Remove(bd);
         armies.RemoveAll(army => army.budui == bd);
         ArmiesChanged?.Invoke();
     }
@@ -47,7 +47,7 @@ public sealed partial class StrategicMap
     /// <summary>An army moves into a city.</summary>
     public void BuDuiInCity(TBuDui bd, int cityid)
     {
-        GameController.BuDuiInCityChangeJiangLing(cunDangData, bd, cityid);
+        Armies.Station(bd, cityid);
         DeleteBuDui(bd);
     }
 

@@ -17,14 +17,21 @@ public sealed partial class StrategicMap
         var (cundang, cunDangData) = (campaign.cundang, campaign.cunDangData);
         jubenMap = GameConfig.GetJuBenMapByMapNameAndJuBenId(cundang.mapName, cundang.jubenId)
             ?? throw new ArgumentException($"There is no scenario {cundang.jubenId} on {cundang.mapName}.", nameof(cundang));
-        currentRoadPathList = GameConfig.GetRoadPathByMapName(cundang.mapName);
+        Roads = Roads.Of(cundang.mapName);
         curretnShiliList = GameConfig.GetShiLiListByMapName(cundang.mapName);
-        GameController.SetIsNeiZhengScene(cunDangData, "");
+        cunDangData.cundangbase.isNeiZheng = "";
         cityObjList = cunDangData.cityList.ConvertAll(city => new CityManager(this, city));
         armies = cunDangData.buDuiList.ConvertAll(army => new BuDuiManager(this, army));
     }
 
     public Campaign Campaign { get; }
+
+    public Cities Cities => new(Campaign);
+
+    /// <summary>The campaign's armies, as records; <see cref="buduiObjectList"/> holds their marchers.</summary>
+    public Armies Armies => new(Campaign);
+
+    public Roads Roads { get; }
 
     public TCunDang cundang => Campaign.cundang;
 
@@ -32,8 +39,6 @@ public sealed partial class StrategicMap
 
     /// <summary>The scenario being played.</summary>
     public TJuBenMap jubenMap { get; }
-
-    public List<RoadPathModel> currentRoadPathList { get; }
 
     /// <summary>Every faction of the map, nobody included.</summary>
     public List<TShiLi> curretnShiliList { get; }
@@ -55,11 +60,11 @@ public sealed partial class StrategicMap
 
     public TShiLi Faction(int shiliid) => curretnShiliList.First(faction => faction.id == shiliid);
 
-    public TCity City(int cityid) => GameController.KnownCity(cunDangData, cityid);
+    public TCity City(int cityid) => Cities.Known(cityid);
 
     /// <summary>The points of the road between two linked cities, in walking order.</summary>
     public List<Vector2> Road(int fromCityId, int toCityId) =>
-        GameController.GetCityRoadPathByTwoCity(fromCityId, toCityId, currentRoadPathList) ?? [];
+        Roads.Between(fromCityId, toCityId) ?? [];
 
     /// <summary>Announces what is due on arrival: the scenario's opening words, or an end that has already come.</summary>
     public void Start()
@@ -92,7 +97,7 @@ public sealed partial class StrategicMap
     /// <summary>Ends the campaign if the player holds every city, the empty ones too, or none.</summary>
     public void IsGameEnd()
     {
-        int held = GameController.GetSelfCityListByCunDang(cundang, cunDangData).Count;
+        int held = Cities.OfPlayer().Count;
         if (isGameEnd || (held > 0 && held < cunDangData.cityList.Count))
             return;
         isGameEnd = true;
@@ -102,10 +107,10 @@ public sealed partial class StrategicMap
     /// <summary>Credits the victory's achievements and stores the campaign as won. Returns whether it was stored.</summary>
     public bool ConfirmVictory(GlobalManager run)
     {
-        if (!GameController.ChengJiuGameEndCheck(run, cundang, cunDangData))
+        if (!run.Achievements.CreditConquest(Campaign))
             return false;
         cunDangData.cundangbase.isEnd = GameConfig.Marked;
-        return GameController.SaveCampaign(run, Campaign, stampTime: false);
+        return run.Records.Save(Campaign, stampTime: false);
     }
 
     /// <summary>The day clock.</summary>

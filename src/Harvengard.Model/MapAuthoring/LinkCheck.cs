@@ -10,7 +10,7 @@ public static class LinkCheck
         {
             null => $"{city.id}-{linked}-不存在",
             var other when !other.linkList.Contains(city.id) => $"{city.id}-{linked}-不包含",
-            _ when GameController.GetCityRoadPathByTwoCity(city.id, linked, roads) is null => $"{city.id}-{linked}-路径不存在",
+            _ when new Roads(roads).Between(city.id, linked) is null => $"{city.id}-{linked}-路径不存在",
             _ => null,
         };
 

@@ -71,7 +71,7 @@ public sealed partial class MapDraft
         lineObjects.Clear();
         foreach (var city in allCityList)
         {
-            foreach (var linked in GameController.GetLinkCityListByCityAndList(city, allCityList).OfType<TCity>())
+            foreach (var linked in Cities.Linked(city, allCityList))
                 lineObjects.Add(new DrawnLine([city.Position, linked.Position], GameConfig.Cred));
         }
     }

@@ -7,7 +7,7 @@ public static class RoadGenerator
     public static List<RoadPathModel> GenerateRoadPaths(List<TCity> cities) =>
     [
         .. cities
-            .SelectMany(city => GameController.GetLinkCityListByCityAndList(city, cities).OfType<TCity>(), (city1, city2) => (city1, city2))
+            .SelectMany(city => Cities.Linked(city, cities), (city1, city2) => (city1, city2))
             .DistinctBy(link => (Math.Min(link.city1.id, link.city2.id), Math.Max(link.city1.id, link.city2.id)))
             .OrderByDescending(link => Vector2.Distance(link.city1.Position, link.city2.Position))
             .Select(link => new RoadPathModel

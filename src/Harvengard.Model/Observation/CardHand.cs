@@ -33,7 +33,7 @@ public sealed class CardHand(ObservedWorld world)
     {
         if (!IsOnOffer)
             return "本次观测已无法再获得道具！";
-        if (AdRewards.SpendAdPoints(world.Run, 1, "很抱歉，您的广告点数不足，可以前往首页->礼包广告页面获得！") is { Length: > 0 } refusal)
+        if (world.Run.AdRewards.SpendAdPoints(1, "很抱歉，您的广告点数不足，可以前往首页->礼包广告页面获得！") is { Length: > 0 } refusal)
             return refusal;
         isUserAd = true;
         foreach (var card in guanchaDaoJuList)
@@ -58,7 +58,7 @@ public sealed class CardHand(ObservedWorld world)
         {
             case GuanCeConfig.Plague:
                 foreach (var city in CitiesOf(faction))
-                    city.bingli = GameController.Nearest(city.bingli * PlagueSurvivors);
+                    city.bingli = Whole.Nearest(city.bingli * PlagueSurvivors);
                 break;
             case GuanCeConfig.Earthquake:
                 world.Garrison(world.Dice.Pick(CitiesOf(faction)), 0, GameConfig.Nobody);

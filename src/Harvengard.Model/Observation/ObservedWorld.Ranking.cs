@@ -66,7 +66,7 @@ public sealed partial class ObservedWorld
         foreach (var faction in shililist)
         {
             int assets = faction.bingli + faction.citycount * CityWorth + faction.keji * TechnologyWorth;
-            faction.zongheshili = GameController.Nearest(faction.xianming / 100f * assets);
+            faction.zongheshili = Whole.Nearest(faction.xianming / 100f * assets);
             if (faction.zongheshili > maxsildervalue)
                 maxsildervalue = faction.zongheshili + 1;
         }
@@ -75,7 +75,7 @@ public sealed partial class ObservedWorld
     private void GameEnd(int lastshili)
     {
         Winner = Faction(lastshili);
-        bool isSaved = Winner != Predicted || GameController.SaveChengJiuList(Run, ProphetAchievement, null);
+        bool isSaved = Winner != Predicted || Run.Achievements.Credit(ProphetAchievement, null);
         Ended?.Invoke(Winner, isSaved);
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class ObservedWorld
     /// <summary>Puts troops of one city's owner on the road to another. Where no road is laid they go straight.</summary>
     public GCBuDuiModel AddBuDui(TCity from, TCity to, int bingli)
     {
-        var road = GameController.GetCityRoadPathByTwoCity(from.id, to.id, currentRoadPathList) ?? [from.Position, to.Position];
+        var road = new Roads(currentRoadPathList).Between(from.id, to.id) ?? [from.Position, to.Position];
         var unit = new GCBuDuiModel
         {
             shiliid = from.shili,

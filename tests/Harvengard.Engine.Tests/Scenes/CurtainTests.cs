@@ -1,5 +1,8 @@
 namespace Harvengard.Engine.Tests.Scenes;
 
+/// <summary>Alone, since whether the jobs set aside may start is the bakery's, which every stage sets.</summary>
+[CollectionDefinition(nameof(CurtainTests), DisableParallelization = true)]
+[Collection(nameof(CurtainTests))]
 public class CurtainTests
 {
     /// <summary>
@@ -30,6 +33,34 @@ public class CurtainTests
         Assert.Equal([false, false, false, true], frames[..4].Select(frame => frame.Shown));
         Assert.Equal([false, false, false, false, true], frames[..5].Select(frame => frame.OnPixels));
         Assert.Equal(SKColors.Red, frames[^1].Centre);
+    }
+
+    /// <summary>
+    /// A job set aside, such as a sound's synthesis, would share the cores with a hidden scene's pictures even at the lowest
+    /// priority: it waits until the curtain lifts.
+    /// </summary>
+    [Fact]
+    public void AJobSetAsideWaitsForTheCurtainToLift()
+    {
+        var scene = new SlowScene(framesMissing: 3);
+        var stage = new Stage(new TestScene(), _ => scene, new SKSizeI(160, 90));
+        using var screen = SKSurface.Create(new SKImageInfo(160, 90));
+        bool shown = false;
+        stage.SceneShown += _ => shown = true;
+        stage.Show(scene);
+        using var ran = new ManualResetEventSlim();
+        Bakery.RunAside(ran.Set);
+
+        List<bool> ranWhileHidden = [];
+        while (!shown)
+        {
+            ranWhileHidden.Add(ran.Wait(30));
+            stage.Draw(screen.Canvas);
+            stage.Advance(1 / 60f);
+        }
+
+        Assert.Equal([false, false, false, false], ranWhileHidden);
+        Assert.True(ran.Wait(TimeSpan.FromSeconds(5)));
     }
 
     private sealed class SlowScene(int framesMissing) : Scene

@@ -53,6 +53,24 @@ public class PlacardsTests
         Assert.Equal(["label \"典\" at 15,20 repeats its banner"], Placards.Overlaps());
     }
 
+    /// <summary>A banner and a square drawn over most of it in a pass of effects, before or after it, of some opacity.</summary>
+    [Theory]
+    [InlineData(true, 255, true)]
+    [InlineData(true, 90, false)]
+    [InlineData(false, 255, false)]
+    public void AnEffectThatHidesABannerDrawnBeforeItIsAFlawButAFaintOneIsNot(bool isAfter, byte opacity, bool hides)
+    {
+        var square = new Sprite(new SKRect(0, 0, 30, 30), canvas => canvas.DrawRect(0, 0, 30, 30, new SKPaint { Color = SKColors.Red.WithAlpha(opacity) }));
+        using var surface = Noting();
+        if (isAfter)
+            Placards.Note(surface.Canvas, new SKRect(10, 10, 40, 40), "典", PlacardKind.Banner);
+        using (Placards.Covering())
+            square.Draw(surface.Canvas, new SKPoint(15, 15));
+        if (!isAfter)
+            Placards.Note(surface.Canvas, new SKRect(10, 10, 40, 40), "典", PlacardKind.Banner);
+        Assert.Equal(hides, Placards.Overlaps().Exists(found => found.EndsWith("under effects", StringComparison.Ordinal)));
+    }
+
     private static SKSurface Noting()
     {
         Placards.IsNoting = true;

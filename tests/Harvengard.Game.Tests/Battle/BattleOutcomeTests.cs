@@ -61,7 +61,7 @@ public sealed class BattleOutcomeTests
         Assert.Equal((kind == GameConfig.BShouCheng ? enemy : player, enemy), (staged.Home.shili, staged.Frontier.shili));
         var fugitives = staged.Data.buDuiList.FindAll(army => army.shiliId == player);
         Assert.Equal(survivors.Select(general => general.id), fugitives.SelectMany(army => army.jianglingIds));
-        Assert.Equal(refuge, fugitives.Select(army => "撤退至" + GameController.KnownCity(staged.Data, army.toCityId).name).SingleOrDefault());
+        Assert.Equal(refuge, fugitives.Select(army => "撤退至" + new Cities(staged.Campaign).Known(army.toCityId).name).SingleOrDefault());
     }
 
     private static List<TJiangLing> Many(int count, Func<TJiangLing> enlist) => [.. Enumerable.Range(0, count).Select(_ => enlist())];

@@ -1,4 +1,5 @@
 using Harvengard.Engine.Graphics;
+using Harvengard.Game.Battle;
 using Harvengard.Playtest.Staging;
 using SkiaSharp;
 
@@ -26,9 +27,11 @@ public sealed class FormationSceneTests
         driver.Click("开始战斗").Click("确定");
 
         Assert.Equal(SceneNames.Battle, driver.Scene.Name);
+        var fielded = ((BattleSceneManager)driver.Scene).Battle.Left.StartingLineUp;
         Assert.Equal(
             [("诸葛亮", 5, GameConfig.BCanMou, Stance.RearEdge), ("关羽", 12, GameConfig.BZhuJiang, Stance.Behind)],
-            staged.Info.leftJLList.Select(general => (general.name, general.zxwz, general.bzw, general.battlewz)));
+            fielded.Select(general => (general.name, general.zxwz, general.bzw, general.battlewz)));
+        Assert.Equal(fielded, staged.Info.leftJLList);
         Assert.NotEqual(GameConfig.BSkillAuto, staged.Data.cundangbase.skillAuto);
     }
 

@@ -76,7 +76,7 @@ public class DefenceSceneTests
         var driver = new Driver().LoadDefence(wave: 10).Click("开始战斗").Click("暂停").Advance(5);
         Assert.Equal(0, driver.Defence().zongjishi);
         driver.Click("继续游戏").Click("x1").AdvanceUntil(() => driver.Defence().isEnd).Click("完成");
-        Assert.Equal((1, 1f), (GameController.GetChengJiuById(GlobalManager.instance, 33)!.iswancheng, driver.Scene.TimeScale));
+        Assert.Equal((1, 1f), (GlobalManager.instance.Achievements.Find(33)!.iswancheng, driver.Scene.TimeScale));
     }
 
     [Fact]
@@ -131,7 +131,7 @@ public class DefenceSceneTests
 
     private static void SpendPoints(Driver driver)
     {
-        AdRewards.EarnAdPoint(GlobalManager.instance);
+        GlobalManager.instance.AdRewards.EarnAdPoint();
         driver.Click("将领管理").Click("S-张三").Click("+1(1点)").Click("提速(1点)");
         Assert.Equal("升级点数不足！", driver.Click("+1(1点)").Message);
         driver.Click("确定").Click("普通招募(1广告点)").Click("确定").Stage.Input.PressKey(Key.Escape);

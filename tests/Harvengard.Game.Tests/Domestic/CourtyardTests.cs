@@ -14,7 +14,7 @@ public sealed class CourtyardTests : CourtScene
 
         Game.Click("廷尉府").Click("返回").Click("设置").Click("保存存档");
         Told("存档保存完毕！");
-        Assert.True(GameController.OpenCunDang(GlobalManager.instance, Header.cundangId));
+        Assert.True(GlobalManager.instance.Records.Open(Header.cundangId));
         Game.Load(SceneNames.NeiZheng);
 
         Assert.Equal(processed, SaveJson.Write(Data));
@@ -86,7 +86,7 @@ public sealed class CourtyardTests : CourtScene
     [Fact]
     public void APolicyWithNobodyAtHomeStillUsesTheMonth()
     {
-        GameController.SetJiangLingCityZero(Generals);
+        Roster.March(Generals);
         Game.Click("丞相府").Click("执行内政");
         Told("城内无将领可以执行！");
         Assert.Equal(State.youxishijian, Data.yuedu.zhixingshijian);
@@ -125,19 +125,19 @@ public sealed class CourtyardTests : CourtScene
     [Fact]
     public void AdRewardsCostAPointEachAndAreOfferedOnce()
     {
-        var (gems, points) = (State.baoshi, AdRewards.Read(GlobalManager.instance)!.adcount);
+        var (gems, points) = (State.baoshi, GlobalManager.instance.AdRewards.Read()!.adcount);
         Game.Click("宝石");
         Told("恭喜您，获得20枚宝石").Click("神将");
         Told("恭喜您，获得S级别神将");
 
-        Assert.Equal((gems + 20, points - 2, Origin.Special), (State.baoshi, AdRewards.Read(GlobalManager.instance)!.adcount, Generals[^1].laiyuan));
+        Assert.Equal((gems + 20, points - 2, Origin.Special), (State.baoshi, GlobalManager.instance.AdRewards.Read()!.adcount, Generals[^1].laiyuan));
         Assert.False(Game.Shows("神将") || Game.Shows("宝石"));
     }
 
     [Fact]
     public void WithoutPointsTheWayToTheAdvertsIsOfferedAndPausesTheMap()
     {
-        AdRewards.SpendAdPoints(GlobalManager.instance, AdRewards.Read(GlobalManager.instance)!.adcount, "");
+        GlobalManager.instance.AdRewards.SpendAdPoints(GlobalManager.instance.AdRewards.Read()!.adcount, "");
         (State.dayMiao, State.isTip) = (30, GameConfig.Marked);
 
         Game.Load(SceneNames.MainGame).Click("神将").Advance(5);

@@ -38,7 +38,7 @@ public class FrontendSceneTests
         Read("请选择游戏难度，1-100之间！");
         game.Slide(game.Find<Slider>(), 35).Click("开始游戏");
         Read("在未完成成就《小试牛刀》前，选择的难度不能超过10%!");
-        GameController.SaveChengJiuList(GlobalManager.instance, 1, null);
+        GlobalManager.instance.Achievements.Credit(1, null);
         game.Click("开始游戏");
         Read("在未完成成就《初出江湖》前，选择的难度不能超过34%!");
 
@@ -47,7 +47,7 @@ public class FrontendSceneTests
         game.Stage.Input.PointerUp(start);
         game.ClickAt(start);
         Assert.Equal(SceneNames.MainGame, game.Scene.Name);
-        Assert.True(GameController.GetCunDangList(GlobalManager.instance) is [{ mapid: 101, nandu: 34 }]);
+        Assert.True(GlobalManager.instance.Records.List() is [{ mapid: 101, nandu: 34 }]);
 
         game.Load(SceneNames.Login).Advance(0.1f).Click("读取存档");
         Assert.True(game.Shows("封神之战 [周]"));
@@ -60,18 +60,18 @@ public class FrontendSceneTests
     [Fact]
     public void AnEleventhRecordIsRefusedUntilTheWipe()
     {
-        for (int i = 0; i < GameController.MaxRecords; i++)
+        for (int i = 0; i < SaveRecords.MaxRecords; i++)
             Campaigns.Add();
-        GameController.SaveChengJiuList(GlobalManager.instance, 1, null);
+        GlobalManager.instance.Achievements.Credit(1, null);
 
         game.Load(SceneNames.NewGame).Click("封神之战").Click("周").Click("＋").Click("开始游戏");
         Read("存档最多不能超过10个！");
         game.Click("返回主页").Click("设置").Click("初始化").Click("确定");
         Read("初始化完成！");
 
-        Assert.Empty(GameController.GetCunDangList(GlobalManager.instance));
+        Assert.Empty(GlobalManager.instance.Records.List());
         Assert.DoesNotContain(Store.Texts.Values, text => text.Contains("cityList"));
-        Assert.Equal(1, GameController.GetChengJiuById(GlobalManager.instance, 1)!.iswancheng);
+        Assert.Equal(1, GlobalManager.instance.Achievements.Find(1)!.iswancheng);
     }
 
     [Theory]
@@ -80,7 +80,7 @@ public class FrontendSceneTests
     public void ARecordReopensWhereItWasSaved(string? mark, string scene)
     {
         Campaigns.Add().Data.cundangbase.isNeiZheng = mark;
-        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+        GlobalManager.instance.Records.SaveInPlay(stampTime: false);
 
         Assert.Equal(scene, game.Load(SceneNames.Index).Click("读取存档").Click("继续游戏").Scene.Name);
     }
@@ -125,7 +125,7 @@ public class FrontendSceneTests
     {
         Campaigns.Add();
         LivedIn.PutArmiesOnTheRoads(2);
-        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+        GlobalManager.instance.Records.SaveInPlay(stampTime: false);
         string file = $"t{GlobalManager.instance.cundang.cundangId}.tq";
         Assert.Contains(sound, Store.Texts[file]);
         Store.Texts[file] = Store.Texts[file].Replace(sound, edited, StringComparison.Ordinal);
@@ -139,7 +139,7 @@ public class FrontendSceneTests
     public void AWonCampaignIsExhibitedAndCanLeaveTheHall()
     {
         Campaigns.Add().Data.cundangbase.isEnd = GameConfig.Marked;
-        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+        GlobalManager.instance.Records.SaveInPlay(stampTime: false);
 
         game.Load(SceneNames.Record).Click("陈列").Click("确定").Click("陈列馆").Click("用时: 0个月");
         Assert.True(game.Shows("周势力进入封神之战的时代"));
@@ -159,7 +159,7 @@ public class FrontendSceneTests
         game.Click(Trade);
         Read("兑换成功！");
 
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 0, kuaidicount: 1 });
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 0, kuaidicount: 1 });
     }
 
     [Fact]
@@ -171,7 +171,7 @@ public class FrontendSceneTests
         game.Click("1点广告点数 兑换 快递卡");
         Read("快递卡已达上限，无法再兑换！");
 
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: int.MaxValue, kuaidicount: int.MaxValue });
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: int.MaxValue, kuaidicount: int.MaxValue });
     }
 
     [Theory]
@@ -183,7 +183,7 @@ public class FrontendSceneTests
 
         Assert.False(game.Shows("再看一个"));
         game.Click("关闭");
-        Assert.Equal(points, AdRewards.Read(GlobalManager.instance)!.adcount);
+        Assert.Equal(points, GlobalManager.instance.AdRewards.Read()!.adcount);
     }
 
     [Fact]
@@ -193,7 +193,7 @@ public class FrontendSceneTests
         game.Load(SceneNames.Setting).Type(game.Find<TextField>(), $" {Name} ").Click("保存");
         Read("保存完成！");
         Assert.Equal(Name, GlobalManager.instance.Storage.GetSettingData().shenname);
-        Assert.Equal(Name, RichText.Plain(GameController.GetShenJiang(GlobalManager.instance, GlobalManager.instance.random, "ad").name));
+        Assert.Equal(Name, RichText.Plain(RandomGenerals.Special(GlobalManager.instance, GlobalManager.instance.random, "ad").name));
 
         game.ClickBeside("音效", "关");
         Assert.Equal(1, GlobalManager.instance.settingData.yinxiao);
@@ -216,8 +216,8 @@ public class FrontendSceneTests
     [Fact]
     public void ARepeatableAchievementShowsHowOftenItWasEarned()
     {
-        GameController.SaveChengJiuList(GlobalManager.instance, 17, null);
-        GameController.SaveChengJiuList(GlobalManager.instance, 17, null);
+        GlobalManager.instance.Achievements.Credit(17, null);
+        GlobalManager.instance.Achievements.Credit(17, null);
 
         Assert.True(game.Load(SceneNames.ChengJiu).Click("幻想").Click("一羽凌云").Click("全部").Shows("已完成 [2]"));
     }

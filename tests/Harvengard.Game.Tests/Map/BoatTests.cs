@@ -3,13 +3,13 @@ using Harvengard.Game.Map;
 
 namespace Harvengard.Game.Tests.Map;
 
+[Collection(nameof(BoatTests))]
 public class BoatTests
 {
     [Fact]
     public void ABoatComesAboutThroughItsBowOnPoseInsteadOfFlippingInOneStep()
     {
-        GlobalManager.StartRun(seed: 5);
-        var boat = new BoatManager(new Vector2(0, 0), new Vector2(30, 0));
+        var boat = new BoatManager(new Vector2(0, 0), new Vector2(30, 0), new Random(~5));
         List<float> headings = [boat.Heading];
         for (int step = 0; step < 60 * 60; step++)
         {

@@ -19,7 +19,7 @@ public sealed class MapLabelTests
 
     private static CunDangData Data => GlobalManager.instance.cunDangData;
 
-    private static TCity Capital => GameController.GetDuCheng(Data, GlobalManager.instance.cundang)!;
+    private static TCity Capital => new Cities(GlobalManager.instance.Campaign).Capital()!;
 
     [Theory]
     [InlineData(0, -0.9f, SetCamPanelManager.Usual)]
@@ -54,8 +54,8 @@ public sealed class MapLabelTests
     /// <summary>Starts an army from the capital towards its first neighbour.</summary>
     private TBuDui March(int generals)
     {
-        var expedition = new Expedition(game.Map, Capital, GameController.GetJiangLingListByCityId(Data, Capital.id)[..generals]);
-        expedition.ChooseCity(GameController.KnownCity(Data, Capital.linkList[0]));
+        var expedition = new Expedition(game.Map, Capital, new Roster(Data).InCity(Capital.id)[..generals]);
+        expedition.ChooseCity(new Cities(GlobalManager.instance.Campaign).Known(Capital.linkList[0]));
         Assert.Equal("", expedition.Confirm());
         return Data.buDuiList[^1];
     }

@@ -8,7 +8,7 @@ public sealed class MapOrderTests : MapScene
 {
     private const string Scout = "侦察(10钱/次)";
 
-    private static TCity Hostile => GameController.KnownCity(Data, 7);
+    private static TCity Hostile => new Cities(GlobalManager.instance.Campaign).Known(7);
 
     [Fact]
     public void AMonthIsPlayedFromConscriptionThroughTheCourtToASiege()
@@ -82,7 +82,7 @@ public sealed class MapOrderTests : MapScene
     public void AnArmyIsHaltedSplitAndTurnedBack()
     {
         var army = March(generals: 2);
-        string second = GameController.GeneralsOf(Data, army)[1].name;
+        string second = new Armies(GlobalManager.instance.Campaign).GeneralsOf(army)[1].name;
         Game.Advance(2).Visit(army.Position).Click("部队详情").Click("驻防").Click("确定").Click(second).Click("拆分").Click("确定");
         Assert.Empty(Game.Scene.Popups);
         Assert.False(Game.Map.isPause);

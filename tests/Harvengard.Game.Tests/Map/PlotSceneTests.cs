@@ -31,7 +31,7 @@ public sealed class PlotSceneTests : MapScene
         LiveThrough(28);
         Read("红颜祸水");
         var daji = Data.jiangLingList.Single(general => general.name == "妲己");
-        (daji.shiliid, daji.cityid) = (Player, GameController.GetDuCheng(Data, Game.Map.cundang)!.id);
+        (daji.shiliid, daji.cityid) = (Player, Game.Map.Cities.Capital()!.id);
         LiveThrough(27).Click(answer);
         Read(sequel);
     }

@@ -103,9 +103,9 @@ public sealed class ObservationSceneTests
     {
         Observations.Start(game, Wings);
         Assert.Contains("广告点数不足", game.Click("势力道具").Click("获取道具").Click("确定").Message);
-        AdRewards.EarnAdPoint(GlobalManager.instance);
+        GlobalManager.instance.AdRewards.EarnAdPoint();
         Assert.True(game.Click("确定").Click("获取道具").Click("确定").Shows("数量：41"));
-        Assert.Equal(0, AdRewards.Read(GlobalManager.instance)?.adcount);
+        Assert.Equal(0, GlobalManager.instance.AdRewards.Read()?.adcount);
         Assert.False(game.Click("关闭").Click("势力道具").Shows("获取道具"));
     }
 
@@ -126,7 +126,7 @@ public sealed class ObservationSceneTests
         Assert.Null(game.Click(winnerName).Click("使用").Click("关闭").Advance(6).Message);
         Assert.Equal(lastDay, world.dtyouxishijian);
         Assert.Single(game.Sounds, sound);
-        Assert.Equal(credited, GameController.GetChengJiuById(GlobalManager.instance, 34)?.iswancheng);
+        Assert.Equal(credited, GlobalManager.instance.Achievements.Find(34)?.iswancheng);
     }
 
     [Fact]

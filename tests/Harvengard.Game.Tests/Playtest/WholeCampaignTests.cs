@@ -23,7 +23,7 @@ public sealed class WholeCampaignTests
 
     private static CunDangData Data => GlobalManager.instance.cunDangData;
 
-    private static Strategist Strategist => new(Header, Data);
+    private static Strategist Strategist => new(GlobalManager.instance.Campaign);
 
     [Fact]
     public void ANewPlayerUnitesTheSmallestMapAndEntersTheHall()

@@ -39,10 +39,10 @@ public class DeploymentTests
         stage.Theirs(TroopType.Shield, 1);
         stage.Home.chengfang = 950;
         stage.Research(Tech.SoldierAttack, Tech.SoldierDefence, Tech.HighExplosive);
-        GameController.TiHuanZhiWu(stage.Data, GameConfig.ZWWuBing, stage.Data.jiangLingList[^2].id);
+        new Court(stage.Campaign).Appoint(GameConfig.ZWWuBing, stage.Data.jiangLingList[^2].id);
         stage.LineUp();
         stage.Info.leftadd = [4, 3, 14];
-        var battle = new Battlefield(GlobalManager.instance.Campaign);
+        var battle = Battlefield.Recorded(GlobalManager.instance.Campaign);
 
         Assert.Equal((100, 5, 600), Stats(battle.Left.soliderList[0]));
         Assert.Equal((13 + 4 + 3 + 1 + 5, 3 + 2 + 1 + 5, 120 + 14), Stats(battle.Left.soliderList[1]));

@@ -27,6 +27,7 @@ public class FormationTests
         formation.Move(Cell(2), Cell(5));
         Assert.Equal("1:2 5:1", Grid());
         Assert.Equal("请设置主将将领！", formation.QueRenKaiZhan());
+        Assert.Null(formation.Drawn);
         Assert.Null(stage.Info.leftJLList);
     }
 
@@ -53,14 +54,17 @@ public class FormationTests
         siege.BtnYiJianBuZheng();
 
         Assert.Equal("", siege.QueRenKaiZhan());
-        Assert.Equal([12, 11, 7, 8, 6, 9, 10], stage.Info.rightJLList.Select(copy => copy.bingzhong));
-        Assert.Equal(7, stage.Info.rightJLList.Where(copy => copy.zxwz % 4 != 0).DistinctBy(copy => copy.zxwz).Count());
-        Assert.Equal([[4, 2, 14], [4, 3, 14]], [stage.Info.leftadd, stage.Info.rightadd]);
+        var drawn = siege.Drawn!;
+        Assert.Equal([12, 11, 7, 8, 6, 9, 10], drawn.Right.Select(copy => copy.bingzhong));
+        Assert.Equal(7, drawn.Right.Where(copy => copy.zxwz % 4 != 0).DistinctBy(copy => copy.zxwz).Count());
+        Assert.Equal([[4, 2, 14], [4, 3, 14]], [drawn.LeftBonus, drawn.RightBonus]);
         Assert.All(defenders, general => Assert.Equal((0, ""), (general.zxwz, general.bzw)));
+        // The record holds the same, so that a campaign saved on the field opens on this battle.
+        Assert.Equal(drawn, LineUps.Recorded(GlobalManager.instance.Campaign));
     }
 
     /// <summary>The formation as the map hands it over, with both sides' generals as they stand now.</summary>
-    private static Formation Announced() => new(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
+    private static Formation Announced() => new(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign));
 
     private FormationCell Cell(int number) => formation.allgezi[number - 1];
 

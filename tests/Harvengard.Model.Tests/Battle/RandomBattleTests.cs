@@ -54,11 +54,11 @@ public class RandomBattleTests
             var campaign = stage.With(new Random(8));
             if (disturbTheRun)
                 GlobalManager.instance.random = new Random(99);
-            var formation = new Formation(campaign, BattleAnnouncement.Pending(campaign.cunDangData));
+            var formation = new Formation(campaign, BattleAnnouncement.Pending(campaign));
             formation.BtnYiJianBuZheng();
             Assert.Equal("", formation.QueRenKaiZhan());
 
-            var battle = new Battlefield(campaign);
+            var battle = new Battlefield(campaign, formation.Drawn!);
             battle.Begin();
             battle.Orders.AllTuJi();
             battle.RunUntil(() => battle.isEnd, seconds: 600);
@@ -79,7 +79,7 @@ public class RandomBattleTests
         }
         stage.LineUp();
         stage.Info.leftadd[2] = stage.Info.rightadd[2] = 100_000;
-        var battle = new Battlefield(GlobalManager.instance.Campaign);
+        var battle = Battlefield.Recorded(GlobalManager.instance.Campaign);
         battle.Begin();
         battle.Orders.AllTuJi();
         battle.Run(60);
@@ -105,11 +105,11 @@ public class RandomBattleTests
                 (general.zhongcheng, general.battlewz) = (dice.Next(80), $"{dice.Next(1, 4)}");
             }
         }
-        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData));
+        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign));
         formation.BtnYiJianBuZheng();
         formation.QueRenKaiZhan();
 
-        var battle = new Battlefield(GlobalManager.instance.Campaign);
+        var battle = new Battlefield(GlobalManager.instance.Campaign, formation.Drawn!);
         battle.Begin();
         while (!battle.isEnd && battle.Steps < LongestSteps)
         {

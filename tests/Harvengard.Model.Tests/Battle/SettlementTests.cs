@@ -17,7 +17,7 @@ public class SettlementTests
         var untouched = SaveJson.Write(stage.Data);
         var (victory, again) = (new Victory(battle, GlobalManager.instance), new Victory(battle, GlobalManager.instance));
         Assert.Equal(untouched, SaveJson.Write(stage.Data));
-        Assert.Equal(0, GameController.GetChengJiuById(GlobalManager.instance, 12)!.iswancheng);
+        Assert.Equal(0, GlobalManager.instance.Achievements.Find(12)!.iswancheng);
         victory.Apply();
         victory.Apply();
         var paid = SaveJson.Write(stage.Data);
@@ -27,7 +27,7 @@ public class SettlementTests
 
         Assert.Equal((0, 12, 0, 4), (victory.OurLosses, victory.EnemyLosses, victory.LossRatio, victory.Captured));
         Assert.Equal((7, 47, "47"), (engineer.bingli, farmer.jingyan, farmer.temp));
-        Assert.Equal(1, GameController.GetChengJiuById(GlobalManager.instance, 12)!.iswancheng);
+        Assert.Equal(1, GlobalManager.instance.Achievements.Find(12)!.iswancheng);
         Assert.Contains("12", stage.Data.cundangbase.chengjiuIds);
         Assert.Equal("曹操  ", victory.AllQuanXiang());
         victory.ZhanShou(enemies[1]);
@@ -36,7 +36,7 @@ public class SettlementTests
         victory.Finish();
 
         Assert.Equal((stage.Info.leftshili, grain + 60), (stage.Frontier.shili, stage.Data.cundangbase.liang));
-        Assert.Equal([engineer, farmer, enemies[0]], GameController.GetJiangLingListByCityId(stage.Data, stage.Frontier.id));
+        Assert.Equal([engineer, farmer, enemies[0]], new Roster(stage.Data).InCity(stage.Frontier.id));
         Assert.Equal([enemies[3].id], Assert.Single(stage.Data.buDuiList).jianglingIds);
         Assert.EndsWith("取得胜利！劝降敌将曹操！斩首敌将夏侯惇！", stage.Data.shiji[^1].des.Replace(" ", ""));
         Assert.Equal([enemies[2]], victory.Imprisoned);
@@ -77,7 +77,7 @@ public class SettlementTests
         victory.Apply();
 
         Assert.Equal((0, enemyTroops + 1), (victory.OurLosses, victory.EnemyLosses));
-        Assert.Equal(earned ? 1 : 0, GameController.GetChengJiuById(GlobalManager.instance, 12)!.iswancheng);
+        Assert.Equal(earned ? 1 : 0, GlobalManager.instance.Achievements.Find(12)!.iswancheng);
     }
 
     [Theory]
@@ -130,8 +130,8 @@ public class SettlementTests
         var stage = new StagedBattle(GameConfig.BShouCheng, scenarioId: 203, nandu: 50);
         var ours = Enumerable.Range(0, 4).Select(_ => stage.Ours(TroopType.Militia, 1)).ToList();
         stage.Theirs(TroopType.Militia, 1);
-        GameController.QianDu(stage.Data, stage.Home.id);
-        Assert.Equal("都城不能不战而退！", new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.cunDangData)).RetreatRefusal);
+        new Cities(stage.Campaign).MoveCapital(stage.Home.id);
+        Assert.Equal("都城不能不战而退！", new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign)).RetreatRefusal);
         GlobalManager.instance.random = new ScriptedRandom([.. new int[7], 0, 0, 0, 0, 75, 35, 74, 75]);
         var battle = stage.Fight();
         battle.Left.soliderList[6].Place(new Vector2(-21, 0));

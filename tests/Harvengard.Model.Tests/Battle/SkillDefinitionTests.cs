@@ -27,7 +27,7 @@ public class SkillDefinitionTests
     [InlineData(SkillId.Seal, 1000)]
     public void ASkillLendsItsGeneralThePowerOfItsTier(int skill, int power)
     {
-        static int PowerWith(int skill) => GameController.GetZhanDouLiByJiangLingList([new TJiangLing { wuli = 50, bingli = 3, tili = 100, skill = skill }]);
+        static int PowerWith(int skill) => CombatPower.Of([new TJiangLing { wuli = 50, bingli = 3, tili = 100, skill = skill }]);
 
         Assert.Equal(power, PowerWith(skill) - PowerWith(0));
     }

@@ -123,7 +123,7 @@ public class SkillTests
         var general = stage.Ours(TroopType.Catapult, 7, SkillId.Revive, cell: 1);
         (general.zhengwu, general.tongshuai) = (100, 60);
         stage.Theirs(TroopType.Militia, 0, SkillId.FlameRing, cell: 3);
-        GameController.TiHuanZhiWu(stage.Data, GameConfig.ZWShangFangLing, general.id);
+        new Court(stage.Campaign).Appoint(GameConfig.ZWShangFangLing, general.id);
         battle = stage.Fight();
         battle.Run(26);
 
@@ -181,7 +181,7 @@ public class SkillTests
         stage.LineUp();
         stage.Info.rightadd[2] = stage.Info.rightJLList[0].tili = 100_000;
         GlobalManager.instance.random = new LoadedDice(high: true);
-        battle = new Battlefield(GlobalManager.instance.Campaign);
+        battle = Battlefield.Recorded(GlobalManager.instance.Campaign);
         battle.Begin();
         (Caster, Soldier) = (battle.Left.soliderList[0], battle.Left.soliderList[1]);
         (Near, Far) = (battle.Right.soliderList[0], battle.Right.soliderList[1]);

@@ -19,13 +19,13 @@ public sealed class AccountFileTests : IDisposable
     [InlineData("\"iswancheng\":1", "\"iswancheng\":7")]
     public void AnAchievementFileThatStillReadsKeepsItsProgressAndACopy(string member, string edit)
     {
-        GameController.SaveChengJiuList(GlobalManager.instance, 2, null);
+        GlobalManager.instance.Achievements.Credit(2, null);
         string stored = File.ReadAllText(PathOf(AchievementFile));
         int at = stored.IndexOf(member, stored.IndexOf("\"id\":2,"), StringComparison.Ordinal);
         string edited = stored.Remove(at, member.Length).Insert(at, edit);
         File.WriteAllText(PathOf(AchievementFile), edited);
 
-        Assert.Equal(1, GameController.GetChengJiuById(GlobalManager.instance, 2)!.iswancheng);
+        Assert.Equal(1, GlobalManager.instance.Achievements.Find(2)!.iswancheng);
         Assert.Equal(edited, File.ReadAllText(PathOf(AchievementFile + ".damaged1")));
         Assert.Equal(stored, File.ReadAllText(PathOf(AchievementFile)));
     }
@@ -59,7 +59,7 @@ public sealed class AccountFileTests : IDisposable
 
         Assert.Equal(new string('赵', 12), settings.shenname);
         Assert.Equal(string.Concat(Enumerable.Repeat("𠀀", 12)), settings.kaname);
-        Assert.Equal(new string('赵', 12), GameController.GetShenJiang(GlobalManager.instance, GlobalManager.instance.random, "ad").name);
+        Assert.Equal(new string('赵', 12), RandomGenerals.Special(GlobalManager.instance, GlobalManager.instance.random, "ad").name);
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public sealed class AccountFileTests : IDisposable
     public void APointSpentOnACampaignIsHeldUntilTheCampaignHoldsItsReward(bool isSaved)
     {
         var (header, data) = Campaigns.Start(dataFolder: folder.Path);
-        AdRewards.Change(GlobalManager.instance, counters =>
+        GlobalManager.instance.AdRewards.Change(counters =>
         {
             (counters.adcount, counters.shenjiangkacount) = (9, 1);
             return "";
@@ -76,18 +76,18 @@ public sealed class AccountFileTests : IDisposable
         int generals = data.jiangLingList.Count;
         string stored = File.ReadAllText(PathOf($"t{header.cundangId}.tq"));
 
-        Assert.StartsWith("恭喜您", GameController.TakeAdShenJiang(GlobalManager.instance, header, data, GlobalManager.instance.random));
-        Assert.StartsWith("恭喜您", GameController.TakeAdBaoShi(GlobalManager.instance, data));
+        Assert.StartsWith("恭喜您", new AdOffers(new Campaign(header, data, GlobalManager.instance.random)).TakeGeneral(GlobalManager.instance));
+        Assert.StartsWith("恭喜您", new AdOffers(new Campaign(header, data, GlobalManager.instance.random)).TakeGems(GlobalManager.instance));
         Assert.True(GiftCard.ShenJiang.Use(GlobalManager.instance, new Campaign(header, data, GlobalManager.instance.random)).Succeeded);
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 7, shenjiangkacount: 0 });
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 7, shenjiangkacount: 0 });
         Assert.Equal(stored, File.ReadAllText(PathOf($"t{header.cundangId}.tq")));
         if (isSaved)
-            Assert.True(GameController.SaveCampaign(GlobalManager.instance, stampTime: false));
+            Assert.True(GlobalManager.instance.Records.SaveInPlay(stampTime: false));
 
         // A kill, and the next start.
         GlobalManager.StartRun(2, folder.Path);
         var left = GlobalManager.instance.Storage.GetCunDangData(header.cundangId)!;
-        var account = AdRewards.Read(GlobalManager.instance)!;
+        var account = GlobalManager.instance.AdRewards.Read()!;
         Assert.Equal(isSaved ? (7, 0, generals + 2) : (9, 1, generals), (account.adcount, account.shenjiangkacount, left.jiangLingList.Count));
     }
 
@@ -109,13 +109,13 @@ public sealed class AccountFileTests : IDisposable
         Plant(PathOf(file), stranger);
 
         // A pipe read as a file would wait for a writer for ever.
-        await Task.Run(() => (GlobalManager.instance.Storage.GetSettingData(), AdRewards.Read(GlobalManager.instance), GlobalManager.instance.Storage.GetChengJiuData(),
-            GameController.GetCunDangList(GlobalManager.instance))).WaitAsync(TimeSpan.FromSeconds(20));
+        await Task.Run(() => (GlobalManager.instance.Storage.GetSettingData(), GlobalManager.instance.AdRewards.Read(), GlobalManager.instance.Storage.GetChengJiuData(),
+            GlobalManager.instance.Records.List())).WaitAsync(TimeSpan.FromSeconds(20));
 
-        Assert.True(GlobalManager.instance.HasUntoldDamage);
+        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
         Assert.True(Path.Exists(PathOf(file + ".damaged1")));
-        Assert.True(GlobalManager.instance.Storage.SaveSettingData(new SettingData { bgm = 0 }) && AdRewards.EarnAdPoint(GlobalManager.instance) == "");
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 1 });
+        Assert.True(GlobalManager.instance.Storage.SaveSettingData(new SettingData { bgm = 0 }) && GlobalManager.instance.AdRewards.EarnAdPoint() == "");
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 1 });
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public sealed class AccountFileTests : IDisposable
         File.CreateSymbolicLink(PathOf($"t{header.cundangId}.tq"), "/dev/zero");
 
         Assert.True(Assert.Single(SavedGame.All(GlobalManager.instance)).IsDamaged);
-        Assert.False(GameController.OpenCunDang(GlobalManager.instance, header.cundangId));
+        Assert.False(GlobalManager.instance.Records.Open(header.cundangId));
     }
 
     private static void Plant(string path, string stranger)

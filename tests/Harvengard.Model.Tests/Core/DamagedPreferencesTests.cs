@@ -26,7 +26,7 @@ public sealed class DamagedPreferencesTests : IDisposable
 
         Assert.Equal([first.cundangId, second.cundangId], Listed());
         Assert.Equal(0, GlobalManager.instance.UntoldRecoveries);
-        Assert.True(GameController.OpenCunDang(GlobalManager.instance, second.cundangId));
+        Assert.True(GlobalManager.instance.Records.Open(second.cundangId));
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class DamagedPreferencesTests : IDisposable
         GlobalManager.instance.Storage.UpdateDataForString("""[{"cundangId":5}]""", GameConfig.TCunDangList);
 
         Assert.Equal([first.cundangId, second.cundangId], Listed());
-        Assert.True(GlobalManager.instance.HasUntoldDamage);
+        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class DamagedPreferencesTests : IDisposable
         Assert.Equal(3, GlobalManager.instance.UntoldRecoveries);
         foreach (var original in new[] { first, second, third })
         {
-            var recovered = GameController.GetCunDangById(GlobalManager.instance, original.cundangId)!;
+            var recovered = GlobalManager.instance.Records.Find(original.cundangId)!;
             Assert.Equal((original.mapid, original.mapName, original.jubenId, original.shiliid),
                 (recovered.mapid, recovered.mapName, recovered.jubenId, recovered.shiliid));
             // The difficulty is not in the file: the others' most common one is taken.
@@ -66,22 +66,22 @@ public sealed class DamagedPreferencesTests : IDisposable
         var plain = Campaigns.Start(difficulty: 5, dataFolder: folder.Path).Header;
         var (story, storyData) = Campaigns.Add(scenario: 2, faction: 10, difficulty: 52);
         storyData.cundangbase.juqing = "1";
-        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+        GlobalManager.instance.Records.SaveInPlay(stampTime: false);
         var (earned, earnedData) = Campaigns.Add(scenario: 202, difficulty: 33);
         earnedData.cundangbase.chengjiuIds = "-1-2";
-        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+        GlobalManager.instance.Records.SaveInPlay(stampTime: false);
         File.WriteAllText(Path(Preferences), "{\"TCunDangList\":\"[{");
         File.WriteAllBytes(Path(LastList), new byte[64]);
         GlobalManager.StartRun(2, folder.Path);
 
-        Assert.Equal(3, GameController.ReconcileCunDangList(GlobalManager.instance));
-        int Difficulty(TCunDang header) => GameController.GetCunDangById(GlobalManager.instance, header.cundangId)!.nandu;
+        Assert.Equal(3, GlobalManager.instance.Records.Reconcile());
+        int Difficulty(TCunDang header) => GlobalManager.instance.Records.Find(header.cundangId)!.nandu;
         // The story belongs to 52; the second achievement asks for 30 at least; nothing tells the first.
         Assert.Equal((RecordRecovery.GuessedDifficulty, 52, 30), (Difficulty(plain), Difficulty(story), Difficulty(earned)));
         Assert.Equal(2, GlobalManager.instance.UntoldGuesses.Count);
         Assert.Contains(GlobalManager.instance.UntoldGuesses, guess => guess.StartsWith("《封神之战》周，") && guess.EndsWith("：按难度10%"));
         Assert.Equal(File.GetLastWriteTime(Path($"t{plain.cundangId}.tq")),
-            GameController.GetCunDangById(GlobalManager.instance, plain.cundangId)!.lastshijian);
+            GlobalManager.instance.Records.Find(plain.cundangId)!.lastshijian);
     }
 
     [Fact]
@@ -89,17 +89,17 @@ public sealed class DamagedPreferencesTests : IDisposable
     {
         var (first, second) = TwoCampaigns();
         // Another copy of the game, or a crash, wrote a list without the second record behind its file.
-        GlobalManager.instance.Storage.SaveCunDangList([GameController.GetCunDangById(GlobalManager.instance, first.cundangId)!]);
+        GlobalManager.instance.Storage.SaveCunDangList([GlobalManager.instance.Records.Find(first.cundangId)!]);
         var exhibited = Campaigns.Add(scenario: 202).Header;
-        GameController.AddChengLie(GlobalManager.instance, new TChenLie { id = exhibited.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
-        GlobalManager.instance.Storage.SaveCunDangList([GameController.GetCunDangById(GlobalManager.instance, first.cundangId)!]);
+        GlobalManager.instance.Hall.Add(new TChenLie { id = exhibited.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
+        GlobalManager.instance.Storage.SaveCunDangList([GlobalManager.instance.Records.Find(first.cundangId)!]);
         GlobalManager.StartRun(3, folder.Path);
 
-        Assert.Equal(1, GameController.ReconcileCunDangList(GlobalManager.instance));
+        Assert.Equal(1, GlobalManager.instance.Records.Reconcile());
         Assert.Equal([first.cundangId, second.cundangId], Listed());
         Assert.Equal(1, GlobalManager.instance.UntoldRecoveries);
         Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(exhibited.cundangId));
-        Assert.Equal(0, GameController.ReconcileCunDangList(GlobalManager.instance));
+        Assert.Equal(0, GlobalManager.instance.Records.Reconcile());
     }
 
     [Fact]
@@ -107,8 +107,8 @@ public sealed class DamagedPreferencesTests : IDisposable
     {
         var (first, second) = TwoCampaigns();
         var exhibit = new TChenLie { id = second.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] };
-        GameController.AddChengLie(GlobalManager.instance, exhibit);
-        GameController.AddChengLie(GlobalManager.instance, new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
+        GlobalManager.instance.Hall.Add(exhibit);
+        GlobalManager.instance.Hall.Add(new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
         var data = GlobalManager.instance.Storage.GetCunDangData(first.cundangId)!;
         data.cundangbase.isEnd = GameConfig.Marked;
         GlobalManager.instance.Storage.SaveCunDangData(data);
@@ -116,7 +116,7 @@ public sealed class DamagedPreferencesTests : IDisposable
 
         Assert.Empty(SavedGame.All(GlobalManager.instance));
         Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(second.cundangId));
-        Assert.Equal(2, GameController.GetChengLieList(GlobalManager.instance).Count);
+        Assert.Equal(2, GlobalManager.instance.Hall.Exhibits().Count);
     }
 
     private (TCunDang First, TCunDang Second) TwoCampaigns()
@@ -127,7 +127,7 @@ public sealed class DamagedPreferencesTests : IDisposable
         return (first, second);
     }
 
-    private static List<string> Listed() => [.. GameController.GetCunDangList(GlobalManager.instance).Select(header => header.cundangId)];
+    private static List<string> Listed() => [.. GlobalManager.instance.Records.List().Select(header => header.cundangId)];
 
     private string Path(string name) => System.IO.Path.Combine(folder.Path, name);
 }

@@ -30,7 +30,7 @@ public class StorageTests
             Assert.Empty(GlobalManager.instance.Storage.GetCunDangList());
             Assert.Equal(time, Store.Texts.Values.Count(stored => stored == text));
         }
-        Assert.True(GlobalManager.instance.HasUntoldDamage);
+        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
     }
 
     [Fact]
@@ -40,21 +40,21 @@ public class StorageTests
         data.daojuList.ForEach(item => item.count = int.MaxValue);
         var run = GlobalManager.instance;
         var repeatable = GameConfig.GetChengJiuList().Find(row => row.jltype == 1)!;
-        var rows = GameController.GetChengJiuList(GlobalManager.instance);
+        var rows = GlobalManager.instance.Achievements.All();
         rows.Find(row => row.id == repeatable.id)!.chishu = int.MaxValue;
         GlobalManager.instance.Storage.SaveChengJiuData(rows);
         var defence = GlobalManager.instance.Storage.GetCFData();
         defence.baseModel.shengyudian = int.MaxValue;
         GlobalManager.instance.Storage.SaveCFData(defence);
 
-        GameController.SaveChengJiuList(run, repeatable.id, null);
+        run.Achievements.Credit(repeatable.id, null);
         Harvengard.Model.CityDefence.CFController.WinWave(GlobalManager.instance, 1);
-        GameController.AddDaoJuForDaoJuKa(data);
+        new Inventory(GlobalManager.instance.Campaign).AddItemCard();
 
-        Assert.Equal(int.MaxValue, GameController.GetChengJiuById(GlobalManager.instance, repeatable.id)!.chishu);
+        Assert.Equal(int.MaxValue, GlobalManager.instance.Achievements.Find(repeatable.id)!.chishu);
         Assert.Equal(int.MaxValue, GlobalManager.instance.Storage.GetCFData().baseModel.shengyudian);
         Assert.DoesNotContain(data.daojuList, item => item.count < 0);
-        Assert.False(run.HasUntoldDamage);
+        Assert.False(run.Storage.HasUntoldDamage);
     }
 
     [Theory]
@@ -65,28 +65,28 @@ public class StorageTests
     {
         var (header, data) = Campaigns.Start();
         var run = GlobalManager.instance;
-        AdRewards.Change(run, counters =>
+        run.AdRewards.Change(counters =>
         {
             counters.adcount = 5;
             return "";
         });
         int gems = data.cundangbase.baoshi;
-        Assert.StartsWith("恭喜您", GameController.TakeAdBaoShi(run, data));
+        Assert.StartsWith("恭喜您", new AdOffers(run.Campaign).TakeGems(run));
         // The pledge in the account, the campaign, then the payment; a failed write stands for a kill there too.
         int writes = 0;
         Store.Refuses = name => (name == RewardFile || name == $"t{header.cundangId}.tq") && ++writes == failingWrite;
 
-        Assert.False(GameController.SaveCampaign(run, stampTime: true));
-        Assert.Equal(4, AdRewards.Read(run)!.adcount);
+        Assert.False(run.Records.SaveInPlay(stampTime: true));
+        Assert.Equal(4, run.AdRewards.Read()!.adcount);
 
         var texts = Store.Texts;
         GlobalManager.StartRun(2);
         foreach (var (name, text) in texts)
             Store.Texts[name] = text;
-        AdRewards.Settle(GlobalManager.instance);
+        GlobalManager.instance.AdRewards.Settle();
         bool isRewarded = GlobalManager.instance.Storage.GetCunDangData(header.cundangId)!.cundangbase.baoshi > gems;
         Assert.Equal(failingWrite == 3, isRewarded);
-        Assert.Equal(isRewarded ? 4 : 5, AdRewards.Read(GlobalManager.instance)!.adcount);
+        Assert.Equal(isRewarded ? 4 : 5, GlobalManager.instance.AdRewards.Read()!.adcount);
     }
 
     [Fact]
@@ -106,11 +106,11 @@ public class StorageTests
         var before = new Dictionary<string, string>(Store.Texts);
         Store.IsFull = true;
 
-        Assert.False(GameController.SaveCampaign(GlobalManager.instance, stampTime: true));
-        Assert.False(GameController.DeleteCunDangById(GlobalManager.instance, header.cundangId));
-        Assert.False(GameController.SaveChengJiuList(GlobalManager.instance, 1, data));
+        Assert.False(GlobalManager.instance.Records.SaveInPlay(stampTime: true));
+        Assert.False(GlobalManager.instance.Records.Delete(header.cundangId));
+        Assert.False(GlobalManager.instance.Achievements.Credit(1, data));
         Assert.False(GlobalManager.instance.Storage.SaveSettingData(new SettingData()));
-        Assert.Equal(DataManager.SaveFailed, AdRewards.EarnAdPoint(GlobalManager.instance));
+        Assert.Equal(DataManager.SaveFailed, GlobalManager.instance.AdRewards.EarnAdPoint());
         Assert.Throws<IOException>(() => Campaigns.Add());
         Assert.Equal(before, Store.Texts);
         Assert.Equal("", data.cundangbase.chengjiuIds);
@@ -173,13 +173,13 @@ public class StorageTests
         var record = new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = 7, wuqicount = 2 } };
         GlobalManager.instance.Storage.SaveAdLiBaoSettingData(record);
         Assert.Equal(0, record.adlibaomodel.adcount);
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 7, wuqicount: 2 });
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 7, wuqicount: 2 });
 
         record.adlibao = CommMethod.Encrypt(SaveJson.Write(new TAdLiBao { adcount = 9 }), DataManager.adlibaoXORKey);
         string tampered = Store.Texts[RewardFile] = SaveJson.Write(record);
-        Assert.Equal(AdRewards.Tampered, AdRewards.EarnAdPoint(GlobalManager.instance));
+        Assert.Equal(AdRewards.Tampered, GlobalManager.instance.AdRewards.EarnAdPoint());
         Assert.Equal(tampered, Store.Texts[RewardFile]);
-        Assert.False(GlobalManager.instance.HasUntoldDamage);
+        Assert.False(GlobalManager.instance.Storage.HasUntoldDamage);
     }
 
     public static TheoryData<string> UnreadableRewards => [
@@ -193,21 +193,21 @@ public class StorageTests
     {
         Store.Texts[RewardFile] = text;
 
-        Assert.Equal("", AdRewards.EarnAdPoint(GlobalManager.instance));
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: 1, kuaidicount: 0 });
+        Assert.Equal("", GlobalManager.instance.AdRewards.EarnAdPoint());
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 1, kuaidicount: 0 });
         Assert.Equal(text, Store.Texts[RewardFile + ".damaged1"]);
-        Assert.True(GlobalManager.instance.HasUntoldDamage);
+        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
     }
 
     [Fact]
     public void CountsStopAtTheLargest()
     {
         GlobalManager.instance.Storage.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue - 1 } });
-        AdRewards.EarnAdPoint(GlobalManager.instance);
-        AdRewards.EarnAdPoint(GlobalManager.instance);
-        Assert.Equal(int.MaxValue, AdRewards.Read(GlobalManager.instance)!.adcount);
-        Assert.Equal("", AdRewards.BuyExpressCard(GlobalManager.instance));
-        Assert.True(AdRewards.Read(GlobalManager.instance) is { adcount: int.MaxValue - 1, kuaidicount: 1 });
+        GlobalManager.instance.AdRewards.EarnAdPoint();
+        GlobalManager.instance.AdRewards.EarnAdPoint();
+        Assert.Equal(int.MaxValue, GlobalManager.instance.AdRewards.Read()!.adcount);
+        Assert.Equal("", GlobalManager.instance.AdRewards.BuyExpressCard());
+        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: int.MaxValue - 1, kuaidicount: 1 });
     }
 
     // A record whose digest matches what it holds.
@@ -223,17 +223,17 @@ public class StorageTests
     {
         using var folder = new ScratchFolder();
         var (header, data) = Campaigns.Start(dataFolder: folder.Path);
-        GlobalManager.StartRun(2, folder.Path);
-        Assert.True(GameController.OpenCunDang(GlobalManager.instance, header.cundangId));
-        Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.cunDangData));
+        var run = GlobalManager.StartRun(2, folder.Path);
+        Assert.True(run.Records.Open(header.cundangId));
+        Assert.Equal(SaveJson.Write(data), SaveJson.Write(run.cunDangData));
         Assert.Equal("{[{", string.Concat(Directory.GetFiles(folder.Path).Order().Select(file => (char)File.ReadAllBytes(file)[0])));
 
-        string? path = AndroidTextSaver.SaveToDownloads("a", "log.txt", AndroidTextSaver.FileMode.Overwrite);
-        AndroidTextSaver.SaveToDownloads("b", "log.txt", AndroidTextSaver.FileMode.Append);
+        string? path = AndroidTextSaver.SaveToDownloads(run, "a", "log.txt", AndroidTextSaver.FileMode.Overwrite);
+        AndroidTextSaver.SaveToDownloads(run, "b", "log.txt", AndroidTextSaver.FileMode.Append);
         Assert.Equal("\uFEFFab"u8.ToArray(), File.ReadAllBytes(path!));
-        Assert.EndsWith("log_1.txt", AndroidTextSaver.SaveToDownloads("c", "log.txt", AndroidTextSaver.FileMode.CreateNew));
+        Assert.EndsWith("log_1.txt", AndroidTextSaver.SaveToDownloads(run, "c", "log.txt", AndroidTextSaver.FileMode.CreateNew));
 
         Directory.CreateDirectory(Path.Combine(folder.Path, "taken"));
-        Assert.Null(AndroidTextSaver.SaveToDownloads("d", "taken", AndroidTextSaver.FileMode.Overwrite));
+        Assert.Null(AndroidTextSaver.SaveToDownloads(run, "d", "taken", AndroidTextSaver.FileMode.Overwrite));
     }
 }

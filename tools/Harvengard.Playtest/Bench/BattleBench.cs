@@ -55,7 +55,7 @@ internal static class BattleBench
         // A longer front, not a deeper field: the lines then meet as soon as in the largest battle, as close packed.
         var stretch = new Vector2(1, onLargestField ? 1 : figures / (float)Largest);
         var ground = BattleTuning.Ground;
-        var battle = new Battlefield(GlobalManager.instance.Campaign, new Box(ground.Min * stretch, ground.Max * stretch));
+        var battle = Battlefield.Recorded(GlobalManager.instance.Campaign, new Box(ground.Min * stretch, ground.Max * stretch));
 
         // Such hosts do not fit into their cells, so each is spread over its half of the field.
         var dice = new Random(1);

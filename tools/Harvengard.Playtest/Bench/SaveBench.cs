@@ -14,13 +14,13 @@ internal static class SaveBench
         {
             new MonthTurn(new Campaign(header, data, GlobalManager.instance.random)).AdvanceComputers();
             for (int line = 0; line < LinesPerMonth; line++)
-                GameController.AddShiJi(data, "我军关羽等将领部队，与敌军张辽等将领发生遭遇战，我军获得胜利！", GameConfig.green);
+                new Chronicle(data).Add("我军关羽等将领部队，与敌军张辽等将领发生遭遇战，我军获得胜利！", GameConfig.green);
         }
         LivedIn.PutArmiesOnTheRoads(40);
 
         var times = Timing.Sample(runs: 40, warmUp: 5, _ =>
         {
-            if (!GameController.SaveCampaign(GlobalManager.instance, stampTime: true) || GlobalManager.instance.Storage.GetCunDangData(header.cundangId) is null)
+            if (!GlobalManager.instance.Records.SaveInPlay(stampTime: true) || GlobalManager.instance.Storage.GetCunDangData(header.cundangId) is null)
                 throw new IOException("The campaign did not read back.");
         });
         return [new("save", times.Median())];

@@ -17,13 +17,13 @@ public static class Invariants
     private static IEnumerable<string> OfGenerals(TCunDang header, CunDangData data)
     {
         // A story can end the campaign by taking the player's cities from under his generals.
-        bool isLost = GameController.GetSelfCityListByCunDang(header, data).Count == 0;
+        bool isLost = !data.cityList.Exists(city => city.shili == header.shiliid);
         var marching = data.buDuiList.SelectMany(army => army.jianglingIds, (army, id) => (army, id)).ToLookup(x => x.id, x => x.army);
         foreach (var twins in data.jiangLingList.GroupBy(general => general.id).Where(same => same.Count() > 1))
             yield return $"The id {twins.Key} belongs to {string.Join(" and ", twins.Select(general => general.name))}.";
         foreach (var general in data.jiangLingList)
         {
-            var city = GameController.GetCityByCityId(data, general.cityid);
+            var city = data.cityList.Find(city => city.id == general.cityid);
             var armies = marching[general.id].ToList();
             int prisons = general.status == GeneralStatus.Captive ? 1 : 0;
             if ((city is null ? 0 : 1) + armies.Count + prisons != 1)
@@ -37,13 +37,13 @@ public static class Invariants
 
     private static IEnumerable<string> OfArmies(TCunDang header, CunDangData data)
     {
-        var roads = GameConfig.GetRoadPathByMapName(header.mapName);
+        var roads = Roads.Of(header.mapName);
         foreach (var army in data.buDuiList)
         {
             string name = $"The army from {army.fromCityId} to {army.toCityId} at {army.Position}";
             if (army.jianglingIds.Count == 0)
                 yield return $"{name} is empty.";
-            if (army.jianglingIds.Exists(id => GameController.GetJiangLingById(data, id) is null))
+            if (army.jianglingIds.Exists(id => new Roster(data).Find(id) is null))
                 yield return $"{name} lists a missing general.";
             if (!IsOnItsRoute(army))
                 yield return $"{name} is off its road, and cannot move.";
@@ -53,9 +53,8 @@ public static class Invariants
         {
             var (route, next) = (army.tuJingCityIds, army.currentCityIndex);
             if (next == route.Count)
-                return army.Position == GameController.KnownCity(data, route[^1]).Position;
-            return GameController.GetCityRoadPathByTwoCity(route[next - 1], route[next], roads) is { } road
-                && GameController.NextRoadPointIndex(road, army.Position) is not null;
+                return army.Position == data.cityList.First(city => city.id == route[^1]).Position;
+            return roads.Between(route[next - 1], route[next]) is { } road && Roads.NextPointIndex(road, army.Position) is not null;
         }
     }
 
@@ -66,7 +65,7 @@ public static class Invariants
         foreach (var office in data.zhiwuList.Where(office => IsMissing(office.jlid)))
             yield return $"The office {office.zhiwu} is held by the missing general {office.jlid}.";
 
-        bool IsMissing(int id) => id != 0 && GameController.GetJiangLingById(data, id) is null;
+        bool IsMissing(int id) => id != 0 && new Roster(data).Find(id) is null;
     }
 
     private static IEnumerable<string> OfResources(CunDangData data)

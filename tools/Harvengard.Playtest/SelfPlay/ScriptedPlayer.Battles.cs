@@ -31,11 +31,11 @@ public sealed partial class ScriptedPlayer
 
         formation.BtnYiJianBuZheng();
         Obeyed(formation.QueRenKaiZhan());
-        var battle = Fight();
+        var battle = Fight(formation.Drawn!);
         if (battle.Phase == BattlePhase.Won)
         {
             BattlesWon++;
-            var victory = new Victory(battle, GlobalManager.instance);
+            var victory = new Victory(battle, run);
             victory.AllQuanXiang();
             victory.AllGuanYan();
             victory.Finish();
@@ -50,9 +50,9 @@ public sealed partial class ScriptedPlayer
         }
     }
 
-    private Battlefield Fight()
+    private Battlefield Fight(LineUps lineUps)
     {
-        var battle = new Battlefield(campaign);
+        var battle = new Battlefield(campaign, lineUps);
         battle.Begin();
         battle.Orders.AllTuJi();
         FightOn(battle);

@@ -15,7 +15,7 @@ internal static class SelfPlayCommand
     {
         int months = arguments.Number("--months");
         var (header, data) = CampaignCommand.Start(scenario, arguments);
-        var player = new ScriptedPlayer(header, data);
+        var player = new ScriptedPlayer(GlobalManager.instance);
         try
         {
             player.Play(months);
@@ -27,7 +27,7 @@ internal static class SelfPlayCommand
         }
 
         string end = player.HasWon ? "won" : player.IsOver ? "lost" : "undecided";
-        int held = GameController.GetSelfCityListByCunDang(header, data).Count;
+        int held = data.cityList.Count(city => city.shili == header.shiliid);
         Console.WriteLine($"scenario {scenario}: {end} after {player.Months} months with {held} of {data.cityList.Count} cities; "
             + $"battles: {player.BattlesWon} won, {player.BattlesLost} lost ({player.StandOffs} given up), "
             + $"{player.BattlesDeclined} declined");

@@ -1,11 +1,13 @@
 using Harvengard.Model.Battle;
-using static Harvengard.Model.Rules.GameController;
 
 namespace Harvengard.Playtest.SelfPlay;
 
 /// <summary>The scripted player's decisions in war. It only reads the campaign, so that rules or clicks alike can carry them out.</summary>
-public sealed class Strategist(TCunDang header, CunDangData data)
+public sealed class Strategist(Campaign campaign)
 {
+    private readonly TCunDang header = campaign.cundang;
+    private readonly CunDangData data = campaign.cunDangData;
+
     /// <summary>By how much an army must outweigh a garrison to attack it.</summary>
     private const float AttackMargin = 1.3f;
 
@@ -16,22 +18,22 @@ public sealed class Strategist(TCunDang header, CunDangData data)
     /// <summary>By how much the enemy must outweigh us before a battle is declined.</summary>
     private const float HopelessMargin = 4;
 
-    public List<TCity> Cities => GetSelfCityListByCunDang(header, data);
+    public List<TCity> Cities => new Cities(campaign).OfPlayer();
 
-    private IEnumerable<TBuDui> Armies => data.buDuiList.Where(army => army.shiliId == header.shiliid);
+    private IEnumerable<TBuDui> OurArmies => data.buDuiList.Where(army => army.shiliId == header.shiliid);
 
     /// <summary>How many troops to buy in a city: what its best generals lack, as far as the treasury allows.</summary>
     public int TroopsToRaise(TCity city)
     {
         var force = StrikeForce(city);
         int lacking = force.Sum(general => GameConfig.GetMaxBingLiByLevel(general.level) - general.bingli) - city.bingli;
-        int spareGrain = data.cundangbase.liang - 2 * GetNeedLiangByJiangLingList(force);
+        int spareGrain = data.cundangbase.liang - 2 * Expedition.GrainFor(force);
         int affordable = Math.Min(data.cundangbase.qian / GameConfig.ZhengBingQianPer, spareGrain / GameConfig.ZhengBingLiangPer);
         return Math.Max(0, Math.Min(lacking, affordable));
     }
 
     /// <summary>The generals of a city who are given troops and sent to fight, ablest first.</summary>
-    public List<TJiangLing> StrikeForce(TCity city) => BestSeven(GeneralsIn(city), general => FightingWorth(general) + 100 * general.level);
+    public List<TJiangLing> StrikeForce(TCity city) => CombatPower.BestSeven(GeneralsIn(city), general => CombatPower.Worth(general) + 100 * general.level);
 
     /// <summary>Who should leave a city today, and for where; null when all should stay.</summary>
     public March? MarchFrom(TCity city)
@@ -48,7 +50,7 @@ public sealed class Strategist(TCunDang header, CunDangData data)
     {
         if (army.shiliId != header.shiliid || !army.isZhuFang)
             return null;
-        var (here, force) = (KnownCity(data, army.toCityId), GeneralsOf(data, army));
+        var (here, force) = (Known(army.toCityId), new Armies(campaign).GeneralsOf(army));
         return Targets(here).FirstOrDefault(target => Outweighs(force, target))
             ?? Cities.Where(city => RoomIn(city) >= force.Count).MinBy(city => Vector2.Distance(city.Position, here.Position));
     }
@@ -66,7 +68,7 @@ public sealed class Strategist(TCunDang header, CunDangData data)
             return null;
         bool needsGuard = Neighbours(city).Any(next => next != goal && !IsOurs(next) && GeneralsIn(next).Count > 0);
         if (GeneralsIn(goal).Count == 0 && (needsGuard || Targets(city).Count() > 1))
-            return force.Count > 1 || !needsGuard ? new March(city, [GeneralsIn(city).MinBy(FightingWorth)!], goal) : null;
+            return force.Count > 1 || !needsGuard ? new March(city, [GeneralsIn(city).MinBy(CombatPower.Worth)!], goal) : null;
         bool canSpareGuard = needsGuard && GeneralsIn(city).Count == force.Count && force.Count > 1 && Outweighs(force[..^1], goal);
         return new March(city, canSpareGuard ? force[..^1] : force, goal);
     }
@@ -79,7 +81,7 @@ public sealed class Strategist(TCunDang header, CunDangData data)
             return null;
         var goal = Cities.Where(other => other != city && IsOnBorder(other) && RoomIn(other) > 0)
             .OrderBy(other => Vector2.Distance(other.Position, city.Position))
-            .FirstOrDefault(other => Route(city, other).Select(id => KnownCity(data, id)).All(IsOpen));
+            .FirstOrDefault(other => Route(city, other).Select(Known).All(IsOpen));
         return goal is null ? null : new March(city, [.. spare.Take(RoomIn(goal))], goal);
 
         bool IsOpen(TCity stop) => IsOurs(stop) || GeneralsIn(stop).Count == 0;
@@ -87,25 +89,27 @@ public sealed class Strategist(TCunDang header, CunDangData data)
 
     /// <summary>The foreign neighbours for which no army of ours is bound yet, weakest first.</summary>
     private IEnumerable<TCity> Targets(TCity city) => Neighbours(city)
-        .Where(next => !IsOurs(next) && Armies.All(army => army.toCityId != next.id)).OrderBy(next => Power(GeneralsIn(next)));
+        .Where(next => !IsOurs(next) && OurArmies.All(army => army.toCityId != next.id)).OrderBy(next => Power(GeneralsIn(next)));
 
     private bool Outweighs(List<TJiangLing> force, TCity target) =>
         Power(force) > (data.cundangbase.qian < DeepPockets ? AttackMargin : AttritionMargin) * Power(GeneralsIn(target));
 
-    private int RoomIn(TCity city) => Math.Min(city.maxjiangling, MaxArmyGenerals)
-        - GeneralsIn(city).Count - Armies.Where(army => army.toCityId == city.id).Sum(army => army.jianglingIds.Count);
+    private int RoomIn(TCity city) => Math.Min(city.maxjiangling, Armies.MostGenerals)
+        - GeneralsIn(city).Count - OurArmies.Where(army => army.toCityId == city.id).Sum(army => army.jianglingIds.Count);
 
-    private int GrainFor(March march) => GetNeedLiangByJiangLingList(march.Generals) * (Route(march.From, march.Goal).Count - 1);
+    private int GrainFor(March march) => Expedition.GrainFor(march.Generals) * (Route(march.From, march.Goal).Count - 1);
 
-    private List<int> Route(TCity from, TCity to) => FindShortestPath(data.cityList, from.id, to.id);
+    private List<int> Route(TCity from, TCity to) => new Cities(campaign).Route(from.id, to.id);
 
     private bool IsOurs(TCity city) => city.shili == header.shiliid;
 
     private bool IsOnBorder(TCity city) => !Neighbours(city).All(IsOurs);
 
-    private IEnumerable<TCity> Neighbours(TCity city) => city.linkList.Select(id => KnownCity(data, id));
+    private IEnumerable<TCity> Neighbours(TCity city) => city.linkList.Select(Known);
 
-    private List<TJiangLing> GeneralsIn(TCity city) => GetJiangLingListByCityId(data, city.id);
+    private TCity Known(int cityid) => new Cities(campaign).Known(cityid);
 
-    private static int Power(List<TJiangLing> generals) => GetZhanDouLiByJiangLingList(BestSeven(generals, FightingWorth));
+    private List<TJiangLing> GeneralsIn(TCity city) => new Roster(data).InCity(city.id);
+
+    private static int Power(List<TJiangLing> generals) => CombatPower.Of(CombatPower.BestSeven(generals, CombatPower.Worth));
 }

@@ -44,8 +44,8 @@ internal static class BattleShots
     {
         const float FirstCooldown = 1.5f;
         var stage = new StagedBattle(GameConfig.BZaoYu);
-        bool isShot = skill is SkillId.IceArrows or SkillId.MoonArrow or SkillId.SpearLight;
-        var caster = stage.Ours(TroopType.Halberd, 10, skill, cell: isShot ? 6 : 8);
+        var look = SkillLooks.Of(skill);
+        var caster = stage.Ours(TroopType.Halberd, 10, skill, cell: look.GalleryCell);
         (caster.zhili, caster.battlewz) = (160, Stance.InFront);
         stage.Ours(TroopType.Swordsman, 15, cell: 3);
         stage.Ours(TroopType.HeavyArmour, 15, cell: 11);
@@ -63,10 +63,10 @@ internal static class BattleShots
         battle.SkillFired += _ => first.Cooldown = cooldown;
 
         var soldiers = battle.Left.soliderList.FindAll(figure => !figure.IsGeneral && figure.General.id == caster.id);
-        if (skill is SkillId.Revive or SkillId.Rally or SkillId.GreatRally)
-            soldiers.ForEach(figure => figure.TakeHit(figure.MaxStamina * (skill == SkillId.Revive ? 4 : 1) / 2, null, DamageKind.Skill));
-        if (skill == SkillId.Teleport)
+        if (look.GalleryWounds > 0)
+            soldiers.ForEach(figure => figure.TakeHit((int)(figure.MaxStamina * look.GalleryWounds), null, DamageKind.Skill));
+        if (first.Definition.Fires == SkillTrigger.ByHand)
             driver.AdvanceUntil(() => battle.Left.Skills[0].isCanShiFang).Click("关羽的技能").ClickWorld(new Vector2(10, -1));
-        driver.AdvanceUntil(() => first.Cooldown == cooldown).Advance(SkillLooks.Of(skill).Peak);
+        driver.AdvanceUntil(() => first.Cooldown == cooldown).Advance(look.Peak);
     }
 }

@@ -15,10 +15,10 @@ internal static class FrontendShots
         {
             Campaigns.Add(difficulty: 5);
             Campaigns.Add(scenario: 202, difficulty: 3).Data.cundangbase.chengjiuIds = "-1-2";
-            GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+            GlobalManager.instance.Records.SaveInPlay(stampTime: false);
             var files = (MemoryStore)GlobalManager.instance.Storage.Files;
             (files.Texts["preferences.json"], files.Texts["preferences.records.json"]) = ("{", "\0\0\0\0");
-            GameController.ReconcileCunDangList(GlobalManager.instance);
+            GlobalManager.instance.Records.Reconcile();
             game.Load(SceneNames.Index);
         }),
         Shot.Of(StagedScenes.Title),

@@ -37,8 +37,8 @@ internal static class MapShots
         Shot.Of("map-leaving-far", driver => Leaving(driver, zoom: SetCamPanelManager.Farthest)),
         Of("split", driver =>
         {
-            var expedition = new Expedition(driver.Map, Capital, GameController.GetJiangLingListByCityId(Data, Capital.id)[..3]);
-            expedition.ChooseCity(GameController.KnownCity(Data, Capital.linkList[0]));
+            var expedition = new Expedition(driver.Map, Capital, new Roster(Data).InCity(Capital.id)[..3]);
+            expedition.ChooseCity(new Cities(GlobalManager.instance.Campaign).Known(Capital.linkList[0]));
             expedition.Confirm();
             var army = Data.buDuiList[^1];
             driver.Advance(2);
@@ -72,7 +72,7 @@ internal static class MapShots
 
     private static CunDangData Data => GlobalManager.instance.cunDangData;
 
-    private static TCity Capital => GameController.GetDuCheng(Data, GlobalManager.instance.cundang)!;
+    private static TCity Capital => new Cities(GlobalManager.instance.Campaign).Capital()!;
 
     private static TCity Foreign => Data.cityList
         .Where(city => city.shili is not (CaoCao or GameConfig.Nobody))

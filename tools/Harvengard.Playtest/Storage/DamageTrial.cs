@@ -36,12 +36,13 @@ internal sealed class DamageTrial
         string sound = Path.Combine(folder, "sound");
         var (_, won) = Campaigns.Start(dataFolder: sound);
         won.cundangbase.isEnd = GameConfig.Marked;
-        GameController.AddShiJi(won, "天下一统", GameConfig.green);
-        GameController.SaveCampaign(GlobalManager.instance, stampTime: true);
+        new Chronicle(won).Add("天下一统", GameConfig.green);
+        GlobalManager.instance.Records.SaveInPlay(stampTime: true);
         SavedGame.All(GlobalManager.instance)[0].MoveToHall(GlobalManager.instance);
-        LivedIn.MakeRich(Campaigns.Add().Data);
+        Campaigns.Add();
+        LivedIn.MakeRich(GlobalManager.instance.Campaign);
         LivedIn.PutArmiesOnTheRoads(8);
-        GameController.SaveCampaign(GlobalManager.instance, stampTime: true);
+        GlobalManager.instance.Records.SaveInPlay(stampTime: true);
         var driver = new Driver(WindowSize);
         foreach (string scene in Readers.SelectMany(reader => reader.Scenes))
             driver.Load(scene);
@@ -148,7 +149,7 @@ internal sealed class DamageTrial
     private static void CheckRewardsNotTakenForTampered(string path)
     {
         bool isReadable = File.Exists(path) && SaveJson.Read<TAdLiBaoSetting>(File.ReadAllText(path)) is { key: not null, adlibao: not null };
-        if (AdRewards.Read(GlobalManager.instance) is null && !isReadable)
+        if (GlobalManager.instance.AdRewards.Read() is null && !isReadable)
             throw new InvalidOperationException("An unreadable ad-reward file is taken for tampering.");
     }
 
@@ -172,7 +173,7 @@ internal sealed class DamageTrial
     private static void SaveAndReopen(TCunDang header, CunDangData data)
     {
         var run = GlobalManager.instance;
-        if (!new MonthTurn(new Campaign(header, data, run.random)).End(run) || !GameController.SaveCampaign(run, stampTime: true))
+        if (!new MonthTurn(new Campaign(header, data, run.random)).End(run) || !run.Records.SaveInPlay(stampTime: true))
             throw new InvalidOperationException("A campaign that opened could not be saved.");
         if (GlobalManager.instance.Storage.GetCunDangData(header.cundangId, header) is null)
             throw new InvalidOperationException($"The campaign saved at {data.cundangbase.youxishijian} does not open again.");

@@ -42,8 +42,8 @@ internal static class KillTrial
             return true;
         }
         GlobalManager.StartRun(seed, arguments.First);
-        GameController.ReconcileCunDangList(GlobalManager.instance);
-        AdRewards.Settle(GlobalManager.instance);
+        GlobalManager.instance.Records.Reconcile();
+        GlobalManager.instance.AdRewards.Settle();
         new Victim(new Random(seed)).Live();
         return false;
     }

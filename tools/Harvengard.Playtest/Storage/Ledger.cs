@@ -75,8 +75,8 @@ internal sealed class Ledger
         if (folderLock is null)
             return "a lock that its killed copy still holds";
         GlobalManager.StartRun(seed: 1, folder);
-        GameController.ReconcileCunDangList(GlobalManager.instance);
-        AdRewards.Settle(GlobalManager.instance);
+        GlobalManager.instance.Records.Reconcile();
+        GlobalManager.instance.AdRewards.Settle();
         if (Directory.GetFiles(folder, "*.damaged*").FirstOrDefault() is { } damaged)
             return $"a damaged file {Path.GetFileName(damaged)}";
         // A kill in mid-write leaves a draft, which the next write of the same file sweeps away.
@@ -97,7 +97,7 @@ internal sealed class Ledger
         var hall = GlobalManager.instance.Storage.GetChengLieData();
         if (hall.Exists(exhibit => listed.Contains(exhibit.id)) || hall.DistinctBy(exhibit => exhibit.id).Count() != hall.Count)
             return "a campaign both listed and exhibited";
-        if (AdRewards.Read(GlobalManager.instance) is not { } account)
+        if (GlobalManager.instance.AdRewards.Read() is not { } account)
             return "an unreadable ad-reward record";
         long held = (long)account.adcount + account.shenjiangkacount + account.daojucount + account.wuqicount + account.kuaidicount;
         long given = all.Sum(saved => Victim.Rewards(saved.Data!));

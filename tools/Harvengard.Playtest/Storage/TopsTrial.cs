@@ -17,7 +17,7 @@ internal static class TopsTrial
             set(data);
             if (CampaignCheck.FindFault(data, header) is { } refused)
                 yield return $"{name}: refused as it stands, for {refused}";
-            else if (!GameController.SaveCampaign(run, stampTime: true))
+            else if (!run.Records.SaveInPlay(stampTime: true))
                 yield return $"{name}: could not be saved";
             else if (Played(run, header, data, sound) is { } fault)
                 yield return $"{name}: {fault}";

@@ -27,7 +27,7 @@ internal sealed class Victim(Random random)
                 case 1: Delete(); break;
                 case 2: Exhibit(); break;
                 case 3: Earn(); break;
-                case 4: AdRewards.BuyExpressCard(Run); break;
+                case 4: Run.AdRewards.BuyExpressCard(); break;
                 case < 7: Spend(); break;
                 default: Save(); break;
             }
@@ -53,18 +53,18 @@ internal sealed class Victim(Random random)
         var sound = SavedGame.All(Run).FindAll(saved => !saved.IsDamaged);
         if (sound.Count == 0 || random.Next(4) == 0)
             Create();
-        else if (GameController.OpenCunDang(Run, random.Pick(sound).Header.cundangId))
+        else if (Run.Records.Open(random.Pick(sound).Header.cundangId))
             Settle();
     }
 
     private void Create()
     {
-        if (GameController.GetCunDangList(Run).Count >= GameController.MaxRecords)
+        if (Run.Records.List().Count >= SaveRecords.MaxRecords)
             return;
         int scenario = random.Pick([Campaigns.Legend, 201, 202]);
         var faction = random.Pick(GameConfig.GetFristShiLiListByMapAndJuBenId(
             GameConfig.GetJuBenMapByMapId(scenario)!.map, GameConfig.GetJuBenMapByMapId(scenario)!.juben));
-        if (GameController.InitNewGameCunDang(Run, GameConfig.GetJuBenMapByMapId(scenario)!, faction, random.Next(1, 101)))
+        if (Run.Records.Start(GameConfig.GetJuBenMapByMapId(scenario)!, faction, random.Next(1, 101)))
             Settle();
     }
 
@@ -75,7 +75,7 @@ internal sealed class Victim(Random random)
         if (purse.qian == purse.liang)
             return;
         purse.liang = purse.qian;
-        if (GameController.SaveCampaign(Run, stampTime: true))
+        if (Run.Records.SaveInPlay(stampTime: true))
             Say($"{Ledger.Settled} {Run.cundang.cundangId}");
     }
 
@@ -83,24 +83,24 @@ internal sealed class Victim(Random random)
     {
         var purse = Run.cunDangData.cundangbase;
         (purse.qian, purse.liang) = (purse.qian + 1, purse.liang + 1);
-        GameController.SaveCampaign(Run, stampTime: true);
+        Run.Records.SaveInPlay(stampTime: true);
     }
 
     private void Delete()
     {
-        var others = GameController.GetCunDangList(Run).FindAll(header => header.cundangId != Run.cundang.cundangId);
+        var others = Run.Records.List().FindAll(header => header.cundangId != Run.cundang.cundangId);
         if (others.Count == 0)
             return;
         var header = random.Pick(others);
         Say($"{Ledger.Gone} {header.cundangId} {StoredRewards(header.cundangId)}");
-        GameController.DeleteCunDangById(Run, header.cundangId);
+        Run.Records.Delete(header.cundangId);
     }
 
     private static void Exhibit()
     {
         var (header, data) = (Run.cundang, Run.cunDangData);
         data.cundangbase.isEnd = GameConfig.Marked;
-        if (!GameController.SaveCampaign(Run, stampTime: false))
+        if (!Run.Records.SaveInPlay(stampTime: false))
             return;
         Say($"{Ledger.Gone} {header.cundangId} {StoredRewards(header.cundangId)}");
         new SavedGame(Run, header).MoveToHall(Run);
@@ -110,7 +110,7 @@ internal sealed class Victim(Random random)
     private static void Earn()
     {
         Say(Ledger.Earning);
-        if (AdRewards.EarnAdPoint(Run) == "")
+        if (Run.AdRewards.EarnAdPoint() == "")
             Say(Ledger.Earned);
     }
 
@@ -121,8 +121,8 @@ internal sealed class Victim(Random random)
         var card = random.Pick([GiftCard.ShenJiang, GiftCard.DaoJu, GiftCard.WuQi, GiftCard.KuaiDi]);
         switch (random.Next(4))
         {
-            case 0: GameController.TakeAdShenJiang(Run, header, data, Run.random); break;
-            case 1: GameController.TakeAdBaoShi(Run, data); break;
+            case 0: new AdOffers(new Campaign(header, data, Run.random)).TakeGeneral(Run); break;
+            case 1: new AdOffers(new Campaign(header, data, Run.random)).TakeGems(Run); break;
             default: card.Use(Run, new Campaign(header, data, Run.random)); break;
         }
         if (Rewards(data) > before)

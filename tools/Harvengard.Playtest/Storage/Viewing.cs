@@ -1,5 +1,6 @@
 using Harvengard.Game.Domestic;
 using Harvengard.Game.Map;
+using Harvengard.Model.Battle;
 
 namespace Harvengard.Playtest.Storage;
 
@@ -69,7 +70,7 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
         foreach (var army in data.buDuiList.FindAll(army => army.id == battle.leftBuDuiId || army.id == battle.rightBuDuiId))
         {
             foreach (int id in army.jianglingIds)
-                GameController.GetJiangLingById(data, id)?.cityid = army.fromCityId;
+                new Roster(data).Find(id)?.cityid = army.fromCityId;
             map.DeleteBuDui(army);
         }
     }
@@ -79,7 +80,7 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
     {
         IEnumerable<Func<Popup>> panels =
         [
-            () => new SelfJiangLingPanelManager(),
+            () => new SelfJiangLingPanelManager(map.Campaign),
             .. cities.SelectMany(city => new Func<Popup>[]
             {
                 () => new CityDetailPanelManager(map, city),
@@ -103,7 +104,7 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
     {
         foreach (var general in generals)
         {
-            var panel = driver.Scene.Open(new JiangLingDetailPanelManager(general, isreadyOnly: false));
+            var panel = driver.Scene.Open(new JiangLingDetailPanelManager(GlobalManager.instance.Campaign, general, isreadyOnly: false));
             foreach (string page in new[] { "信息", "道具", "装备", "介绍" })
             {
                 driver.Click(page);
@@ -119,16 +120,17 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
         if (!GlobalManager.instance.HasCampaign)
             return;
         var ours = data.buDuiList.Find(army => army.shiliId == header.shiliid);
-        var home = GameController.GetCityByCityId(data, ours?.tuJingCityIds[ours.currentCityIndex - 1] ?? 0)
-            ?? data.cityList.Find(city => city.shili == header.shiliid && GameController.GetJiangLingListByCityId(data, city.id).Count > 0);
-        var enemy = home?.linkList.Select(id => GameController.GetCityByCityId(data, id)).FirstOrDefault(city =>
-            city is not null && city.shili != header.shiliid && GameController.GetJiangLingListByCityId(data, city.id).Count > 0);
+        var (cities, armies) = (new Cities(GlobalManager.instance.Campaign), new Armies(GlobalManager.instance.Campaign));
+        var home = cities.Find(ours?.tuJingCityIds[ours.currentCityIndex - 1] ?? 0)
+            ?? data.cityList.Find(city => city.shili == header.shiliid && new Roster(data).InCity(city.id).Count > 0);
+        var enemy = home?.linkList.Select(cities.Find).FirstOrDefault(city =>
+            city is not null && city.shili != header.shiliid && new Roster(data).InCity(city.id).Count > 0);
         if (home is null || enemy is null)
             return;
-        ours ??= GameController.AddBuiDuiByContent(
-            data, GlobalManager.instance.random, home, enemy, [.. GameController.GetJiangLingListByCityId(data, home.id).Take(3).Select(general => general.id)],
-            iszhanbai: false, home.shili, home.Position);
-        GameController.SetTBattleInfo(data, GameConfig.BGongCheng, 0, enemy.id, ours.id, "", header.shiliid, enemy.shili);
+        ours ??= armies.March(
+            home, enemy, [.. new Roster(data).InCity(home.id).Take(3).Select(general => general.id)],
+            routed: false, home.shili, home.Position);
+        new BattleSetup(GlobalManager.instance.Campaign).Announce(GameConfig.BGongCheng, 0, enemy.id, ours.id, "", header.shiliid, enemy.shili);
         driver.Load(SceneNames.BattleSet);
         Look();
         foreach (string caption in new[] { "一键布阵", "开始战斗", "确定", "开始战斗" }.Where(driver.Shows))

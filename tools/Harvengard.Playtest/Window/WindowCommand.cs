@@ -56,7 +56,7 @@ internal static class WindowCommand
             window.StartCampaign(scenario, faction);
             string settings = File.ReadAllText(SettingsFile(folder.Path));
             window.Press("F11", RealWindow.ScreenSize);
-            window.Press("alt+Return", RealWindow.WindowSize);
+            window.Press("alt+Return", window.WindowSize);
             keptSettings = File.ReadAllText(SettingsFile(folder.Path)) == settings;
         }
 

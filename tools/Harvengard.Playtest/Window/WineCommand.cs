@@ -23,7 +23,7 @@ internal static class WineCommand
             if (window.Twin.Shows("开始征战"))
                 window.Click("开始征战");
             window.Press("F11", RealWindow.ScreenSize);
-            window.Press("alt+Return", RealWindow.WindowSize);
+            window.Press("alt+Return", window.WindowSize);
             window.Click("设置");
             askedToSave = DateTime.UtcNow;
             window.Click("保存存档");

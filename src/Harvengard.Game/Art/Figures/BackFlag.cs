@@ -18,6 +18,9 @@ internal static class BackFlag
     /// <summary>Where the cloth flies, in the units of <see cref="At"/>, so that nothing need be laid over it.</summary>
     public static SKRect Cloth(bool facingLeft) => facingLeft ? new SKRect(27, -176, 81, -126) : new SKRect(-81, -176, -27, -126);
 
+    /// <summary>All that is painted of the cloth as it waves, and the finial's tip; the pole, which a rider's plume may cross, stays out.</summary>
+    public static SKRect Top(bool facingLeft) => facingLeft ? new SKRect(29, -192, 86, -122) : new SKRect(-86, -192, -29, -122);
+
     /// <summary>A toothed flag, 52 by 46, flying to the left from the top of its pole at the origin.</summary>
     public static void PaintCloth(InkBrush ink, SKColor faction, float phase)
     {

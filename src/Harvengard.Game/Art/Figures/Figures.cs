@@ -33,6 +33,12 @@ public static class Figures
     /// <summary>Where the cloth of <see cref="Standard"/> flies, in its units.</summary>
     public static SKRect StandardCloth(bool facingLeft) => BackFlag.Cloth(facingLeft);
 
+    /// <summary>
+    /// The part of <see cref="Standard"/> above the general's head: its cloth however it waves.
+    /// It may be drawn apart from the rest, after all that flares in a fight.
+    /// </summary>
+    public static SKRect StandardTop(bool facingLeft) => BackFlag.Top(facingLeft);
+
     private static IRig TroopRig(int type, SKColor faction)
     {
         var outfit = Outfits.Troop(type, faction);

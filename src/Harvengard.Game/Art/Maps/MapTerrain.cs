@@ -23,6 +23,7 @@ public sealed class MapTerrain
 
     private readonly SKRect extent;
     private readonly Lazy<TerrainPainting> painting;
+    private int layoutStarted;
 
     static MapTerrain() => PictureCache.SceneBegun += KeepOnlyTheLastViewUnlessShown;
 
@@ -44,7 +45,14 @@ public sealed class MapTerrain
     /// <summary>The part of the map that is painted in full; <c>Top</c> is its least y.</summary>
     public SKRect Painted { get; }
 
-    public static MapTerrain Of(string mapKey) => terrains.GetOrAdd(mapKey, key => new MapTerrain(key));
+    /// <summary>The land of a map. The first call starts laying it out in the background, which takes a second or so.</summary>
+    public static MapTerrain Of(string mapKey)
+    {
+        var terrain = terrains.GetOrAdd(mapKey, key => new MapTerrain(key));
+        if (Interlocked.Exchange(ref terrain.layoutStarted, 1) == 0)
+            Bakery.RunLong(() => _ = terrain.painting.Value);
+        return terrain;
+    }
 
     /// <summary>How far inland a point lies, in map units; negative on the water.</summary>
     public float DistanceFromWater(Vector2 point) => painting.Value.Water.Inland(Sheet.At(point)) / Sheet.Unit;
@@ -59,13 +67,19 @@ public sealed class MapTerrain
         canvas.ClipRect(screen);
         canvas.ResetMatrix();
         canvas.Translate(origin);
-        Tiles.Draw(canvas, view, sheetScale);
+        // Until the land is laid out there is nothing to paint it from.
+        if (painting.IsValueCreated)
+            Tiles.Draw(canvas, view, sheetScale);
+        else
+            canvas.DrawColor(SceneryColors.Silk);
         canvas.Restore();
     }
 
     /// <summary>Starts painting what <see cref="Draw"/> will need for the same view, and returns whether it is ready.</summary>
     public bool Prefetch(SKCanvas canvas, SKRect screen, Vector2 centre, float scale)
     {
+        if (!painting.IsValueCreated)
+            return false;
         var (_, view, sheetScale) = Project(canvas, screen, centre, scale);
         return Tiles.Prepare(view, sheetScale);
     }

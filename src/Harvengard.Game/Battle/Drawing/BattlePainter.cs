@@ -17,12 +17,12 @@ public sealed class BattlePainter
     private readonly Sprite backdrop;
     private readonly (Sprite Sprite, Vector2 Foot)[] towers;
 
-    /// <summary>The city's name over its gate, drawn above the troops.</summary>
+    /// <summary>The city's name over its gate, drawn above the troops and all that flares among them.</summary>
     private readonly (Sprite Sprite, Vector2 At, Box Box)? plaque;
 
     /// <summary>Where this frame's banners and plates are, which the bars and values leave clear.</summary>
     private readonly ClearZones zones = new();
-    private readonly CloudLayer clouds = new(SecondsBetweenClouds);
+    private readonly CloudLayer clouds;
     private readonly Crowd crowd;
     private readonly Spectacle spectacle;
     private readonly MissileView missiles;
@@ -30,13 +30,15 @@ public sealed class BattlePainter
     private float prefetchedScale;
     private bool isSpectacleReady;
 
-    public BattlePainter(Battlefield battle)
+    /// <param name="decor">The decoration's dice: clouds, the figures' phases, mirrored skills.</param>
+    public BattlePainter(Battlefield battle, Random decor)
     {
         this.battle = battle;
+        clouds = new CloudLayer(decor, SecondsBetweenClouds);
         backdrop = battle.Wall is { } wall ? Backdrops.CityField(wall.IsOnLeft) : Backdrops.OpenField(battle.Landscape);
         towers = battle.Wall is null ? [] : Backdrops.GateTowers(battle.Wall.IsOnLeft);
-        crowd = new Crowd(battle, zones);
-        spectacle = new Spectacle(battle, zones);
+        crowd = new Crowd(battle, zones, decor);
+        spectacle = new Spectacle(battle, zones, decor);
         missiles = new MissileView(battle);
         proclamations = new Proclamations(battle, zones);
         if (battle.Wall is not null && battle.City is { name: var city })
@@ -90,14 +92,19 @@ public sealed class BattlePainter
         crowd.DrawStanding(field, towers, realSeconds);
         crowd.ReserveGeneralsLabels(field);
         if (plaque is { } gate)
-        {
-            field.Draw(gate.Sprite, gate.At);
-            field.Note(gate.Box, battle.City!.name, PlacardKind.Label);
             zones.Add(gate.Box);
-        }
         crowd.DrawSoldiersLabels(field);
-        spectacle.Layer.DrawAir(field);
-        missiles.Draw(field);
+        using (Placards.Covering())
+        {
+            spectacle.Layer.DrawAir(field);
+            missiles.Draw(field);
+        }
+        crowd.DrawBanners(field, realSeconds);
+        if (plaque is { } city)
+        {
+            field.Draw(city.Sprite, city.At);
+            field.Note(city.Box, battle.City!.name, PlacardKind.Label);
+        }
         spectacle.Layer.DrawTips(field);
         crowd.DrawGeneralsLabels(field);
         proclamations.Draw(field);

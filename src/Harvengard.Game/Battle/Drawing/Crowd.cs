@@ -21,12 +21,14 @@ internal sealed class Crowd
     private readonly HashSet<Vector2> patchesWithBars = [];
     private readonly ClearZones zones;
     private readonly NameTags tags;
+    private readonly Random decor;
     private float now;
 
     /// <param name="zones">Where the banners and plates are drawn, which the soldiers' bars leave clear.</param>
-    public Crowd(Battlefield battle, ClearZones zones)
+    /// <param name="decor">The decoration's dice, which set each figure's phase.</param>
+    public Crowd(Battlefield battle, ClearZones zones, Random decor)
     {
-        (this.battle, this.zones, tags) = (battle, zones, new NameTags(zones));
+        (this.battle, this.zones, this.decor, tags) = (battle, zones, decor, new NameTags(zones));
         battle.Removed += figure => fallen.Enqueue((ViewOf(figure), now));
         battle.Hurt += (figure, amount, _) => ViewOf(figure).Flinch(amount);
         Muster();
@@ -36,7 +38,7 @@ internal sealed class Crowd
     {
         if (views.TryGetValue(figure, out var view))
             return view;
-        standing.Add(views[figure] = view = new FigureView(figure));
+        standing.Add(views[figure] = view = new FigureView(figure, decor));
         if (figure.IsGeneral)
             tags.Add(view);
         return view;
@@ -103,6 +105,13 @@ internal sealed class Crowd
         }
         foreach (var (sprite, foot) in towers)
             field.Draw(sprite, foot);
+    }
+
+    /// <summary>The tops of the generals' banners, from back to front, over the figures and all that flares among them.</summary>
+    public void DrawBanners(in FieldCanvas field, float realSeconds)
+    {
+        foreach (var view in standing)
+            view.DrawBanner(field, realSeconds);
     }
 
     public void DrawSoldiersLabels(in FieldCanvas field)

@@ -21,14 +21,16 @@ internal sealed class FigureView
     private readonly Vector2 offset;
 
     /// <summary>Keeps a rank from moving in lockstep.</summary>
-    private readonly float phase = GlobalManager.instance.decorRandom.NextSingle() * 2;
+    private readonly float phase;
 
     private BattleSide side = null!;
     private SKColor color;
     private float flinchLeft;
 
-    public FigureView(SoldierManager soldier)
+    /// <param name="decor">The decoration's dice, which set its phase.</param>
+    public FigureView(SoldierManager soldier, Random decor)
     {
+        phase = decor.NextSingle() * 2;
         Soldier = soldier;
         size = soldier.IsGeneral ? GeneralSize : soldier.Troop == TroopType.Catapult ? CatapultSize : SoldierSize;
         bool isOddRank = MathF.Round(soldier.Position.Y / Battlefield.Spacing) % 2 != 0;
@@ -103,9 +105,8 @@ internal sealed class FigureView
         bool facesLeft = !Soldier.FacesRight;
         if (Soldier is { IsGeneral: true, IsDead: false })
         {
-            field.Draw(Figures.Standard(color, Initial, facesLeft, realSeconds + phase), feet, size);
+            field.DrawPart(Standard(realSeconds), feet, size, Figures.StandardTop(facesLeft), inside: false);
             zones.Add(BannerBox(feet));
-            field.Note(BannerBox(feet), Initial, PlacardKind.Banner, this);
             field.Note(new Box(feet.X - Height / 4, feet.Y - 0.05f, feet.X + Height / 4, feet.Y + 0.05f), Soldier.General.name, PlacardKind.Figure, this);
         }
 
@@ -114,6 +115,19 @@ internal sealed class FigureView
         field.Draw(Pose(realSeconds), feet + flinch, size, facesLeft, tint: isFrozen ? EffectColors.Frozen : null);
         if (isFrozen)
             field.Draw(Effects.Icebound, feet);
+    }
+
+    /// <summary>
+    /// The top of a living general's banner, drawn after all that flares and flies, so that who he is still reads at a skill's
+    /// height; the pole under it was drawn with him.
+    /// </summary>
+    public void DrawBanner(in FieldCanvas field, float realSeconds)
+    {
+        if (Soldier is not { IsGeneral: true, IsDead: false })
+            return;
+        var feet = Feet(field);
+        field.DrawPart(Standard(realSeconds), feet, size, Figures.StandardTop(!Soldier.FacesRight), inside: true);
+        field.Note(BannerBox(feet), Initial, PlacardKind.Banner, this);
     }
 
     /// <summary>A soldier's bar over his head, unless it would lie on a banner or a name. Returns whether it was drawn.</summary>
@@ -179,8 +193,10 @@ internal sealed class FigureView
         return new Vector2((cloth.Min.X + cloth.Max.X) / 2, cloth.Min.Y - BelowCloth);
     }
 
+    private Sprite Standard(float realSeconds) => Figures.Standard(color, Initial, !Soldier.FacesRight, realSeconds + phase);
+
     /// <summary>The character on a general's banner.</summary>
-    private string Initial => Soldier.General.name[..1];
+    public string Initial => Soldier.General.name[..1];
 
     /// <summary>Where the figure stands as drawn in this frame.</summary>
     public Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset + Spread;

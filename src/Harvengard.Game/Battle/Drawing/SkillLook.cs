@@ -28,6 +28,15 @@ public sealed record SkillLook(int Id, SkillShowing Shows, Flipbook? Effect, Mis
     /// <summary>Seconds from its launch to the moment that shows it best, at which the gallery takes its picture.</summary>
     public float Peak { get; init; } = 0.5f;
 
+    /// <summary>The formation cell from which the gallery's caster fires it: one further back for a shot that must fly to show.</summary>
+    public int GalleryCell { get; init; } = 8;
+
+    /// <summary>
+    /// The share of their stamina that the gallery strikes from the caster's soldiers before it fires: some, for a skill that
+    /// heals them; more than all, for one that brings the fallen back.
+    /// </summary>
+    public float GalleryWounds { get; init; }
+
     /// <summary>Where its animation plays at the launch, for a skill that puts no effect of its own on the field.</summary>
     public IReadOnlyList<Vector2> AtLaunch { get; init; } = [];
 

@@ -9,14 +9,16 @@ internal sealed class Spectacle
     private static readonly Vector2 Saddle = new(0, 0.4f);
 
     private readonly Battlefield battle;
+    private readonly Random decor;
 
     /// <summary>This step's wounds and heals, one sum to a figure, shown as the step ends.</summary>
     private readonly List<(SoldierManager Figure, DamageKind Kind, int Amount)> wounds = [];
 
     /// <param name="zones">Where the banners and plates are, which the values leave clear.</param>
-    public Spectacle(Battlefield battle, ClearZones zones)
+    /// <param name="decor">The decoration's dice, which mirror a skill that may face either way.</param>
+    public Spectacle(Battlefield battle, ClearZones zones, Random decor)
     {
-        (this.battle, Layer) = (battle, new EffectLayer { Clear = zones });
+        (this.battle, this.decor, Layer) = (battle, decor, new EffectLayer { Clear = zones });
         battle.Marked += Show;
         battle.Hurt += Tally;
         battle.EffectStarted += Show;
@@ -85,11 +87,11 @@ internal sealed class Spectacle
         }
     }
 
-    private static bool IsMirrored(SkillFlip flip, SoldierManager caster) => flip switch
+    private bool IsMirrored(SkillFlip flip, SoldierManager caster) => flip switch
     {
         SkillFlip.OnEnemySide => !caster.Side.IsLeft,
         SkillFlip.ByFacing => !caster.FacesRight,
-        SkillFlip.AtRandom => GlobalManager.instance.decorRandom.Next(2) == 0,
+        SkillFlip.AtRandom => decor.Next(2) == 0,
         _ => false,
     };
 

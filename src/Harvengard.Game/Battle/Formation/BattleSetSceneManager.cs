@@ -9,15 +9,17 @@ public sealed class BattleSetSceneManager : Scene
 {
     private const float DetailWidth = 420;
 
+    private readonly GlobalManager run;
     private readonly Campaign campaign;
     private readonly Formation formation;
     private readonly FormationGround ground;
     private readonly FormationBoard board;
     private float prefetchedScale;
 
-    public BattleSetSceneManager(Campaign campaign, BattleAnnouncement battle)
+    public BattleSetSceneManager(GlobalManager run, BattleAnnouncement battle)
     {
-        this.campaign = campaign;
+        this.run = run;
+        campaign = run.Campaign;
         formation = new Formation(campaign, battle);
         ground = new FormationGround(Camera, campaign, battle);
         board = new FormationBoard(formation, ground);
@@ -65,8 +67,8 @@ public sealed class BattleSetSceneManager : Scene
         .Anchored(Align.Fill, Align.End);
 
     private Panel Details(TJiangLing general) => new Panel(
-        new JLBaseUnitPanelManager(() => general),
-        new JLShuXingManager(() => general),
+        new JLBaseUnitPanelManager(campaign, () => general),
+        new JLShuXingManager(campaign.cunDangData, () => general),
         new Divider(),
         Choices("站位", StanceButton(general, Stance.InFront), StanceButton(general, Stance.Behind), StanceButton(general, Stance.RearEdge)),
         Choices("职务", RoleButton(general, "设为主将", GameConfig.BZhuJiang), RoleButton(general, "设为参谋", GameConfig.BCanMou)))
@@ -107,7 +109,7 @@ public sealed class BattleSetSceneManager : Scene
     private void QueRenKaiZhan()
     {
         if (!Alerted(formation.QueRenKaiZhan()))
-            CommManager.LoadScene(SceneNames.Battle);
+            CommManager.LoadScene(SceneNames.Battle, () => new BattleSceneManager(run, formation.Drawn!));
     }
 
     private void BtnCheTui()

@@ -23,7 +23,9 @@ public sealed class BattleFuLuPanelManager : Dialog
                 Button.Plain("全部关押", Then(victory.AllGuanYan, Cue.Imprisonment)),
                 Button.Plain("全部释放", Then(victory.AllShiFang))));
         var chosen = new Column(
-            Panel.Well(new JLBaseUnitPanelManager(() => chooseJiangLing), new JLShuXingManager(() => chooseJiangLing)).Grows(),
+            Panel.Well(
+                new JLBaseUnitPanelManager(victory.Battle.Campaign, () => chooseJiangLing),
+                new JLShuXingManager(victory.Battle.Campaign.cunDangData, () => chooseJiangLing)).Grows(),
             Row.Centre(
                 Button.Plain("关押", Then(() => victory.GuanYan(chooseJiangLing), Cue.Imprisonment)),
                 Button.Plain("斩首", Then(() => victory.ZhanShou(chooseJiangLing), Cue.Beheading)),

@@ -47,7 +47,7 @@ public sealed class CFJiangLingPanelManager : Dialog
     {
         data = CFController.GetCFData(run);
         changed(data);
-        if (AdRewards.Read(run) is { } read)
+        if (run.AdRewards.Read() is { } read)
             counters = read;
         else
             CommManager.Tip(AdRewards.Tampered);

@@ -76,7 +76,9 @@ public sealed class EffectLayer
         showing.RemoveAll(each => each.Age >= each.End);
         foreach (var tip in tips)
             tip.Advance(seconds);
-        tips.RemoveAll(tip => tip.IsOver);
+
+        // A value that a banner or a name has come over is gone for good, rather than coming back faintly as it fades.
+        tips.RemoveAll(tip => tip.IsOver || Clear?.Meets(tip.Bounds) == true);
     }
 
     /// <summary>To be drawn before the figures.</summary>

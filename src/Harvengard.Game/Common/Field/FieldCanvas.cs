@@ -25,6 +25,18 @@ public readonly record struct FieldCanvas(SKCanvas Canvas, SKPoint Origin, float
     public void Draw(Sprite? sprite, Vector2 at, float size = 1, bool mirror = false, float alpha = 1, SKColor? tint = null) =>
         sprite?.Draw(Canvas, ToCanvas(at), Scale * size, mirror, alpha, tint);
 
+    /// <summary>
+    /// Draws only the part of a sprite that lies inside a rectangle of its own units, or only what lies outside it. The two
+    /// share out its pixels exactly, so that a picture may be drawn in two passes.
+    /// </summary>
+    public void DrawPart(Sprite sprite, Vector2 at, float size, SKRect part, bool inside)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(ToCanvas(Footprint(part, at, size)), inside ? SKClipOperation.Intersect : SKClipOperation.Difference);
+        Draw(sprite, at, size);
+        Canvas.Restore();
+    }
+
     /// <summary>Where a picture with these bounds, in sprite units, lies on the field when drawn at <paramref name="at"/>.</summary>
     public static Box Footprint(SKRect bounds, Vector2 at, float size = 1)
     {

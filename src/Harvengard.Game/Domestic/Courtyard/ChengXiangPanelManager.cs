@@ -1,5 +1,3 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The chancellor's report on the month, and the policy under which every general in a city acts once.</summary>
@@ -8,12 +6,15 @@ public sealed class ChengXiangPanelManager : Dialog
     private const float SecondsPerGeneral = 0.01f;
     private const float LineHeight = 30;
 
-    private readonly PolicyRun run = new(Header, Data, GlobalManager.instance.random);
+    private readonly Campaign campaign;
+    private readonly PolicyRun run;
     private readonly ScrollList<string> neizhengJieGuo;
-    private string neizhengcelue = GameController.PolicyBalanced;
+    private string neizhengcelue = PolicyRun.Balanced;
 
-    public ChengXiangPanelManager() : base("丞相府", 1080, 700)
+    public ChengXiangPanelManager(Campaign campaign) : base("丞相府", 1080, 700)
     {
+        this.campaign = campaign;
+        run = new PolicyRun(campaign);
         Dismiss = DestroySelf;
         neizhengJieGuo = new(() => run.Report, LineHeight, line => new Label(line, Theme.Cell)) { EmptyText = "本月内政已经执行完毕", Grow = 1 };
 
@@ -26,14 +27,16 @@ public sealed class ChengXiangPanelManager : Dialog
         Body = new Row(MonthlyReport().Wide(340), policy.Grows()) { Across = Align.Fill, Gap = Theme.PanelPadding };
     }
 
+    private CunDangData Data => campaign.cunDangData;
+
     /// <summary>The month is used up, so nobody may lose his turn to an early close.</summary>
     protected override void OnClosed() => run.Finish();
 
     private Panel MonthlyReport()
     {
         var report = Data.yuedu;
-        var chancellor = new IdleManager(GameConfig.ZWChengXiang, 104);
-        var date = new Label(CommMethod.GetNianYueCN(State.youxishijian), Theme.Subheading);
+        var chancellor = new IdleManager(campaign, GameConfig.ZWChengXiang, 104);
+        var date = new Label(CommMethod.GetNianYueCN(Data.cundangbase.youxishijian), Theme.Subheading);
         var heading = new Column(date, chancellor.Nameplate(Theme.Cell));
         static Row Income(Sprite icon, string caption, int amount) => new(new Picture(icon, 32), new Stat(caption, $"+{amount}").Grows());
 
@@ -47,15 +50,15 @@ public sealed class ChengXiangPanelManager : Dialog
             new Label("越狱俘虏", Theme.Cell).Colored(Theme.Muted),
             new ScrollView(new Paragraph(report.yueyu)).Grows(),
             new Divider(),
-            new Row(new Stat("都城", GameController.GetDuCheng(Data, Header)?.name ?? "无").Grows(), Button.Compact("迁都", BtnQianDu)));
+            new Row(new Stat("都城", new Cities(campaign).Capital()?.name ?? "无").Grows(), Button.Compact("迁都", BtnQianDu)));
     }
 
     private Column Policies() => new(
         new Grid(
             3,
-            Policy(GameController.PolicyBalanced, "均衡", "开发与探索各半", Icons.Technology(1)),
-            Policy(GameController.PolicyDevelop, "开发", "着力发展城池的<br>商业、农业与城防", Icons.Technology(Tech.GrainIncome)),
-            Policy(GameController.PolicySearch, "探索", "着力搜寻钱粮、<br>道具、武器与将领", Icons.Item("18baowu")))
+            Policy(PolicyRun.Balanced, "均衡", "开发与探索各半", Icons.Technology(1)),
+            Policy(PolicyRun.Develop, "开发", "着力发展城池的<br>商业、农业与城防", Icons.Technology(Tech.GrainIncome)),
+            Policy(PolicyRun.Search, "探索", "着力搜寻钱粮、<br>道具、武器与将领", Icons.Item("18baowu")))
         {
             EvenRows = true,
             Grow = 1,
@@ -90,6 +93,6 @@ public sealed class ChengXiangPanelManager : Dialog
     private void BtnQianDu()
     {
         DestroySelf();
-        CommManager.Open(new QianDuPanelManager());
+        CommManager.Open(new QianDuPanelManager(campaign));
     }
 }

@@ -1,14 +1,14 @@
 namespace Harvengard.Game.Domestic;
 
-/// <summary>One of the courtyard's eight halls: its office, and where its door leads.</summary>
+/// <summary>One of the courtyard's eight halls: its office, and where its door leads for a campaign.</summary>
 /// <param name="Duty">What its minister's administration is good for.</param>
-public sealed record CourtyardHall(string Office, string Name, string Duty, Action Visit)
+public sealed record CourtyardHall(string Office, string Name, string Duty, Action<Campaign> Visit)
 {
     public static IReadOnlyList<CourtyardHall> All { get; } =
     [
-        new(GameConfig.ZWChengXiang, "丞相府", "提高每月钱粮收入", () => CommManager.Open(new ChengXiangPanelManager())),
+        new(GameConfig.ZWChengXiang, "丞相府", "提高每月钱粮收入", campaign => CommManager.Open(new ChengXiangPanelManager(campaign))),
         new(GameConfig.ZWWuKuLing, "武库", "提高锻造成功几率", GoScene(SceneNames.WuKu)),
-        new(GameConfig.ZWTaiChang, "太常寺", "降低道具售价", () => CommManager.Open(new TaiChangSiPanelManager())),
+        new(GameConfig.ZWTaiChang, "太常寺", "降低道具售价", campaign => CommManager.Open(new TaiChangSiPanelManager(campaign))),
         new(GameConfig.ZWShangFangLing, "尚方监", "缩短将领技能冷却", GoScene(SceneNames.ShangFangJian)),
         new(GameConfig.ZWWuBing, "五兵曹", "提高士兵防御", GoScene(SceneNames.WuBingCao)),
         new(GameConfig.ZWTingWei, "廷尉府", "减少越狱，提高劝降几率", GoScene(SceneNames.TingWei)),
@@ -25,5 +25,5 @@ public sealed record CourtyardHall(string Office, string Name, string Duty, Acti
 
     private static Vector2 MiddleOf(SKRect extent) => new(extent.MidX, extent.MidY);
 
-    private static Action GoScene(string scene) => () => CommManager.LoadSceneWithDelay(scene);
+    private static Action<Campaign> GoScene(string scene) => _ => CommManager.LoadSceneWithDelay(scene);
 }

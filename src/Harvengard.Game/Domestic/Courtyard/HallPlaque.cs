@@ -6,12 +6,12 @@ internal sealed class HallPlaque : Row
     private readonly Func<bool> isLit;
 
     /// <param name="isLit">Whether the pointer is on the plaque or on its hall.</param>
-    public HallPlaque(CourtyardHall hall, Func<bool> isLit)
+    public HallPlaque(Campaign campaign, CourtyardHall hall, Func<bool> isLit)
     {
         (Hall, this.isLit) = (hall, isLit);
-        var portrait = new IdleManager(hall.Office, 48);
+        var portrait = new IdleManager(campaign, hall.Office, 48);
         var name = new Label(hall.Name, Theme.Subheading with { Size = 20 }).Colored(() => isLit() ? SKColors.White : Theme.Highlight);
-        (Click, Gap, Width) = (hall.Visit, 8, 186);
+        (Click, Gap, Width) = (() => hall.Visit(campaign), 8, 186);
         Add(portrait, new Column(name, portrait.Nameplate(Theme.Caption)) { Gap = 0, Padding = new Insets(0, 0, 6, 0) }.Grows());
     }
 

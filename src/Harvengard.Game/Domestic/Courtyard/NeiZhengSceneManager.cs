@@ -1,5 +1,3 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The courtyard, from which the offices are visited at the end of each month.</summary>
@@ -15,12 +13,12 @@ public sealed class NeiZhengSceneManager : Scene
         Camera.Position = new Vector2(view.MidX, -view.MidY) / Backdrops.Unit;
         Camera.Size = view.Height / 2 / Backdrops.Unit;
         Camera.MinHalfWidth = view.Width / 2 / Backdrops.Unit;
-        plaques = [.. CourtyardHall.All.Select(hall => new HallPlaque(hall, () => LitHall() == hall))];
+        plaques = [.. CourtyardHall.All.Select(hall => new HallPlaque(run.Campaign, hall, () => LitHall() == hall))];
         Ui.Add(plaques.Select(plaque => new Pin(() => Camera.ToScreen(Backdrops.Plaque(plaque.Hall.Office)), plaque)));
         Headroom = TopPanelManager.Headroom;
         Ui.Add(new TopPanelManager(
             run,
-            Button.Compact("任免", () => Open(new RenMianPanelManager())).Wide(66),
+            Button.Compact("任免", () => Open(new RenMianPanelManager(run.Campaign))).Wide(66),
             Button.Primary("内政完成", NeiZhengWanCheng).Sized(112, 38)));
     }
 
@@ -50,7 +48,7 @@ public sealed class NeiZhengSceneManager : Scene
         if (CourtyardHall.At(Camera.ToWorld(point)) is not { } clicked)
             return;
         CommManager.PlayButtonMusic();
-        clicked.Visit();
+        clicked.Visit(run.Campaign);
     }
 
     protected override bool OffersClickAt(SKPoint point) => CourtyardHall.At(Camera.ToWorld(point)) is not null;

@@ -1,5 +1,4 @@
 using Harvengard.Game.Frontend;
-using static Harvengard.Game.Domestic.InPlay;
 
 namespace Harvengard.Game.Domestic;
 
@@ -11,17 +10,21 @@ public sealed class QianDuPanelManager : Dialog
     /// <summary>The choice as it is shown: a move clears the mark but keeps the choice.</summary>
     private TCity? marked;
 
-    public QianDuPanelManager() : base("迁都", 1300, 780)
+    private readonly Campaign campaign;
+
+    public QianDuPanelManager(Campaign campaign) : base("迁都", 1300, 780)
     {
+        this.campaign = campaign;
+        var (header, data) = (campaign.cundang, campaign.cunDangData);
         Dismiss = DestroySelf;
-        var chart = new ShiYiMapManager(Header.mapName, Data.cityList)
+        var chart = new ShiYiMapManager(header.mapName, data.cityList)
         {
             Highlighted = city => city == marked,
             Named = city => city == marked || city.isducheng == 1,
         };
-        var cities = GameController.GetSelfCityListByCunDang(Header, Data);
+        var cities = new Cities(campaign).OfPlayer();
         var choice = new Column(
-            new Stat("当前都城", () => GameController.GetDuCheng(Data, Header)?.name),
+            new Stat("当前都城", () => new Cities(campaign).Capital()?.name),
             new ScrollList<TCity>(() => cities, Theme.ButtonHeight, CityButton) { Columns = 2, Gap = 8, Grow = 1 },
             Button.Primary("确认迁都", BtnQianDu));
         Body = new Row(new Drawing(chart.Draw).Grows(), choice.Wide(280)) { Across = Align.Fill, Gap = Theme.WideGap };
@@ -33,7 +36,7 @@ public sealed class QianDuPanelManager : Dialog
     private void BtnQianDu()
     {
         if (duchengId != 0)
-            GameController.QianDu(Data, duchengId);
+            new Cities(campaign).MoveCapital(duchengId);
         marked = null;
         CommManager.Tip(duchengId == 0 ? "请选择新的都城！" : "完成迁都！");
     }

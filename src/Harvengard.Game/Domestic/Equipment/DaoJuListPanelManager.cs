@@ -1,13 +1,11 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>Every kind of item with the number held. It changes nothing: the host reads the choice.</summary>
 public sealed class DaoJuListPanelManager : Column
 {
-    public DaoJuListPanelManager(int columns) => Add(
-        new Stat("道具总数", () => Data.daojuList.Sum(item => item.count)),
-        new ScrollList<TDaoJu>(() => Data.daojuList, Tile.Tall, ItemTile) { Columns = columns, Gap = 8, Grow = 1 });
+    public DaoJuListPanelManager(CunDangData data, int columns) => Add(
+        new Stat("道具总数", () => data.daojuList.Sum(item => item.count)),
+        new ScrollList<TDaoJu>(() => data.daojuList, Tile.Tall, ItemTile) { Columns = columns, Gap = 8, Grow = 1 });
 
     public TDaoJu? chooseDaoJu { get; set; }
 

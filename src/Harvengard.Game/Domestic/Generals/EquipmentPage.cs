@@ -1,24 +1,25 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The page of a general's details on which weapons are put on and taken off.</summary>
 internal sealed class EquipmentPage : Row
 {
+    private readonly CunDangData data;
+    private readonly Armoury armoury;
     private readonly TJiangLing jiangling;
-    private readonly WuQiListPanelManager list = new(columns: 5);
+    private readonly WuQiListPanelManager list;
 
     /// <summary>The carried weapon whose slot was clicked, until one in the list is.</summary>
     private TWuQi? chosenCarried;
 
-    public EquipmentPage(TJiangLing jiangling)
+    public EquipmentPage(Campaign campaign, TJiangLing jiangling)
     {
-        this.jiangling = jiangling;
+        (data, armoury, this.jiangling) = (campaign.cunDangData, new Armoury(campaign), jiangling);
+        list = new WuQiListPanelManager(campaign, columns: 5);
         Across = Align.Fill;
         var slots = new Grid(2, WuQiListPanelManager.Slots.Select(slot => Slot(slot.Key, slot.Label))) { EvenRows = true, Grow = 1 };
-        var gains = GeneralAttribute.All.Select(attribute => new Stat(attribute.Label, () => attribute.WeaponGain(jiangling)));
+        var gains = GeneralAttribute.All.Select(attribute => new Stat(attribute.Label, () => attribute.WeaponGain(data, jiangling)));
         var totals = Panel.Well(
-            new Stat("装备总加成", () => GeneralAttribute.All.Sum(attribute => attribute.WeaponGain(jiangling))),
+            new Stat("装备总加成", () => GeneralAttribute.All.Sum(attribute => attribute.WeaponGain(data, jiangling))),
             new Divider(),
             new Grid(2, gains) { GapX = 32, GapY = 4 });
         Add(
@@ -34,7 +35,7 @@ internal sealed class EquipmentPage : Row
 
     private Widget Slot(string slot, string label)
     {
-        TWuQi? Carried() => GameController.GetWuQiListByJiangLingId(Data, jiangling.id).Find(wuqi => wuqi.leixing == slot);
+        TWuQi? Carried() => new Roster(data).WeaponsOf(jiangling.id).Find(wuqi => wuqi.leixing == slot);
         Widget Filled(TWuQi wuqi) => Tile.Of(wuqi)
             .OnClick(() => (chosenCarried, list.chooseWuQi) = (wuqi, null))
             .With(tile => (tile.Selected, tile.Padding) = (() => wuqi == chosenCarried, new Insets(12, 22, 12, 12)));
@@ -48,8 +49,8 @@ internal sealed class EquipmentPage : Row
     {
         string heading = $"{wuqi.name} / Lv {wuqi.level} / {GameConfig.GetPinZhiFontByPinZhi(wuqi.pinzhi)}";
         var button = wuqi.jlid == 0
-            ? Button.Primary("安装", () => GameController.AnZhuangWuQi(Data, wuqi, jiangling.id))
-            : Button.Plain("卸载", () => GameController.XieZaiWuQi(wuqi));
+            ? Button.Primary("安装", () => armoury.Equip(wuqi, jiangling.id))
+            : Button.Plain("卸载", () => armoury.Unequip(wuqi));
         return new Row(
             Showcase.Niche(Icons.Weapon(wuqi.tupian), 92),
             new Column(new Paragraph(heading, Theme.Name), Showcase.Bonuses(wuqi, columns: 3)) { Gap = 4 }.Grows(),

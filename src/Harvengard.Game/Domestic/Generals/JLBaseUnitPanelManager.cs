@@ -1,20 +1,24 @@
 using Harvengard.Model.Battle;
-using static Harvengard.Game.Domestic.InPlay;
 
 namespace Harvengard.Game.Domestic;
 
 /// <summary>A general's card: who and where he is, his experience, his skill and his troops.</summary>
 public sealed class JLBaseUnitPanelManager : Stack
 {
-    public JLBaseUnitPanelManager(Func<TJiangLing> jiangling, bool withPortrait = true) =>
+    private readonly Campaign campaign;
+
+    public JLBaseUnitPanelManager(Campaign campaign, Func<TJiangLing> jiangling, bool withPortrait = true)
+    {
+        this.campaign = campaign;
         Add(Dynamic.Of(jiangling, jl => new Row(withPortrait ? new AnimatedPortrait(() => PortraitKey.Of(jl), 116) : null, Facts(jl).Grows())
         {
             Gap = Theme.WideGap,
         }));
+    }
 
-    private static Column Facts(TJiangLing jl)
+    private Column Facts(TJiangLing jl)
     {
-        var faction = Faction(jl.shiliid);
+        var faction = GameConfig.GetShiLiByMapNameAndShiLiId(campaign.cundang.mapName, jl.shiliid);
         var place = new Label(() => $"{Place(jl)} ({faction?.name})", Theme.Cell).Colored(faction?.color.ToSKColor() ?? Theme.Muted);
         var level = new Label(() => $"Lv{jl.level}", Theme.Value);
         return new Column(
@@ -32,11 +36,11 @@ public sealed class JLBaseUnitPanelManager : Stack
         ? new Column(new Stat("经验", () => "已满级"), new Bar(() => 1)) { Gap = 3 }
         : Stat.Gauge("经验", () => jl.jingyan, () => GameConfig.GetJingYanShangXianByLevel(jl.level));
 
-    private static string Place(TJiangLing jl)
+    private string Place(TJiangLing jl)
     {
-        if (GameController.GetCityByCityId(Data, jl.cityid) is { } city)
+        if (new Cities(campaign).Find(jl.cityid) is { } city)
             return city.name;
-        if (GameController.GetJiangLingById(Data, jl.id) is null)
+        if (new Roster(campaign.cunDangData).Find(jl.id) is null)
             return "在野";
         return jl.status == GeneralStatus.Captive ? "监狱" : "出征";
     }

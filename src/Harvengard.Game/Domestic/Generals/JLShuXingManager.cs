@@ -5,7 +5,7 @@ public sealed class JLShuXingManager : Grid
 {
     private const int FullLoyalty = 100;
 
-    public JLShuXingManager(Func<TJiangLing> jiangling) : base(columns: 1)
+    public JLShuXingManager(CunDangData data, Func<TJiangLing> jiangling) : base(columns: 1)
     {
         (GapY, EvenRows) = (1, true);
         var total = new Label(() => jiangling().wuli + jiangling().zhili + jiangling().tongshuai, Theme.Value with { Bold = true });
@@ -16,9 +16,9 @@ public sealed class JLShuXingManager : Grid
         var administrationFirst = GeneralAttribute.All.OrderBy(attribute => attribute.GrowthKey != GameConfig.FZhengWu);
         Add(administrationFirst.Select(attribute => Gauge(
             attribute.Label,
-            () => attribute.Of(jiangling()) + attribute.WeaponGain(jiangling()),
+            () => attribute.Of(jiangling()) + attribute.WeaponGain(data, jiangling()),
             attribute.FullScale,
-            () => Gains(attribute.LevelGain(jiangling()), attribute.WeaponGain(jiangling())))));
+            () => Gains(attribute.LevelGain(jiangling()), attribute.WeaponGain(data, jiangling())))));
     }
 
     private static Label Title(string caption) => new Label(caption, Theme.Cell).Colored(Theme.Muted).Wide(38);

@@ -7,16 +7,17 @@ public sealed class JiangLingDetailPanelManager : Dialog
 {
     private const float PortraitWidth = 280;
 
+    private readonly Campaign campaign;
     private readonly TJiangLing jiangling;
     private readonly string courtesyLine;
     private readonly string biography;
     private Page page;
 
-    public JiangLingDetailPanelManager(TJiangLing jiangling, bool isreadyOnly) : base("将领详情", 1340, 720)
+    public JiangLingDetailPanelManager(Campaign campaign, TJiangLing jiangling, bool isreadyOnly) : base("将领详情", 1340, 720)
     {
-        this.jiangling = jiangling;
+        (this.campaign, this.jiangling) = (campaign, jiangling);
         string unrecorded = jiangling.laiyuan == Origin.Roster ? "暂无记载" : "[虚构] 暂无记载";
-        var entry = GameController.GetJiangLingJieShaoById(InPlay.Header, jiangling.id);
+        var entry = new Court(campaign).Biography(jiangling.id);
         (courtesyLine, biography) = entry is null ? (unrecorded, unrecorded) : (entry.biaozi + entry.shengcu, entry.jianjie);
 
         (string, Page)[] editing = isreadyOnly ? [] : [("道具", Page.DaoJu), ("装备", Page.WuQi)];
@@ -50,8 +51,8 @@ public sealed class JiangLingDetailPanelManager : Dialog
 
     private Widget Build(Page shown) => shown switch
     {
-        Page.DaoJu => new ItemsPage(jiangling),
-        Page.WuQi => new EquipmentPage(jiangling),
+        Page.DaoJu => new ItemsPage(campaign, jiangling),
+        Page.WuQi => new EquipmentPage(campaign, jiangling),
         Page.JieShao => Overview(new Label("列传", Theme.Subheading), new Paragraph(biography, Theme.Body with { Size = 21 })),
         _ => Overview(Dynamic.Of(() => jiangling.skill, SkillNote)),
     };
@@ -59,12 +60,12 @@ public sealed class JiangLingDetailPanelManager : Dialog
     /// <summary>His card and attributes, with a note beside the card.</summary>
     private Column Overview(params Widget[] note) => new(
         new Row(
-            Panel.Well(new JLBaseUnitPanelManager(() => jiangling, withPortrait: false)).Wide(380),
+            Panel.Well(new JLBaseUnitPanelManager(campaign, () => jiangling, withPortrait: false)).Wide(380),
             Panel.Well(note).With(well => well.Justify = Align.Centre).Grows())
         {
             Across = Align.Fill,
         },
-        Panel.Well(new JLShuXingManager(() => jiangling).Grows()).Grows());
+        Panel.Well(new JLShuXingManager(campaign.cunDangData, () => jiangling).Grows()).Grows());
 
     private static Widget SkillNote(int skillId)
     {

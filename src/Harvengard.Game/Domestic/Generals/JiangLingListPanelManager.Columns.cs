@@ -1,5 +1,4 @@
 using Harvengard.Model.Battle;
-using static Harvengard.Game.Domestic.InPlay;
 using GeneralColumn = Harvengard.Engine.Ui.TableColumn<Harvengard.Model.Core.TJiangLing>;
 
 namespace Harvengard.Game.Domestic;
@@ -20,7 +19,7 @@ public sealed partial class JiangLingListPanelManager
             yield return AttributeColumn(attribute);
         yield return Sorted(new("忠诚", NumberShare, jl => $"{jl.zhongcheng}"), jl => jl.zhongcheng);
         if (shown.HasFlag(GeneralColumns.ZhiWu))
-            yield return new("职务", 1.4f, jl => MarkupCell(() => GameController.GetZhiWuByJiangLingId(Data, jl.id)));
+            yield return new("职务", 1.4f, jl => MarkupCell(() => new Court(campaign).OfficeOf(jl.id)));
         if (shown.HasFlag(GeneralColumns.BingZhong))
             yield return new("兵种", 1.1f, jl => GameConfig.GetBingZhongNameById(jl.bingzhong));
         if (shown.HasFlag(GeneralColumns.BingLi))
@@ -41,9 +40,9 @@ public sealed partial class JiangLingListPanelManager
     private IEnumerable<Func<TJiangLing, Widget>> RowButtons()
     {
         if (shown.HasFlag(GeneralColumns.BtnDetail))
-            yield return jl => Button.Small("详情", () => CommManager.Open(new JiangLingDetailPanelManager(jl, isreadyOnly: true)));
+            yield return jl => Button.Small("详情", () => CommManager.Open(new JiangLingDetailPanelManager(campaign, jl, isreadyOnly: true)));
         if (shown.HasFlag(GeneralColumns.BtnCaoZuo))
-            yield return jl => Button.Small("操作", () => CommManager.Open(new JiangLingDetailPanelManager(jl, isreadyOnly: false)));
+            yield return jl => Button.Small("操作", () => CommManager.Open(new JiangLingDetailPanelManager(campaign, jl, isreadyOnly: false)));
         if (shown.HasFlag(GeneralColumns.BtnXunLian))
             yield return jl => Button.Small("训练", () => BtnXunLian(jl));
         if (shown.HasFlag(GeneralColumns.BtnQuanXiang))
@@ -79,30 +78,30 @@ public sealed partial class JiangLingListPanelManager
 
     private static Widget MarkupCell(Func<string> markup) => new Paragraph(markup, Theme.Cell).Centred();
 
-    private static string? Place(TJiangLing jl) => jl.cityid == 0 ? "出征中" : GameController.GetCityByCityId(Data, jl.cityid)?.name;
+    private string? Place(TJiangLing jl) => jl.cityid == 0 ? "出征中" : new Cities(campaign).Find(jl.cityid)?.name;
 
     private static SKColor PlaceColor(TJiangLing jl) => jl.cityid == 0 ? GameConfig.Cchengse.ToSKColor() : Theme.Ivory;
 
     private static Widget TroopsCell(TJiangLing jl, TCity city)
     {
         int most = GameConfig.GetMaxBingLiByLevel(jl.level);
-        var slider = new Slider(() => most, () => jl.bingli, wanted => GameController.SetBingLi(city, jl, wanted));
+        var slider = new Slider(() => most, () => jl.bingli, wanted => Roster.SetTroops(city, jl, wanted));
         return new Row(slider.Grows(), new Label(() => $"{jl.bingli} / {most}", Theme.Cell).Aligned(Align.Centre).Wide(62)) { Gap = 2 };
     }
 
     private Widget PersuadeButton(TJiangLing jl)
     {
         (string Caption, SKColor Color) Look() => jl.status == GeneralStatus.Free ? ("已投降", GameConfig.Cgreen.ToSKColor())
-            : GameController.WasPersuadedThisMonth(Data, jl) ? ("已劝降", Theme.Muted)
+            : new Court(campaign).WasPersuadedThisMonth(jl) ? ("已劝降", Theme.Muted)
             : ("劝降", Theme.Ivory);
 
         void Persuade()
         {
             triedSinceRedraw.Add(jl);
-            CommManager.Report(GameController.QuanXiang(Header, Data, jl, GlobalManager.instance.random));
+            CommManager.Report(new Court(campaign).Persuade(jl));
         }
 
         return new Button(ButtonLook.Plain, () => Look().Caption, Persuade, Theme.SmallButton).Colored(() => Look().Color).Wide(72)
-            .EnabledWhen(() => triedSinceRedraw.Contains(jl) || !GameController.WasPersuadedThisMonth(Data, jl));
+            .EnabledWhen(() => triedSinceRedraw.Contains(jl) || !new Court(campaign).WasPersuadedThisMonth(jl));
     }
 }

@@ -1,5 +1,3 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The game's one table of generals: paged, sortable, and with the columns and row buttons that its host asks for.</summary>
@@ -11,6 +9,7 @@ public sealed partial class JiangLingListPanelManager : Column
     private const float RowHeight = 33;
 
 
+    private readonly Campaign campaign;
     private readonly GeneralColumns shown;
     private readonly GeneralPages pages = new();
     private readonly Dictionary<TJiangLing, TJiangLing> armedThisFrame = [];
@@ -20,7 +19,7 @@ public sealed partial class JiangLingListPanelManager : Column
 
     private Table<TJiangLing>? table;
 
-    public JiangLingListPanelManager(GeneralColumns shown) => (this.shown, Grow) = (shown, 1);
+    public JiangLingListPanelManager(Campaign campaign, GeneralColumns shown) => (this.campaign, this.shown, Grow) = (campaign, shown, 1);
 
     /// <summary>Lets a click on a row choose or release its general.</summary>
     public bool canChoose { get; init; }
@@ -129,11 +128,11 @@ public sealed partial class JiangLingListPanelManager : Column
 
     private void BtnXunLian(TJiangLing jl)
     {
-        if (!CommManager.Refused(GameController.XunLian(Data, jl)) || jl.level >= GameController.MaxTrainedLevel)
+        if (!CommManager.Refused(new Court(campaign).Train(jl)) || jl.level >= Court.MaxTrainedLevel)
             pages.Fill(pages.All);
     }
 
     /// <summary>The general with his weapons' bonuses.</summary>
     private TJiangLing Armed(TJiangLing jl) =>
-        armedThisFrame.GetValueOrDefault(jl) ?? (armedThisFrame[jl] = GameController.GetWuQiAddJiangLingById(Data, jl));
+        armedThisFrame.GetValueOrDefault(jl) ?? (armedThisFrame[jl] = new Roster(campaign.cunDangData).Armed(jl));
 }

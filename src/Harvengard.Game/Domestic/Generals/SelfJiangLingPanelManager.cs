@@ -1,5 +1,3 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>All the player's generals: to search, to equip and to dismiss.</summary>
@@ -7,13 +5,15 @@ public sealed class SelfJiangLingPanelManager : PausingDialog
 {
     private readonly TextField textJiangLingName = new() { Placeholder = "将领姓名" };
     private readonly TextField textSuoZaiCity = new() { Placeholder = "所在城池" };
+    private readonly Campaign campaign;
     private readonly JiangLingListPanelManager list;
 
     private int everyone;
 
-    public SelfJiangLingPanelManager() : base("将领", JiangLingListPanelManager.DialogWidth)
+    public SelfJiangLingPanelManager(Campaign campaign) : base("将领", JiangLingListPanelManager.DialogWidth)
     {
-        Body = list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.SuoZai | GeneralColumns.BtnCaoZuo)
+        this.campaign = campaign;
+        Body = list = new JiangLingListPanelManager(campaign, GeneralColumns.Troops | GeneralColumns.SuoZai | GeneralColumns.BtnCaoZuo)
         {
             canChoose = true,
             Actions = [Button.Primary("解雇", PiLiangJieGu)],
@@ -37,15 +37,15 @@ public sealed class SelfJiangLingPanelManager : PausingDialog
     {
         string name = RichText.Escape(textJiangLingName.Value.Trim());
         string cityName = textSuoZaiCity.Value.Trim();
-        int? cityId = GameController.GetCityByCityName(Data, cityName)?.id;
-        var all = GameController.GetAllSelfJiangLingList(Header, Data);
+        int? cityId = new Cities(campaign).Named(cityName)?.id;
+        var all = new Court(campaign).Generals();
         everyone = all.Count;
         list.InitView(all.Where(jl => (name == "" || jl.name == name) && (cityName == "" || jl.cityid == cityId)));
     }
 
     private void PiLiangJieGu() => list.ConfirmForChosen("是否确定将选中将领解雇？", chosen =>
     {
-        GameController.DeleteJiangLing(Data, chosen);
+        new Roster(campaign.cunDangData).Dismiss(chosen);
         InitView();
     });
 }

@@ -13,10 +13,10 @@ public abstract class OfficeScene : Scene
     private readonly Column business = new();
     private readonly Widget desk;
 
-    protected OfficeScene(string office)
+    protected OfficeScene(Campaign campaign, string office)
     {
-        this.office = office;
-        var minister = new IdleManager(office, 230);
+        (Campaign, this.office) = (campaign, office);
+        var minister = new IdleManager(campaign, office, 230);
         desk = new Panel(
             minister.Spaced(new Insets(0, 14, 0, 0)),
             minister.Nameplate(Theme.Subheading).Aligned(Align.Centre),
@@ -26,8 +26,11 @@ public abstract class OfficeScene : Scene
         var back = Button.Compact("返回", () => CommManager.LoadSceneWithDelay(SceneNames.NeiZheng)).Wide(110);
         Ui.Add(
             desk.Wide(DeskWidth).Anchored(Align.End, Align.Centre, new Insets(0, 2 * Theme.TopBarHeight, DeskMargin, 0)),
-            TopBarLook.Strip(new Purse().Wide(420), new Spacer(), back));
+            TopBarLook.Strip(new Purse(campaign.cunDangData).Wide(420), new Spacer(), back));
     }
+
+    /// <summary>The campaign whose office this is.</summary>
+    protected Campaign Campaign { get; }
 
     /// <summary>The figures and buttons under the minister's portrait.</summary>
     protected void Offer(params IEnumerable<Widget> widgets) => business.Fill(widgets);

@@ -1,6 +1,5 @@
 using Harvengard.Game.Frontend;
 using Harvengard.Game.Map;
-using static Harvengard.Game.Domestic.InPlay;
 
 namespace Harvengard.Game.Domestic;
 
@@ -16,7 +15,7 @@ public sealed class GameSettingPanelManager : PausingDialog
             Button.Primary("继续游戏", BtnClose).Silent(),
             Button.Plain("保存存档", BtnSaveCunDang).Silent(),
             MapScene is null ? null : Button.Plain("视角调整", () => GiveWayTo(new SetCamPanelManager(run.cunDangData.cundangbase))),
-            Button.Plain("史记", () => GiveWayTo(new ShiJiPanelManager(Data.shiji))),
+            Button.Plain("史记", () => GiveWayTo(new ShiJiPanelManager(run.cunDangData.shiji))),
             Button.Plain("成就", () => GiveWayTo(new JuNeiChengJiuPanelManager(run))),
             Button.Plain("反馈日志", BtnFanKuiLog).Silent(),
             Button.Plain("返回主页", BtnHome))
@@ -31,13 +30,13 @@ public sealed class GameSettingPanelManager : PausingDialog
     private void BtnSaveCunDang()
     {
         MapScene?.SaveCurrentCamDingWei();
-        bool saved = GameController.SaveCampaign(run, stampTime: true);
+        bool saved = run.Records.SaveInPlay(stampTime: true);
         CommManager.Report(saved ? Outcome.Success("存档保存完毕！") : Outcome.Failure(DataManager.SaveFailed));
     }
 
     private void BtnFanKuiLog()
     {
-        var log = new FeedbackLog(run, Header, Data);
+        var log = new FeedbackLog(run, run.cundang, run.cunDangData);
         Stage.Current.Host.CopyToClipboard(log.Text);
         if (!log.Export())
             CommManager.Tip("反馈日志导出失败，内容已复制到剪贴板！");

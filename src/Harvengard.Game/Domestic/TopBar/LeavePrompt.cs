@@ -19,7 +19,7 @@ public abstract class LeavePrompt : MessageDialog
 
     private void BtnSaveAndGo()
     {
-        if (GameController.SaveCampaign(run, stampTime: false))
+        if (run.Records.SaveInPlay(stampTime: false))
             BtnGo();
         else
             CommManager.Tip(DataManager.SaveFailed);

@@ -1,5 +1,4 @@
 using Harvengard.Game.Map;
-using static Harvengard.Game.Domestic.InPlay;
 
 namespace Harvengard.Game.Domestic;
 
@@ -24,9 +23,9 @@ public sealed class TopPanelManager : Stack
             Tool(caption, () => Tell(take())).ShownWhen(isOnOffer).With(button => button.Badge = () => "");
 
         var tools = new Row(
-            Offer("神将", () => GameController.IsAdShenJiangOnOffer(Data), () => GameController.TakeAdShenJiang(run, Header, Data, run.random)),
-            Offer("宝石", () => GameController.IsAdBaoShiOnOffer(Data), () => GameController.TakeAdBaoShi(run, Data)),
-            Tool("将领", () => CommManager.Open(new SelfJiangLingPanelManager())),
+            Offer("神将", () => new AdOffers(run.Campaign).IsGeneralOnOffer, () => new AdOffers(run.Campaign).TakeGeneral(run)),
+            Offer("宝石", () => new AdOffers(run.Campaign).AreGemsOnOffer, () => new AdOffers(run.Campaign).TakeGems(run)),
+            Tool("将领", () => CommManager.Open(new SelfJiangLingPanelManager(run.Campaign))),
             Tool("势力", overview.Open),
             Tool("礼包", () => CommManager.Open(new LiBaoPanelManager(run))),
             Tool("设置", () => CommManager.Open(new GameSettingPanelManager(run))))
@@ -37,13 +36,19 @@ public sealed class TopPanelManager : Stack
         Add(TopBarLook.Strip(Standing().Wide(StandingWidth), new Spacer(), tools), Calendar(isCourt: neiZhengGroup.Length > 0), overview);
     }
 
+    private TCunDang Header => run.cundang;
+
+    private CunDangData Data => run.cunDangData;
+
+    private TCunDangBase State => Data.cundangbase;
+
     /// <summary>The player's faction, its share of the cities and its purse.</summary>
-    private static Row Standing()
+    private Row Standing()
     {
-        var faction = Faction(Header.shiliid);
+        var faction = GameConfig.GetShiLiByMapNameAndShiLiId(Header.mapName, Header.shiliid);
         string name = faction?.name ?? "";
         var color = faction?.color.ToSKColor() ?? Theme.Gold;
-        static int Held() => Data.cityList.Count(city => city.shili == Header.shiliid);
+        int Held() => Data.cityList.Count(city => city.shili == Header.shiliid);
 
         var cities = new Label(() => $"城池 {Held()} / {Data.cityList.Count}", Theme.Caption with { Size = 14, Color = Theme.Ivory });
         var share = new Column(
@@ -53,11 +58,11 @@ public sealed class TopPanelManager : Stack
             Gap = 3,
         };
         var realm = new Row(new Picture(TopBarLook.Emblem(name, color), 44), share.Wide(168))
-            .Tipped(() => new Tip(name, $"占据城池 {Held()} / {Data.cityList.Count}，都城{GameController.GetDuCheng(Data, Header)?.name ?? "已失"}"));
-        return new Row(realm, new Spacer(4), new Purse().Grows());
+            .Tipped(() => new Tip(name, $"占据城池 {Held()} / {Data.cityList.Count}，都城{new Cities(run.Campaign).Capital()?.name ?? "已失"}"));
+        return new Row(realm, new Spacer(4), new Purse(Data).Grows());
     }
 
-    private static Panel Calendar(bool isCourt)
+    private Panel Calendar(bool isCourt)
     {
         var date = new Label(() => CommMethod.GetNianYueCN(State.youxishijian), Theme.Subheading with { Spacing = 1 });
         var days = new Row(
@@ -72,10 +77,10 @@ public sealed class TopPanelManager : Stack
 
     private void Tell(string answer)
     {
-        if (answer == GameController.NoAdPointRefusal)
+        if (answer == AdOffers.NoAdPointRefusal)
             CommManager.Open(new AdBuZuTipPanelManager(run));
         else
             CommManager.Tip(answer);
-        CommManager.TellOfDamage();
+        CommManager.TellOfDamage(run);
     }
 }

@@ -1,12 +1,10 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The player's money, grain and gems.</summary>
-public sealed class Purse() : Row(
-    Amount(Icons.Money, "钱币", () => State.qian, () => Data.yuedu.yueqian),
-    Amount(Icons.Grain, "粮草", () => State.liang, () => Data.yuedu.yueliang),
-    Amount(Icons.Gems, "宝石", () => State.baoshi, () => Data.yuedu.yuebao))
+public sealed class Purse(CunDangData data) : Row(
+    Amount(Icons.Money, "钱币", () => data.cundangbase.qian, () => data.yuedu.yueqian),
+    Amount(Icons.Grain, "粮草", () => data.cundangbase.liang, () => data.yuedu.yueliang),
+    Amount(Icons.Gems, "宝石", () => data.cundangbase.baoshi, () => data.yuedu.yuebao))
 {
     /// <summary>An icon and a number, in a share of the row; the note over it gives the whole number and the month's income.</summary>
     private static Row Amount(Sprite icon, string name, Func<long> amount, Func<int> income) =>

@@ -9,12 +9,12 @@ public sealed class ChengJiuSceneManager : FrontScene
 
     public ChengJiuSceneManager()
     {
-        var all = GameController.GetChengJiuList(GlobalManager.instance);
+        var all = GlobalManager.instance.Achievements.All();
         int done = all.Count(row => row.iswancheng == 1);
         var summary = new Row(
             new Label($"已经完成/总计： {done} / {all.Count}"),
             new Bar(() => done / (float)all.Count, height: 10).Grows(),
-            new Paragraph(GameController.GetChengHaoByWanCheng(done, all.Count)),
+            new Paragraph(Achievements.Title(done, all.Count)),
             new Stat("成就点：", () => $"{points}"))
         {
             Gap = 32,
@@ -29,8 +29,8 @@ public sealed class ChengJiuSceneManager : FrontScene
     private void InitView(string fenlei)
     {
         mapType = fenlei;
-        list.InitView(GameController.GetChengJiuListByType(GlobalManager.instance, fenlei));
-        if (AdRewards.Read(GlobalManager.instance) is { } counters)
+        list.InitView(GlobalManager.instance.Achievements.OfMapType(fenlei));
+        if (GlobalManager.instance.AdRewards.Read() is { } counters)
             points = counters.chengjiucount;
         else
             CommManager.Tip(AdRewards.Tampered);

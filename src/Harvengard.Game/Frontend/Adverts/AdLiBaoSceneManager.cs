@@ -12,7 +12,7 @@ public sealed class AdLiBaoSceneManager : FrontScene
         adverts.Ready += () => textBtnAd = "初始化完成  点击加载广告";
         adverts.Refused += text => CommManager.Tip(text);
         adverts.Shown += video => Open(new VideoPanel(video));
-        adverts.Watched += () => Report(AdRewards.EarnAdPoint(GlobalManager.instance), "广告点数 +1");
+        adverts.Watched += () => Report(GlobalManager.instance.AdRewards.EarnAdPoint(), "广告点数 +1");
 
         var earning = Panel.Well(
             new Drawing((canvas, box) => Interlude.Draw(canvas, box, seconds: 0)).Grows(),
@@ -52,7 +52,7 @@ public sealed class AdLiBaoSceneManager : FrontScene
 
     private void InitView()
     {
-        if (AdRewards.Read(GlobalManager.instance) is { } stored)
+        if (GlobalManager.instance.AdRewards.Read() is { } stored)
             counters = stored;
         else
             CommManager.Tip(AdRewards.Tampered);
@@ -67,7 +67,7 @@ public sealed class AdLiBaoSceneManager : FrontScene
 
     private void BtnDuiHuanKuaiDi()
     {
-        string refusal = AdRewards.BuyExpressCard(GlobalManager.instance);
+        string refusal = GlobalManager.instance.AdRewards.BuyExpressCard();
         if (refusal is not ("" or AdRewards.Tampered))
             CommManager.PlayYinXiaoAlertMusic();
         Report(refusal, "兑换成功！");

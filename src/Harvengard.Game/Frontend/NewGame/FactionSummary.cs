@@ -18,7 +18,7 @@ internal static class FactionSummary
         var generals = scenario.type == GameConfig.MapTypeHuanXiang
             ? []
             : GameConfig.GetFirstJiangLingListByJuBenId(scenario.map, scenario.juben).FindAll(general => general.shiliid == faction.id);
-        var ruler = GameController.GetRuler(faction, generals);
+        var ruler = Ruler.Of(faction, generals);
         var facts = new Column(
             ruler is null ? null : new Stat("主将", ruler.name),
             cities.Find(city => city.isducheng == 1) is { } capital ? new Stat("都城", capital.name) : null,

@@ -3,7 +3,7 @@ namespace Harvengard.Game.Frontend;
 /// <summary>Where a campaign begins: the player picks a scenario, a faction and a difficulty.</summary>
 public sealed class NewGameSceneManager : FrontScene
 {
-    private readonly Slider nanDuSlider = new(() => GameController.MaxDifficulty);
+    private readonly Slider nanDuSlider = new(() => NewCampaign.MaxDifficulty);
     private readonly ScenarioPicker picker;
     private string mapType = "";
 
@@ -22,9 +22,9 @@ public sealed class NewGameSceneManager : FrontScene
 
     private void BtnStartGame()
     {
-        if (CommManager.RefusedAloud(GameController.CheckNewGame(GlobalManager.instance, picker.selectMap, picker.selectShiLi, nanDuSlider.Value)))
+        if (CommManager.RefusedAloud(GlobalManager.instance.Records.RefusalToStart(picker.selectMap, picker.selectShiLi, nanDuSlider.Value)))
             return;
-        if (!GameController.InitNewGameCunDang(GlobalManager.instance, picker.selectMap!, picker.selectShiLi!, nanDuSlider.Value))
+        if (!GlobalManager.instance.Records.Start(picker.selectMap!, picker.selectShiLi!, nanDuSlider.Value))
         {
             CommManager.RefusedAloud(DataManager.SaveFailed);
             return;

@@ -5,7 +5,7 @@ public sealed class ChenLieSceneManager : FrontScene
 {
     private const int PlacesInView = 10;
 
-    private List<TChenLie> exhibits = GameController.GetChengLieList(GlobalManager.instance);
+    private List<TChenLie> exhibits = GlobalManager.instance.Hall.Exhibits();
 
     public ChenLieSceneManager() => ShowPage("陈列馆", new SKSize(1280, 800), new Stack(
         new ScrollList<TChenLie?>(() => WithVacancies(exhibits, PlacesInView), 128, ExhibitRow) { Columns = 2, Gap = 10 },
@@ -35,5 +35,5 @@ public sealed class ChenLieSceneManager : FrontScene
     }
 
     private void BtnChenLieXiangQing(TChenLie exhibit) =>
-        Open(new ShiJiPanelManager(exhibit.shiji, exhibit) { Deleted = () => exhibits = GameController.GetChengLieList(GlobalManager.instance) });
+        Open(new ShiJiPanelManager(exhibit.shiji, exhibit) { Deleted = () => exhibits = GlobalManager.instance.Hall.Exhibits() });
 }

@@ -8,7 +8,7 @@ internal sealed class RecordSummary : Row
     public RecordSummary(SavedGame record)
     {
         var header = record.Header;
-        var leader = GameController.GetRuler(record.Faction, record.OwnGenerals);
+        var leader = Ruler.Of(record.Faction, record.OwnGenerals);
         var picture = new Picture(leader is null ? MapArt.City(1) : Portraits.Face(PortraitKey.Of(leader))) { Dimmed = () => record.IsDamaged };
         string faction = record.Faction is { } own ? " " + CommMethod.Colored($"[{own.name}]", own.color) : "";
 

@@ -8,10 +8,10 @@ public sealed class ReocrdSceneManager : FrontScene
     public ReocrdSceneManager()
     {
         var body = new Stack(
-            new ScrollList<SavedGame?>(() => WithVacancies(records, GameController.MaxRecords), 112, RecordRow) { Gap = 8 },
+            new ScrollList<SavedGame?>(() => WithVacancies(records, SaveRecords.MaxRecords), 112, RecordRow) { Gap = 8 },
             Placeholder(new Picture(MapArt.City(2), 220), "暂无存档", "从主页的“新的征程”开启一段霸业吧。").ShownWhen(() => records.Count == 0));
         var tools = new Row(
-            new Label(() => $"{records.Count} / {GameController.MaxRecords}").Colored(Theme.Muted),
+            new Label(() => $"{records.Count} / {SaveRecords.MaxRecords}").Colored(Theme.Muted),
             new Spacer(),
             Button.Compact("陈列馆", () => CommManager.LoadSceneWithDelay(SceneNames.ChenLie)));
         ShowPage("读取存档", new SKSize(1280, 800), body, tools);
@@ -25,14 +25,14 @@ public sealed class ReocrdSceneManager : FrontScene
         var start = record == records[0] && !record.IsDamaged ? ButtonLook.Primary : ButtonLook.Plain;
         return new Card(new Row(
             new RecordSummary(record).Grows(),
-            Button.Compact("删除", () => Ask(id, "是否确定删除该记录？", () => GameController.DeleteCunDangById(GlobalManager.instance, id) ? "" : DataManager.SaveFailed)),
+            Button.Compact("删除", () => Ask(id, "是否确定删除该记录？", () => GlobalManager.instance.Records.Delete(id) ? "" : DataManager.SaveFailed)),
             Button.Compact("陈列", () => Ask(id, "是否确定删除该记录，并放入陈列馆？", () => record.MoveToHall(GlobalManager.instance))),
             new Button(start, () => "继续游戏", () => GoStartMainGameScene(id)).Spaced(new Insets(4, 0, 8, 0))));
     }
 
     private void Ask(string cundangid, string question, Func<string> change)
     {
-        GameController.SetCurretnCunDangId(GlobalManager.instance, cundangid);
+        GlobalManager.instance.Records.Pick(cundangid);
         CommManager.Confirm(question, () =>
         {
             CommManager.RefusedAloud(change());
@@ -42,7 +42,7 @@ public sealed class ReocrdSceneManager : FrontScene
 
     private static void GoStartMainGameScene(string cundangid)
     {
-        if (CommManager.RefusedAloud(GameController.OpenCunDang(GlobalManager.instance, cundangid) ? "" : SavedGame.Damaged))
+        if (CommManager.RefusedAloud(GlobalManager.instance.Records.Open(cundangid) ? "" : SavedGame.Damaged))
             return;
         bool inCourtyard = !string.IsNullOrEmpty(GlobalManager.instance.cunDangData.cundangbase.isNeiZheng);
         CommManager.LoadSceneWithDelay(inCourtyard ? SceneNames.NeiZheng : SceneNames.MainGame);

@@ -9,7 +9,7 @@ public sealed class ShiJiPanelManager : Dialog
     public ShiJiPanelManager(List<TShiJi> shijilist, TChenLie? chenlie = null) : base("史记", 1000)
     {
         Dismiss = BtnClose;
-        var months = new Column(GameController.GetShiJiToGroup(shijilist).Select(month => Month(month.Key, month.Value))) { Gap = 8 };
+        var months = new Column(Chronicle.ByDate(shijilist).Select(month => Month(month.Key, month.Value))) { Gap = 8 };
         Body = new Column(
             new ScrollView(months) { MaxHeight = TallestMonths }.Grows(),
             Row.Centre(chenlie is null ? null : Button.Plain("删除陈列", () => BtnDelete(chenlie)), Button.Primary("关闭", BtnClose)));
@@ -32,7 +32,7 @@ public sealed class ShiJiPanelManager : Dialog
         CommManager.PlayYinXiaoAlertMusic();
         CommManager.Confirm("是否确定删除该史记陈列？", () =>
         {
-            if (CommManager.Refused(GameController.DeleteChengLie(GlobalManager.instance, chenlie) ? "" : DataManager.SaveFailed))
+            if (CommManager.Refused(GlobalManager.instance.Hall.Remove(chenlie) ? "" : DataManager.SaveFailed))
                 return;
             Deleted?.Invoke();
             DestroySelf();

@@ -63,6 +63,6 @@ public sealed class SettingSceneManager : FrontScene
     {
         CommManager.PlayYinXiaoAlertMusic();
         CommManager.Confirm("初始化数据将清除所有剧本存档，是否确定初始化？",
-            () => CommManager.Tip(GameController.DeleteAllCunDang(GlobalManager.instance) ? "初始化完成！" : DataManager.SaveFailed));
+            () => CommManager.Tip(GlobalManager.instance.Records.DeleteAll() ? "初始化完成！" : DataManager.SaveFailed));
     }
 }

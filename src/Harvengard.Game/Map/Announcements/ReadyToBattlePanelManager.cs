@@ -5,14 +5,14 @@ namespace Harvengard.Game.Map;
 /// <summary>Presents the two sides of a battle that must be fought. It keeps below the middle, where the camera shows the place.</summary>
 public sealed class ReadyToBattlePanelManager : Dialog
 {
-    public ReadyToBattlePanelManager(StrategicMap map, BattleAnnouncement battle) : base(NameOf(battle.Kind), 1360)
+    public ReadyToBattlePanelManager(GlobalManager run, StrategicMap map, BattleAnnouncement battle) : base(NameOf(battle.Kind), 1360)
     {
         Dims = false;
         Frame.AlignY = Align.End;
         var versus = new Label("战", Theme.Heading with { Size = 56, Spacing = 0, Color = Theme.Vermilion });
         Body = new Column(
             new Row(Side(map, battle.Ours, onLeft: true), versus, Side(map, battle.Theirs, onLeft: false)) { Gap = 20 },
-            Row.Centre(Button.Primary("准备战斗", () => CommManager.LoadSceneWithDelay(SceneNames.BattleSet, () => new BattleSetSceneManager(map.Campaign, battle))).Wide(220)));
+            Row.Centre(Button.Primary("准备战斗", () => CommManager.LoadSceneWithDelay(SceneNames.BattleSet, () => new BattleSetSceneManager(run, battle))).Wide(220)));
     }
 
     private static string NameOf(string kind) => kind switch

@@ -9,10 +9,10 @@ public sealed class BuDuiDetailPanelManager : GeneralsDialog
     private readonly TBuDui budui;
 
     public BuDuiDetailPanelManager(StrategicMap map, TBuDui budui)
-        : base("部队详情", new(GeneralColumns.Troops) { canChoose = true, LeastRows = 3 })
+        : base("部队详情", new(map.Campaign, GeneralColumns.Troops) { canChoose = true, LeastRows = 3 })
     {
         (this.map, this.budui) = (map, budui);
-        var generals = GameController.GeneralsOf(map.cunDangData, budui);
+        var generals = map.Armies.GeneralsOf(budui);
         var faction = map.Faction(budui.shiliId);
         bool isOwn = map.IsPlayer(faction.id);
         var figures = Panel.Well(

@@ -15,7 +15,7 @@ public sealed class LeftBuDuiInfoPanelManager : MapSidePanel
 
     private static Widget Summary(StrategicMap map, TBuDui budui)
     {
-        var generals = GameController.GeneralsOf(map.cunDangData, budui);
+        var generals = map.Armies.GeneralsOf(budui);
         return new Column(
             new Stat("将领", () => generals.Count),
             new Stat("兵力", () => generals.Sum(general => general.bingli)),

@@ -4,8 +4,8 @@ namespace Harvengard.Game.Map;
 
 /// <summary>The seven places of an army, each with its general's portrait or standing empty.</summary>
 internal sealed class Ranks(Func<IReadOnlyList<TJiangLing>> generals) : Grid(
-    GameController.MaxArmyGenerals,
-    Enumerable.Range(0, GameController.MaxArmyGenerals).Select(place => Dynamic.Of(() => generals().ElementAtOrDefault(place), Place)))
+    Armies.MostGenerals,
+    Enumerable.Range(0, Armies.MostGenerals).Select(place => Dynamic.Of(() => generals().ElementAtOrDefault(place), Place)))
 {
     private const float PortraitWidth = 124;
     private const float PlaceHeight = 200;

@@ -6,7 +6,7 @@ namespace Harvengard.Game.Map;
 public sealed class JLReadOnlyPanelManager : GeneralsDialog
 {
     public JLReadOnlyPanelManager(StrategicMap map, TCity city)
-        : base("城中将领", new(GeneralColumns.Troops | RowButton(map.IsPlayer(city.shili))) { LeastRows = 6 })
+        : base("城中将领", new(map.Campaign, GeneralColumns.Troops | RowButton(map.IsPlayer(city.shili))) { LeastRows = 6 })
     {
         var garrison = new Garrison(map.cunDangData, city);
         List.InitView(garrison.Generals);

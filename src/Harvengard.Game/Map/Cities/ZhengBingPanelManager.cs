@@ -11,6 +11,7 @@ public sealed class ZhengBingPanelManager : Dialog
     public ZhengBingPanelManager(StrategicMap map, TCity city) : base("征兵", 860)
     {
         garrison = new Garrison(map.cunDangData, city);
+        var purse = new CostColor(map.cunDangData.cundangbase);
         Dismiss = DestroySelf;
         var troops = Panel.Well(
             new CityCrest(map, city),
@@ -19,8 +20,8 @@ public sealed class ZhengBingPanelManager : Dialog
             new Stat("总兵力", () => garrison.allbingli),
             new Stat("满编还差", () => garrison.manchabingli));
         var costs = new Row(
-            Cost(Icons.Money, "所需钱币", () => Price.Qian, CostColor.OfMoney).Grows().Stretched(),
-            Cost(Icons.Grain, "所需粮草", () => Price.Liang, CostColor.OfGrain).Grows().Stretched());
+            Cost(Icons.Money, "所需钱币", () => Price.Qian, purse.OfMoney).Grows().Stretched(),
+            Cost(Icons.Grain, "所需粮草", () => Price.Liang, purse.OfGrain).Grows().Stretched());
         var order = new Column(
             new Stat("征兵数量", new Label(() => sliderZhengBing.Value, Theme.Heading with { Spacing = 0 })),
             new Row(sliderZhengBing.WithSteps().Grows(), Button.Compact("补满", () => sliderZhengBing.Value = garrison.manchabingli)),

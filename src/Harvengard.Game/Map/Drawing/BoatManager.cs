@@ -1,7 +1,8 @@
 namespace Harvengard.Game.Map;
 
 /// <summary>A boat that plies a stretch of water for show, turning about on a whim, and slowly, through its bow-on pose.</summary>
-public sealed class BoatManager(Vector2 start, Vector2 end)
+/// <param name="dice">The decoration's dice, which set its speed and its whims.</param>
+public sealed class BoatManager(Vector2 start, Vector2 end, Random dice)
 {
     private const int AbsenceChance = 15;
     private const float SecondsBetweenWhims = 3;
@@ -9,7 +10,7 @@ public sealed class BoatManager(Vector2 start, Vector2 end)
     /// <summary>How long a boat takes to come about.</summary>
     private const float TurnSeconds = 0.7f;
 
-    private readonly float movespeed = Dice.Next(50, 120) * 0.01f;
+    private readonly float movespeed = dice.Next(50, 120) * 0.01f;
     private Vector2 astern = start;
     private Vector2 ahead = end;
     private Vector2 position = start;
@@ -20,13 +21,11 @@ public sealed class BoatManager(Vector2 start, Vector2 end)
     /// <summary>-1 broadside heading left, 1 broadside heading right, and between them bow-on as it turns.</summary>
     public float Heading => heading;
 
-    private static Random Dice => GlobalManager.instance.decorRandom;
-
     /// <summary>The boats that are out today: most of the map's, drawn anew on each visit.</summary>
-    public static List<BoatManager> Launch(string mapName) =>
+    public static List<BoatManager> Launch(string mapName, Random dice) =>
         GameConfig.GetBoatListByMapName(mapName)
-            .FindAll(_ => Dice.Next(0, 100) >= AbsenceChance)
-            .ConvertAll(line => new BoatManager(line[0], line[1]));
+            .FindAll(_ => dice.Next(0, 100) >= AbsenceChance)
+            .ConvertAll(line => new BoatManager(line[0], line[1], dice));
 
     public Vector2 PositionAt(float blend) => Vector2.Lerp(previousPosition, position, blend);
 
@@ -38,7 +37,7 @@ public sealed class BoatManager(Vector2 start, Vector2 end)
         if ((jishi += Motion.Step) < SecondsBetweenWhims)
             return;
         jishi = 0;
-        if (Dice.Next(0, 100) >= 51)
+        if (dice.Next(0, 100) >= 51)
             (astern, ahead) = (ahead, astern);
     }
 }

@@ -113,7 +113,7 @@ internal sealed class MapLabels(StrategicMap map)
         return generals > 0 || generals == 0 && Troops(army) >= Troops(than);
     }
 
-    private int Troops(BuDuiManager army) => GameController.GeneralsOf(map.cunDangData, army.budui).Sum(general => general.bingli);
+    private int Troops(BuDuiManager army) => map.Armies.GeneralsOf(army.budui).Sum(general => general.bingli);
 
     private void DrawName(SKCanvas canvas, BuDuiManager army, SKRect column, int count)
     {

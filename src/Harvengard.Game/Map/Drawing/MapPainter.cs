@@ -1,15 +1,16 @@
 namespace Harvengard.Game.Map;
 
 /// <summary>Draws the strategic map from its records, and moves what is only there for show.</summary>
-public sealed class MapPainter(StrategicMap map)
+/// <param name="decor">The decoration's dice, which launch the boats and send the clouds.</param>
+public sealed class MapPainter(StrategicMap map, Random decor)
 {
     /// <summary>No piece reaches further from its point, in map units, with its name at the widest view.</summary>
     private const float PieceReach = 4;
 
     private readonly MapTerrain terrain = MapTerrain.Of(map.cundang.mapName);
     private readonly List<CityPiece> cities = map.cunDangData.cityList.ConvertAll(city => new CityPiece(map, city));
-    private readonly List<BoatManager> boats = BoatManager.Launch(map.cundang.mapName);
-    private readonly MapWeather weather = new(map.jubenMap);
+    private readonly List<BoatManager> boats = BoatManager.Launch(map.cundang.mapName, decor);
+    private readonly MapWeather weather = new(map.jubenMap, decor);
     private readonly MapLabels labels = new(map);
 
     /// <summary>The city with a ring round it.</summary>
@@ -31,21 +32,23 @@ public sealed class MapPainter(StrategicMap map)
     /// <summary>Starts baking what this view needs. Returns whether the land is ready.</summary>
     public bool Prefetch(SKCanvas canvas, MapView view)
     {
-        bool isReady = terrain.Prefetch(canvas, view.Screen, view.Centre, view.Unit);
+        // The armies' strides come after the land, which the first view waits for: those on the screen are drawn at once anyway.
+        if (!terrain.Prefetch(canvas, view.Screen, view.Centre, view.Unit))
+            return false;
         foreach (int factionId in map.cunDangData.buDuiList.Select(army => army.shiliId).Append(map.cundang.shiliid).Distinct())
             ArmyPainter.Prefetch(canvas, view, map.Faction(factionId));
-        return isReady;
+        return true;
     }
 
     /// <summary>The map point meant by a click. One on a city or an army as drawn, outside the square that picks it, means that.</summary>
     public Vector2 PointMeant(SKPoint click, MapView view)
     {
         var point = view.ToMap(click);
-        if (GameController.GetClickPositionCityList(map.cunDangData, point).Count > 0)
+        if (new Picking(map.Campaign).CitiesAt(point).Count > 0)
             return point;
         if (cities.Find(piece => piece.Covers(click, view)) is { } city)
             return city.City.Position;
-        if (GameController.GetClickPositionBuDuiList(map.cunDangData, point).Count > 0)
+        if (new Picking(map.Campaign).ArmiesAt(point).Count > 0)
             return point;
         var army = map.buduiObjectList.FirstOrDefault(army => ArmyPainter.Covers(click, view, army, map.Faction(army.budui.shiliId)));
         return army?.budui.Position ?? point;
@@ -53,7 +56,7 @@ public sealed class MapPainter(StrategicMap map)
 
     /// <summary>The city that a click at a point of the screen would pick, if any.</summary>
     public TCity? CityAt(SKPoint point, MapView view) =>
-        GameController.GetClickChoice(map.cunDangData, PointMeant(point, view)) is ([var city], _) ? city : null;
+        new Picking(map.Campaign).Choice(PointMeant(point, view)) is ([var city], _) ? city : null;
 
     /// <param name="blend">How far the frame lies between the last two steps.</param>
     /// <param name="seconds">Real time, for what moves even while the game stands still.</param>

@@ -8,18 +8,18 @@ internal sealed class MapWeather
     private const float Opacity = 0.88f;
 
     private readonly TJuBenMap scenario;
+    private readonly Random dice;
     private readonly CloudManager[] clouds;
 
-    public MapWeather(TJuBenMap scenario)
+    /// <param name="dice">The decoration's dice, which send the clouds.</param>
+    public MapWeather(TJuBenMap scenario, Random dice)
     {
-        this.scenario = scenario;
+        (this.scenario, this.dice) = (scenario, dice);
         float area = (scenario.maxX - scenario.minX + 2 * Overhang) * (scenario.maxY - scenario.minY);
         clouds = [.. Enumerable.Range(0, (int)(area / AreaPerCloud)).Select(_ => NewCloud())];
         foreach (var cloud in clouds)
-            cloud.SkipAhead(Dice.NextSingle());
+            cloud.SkipAhead(dice.NextSingle());
     }
-
-    private static Random Dice => GlobalManager.instance.decorRandom;
 
     public void Step()
     {
@@ -39,8 +39,8 @@ internal sealed class MapWeather
 
     private CloudManager NewCloud()
     {
-        float y = float.Lerp(scenario.minY, scenario.maxY, Dice.NextSingle());
+        float y = float.Lerp(scenario.minY, scenario.maxY, dice.NextSingle());
         var (west, east) = (new Vector2(scenario.minX - Overhang, y), new Vector2(scenario.maxX + Overhang, y));
-        return new CloudManager(Dice.Next(1, CloudManager.Kinds + 1), west, east, float.Lerp(0.3f, 0.7f, Dice.NextSingle()));
+        return new CloudManager(dice.Next(1, CloudManager.Kinds + 1), west, east, float.Lerp(0.3f, 0.7f, dice.NextSingle()));
     }
 }

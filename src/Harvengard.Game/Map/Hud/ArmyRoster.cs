@@ -27,8 +27,8 @@ internal sealed class ArmyRoster : Column
 
     private Widget Entry(TBuDui army)
     {
-        var generals = GameController.GeneralsOf(map.cunDangData, army);
-        var leader = GameController.GetLeader(generals);
+        var generals = map.Armies.GeneralsOf(army);
+        var leader = Armies.Leader(generals);
         string summary = $"{leader?.name}  {generals.Count} / {generals.Sum(general => general.bingli)} [{map.City(army.toCityId).name}]";
         var face = leader is null ? null : new Picture(Portraits.Face(PortraitKey.Of(leader)), FaceSize);
         return new Card(new Row(face, new FactionLabel(map.Faction(army.shiliId), summary, Theme.Cell)))

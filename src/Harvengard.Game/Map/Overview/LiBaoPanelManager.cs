@@ -24,10 +24,10 @@ public sealed class LiBaoPanelManager : PausingDialog
     protected override void Start()
     {
         base.Start();
-        account = AdRewards.Read(run);
+        account = run.AdRewards.Read();
         if (account is null)
             CommManager.Tip(AdRewards.Tampered);
-        CommManager.TellOfDamage();
+        CommManager.TellOfDamage(run);
     }
 
     private Card Tile(GiftCard card, Sprite picture, string reward) => new(
@@ -47,6 +47,6 @@ public sealed class LiBaoPanelManager : PausingDialog
     {
         var outcome = card.Use(run, run.Campaign);
         CommManager.Tip(outcome.Message, outcome.Succeeded ? GameConfig.Cgreen : GameConfig.Cchengse);
-        account = AdRewards.Read(run);
+        account = run.AdRewards.Read();
     }
 }

@@ -16,7 +16,7 @@ public sealed class ShiLiMapPanelManager : PausingDialog
     {
         var (cundang, data) = (campaign.cundang, campaign.cunDangData);
         var scenario = GameConfig.GetJuBenMapByMapNameAndJuBenId(cundang.mapName, cundang.jubenId)!;
-        var ranking = GameController.GetShiLiRanking(cundang, data);
+        var ranking = new Factions(campaign).Ranking();
         chart = new ShiYiMapManager(cundang.mapName, data.cityList)
         {
             Armies = data.buDuiList,

@@ -4,7 +4,7 @@ namespace Harvengard.Model.Battle;
 public sealed class Formation
 {
     /// <summary>The most generals that may take the field.</summary>
-    public const int maxshangzheng = GameController.MaxArmyGenerals;
+    public const int maxshangzheng = Armies.MostGenerals;
 
     /// <summary>The value of <see cref="TCunDangBase.skillAuto"/> under which the player fires the skills himself.</summary>
     public const string SkillsByHand = "hand";
@@ -23,6 +23,9 @@ public sealed class Formation
 
     /// <summary>The battle that the line-up is for.</summary>
     public BattleAnnouncement Battle { get; }
+
+    /// <summary>The line-ups last drawn for the battle, which a <see cref="Battlefield"/> fights; none until then.</summary>
+    public LineUps? Drawn { get; private set; }
 
     /// <summary>The campaign's own records of the generals at hand.</summary>
     public IReadOnlyList<TJiangLing> jianglilist { get; private set; }
@@ -45,7 +48,7 @@ public sealed class Formation
     public string RetreatRefusal =>
         Battle.Kind != GameConfig.BShouCheng ? ""
         : Battle.Ours.City!.isducheng == 1 ? "都城不能不战而退！"
-        : GameController.GetSelfCityListByCunDang(campaign.cundang, data).Count > 1 ? ""
+        : new Cities(campaign).OfPlayer().Count > 1 ? ""
         : "最后一座城池，不能撤退！";
 
     public FormationCell? CellOf(TJiangLing general) => placed.Find(cell => cell.General == general);
@@ -93,9 +96,9 @@ public sealed class Formation
     public void BtnYiJianBuZheng()
     {
         ClearAll();
-        jianglilist = [.. jianglilist.OrderByDescending(GameController.FightingWorth)];
+        jianglilist = [.. jianglilist.OrderByDescending(CombatPower.Worth)];
         List<TJiangLing> best = [.. jianglilist.Take(maxshangzheng)];
-        GameController.SetLeftZhenXingByJiangLingList(best, campaign.random);
+        new BattleSetup(campaign).LayOutOurs(best);
         foreach (var general in best)
             Occupy(allgezi[general.zxwz - 1], general);
 
@@ -121,7 +124,7 @@ public sealed class Formation
         return placed.Count > 0 ? "" : "本场将领，之前未曾留下记忆！";
     }
 
-    /// <summary>Writes both line-ups into the battle record, ready for a <see cref="Battlefield"/>. Returns a refusal.</summary>
+    /// <summary>Draws both line-ups, into <see cref="Drawn"/> and into the battle record. Returns a refusal.</summary>
     public string QueRenKaiZhan()
     {
         foreach (var cell in placed)
@@ -129,7 +132,7 @@ public sealed class Formation
         if (!placed.Exists(cell => cell.Role == GameConfig.BZhuJiang))
             return "请设置主将将领！";
 
-        GameController.SetTBattleLineUps(data, placed.ConvertAll(cell => cell.General!), Battle.Theirs.Generals, campaign.random);
+        Drawn = new BattleSetup(campaign).Draw(placed.ConvertAll(cell => cell.General!), Battle.Theirs.Generals);
         return "";
     }
 

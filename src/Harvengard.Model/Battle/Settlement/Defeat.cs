@@ -48,7 +48,7 @@ public sealed class Defeat : Settlement
         foreach (var (captive, fate) in Fates)
         {
             if (fate == Fate.Beheaded)
-                GameController.DeleteJiangLing(Data, captive);
+                new Roster(Data).Remove(captive);
             else if (fate == Fate.Recruited)
             {
                 Recruit(captive);
@@ -59,7 +59,7 @@ public sealed class Defeat : Settlement
 
         var cundang = Battle.Campaign.cundang;
         if (Info.leixing == GameConfig.BShouCheng && Battle.City!.isducheng == 1)
-            NewCapital = GameController.ShouDuShiXianSetDuCheng(Data, cundang, Info.leftcityId);
+            NewCapital = Cities.LoseCapital(Info.leftcityId);
         if (cundang is { mapid: UnbeatenMap, nandu: >= UnbeatenDifficulty })
             Data.cundangbase.juqing = BeatenPlot;
     }

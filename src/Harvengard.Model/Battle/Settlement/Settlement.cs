@@ -37,6 +37,10 @@ public abstract class Settlement
 
     protected CunDangData Data => Battle.Campaign.cunDangData;
 
+    protected Cities Cities => new(Battle.Campaign);
+
+    protected Armies Armies => new(Battle.Campaign);
+
     protected TBattleInfo Info => Battle.Info;
 
     /// <summary>The campaign's own records of the generals who ended the battle on the player's side.</summary>
@@ -69,7 +73,7 @@ public abstract class Settlement
     {
         general.shiliid = Winner.shili.id;
         var army = ArmyOf(Winner);
-        if ((Battle.City ?? (army is null ? null : GameController.GetNeaestCityByBuDuiPositionAndShiLi(Data, army))) is { } city)
+        if ((Battle.City ?? (army is null ? null : Armies.NearestHome(army))) is { } city)
             general.cityid = city.id;
         else if (army?.jianglingIds.Contains(general.id) == false)
             army.jianglingIds.Add(general.id);
@@ -78,20 +82,19 @@ public abstract class Settlement
     /// <summary>Writes the battle's line, which names its armies by their generals, and only then moves the turncoats.</summary>
     protected void CloseTheBooks(string surrendered, string beheaded)
     {
-        GameController.AddShiJiForBattle(
-            Data, Info.leftcityId, Info.rightcityId, Info.leftBuDuiId, Info.rightBuDuiId, Info.leixing,
+        new Chronicle(Data).AddBattle(Info.leftcityId, Info.rightcityId, Info.leftBuDuiId, Info.rightBuDuiId, Info.leixing,
             Winner.IsLeft, surrendered, beheaded);
 
         foreach (var old in new[] { Battle.Left, Battle.Right })
         {
             foreach (var copy in old.StartingLineUp.Except(old.jianglinglist))
             {
-                if (GameController.GetJiangLingById(Data, copy.id) is { } turncoat)
+                if (new Roster(Data).Find(copy.id) is { } turncoat)
                     Resettle(turncoat, old);
             }
         }
         if (Battle.City is null && ArmyOf(Winner) is { jianglingIds: [] } deserted)
-            GameController.DeleteBuDui(Data, deserted);
+            Armies.Remove(deserted);
     }
 
     private void Resettle(TJiangLing turncoat, BattleSide old)
@@ -109,12 +112,12 @@ public abstract class Settlement
     }
 
     /// <summary>A side's army; none for the side that held the city.</summary>
-    private TBuDui? ArmyOf(BattleSide side) => GameController.GetBuDuiById(Data, side.IsLeft ? Info.leftBuDuiId : Info.rightBuDuiId);
+    private TBuDui? ArmyOf(BattleSide side) => Armies.Find(side.IsLeft ? Info.leftBuDuiId : Info.rightBuDuiId);
 
     private (List<TroopRecount> Recounts, int Losses) Recount(BattleSide side)
     {
         int left = 0;
-        var recounts = GameController.GengXinZhanChangInfo(
+        var recounts = TroopRecount.OfSide(
             Data, side.jianglinglist, side.soliderList, side.cheTuiList, side.shili.id, ref left);
         return (recounts, side.Strength - left);
     }

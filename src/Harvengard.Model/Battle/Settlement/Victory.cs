@@ -87,7 +87,7 @@ public sealed class Victory : Settlement
         Apply();
         if (!captives.Remove(captive))
             return;
-        GameController.DeleteJiangLing(Data, captive);
+        new Roster(Data).Remove(captive);
         zhanshoumingdan += captive.name + " ";
     }
 
@@ -109,17 +109,17 @@ public sealed class Victory : Settlement
         switch (Info.leixing)
         {
             case GameConfig.BGongCheng:
-                if (GameController.GetCityListByShiLi(Data, Info.rightshili).Count < 2)
-                    GameController.ShouChengZhanBaiLastCity(Data, Info.rightshili, Info.rightcityId, Info.leftshili);
+                if (Cities.Of(Info.rightshili).Count < 2)
+                    Cities.YieldLast(Info.rightshili, Info.rightcityId, Info.leftshili);
                 else
-                    GameController.ShouChengZhanBaiCheTui(Data, Battle.Random, Info.rightshili, Info.rightcityId, Info.leftshili);
-                GameController.BuDuiRuZhuCity(Data, Info.leftBuDuiId!, Info.rightcityId);
+                    Armies.FleeCity(Info.rightshili, Info.rightcityId, Info.leftshili);
+                Armies.Enter(Info.leftBuDuiId!, Info.rightcityId);
                 break;
             case GameConfig.BShouCheng:
-                GameController.BuDuiGongChengZhanBaiCheTui(Data, Battle.Random, Info.rightBuDuiId!, Info.rightshili);
+                Armies.TurnBackFromGates(Info.rightBuDuiId!, Info.rightshili);
                 break;
             default:
-                GameController.ZaoYuBuDuiShengYuCheTui(Data, Battle.Random, GameController.GetBuDuiById(Data, Info.rightBuDuiId)!);
+                Armies.TurnBackOnRoad(Armies.Known(Info.rightBuDuiId));
                 break;
         }
         new Treasury(Data).Receive(new Price(Liang: minbingaddliang));
@@ -130,10 +130,10 @@ public sealed class Victory : Settlement
         foreach (var gain in Experience)
         {
             Scratch.Experience(gain.General, gain.Amount);
-            GameController.JiangLingShengJiByJingYan(gain.General, gain.Amount);
+            Growth.AddExperience(gain.General, gain.Amount);
         }
         if (IsFlawless)
-            GameController.SaveChengJiuList(run, FlawlessVictoryAchievement, Data);
+            run.Achievements.Credit(FlawlessVictoryAchievement, Data);
     }
 
     private ExperienceGain Reward(TJiangLing general)

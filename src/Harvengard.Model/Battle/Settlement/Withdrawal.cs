@@ -9,28 +9,31 @@ public sealed class Withdrawal
     private readonly Campaign campaign;
     private readonly CunDangData data;
     private readonly TBattleInfo info;
+    private readonly Armies armies;
 
     public Withdrawal(Campaign campaign)
     {
         this.campaign = campaign;
         data = campaign.cunDangData;
         info = data.battleInfo!;
-        Army = info.leixing == GameConfig.BShouCheng ? null : GameController.GetBuDuiById(data, info.leftBuDuiId)!;
+        armies = new Armies(campaign);
+        var cities = new Cities(campaign);
+        Army = info.leixing == GameConfig.BShouCheng ? null : armies.Known(info.leftBuDuiId);
         if (info.leixing == GameConfig.BZaoYu)
         {
             Centre = Army!.Position;
-            Refuges = GameController.GetCityListByInPosition(campaign.cundang, data, Centre);
+            Refuges = MapRoads.EndsAround(Centre, data.cityList);
         }
         else
         {
-            City = GameController.KnownCity(data, Army is null ? info.leftcityId : info.rightcityId);
+            City = cities.Known(Army is null ? info.leftcityId : info.rightcityId);
             Centre = City.Position;
-            Refuges = [.. GameController.GetLinkCityListByCityAndList(City, data.cityList).OfType<TCity>()];
+            Refuges = Cities.Linked(City, data.cityList);
         }
 
         // An army that stands a hair off its road must still have somewhere to go.
         if (Refuges.Count == 0 && Army is not null)
-            Refuges = [GameController.KnownCity(data, Army.fromCityId), GameController.KnownCity(data, Army.toCityId)];
+            Refuges = [cities.Known(Army.fromCityId), cities.Known(Army.toCityId)];
     }
 
     /// <summary>The key of the map that the refuges lie on.</summary>
@@ -53,8 +56,8 @@ public sealed class Withdrawal
 
     /// <summary>The player's generals who are left to withdraw, whether they fought or not.</summary>
     public List<TJiangLing> Survivors => Army is null
-        ? GameController.GetJiangLingListByCityIdAndShiLiId(data, info.leftcityId, info.leftshili)
-        : GameController.GeneralsOf(data, Army)
+        ? new Roster(data).InCity(info.leftcityId, info.leftshili)
+        : armies.GeneralsOf(Army)
             .FindAll(general => general.shiliid == info.leftshili && general.status == GeneralStatus.Free);
 
     /// <summary>The price of declining a battle: the enemy gives chase, once. Returns the generals whom he has killed.</summary>
@@ -63,7 +66,7 @@ public sealed class Withdrawal
         if (Slain is not null)
             return Slain;
         var slain = Survivors.FindAll(_ => campaign.random.Next(100) >= FatalRoll);
-        slain.ForEach(general => GameController.DeleteJiangLing(data, general));
+        slain.ForEach(general => new Roster(data).Remove(general));
         return Slain = slain;
     }
 
@@ -73,10 +76,10 @@ public sealed class Withdrawal
         var survivors = Survivors;
         if (survivors.Count > 0)
         {
-            GameController.SetJiangLingCityZero(survivors);
-            var from = City ?? GameController.ZaoYuLostCheTuiGetFromCity(campaign.cundang, Army!, [.. Refuges], refuge);
+            Roster.March(survivors);
+            var from = City ?? MapRoads.FarEnd(Army!.Position, Refuges, refuge);
             var ids = survivors.ConvertAll(general => general.id);
-            GameController.AddBuiDuiByContent(data, campaign.random, from, refuge, ids, iszhanbai: true, info.leftshili, Centre);
+            armies.March(from, refuge, ids, routed: true, info.leftshili, Centre);
         }
         QuanJunFuMo();
     }
@@ -86,10 +89,12 @@ public sealed class Withdrawal
     {
         if (Army is not null)
         {
-            GameController.DeleteBuDui(data, Army);
+            armies.Remove(Army);
             return;
         }
         City!.shili = info.rightshili;
-        GameController.BuDuiRuZhuCity(data, info.rightBuDuiId!, City.id);
+        armies.Enter(info.rightBuDuiId!, City.id);
     }
+
+    private Roads MapRoads => Roads.Of(MapName);
 }

@@ -22,8 +22,8 @@ public sealed partial class SkillManager
         this.battle = battle;
         parentShiBing = leader;
         Definition = skill;
-        float workshop = GameController.GetShangFangCdiaCheng(battle.Campaign.cundang, battle.Campaign.cunDangData);
-        float factor = 1 + GameController.Ability(General) * -0.025f * 0.01f;
+        float workshop = new BattleBonuses(battle.Campaign).WorkshopCooldownCut();
+        float factor = 1 + CombatPower.Ability(General) * -0.025f * 0.01f;
         Cooldown = (skill.Cooldown - workshop) * MathF.Max(factor, ShortestCooldownFactor);
     }
 

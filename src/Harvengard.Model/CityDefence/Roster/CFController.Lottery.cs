@@ -27,7 +27,7 @@ public static partial class CFController
         if (GetCFData(run).soliderList.Count >= ChengFangConfig.MaxSolider)
             return $"将领最大上线为{ChengFangConfig.MaxSolider}名！";
         int achievementPoints = isBetter ? 1 : 0;
-        string refusal = AdRewards.Change(run, counters =>
+        string refusal = run.AdRewards.Change(counters =>
             counters.adcount <= 0 ? "广告点数不足！<br>可前往首页->礼包广告模块页面，获取广告点。"
             : isBetter && counters.chengjiucount <= 0 ? "成就点数不足！<br>可通过完成剧本成就，获得成就点数。"
             : Pay(counters, 1, achievementPoints));
@@ -37,7 +37,7 @@ public static partial class CFController
         drawn = CFChouJiang(run, isBetter ? BetterLeastRoll : OrdinaryLeastRoll, dice);
         if (drawn is not null)
             return "";
-        AdRewards.Change(run, counters => Pay(counters, -1, -achievementPoints));
+        run.AdRewards.Change(counters => Pay(counters, -1, -achievementPoints));
         return DataManager.SaveFailed;
     }
 
@@ -58,7 +58,7 @@ public static partial class CFController
             gongji = dice.GetRandomIntNumber(low, high),
             sudu = dice.GetRandomIntNumber(low, high),
             maxsudu = roll,
-            name = GameController.GetJiangLingNameByRandom(dice),
+            name = RandomGenerals.Name(dice),
         };
         data.soliderList.Add(unit);
         return SaveCFData(run, data) ? unit : null;

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Harvengard.Model.Core;
 
-/// <summary>Exports a text to the Downloads folder, where the player can find it.</summary>
+/// <summary>Exports a text to the run's Downloads folder, where the player can find it.</summary>
 public static class AndroidTextSaver
 {
     public enum FileMode
@@ -16,9 +16,9 @@ public static class AndroidTextSaver
     }
 
     /// <summary>Writes the text, in UTF-8 with a byte-order mark unless told otherwise. Returns its path, or null on failure.</summary>
-    public static string? SaveToDownloads(string content, string fileName, FileMode fileMode, Encoding? encoding = null)
+    public static string? SaveToDownloads(GlobalManager run, string content, string fileName, FileMode fileMode, Encoding? encoding = null)
     {
-        if (GetAndroidDownloadsPath() is not { Length: > 0 } folder)
+        if (GetAndroidDownloadsPath(run) is not { Length: > 0 } folder)
         {
             Trace.TraceError("无法获取Downloads文件夹路径");
             return null;
@@ -37,9 +37,8 @@ public static class AndroidTextSaver
         AtomicFile.Write(path, [.. start, .. encoding.GetBytes(content)]);
     }
 
-    private static string? GetAndroidDownloadsPath()
+    private static string? GetAndroidDownloadsPath(GlobalManager run)
     {
-        var run = GlobalManager.instance;
         if (Directory.Exists(run.downloadsFolder))
             return run.downloadsFolder;
         Trace.TraceWarning("外部存储不可用，尝试使用内部存储");

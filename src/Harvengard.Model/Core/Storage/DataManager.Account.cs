@@ -24,12 +24,12 @@ public sealed partial class DataManager
     /// <summary>The settings; a name longer than a general's is cut, whoever wrote it.</summary>
     public SettingData GetSettingData()
     {
-        var settings = Settings.ReadOrCreate(Files, () => new SettingData { shenname = "", kaname = "" });
+        var settings = Settings.ReadOrCreate(Files, damage, () => new SettingData { shenname = "", kaname = "" });
         (settings.shenname, settings.kaname) = (ShortName(settings.shenname), ShortName(settings.kaname));
         return settings;
     }
 
-    public bool SaveSettingData(SettingData data) => Settings.Write(Files, data);
+    public bool SaveSettingData(SettingData data) => Settings.Write(Files, damage, data);
 
     /// <summary>Today's catalogue of achievements with the stored progress laid over it.</summary>
     /// <remarks>A row is known by its id, else by its name, else by its place, and progress is only ever kept or gained.
@@ -37,7 +37,7 @@ public sealed partial class DataManager
     public List<TChengJiu> GetChengJiuData()
     {
         var catalogue = GameConfig.GetChengJiuList();
-        var stored = Achievements.Read(Files) ?? [];
+        var stored = Achievements.Read(Files, damage) ?? [];
         bool isAltered = false;
         for (int at = 0; at < stored.Count; at++)
         {
@@ -51,22 +51,22 @@ public sealed partial class DataManager
             isAltered |= row is null || row != byId || (row.iswancheng, row.chishu) != (progress.iswancheng, progress.chishu);
         }
         if (isAltered && Achievements.Text(Files) is { } original)
-            Achievements.KeepCopy(Files, original);
+            Achievements.KeepCopy(Files, damage, original);
         if (SaveJson.Write(stored) != SaveJson.Write(catalogue))
             SaveChengJiuData(catalogue);
         return catalogue;
     }
 
-    public bool SaveChengJiuData(List<TChengJiu> data) => Achievements.Write(Files, data);
+    public bool SaveChengJiuData(List<TChengJiu> data) => Achievements.Write(Files, damage, data);
 
-    public List<TChenLie> GetChengLieData() => Hall.ReadOrCreate(Files, () => []);
+    public List<TChenLie> GetChengLieData() => Hall.ReadOrCreate(Files, damage, () => []);
 
     /// <summary>The ids of the exhibits, without creating the hall's file.</summary>
-    public List<string> GetChengLieIds() => Hall.Read(Files)?.Select(exhibit => exhibit.id).ToList() ?? [];
+    public List<string> GetChengLieIds() => Hall.Read(Files, damage)?.Select(exhibit => exhibit.id).ToList() ?? [];
 
-    public bool SaveChengLieData(List<TChenLie> data) => Hall.Write(Files, data);
+    public bool SaveChengLieData(List<TChenLie> data) => Hall.Write(Files, damage, data);
 
-    public CFCunDangData GetCFData() => Defence.ReadOrCreate(Files, () => new CFCunDangData
+    public CFCunDangData GetCFData() => Defence.ReadOrCreate(Files, damage, () => new CFCunDangData
     {
         baseModel = new CFBaseModel(),
         soliderList =
@@ -77,12 +77,12 @@ public sealed partial class DataManager
         ],
     });
 
-    public bool SaveCFData(CFCunDangData data) => Defence.Write(Files, data);
+    public bool SaveCFData(CFCunDangData data) => Defence.Write(Files, damage, data);
 
     /// <summary>The ad-reward record; null when it has been tampered with. One that cannot be read is set aside for a fresh one.</summary>
     public TAdLiBaoSetting? GetAdLiBaoSettingData()
     {
-        var record = Rewards.ReadOrCreate(Files, () => Scrambled(new TAdLiBao()));
+        var record = Rewards.ReadOrCreate(Files, damage, () => Scrambled(new TAdLiBao()));
         if (Unscrambled(record) is not { } json)
             return null;
         record.adlibaomodel = SaveJson.Read<TAdLiBao>(json)!;
@@ -94,7 +94,7 @@ public sealed partial class DataManager
     {
         var scrambled = Scrambled(data.adlibaomodel);
         (data.key, data.adlibao, data.adlibaomodel) = (scrambled.key, scrambled.adlibao, scrambled.adlibaomodel);
-        return Rewards.Write(Files, data);
+        return Rewards.Write(Files, damage, data);
     }
 
     private static TAdLiBaoSetting Scrambled(TAdLiBao counters)

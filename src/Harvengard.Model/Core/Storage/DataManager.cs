@@ -15,10 +15,19 @@ public sealed partial class DataManager(IStore files)
     /// <summary>The record list as last written, beside the preferences, for when they are lost or damaged.</summary>
     private static readonly Document<List<TCunDang>> LastRecordList = new("preferences.records.json", NoNulls);
 
+    private readonly DamageNote damage = new();
+
     /// <summary>Where the records are kept: a data folder, or memory.</summary>
     public IStore Files { get; } = files;
 
-    private IStore Preferences => new PreferenceStore(Files);
+    /// <summary>Whether a damaged text has been set aside and the player has not been told yet.</summary>
+    public bool HasUntoldDamage
+    {
+        get => damage.IsUntold;
+        set => damage.IsUntold = value;
+    }
+
+    private IStore Preferences => new PreferenceStore(Files, damage);
 
     /// <summary>Stores a record's JSON as a preference.</summary>
     public bool SaveData<T>(T data, string key) => UpdateDataForString(SaveJson.Write(data), key);
@@ -33,23 +42,23 @@ public sealed partial class DataManager(IStore files)
     public List<TCunDang> GetCunDangList() => GetStoredCunDangList() ?? GetLastCunDangList() ?? [];
 
     /// <summary>The record list in the preferences; null when it is missing or damaged.</summary>
-    public List<TCunDang>? GetStoredCunDangList() => RecordList.Read(Preferences);
+    public List<TCunDang>? GetStoredCunDangList() => RecordList.Read(Preferences, damage);
 
     /// <summary>The record list as last written; null when there is none.</summary>
-    public List<TCunDang>? GetLastCunDangList() => LastRecordList.Read(Files);
+    public List<TCunDang>? GetLastCunDangList() => LastRecordList.Read(Files, damage);
 
     /// <summary>Stores the list, and a copy of it beside the preferences.</summary>
     public bool SaveCunDangList(List<TCunDang> list)
     {
-        if (!RecordList.Write(Preferences, list))
+        if (!RecordList.Write(Preferences, damage, list))
             return false;
-        LastRecordList.Write(Files, list);
+        LastRecordList.Write(Files, damage, list);
         return true;
     }
 
     /// <summary>Stores a list that corrects the stored one, keeping that one aside first.</summary>
     public bool CorrectCunDangList(List<TCunDang> list) =>
-        (RecordList.Text(Preferences) is not { } stored || RecordList.KeepCopy(Preferences, stored)) && SaveCunDangList(list);
+        (RecordList.Text(Preferences) is not { } stored || RecordList.KeepCopy(Preferences, damage, stored)) && SaveCunDangList(list);
 
     /// <summary>The ids of every campaign file there is.</summary>
     public List<string> GetCunDangDataIds()

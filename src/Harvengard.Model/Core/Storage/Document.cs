@@ -4,19 +4,19 @@ namespace Harvengard.Model.Core;
 internal sealed class Document<T>(string name, Func<T, bool> isSound) where T : class
 {
     /// <summary>The stored record; null when there is none, or none that can be read.</summary>
-    public T? Read(IStore store)
+    public T? Read(IStore store, DamageNote damage)
     {
-        TryRead(store, out var record);
+        TryRead(store, damage, out var record);
         return record;
     }
 
     /// <summary>The stored record, or else a new one, which is stored.</summary>
-    public T ReadOrCreate(IStore store, Func<T> create)
+    public T ReadOrCreate(IStore store, DamageNote damage, Func<T> create)
     {
-        if (Read(store) is { } stored)
+        if (Read(store, damage) is { } stored)
             return stored;
         var record = create();
-        Write(store, record);
+        Write(store, damage, record);
         return record;
     }
 
@@ -28,31 +28,31 @@ internal sealed class Document<T>(string name, Func<T, bool> isSound) where T : 
     }
 
     /// <summary>Keeps a copy of a text that is about to be replaced, beside the damaged ones, and has the player told.</summary>
-    public bool KeepCopy(IStore store, string text) => Attempt.To(() =>
+    public bool KeepCopy(IStore store, DamageNote damage, string text) => Attempt.To(() =>
     {
         store.Write(Aside(store), text);
-        GlobalManager.instance.HasUntoldDamage = true;
+        damage.IsUntold = true;
     });
 
     /// <summary>Reads the record once and stores what <paramref name="change"/> makes of it; null stands for none stored.</summary>
-    public bool Change(IStore store, Func<T?, T> change) =>
-        TryRead(store, out var record) && Attempt.To(() => store.Write(name, SaveJson.Write(change(record))));
+    public bool Change(IStore store, DamageNote damage, Func<T?, T> change) =>
+        TryRead(store, damage, out var record) && Attempt.To(() => store.Write(name, SaveJson.Write(change(record))));
 
-    public bool Write(IStore store, T record) => TryRead(store, out _) && Attempt.To(() => store.Write(name, SaveJson.Write(record)));
+    public bool Write(IStore store, DamageNote damage, T record) => TryRead(store, damage, out _) && Attempt.To(() => store.Write(name, SaveJson.Write(record)));
 
     // False while unreadable text still stands under the name.
-    private bool TryRead(IStore store, out T? record)
+    private bool TryRead(IStore store, DamageNote damage, out T? record)
     {
         string? text = null;
         bool wasRead = Attempt.To(() => text = store.Read(name));
         record = text is not null && SaveJson.Read<T>(text) is { } stored && isSound(stored) ? stored : null;
-        return record is not null || (wasRead && text is null) || Attempt.To(() => SetAside(store));
+        return record is not null || (wasRead && text is null) || Attempt.To(() => SetAside(store, damage));
     }
 
-    private void SetAside(IStore store)
+    private void SetAside(IStore store, DamageNote damage)
     {
         store.Rename(name, Aside(store));
-        GlobalManager.instance.HasUntoldDamage = true;
+        damage.IsUntold = true;
     }
 
     // The first free name for a text set aside.

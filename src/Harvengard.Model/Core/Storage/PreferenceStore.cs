@@ -1,11 +1,11 @@
 namespace Harvengard.Model.Core;
 
 /// <summary>Small texts by key, kept together in one file of another store.</summary>
-internal sealed class PreferenceStore(IStore files) : IStore
+internal sealed class PreferenceStore(IStore files, DamageNote damage) : IStore
 {
     private static readonly Document<Dictionary<string, string>> File = new("preferences.json", _ => true);
 
-    public string? Read(string name) => File.Read(files)?.GetValueOrDefault(name) is { Length: > 0 } text ? text : null;
+    public string? Read(string name) => File.Read(files, damage)?.GetValueOrDefault(name) is { Length: > 0 } text ? text : null;
 
     public void Write(string name, string text) => Change(values => values[name] = text);
 
@@ -19,12 +19,12 @@ internal sealed class PreferenceStore(IStore files) : IStore
 
     public DateTime? WrittenAt(string name) => null;
 
-    public IEnumerable<string> Names() => [.. File.Read(files)?.Keys ?? Enumerable.Empty<string>()];
+    public IEnumerable<string> Names() => [.. File.Read(files, damage)?.Keys ?? Enumerable.Empty<string>()];
 
     // One read for each change, however large the file has grown.
     private void Change(Action<Dictionary<string, string>> change)
     {
-        bool worked = File.Change(files, stored =>
+        bool worked = File.Change(files, damage, stored =>
         {
             var values = stored ?? [];
             change(values);

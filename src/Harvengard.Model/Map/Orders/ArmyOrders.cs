@@ -21,7 +21,7 @@ public static class ArmyOrders
     {
         var ids = chosen.ConvertAll(general => general.id);
         budui.jianglingIds.RemoveAll(ids.Contains);
-        var detachment = GameController.NewBuDui(map.Campaign.random, budui.shiliId, ids, [.. budui.tuJingCityIds], budui.Position);
+        var detachment = map.Armies.Raise(budui.shiliId, ids, [.. budui.tuJingCityIds], budui.Position);
         detachment.currentCityIndex = budui.currentCityIndex;
         detachment.isZhuFang = budui.isZhuFang;
         detachment.iszhanbai = budui.iszhanbai;

@@ -9,18 +9,22 @@ public sealed class Expedition(StrategicMap map, TCity fromCity, List<TJiangLing
 
     public int Legs => Math.Max(0, tujinglist.Count - 1);
 
-    public int GrainPerLeg => GameController.GetNeedLiangByJiangLingList(jianglinglist);
+    public int GrainPerLeg => GrainFor(jianglinglist);
 
     /// <summary>The grain of the whole march.</summary>
     public int allliangcao => GrainPerLeg * Legs;
 
     protected override Vector2 Start => fromCity.Position;
 
+    /// <summary>The grain that each leg of a march of these generals costs.</summary>
+    public static int GrainFor(List<TJiangLing> generals) =>
+        generals.Sum(jl => jl.bingli * GameConfig.ChuZhengLiangPer + GameConfig.ChuZhengLiangJLPer);
+
     /// <summary>Why these generals cannot even set out, or the empty text.</summary>
     public string CheckMuster() => jianglinglist.Count switch
     {
         0 => ArmyOrders.NobodyChosen,
-        > GameController.MaxArmyGenerals => "出征将领最多7名！",
+        > Armies.MostGenerals => "出征将领最多7名！",
         _ => Map.cunDangData.cundangbase.liang < GrainPerLeg ? NoGrain : "",
     };
 
@@ -30,8 +34,8 @@ public sealed class Expedition(StrategicMap map, TCity fromCity, List<TJiangLing
     {
         if (new Treasury(Map.cunDangData).Pay(new Price(Liang: allliangcao)) != "")
             return NoGrain;
-        GameController.SetJiangLingCityZero(jianglinglist);
-        Map.AddBuDui(GameController.NewBuDui(Map.Campaign.random, fromCity.shili, jianglinglist.ConvertAll(general => general.id), tujinglist, Start));
+        Roster.March(jianglinglist);
+        Map.AddBuDui(Map.Armies.Raise(fromCity.shili, jianglinglist.ConvertAll(general => general.id), tujinglist, Start));
         return "";
     }
 }

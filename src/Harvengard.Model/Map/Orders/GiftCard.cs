@@ -32,21 +32,21 @@ public sealed class GiftCard
     /// <summary>The card leaves the account when the campaign is next saved, with its reward.</summary>
     public Outcome Use(GlobalManager run, Campaign campaign)
     {
-        var (cundang, data) = (campaign.cundang, campaign.cunDangData);
-        if (AdRewards.SpendOnCampaign(run, account => Spend(account, cundang, data)) is not "" and var refusal)
+        var data = campaign.cunDangData;
+        if (run.AdRewards.SpendOnCampaign(account => Spend(account, campaign)) is not "" and var refusal)
             return Outcome.Failure(refusal);
         mark(data.cundangbase) = GameConfig.Marked;
         return Outcome.Success($"恭喜您，获得{grant(run, campaign)}！");
     }
 
-    private string Spend(TAdLiBao account, TCunDang cundang, CunDangData data)
+    private string Spend(TAdLiBao account, Campaign campaign)
     {
-        if (IsUsed(data))
+        if (IsUsed(campaign.cunDangData))
             return $"局内已经使用过{Name}！";
         if (Count(account) <= 0)
             return $"{Name}数量不足！";
-        if (GameController.GetDuCheng(data, cundang) is null)
-            return GameController.NoCityRefusal;
+        if (new Cities(campaign).Capital() is null)
+            return Court.NoCityRefusal;
         counter(account)--;
         return "";
     }
@@ -54,27 +54,27 @@ public sealed class GiftCard
     private static string GrantGeneral(GlobalManager run, Campaign campaign)
     {
         var (cundang, data) = (campaign.cundang, campaign.cunDangData);
-        var capital = GameController.GetDuCheng(data, cundang)!;
-        var general = GameController.GetShenJiang(run, campaign.random, "ka");
-        GameController.Enlist(data, general, cundang.shiliid, capital.id);
+        var capital = new Cities(campaign).Capital()!;
+        var general = RandomGenerals.Special(run, campaign.random, "ka");
+        new Roster(data).Enlist(general, cundang.shiliid, capital.id);
         return $"S级别神将{general.name}！在都城{capital.name}驻扎";
     }
 
     private static string GrantItems(Campaign campaign)
     {
-        GameController.AddDaoJuForDaoJuKa(campaign.cunDangData);
+        new Inventory(campaign).AddItemCard();
         return "一套兵符、一套法则及经验书一本";
     }
 
     private static string GrantWeapons(Campaign campaign)
     {
-        GameController.GetSJiWuQiForWuQiKa(campaign.cunDangData);
+        new Armoury(campaign).AddWeaponCard();
         return "一套S级武器装备";
     }
 
     private static string GrantExpress(Campaign campaign)
     {
-        GameController.AddDaoJuById(campaign.cunDangData, ItemId.Express);
+        new Inventory(campaign).Add(ItemId.Express);
         return "天地快递道具";
     }
 }

@@ -24,7 +24,7 @@ public abstract class MarchOrder(StrategicMap map)
         (toCity, tujinglist) = (city, route);
         var firstLeg = map.Road(route[0], route[1]);
         var laterLegs = route.Skip(1).Zip(route.Skip(2), map.Road).SelectMany(leg => leg);
-        Path = [Start, .. firstLeg.Skip(GameController.NextRoadPointIndex(firstLeg, Start) ?? 0), .. laterLegs];
+        Path = [Start, .. firstLeg.Skip(Roads.NextPointIndex(firstLeg, Start) ?? 0), .. laterLegs];
     }
 
     /// <summary>Gives the order. Returns why it cannot be given, or the empty text.</summary>
@@ -35,5 +35,5 @@ public abstract class MarchOrder(StrategicMap map)
     protected abstract string Give();
 
     protected List<int> ShortestPath(int fromCityId, TCity city) =>
-        GameController.FindShortestPath(map.cunDangData.cityList, fromCityId, city.id);
+        map.Cities.Route(fromCityId, city.id);
 }

@@ -8,7 +8,7 @@ public sealed class Redirection(StrategicMap map, TBuDui budui) : MarchOrder(map
     /// <summary>The army makes for whichever end of its road is fewer legs from the city; for the stored end when they are level.</summary>
     protected override List<int> RouteTo(TCity city)
     {
-        if (GameController.GetRoadByListAndVector(Map.currentRoadPathList, Start, city) is not { } road)
+        if (Map.Roads.Under(Start, city) is not { } road)
             return [];
         var viaStart = ShortestPath(road.startcityid, city);
         var viaEnd = ShortestPath(road.endcityid, city);

@@ -3,20 +3,20 @@ namespace Harvengard.Model.Rules;
 /// <summary>The one way to the points and gift cards. A change returns a refusal for the player, or empty once it is stored.</summary>
 /// <remarks>What is spent on a campaign stays in the account until that campaign is saved with its reward, so that
 /// a crash or a leave without saving loses neither, and a failed write or a kill in the save counts neither twice.</remarks>
-public static class AdRewards
+public sealed class AdRewards(GlobalManager run)
 {
     public const string Tampered = "篡改游戏数据，导致游戏错乱！";
 
     /// <summary>The counters that can still be spent; null when the record has been tampered with.</summary>
-    public static TAdLiBao? Read(GlobalManager run) =>
-        run.Storage.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(Settled(run, stored), run.UnsavedSpending) : null;
+    public TAdLiBao? Read() =>
+        run.Storage.GetAdLiBaoSettingData()?.adlibaomodel is { } stored ? Less(Settled(stored), run.UnsavedSpending) : null;
 
     /// <summary>Lets <paramref name="change"/> alter fresh counters, and stores them unless it refuses.</summary>
-    public static string Change(GlobalManager run, Func<TAdLiBao, string> change)
+    public string Change(Func<TAdLiBao, string> change)
     {
         if (run.Storage.GetAdLiBaoSettingData() is not { } record)
             return Tampered;
-        var held = Less(Settled(run, record.adlibaomodel), run.UnsavedSpending);
+        var held = Less(Settled(record.adlibaomodel), run.UnsavedSpending);
         if (change(held) is { Length: > 0 } refusal)
             return refusal;
         record.adlibaomodel = Plus(held, run.UnsavedSpending);
@@ -24,9 +24,9 @@ public static class AdRewards
     }
 
     /// <summary>Lets <paramref name="spend"/> take from the counters for the campaign in play, which pays when it is saved.</summary>
-    public static string SpendOnCampaign(GlobalManager run, Func<TAdLiBao, string> spend)
+    public string SpendOnCampaign(Func<TAdLiBao, string> spend)
     {
-        if (Read(run) is not { } held)
+        if (Read() is not { } held)
             return Tampered;
         var before = Copy(held);
         if (spend(held) is { Length: > 0 } refusal)
@@ -37,14 +37,14 @@ public static class AdRewards
 
     /// <summary>Pledges what was spent on the campaign in play to the campaign text about to be saved, settling any pledge
     /// before it. False when the account could not be written, and then the campaign must not be saved.</summary>
-    public static bool Pledge(GlobalManager run, string cundangId, string text)
+    public bool Pledge(string cundangId, string text)
     {
         // A record tampered with pays for nothing, as it never did.
         if (run.Storage.GetAdLiBaoSettingData() is not { } record)
             return true;
         if (IsBlank(run.UnsavedSpending) && record.adlibaomodel.daifu is null)
             return true;
-        var counters = Settled(run, record.adlibaomodel);
+        var counters = Settled(record.adlibaomodel);
         counters.daifu = IsBlank(run.UnsavedSpending)
             ? null
             : new TDaiFu { cundangId = cundangId, zhichu = run.UnsavedSpending, jiaoyan = CommMethod.Get16BitMd5Hash(text) };
@@ -55,22 +55,22 @@ public static class AdRewards
     /// <summary>Pays a pledge whose campaign holds its reward, or drops one whose campaign does not. False when a pledge
     /// is left because the account could not be written.</summary>
     /// <remarks>Done as the game starts and before a campaign file goes, so that no later save can make a pledge unknowable.</remarks>
-    public static bool Settle(GlobalManager run)
+    public bool Settle()
     {
         if (run.Storage.GetAdLiBaoSettingData() is not { adlibaomodel.daifu: not null } record)
             return true;
-        record.adlibaomodel = Settled(run, record.adlibaomodel);
+        record.adlibaomodel = Settled(record.adlibaomodel);
         return run.Storage.SaveAdLiBaoSettingData(record);
     }
 
     /// <summary>Spends ad points on the campaign in play, or refuses with <paramref name="tooFew"/>.</summary>
-    public static string SpendAdPointsOnCampaign(GlobalManager run, int points, string tooFew) =>
-        SpendOnCampaign(run, counters => Take(counters, points, tooFew));
+    public string SpendAdPointsOnCampaign(int points, string tooFew) =>
+        SpendOnCampaign(counters => Take(counters, points, tooFew));
 
     /// <summary>Spends ad points at once, or refuses with <paramref name="tooFew"/>.</summary>
-    public static string SpendAdPoints(GlobalManager run, int points, string tooFew) => Change(run, counters => Take(counters, points, tooFew));
+    public string SpendAdPoints(int points, string tooFew) => Change(counters => Take(counters, points, tooFew));
 
-    public static string EarnAdPoint(GlobalManager run) => Change(run, counters =>
+    public string EarnAdPoint() => Change(counters =>
     {
         if (counters.adcount == int.MaxValue)
             return "广告点数已达上限，无法再增加！";
@@ -79,7 +79,7 @@ public static class AdRewards
     });
 
     /// <summary>Trades one ad point for one express card.</summary>
-    public static string BuyExpressCard(GlobalManager run) => Change(run, counters =>
+    public string BuyExpressCard() => Change(counters =>
     {
         if (counters.adcount <= 0)
             return "广告点数不足！";
@@ -102,7 +102,7 @@ public static class AdRewards
     }
 
     // The counters once a pledge is settled: paid if its campaign's file is the one saved with the reward.
-    private static TAdLiBao Settled(GlobalManager run, TAdLiBao counters) => counters.daifu is not { } pledge ? counters
+    private TAdLiBao Settled(TAdLiBao counters) => counters.daifu is not { } pledge ? counters
         : CommMethod.Get16BitMd5Hash(run.Storage.GetCunDangDataJson(pledge.cundangId)) == pledge.jiaoyan ? Less(counters, pledge.zhichu)
         : Copy(counters);
 

@@ -8,5 +8,5 @@ public sealed class FeedbackLog(GlobalManager run, TCunDang cd, CunDangData data
     public string Text { get; } = $"-------{run.Storage.GetCunDangDataJson(cd.cundangId)}======={SaveJson.Write(data)}-------";
 
     /// <summary>Writes it to the Downloads folder. Returns whether that worked.</summary>
-    public bool Export() => AndroidTextSaver.SaveToDownloads(Text, FileName, AndroidTextSaver.FileMode.Overwrite) is not null;
+    public bool Export() => AndroidTextSaver.SaveToDownloads(run, Text, FileName, AndroidTextSaver.FileMode.Overwrite) is not null;
 }

@@ -8,7 +8,7 @@ public static class RecordRecovery
 
     /// <summary>Whether a header agrees with its campaign, which has already passed the check on its own.</summary>
     public static bool Agrees(TCunDang header, CunDangData data) =>
-        header.nandu is >= 1 and <= GameController.MaxDifficulty && CampaignCheck.FindFault(data, header) is null;
+        header.nandu is >= 1 and <= NewCampaign.MaxDifficulty && CampaignCheck.FindFault(data, header) is null;
 
     /// <summary>Mends the headers by their campaigns, which were read alone: says whether any changed.</summary>
     /// <remarks>A header whose file is missing stands for a file that no header names, if there is one; a header that
@@ -44,7 +44,7 @@ public static class RecordRecovery
             .FirstOrDefault();
         if (scenario is null || PlayerOf(data) is not { } faction)
             return null;
-        int guess = others.Select(header => header.nandu).Where(nandu => nandu is >= 1 and <= GameController.MaxDifficulty)
+        int guess = others.Select(header => header.nandu).Where(nandu => nandu is >= 1 and <= NewCampaign.MaxDifficulty)
             .GroupBy(nandu => nandu).OrderByDescending(group => group.Count()).Select(group => group.Key).DefaultIfEmpty(GuessedDifficulty).First();
         var (exact, least) = DifficultyHeld(data, scenario.id, faction);
         int nandu = exact ?? Math.Max(known ?? guess, least);
@@ -69,7 +69,7 @@ public static class RecordRecovery
     /// <summary>Whether the header's difficulty had to be guessed, the campaign holding no sign of it.</summary>
     public static bool IsGuessed(TCunDang header, CunDangData data) => DifficultyHeld(data, header.mapid, header.shiliid).Exact is null;
 
-    private static int? OwnDifficulty(TCunDang header) => header.nandu is >= 1 and <= GameController.MaxDifficulty ? header.nandu : null;
+    private static int? OwnDifficulty(TCunDang header) => header.nandu is >= 1 and <= NewCampaign.MaxDifficulty ? header.nandu : null;
 
     // A story's progress belongs to one difficulty; an achievement earned in the campaign to one, or to one at least.
     private static (int? Exact, int Least) DifficultyHeld(CunDangData data, int mapid, int shiliid)

@@ -41,13 +41,13 @@ public sealed class SavedGame
     /// <remarks>A record already in the hall finishes its move there, and headers that disagree with the files are mended.</remarks>
     public static List<SavedGame> All(GlobalManager run)
     {
-        var list = GameController.GetCunDangList(run);
+        var list = run.Records.List();
         var exhibited = run.Storage.GetChengLieIds().ToHashSet();
         if (list.Exists(header => exhibited.Contains(header.cundangId)))
         {
             foreach (var header in list.FindAll(header => exhibited.Contains(header.cundangId)))
-                GameController.DeleteCunDangById(run, header.cundangId);
-            list = GameController.GetCunDangList(run);
+                run.Records.Delete(header.cundangId);
+            list = run.Records.List();
         }
 
         var data = list.ConvertAll(header => run.Storage.GetCunDangData(header.cundangId, header: null));
@@ -79,7 +79,7 @@ public sealed class SavedGame
             shiji = Data.shiji,
         };
         // A move that stopped half way is finished, not made twice.
-        bool isExhibited = run.Storage.GetChengLieIds().Contains(exhibit.id) || GameController.AddChengLie(run, exhibit);
-        return isExhibited && GameController.DeleteCunDangById(run, Header.cundangId) ? "" : DataManager.SaveFailed;
+        bool isExhibited = run.Storage.GetChengLieIds().Contains(exhibit.id) || run.Hall.Add(exhibit);
+        return isExhibited && run.Records.Delete(Header.cundangId) ? "" : DataManager.SaveFailed;
     }
 }

@@ -6,6 +6,9 @@ namespace Harvengard.Model.Rules;
 /// </summary>
 public sealed partial class MonthTurn(Campaign campaign)
 {
+    /// <summary>The mark of a campaign saved in the courtyard, which reopens there; a campaign on the map is marked empty.</summary>
+    public const string InCourtyard = "neizheng";
+
     private TCunDang Header => campaign.cundang;
 
     private CunDangData Data => campaign.cunDangData;
@@ -16,10 +19,10 @@ public sealed partial class MonthTurn(Campaign campaign)
     /// <summary>Marks the campaign to reopen in the courtyard, and brings in the month unless that is done.</summary>
     public void Begin()
     {
-        GameController.SetIsNeiZhengScene(Data, "neizheng");
+        Data.cundangbase.isNeiZheng = InCourtyard;
         if (IsBroughtIn)
             return;
-        GameController.GetMonthRenCai(Header, Data, GameController.GetZhiWuJiangLing(Header, Data, GameConfig.ZWLiCao), campaign.random);
+        new Court(campaign).MonthTalents();
         CollectIncome();
         GuardCaptives();
         MovePrices();
@@ -31,7 +34,7 @@ public sealed partial class MonthTurn(Campaign campaign)
     public bool End(GlobalManager run)
     {
         AdvanceComputers();
-        GameController.SetIsNeiZhengScene(Data, "");
-        return run.Storage.GetSettingData().neizhengsave != 1 || GameController.SaveCampaign(run, campaign, stampTime: true);
+        Data.cundangbase.isNeiZheng = "";
+        return run.Storage.GetSettingData().neizhengsave != 1 || run.Records.Save(campaign, stampTime: true);
     }
 }

@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Rules;
 
 // Each story belongs to one exact difficulty, scenario and faction, and strikes on fixed days.
@@ -47,7 +45,7 @@ public sealed partial class Plots(StrategicMap map)
             map.AddJuQingTip("《长沙玄王》：<br>密报急探：魏延密谋，意图谋反！主公当速速决断！", GameConfig.Cred);
         if (IsToday("208.9", 3) && Data.jiangLingList.Exists(general => general.name == "魏延"))
         {
-            AddShiJi(Data, "无谋韩玄，被魏延斩杀谋反，从此消亡！", GameConfig.red);
+            new Chronicle(Data).Add("无谋韩玄，被魏延斩杀谋反，从此消亡！", GameConfig.red);
             CedePlayerCities(_ => true, GameConfig.Nobody);
             map.IsGameEnd();
             map.AddJuQingTip("《长沙玄王》：<br>无谋韩玄，不听密报，如今晚矣！<br>魏延抢夺城池，将韩玄势力全部剿灭！", GameConfig.Cred);
@@ -98,7 +96,7 @@ public sealed partial class Plots(StrategicMap map)
         const string Failure = "很遗憾，未能达成成就目标！";
         const int ChengDu = 40;
         var state = Data.cundangbase;
-        bool allyStands = GetCityListByShiLi(Data, SunQuanFaction).Count > 0;
+        bool allyStands = map.Cities.Of(SunQuanFaction).Count > 0;
         if (IsToday("209.3", 27))
         {
             map.AddJuQingTip(
@@ -129,7 +127,7 @@ public sealed partial class Plots(StrategicMap map)
         Data.cundangbase.juqing = PlotStage.Second;
         map.AddJuQingXuanZe(PlotChoice.SanZuDingLi);
         var fallen = Data.jiangLingList.FindAll(general => map.IsPlayer(general.shiliid) && IsJingZhou(general.cityid));
-        DeleteJiangLingContainsChuZheng(Data, fallen);
+        new Roster(Data).RemoveAll(fallen);
         CedePlayerCities(city => IsJingZhou(city.id), SunQuanFaction);
 
         static bool IsJingZhou(int cityid) => cityid is >= 28 and <= 33;
@@ -146,11 +144,12 @@ public sealed partial class Plots(StrategicMap map)
     /// <summary>A capital lost to a story costs nothing more: the player's first remaining city takes its place.</summary>
     private void CedePlayerCities(Predicate<TCity> isCeded, int newOwner)
     {
-        var ceded = GetSelfCityListByCunDang(Header, Data).FindAll(isCeded);
+        var cities = map.Cities;
+        var ceded = cities.OfPlayer().FindAll(isCeded);
         foreach (var city in ceded)
             city.shili = newOwner;
         if (ceded.Exists(city => city.isducheng == 1))
-            QianDu(Data, GetDuCheng(Data, Header)?.id ?? 0);
+            cities.MoveCapital(cities.Capital()?.id ?? 0);
     }
 
     private bool IsToday(string date, int day) =>

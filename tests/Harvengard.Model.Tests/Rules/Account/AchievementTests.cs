@@ -14,11 +14,11 @@ public class AchievementTests
     [InlineData(7, 26, 72, "", "-3-27")]
     public void AWinIsJudgedByScenarioFactionDifficultyAndPlot(int scenario, int faction, int difficulty, string plot, string credited)
     {
-        var (header, data) = Campaigns.Start(scenario, faction, difficulty);
+        var (_, data) = Campaigns.Start(scenario, faction, difficulty);
         data.cundangbase.juqing = plot;
         data.jiangLingList.Clear();
 
-        GameController.ChengJiuGameEndCheck(GlobalManager.instance, header, data);
+        GlobalManager.instance.Achievements.CreditConquest(GlobalManager.instance.Campaign);
 
         Assert.Equal(credited, data.cundangbase.chengjiuIds);
     }
@@ -26,11 +26,11 @@ public class AchievementTests
     [Fact]
     public void ASpecialGeneralCountsForHisLevelButNotForHisName()
     {
-        var (header, data) = Campaigns.Start(difficulty: 50);
+        var (_, data) = Campaigns.Start(difficulty: 50);
         data.jiangLingList = [new() { name = "刘备" }, new() { name = "曹操" }, new() { name = "孙权" }];
         data.jiangLingList.Add(new() { name = "李白", laiyuan = Origin.Special, level = 10 });
 
-        GameController.ChengJiuGameEndCheck(GlobalManager.instance, header, data);
+        GlobalManager.instance.Achievements.CreditConquest(GlobalManager.instance.Campaign);
 
         Assert.Equal("-6-26", data.cundangbase.chengjiuIds);
     }
@@ -42,10 +42,10 @@ public class AchievementTests
     {
         var (_, first) = Campaigns.Start();
         foreach (var campaign in new[] { first, first, Campaigns.Add().Data })
-            GameController.SaveChengJiuList(GlobalManager.instance, id, campaign);
+            GlobalManager.instance.Achievements.Credit(id, campaign);
 
-        Assert.Equal((paid, paid), (AdRewards.Read(GlobalManager.instance)!.chengjiucount, AdRewards.Read(GlobalManager.instance)!.daojucount));
-        Assert.Equal(times, GameController.GetChengJiuById(GlobalManager.instance, id)!.chishu);
+        Assert.Equal((paid, paid), (GlobalManager.instance.AdRewards.Read()!.chengjiucount, GlobalManager.instance.AdRewards.Read()!.daojucount));
+        Assert.Equal(times, GlobalManager.instance.Achievements.Find(id)!.chishu);
     }
 
     [Theory]
@@ -60,6 +60,6 @@ public class AchievementTests
         GlobalManager.StartRun(1);
         var header = new TCunDang { mapid = scenario, shiliid = faction, nandu = difficulty };
 
-        Assert.Equal(listed, GameController.GetChengJiuListByCunDang(GlobalManager.instance, header).Exists(row => row.id == id));
+        Assert.Equal(listed, GlobalManager.instance.Achievements.WithinReach(header).Exists(row => row.id == id));
     }
 }

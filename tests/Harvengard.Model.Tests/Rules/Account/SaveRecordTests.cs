@@ -12,7 +12,7 @@ public class SaveRecordTests
         var own = data.cityList.FindAll(city => city.shili == header.shiliid);
 
         Assert.Null(CampaignCheck.FindFault(data, header));
-        Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.Storage.GetCunDangData(GameController.GetCurretnCunDangId(GlobalManager.instance))));
+        Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.Storage.GetCunDangData(GlobalManager.instance.Records.PickedId)));
         Assert.Equal((own.Sum(city => city.shangye), own.Sum(city => city.nongye) + 300), (data.cundangbase.qian, data.cundangbase.liang));
         Assert.DoesNotContain(data.cityList.Except(own), city => city.isducheng == 1);
         Assert.Equal(data.jiangLingList.Where(general => general.laiyuan == Origin.Roster).Select(general => general.id), data.haveJLIds);
@@ -23,8 +23,9 @@ public class SaveRecordTests
     public void FiguresThatWouldCrashTheMapOrTheMonthCountAsDamage()
     {
         var (header, data) = Campaigns.Start();
-        var (from, to) = (data.cityList[0], GameController.KnownCity(data, data.cityList[0].linkList[0]));
-        GameController.AddBuiDuiByContent(data, GlobalManager.instance.random, from, to, [], iszhanbai: false, from.shili, from.Position).currentCityIndex = 0;
+        var campaign = CampaignOf(data);
+        var (from, to) = (data.cityList[0], new Cities(campaign).Known(data.cityList[0].linkList[0]));
+        new Armies(campaign).March(from, to, [], routed: false, from.shili, from.Position).currentCityIndex = 0;
         Assert.Equal("an army", CampaignCheck.FindFault(data, header));
         data.jiangLingList[0].touxiang = "../x";
         Assert.Equal("a general", CampaignCheck.FindFault(data, header));
@@ -125,9 +126,9 @@ public class SaveRecordTests
     {
         GlobalManager.StartRun(1);
         for (int id = 1; id <= achievements; id++)
-            GameController.SaveChengJiuList(GlobalManager.instance, id, null);
+            GlobalManager.instance.Achievements.Credit(id, null);
 
-        Assert.Matches(refusal == "" ? "^$" : refusal, GameController.CheckNewGame(GlobalManager.instance, new TJuBenMap(), new TShiLi(), difficulty));
+        Assert.Matches(refusal == "" ? "^$" : refusal, GlobalManager.instance.Records.RefusalToStart(new TJuBenMap(), new TShiLi(), difficulty));
     }
 
     [Fact]
@@ -148,12 +149,12 @@ public class SaveRecordTests
 
         data.cundangbase.isEnd = GameConfig.Marked;
         data.cundangbase.youxishijian = "-1049.5";
-        GameController.SaveCampaign(GlobalManager.instance, stampTime: false);
+        GlobalManager.instance.Records.SaveInPlay(stampTime: false);
 
         Assert.Equal("", new SavedGame(GlobalManager.instance, header).MoveToHall(GlobalManager.instance));
-        Assert.True(GameController.GetChengLieList(GlobalManager.instance)
+        Assert.True(GlobalManager.instance.Hall.Exhibits()
             is [{ mapname: "封神之战", mapyanse: "Yellow", citycount: 25, yongshi: 14, shiji.Count: 1 }]);
-        Assert.Equal(kept.cundangId, Assert.Single(GameController.GetCunDangList(GlobalManager.instance)).cundangId);
+        Assert.Equal(kept.cundangId, Assert.Single(GlobalManager.instance.Records.List()).cundangId);
         Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(header.cundangId));
     }
 
@@ -173,8 +174,8 @@ public class SaveRecordTests
         GlobalManager.instance.Storage.SaveCunDangList([header]);
 
         Assert.False(Assert.Single(SavedGame.All(GlobalManager.instance)).IsDamaged);
-        Assert.Equal(sound, SaveJson.Write(Assert.Single(GameController.GetCunDangList(GlobalManager.instance))));
-        Assert.True(GameController.OpenCunDang(GlobalManager.instance, header.cundangId));
+        Assert.Equal(sound, SaveJson.Write(Assert.Single(GlobalManager.instance.Records.List())));
+        Assert.True(GlobalManager.instance.Records.Open(header.cundangId));
     }
 
     [Fact]
@@ -187,7 +188,7 @@ public class SaveRecordTests
         GlobalManager.instance.Storage.SaveCunDangList([kept, header]);
 
         Assert.DoesNotContain(SavedGame.All(GlobalManager.instance), saved => saved.IsDamaged);
-        Assert.Equal(sound, SaveJson.Write(GameController.GetCunDangList(GlobalManager.instance)[1]));
+        Assert.Equal(sound, SaveJson.Write(GlobalManager.instance.Records.List()[1]));
     }
 
     [Fact]
@@ -197,8 +198,8 @@ public class SaveRecordTests
         ((MemoryStore)GlobalManager.instance.Storage.Files).Texts[$"t{header.cundangId}.tq"] = "{}";
 
         Assert.Equal(SavedGame.Damaged, Assert.Single(SavedGame.All(GlobalManager.instance)).MoveToHall(GlobalManager.instance));
-        Assert.False(GameController.OpenCunDang(GlobalManager.instance, header.cundangId));
-        Assert.True(GameController.DeleteCunDangById(GlobalManager.instance, header.cundangId));
+        Assert.False(GlobalManager.instance.Records.Open(header.cundangId));
+        Assert.True(GlobalManager.instance.Records.Delete(header.cundangId));
         Assert.Empty(SavedGame.All(GlobalManager.instance));
     }
 
@@ -214,7 +215,7 @@ public class SaveRecordTests
             [new() { id = 1, name = "甲", tongshuai = 90 }, new() { id = 2, name = "乙", tongshuai = 95 }, new() { id = 3, name = "丙" }];
         data.buDuiList = [new() { id = "ours", jianglingIds = [1, 2] }, new() { id = "theirs", jianglingIds = [3] }];
 
-        GameController.AddShiJiForBattle(data, 1, 1, "ours", "theirs", kind, won, "丁 戊 ", "己 ");
+        new Chronicle(data).AddBattle(1, 1, "ours", "theirs", kind, won, "丁 戊 ", "己 ");
 
         Assert.Equal((line, won ? "Green" : "Red"), (data.shiji[^1].des, data.shiji[^1].yanse));
     }
@@ -229,12 +230,15 @@ public class SaveRecordTests
     private static TBuDui March(CunDangData data)
     {
         var (from, general) = (data.cityList[0], data.jiangLingList[0]);
-        return GameController.AddBuiDuiByContent(data, GlobalManager.instance.random, from, GameController.KnownCity(data, from.linkList[0]), [general.id], false, from.shili);
+        var campaign = CampaignOf(data);
+        return new Armies(campaign).March(from, new Cities(campaign).Known(from.linkList[0]), [general.id], routed: false, from.shili);
     }
+
+    private static Campaign CampaignOf(CunDangData data) => new(GlobalManager.instance.cundang, data, GlobalManager.instance.random);
 
     private static TBattleInfo LineUp(CunDangData data)
     {
-        GameController.SetTBattleInfo(data, GameConfig.BZaoYu, 0, 0, "", "", 0, 0);
+        new BattleSetup(CampaignOf(data)).Announce(GameConfig.BZaoYu, 0, 0, "", "", 0, 0);
         (data.battleInfo!.leftadd, data.battleInfo.rightadd) = ([0, 0, 0], [0, 0, 0]);
         return data.battleInfo;
     }

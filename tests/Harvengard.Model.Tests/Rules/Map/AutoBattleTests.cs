@@ -2,6 +2,7 @@ using Harvengard.Model.Tests.Map;
 
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(AutoBattleTests))]
 public sealed class AutoBattleTests
 {
     private const int NoShift = 0, Taken = 0, Escapes = 99, Defects = 50, Refuses = 51;
@@ -12,7 +13,7 @@ public sealed class AutoBattleTests
 
     [Fact]
     public void PowerCountsAbilityStaminaAndTroops() => Assert.Equal(
-        712, GameController.GetZhanDouLiByJiangLingList([new TJiangLing { tongshuai = 80, wuli = 70, zhili = 60, tili = 12, bingli = 5 }]));
+        712, CombatPower.Of([new TJiangLing { tongshuai = 80, wuli = 70, zhili = 60, tili = 12, bingli = 5 }]));
 
     [Fact]
     public void TheLoserOfAMeetingDefectsDiesOrFleesFromTheSpot()
@@ -23,8 +24,8 @@ public sealed class AutoBattleTests
         var beaten = world.March(losers, 7);
         beaten.PlaceAt(new Vector2(-7.5f, 3));
 
-        MapFixture.Script(NoShift, Taken, Defects, Taken, Refuses, 50);
-        GameController.AIZhanDouForZaoYuZhan(world.Map, beaten, victor);
+        world.Script(NoShift, Taken, Defects, Taken, Refuses, 50);
+        new AutoBattles(world.Map).Meet(beaten, victor);
 
         Assert.All(winners, general => Assert.Equal(2, general.bingli));
         Assert.Equal((MapFixture.West, 7), (losers[0].shiliid, losers[0].cityid));
@@ -40,7 +41,7 @@ public sealed class AutoBattleTests
     {
         var defender = world.Station(1)[0];
         var army = world.March(world.Station(7), 1);
-        GameController.AIZhanDouForChengChiZhan(world.Map, army, world.Map.City(1));
+        new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
         Assert.Equal((MapFixture.East, 0), (world.Map.City(1).shili, defender.bingli));
         var fugitives = Assert.Single(world.Map.buduiObjectList).budui;
@@ -58,10 +59,10 @@ public sealed class AutoBattleTests
         var attackers = world.Station(7, count: 7, troops: 10);
         var army = world.March(attackers, 1);
 
-        MapFixture.Script([NoShift, Taken, Refuses, mercyRoll, Taken, Defects, .. Enumerable.Repeat(Escapes, 5)]);
-        GameController.AIZhanDouForChengChiZhan(world.Map, army, world.Map.City(1));
+        world.Script([NoShift, Taken, Refuses, mercyRoll, Taken, Defects, .. Enumerable.Repeat(Escapes, 5)]);
+        new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
-        Assert.Equal([defenders[1], .. attackers], GameController.GetJiangLingListByCityIdAndShiLiId(world.Data, 1, MapFixture.West));
+        Assert.Equal([defenders[1], .. attackers], new Roster(world.Data).InCity(1, MapFixture.West));
         var fugitives = Assert.Single(world.Map.buduiObjectList).budui;
         Assert.Equal((10, isSpared ? 7 : 6, 5), (fugitives.toCityId, fugitives.jianglingIds.Count, bystander.bingli));
         Assert.Empty(world.Heard);
@@ -77,8 +78,8 @@ public sealed class AutoBattleTests
         attacker.skill = 1;
         var army = world.March([attacker], 1);
 
-        MapFixture.Script(NoShift, Taken, Refuses, mercyRoll);
-        GameController.AIZhanDouForChengChiZhan(world.Map, army, world.Map.City(1));
+        world.Script(NoShift, Taken, Refuses, mercyRoll);
+        new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
         Assert.Equal(isSpared, world.Data.jiangLingList.Contains(attacker));
     }
@@ -91,8 +92,8 @@ public sealed class AutoBattleTests
         world.Data.haveJLIds.Add(defender.id);
         var army = world.March(world.Station(7), 1);
 
-        MapFixture.Script(NoShift, Escapes);
-        GameController.AIZhanDouForChengChiZhan(world.Map, army, world.Map.City(1));
+        world.Script(NoShift, Escapes);
+        new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
         Assert.Equal(["静之国势力，被羽之国彻底消灭，从此消亡！"], world.Heard);
         Assert.Equal(GameConfig.red, world.Data.shiji[^1].yanse);

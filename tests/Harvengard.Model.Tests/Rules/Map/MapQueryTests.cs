@@ -2,6 +2,7 @@ using Harvengard.Model.Tests.Map;
 
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(MapQueryTests))]
 public sealed class MapQueryTests
 {
     private readonly MapFixture world = new();
@@ -18,7 +19,8 @@ public sealed class MapQueryTests
             new() { id = 1, linkList = [3, 2] }, new() { id = 2, linkList = [1, 4, 9] }, new() { id = 3, linkList = [1, 4] },
             new() { id = 4, linkList = [2, 3] }, new() { id = 5, linkList = [9] },
         ];
-        Assert.Equal(route, GameController.FindShortestPath(cities, start, end));
+        var campaign = new Campaign(new TCunDang(), new CunDangData { cityList = cities }, world.Map.Campaign.random);
+        Assert.Equal(route, new Cities(campaign).Route(start, end));
     }
 
     [Theory]
@@ -29,7 +31,7 @@ public sealed class MapQueryTests
     public void AClickPicksACityWithinOneUnitOnBothAxes(float x, float y, bool picks)
     {
         var city = world.Map.City(5);
-        Assert.Equal(picks, GameController.GetClickPositionCityList(world.Data, city.Position + new Vector2(x, y)).Contains(city));
+        Assert.Equal(picks, new Picking(world.Map.Campaign).CitiesAt(city.Position + new Vector2(x, y)).Contains(city));
     }
 
     [Theory]
@@ -45,7 +47,7 @@ public sealed class MapQueryTests
         if (armyX is { } x)
             world.March(world.Station(2), 4).PlaceAt(two.Position + new Vector2(x, 0));
 
-        var (offered, armies) = GameController.GetClickChoice(world.Data, two.Position + new Vector2(0.1f, 0));
+        var (offered, armies) = new Picking(world.Map.Campaign).Choice(two.Position + new Vector2(0.1f, 0));
         Assert.Equal(cities, offered.Select(city => city.id));
         Assert.Equal(armyX is null ? 0 : 1, armies.Count);
     }
@@ -64,9 +66,9 @@ public sealed class MapQueryTests
     {
         var junction = world.Map.City(2).Position;
         int EndOfRoadFor(int target) =>
-            GameController.GetRoadByListAndVector(world.Map.currentRoadPathList, junction, world.Map.City(target))!.endcityid;
+            world.Map.Roads.Under(junction, world.Map.City(target))!.endcityid;
         Assert.Equal((3, 4), (EndOfRoadFor(3), EndOfRoadFor(9)));
-        Assert.Equal([1, 2, 3, 4], GameController.GetCityListByInPosition(world.Map.cundang, world.Data, junction).Select(city => city.id));
+        Assert.Equal([1, 2, 3, 4], world.Map.Roads.EndsAround(junction, world.Data.cityList).Select(city => city.id));
     }
 
     [Fact]
@@ -75,16 +77,16 @@ public sealed class MapQueryTests
         var army = world.March(world.Station(2), 4);
         army.PlaceAt(new Vector2(5, -8.5f));
         List<TCity> ends = [world.Map.City(7), world.Map.City(3), world.Map.City(2), world.Map.City(4)];
-        Assert.Equal(4, GameController.ZaoYuLostCheTuiGetFromCity(world.Map.cundang, army, ends, world.Map.City(2)).id);
+        Assert.Equal(4, world.Map.Roads.FarEnd(army.Position, ends, world.Map.City(2)).id);
     }
 
     [Fact]
     public void AGarrisonFleesToTheFirstFriendInTheCityListOrElseAnywhere()
     {
         world.Map.City(7).linkList.Reverse();
-        Assert.Equal(5, GameController.GetCheTuiCity(world.Data, world.Map.City(7), world.Map.Campaign.random)!.id);
+        Assert.Equal(5, world.Map.Cities.RefugeFrom(world.Map.City(7))!.id);
         world.Map.City(2).shili = MapFixture.East;
-        Assert.Equal(2, GameController.GetCheTuiCity(world.Data, world.Map.City(3), world.Map.Campaign.random)!.id);
+        Assert.Equal(2, world.Map.Cities.RefugeFrom(world.Map.City(3))!.id);
     }
 
     [Fact]
@@ -93,7 +95,7 @@ public sealed class MapQueryTests
         world.Map.City(1).shili = MapFixture.East;
         world.Map.City(8).bingli = 4;
         world.Station(8, count: 2)[0].status = GeneralStatus.Captive;
-        var ranking = GameController.GetShiLiRanking(world.Map.cundang, world.Data);
+        var ranking = new Factions(world.Map.Campaign).Ranking();
         Assert.Equal(
             [(3, 4, 1, 9), (1, 3, 0, 0), (2, 3, 0, 0)],
             ranking.Select(row => (row.shiliid, row.chengchi, row.jiangling, row.bingli)));

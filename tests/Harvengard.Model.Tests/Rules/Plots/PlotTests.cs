@@ -2,11 +2,12 @@ using Harvengard.Model.Tests.Map;
 
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(PlotTests))]
 public sealed class PlotTests
 {
     private MapFixture world = null!;
 
-    private List<TJiangLing> OurGenerals => GameController.GetAllSelfJiangLingList(world.Map.cundang, world.Data);
+    private List<TJiangLing> OurGenerals => new Court(world.Map.Campaign).Generals();
 
     [Theory]
     [InlineData(71, false)]
@@ -26,7 +27,7 @@ public sealed class PlotTests
         world = new MapFixture(7, 26, 72);
         Assert.Contains("密报急探", Day("208.9", 8));
         if (isGone)
-            GameController.DeleteJiangLing(world.Data, OurGenerals.Single(general => general.name == "魏延"));
+            new Roster(world.Data).Remove(OurGenerals.Single(general => general.name == "魏延"));
         Day("208.9", 3);
         Assert.Equal(!isGone, world.Heard.Contains("lost"));
     }
@@ -36,9 +37,9 @@ public sealed class PlotTests
     {
         Answer(7, 1, 91, 27, "28", yes: true);
         Assert.All(OurGenerals, general => Assert.Equal(general.id != 1, general.zhongcheng == 25));
-        int missiles = GameController.GetDaoJuById(world.Data, ItemId.Express)!.count;
+        int missiles = new Inventory(world.Map.Campaign).Item(ItemId.Express)!.count;
         Answer(7, 1, 91, 27, "28", yes: false);
-        Assert.Equal((missiles + 3, "1"), (GameController.GetDaoJuById(world.Data, ItemId.Express)!.count, world.State.juqing));
+        Assert.Equal((missiles + 3, "1"), (new Inventory(world.Map.Campaign).Item(ItemId.Express)!.count, world.State.juqing));
     }
 
     [Theory]
@@ -85,7 +86,7 @@ public sealed class PlotTests
         world = new MapFixture(101, 1, 88);
         Assert.Contains("红颜祸水", Day("-1050.3", 28));
         Assert.Null(Day("-1050.3", 27));
-        var capital = GameController.GetDuCheng(world.Data, world.Map.cundang)!;
+        var capital = world.Map.Cities.Capital()!;
         Hold(capital.linkList[0]);
         var marcher = OurGenerals.Last();
         world.March([marcher], marcher.cityid == capital.id ? capital.linkList[0] : capital.id);
@@ -98,7 +99,7 @@ public sealed class PlotTests
         Assert.Equal(("2", loyalty), (world.State.juqing, OurGenerals.Single(general => general == daji).zhongcheng));
         Assert.Equal(!beheaded, OurGenerals.Contains(marcher));
         Assert.Equal(beheaded, world.Map.buduiObjectList.Count == 0);
-        Assert.Equal(beheaded, GameController.GetCityListByShiLi(world.Data, 1).Count == 1);
+        Assert.Equal(beheaded, world.Map.Cities.Of(1).Count == 1);
         Assert.Null(Day("-1050.5", 27));
     }
 
@@ -110,7 +111,7 @@ public sealed class PlotTests
         world = new MapFixture(9, 1, 86);
         Assert.Contains("很遗憾", Day("209.6", 28));
         Hold(30, 31, 32, 33, 40);
-        GameController.QianDu(world.Data, 30);
+        world.Map.Cities.MoveCapital(30);
         var (fallen, marcher) = (OurGenerals[0], OurGenerals[1]);
         fallen.cityid = marcher.cityid = 30;
         world.March([marcher], 40);
@@ -122,7 +123,7 @@ public sealed class PlotTests
         Assert.Equal((money, avenge, "2"), (world.State.qian, world.Map.isPause, world.State.juqing));
         Assert.Equal((false, true), (OurGenerals.Contains(fallen), OurGenerals.Contains(marcher)));
         Assert.Equal(6, world.Map.City(30).shili);
-        Assert.Equal(GameController.GetCityListByShiLi(world.Data, 1)[0], world.Data.cityList.Single(city => city.isducheng == 1));
+        Assert.Equal(world.Map.Cities.Of(1)[0], world.Data.cityList.Single(city => city.isducheng == 1));
     }
 
     /// <summary>Runs the trigger for a day, and returns the last thing that it announced.</summary>

@@ -9,7 +9,13 @@ internal sealed class BiomeMap(Geography geography)
     public Biome BiomeAt(SKPoint point)
     {
         var place = Warped(point);
-        return geography.Regions.LastOrDefault(region => region.Area.Reach(place) < 1).Biome ?? geography.Heartland;
+        var regions = geography.Regions;
+        for (int i = regions.Length - 1; i >= 0; i--)
+        {
+            if (regions[i].Area.Reach(place) < 1)
+                return regions[i].Biome;
+        }
+        return geography.Heartland;
     }
 
     public SKColor GroundAt(SKPoint point)

@@ -13,7 +13,7 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
     private readonly List<Stamp> stamps = [];
 
     /// <summary>The plots of ground that something already stands on or hides.</summary>
-    private readonly HashSet<(int Column, int Row)> taken = [];
+    private readonly PlotGrid taken = new(extent, PlotSize);
 
     /// <summary>The peaks, in bands from west to east, so that a new one is compared with its neighbours only.</summary>
     private readonly Dictionary<int, List<(SKPoint Foot, float Height)>> bands = [];
@@ -48,14 +48,15 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
 
     private void RaisePeaks()
     {
-        var sites = Scatter(44, 26).AsParallel().AsOrdered().Where(spot => IsOpen(spot, Clearance))
-            .Select(spot => (Foot: spot, Relief: ReliefAt(spot)));
-        var hilly = sites.Where(site => site.Relief.Height > 0).ToList();
-        foreach (var (foot, (wanted, rock)) in hilly.OrderByDescending(site => site.Relief.Height))
+        // Whether a peak fits its site reads only the water and the built-up land, not the peaks raised before it, so the largest
+        // that fits is found for every site at once.
+        var hilly = Scatter(44, 26).AsParallel().AsOrdered().Where(spot => IsOpen(spot, Clearance))
+            .Select(spot => (Foot: spot, Relief: ReliefAt(spot)))
+            .Where(site => site.Relief.Height > 0)
+            .Select(site => (site.Foot, site.Relief, Size: LargestFitting(site.Foot, site.Relief.Height)))
+            .ToList();
+        foreach (var (foot, (_, rock), size) in hilly.OrderByDescending(site => site.Relief.Height))
         {
-            int size = Array.FindLastIndex(MapMotifs.PeakHeights, height => height <= wanted);
-            while (size >= 0 && !PeakFits(foot, MapMotifs.PeakHeights[size]))
-                size--;
             if (size < 0 || IsCrowded(foot, MapMotifs.PeakHeights[size]))
                 continue;
             float tall = MapMotifs.PeakHeights[size];
@@ -79,6 +80,15 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
                 relief = (height, range.Rock);
         }
         return relief with { Height = relief.Height * float.Lerp(0.6f, 1.15f, Noise.White((int)spot.X, (int)spot.Y)) };
+    }
+
+    /// <summary>The index of the tallest peak of at most the height wanted that fits at a foot, or -1.</summary>
+    private int LargestFitting(SKPoint foot, float wanted)
+    {
+        int size = Array.FindLastIndex(MapMotifs.PeakHeights, height => height <= wanted);
+        while (size >= 0 && !PeakFits(foot, MapMotifs.PeakHeights[size]))
+            size--;
+        return size;
     }
 
     private bool PeakFits(SKPoint foot, float height)
@@ -157,9 +167,21 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
 
     private bool IsOpen(SKPoint point, float clearance) => water.Inland(point) > clearance && builtUp.At(point) > clearance;
 
-    private bool IsVacant(SKRect area) => PlotsOf(area).All(point => IsOpen(point, Clearance) && !taken.Contains(Plot(point)));
+    private bool IsVacant(SKRect area)
+    {
+        foreach (var point in PlotsOf(area))
+        {
+            if (!IsOpen(point, Clearance) || taken.Contains(Plot(point)))
+                return false;
+        }
+        return true;
+    }
 
-    private void Take(SKRect area) => taken.UnionWith(PlotsOf(area).Select(Plot));
+    private void Take(SKRect area)
+    {
+        foreach (var point in PlotsOf(area))
+            taken.Add(Plot(point));
+    }
 
     private static (int, int) Plot(SKPoint point) => ((int)MathF.Floor(point.X / PlotSize), (int)MathF.Floor(point.Y / PlotSize));
 

@@ -19,17 +19,54 @@ internal static class StampPress
     {
         var matrix = canvas.TotalMatrix;
         float scale = matrix.ScaleX;
-        lock (gate)
-            printers++;
+        BeginPrinting();
         canvas.ResetMatrix();
         foreach (var (motif, at) in stamps)
         {
-            var block = blocks.GetOrAdd((motif, scale), key => new Lazy<SKImage>(() => Cut(key.Motif, key.Scale))).Value;
+            var block = Block((motif, scale)).Value;
             float x = MathF.Round(at.X * scale) + MathF.Round(matrix.TransX) + MathF.Floor(motif.Bounds.Left * scale);
             float y = MathF.Round(at.Y * scale) + MathF.Round(matrix.TransY) + MathF.Floor(motif.Bounds.Top * scale);
             canvas.DrawImage(block, x, y, Surfaces.Nearest);
         }
         canvas.SetMatrix(in matrix);
+        EndPrinting();
+    }
+
+    /// <summary>
+    /// Starts cutting the motifs of stamps at a scale, each as a job of its own and the largest first: a tile that cut them as it
+    /// printed would hold up every other tile that waits for the same motif meanwhile.
+    /// </summary>
+    public static void Prepare(IEnumerable<Stamp> stamps, float scale)
+    {
+        var uncut = stamps.Select(stamp => stamp.Motif).Distinct().Where(motif => !blocks.ContainsKey((motif, scale)));
+        foreach (var motif in uncut.OrderByDescending(motif => motif.Bounds.Width * motif.Bounds.Height))
+        {
+            var key = (motif, scale);
+            if (!blocks.TryAdd(key, NewBlock(key)))
+                continue;
+            Bakery.Run(() =>
+            {
+                BeginPrinting();
+                // The budget may have dropped it meanwhile, and then only a tile that needs it cuts it again.
+                if (blocks.TryGetValue(key, out var block))
+                    _ = block.Value;
+                EndPrinting();
+            });
+        }
+    }
+
+    private static Lazy<SKImage> Block((Sprite Motif, float Scale) key) => blocks.GetOrAdd(key, NewBlock);
+
+    private static Lazy<SKImage> NewBlock((Sprite Motif, float Scale) key) => new(() => Cut(key.Motif, key.Scale));
+
+    private static void BeginPrinting()
+    {
+        lock (gate)
+            printers++;
+    }
+
+    private static void EndPrinting()
+    {
         lock (gate)
         {
             if (--printers == 0 && bytes > BudgetBytes)
@@ -51,8 +88,12 @@ internal static class StampPress
 
     private static void DropBlocks()
     {
+        // Nobody prints now, so a block not yet cut is one that a job has still to cut.
         foreach (var block in blocks.Values)
-            block.Value.Dispose();
+        {
+            if (block.IsValueCreated)
+                block.Value.Dispose();
+        }
         blocks.Clear();
         bytes = 0;
     }

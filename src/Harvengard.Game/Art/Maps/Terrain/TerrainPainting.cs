@@ -51,6 +51,13 @@ internal sealed class TerrainPainting
 
     public Waterways Water { get; }
 
+    /// <summary>Starts cutting the motifs that painting an area will print, at pixels per sheet unit.</summary>
+    public void PrepareStamps(SKRect area, float scale)
+    {
+        area = area.Inset(-2 / scale);
+        StampPress.Prepare(stamps.Where(stamp => stamp.Bounds.IntersectsWith(area)), scale);
+    }
+
     /// <summary>Paints every pixel of an area of the sheet. Neighbouring areas join without a seam.</summary>
     public void Paint(SKCanvas canvas, SKRect area)
     {

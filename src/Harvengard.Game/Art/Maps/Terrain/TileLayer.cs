@@ -18,6 +18,8 @@ internal sealed class TileLayer(Lazy<TerrainPainting> painting, float scale) : I
         if (visible == heldCells && !isRingDropped)
             return;
         (heldCells, isRingDropped) = (visible, false);
+        if (!Covers(BoxOf(visible)))
+            painting.Value.PrepareStamps(SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(BoxOf(visible)), scale);
         var wanted = SKRectI.Inflate(visible, 1, 1);
         var kept = SKRectI.Inflate(visible, 2, 2);
         foreach (var (cell, tile) in tiles)
@@ -82,6 +84,9 @@ internal sealed class TileLayer(Lazy<TerrainPainting> painting, float scale) : I
     }
 
     private static SKRectI BoxOf(SKPointI cell) => SKRectI.Create(cell.X * TileSize, cell.Y * TileSize, TileSize, TileSize);
+
+    private static SKRectI BoxOf(SKRectI cells) =>
+        new(cells.Left * TileSize, cells.Top * TileSize, cells.Right * TileSize, cells.Bottom * TileSize);
 
     private static SKRectI CellsUnder(SKRect area) => SKRectI.Ceiling(
         new SKRect(area.Left / TileSize, area.Top / TileSize, area.Right / TileSize, area.Bottom / TileSize), outwards: true);

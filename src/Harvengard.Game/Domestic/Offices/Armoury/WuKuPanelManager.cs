@@ -1,5 +1,3 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The idle weapons, to forge or to sell.</summary>
@@ -7,12 +5,12 @@ public sealed class WuKuPanelManager : OfficeDialog
 {
     private static readonly string[] forgeNames = ["普通锻造", "精心锻造", "大师锻造"];
 
-    private readonly GlobalManager run;
+    private readonly Campaign campaign;
 
-    public WuKuPanelManager(GlobalManager run) : base("武库", 1280)
+    public WuKuPanelManager(Campaign campaign) : base(campaign, "武库", 1280)
     {
-        this.run = run;
-        var list = new WuQiListPanelManager(columns: 8, fittedRows: (2, 5));
+        this.campaign = campaign;
+        var list = new WuQiListPanelManager(campaign, columns: 8, fittedRows: (2, 5));
         Body = new Row(list.Grows(), Showcase.Of(() => list.chooseWuQi, "请选择装备", Details).Wide(380))
         {
             Across = Align.Fill,
@@ -26,16 +24,16 @@ public sealed class WuKuPanelManager : OfficeDialog
         new Column(ForgeGrade.All.Zip(forgeNames, (grade, name) => Forge(wuqi, grade, name))) { Gap = 8 },
         new Label("锻造失败，装备将被销毁", Theme.Caption).Aligned(Align.Centre),
         new Divider(),
-        new Row(Button.Plain("出售", () => GameController.SellWuQi(Data, wuqi)).Wide(160), new Spacer(), Proceeds()))
+        new Row(Button.Plain("出售", () => new Armoury(campaign).Sell(wuqi)).Wide(160), new Spacer(), Proceeds()))
     {
         Padding = new Insets(4, 10, 4, 4),
     };
 
     private Row Forge(TWuQi wuqi, ForgeGrade grade, string name) => new(
-        Button.Plain(name, () => CommManager.Tip(GameController.ForgeWuQi(Header, Data, wuqi, grade, run.random))).Wide(160),
-        new Label($"几率 {GameController.GetForgeChance(Header, Data, grade)}%", Theme.Cell).Centred().Grows(),
-        new Cost(() => new Price(BaoShi: grade.BaoShi)));
+        Button.Plain(name, () => CommManager.Tip(new Armoury(campaign).Forge(wuqi, grade))).Wide(160),
+        new Label($"几率 {new Armoury(campaign).ForgeChance(grade)}%", Theme.Cell).Centred().Grows(),
+        new Cost(campaign.cunDangData.cundangbase, () => new Price(BaoShi: grade.BaoShi)));
 
     private static Row Proceeds() =>
-        new(new Picture(Icons.Money, 28), new Label($"+{GameController.ResalePrice}", Theme.Value)) { Gap = 4 };
+        new(new Picture(Icons.Money, 28), new Label($"+{Inventory.ResalePrice}", Theme.Value)) { Gap = 4 };
 }

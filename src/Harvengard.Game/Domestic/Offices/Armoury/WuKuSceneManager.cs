@@ -1,36 +1,31 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The armoury, where weapons are drawn, forged, sold and handed out.</summary>
 public sealed class WuKuSceneManager : OfficeScene
 {
-    private readonly GlobalManager run;
-
-    public WuKuSceneManager(GlobalManager run) : base(GameConfig.ZWWuKuLing)
+    public WuKuSceneManager(Campaign campaign) : base(campaign, GameConfig.ZWWuKuLing)
     {
-        this.run = run;
         int kinds = GameConfig.GetDefaultWuQiList().Count;
         Offer(
-            new Stat("装备种类", () => $"{GameController.CountWuQiKinds(Data)} / {kinds}"),
-            new Stat("锻造加成", () => $"{GameController.GetAddDuanZaoJiLvByJiangLing(Minister(GameConfig.ZWWuKuLing))}%"),
-            Button.Primary("武库", () => Open(new WuKuPanelManager(run))),
-            new Row(Button.Plain("打造装备", BtnChouQu).Grows(), new Cost(() => GameController.ChouQuPrice).Wide(56)),
-            Button.Plain("装备将领", () => Open(new SelfJiangLingPanelManager())),
+            new Stat("装备种类", () => $"{new Armoury(campaign).Kinds()} / {kinds}"),
+            new Stat("锻造加成", () => $"{new Armoury(campaign).ForgeBonus}%"),
+            Button.Primary("武库", () => Open(new WuKuPanelManager(campaign))),
+            new Row(Button.Plain("打造装备", BtnChouQu).Grows(), new Cost(campaign.cunDangData.cundangbase, () => Armoury.DrawPrice).Wide(56)),
+            Button.Plain("装备将领", () => Open(new SelfJiangLingPanelManager(campaign))),
             Button.Plain("一键卸载", BtnYiJianXia));
     }
 
-    private static void BtnYiJianXia()
+    private void BtnYiJianXia()
     {
-        GameController.XieZaiAllWuQi(Data);
+        new Armoury(Campaign).UnequipAll();
         CommManager.Tip("全部装备已经卸载！");
     }
 
     private void BtnChouQu()
     {
-        if (GameController.ChouQuWuQi(Data, run.random) is { } wuqi)
+        if (new Armoury(Campaign).Draw() is { } wuqi)
             Open(new WuQiNewShowPanelManager(wuqi));
         else
-            CommManager.Tip(GameController.NoGemsRefusal);
+            CommManager.Tip(Armoury.NoGemsRefusal);
     }
 }

@@ -1,19 +1,16 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The captives: to persuade one by one or all at once, or to behead.</summary>
 public sealed class TingWeiPanelManager : Dialog
 {
+    private readonly Campaign campaign;
     private readonly JiangLingListPanelManager list;
 
-    private readonly GlobalManager run;
-
-    public TingWeiPanelManager(GlobalManager run) : base("审讯", JiangLingListPanelManager.DialogWidth)
+    public TingWeiPanelManager(Campaign campaign) : base("审讯", JiangLingListPanelManager.DialogWidth)
     {
-        this.run = run;
+        this.campaign = campaign;
         Dismiss = DestroySelf;
-        Body = list = new JiangLingListPanelManager(GeneralColumns.Troops | GeneralColumns.BtnDetail | GeneralColumns.BtnQuanXiang)
+        Body = list = new JiangLingListPanelManager(campaign, GeneralColumns.Troops | GeneralColumns.BtnDetail | GeneralColumns.BtnQuanXiang)
         {
             canChoose = true,
             LeastRows = 1,
@@ -21,7 +18,7 @@ public sealed class TingWeiPanelManager : Dialog
         };
         BesideTitle = new Row(
             new Spacer(),
-            new Stat("俘虏", () => GameController.GetFuLuJiangLingList(Data).Count).Wide(80),
+            new Stat("俘虏", () => new Roster(Data).Captives().Count).Wide(80),
             new Stat("已选", () => list.choosejianglingList.Count).Wide(80))
         {
             Gap = 32,
@@ -29,17 +26,19 @@ public sealed class TingWeiPanelManager : Dialog
         InitView();
     }
 
-    private void InitView() => list.InitView(GameController.GetFuLuJiangLingList(Data));
+    private CunDangData Data => campaign.cunDangData;
+
+    private void InitView() => list.InitView(new Roster(Data).Captives());
 
     private void PiLiangZhanShou() => list.ConfirmForChosen("是否确定将这些将领斩首？", chosen =>
     {
-        GameController.ZhanShouJiangLing(Data, chosen);
+        new Roster(Data).Behead(chosen);
         InitView();
     });
 
     private void BtnYiJianQuanXiang()
     {
-        CommManager.Report(GameController.YiJianQuanXiang(Header, Data, run.random));
+        CommManager.Report(new Court(campaign).PersuadeAll());
         list.choosejianglingList.Clear();
         InitView();
     }

@@ -1,5 +1,3 @@
-using static Harvengard.Game.Domestic.InPlay;
-
 namespace Harvengard.Game.Domestic;
 
 /// <summary>The court of justice, where the captives are held.</summary>
@@ -7,13 +5,13 @@ public sealed class TingWeiSceneManager : OfficeScene
 {
     private readonly FuLuManager[] prisoners;
 
-    public TingWeiSceneManager(GlobalManager run) : base(GameConfig.ZWTingWei)
+    public TingWeiSceneManager(GlobalManager run) : base(run.Campaign, GameConfig.ZWTingWei)
     {
         var pace = run.decorRandom;
         prisoners = [new(0, y: 3.5f, pace), new(1, y: 2, pace), new(2, y: -2.5f, pace), new(3, y: -4, pace)];
         Offer(
-            new Stat("俘虏人数", () => GameController.GetFuLuJiangLingList(Data).Count),
-            Button.Primary("审讯", () => Open(new TingWeiPanelManager(run))));
+            new Stat("俘虏人数", () => new Roster(Campaign.cunDangData).Captives().Count),
+            Button.Primary("审讯", () => Open(new TingWeiPanelManager(Campaign))));
     }
 
     protected override void Step()

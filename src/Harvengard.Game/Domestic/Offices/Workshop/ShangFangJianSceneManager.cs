@@ -3,6 +3,6 @@ namespace Harvengard.Game.Domestic;
 /// <summary>The workshop, where technologies are raised.</summary>
 public sealed class ShangFangJianSceneManager : OfficeScene
 {
-    public ShangFangJianSceneManager() : base(GameConfig.ZWShangFangLing) =>
-        Offer(Button.Primary("科技研发", () => Open(new KeJiPanelManager())));
+    public ShangFangJianSceneManager(Campaign campaign) : base(campaign, GameConfig.ZWShangFangLing) =>
+        Offer(Button.Primary("科技研发", () => Open(new KeJiPanelManager(campaign))));
 }

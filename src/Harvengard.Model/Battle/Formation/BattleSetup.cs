@@ -1,0 +1,52 @@
+namespace Harvengard.Model.Battle;
+
+/// <summary>
+/// The battle that the player is to fight, as the campaign's record keeps it, which nothing else writes: its sides, and the
+/// line-ups that the formation draws. The player is always the left side.
+/// </summary>
+public sealed partial class BattleSetup(Campaign campaign)
+{
+    private CunDangData Data => campaign.cunDangData;
+
+    /// <summary>Replaces the record with that of a new battle, between these cities or armies and these factions.</summary>
+    public TBattleInfo Announce(
+        string leixing, int leftcityId, int rightcityId, string leftBuDuiId, string rightBuDuiId, int leftshili, int rightshili) =>
+        Data.battleInfo = new TBattleInfo
+        {
+            leixing = leixing,
+            leftcityId = leftcityId,
+            rightcityId = rightcityId,
+            leftBuDuiId = leftBuDuiId,
+            rightBuDuiId = rightBuDuiId,
+            leftshili = leftshili,
+            rightshili = rightshili,
+        };
+
+    /// <summary>
+    /// The player's line-up as armed copies, the computer's answer to it, and what each side's roles add; written into the record
+    /// too, so that a campaign saved on the field opens on the same battle.
+    /// </summary>
+    public LineUps Draw(List<TJiangLing> ours, IReadOnlyList<TJiangLing> enemies)
+    {
+        var info = Data.battleInfo!;
+        var left = ours.ConvertAll(Armed);
+        var right = EnemyLineUp(enemies, behindWall: info.leixing == GameConfig.BGongCheng);
+        var lineUps = new LineUps(left, BattleBonuses.OfRoles(left), right, BattleBonuses.OfRoles(right));
+        (info.leftJLList, info.leftadd, info.rightJLList, info.rightadd) = lineUps;
+        return lineUps;
+    }
+
+    /// <summary>The computer's line-up: armed copies of its ablest generals, with their roles and cells.</summary>
+    private List<TJiangLing> EnemyLineUp(IEnumerable<TJiangLing> generals, bool behindWall)
+    {
+        var copies = CombatPower.BestSeven(generals, CombatPower.Ability).ConvertAll(Armed);
+        var commander = Armies.Leader(copies);
+        var strategist = copies.Where(general => general != commander).MaxBy(general => general.zhili);
+        foreach (var general in copies)
+            general.bzw = general == commander ? GameConfig.BZhuJiang : general == strategist ? GameConfig.BCanMou : "";
+        return behindWall ? LayOutGarrison(copies) : LayOutField(copies);
+    }
+
+    /// <summary>A copy of a general with his weapons' bonuses, to take the field.</summary>
+    private TJiangLing Armed(TJiangLing general) => new Roster(Data).Armed(general);
+}
