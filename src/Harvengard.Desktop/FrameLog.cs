@@ -15,6 +15,9 @@ internal sealed class FrameLog
 
     private const double SecondsPerLine = 5;
 
+    /// <summary>A frame this long is a stall that a player sees, and it gets a line of its own saying where its time went.</summary>
+    private const double LongFrameMilliseconds = 100;
+
     private static readonly string[] PartNames = ["pump", "advance", "draw", "present", "rest"];
 
     private readonly List<double>[] parts = [.. PartNames.Select(_ => new List<double>())];
@@ -32,6 +35,9 @@ internal sealed class FrameLog
     /// <summary>The longest that a collection stopped the frames since the last line, as far as the last of each frame tells.</summary>
     private TimeSpan longestPause;
     private int collectionsSeen;
+
+    /// <summary>The runtime's work when the frame began, for the line on a long frame.</summary>
+    private (long Methods, TimeSpan Compiling, int Collections, TimeSpan Paused) runtimeAtFrame = RuntimeWork();
 
     private FrameLog()
     {
@@ -83,12 +89,16 @@ internal sealed class FrameLog
         intervals.Add(Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds);
         busy.Add(intervals[^1] - parts[(int)FramePart.Rest][^1]);
         (frameStart, lastMark) = (now, now);
+        if (intervals[^1] >= LongFrameMilliseconds)
+            WriteLongFrame();
+        runtimeAtFrame = RuntimeWork();
         if (sinceLine.Elapsed.TotalSeconds < SecondsPerLine)
             return;
         double seconds = sinceLine.Elapsed.TotalSeconds;
         var line = new System.Text.StringBuilder().Append(CultureInfo.InvariantCulture, $"frames {intervals.Count / seconds:0.0} fps {Spread(intervals)}, busy {Spread(busy)}");
         for (int part = 0; part < parts.Length; part++)
             line.Append(CultureInfo.InvariantCulture, $" | {PartNames[part]} {Spread(parts[part])}");
+        line.Append(CultureInfo.InvariantCulture, $" | longest {intervals.Max():0} ms");
         var runtime = RuntimeWork();
         line.Append(CultureInfo.InvariantCulture, $" | jit {runtime.Methods - runtimeAtLine.Methods} in {(runtime.Compiling - runtimeAtLine.Compiling).TotalMilliseconds:0} ms");
         line.Append(CultureInfo.InvariantCulture, $" | gc {runtime.Collections - runtimeAtLine.Collections} paused {(runtime.Paused - runtimeAtLine.Paused).TotalMilliseconds:0.0} ms, longest {longestPause.TotalMilliseconds:0.0} ms");
@@ -102,6 +112,17 @@ internal sealed class FrameLog
             line.Append(CultureInfo.InvariantCulture, $", native {native.InUse / Megabyte:0} and {native.Free / Megabyte:0} free, mapped {native.Mapped / Megabyte:0}");
         Console.Error.WriteLine(line);
         Restart();
+    }
+
+    private void WriteLongFrame()
+    {
+        var line = new System.Text.StringBuilder().Append(CultureInfo.InvariantCulture, $"long frame {intervals[^1]:0} ms");
+        for (int part = 0; part < parts.Length; part++)
+            line.Append(CultureInfo.InvariantCulture, $" | {PartNames[part]} {parts[part][^1]:0.0} ms");
+        var runtime = RuntimeWork();
+        line.Append(CultureInfo.InvariantCulture, $" | jit {runtime.Methods - runtimeAtFrame.Methods} in {(runtime.Compiling - runtimeAtFrame.Compiling).TotalMilliseconds:0} ms");
+        line.Append(CultureInfo.InvariantCulture, $" | gc {runtime.Collections - runtimeAtFrame.Collections} paused {(runtime.Paused - runtimeAtFrame.Paused).TotalMilliseconds:0.0} ms");
+        Console.Error.WriteLine(line);
     }
 
     private static (long Methods, TimeSpan Compiling, int Collections, TimeSpan Paused) RuntimeWork() =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Harvengard.Engine.Graphics;
 using Harvengard.Game.Battle;
 using Harvengard.Game.CityDefence;
 using Harvengard.Game.Domestic;
@@ -60,6 +61,12 @@ public static class BusyScenes
         Performance = Observe,
     };
 
+    /// <summary>The observation as a player starts it: the chart of the largest map from its first day, brought to top speed by clicks.</summary>
+    public static readonly StagedScene ClickedObservation = new("clicked-observation", SceneNames.GuanCe, () => { })
+    {
+        Performance = ObserveByClicks,
+    };
+
     public static readonly StagedScene Generals = new("busy-generals", SceneNames.NeiZheng, () => StagedCourt.Start(Court))
     {
         Performance = LeafThrough,
@@ -68,7 +75,7 @@ public static class BusyScenes
     public static IEnumerable<StagedScene> All => [Battle, Defence, Map, Observation, Generals];
 
     /// <summary>The busy scenes, and the battle reached through its formation, which changes scene: those timed in the window.</summary>
-    public static IEnumerable<StagedScene> Timed => [.. All, FormedBattle];
+    public static IEnumerable<StagedScene> Timed => [.. All, FormedBattle, ClickedObservation];
 
     /// <summary>Seven against seven, all charging, with skills firing as they come ready.</summary>
     internal static Action<int> Melee(Stage stage)
@@ -174,6 +181,30 @@ public static class BusyScenes
             world.Step();
         scene.TimeScale = 5;
         return _ => { };
+    }
+
+    /// <summary>A moment on the page, the start, then the speed button pressed up to its top as fast as a player clicks.</summary>
+    private static Action<int> ObserveByClicks(Stage stage)
+    {
+        const float SecondsPerClick = 0.3f;
+        const int TopSpeed = 5;
+        var scene = (GuanCeSceneManager)stage.Scene;
+        var scenario = GameConfig.GetJuBenMapByMapId(Campaigns.Largest)!;
+        float? shownAt = null;
+        stage.SceneShown += shown => shownAt = shown.RealTime;
+        return _ =>
+        {
+            if (shownAt is not { } shown || scene.TimeScale == TopSpeed || scene.RealTime - shown < SecondsPerClick * (1 + scene.TimeScale))
+                return;
+            if (scene.World is null)
+            {
+                scene.Observe(scenario, GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[0]);
+                return;
+            }
+            var button = scene.Root.Shown().First(widget => widget.Name == GuanCeSceneManager.SpeedButton).Bounds.Centre();
+            stage.Input.PointerDown(button);
+            stage.Input.PointerUp(button);
+        };
     }
 
     /// <summary>The list of all the generals over the courtyard, leafed through at four pages a second.</summary>
