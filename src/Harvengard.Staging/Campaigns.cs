@@ -20,15 +20,28 @@ public static class Campaigns
         return Add(scenario, faction, difficulty);
     }
 
+    /// <summary>Starts a run of the caller's own, which is not the root, and a campaign in it, so that a test can run beside others.</summary>
+    public static GlobalManager StartOwn(
+        int scenario = Legend, int? faction = null, int difficulty = Easy, int seed = 1, string? dataFolder = null)
+    {
+        var run = GlobalManager.StartOwnRun(seed, dataFolder, new StoppedClock());
+        Add(run, scenario, faction, difficulty);
+        return run;
+    }
+
     /// <summary>Starts one more campaign in the present run. The faction defaults to the scenario's first.</summary>
-    public static (TCunDang Header, CunDangData Data) Add(int scenario = Legend, int? faction = null, int difficulty = Easy)
+    public static (TCunDang Header, CunDangData Data) Add(int scenario = Legend, int? faction = null, int difficulty = Easy) =>
+        Add(GlobalManager.instance, scenario, faction, difficulty);
+
+    /// <summary>Starts one more campaign in a run and puts it into play.</summary>
+    public static (TCunDang Header, CunDangData Data) Add(GlobalManager run, int scenario = Legend, int? faction = null, int difficulty = Easy)
     {
         var map = GameConfig.GetJuBenMapByMapId(scenario) ?? throw new ArgumentException($"There is no scenario {scenario}.");
         var player = GameConfig.GetFristShiLiListByMapAndJuBenId(map.map, map.juben).Find(f => faction is null || f.id == faction)
             ?? throw new ArgumentException($"Faction {faction} cannot be played in scenario {scenario}.");
-        if (!GlobalManager.instance.Records.Start(map, player, difficulty))
+        if (!run.Records.Start(map, player, difficulty))
             throw new IOException("The campaign could not be stored.");
-        return (GlobalManager.instance.cundang, GlobalManager.instance.cunDangData);
+        return (run.cundang, run.cunDangData);
     }
 
     // The same seed must give the same files and the same pictures.

@@ -15,9 +15,6 @@ public sealed class HeldDice(Func<Random>? holder = null) : Random(0)
         set => own = value;
     }
 
-    /// <summary>Dice that are always the run's.</summary>
-    public static HeldDice OfTheRun() => new(() => GlobalManager.instance.random);
-
     public override int Next() => Held.Next();
 
     public override int Next(int maxValue) => Held.Next(maxValue);

@@ -90,7 +90,12 @@ public sealed class GlobalManager
 
     /// <summary>Starts a fresh run with no campaign in play. Without a data folder it keeps its files in memory.</summary>
     public static GlobalManager StartRun(int seed, string? dataFolder = null, TimeProvider? clock = null) =>
-        instance = new(dataFolder is null ? new MemoryStore() : new FolderStore(dataFolder), seed, clock ?? TimeProvider.System);
+        instance = StartOwnRun(seed, dataFolder, clock);
+
+    /// <summary>Starts a fresh run as <see cref="StartRun"/> does, but leaves the root as it is: the run is the caller's own,
+    /// so that a test handed it can run beside others.</summary>
+    public static GlobalManager StartOwnRun(int seed, string? dataFolder = null, TimeProvider? clock = null) =>
+        new(dataFolder is null ? new MemoryStore() : new FolderStore(dataFolder), seed, clock ?? TimeProvider.System);
 
     /// <summary>A fresh id of 32 hexadecimal digits, drawn from the rules' dice.</summary>
     public string NewId() => random.NewId();

@@ -4,15 +4,16 @@ using SkiaSharp;
 
 namespace Harvengard.Game.Tests.Art;
 
+[Collection(nameof(PortraitTests))]
 public class PortraitTests
 {
     [Fact]
     public void EveryGeneralOfEveryRosterAndEveryRandomOneHasAPortrait()
     {
-        GlobalManager.StartRun(seed: 1);
         var maps = GameConfig.GetJuBenMapList().Select(scenario => scenario.map).Distinct();
         var rostered = maps.SelectMany(map => GameConfig.GetDefaultJiangLingListByMapName(map)).Select(general => general.touxiang);
-        var random = Enumerable.Range(0, 1000).Select(_ => GameController.GetRandomTouXiangByLeiXing(GlobalManager.instance.random, GeneralKind.Both));
+        var dice = new Random(1);
+        var random = Enumerable.Range(0, 1000).Select(_ => RandomGenerals.Portrait(dice, GeneralKind.Both));
 
         Assert.Equal(Portraits.Keys.Order(), rostered.Union(random).Order());
     }

@@ -3,6 +3,7 @@ using Harvengard.Game.Map;
 
 namespace Harvengard.Game.Tests.Map;
 
+[Collection(nameof(BoatTests))]
 public class BoatTests
 {
     [Fact]

@@ -2,22 +2,24 @@ using Harvengard.Playtest.SelfPlay;
 
 namespace Harvengard.Game.Tests.Playtest;
 
+/// <summary>Each campaign plays in a run of its own, so that the class runs beside others.</summary>
+[Collection(nameof(SelfPlayTests))]
 public class SelfPlayTests
 {
     private const int Smallest = 201;
 
-    private static readonly Dictionary<string, Action<CunDangData>> Damages = new()
+    private static readonly Dictionary<string, Action<CunDangData, Campaign>> Damages = new()
     {
-        ["no city, 0 armies"] = data => data.jiangLingList[0].cityid = 0,
-        ["1 prisons"] = data => data.jiangLingList[0].status = GeneralStatus.Captive,
-        ["of faction"] = data => data.jiangLingList[0].cityid = data.cityList.First(city => city.shili != data.jiangLingList[0].shiliid).id,
+        ["no city, 0 armies"] = (data, _) => data.jiangLingList[0].cityid = 0,
+        ["1 prisons"] = (data, _) => data.jiangLingList[0].status = GeneralStatus.Captive,
+        ["of faction"] = (data, _) => data.jiangLingList[0].cityid = data.cityList.First(city => city.shili != data.jiangLingList[0].shiliid).id,
         // What loading would refuse is named as the load check names it.
-        ["because of an army."] = data => EmptyArmy(data),
-        ["because of an army's place"] = data => ManArmy(data, EmptyArmy(data)).currentPositionX += 100,
-        ["off its road"] = data => ManArmy(data, EmptyArmy(data)).PlaceAt(new(GameConfig.GetJuBenMapByMapId(Smallest)!.minX, 0)),
-        ["held by the missing"] = data => data.zhiwuList[0].jlid = 99999,
-        ["carried by the missing"] = data => GameController.GetRandomWuQi(data, GlobalManager.instance.random).jlid = 99999,
-        ["because of the figures"] = data => data.cundangbase.liang = -1,
+        ["because of an army."] = (_, campaign) => EmptyArmy(campaign),
+        ["because of an army's place"] = (data, campaign) => ManArmy(data, EmptyArmy(campaign)).currentPositionX += 100,
+        ["off its road"] = (data, campaign) => ManArmy(data, EmptyArmy(campaign)).PlaceAt(new(GameConfig.GetJuBenMapByMapId(Smallest)!.minX, 0)),
+        ["held by the missing"] = (data, _) => data.zhiwuList[0].jlid = 99999,
+        ["carried by the missing"] = (data, campaign) => new Armoury(campaign).AddRandom().jlid = 99999,
+        ["because of the figures"] = (data, _) => data.cundangbase.liang = -1,
     };
 
     [Fact]
@@ -49,10 +51,10 @@ public class SelfPlayTests
 
         static string PlayOwnDice(bool disturbTheRun)
         {
-            var (header, data) = Campaigns.Start(203, difficulty: 60, seed: 3);
-            var player = new ScriptedPlayer(header, data, new Random(4));
+            var run = Campaigns.StartOwn(203, difficulty: 60, seed: 3);
+            var player = new ScriptedPlayer(run, run.cundang, run.cunDangData, new Random(4));
             if (disturbTheRun)
-                GlobalManager.instance.random = new Random(99);
+                run.random = new Random(99);
             player.Play(months: 4);
             Assert.True(player.BattlesWon + player.BattlesLost > 0);
             return player.Save;
@@ -70,15 +72,14 @@ public class SelfPlayTests
     [Fact]
     public void TheInvariantsNameWhatIsBroken() => Assert.All(Damages, damage =>
     {
-        var (header, data) = Campaigns.Start(Smallest);
-        damage.Value(data);
-        Assert.Contains(damage.Key, Assert.Throws<InvalidOperationException>(() => Invariants.Check(header, data)).Message);
+        var run = Campaigns.StartOwn(Smallest);
+        damage.Value(run.cunDangData, run.Campaign);
+        Assert.Contains(damage.Key, Assert.Throws<InvalidOperationException>(() => Invariants.Check(run.cundang, run.cunDangData)).Message);
     });
 
     private static ScriptedPlayer Play(int scenario, int difficulty, int seed, int months)
     {
-        var (header, data) = Campaigns.Start(scenario, difficulty: difficulty, seed: seed);
-        var player = new ScriptedPlayer(header, data);
+        var player = new ScriptedPlayer(Campaigns.StartOwn(scenario, difficulty: difficulty, seed: seed));
         player.Play(months);
         return player;
     }
@@ -89,10 +90,9 @@ public class SelfPlayTests
         return army;
     }
 
-    private static TBuDui EmptyArmy(CunDangData data)
+    private static TBuDui EmptyArmy(Campaign campaign)
     {
-        var from = data.cityList[0];
-        var campaign = new Campaign(GlobalManager.instance.cundang, data, GlobalManager.instance.random);
+        var from = campaign.cunDangData.cityList[0];
         return new Armies(campaign).March(from, new Cities(campaign).Known(from.linkList[0]), [], routed: false, from.shili);
     }
 }

@@ -3,30 +3,31 @@ using Harvengard.Model.CityDefence;
 
 namespace Harvengard.Model.Tests.CityDefence;
 
-/// <summary>A fresh run, and a wave against one defender on slot 3, at (-12, -1).</summary>
+/// <summary>A fresh run of the test's own, and a wave against one defender on slot 3, at (-12, -1).</summary>
 public abstract class DefenceTest
 {
-    protected DefenceTest() => GlobalManager.StartRun(1);
+    /// <summary>The test's own run, which is not the root, so that the class runs beside others.</summary>
+    protected GlobalManager OwnRun { get; } = GlobalManager.StartOwnRun(1);
 
     protected WallDefence World { get; private set; } = null!;
 
     protected List<DefenceMark> Marks { get; } = [];
 
-    protected static void Edit(Action<CFCunDangData> change)
+    protected void Edit(Action<CFCunDangData> change)
     {
-        var data = CFController.GetCFData(GlobalManager.instance);
+        var data = CFController.GetCFData(OwnRun);
         change(data);
-        CFController.SaveCFData(GlobalManager.instance, data);
+        CFController.SaveCFData(OwnRun, data);
     }
 
-    protected static void GivePoints(int ad, int achievement = 0) =>
-        StagedAccount.Set(counters => (counters.adcount, counters.chengjiucount) = (ad, achievement));
+    protected void GivePoints(int ad, int achievement = 0) =>
+        StagedAccount.Set(OwnRun, counters => (counters.adcount, counters.chengjiucount) = (ad, achievement));
 
     /// <summary>With the default range the defender never shoots.</summary>
     protected void Start(int wave, int type = DefenderType.Archer, int tech = 0, int attack = 5, float range = -99)
     {
         Edit(data => data.soliderList = [new() { weizhi = 3, leixing = type, keji = tech, gongji = attack, range = range }]);
-        World = new WallDefence(GlobalManager.instance, GlobalManager.instance.random);
+        World = new WallDefence(OwnRun, OwnRun.random);
         World.Marked += (mark, _, _) => Marks.Add(mark);
         Assert.Equal("", World.InitWave(wave));
     }

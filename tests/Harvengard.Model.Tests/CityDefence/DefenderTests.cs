@@ -2,6 +2,7 @@ using Harvengard.Model.CityDefence;
 
 namespace Harvengard.Model.Tests.CityDefence;
 
+[Collection(nameof(CityDefence) + nameof(DefenderTests))]
 public class DefenderTests : DefenceTest
 {
     [Theory]
@@ -37,7 +38,7 @@ public class DefenderTests : DefenceTest
     [InlineData(true, new[] { 5, 0, 10 }, 0)]
     public void ExtraArrowsGoToTheSecondOrThirdNearestAndMayRaiseSpikes(bool highRolls, int[] wounds, int spikes)
     {
-        GlobalManager.instance.random = new Battle.LoadedDice(highRolls);
+        OwnRun.random = new Battle.LoadedDice(highRolls);
         Start(wave: 10, tech: 7, range: 12);
         CFEnemyManager[] enemies = [Enemy(TroopType.Rattan, 0), Enemy(TroopType.Rattan, 1), Enemy(TroopType.Rattan, 2)];
         Run(4);

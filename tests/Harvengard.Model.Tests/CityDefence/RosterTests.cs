@@ -2,24 +2,25 @@ using Harvengard.Model.CityDefence;
 
 namespace Harvengard.Model.Tests.CityDefence;
 
+[Collection(nameof(CityDefence) + nameof(RosterTests))]
 public class RosterTests : DefenceTest
 {
-    private static List<CFSolider> Roster => CFController.GetCFData(GlobalManager.instance).soliderList;
+    private List<CFSolider> Roster => CFController.GetCFData(OwnRun).soliderList;
 
     [Fact]
     public void UpgradesTestThePriceBeforeTheCapAndStoreUnitAndPointsTogether()
     {
         var bomber = Roster[1];
         (bomber.sudu, bomber.keji) = (bomber.maxsudu, 5);
-        Assert.Equal("升级点数不足！", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.GongSu));
+        Assert.Equal("升级点数不足！", CFController.ShengJi(OwnRun, bomber, Upgrade.GongSu));
 
         Edit(data => data.baseModel.shengyudian = 24);
-        Assert.Equal("速度已经升至满级！", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.GongSu));
-        Assert.Equal("", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.TeJi));
-        Assert.Equal("攻击特技已经升至满级！", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.TeJi));
-        Assert.Equal("", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.GongJi10));
-        Assert.Equal("升级点数不足！", CFController.ShengJi(GlobalManager.instance, bomber, Upgrade.GongJi10));
-        Assert.Equal((20, 6, 9), (Roster[1].gongji, Roster[1].keji, CFController.GetCFData(GlobalManager.instance).baseModel.shengyudian));
+        Assert.Equal("速度已经升至满级！", CFController.ShengJi(OwnRun, bomber, Upgrade.GongSu));
+        Assert.Equal("", CFController.ShengJi(OwnRun, bomber, Upgrade.TeJi));
+        Assert.Equal("攻击特技已经升至满级！", CFController.ShengJi(OwnRun, bomber, Upgrade.TeJi));
+        Assert.Equal("", CFController.ShengJi(OwnRun, bomber, Upgrade.GongJi10));
+        Assert.Equal("升级点数不足！", CFController.ShengJi(OwnRun, bomber, Upgrade.GongJi10));
+        Assert.Equal((20, 6, 9), (Roster[1].gongji, Roster[1].keji, CFController.GetCFData(OwnRun).baseModel.shengyudian));
     }
 
     [Fact]
@@ -30,11 +31,11 @@ public class RosterTests : DefenceTest
             .. Enumerable.Range(1, 8).Select(id => new CFSolider { id = id, leixing = DefenderType.Catapult, weizhi = id % 8 }),
             new() { id = 9, leixing = DefenderType.Archer },
         ]);
-        Assert.StartsWith("最大上阵单位为15", CFController.Place(GlobalManager.instance, Roster[7], 10));
-        Assert.Equal("", CFController.Place(GlobalManager.instance, Roster[8], 10));
-        Assert.Equal("", CFController.Place(GlobalManager.instance, Roster[7], 1));
-        Assert.Equal("", CFController.Place(GlobalManager.instance, Roster[1], 15));
-        Assert.Equal("", CFController.Place(GlobalManager.instance, null, 3));
+        Assert.StartsWith("最大上阵单位为15", CFController.Place(OwnRun, Roster[7], 10));
+        Assert.Equal("", CFController.Place(OwnRun, Roster[8], 10));
+        Assert.Equal("", CFController.Place(OwnRun, Roster[7], 1));
+        Assert.Equal("", CFController.Place(OwnRun, Roster[1], 15));
+        Assert.Equal("", CFController.Place(OwnRun, null, 3));
         Assert.Equal([0, 15, 0, 4, 5, 6, 7, 1, 10], Roster.Select(unit => unit.weizhi));
     }
 
@@ -42,11 +43,11 @@ public class RosterTests : DefenceTest
     public void TheBetterDrawRollsFrom65AndTheRollSetsGradeAndCap()
     {
         GivePoints(ad: 99, achievement: 99);
-        while (CFController.BuyDraw(GlobalManager.instance, isBetter: true, GlobalManager.instance.random, out _) == "")
+        while (CFController.BuyDraw(OwnRun, isBetter: true, OwnRun.random, out _) == "")
             Assert.Equal(Roster.Count, Roster[^1].id);
 
-        Assert.Equal("将领最大上线为50名！", CFController.BuyDraw(GlobalManager.instance, isBetter: false, GlobalManager.instance.random, out _));
-        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 52, chengjiucount: 52 });
+        Assert.Equal("将领最大上线为50名！", CFController.BuyDraw(OwnRun, isBetter: false, OwnRun.random, out _));
+        Assert.True(OwnRun.AdRewards.Read() is { adcount: 52, chengjiucount: 52 });
         Assert.All(Roster.Skip(3), unit => Assert.True(unit
             is { pinzhi: "S", maxsudu: >= 90 and <= 100 }
             or { pinzhi: "A", maxsudu: >= 75 and < 90 }
@@ -57,13 +58,13 @@ public class RosterTests : DefenceTest
     [Fact]
     public void ARefusedDrawCostsNothing()
     {
-        Assert.StartsWith("广告点数不足！", CFController.BuyDraw(GlobalManager.instance, isBetter: false, GlobalManager.instance.random, out _));
+        Assert.StartsWith("广告点数不足！", CFController.BuyDraw(OwnRun, isBetter: false, OwnRun.random, out _));
         GivePoints(ad: 1);
-        Assert.StartsWith("成就点数不足！", CFController.BuyDraw(GlobalManager.instance, isBetter: true, GlobalManager.instance.random, out _));
+        Assert.StartsWith("成就点数不足！", CFController.BuyDraw(OwnRun, isBetter: true, OwnRun.random, out _));
         Assert.Equal(3, Roster.Count);
 
-        Roster.ForEach(unit => CFController.JieGu(GlobalManager.instance, unit));
-        Assert.Equal("", CFController.BuyDraw(GlobalManager.instance, isBetter: false, GlobalManager.instance.random, out var drawn));
+        Roster.ForEach(unit => CFController.JieGu(OwnRun, unit));
+        Assert.Equal("", CFController.BuyDraw(OwnRun, isBetter: false, OwnRun.random, out var drawn));
         Assert.Equal(2, drawn!.id);
     }
 }

@@ -3,6 +3,7 @@ using Harvengard.Model.CityDefence;
 
 namespace Harvengard.Model.Tests.CityDefence;
 
+[Collection(nameof(CityDefence) + nameof(SkillTests))]
 public class SkillTests : DefenceTest
 {
     [Fact]
@@ -57,11 +58,11 @@ public class SkillTests : DefenceTest
     public void TheBoostIsSoldOnceAndOnlyWhileAWaveRuns()
     {
         GivePoints(ad: 3);
-        new WallDefence(GlobalManager.instance, GlobalManager.instance.random).BuySkillJiaSu();
+        new WallDefence(OwnRun, OwnRun.random).BuySkillJiaSu();
         Start(wave: 1);
         World.BeAttackWall(ChengFangConfig.MaxWallHp);
         World.BuySkillJiaSu();
-        Assert.Equal(3, GlobalManager.instance.AdRewards.Read()!.adcount);
+        Assert.Equal(3, OwnRun.AdRewards.Read()!.adcount);
 
         Start(wave: 1);
         Run(9);
@@ -70,7 +71,7 @@ public class SkillTests : DefenceTest
         World.BuySkillJiaSu();
         World.BuySkillJiaSu();
         World.Step();
-        Assert.Equal((2, true), (GlobalManager.instance.AdRewards.Read()!.adcount, World.Skills[0].isCanShiFang));
+        Assert.Equal((2, true), (OwnRun.AdRewards.Read()!.adcount, World.Skills[0].isCanShiFang));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Harvengard.Model.CityDefence;
 
 namespace Harvengard.Model.Tests.CityDefence;
 
+[Collection(nameof(CityDefence) + nameof(WaveTests))]
 public class WaveTests : DefenceTest
 {
     [Theory]
@@ -50,7 +51,7 @@ public class WaveTests : DefenceTest
         World.Step();
         World.HuiFuPause();
         Assert.True(World is { isEnd: true, isPause: true });
-        Assert.True(CFController.GetCFData(GlobalManager.instance).baseModel is { shengyudian: 2, wanchengwave: 2 });
+        Assert.True(CFController.GetCFData(OwnRun).baseModel is { shengyudian: 2, wanchengwave: 2 });
     }
 
     [Fact]
@@ -104,6 +105,6 @@ public class WaveTests : DefenceTest
     public void AWinPaysByTheWaveAndHalfForAReplay(int wave, int unlocked, int points, int unlockedAfter)
     {
         Edit(data => data.baseModel.wanchengwave = unlocked);
-        Assert.Equal(new WaveReward(unlockedAfter, points, IsSaved: true), CFController.WinWave(GlobalManager.instance, wave));
+        Assert.Equal(new WaveReward(unlockedAfter, points, IsSaved: true), CFController.WinWave(OwnRun, wave));
     }
 }

@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Core;
 
+[Collection(nameof(FolderLockTests))]
 public sealed class FolderLockTests : IDisposable
 {
     private readonly ScratchFolder folder = new();

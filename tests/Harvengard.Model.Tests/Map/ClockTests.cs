@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Map;
 
+[Collection(nameof(Map) + nameof(ClockTests))]
 public sealed class ClockTests
 {
     private readonly MapFixture world = new();
@@ -49,8 +50,8 @@ public sealed class ClockTests
     public void AConfirmedVictoryIsStoredAsWon()
     {
         world.Data.cityList.ForEach(city => city.shili = MapFixture.Player);
-        Assert.True(world.Map.ConfirmVictory(GlobalManager.instance));
-        Assert.Equal("1", GlobalManager.instance.Storage.GetCunDangData(world.Data.dataId)!.cundangbase.isEnd);
-        Assert.Contains(GlobalManager.instance.Achievements.All(), achievement => achievement.iswancheng == 1);
+        Assert.True(world.Map.ConfirmVictory(world.OwnRun));
+        Assert.Equal("1", world.OwnRun.Storage.GetCunDangData(world.Data.dataId)!.cundangbase.isEnd);
+        Assert.Contains(world.OwnRun.Achievements.All(), achievement => achievement.iswancheng == 1);
     }
 }

@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Map;
 
+[Collection(nameof(Map) + nameof(ComputerCityTests))]
 public sealed class ComputerCityTests
 {
     private const int Passes = 134, Acts = 1;
@@ -28,7 +29,7 @@ public sealed class ComputerCityTests
         world.Station(2, players);
         world.Station(10, easterners);
 
-        MapFixture.Script([Passes, Acts, .. draws]);
+        world.Script([Passes, Acts, .. draws]);
         world.Map.cityObjList[0].CityAI();
 
         var army = world.Data.buDuiList.SingleOrDefault();
@@ -47,7 +48,7 @@ public sealed class ComputerCityTests
 
         for (int turn = 0; turn < 2; turn++)
         {
-            MapFixture.Script(Passes, Acts);
+            world.Script(Passes, Acts);
             world.Map.cityObjList[4].CityAI();
         }
 
@@ -62,7 +63,7 @@ public sealed class ComputerCityTests
         var world = new MapFixture();
         var generals = world.Station(5, count: 4, troops: 1);
         generals[3].bingli = 4;
-        MapFixture.Script(Acts, 34, 35, 75, 74, Passes);
+        world.Script(Acts, 34, 35, 75, 74, Passes);
         world.Map.cityObjList[4].CityAI();
         Assert.Equal([1, 3, 5, 5], generals.Select(general => general.bingli));
     }
@@ -73,12 +74,12 @@ public sealed class ComputerCityTests
         var world = new MapFixture(scenarioId: 6, factionId: 1, nandu: 100);
         var owners = world.Data.cityList.ConvertAll(city => city.shili);
         // No battle is to stop the clock: the player only watches.
-        GlobalManager.instance.cundang.shiliid = -1;
+        world.OwnRun.cundang.shiliid = -1;
         for (int month = 0; month < 12; month++)
         {
             world.Reopen();
             world.RunUntil(() => world.Map.isPause);
-            new MonthTurn(new Campaign(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random)).AdvanceComputers();
+            new MonthTurn(new Campaign(world.OwnRun.cundang, world.Data, world.OwnRun.random)).AdvanceComputers();
 
             var marching = world.Data.jiangLingList.Where(general => general is { cityid: 0, status: GeneralStatus.Free });
             var enlisted = world.Data.buDuiList.SelectMany(army => army.jianglingIds);

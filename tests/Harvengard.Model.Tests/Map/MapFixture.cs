@@ -19,15 +19,17 @@ public sealed class MapFixture
     public MapFixture(int scenarioId, int factionId, int nandu)
     {
         // Unlike Campaigns.Start, this also takes a faction that the scenario does not offer.
-        GlobalManager.StartRun(seed: 7);
         var scenario = GameConfig.GetJuBenMapByMapId(scenarioId)!;
-        GlobalManager.instance.Records.Start(scenario, GameConfig.GetShiLiByMapNameAndShiLiId(scenario.map, factionId)!, nandu);
+        OwnRun.Records.Start(scenario, GameConfig.GetShiLiByMapNameAndShiLiId(scenario.map, factionId)!, nandu);
         Reopen();
     }
 
+    /// <summary>The test's own run, which is not the root, so that the class runs beside others.</summary>
+    public GlobalManager OwnRun { get; } = GlobalManager.StartOwnRun(seed: 7);
+
     public StrategicMap Map { get; private set; } = null!;
 
-    public CunDangData Data => GlobalManager.instance.cunDangData;
+    public CunDangData Data => OwnRun.cunDangData;
 
     public TCunDangBase State => Data.cundangbase;
 
@@ -39,7 +41,7 @@ public sealed class MapFixture
     /// <summary>Builds the map anew from the records, as coming back to the scene does.</summary>
     public void Reopen()
     {
-        Map = new StrategicMap(new Campaign(GlobalManager.instance.cundang, Data, HeldDice.OfTheRun()));
+        Map = new StrategicMap(new Campaign(OwnRun.cundang, Data, new HeldDice(() => OwnRun.random)));
         Map.Noticed += notice => Heard.Add(notice.Text);
         Map.PlotTold += message => Heard.Add(message.Text);
         Map.PlotChoiceOffered += choice => Heard.Add($"choice {choice.Id}");
@@ -79,7 +81,7 @@ public sealed class MapFixture
         var from = Map.City(generals[0].cityid);
         var route = Map.Cities.Route(from.id, toCityId);
         var army = Map.Armies.Raise(generals[0].shiliid, generals.ConvertAll(general => general.id), route, from.Position);
-        GameController.SetJiangLingCityZero(generals);
+        Roster.March(generals);
         Map.AddBuDui(army);
         return army;
     }
@@ -90,5 +92,5 @@ public sealed class MapFixture
     public void RunUntil(Func<bool> holds) => Steps.RunUntil(Map.Step, holds, seconds: 60);
 
     /// <summary>Fixes the coming rolls, followed by the digits of one army's id.</summary>
-    public static void Script(params int[] draws) => GlobalManager.instance.random = new ScriptedRandom([.. draws, .. new int[32]]);
+    public void Script(params int[] draws) => OwnRun.random = new ScriptedRandom([.. draws, .. new int[32]]);
 }

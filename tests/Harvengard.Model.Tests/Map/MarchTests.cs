@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Map;
 
+[Collection(nameof(Map) + nameof(MarchTests))]
 public sealed class MarchTests
 {
     [Theory]
@@ -49,10 +50,10 @@ public sealed class MarchTests
         var world = new MapFixture();
         var army = world.March(world.Station(3), 4);
         world.Run(5);
-        GlobalManager.instance.Storage.SaveCunDangData(world.Data);
+        world.OwnRun.Storage.SaveCunDangData(world.Data);
         world.Run(7);
 
-        GlobalManager.instance.cunDangData = GlobalManager.instance.Storage.GetCunDangData(world.Data.dataId);
+        world.OwnRun.cunDangData = world.OwnRun.Storage.GetCunDangData(world.Data.dataId);
         world.Reopen();
         world.Run(7);
         Assert.Equal(2, army.currentCityIndex);
@@ -68,7 +69,7 @@ public sealed class MarchTests
         var residents = world.Station(to, world.Map.City(to).maxjiangling - 1);
         var army = world.March(world.Station(from, count: 2), to);
         world.RunUntil(() => army.isZhuFang);
-        GameController.DeleteJiangLing(world.Data, residents[0]);
+        new Roster(world.Data).Remove(residents[0]);
 
         world.Run(2.9f);
         Assert.Contains(army, world.Data.buDuiList);

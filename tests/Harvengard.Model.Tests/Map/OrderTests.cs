@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Map;
 
+[Collection(nameof(Map) + nameof(OrderTests))]
 public sealed class OrderTests
 {
     private readonly MapFixture world = new();
@@ -90,7 +91,7 @@ public sealed class OrderTests
     {
         var chancellor = world.Station(2)[0];
         chancellor.zhengwu = 95;
-        GameController.TiHuanZhiWu(world.Data, GameConfig.ZWChengXiang, chancellor.id);
+        new Court(world.Map.Campaign).Appoint(GameConfig.ZWChengXiang, chancellor.id);
         var victims = world.Station(7, count: 3, troops: 1);
         (victims[0].zhongcheng, victims[1].zhongcheng, victims[2].zhongcheng, victims[2].bingli) = (30, 31, 80, 0);
         var city = world.Map.City(7);
@@ -98,7 +99,7 @@ public sealed class OrderTests
         (world.State.qian, world.State.baoshi) = (250, 4);
         var spies = new Espionage(world.Map.Campaign, city);
 
-        MapFixture.Script(22, 4, 70, /* poison */ 81, 80, /* sabotage */ 85, 86, 8);
+        world.Script(22, 4, 70, /* poison */ 81, 80, /* sabotage */ 85, 86, 8);
         Assert.Equal("将3受到谣言影响，忠诚下降4点。<br>", spies.YaoYan());
         Assert.Equal("将2受到投毒影响，兵力下降1。<br>", spies.TouDu());
         Assert.Equal("城内防守十分严密，无法破坏城防!", spies.PoHuai());

@@ -35,7 +35,7 @@ public sealed partial class ScriptedPlayer
         if (battle.Phase == BattlePhase.Won)
         {
             BattlesWon++;
-            var victory = new Victory(battle, GlobalManager.instance);
+            var victory = new Victory(battle, run);
             victory.AllQuanXiang();
             victory.AllGuanYan();
             victory.Finish();

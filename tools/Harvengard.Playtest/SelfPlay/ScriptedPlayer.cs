@@ -1,8 +1,9 @@
 namespace Harvengard.Playtest.SelfPlay;
 
 /// <summary>Plays the campaign with no scenes: carries out a <see cref="Strategist"/>'s and a <see cref="Steward"/>'s decisions.</summary>
+/// <param name="run">The run whose store and account the campaign is saved and credited in.</param>
 /// <param name="dice">The dice of the campaign's rules; by default the run's.</param>
-public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Random dice)
+public sealed partial class ScriptedPlayer(GlobalManager run, TCunDang header, CunDangData data, Random dice)
 {
     private const int StepsPerDay = (int)(StrategicMap.SecondsPerDay * 60);
 
@@ -17,7 +18,8 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
 
     private enum Interruption { Battle, MonthEnd, CampaignEnd }
 
-    public ScriptedPlayer(TCunDang header, CunDangData data) : this(header, data, GlobalManager.instance.random)
+    /// <summary>Plays the run's campaign in play, with the run's dice.</summary>
+    public ScriptedPlayer(GlobalManager run) : this(run, run.cundang, run.cunDangData, run.random)
     {
     }
 
@@ -69,7 +71,7 @@ public sealed partial class ScriptedPlayer(TCunDang header, CunDangData data, Ra
         map.PlotChoiceOffered += choice => answers.Enqueue(() => Answer(choice, map));
         map.BattleAnnounced += battle => (announced, interruption) = (battle, Interruption.Battle);
         map.MonthEnded += () => interruption = Interruption.MonthEnd;
-        map.Won += () => Require(map.ConfirmVictory(GlobalManager.instance), "The victory could not be stored.");
+        map.Won += () => Require(map.ConfirmVictory(run), "The victory could not be stored.");
         map.Start();
         for (int step = 0; interruption is null && !map.isGameEnd; step++)
         {

@@ -15,7 +15,7 @@ internal static class SelfPlayCommand
     {
         int months = arguments.Number("--months");
         var (header, data) = CampaignCommand.Start(scenario, arguments);
-        var player = new ScriptedPlayer(header, data);
+        var player = new ScriptedPlayer(GlobalManager.instance);
         try
         {
             player.Play(months);

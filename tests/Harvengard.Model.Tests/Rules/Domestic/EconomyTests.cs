@@ -1,7 +1,6 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(EconomyTests))]
 public sealed class EconomyTests : RealmTest
 {
     [Theory]
@@ -19,10 +18,10 @@ public sealed class EconomyTests : RealmTest
     public void EachTechnologyRaisesTheIncomeItNamesOnceAMonth()
     {
         Minister(GameConfig.ZWChengXiang, 95);
-        GetKeJiById(Data, Tech.GrainIncome)!.level = 2;
-        GetKeJiById(Data, Tech.GemIncome)!.level = 1;
+        new Economy(Campaign).Technology(Tech.GrainIncome)!.level = 2;
+        new Economy(Campaign).Technology(Tech.GemIncome)!.level = 1;
 
-        var month = new MonthTurn(GlobalManager.instance.Campaign);
+        var month = new MonthTurn(OwnRun.Campaign);
         month.Begin();
         month.Begin();
 
@@ -37,7 +36,7 @@ public sealed class EconomyTests : RealmTest
         Data.haveJLIds.Add(homeless.id);
         Roll(50, 49, 49, 0);
 
-        new MonthTurn(GlobalManager.instance.Campaign).GuardCaptives();
+        new MonthTurn(OwnRun.Campaign).GuardCaptives();
 
         Assert.Equal([(held, 15, 1, 0), (homing, 90, 0, 2)], Data.jiangLingList.Select(jl => (jl, jl.zhongcheng, jl.status, jl.cityid)));
         Assert.Empty(Data.haveJLIds);
@@ -54,9 +53,9 @@ public sealed class EconomyTests : RealmTest
         if (jailer > 0)
             Minister(GameConfig.ZWTingWei, jailer);
         Captive(100, strength);
-        GlobalManager.instance.random = new Battle.LoadedDice(high: true);
+        OwnRun.random = new Battle.LoadedDice(high: true);
 
-        new MonthTurn(GlobalManager.instance.Campaign).GuardCaptives();
+        new MonthTurn(OwnRun.Campaign).GuardCaptives();
 
         Assert.Equal(escapes ? "姜尚  " : "无人越狱", Data.yuedu.yueyu);
     }
@@ -67,19 +66,19 @@ public sealed class EconomyTests : RealmTest
         var wood = Data.maoyiBaseList[0];
         Data.maoyiBaseList = [wood];
         Stock = (100, 0, 0);
-        BuyShangPin(Data, 0, wood);
-        BuyShangPin(Data, 0, wood);
-        BuyShangPin(Data, 1, wood);
+        new Economy(Campaign).Buy(0, wood);
+        new Economy(Campaign).Buy(0, wood);
+        new Economy(Campaign).Buy(1, wood);
         Roll(-15);
-        new MonthTurn(GlobalManager.instance.Campaign).MovePrices();
-        Assert.Equal("资源不足！", BuyShangPin(Data, 3, wood));
-        BuyShangPin(Data, 2, wood);
+        new MonthTurn(OwnRun.Campaign).MovePrices();
+        Assert.Equal("资源不足！", new Economy(Campaign).Buy(3, wood));
+        new Economy(Campaign).Buy(2, wood);
 
         var line = Assert.Single(Data.maoyiSelfList);
-        Assert.Equal((25.5f, -18), (wood.jiage, GetShangPinZhenFu(wood)));
-        Assert.Equal((3, 27f, -6), (line.count, line.jiage, GetShangPinYingKui(Data, line)));
+        Assert.Equal((25.5f, -18), (wood.jiage, Economy.PriceMove(wood)));
+        Assert.Equal((3, 27f, -6), (line.count, line.jiage, new Economy(Campaign).Gain(line)));
 
-        ChuShouShangPin(Data, 50, line);
+        new Economy(Campaign).Sell(OwnRun, 50, line);
         Assert.Empty(Data.maoyiSelfList);
         Assert.Equal(100 - 30 - 51 + 76, Stock.Qian);
     }
@@ -94,12 +93,12 @@ public sealed class EconomyTests : RealmTest
     {
         Minister(GameConfig.ZWDaSiNong, ministerSkill);
         Stock = (0, planted, 0);
-        TunTian(Header, Data, planted);
+        new Economy(Campaign).Plant(planted);
 
         Data.cundangbase.youxishijian = "185.1";
-        Assert.False(ShouGe(GlobalManager.instance, Data, Data.tuntianList[0]).Succeeded);
+        Assert.False(new Economy(Campaign).Harvest(OwnRun, Data.tuntianList[0]).Succeeded);
         Data.cundangbase.youxishijian = "185.2";
-        Assert.True(ShouGe(GlobalManager.instance, Data, Data.tuntianList[0]).Succeeded);
+        Assert.True(new Economy(Campaign).Harvest(OwnRun, Data.tuntianList[0]).Succeeded);
 
         Assert.Equal(harvest, Stock.Liang);
         Assert.Empty(Data.tuntianList);
@@ -109,7 +108,7 @@ public sealed class EconomyTests : RealmTest
     public void AFullStoreStaysFull()
     {
         Stock = (int.MaxValue - 1, int.MaxValue, 0);
-        new MonthTurn(GlobalManager.instance.Campaign).CollectIncome();
+        new MonthTurn(OwnRun.Campaign).CollectIncome();
         Assert.Equal((int.MaxValue, int.MaxValue, 10), Stock);
     }
 
@@ -120,7 +119,7 @@ public sealed class EconomyTests : RealmTest
     {
         Capital.shangye = before;
         Roll(50, 0, 51);
-        Assert.Equal(line, NeiZhengZhiXingByJiangLing(Header, Data, General(45), PolicyBalanced, GlobalManager.instance.random));
+        Assert.Equal(line, new PolicyRun(Campaign).Act(General(45), PolicyRun.Balanced));
         Assert.EndsWith($"=> {Capital.shangye}", line);
     }
 
@@ -129,7 +128,7 @@ public sealed class EconomyTests : RealmTest
     {
         (Capital.shangye, Capital.nongye, Capital.chengfang) = (1000, 1000, 1000);
         Roll(99, 475, 19);
-        Assert.Equal("姜尚: 探索到粮食19", NeiZhengZhiXingByJiangLing(Header, Data, General(), PolicyDevelop, GlobalManager.instance.random));
+        Assert.Equal("姜尚: 探索到粮食19", new PolicyRun(Campaign).Act(General(), PolicyRun.Develop));
         Assert.Equal((0, 19, 0), Stock);
     }
 
@@ -142,10 +141,10 @@ public sealed class EconomyTests : RealmTest
     [InlineData(98, 7, GameConfig.SkillBookBase + SkillId.Ambush)]
     public void AFoundItemIsMostlyATallyAndRarelyASkillBook(int kind, int draw, int item)
     {
-        int before = GetDaoJuById(Data, item)!.count;
+        int before = new Inventory(Campaign).Item(item)!.count;
         Roll(kind, draw);
-        TanSuoDaoJu(Data, General(), GlobalManager.instance.random);
-        Assert.Equal(before + 1, GetDaoJuById(Data, item)!.count);
+        new PolicyRun(Campaign).FindItem(General());
+        Assert.Equal(before + 1, new Inventory(Campaign).Item(item)!.count);
     }
 
     [Fact]
@@ -156,9 +155,9 @@ public sealed class EconomyTests : RealmTest
         Data.monthRenCaiList = [roster[0]];
         var searcher = General();
 
-        TanSuoJiangLing(Header, Data, searcher, GlobalManager.instance.random);
-        TanSuoJiangLing(Header, Data, searcher, GlobalManager.instance.random);
+        new PolicyRun(Campaign).FindGeneral(searcher);
+        new PolicyRun(Campaign).FindGeneral(searcher);
 
-        Assert.Equal([1001, roster[1].id, 1002], GetJiangLingListByCityIdAndShiLiId(Data, Capital.id, Player).Select(jl => jl.id));
+        Assert.Equal([1001, roster[1].id, 1002], new Roster(Data).InCity(Capital.id, Player).Select(jl => jl.id));
     }
 }

@@ -1,6 +1,6 @@
 namespace Harvengard.Model.Tests.Rules;
 
-/// <summary>A fresh run with a realm of one city against a rival of one city, small enough to reckon by hand.</summary>
+/// <summary>A fresh run of the test's own with a realm of one city against a rival of one city, small enough to reckon by hand.</summary>
 public abstract class RealmTest
 {
     protected const int Player = 1;
@@ -25,14 +25,21 @@ public abstract class RealmTest
             yuedu = new TYueDu(),
             shiji = [],
         };
-        var run = GlobalManager.StartRun(seed: 7);
-        run.cundang = Header;
-        run.cunDangData = Data;
+        OwnRun.cundang = Header;
+        OwnRun.cunDangData = Data;
     }
+
+    /// <summary>The test's own run, which is not the root, so that the class runs beside others.</summary>
+    protected GlobalManager OwnRun { get; } = GlobalManager.StartOwnRun(seed: 7);
 
     protected TCunDang Header { get; } = new() { mapName = GameConfig.JBShangZhou, shiliid = Player, nandu = 10 };
 
     protected CunDangData Data { get; }
+
+    /// <summary>The realm with the run's dice as they are now, which <see cref="Roll"/> replaces.</summary>
+    protected Campaign Campaign => new(Header, Data, OwnRun.random);
+
+    protected Court Court => new(Campaign);
 
     protected TCity Capital { get; } = new() { id = 1, name = "西岐", level = 4, shili = Player, isducheng = 1, shangye = 500, nongye = 400 };
 
@@ -43,13 +50,13 @@ public abstract class RealmTest
     }
 
     /// <summary>The next draws of the rules give these numbers.</summary>
-    protected static void Roll(params int[] draws) => GlobalManager.instance.random = new ScriptedRandom(draws);
+    protected void Roll(params int[] draws) => OwnRun.random = new ScriptedRandom(draws);
 
     protected TJiangLing General(int zhengwu = 50)
     {
         var jl = new TJiangLing { laiyuan = Origin.Random, name = "姜尚", pinzhi = Grade.S, leixing = GeneralKind.Military };
         jl.zhengwu = zhengwu;
-        GameController.Enlist(Data, jl, Player, Capital.id);
+        new Roster(Data).Enlist(jl, Player, Capital.id);
         return jl;
     }
 
@@ -63,21 +70,21 @@ public abstract class RealmTest
     protected TJiangLing Minister(string office, int zhengwu)
     {
         var jl = General(zhengwu);
-        GameController.TiHuanZhiWu(Data, office, jl.id);
+        Court.Appoint(office, jl.id);
         return jl;
     }
 
     protected TWuQi Weapon(int kind, string grade = Grade.C)
     {
         var wuqi = GameConfig.GetDefaultWuQiList()[kind - 1];
-        (wuqi.id, wuqi.pinzhi, wuqi.level) = (GameController.GetMaxWuQiId(Data), grade, 1);
+        (wuqi.id, wuqi.pinzhi, wuqi.level) = (new Armoury(Campaign).NextId(), grade, 1);
         Data.wuqiList.Add(wuqi);
         return wuqi;
     }
 
     protected TDaoJu Item(int id, int count)
     {
-        var item = GameController.GetDaoJuById(Data, id)!;
+        var item = new Inventory(Campaign).Item(id)!;
         item.count = count;
         return item;
     }

@@ -2,6 +2,7 @@ using Harvengard.Model.Tests.Map;
 
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(AutoBattleTests))]
 public sealed class AutoBattleTests
 {
     private const int NoShift = 0, Taken = 0, Escapes = 99, Defects = 50, Refuses = 51;
@@ -23,7 +24,7 @@ public sealed class AutoBattleTests
         var beaten = world.March(losers, 7);
         beaten.PlaceAt(new Vector2(-7.5f, 3));
 
-        MapFixture.Script(NoShift, Taken, Defects, Taken, Refuses, 50);
+        world.Script(NoShift, Taken, Defects, Taken, Refuses, 50);
         new AutoBattles(world.Map).Meet(beaten, victor);
 
         Assert.All(winners, general => Assert.Equal(2, general.bingli));
@@ -58,10 +59,10 @@ public sealed class AutoBattleTests
         var attackers = world.Station(7, count: 7, troops: 10);
         var army = world.March(attackers, 1);
 
-        MapFixture.Script([NoShift, Taken, Refuses, mercyRoll, Taken, Defects, .. Enumerable.Repeat(Escapes, 5)]);
+        world.Script([NoShift, Taken, Refuses, mercyRoll, Taken, Defects, .. Enumerable.Repeat(Escapes, 5)]);
         new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
-        Assert.Equal([defenders[1], .. attackers], GameController.GetJiangLingListByCityIdAndShiLiId(world.Data, 1, MapFixture.West));
+        Assert.Equal([defenders[1], .. attackers], new Roster(world.Data).InCity(1, MapFixture.West));
         var fugitives = Assert.Single(world.Map.buduiObjectList).budui;
         Assert.Equal((10, isSpared ? 7 : 6, 5), (fugitives.toCityId, fugitives.jianglingIds.Count, bystander.bingli));
         Assert.Empty(world.Heard);
@@ -77,7 +78,7 @@ public sealed class AutoBattleTests
         attacker.skill = 1;
         var army = world.March([attacker], 1);
 
-        MapFixture.Script(NoShift, Taken, Refuses, mercyRoll);
+        world.Script(NoShift, Taken, Refuses, mercyRoll);
         new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
         Assert.Equal(isSpared, world.Data.jiangLingList.Contains(attacker));
@@ -91,7 +92,7 @@ public sealed class AutoBattleTests
         world.Data.haveJLIds.Add(defender.id);
         var army = world.March(world.Station(7), 1);
 
-        MapFixture.Script(NoShift, Escapes);
+        world.Script(NoShift, Escapes);
         new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
         Assert.Equal(["静之国势力，被羽之国彻底消灭，从此消亡！"], world.Heard);

@@ -2,6 +2,7 @@ using Harvengard.Model.Tests.Map;
 
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(ComputerMonthTests))]
 public sealed class ComputerMonthTests
 {
     [Fact]
@@ -14,8 +15,8 @@ public sealed class ComputerMonthTests
         var general = world.Station(7, troops: 1)[0];
         (world.State.youxishijian, world.State.dayMiao) = ("184.12", 0);
 
-        MapFixture.Script(4, 46, 45, 46, 3, /* drill */ 10, 10, 50, /* no recruits */ 10);
-        new MonthTurn(new Campaign(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random)).AdvanceComputers();
+        world.Script(4, 46, 45, 46, 3, /* drill */ 10, 10, 50, /* no recruits */ 10);
+        new MonthTurn(new Campaign(world.OwnRun.cundang, world.Data, world.OwnRun.random)).AdvanceComputers();
 
         Assert.Equal(("185.1", 30), (world.State.youxishijian, world.State.dayMiao));
         Assert.Equal((550, 600, 3), (city.shangye, city.nongye, city.chengfang));
@@ -32,8 +33,8 @@ public sealed class ComputerMonthTests
         var general = world.Station(7, troops: 1)[0];
         general.level = level;
 
-        MapFixture.Script(4, 46, 45, 46, 3, /* drill */ 10, 10, 50, /* no recruits */ 10);
-        new MonthTurn(new Campaign(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random)).AdvanceComputers();
+        world.Script(4, 46, 45, 46, 3, /* drill */ 10, 10, 50, /* no recruits */ 10);
+        new MonthTurn(new Campaign(world.OwnRun.cundang, world.Data, world.OwnRun.random)).AdvanceComputers();
 
         Assert.Equal(after, general.level);
     }
@@ -45,11 +46,11 @@ public sealed class ComputerMonthTests
     {
         var world = new MapFixture(scenarioId, MapFixture.Player, nandu: 100);
         for (int month = 0; month < 40; month++)
-            new MonthTurn(new Campaign(GlobalManager.instance.cundang, world.Data, GlobalManager.instance.random)).AdvanceComputers();
+            new MonthTurn(new Campaign(world.OwnRun.cundang, world.Data, world.OwnRun.random)).AdvanceComputers();
 
         Assert.Distinct(world.Data.jiangLingList.Select(general => general.id));
         Assert.All(
             world.Data.cityList.Where(world.Map.Cities.IsComputers),
-            city => Assert.Equal(city.maxjiangling, GameController.GetJiangLingListByCityId(world.Data, city.id).Count));
+            city => Assert.Equal(city.maxjiangling, new Roster(world.Data).InCity(city.id).Count));
     }
 }

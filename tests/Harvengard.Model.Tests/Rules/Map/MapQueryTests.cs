@@ -2,6 +2,7 @@ using Harvengard.Model.Tests.Map;
 
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(MapQueryTests))]
 public sealed class MapQueryTests
 {
     private readonly MapFixture world = new();
