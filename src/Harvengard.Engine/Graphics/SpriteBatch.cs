@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Harvengard.Engine.Graphics;
 
 /// <summary>
@@ -12,7 +14,7 @@ internal sealed class SpriteBatch : SKDrawable
     [ThreadStatic]
     private static SKPixmap? band;
 
-    private readonly List<(Placement Placed, float Alpha)> entries = [];
+    private readonly List<Entry> entries = [];
 
     /// <summary>Replays a recorded frame into a canvas over pixels in memory, letting a batch write to them directly.</summary>
     public static void Replay(SKPixmap pixels, SKCanvas over, Action<SKCanvas> painting)
@@ -30,19 +32,27 @@ internal sealed class SpriteBatch : SKDrawable
 
     public void Clear() => entries.Clear();
 
-    public void Add(Placement placed, float alpha) => entries.Add((placed, alpha));
+    public void Add(Placement placed, float alpha) =>
+        entries.Add(new Entry(placed.IsCopy ? placed.Target : placed.Matrix.MapRect(placed.Target), placed, alpha));
 
     protected override SKRect OnGetBounds() => SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f);
 
     protected override void OnDraw(SKCanvas canvas)
     {
         var pixels = band is { } target && canvas.IsClipRect ? target : null;
-        var within = pixels is null ? SKRectI.Empty : SKRectI.Intersect(canvas.DeviceClipBounds, pixels.Rect);
+        var clip = canvas.DeviceClipBounds;
+        SKRect area = clip;
+        var within = pixels is null ? SKRectI.Empty : SKRectI.Intersect(clip, pixels.Rect);
         var memory = pixels is null ? [] : pixels.GetPixelSpan<uint>();
         int stride = pixels is null ? 0 : pixels.RowBytes / sizeof(uint);
         int saved = canvas.Save();
-        foreach (var (placed, alpha) in entries)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
         {
+            // Half of a crowd or more lies in the other bands.
+            if (!entry.Covered.IntersectsWith(area))
+                continue;
+            ref readonly var placed = ref entry.Placed;
+            float alpha = entry.Alpha;
             if (pixels is not null && placed is { IsCopy: true, Pixels: { } bake } && alpha >= 1
                 && bake.DrawOn(memory, stride, new SKPointI((int)placed.Target.Left, (int)placed.Target.Top), within))
                 continue;
@@ -51,5 +61,13 @@ internal sealed class SpriteBatch : SKDrawable
             placed.Draw(canvas, paint);
         }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A sprite placed, its opacity, and the pixels it may touch on the device.</summary>
+    private readonly struct Entry(SKRect covered, Placement placed, float alpha)
+    {
+        public readonly SKRect Covered = covered;
+        public readonly Placement Placed = placed;
+        public readonly float Alpha = alpha;
     }
 }
