@@ -43,8 +43,7 @@ public sealed class StagedBattle
         Home = cities.Of(player).First(city => Neighbours(city).Any(next => next.shili != player));
         Frontier = Neighbours(Home).First(city => city.shili != player);
         (Frontier.shili, Frontier.isducheng) = (enemy, 0);
-        GameController.DeleteJiangLingContainsChuZheng(
-            Data, Data.jiangLingList.FindAll(jl => jl.cityid == Home.id || jl.cityid == Frontier.id));
+        new Roster(Data).RemoveAll(Data.jiangLingList.FindAll(jl => jl.cityid == Home.id || jl.cityid == Frontier.id));
 
         var road = Roads.Of(scenario.map).Between(Home.id, Frontier.id)!;
         var midway = Vector2.Lerp(road[road.Count / 2 - 1], road[road.Count / 2], 0.5f);
@@ -94,8 +93,8 @@ public sealed class StagedBattle
     /// <summary>Writes the line-ups as the generals were ordered, past the formation scene and without its bonuses.</summary>
     public void LineUp()
     {
-        Info.leftJLList = ours.ConvertAll(general => GameController.GetWuQiAddJiangLingById(Data, general));
-        Info.rightJLList = theirs.ConvertAll(general => GameController.GetWuQiAddJiangLingById(Data, general));
+        Info.leftJLList = ours.ConvertAll(general => new Roster(Data).Armed(general));
+        Info.rightJLList = theirs.ConvertAll(general => new Roster(Data).Armed(general));
         (Info.leftadd, Info.rightadd) = (new int[3], new int[3]);
     }
 

@@ -24,6 +24,9 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     /// <summary>Null until painted.</summary>
     public SKImage? Image => image;
 
+    /// <summary>A light picture's pixels, for a batch to lay over a band by hand; null for a heavy one.</summary>
+    public BakePixels? Pixels { get; private set; }
+
     public long Bytes => 4L * Box.Width * Box.Height;
     public long LastUsedFrame { get; set; }
 
@@ -92,6 +95,7 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
         lock (gate)
         {
             dropped = true;
+            Pixels?.Dispose();
             image?.Dispose();
             whole?.Dispose();
             (image, whole) = (null, null);
@@ -152,6 +156,8 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     private void Finish(SKImage pixels)
     {
         PictureCache.Weigh(Bytes);
+        if (!owner.Heavy)
+            Pixels = BakePixels.Of(pixels);
         image = pixels;
     }
 

@@ -46,6 +46,9 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     /// <summary>2 paints at twice the size and shrinks, for finer small detail.</summary>
     public int Oversample { get; init; } = 1;
 
+    /// <summary>Whether this thread is painting a sprite, inside which others are painted rather than copied.</summary>
+    internal static bool IsBaking => bakingDepth > 0;
+
     /// <summary>Paints the shapes themselves, bypassing the cache.</summary>
     public void Paint(SKCanvas canvas) => painter(canvas);
 
@@ -61,6 +64,19 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
             return true;
         }
 
+        if (Place(canvas, at, scale, mirror, alpha, tint) is not { } placed)
+            return false;
+        SKPaint? paint = null;
+        if (alpha < 1)
+            (paint = fade).Color = SKColors.White.Faded(alpha);
+        placed.Draw(canvas, paint);
+        return true;
+    }
+
+    /// <summary>Which pixels to draw and where, choosing among the bakes or asking for one; null while there are none to show.</summary>
+    /// <param name="alpha">Only for a check that notes what hides the placards.</param>
+    internal Placement? Place(SKCanvas canvas, SKPoint at, float scale, bool mirror, float alpha, SKColor? tint)
+    {
         var matrix = canvas.TotalMatrix;
         float pixelScale = scale * matrix.PixelScale();
         // Where a plain copy would put the pixels: a picture in a fixed view is painted there first.
@@ -70,33 +86,23 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         {
             // A curtain need not wait for what may appear a moment late.
             PictureCache.FrameIsIncomplete |= !Deferred;
-            return false;
+            return null;
         }
 
         bake.LastUsedFrame = PictureCache.Frame;
         if (Covers.IsCovering)
             Placards.NoteCover(this, canvas, at, scale, mirror, alpha, tint);
-        SKPaint? paint = null;
-        if (alpha < 1)
-            (paint = fade).Color = SKColors.White.Faded(alpha);
-
         if (SameScale(bake.Scale, pixelScale) && matrix.IsUpright())
         {
             // On whole pixels and unscaled, drawing is a plain copy.
             float x = MathF.Round(at.X * matrix.ScaleX + matrix.TransX) + bake.Box.Left;
             float y = MathF.Round(at.Y * matrix.ScaleY + matrix.TransY) + bake.Box.Top;
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, x, y, Surfaces.Nearest, paint);
-            canvas.SetMatrix(in matrix);
+            return new Placement(image, bake.Pixels, matrix, SKRect.Create(x, y, image.Width, image.Height), IsCopy: true);
         }
-        else
-        {
-            float unit = scale / bake.Scale;
-            var box = bake.Box;
-            var target = SKRect.Create(at.X + box.Left * unit, at.Y + box.Top * unit, box.Width * unit, box.Height * unit);
-            canvas.DrawImage(image, target, Surfaces.Smooth, paint);
-        }
-        return true;
+        float unit = scale / bake.Scale;
+        var box = bake.Box;
+        var target = SKRect.Create(at.X + box.Left * unit, at.Y + box.Top * unit, box.Width * unit, box.Height * unit);
+        return new Placement(image, Pixels: null, matrix, target, IsCopy: false);
     }
 
     /// <summary>Draws as large as fits in the box, centred.</summary>

@@ -38,7 +38,7 @@ public static class Surfaces
     {
         using var pixels = surface.PeekPixels();
         using var painting = Record(pixels.Rect.Size, paint);
-        Replay(pixels, painting, SurfaceBands, pixels.Rect, Spread.ToPool);
+        Replay(pixels, canvas => canvas.DrawPicture(painting), SurfaceBands, pixels.Rect, Spread.ToPool);
     }
 
     /// <summary>Records a painting for a whole surface of this size, to be replayed there, or a part of it at a time.</summary>
@@ -51,7 +51,7 @@ public static class Surfaces
     public static void Replay(this SKSurface surface, SKPicture painting, SKRectI within, bool onManyCores = true)
     {
         using var pixels = surface.PeekPixels();
-        Replay(pixels, painting, SurfaceBands, within, onManyCores ? Spread.ToPool : Spread.Alone);
+        Replay(pixels, canvas => canvas.DrawPicture(painting), SurfaceBands, within, onManyCores ? Spread.ToPool : Spread.Alone);
     }
 
     /// <summary>
@@ -75,21 +75,29 @@ public static class Surfaces
 
     private static void PaintInBands(SKPixmap pixels, SKMatrix matrix, SKRectI clip, int bands, Action<SKCanvas> paint)
     {
-        using var painting = Record(pixels.Rect, matrix, clip, paint);
-        Replay(pixels, painting, bands, pixels.Rect, Spread.WithCaller);
+        // Kept as a drawable, so that the sprite batches in it are drawn as each band replays it, not recorded once more.
+        using var recorder = new SKPictureRecorder();
+        RecordInto(recorder, pixels.Rect, matrix, clip, paint);
+        using var painting = recorder.EndRecordingAsDrawable();
+        Replay(pixels, canvas => canvas.DrawDrawable(painting, 0, 0), bands, pixels.Rect, Spread.WithCaller);
     }
 
     private static SKPicture Record(SKRectI area, SKMatrix matrix, SKRectI clip, Action<SKCanvas> paint)
     {
         using var recorder = new SKPictureRecorder();
+        RecordInto(recorder, area, matrix, clip, paint);
+        return recorder.EndRecording();
+    }
+
+    private static void RecordInto(SKPictureRecorder recorder, SKRectI area, SKMatrix matrix, SKRectI clip, Action<SKCanvas> paint)
+    {
         var recording = recorder.BeginRecording(area);
         recording.ClipRect(clip);
         recording.SetMatrix(in matrix);
         paint(recording);
-        return recorder.EndRecording();
     }
 
-    private static void Replay(SKPixmap pixels, SKPicture painting, int bands, SKRectI within, Spread spread)
+    private static void Replay(SKPixmap pixels, Action<SKCanvas> painting, int bands, SKRectI within, Spread spread)
     {
         void Band(int band)
         {
@@ -98,7 +106,7 @@ public static class Surfaces
                 return;
             using var view = SKSurface.Create(pixels);
             view.Canvas.ClipRect(strip);
-            view.Canvas.DrawPicture(painting);
+            SpriteBatch.Replay(pixels, view.Canvas, painting);
         }
 
         switch (spread)

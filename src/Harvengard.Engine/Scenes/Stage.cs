@@ -128,7 +128,7 @@ public sealed class Stage
             using (var recorder = new SKPictureRecorder())
             {
                 DrawScene(recorder.BeginRecording(canvas.DeviceClipBounds));
-                recorder.EndRecording().Dispose();
+                recorder.EndRecordingAsDrawable().Dispose();
             }
             isLifted = curtain.TryLift();
             Bakery.HoldsAside = !isLifted;

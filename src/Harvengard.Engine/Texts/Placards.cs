@@ -20,7 +20,7 @@ public static class Placards
     /// <summary>Set by a check before it draws.</summary>
     public static bool IsNoting { get; set; }
 
-    /// <summary>Beyond this share of a banner hidden under effects drawn after it, it no longer tells whose it is.</summary>
+    /// <summary>Beyond this share of a banner or a name hidden under effects drawn after it, it no longer tells whose it is.</summary>
     private const float CoveredShare = 0.25f;
 
     /// <summary>Forgets the last frame's placards; the stage calls it as a frame begins.</summary>
@@ -30,7 +30,7 @@ public static class Placards
         Covers.Clear();
     }
 
-    /// <summary>For as long as it is held, every sprite drawn is an effect, which must not hide a banner drawn before it.</summary>
+    /// <summary>For as long as it is held, every sprite drawn is an effect, which must not hide a banner or a name drawn before it.</summary>
     public static EffectsPass Covering() => new(IsNoting);
 
     /// <summary>Notes a sprite drawn in a pass of effects.</summary>
@@ -46,8 +46,8 @@ public static class Placards
     }
 
     /// <summary>
-    /// Each pair of placards of the last frame of which one hides a good part of the other, each banner that effects drawn after
-    /// it hide, each label that has risen over its owner's feet or strayed from them by more than its own height, and each that
+    /// Each pair of placards of the last frame of which one hides a good part of the other, each banner or name that effects drawn
+    /// after it hide, each label that has risen over its owner's feet or strayed from them by more than its own height, and each that
     /// says no more than its owner's banner.
     /// </summary>
     public static List<string> Overlaps()
@@ -67,7 +67,7 @@ public static class Placards
                 if (Clash(a.Kind, b.Kind) && !both.IsEmpty && both.Width * both.Height > HiddenShare * smaller)
                     found.Add($"{Describe(a)} overlaps {Describe(b)}");
             }
-            if (a.Kind == PlacardKind.Banner && Covers.Hidden(a.Bounds, drawn.IndexOf(a)) is > CoveredShare and var share)
+            if (a.Kind is PlacardKind.Banner or PlacardKind.Label && Covers.Hidden(a.Bounds, drawn.IndexOf(a)) is > CoveredShare and var share)
                 found.Add(string.Create(CultureInfo.InvariantCulture, $"{Describe(a)} is {share * 100:0}% under effects"));
             if (a is not { Kind: PlacardKind.Label, Owner: { } owner })
                 continue;

@@ -22,7 +22,7 @@ public sealed class BattleBonuses(Campaign campaign)
     public float WorkshopCooldownCut() =>
         Minister(GameConfig.ZWShangFangLing) is { } minister ? MathF.Min((minister.zhengwu - 80) * 0.02f, 1.2f) : 0;
 
-    private TJiangLing? Minister(string office) => GameController.GetZhiWuJiangLing(campaign.cundang, campaign.cunDangData, office);
+    private TJiangLing? Minister(string office) => new Court(campaign).Minister(office);
 
     private static int Rounded(double bonus) => (int)Math.Round(bonus);
 }

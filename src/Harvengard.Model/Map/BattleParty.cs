@@ -14,7 +14,7 @@ public sealed record BattleParty(int FactionId, TJiangLing? Leader, TCity? City,
 
     internal static BattleParty Of(Campaign campaign, TCity city, Func<string, string> report)
     {
-        var generals = GameController.GetJiangLingListByCityId(campaign.cunDangData, city.id);
+        var generals = new Roster(campaign.cunDangData).InCity(city.id);
         return new(city.shili, null, city, generals, report(Strength(generals)));
     }
 

@@ -80,5 +80,5 @@ public sealed partial class BuDuiManager
         map.IsGameEnd();
     }
 
-    private int GeneralsIn(TCity city) => GameController.GetJiangLingListByCityId(map.cunDangData, city.id).Count;
+    private int GeneralsIn(TCity city) => new Roster(map.cunDangData).InCity(city.id).Count;
 }

@@ -103,7 +103,7 @@ public sealed partial class CityManager
 
     private void Send(List<TJiangLing> generals, TCity target)
     {
-        GameController.SetJiangLingCityZero(generals);
+        Roster.March(generals);
         var ids = generals.ConvertAll(general => general.id);
         map.AddBuDuiOnlyObj(map.Armies.March(cityModel, target, ids, routed: false, cityModel.shili));
     }

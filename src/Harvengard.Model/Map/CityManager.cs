@@ -62,5 +62,5 @@ public sealed partial class CityManager
 
     private bool TakesInitiative() => Dice.Next(1, InitiativeDie + 1) <= Nandu;
 
-    private List<TJiangLing> GeneralsIn(TCity city) => GameController.GetJiangLingListByCityId(Data, city.id);
+    private List<TJiangLing> GeneralsIn(TCity city) => new Roster(Data).InCity(city.id);
 }

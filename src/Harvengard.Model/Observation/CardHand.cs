@@ -58,7 +58,7 @@ public sealed class CardHand(ObservedWorld world)
         {
             case GuanCeConfig.Plague:
                 foreach (var city in CitiesOf(faction))
-                    city.bingli = GameController.Nearest(city.bingli * PlagueSurvivors);
+                    city.bingli = Whole.Nearest(city.bingli * PlagueSurvivors);
                 break;
             case GuanCeConfig.Earthquake:
                 world.Garrison(world.Dice.Pick(CitiesOf(faction)), 0, GameConfig.Nobody);

@@ -101,7 +101,7 @@ public sealed class GCCityManager(ObservedWorld world, TCity city)
     /// <summary>The troops that outnumber an enemy by a margin; null if that is nobody, or would leave nobody at home.</summary>
     private int? ForceAgainst(TCity enemy, float margin)
     {
-        int troops = GameController.Nearest(enemy.bingli * margin);
+        int troops = Whole.Nearest(enemy.bingli * margin);
         return troops >= 1 && troops < city.bingli ? troops : null;
     }
 

@@ -45,7 +45,7 @@ public static class GuanChaController
     }
 
     private static int Survivors(int troops, float strength, float beaten) =>
-        strength == 0 ? 0 : GameController.Nearest((strength - beaten) / strength * troops);
+        strength == 0 ? 0 : Whole.Nearest((strength - beaten) / strength * troops);
 
     private static float Luck(Random dice) => (100 + dice.Next(-10, 10)) / 100f;
 }

@@ -66,7 +66,7 @@ public sealed partial class ObservedWorld
         foreach (var faction in shililist)
         {
             int assets = faction.bingli + faction.citycount * CityWorth + faction.keji * TechnologyWorth;
-            faction.zongheshili = GameController.Nearest(faction.xianming / 100f * assets);
+            faction.zongheshili = Whole.Nearest(faction.xianming / 100f * assets);
             if (faction.zongheshili > maxsildervalue)
                 maxsildervalue = faction.zongheshili + 1;
         }

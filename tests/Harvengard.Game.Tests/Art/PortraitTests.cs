@@ -13,7 +13,7 @@ public class PortraitTests
         var maps = GameConfig.GetJuBenMapList().Select(scenario => scenario.map).Distinct();
         var rostered = maps.SelectMany(map => GameConfig.GetDefaultJiangLingListByMapName(map)).Select(general => general.touxiang);
         var dice = new Random(1);
-        var random = Enumerable.Range(0, 1000).Select(_ => GameController.GetRandomTouXiangByLeiXing(dice, GeneralKind.Both));
+        var random = Enumerable.Range(0, 1000).Select(_ => RandomGenerals.Portrait(dice, GeneralKind.Both));
 
         Assert.Equal(Portraits.Keys.Order(), rostered.Union(random).Order());
     }

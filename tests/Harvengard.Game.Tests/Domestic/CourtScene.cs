@@ -19,7 +19,9 @@ public abstract class CourtScene
 
     protected static MemoryStore Store => (MemoryStore)GlobalManager.instance.Storage.Files;
 
-    protected static List<TJiangLing> Generals => GameController.GetAllSelfJiangLingList(Header, Data);
+    protected static Campaign Campaign => GlobalManager.instance.Campaign;
+
+    protected static List<TJiangLing> Generals => new Court(Campaign).Generals();
 
     protected static (int Qian, int Liang, int BaoShi) Stock
     {

@@ -86,7 +86,7 @@ public sealed class CourtyardTests : CourtScene
     [Fact]
     public void APolicyWithNobodyAtHomeStillUsesTheMonth()
     {
-        GameController.SetJiangLingCityZero(Generals);
+        Roster.March(Generals);
         Game.Click("丞相府").Click("执行内政");
         Told("城内无将领可以执行！");
         Assert.Equal(State.youxishijian, Data.yuedu.zhixingshijian);

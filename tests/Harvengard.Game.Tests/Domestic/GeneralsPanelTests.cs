@@ -28,7 +28,7 @@ public sealed class GeneralsPanelTests : CourtScene
         Data.wuqiList[0].jlid = armed.id;
         Data.wuqiList[0].addzw = 300;
         static int Shown(TJiangLing jl) =>
-            GameController.GetWuQiAddJiangLingById(Data, jl) is var a ? a.wuli + a.zhili + a.tongshuai + a.zhengwu : 0;
+            new Roster(Data).Armed(jl) is var a ? a.wuli + a.zhili + a.tongshuai + a.zhengwu : 0;
 
         Game.Click("综合");
         Assert.Equal([statesman, armed], Listed.Take(2));
@@ -76,7 +76,7 @@ public sealed class GeneralsPanelTests : CourtScene
     public void AWeaponGoesFromTheListIntoItsSlotAndBack()
     {
         Data.wuqiList.Clear();
-        GameController.GetSJiWuQiForWuQiKa(Data);
+        new Armoury(Campaign).AddWeaponCard();
         var shield = Data.wuqiList[^1];
 
         Game.Click("操作").Click("装备").Click("左手 1").Click(shield.name).Click("安装");

@@ -27,7 +27,7 @@ public sealed class OfficeTests : CourtScene
     public void AWeaponEquippedMeanwhileCanNoLongerBeSoldOrForged()
     {
         Game.Click("武库").Click("武库").Click("铁盾");
-        GameController.AnZhuangWuQi(Data, Game.Find<WuQiListPanelManager>().chooseWuQi!, Generals[0].id);
+        new Armoury(Campaign).Equip(Game.Find<WuQiListPanelManager>().chooseWuQi!, Generals[0].id);
         Assert.False(Game.Advance(0.1f).Shows("出售"));
 
         Game.Click("关闭").Click("一键卸载");
@@ -45,7 +45,7 @@ public sealed class OfficeTests : CourtScene
         Game.Click("钱币收益").Click("升级");
         Told("升级完成！").Click("宝石收益");
         Refuses("升级", "钱币不足!");
-        Assert.Equal(((0, 0, 0), 1), (Stock, GameController.GetKeJiById(Data, Tech.MoneyIncome)!.level));
+        Assert.Equal(((0, 0, 0), 1), (Stock, new Economy(Campaign).Technology(Tech.MoneyIncome)!.level));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class OfficeTests : CourtScene
     [Fact]
     public void CaptivesArePersuadedOrBeheadedAndCountedAsTheyGo()
     {
-        var captives = GameController.GetFuLuJiangLingList(Data);
+        var captives = new Roster(Data).Captives();
         captives.ForEach(jl => jl.zhongcheng = 119);
         captives[0].zhongcheng = captives[1].zhongcheng = 0;
         Game.Click("廷尉府").Click("审讯");
@@ -79,7 +79,7 @@ public sealed class OfficeTests : CourtScene
         Told($"成功劝降将领：{captives[1].name} ，");
         Refuses("一键劝降", "无人投降！");
 
-        Assert.Equal(captives[3..], GameController.GetFuLuJiangLingList(Data));
+        Assert.Equal(captives[3..], new Roster(Data).Captives());
         Assert.Equal(captives[..2], captives.Intersect(Generals));
         Assert.Equal("0", Figure("已选"));
     }
@@ -87,7 +87,7 @@ public sealed class OfficeTests : CourtScene
     [Fact]
     public void ACaptiveWhoHeldOutIsNotAskedAgainThisMonth()
     {
-        var captive = GameController.GetFuLuJiangLingList(Data)[0];
+        var captive = new Roster(Data).Captives()[0];
         captive.zhongcheng = 119;
         Game.Click("廷尉府").Click("审讯").ClickBeside(captive.name, "劝降");
         Told("劝降失败！");
@@ -100,7 +100,7 @@ public sealed class OfficeTests : CourtScene
     public void ATalentIsAtLargeUntilHeIsHired()
     {
         var talent = Data.monthRenCaiList![0];
-        State.qian = GameController.GetGuYongJiaGeByJiangLing(talent);
+        State.qian = Court.HirePrice(talent);
         Game.Click("吏曹").Click("招募人才").ClickBeside(talent.name, "详情");
         Assert.True(Game.Shows("在野 (") && !Game.Shows("装备"));
 

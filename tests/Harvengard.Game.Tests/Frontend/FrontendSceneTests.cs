@@ -193,7 +193,7 @@ public class FrontendSceneTests
         game.Load(SceneNames.Setting).Type(game.Find<TextField>(), $" {Name} ").Click("保存");
         Read("保存完成！");
         Assert.Equal(Name, GlobalManager.instance.Storage.GetSettingData().shenname);
-        Assert.Equal(Name, RichText.Plain(GameController.GetShenJiang(GlobalManager.instance, GlobalManager.instance.random, "ad").name));
+        Assert.Equal(Name, RichText.Plain(RandomGenerals.Special(GlobalManager.instance, GlobalManager.instance.random, "ad").name));
 
         game.ClickBeside("音效", "关");
         Assert.Equal(1, GlobalManager.instance.settingData.yinxiao);

@@ -54,7 +54,7 @@ public sealed class MapLabelTests
     /// <summary>Starts an army from the capital towards its first neighbour.</summary>
     private TBuDui March(int generals)
     {
-        var expedition = new Expedition(game.Map, Capital, GameController.GetJiangLingListByCityId(Data, Capital.id)[..generals]);
+        var expedition = new Expedition(game.Map, Capital, new Roster(Data).InCity(Capital.id)[..generals]);
         expedition.ChooseCity(new Cities(GlobalManager.instance.Campaign).Known(Capital.linkList[0]));
         Assert.Equal("", expedition.Confirm());
         return Data.buDuiList[^1];

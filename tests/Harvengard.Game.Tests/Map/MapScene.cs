@@ -10,7 +10,7 @@ public abstract class MapScene
     protected MapScene()
     {
         Campaigns.Start(scenario: 201, Player, difficulty: 1);
-        foreach (var general in GameController.GetJiangLingListByShiLiId(Data, Player))
+        foreach (var general in new Roster(Data).OfFaction(Player))
             (general.cityid, general.bingli) = (Home.id, 5);
         Game = new Driver().OpenMap();
     }
@@ -23,7 +23,7 @@ public abstract class MapScene
 
     protected static TCity Empty => new Cities(GlobalManager.instance.Campaign).Known(1);
 
-    protected static List<TJiangLing> Garrison => GameController.GetJiangLingListByCityId(Data, Home.id);
+    protected static List<TJiangLing> Garrison => new Roster(Data).InCity(Home.id);
 
     protected Driver Game { get; }
 

@@ -18,7 +18,7 @@ public class SelfPlayTests
         ["because of an army's place"] = (data, campaign) => ManArmy(data, EmptyArmy(campaign)).currentPositionX += 100,
         ["off its road"] = (data, campaign) => ManArmy(data, EmptyArmy(campaign)).PlaceAt(new(GameConfig.GetJuBenMapByMapId(Smallest)!.minX, 0)),
         ["held by the missing"] = (data, _) => data.zhiwuList[0].jlid = 99999,
-        ["carried by the missing"] = (data, campaign) => GameController.GetRandomWuQi(data, campaign.random).jlid = 99999,
+        ["carried by the missing"] = (data, campaign) => new Armoury(campaign).AddRandom().jlid = 99999,
         ["because of the figures"] = (data, _) => data.cundangbase.liang = -1,
     };
 

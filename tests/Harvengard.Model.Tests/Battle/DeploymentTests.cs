@@ -40,7 +40,7 @@ public class DeploymentTests
         stage.Theirs(TroopType.Shield, 1);
         stage.Home.chengfang = 950;
         stage.Research(Tech.SoldierAttack, Tech.SoldierDefence, Tech.HighExplosive);
-        GameController.TiHuanZhiWu(stage.Data, GameConfig.ZWWuBing, stage.Data.jiangLingList[^2].id);
+        new Court(stage.Campaign).Appoint(GameConfig.ZWWuBing, stage.Data.jiangLingList[^2].id);
         stage.LineUp();
         stage.Info.leftadd = [4, 3, 14];
         var battle = Battlefield.Recorded(stage.Run.Campaign);

@@ -101,7 +101,7 @@ public class OrderTests
     public void AnExpressCardLaunchesItsMissilesAtTheEnemyAlone()
     {
         var battle = Siege(out _, enemyStamina: 100_000);
-        var cards = GameController.GetDaoJuById(battle.Campaign.cunDangData, ItemId.Express)!;
+        var cards = new Inventory(battle.Campaign).Item(ItemId.Express)!;
         cards.count = 1;
         int blasts = 0;
         battle.Marked += mark => blasts += mark.Kind == MarkKind.MissileBlast ? 1 : 0;
@@ -125,7 +125,7 @@ public class OrderTests
         stage.Run.random = new FixedDice(0);
         var battle = stage.Fight();
         var (mark, near, far) = (battle.Right.soliderList[0], battle.Right.soliderList[1], battle.Right.soliderList[2]);
-        GameController.GetDaoJuById(stage.Data, ItemId.Express)!.count = 1;
+        new Inventory(stage.Campaign).Item(ItemId.Express)!.count = 1;
         List<(SoldierManager, int)> blows = [];
         battle.Hurt += (figure, amount, kind) => blows.AddRange(kind == DamageKind.Skill ? [(figure, amount)] : []);
 
@@ -146,7 +146,7 @@ public class OrderTests
     public void ExpressMissilesFlyAndLandAfterTheEndButTheMenuHoldsThem()
     {
         var battle = Siege(out _, enemyStamina: 100_000);
-        GameController.GetDaoJuById(battle.Campaign.cunDangData, ItemId.Express)!.count = 1;
+        new Inventory(battle.Campaign).Item(ItemId.Express)!.count = 1;
         int blasts = 0;
         battle.Marked += mark => blasts += mark.Kind == MarkKind.MissileBlast ? 1 : 0;
         battle.Orders.TianDiKuaiDi();

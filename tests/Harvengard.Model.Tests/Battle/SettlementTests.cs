@@ -37,7 +37,7 @@ public class SettlementTests
         victory.Finish();
 
         Assert.Equal((stage.Info.leftshili, grain + 60), (stage.Frontier.shili, stage.Data.cundangbase.liang));
-        Assert.Equal([engineer, farmer, enemies[0]], GameController.GetJiangLingListByCityId(stage.Data, stage.Frontier.id));
+        Assert.Equal([engineer, farmer, enemies[0]], new Roster(stage.Data).InCity(stage.Frontier.id));
         Assert.Equal([enemies[3].id], Assert.Single(stage.Data.buDuiList).jianglingIds);
         Assert.EndsWith("取得胜利！劝降敌将曹操！斩首敌将夏侯惇！", stage.Data.shiji[^1].des.Replace(" ", ""));
         Assert.Equal([enemies[2]], victory.Imprisoned);

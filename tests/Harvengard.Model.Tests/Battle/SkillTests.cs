@@ -124,7 +124,7 @@ public class SkillTests
         var general = stage.Ours(TroopType.Catapult, 7, SkillId.Revive, cell: 1);
         (general.zhengwu, general.tongshuai) = (100, 60);
         stage.Theirs(TroopType.Militia, 0, SkillId.FlameRing, cell: 3);
-        GameController.TiHuanZhiWu(stage.Data, GameConfig.ZWShangFangLing, general.id);
+        new Court(stage.Campaign).Appoint(GameConfig.ZWShangFangLing, general.id);
         battle = stage.Fight();
         battle.Run(26);
 

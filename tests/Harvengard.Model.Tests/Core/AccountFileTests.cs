@@ -59,7 +59,7 @@ public sealed class AccountFileTests : IDisposable
 
         Assert.Equal(new string('赵', 12), settings.shenname);
         Assert.Equal(string.Concat(Enumerable.Repeat("𠀀", 12)), settings.kaname);
-        Assert.Equal(new string('赵', 12), GameController.GetShenJiang(GlobalManager.instance, GlobalManager.instance.random, "ad").name);
+        Assert.Equal(new string('赵', 12), RandomGenerals.Special(GlobalManager.instance, GlobalManager.instance.random, "ad").name);
     }
 
     [Theory]
@@ -76,8 +76,8 @@ public sealed class AccountFileTests : IDisposable
         int generals = data.jiangLingList.Count;
         string stored = File.ReadAllText(PathOf($"t{header.cundangId}.tq"));
 
-        Assert.StartsWith("恭喜您", GameController.TakeAdShenJiang(GlobalManager.instance, header, data, GlobalManager.instance.random));
-        Assert.StartsWith("恭喜您", GameController.TakeAdBaoShi(GlobalManager.instance, data));
+        Assert.StartsWith("恭喜您", new AdOffers(new Campaign(header, data, GlobalManager.instance.random)).TakeGeneral(GlobalManager.instance));
+        Assert.StartsWith("恭喜您", new AdOffers(new Campaign(header, data, GlobalManager.instance.random)).TakeGems(GlobalManager.instance));
         Assert.True(GiftCard.ShenJiang.Use(GlobalManager.instance, new Campaign(header, data, GlobalManager.instance.random)).Succeeded);
         Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 7, shenjiangkacount: 0 });
         Assert.Equal(stored, File.ReadAllText(PathOf($"t{header.cundangId}.tq")));

@@ -49,7 +49,7 @@ public class StorageTests
 
         run.Achievements.Credit(repeatable.id, null);
         Harvengard.Model.CityDefence.CFController.WinWave(GlobalManager.instance, 1);
-        GameController.AddDaoJuForDaoJuKa(data);
+        new Inventory(GlobalManager.instance.Campaign).AddItemCard();
 
         Assert.Equal(int.MaxValue, GlobalManager.instance.Achievements.Find(repeatable.id)!.chishu);
         Assert.Equal(int.MaxValue, GlobalManager.instance.Storage.GetCFData().baseModel.shengyudian);
@@ -71,7 +71,7 @@ public class StorageTests
             return "";
         });
         int gems = data.cundangbase.baoshi;
-        Assert.StartsWith("恭喜您", GameController.TakeAdBaoShi(run, data));
+        Assert.StartsWith("恭喜您", new AdOffers(run.Campaign).TakeGems(run));
         // The pledge in the account, the campaign, then the payment; a failed write stands for a kill there too.
         int writes = 0;
         Store.Refuses = name => (name == RewardFile || name == $"t{header.cundangId}.tq") && ++writes == failingWrite;

@@ -81,7 +81,7 @@ public sealed class MapFixture
         var from = Map.City(generals[0].cityid);
         var route = Map.Cities.Route(from.id, toCityId);
         var army = Map.Armies.Raise(generals[0].shiliid, generals.ConvertAll(general => general.id), route, from.Position);
-        GameController.SetJiangLingCityZero(generals);
+        Roster.March(generals);
         Map.AddBuDui(army);
         return army;
     }

@@ -69,7 +69,7 @@ public sealed class MarchTests
         var residents = world.Station(to, world.Map.City(to).maxjiangling - 1);
         var army = world.March(world.Station(from, count: 2), to);
         world.RunUntil(() => army.isZhuFang);
-        GameController.DeleteJiangLing(world.Data, residents[0]);
+        new Roster(world.Data).Remove(residents[0]);
 
         world.Run(2.9f);
         Assert.Contains(army, world.Data.buDuiList);

@@ -91,7 +91,7 @@ public sealed class OrderTests
     {
         var chancellor = world.Station(2)[0];
         chancellor.zhengwu = 95;
-        GameController.TiHuanZhiWu(world.Data, GameConfig.ZWChengXiang, chancellor.id);
+        new Court(world.Map.Campaign).Appoint(GameConfig.ZWChengXiang, chancellor.id);
         var victims = world.Station(7, count: 3, troops: 1);
         (victims[0].zhongcheng, victims[1].zhongcheng, victims[2].zhongcheng, victims[2].bingli) = (30, 31, 80, 0);
         var city = world.Map.City(7);

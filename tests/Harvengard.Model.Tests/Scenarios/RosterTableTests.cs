@@ -53,9 +53,9 @@ public class RosterTableTests
     [InlineData(201, 2, null)]
     public void ABiographyComesFromTheMapInPlay(int scenario, int generalId, string? name)
     {
-        var (header, _) = Campaigns.Start(scenario);
+        Campaigns.Start(scenario);
 
-        Assert.Equal(name, GameController.GetJiangLingJieShaoById(header, generalId)?.name);
+        Assert.Equal(name, new Court(GlobalManager.instance.Campaign).Biography(generalId)?.name);
     }
 
     private static string[] Tally(List<TJiangLing> roster, Func<TJiangLing, string> column) =>

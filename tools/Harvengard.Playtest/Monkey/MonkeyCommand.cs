@@ -69,9 +69,9 @@ internal static class MonkeyCommand
     {
         var scenario = random.Pick(GameConfig.GetJuBenMapList());
         var faction = random.Pick(GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben));
-        var (_, data) = Campaigns.Add(scenario.id, faction.id, difficulty: random.Next(1, 101));
+        Campaigns.Add(scenario.id, faction.id, difficulty: random.Next(1, 101));
         if (random.Next(2) == 0)
-            LivedIn.MakeRich(data);
+            LivedIn.MakeRich(GlobalManager.instance.Campaign);
         if (random.Next(2) == 0)
             LivedIn.PutArmiesOnTheRoads(20);
         return scene;

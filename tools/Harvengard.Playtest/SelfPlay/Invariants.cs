@@ -43,7 +43,7 @@ public static class Invariants
             string name = $"The army from {army.fromCityId} to {army.toCityId} at {army.Position}";
             if (army.jianglingIds.Count == 0)
                 yield return $"{name} is empty.";
-            if (army.jianglingIds.Exists(id => GameController.GetJiangLingById(data, id) is null))
+            if (army.jianglingIds.Exists(id => new Roster(data).Find(id) is null))
                 yield return $"{name} lists a missing general.";
             if (!IsOnItsRoute(army))
                 yield return $"{name} is off its road, and cannot move.";
@@ -65,7 +65,7 @@ public static class Invariants
         foreach (var office in data.zhiwuList.Where(office => IsMissing(office.jlid)))
             yield return $"The office {office.zhiwu} is held by the missing general {office.jlid}.";
 
-        bool IsMissing(int id) => id != 0 && GameController.GetJiangLingById(data, id) is null;
+        bool IsMissing(int id) => id != 0 && new Roster(data).Find(id) is null;
     }
 
     private static IEnumerable<string> OfResources(CunDangData data)

@@ -1,20 +1,19 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Playtest.SelfPlay;
 
 // The month's round of the offices.
 public sealed partial class ScriptedPlayer
 {
-    private readonly Steward steward = new(new(header, data, dice));
+    private readonly Steward steward = new(new Campaign(header, data, dice));
 
     private void HoldCourt()
     {
         var month = new MonthTurn(campaign);
         month.Begin();
-        YiJianQuanXiang(header, data, campaign.random);
+        var court = new Court(campaign);
+        court.PersuadeAll();
         foreach (var (office, holder) in steward.Appointments)
-            TiHuanZhiWu(data, office.zhiwu, holder.id);
-        var policy = new PolicyRun(header, data, campaign.random);
+            court.Appoint(office.zhiwu, holder.id);
+        var policy = new PolicyRun(campaign);
         policy.Start(steward.Policy);
         policy.Finish();
         Invest();
@@ -24,26 +23,28 @@ public sealed partial class ScriptedPlayer
 
     private void Invest()
     {
-        foreach (var field in data.tuntianList.FindAll(field => IsTunTianDue(data, field)))
-            Obeyed(ShouGe(run, data, field));
+        var (court, economy) = (new Court(campaign), new Economy(campaign));
+        foreach (var field in data.tuntianList.FindAll(economy.IsDue))
+            Obeyed(economy.Harvest(run, field));
         while (steward.NextHire is { } talent)
-            Obeyed(GuYong(campaign, talent));
+            Obeyed(court.Hire(talent));
         while (steward.NextTrainee is { } trainee)
-            Obeyed(XunLian(data, trainee));
+            Obeyed(court.Train(trainee));
         while (steward.NextTechnology is { } technology)
-            Obeyed(ResearchKeJi(data, technology));
+            Obeyed(economy.Research(technology));
         if (steward.GrainToPlant > 0)
-            Obeyed(TunTian(header, data, steward.GrainToPlant));
+            Obeyed(economy.Plant(steward.GrainToPlant));
     }
 
     private void Arm()
     {
+        var armoury = new Armoury(campaign);
         while (steward.DrawsWeapon)
-            ChouQuWuQi(data, campaign.random);
-        foreach (var weapon in GetXianZhiWuQiList(data))
+            armoury.Draw();
+        foreach (var weapon in armoury.Idle())
         {
             if (steward.BearerFor(weapon) is { } bearer)
-                AnZhuangWuQi(data, weapon, bearer.id);
+                armoury.Equip(weapon, bearer.id);
         }
     }
 

@@ -1,5 +1,4 @@
 using Harvengard.Model.Battle;
-using static Harvengard.Model.Rules.GameController;
 
 namespace Harvengard.Playtest.SelfPlay;
 
@@ -28,7 +27,7 @@ public sealed class Strategist(Campaign campaign)
     {
         var force = StrikeForce(city);
         int lacking = force.Sum(general => GameConfig.GetMaxBingLiByLevel(general.level) - general.bingli) - city.bingli;
-        int spareGrain = data.cundangbase.liang - 2 * GetNeedLiangByJiangLingList(force);
+        int spareGrain = data.cundangbase.liang - 2 * Expedition.GrainFor(force);
         int affordable = Math.Min(data.cundangbase.qian / GameConfig.ZhengBingQianPer, spareGrain / GameConfig.ZhengBingLiangPer);
         return Math.Max(0, Math.Min(lacking, affordable));
     }
@@ -98,7 +97,7 @@ public sealed class Strategist(Campaign campaign)
     private int RoomIn(TCity city) => Math.Min(city.maxjiangling, Armies.MostGenerals)
         - GeneralsIn(city).Count - OurArmies.Where(army => army.toCityId == city.id).Sum(army => army.jianglingIds.Count);
 
-    private int GrainFor(March march) => GetNeedLiangByJiangLingList(march.Generals) * (Route(march.From, march.Goal).Count - 1);
+    private int GrainFor(March march) => Expedition.GrainFor(march.Generals) * (Route(march.From, march.Goal).Count - 1);
 
     private List<int> Route(TCity from, TCity to) => new Cities(campaign).Route(from.id, to.id);
 
@@ -110,7 +109,7 @@ public sealed class Strategist(Campaign campaign)
 
     private TCity Known(int cityid) => new Cities(campaign).Known(cityid);
 
-    private List<TJiangLing> GeneralsIn(TCity city) => GetJiangLingListByCityId(data, city.id);
+    private List<TJiangLing> GeneralsIn(TCity city) => new Roster(data).InCity(city.id);
 
     private static int Power(List<TJiangLing> generals) => CombatPower.Of(CombatPower.BestSeven(generals, CombatPower.Worth));
 }

@@ -42,7 +42,7 @@ internal static class DomesticShots
         Of("justice-two-captives", driver =>
         {
             var data = GlobalManager.instance.cunDangData;
-            var captives = Model.Rules.GameController.GetFuLuJiangLingList(data);
+            var captives = new Roster(data).Captives();
             data.jiangLingList.RemoveAll(general => captives.IndexOf(general) >= 2);
             driver.Click("廷尉府").Click("审讯");
         }),

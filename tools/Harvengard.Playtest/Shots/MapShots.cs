@@ -37,7 +37,7 @@ internal static class MapShots
         Shot.Of("map-leaving-far", driver => Leaving(driver, zoom: SetCamPanelManager.Farthest)),
         Of("split", driver =>
         {
-            var expedition = new Expedition(driver.Map, Capital, GameController.GetJiangLingListByCityId(Data, Capital.id)[..3]);
+            var expedition = new Expedition(driver.Map, Capital, new Roster(Data).InCity(Capital.id)[..3]);
             expedition.ChooseCity(new Cities(GlobalManager.instance.Campaign).Known(Capital.linkList[0]));
             expedition.Confirm();
             var army = Data.buDuiList[^1];

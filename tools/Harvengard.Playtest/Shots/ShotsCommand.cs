@@ -5,7 +5,7 @@ namespace Harvengard.Playtest.Shots;
 
 /// <summary>
 /// Saves the gallery as PNG files, and fails on clipped text, a missing glyph, or names, banners, bars and values that hide one
-/// another, a name that has strayed from its figure or one that only repeats its banner.
+/// another, a banner that effects hide, a name that has strayed from its figure or one that only repeats its banner.
 /// </summary>
 internal static class ShotsCommand
 {

@@ -39,7 +39,8 @@ internal sealed class DamageTrial
         new Chronicle(won).Add("天下一统", GameConfig.green);
         GlobalManager.instance.Records.SaveInPlay(stampTime: true);
         SavedGame.All(GlobalManager.instance)[0].MoveToHall(GlobalManager.instance);
-        LivedIn.MakeRich(Campaigns.Add().Data);
+        Campaigns.Add();
+        LivedIn.MakeRich(GlobalManager.instance.Campaign);
         LivedIn.PutArmiesOnTheRoads(8);
         GlobalManager.instance.Records.SaveInPlay(stampTime: true);
         var driver = new Driver(WindowSize);

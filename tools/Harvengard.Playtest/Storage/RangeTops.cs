@@ -20,13 +20,14 @@ internal static class RangeTops
     /// general, then the month's end, which saves. False when the save failed.</summary>
     public static bool PlayAMonth(GlobalManager run, TCunDang header, CunDangData data)
     {
-        var month = new MonthTurn(new Campaign(header, data, run.random));
+        var campaign = new Campaign(header, data, run.random);
+        var month = new MonthTurn(campaign);
         month.Begin();
         foreach (var general in data.jiangLingList)
-            GameController.JiangLingShengJiByJingYan(general, GameConfig.GetJingYanShangXianByLevel(general.level));
-        GameController.GetRandomWuQi(data, run.random);
+            Growth.AddExperience(general, GameConfig.GetJingYanShangXianByLevel(general.level));
+        new Armoury(campaign).AddRandom();
         var home = data.cityList.First(city => city.shili == header.shiliid);
-        GameController.Enlist(data, GameController.GetRandomJiangLing(run.random, 50), header.shiliid, home.id);
+        new Roster(data).Enlist(RandomGenerals.Draw(run.random, 50), header.shiliid, home.id);
         return month.End(run) && run.Records.SaveInPlay(stampTime: true);
     }
 }

@@ -121,8 +121,8 @@ internal sealed class Victim(Random random)
         var card = random.Pick([GiftCard.ShenJiang, GiftCard.DaoJu, GiftCard.WuQi, GiftCard.KuaiDi]);
         switch (random.Next(4))
         {
-            case 0: GameController.TakeAdShenJiang(Run, header, data, Run.random); break;
-            case 1: GameController.TakeAdBaoShi(Run, data); break;
+            case 0: new AdOffers(new Campaign(header, data, Run.random)).TakeGeneral(Run); break;
+            case 1: new AdOffers(new Campaign(header, data, Run.random)).TakeGems(Run); break;
             default: card.Use(Run, new Campaign(header, data, Run.random)); break;
         }
         if (Rewards(data) > before)

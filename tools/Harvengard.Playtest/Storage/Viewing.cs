@@ -70,7 +70,7 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
         foreach (var army in data.buDuiList.FindAll(army => army.id == battle.leftBuDuiId || army.id == battle.rightBuDuiId))
         {
             foreach (int id in army.jianglingIds)
-                GameController.GetJiangLingById(data, id)?.cityid = army.fromCityId;
+                new Roster(data).Find(id)?.cityid = army.fromCityId;
             map.DeleteBuDui(army);
         }
     }
@@ -122,13 +122,13 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
         var ours = data.buDuiList.Find(army => army.shiliId == header.shiliid);
         var (cities, armies) = (new Cities(GlobalManager.instance.Campaign), new Armies(GlobalManager.instance.Campaign));
         var home = cities.Find(ours?.tuJingCityIds[ours.currentCityIndex - 1] ?? 0)
-            ?? data.cityList.Find(city => city.shili == header.shiliid && GameController.GetJiangLingListByCityId(data, city.id).Count > 0);
+            ?? data.cityList.Find(city => city.shili == header.shiliid && new Roster(data).InCity(city.id).Count > 0);
         var enemy = home?.linkList.Select(cities.Find).FirstOrDefault(city =>
-            city is not null && city.shili != header.shiliid && GameController.GetJiangLingListByCityId(data, city.id).Count > 0);
+            city is not null && city.shili != header.shiliid && new Roster(data).InCity(city.id).Count > 0);
         if (home is null || enemy is null)
             return;
         ours ??= armies.March(
-            home, enemy, [.. GameController.GetJiangLingListByCityId(data, home.id).Take(3).Select(general => general.id)],
+            home, enemy, [.. new Roster(data).InCity(home.id).Take(3).Select(general => general.id)],
             routed: false, home.shili, home.Position);
         new BattleSetup(GlobalManager.instance.Campaign).Announce(GameConfig.BGongCheng, 0, enemy.id, ours.id, "", header.shiliid, enemy.shili);
         driver.Load(SceneNames.BattleSet);

@@ -69,7 +69,7 @@ internal static class SiegeCommand
             window.Click(twin.Texts().First(text => text.StartsWith("城池：", StringComparison.Ordinal)));
         window.Click("城池详情");
         window.Click("出征");
-        var garrison = GameController.GetJiangLingListByCityId(data, home.id);
+        var garrison = new Roster(data).InCity(home.id);
         foreach (var general in garrison.OrderByDescending(general => general.wuli).Take(Generals))
             window.Click(general.name);
         window.Click("出征");

@@ -22,8 +22,7 @@ public sealed class MapTerrain
     private static long lastUsedFrame;
 
     private readonly SKRect extent;
-    private readonly Lazy<TerrainPainting> painting;
-    private int layoutStarted;
+    private readonly TerrainLayout layout;
 
     static MapTerrain() => PictureCache.SceneBegun += KeepOnlyTheLastViewUnlessShown;
 
@@ -33,7 +32,7 @@ public sealed class MapTerrain
         var camera = new SKRect(scenario.minX, -scenario.maxY, scenario.maxX, -scenario.minY);
         extent = OnSheet(camera.Inset(-Margin.Width, -Margin.Height));
         Painted = new SKRect(scenario.minX, scenario.minY, scenario.maxX, scenario.maxY).Inset(Hem - Margin.Width, Hem - Margin.Height);
-        painting = new Lazy<TerrainPainting>(() => new TerrainPainting(mapKey, extent));
+        layout = new TerrainLayout(mapKey, extent);
 
         var overview = camera.Inset(-MathF.Min(Margin.Width, camera.Height * 0.6f), -camera.Height * 0.15f);
         Overview = new Sprite(overview, canvas => PaintOverview(canvas, overview)) { Heavy = true, Opaque = true };
@@ -49,13 +48,12 @@ public sealed class MapTerrain
     public static MapTerrain Of(string mapKey)
     {
         var terrain = terrains.GetOrAdd(mapKey, key => new MapTerrain(key));
-        if (Interlocked.Exchange(ref terrain.layoutStarted, 1) == 0)
-            Bakery.RunLong(() => _ = terrain.painting.Value);
+        terrain.layout.Start();
         return terrain;
     }
 
     /// <summary>How far inland a point lies, in map units; negative on the water.</summary>
-    public float DistanceFromWater(Vector2 point) => painting.Value.Water.Inland(Sheet.At(point)) / Sheet.Unit;
+    public float DistanceFromWater(Vector2 point) => layout.Ground.Water.Inland(Sheet.At(point)) / Sheet.Unit;
 
     /// <summary>Fills <paramref name="screen"/> without ever waiting: what is not painted yet is shown coarsely.</summary>
     /// <param name="centre">The map point in the middle of <paramref name="screen"/>.</param>
@@ -67,8 +65,8 @@ public sealed class MapTerrain
         canvas.ClipRect(screen);
         canvas.ResetMatrix();
         canvas.Translate(origin);
-        // Until the land is laid out there is nothing to paint it from.
-        if (painting.IsValueCreated)
+        // Until the ground is laid out there is nothing to paint it from.
+        if (layout.HasGround)
             Tiles.Draw(canvas, view, sheetScale);
         else
             canvas.DrawColor(SceneryColors.Silk);
@@ -78,7 +76,7 @@ public sealed class MapTerrain
     /// <summary>Starts painting what <see cref="Draw"/> will need for the same view, and returns whether it is ready.</summary>
     public bool Prefetch(SKCanvas canvas, SKRect screen, Vector2 centre, float scale)
     {
-        if (!painting.IsValueCreated)
+        if (!layout.HasGround)
             return false;
         var (_, view, sheetScale) = Project(canvas, screen, centre, scale);
         return Tiles.Prepare(view, sheetScale);
@@ -99,7 +97,7 @@ public sealed class MapTerrain
             if (shown?.Owner != this)
             {
                 shown?.Tiles.Dispose();
-                shown = (this, new TileCache(painting, extent));
+                shown = (this, new TileCache(layout, extent));
             }
             return shown.Value.Tiles;
         }
@@ -122,7 +120,7 @@ public sealed class MapTerrain
     {
         canvas.Save();
         canvas.Scale(1 / Sheet.Unit);
-        painting.Value.Paint(canvas, OnSheet(bounds));
+        layout.Painting.Paint(canvas, OnSheet(bounds));
         canvas.Restore();
     }
 }

@@ -17,7 +17,7 @@ public sealed class BattlePainter
     private readonly Sprite backdrop;
     private readonly (Sprite Sprite, Vector2 Foot)[] towers;
 
-    /// <summary>The city's name over its gate, drawn above the troops.</summary>
+    /// <summary>The city's name over its gate, drawn above the troops and all that flares among them.</summary>
     private readonly (Sprite Sprite, Vector2 At, Box Box)? plaque;
 
     /// <summary>Where this frame's banners and plates are, which the bars and values leave clear.</summary>
@@ -92,11 +92,7 @@ public sealed class BattlePainter
         crowd.DrawStanding(field, towers, realSeconds);
         crowd.ReserveGeneralsLabels(field);
         if (plaque is { } gate)
-        {
-            field.Draw(gate.Sprite, gate.At);
-            field.Note(gate.Box, battle.City!.name, PlacardKind.Label);
             zones.Add(gate.Box);
-        }
         crowd.DrawSoldiersLabels(field);
         using (Placards.Covering())
         {
@@ -104,6 +100,11 @@ public sealed class BattlePainter
             missiles.Draw(field);
         }
         crowd.DrawBanners(field, realSeconds);
+        if (plaque is { } city)
+        {
+            field.Draw(city.Sprite, city.At);
+            field.Note(city.Box, battle.City!.name, PlacardKind.Label);
+        }
         spectacle.Layer.DrawTips(field);
         crowd.DrawGeneralsLabels(field);
         proclamations.Draw(field);

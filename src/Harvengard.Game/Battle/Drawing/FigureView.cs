@@ -196,7 +196,7 @@ internal sealed class FigureView
     private Sprite Standard(float realSeconds) => Figures.Standard(color, Initial, !Soldier.FacesRight, realSeconds + phase);
 
     /// <summary>The character on a general's banner.</summary>
-    private string Initial => Soldier.General.name[..1];
+    public string Initial => Soldier.General.name[..1];
 
     /// <summary>Where the figure stands as drawn in this frame.</summary>
     public Vector2 Feet(in FieldCanvas field) => Soldier.PositionAt(field.Blend) + offset + Spread;

@@ -3,7 +3,8 @@ namespace Harvengard.Game.Battle;
 /// <summary>
 /// The generals' names and health. A plate hangs under its general's feet, or a little aside on a short leader line; where it
 /// would cover another plate or a banner it is left out, and the banner's initial alone tells him, with his bar under it.
-/// The commanders and the general in focus always show their plates.
+/// The commanders and the general in focus always show their plates, and two of one side whose banners bear one initial keep
+/// theirs before the rest.
 /// </summary>
 internal sealed class NameTags(ClearZones zones)
 {
@@ -58,10 +59,14 @@ internal sealed class NameTags(ClearZones zones)
             if (view != focus && IsCommander(view))
                 Place(view, isFirm: true);
         }
-        foreach (var view in generals)
+        // Two banners of one side with one initial tell nobody apart, so their plates are placed before the rest.
+        foreach (bool isTwin in (ReadOnlySpan<bool>)[true, false])
         {
-            if (view != focus && !IsCommander(view))
-                Place(view, isFirm: false);
+            foreach (var view in generals)
+            {
+                if (view != focus && !IsCommander(view) && SharesInitial(view) == isTwin)
+                    Place(view, isFirm: false);
+            }
         }
         foreach (var view in generals)
         {
@@ -113,6 +118,16 @@ internal sealed class NameTags(ClearZones zones)
     }
 
     private static bool IsCommander(FigureView view) => view.Soldier.General.bzw == GameConfig.BZhuJiang;
+
+    private bool SharesInitial(FigureView view)
+    {
+        foreach (var other in generals)
+        {
+            if (other != view && other.Soldier.Side == view.Soldier.Side && other.Initial == view.Initial)
+                return true;
+        }
+        return false;
+    }
 
     private static Vector2 PlateAt(FigureView view, Vector2 feet) => feet + view.TagShift - new Vector2(0, BelowFeet);
 

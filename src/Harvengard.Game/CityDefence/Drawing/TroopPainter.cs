@@ -24,6 +24,7 @@ internal sealed class TroopPainter(WallDefence world)
     /// <summary>A wounded enemy's bar: his side's wrath, muted towards the silk so that a wave of them is no barcode.</summary>
     private static readonly SKColor HordeBar = EffectColors.Wrath.Mix(Pigment.Silk, 0.35f);
 
+    private readonly DrawList shadows = new();
     private readonly DrawList standing = new();
     private readonly Dictionary<(int, int), int> barsInPatch = [];
     private readonly SpriteSet<(string Grade, string Name)> nameplates = new(unit => Nameplate(unit.Grade, unit.Name));
@@ -44,7 +45,7 @@ internal sealed class TroopPainter(WallDefence world)
         foreach (var defender in world.soliderlist)
         {
             var figure = DefenceFigures.Of(defender.solider);
-            field.Draw(figure.Shadow, defender.Position, DefenderScale);
+            shadows.Add(figure.Shadow, field.ToCanvas(defender.Position), 0, field.Scale * DefenderScale);
             var frame = defender.Swing.IsUnderWay
                 ? figure.Frame(FigureClip.Attack, defender.Swing.Phase)
                 : figure.Loop(FigureClip.Idle, seconds + defender.solider.weizhi * 0.4);
@@ -56,7 +57,7 @@ internal sealed class TroopPainter(WallDefence world)
             var figure = DefenceFigures.Of(enemy);
             var feet = enemy.PositionAt(field.Blend);
             if (!enemy.isDead)
-                field.Draw(figure.Shadow, feet, EnemyScale);
+                shadows.Add(figure.Shadow, field.ToCanvas(feet), 0, field.Scale * EnemyScale);
             float alpha = Math.Min(1, (DefenceTuning.Death - enemy.SecondsDead) / FadeSeconds);
             SKColor? tint = enemy.isBingDong ? GameConfig.Cbingdong.ToSKColor() : null;
             var frame = FrameOf(enemy, figure, seconds);
@@ -64,6 +65,7 @@ internal sealed class TroopPainter(WallDefence world)
             if (enemy is { isBingDong: true, isDead: false })
                 standing.Add(Effects.Icebound, field.ToCanvas(feet), -feet.Y, field.Scale);
         }
+        shadows.Flush(field.Canvas);
         standing.Flush(field.Canvas);
     }
 

@@ -9,12 +9,12 @@ public sealed class ChengXiangPanelManager : Dialog
     private readonly Campaign campaign;
     private readonly PolicyRun run;
     private readonly ScrollList<string> neizhengJieGuo;
-    private string neizhengcelue = GameController.PolicyBalanced;
+    private string neizhengcelue = PolicyRun.Balanced;
 
     public ChengXiangPanelManager(Campaign campaign) : base("丞相府", 1080, 700)
     {
         this.campaign = campaign;
-        run = new PolicyRun(campaign.cundang, campaign.cunDangData, campaign.random);
+        run = new PolicyRun(campaign);
         Dismiss = DestroySelf;
         neizhengJieGuo = new(() => run.Report, LineHeight, line => new Label(line, Theme.Cell)) { EmptyText = "本月内政已经执行完毕", Grow = 1 };
 
@@ -56,9 +56,9 @@ public sealed class ChengXiangPanelManager : Dialog
     private Column Policies() => new(
         new Grid(
             3,
-            Policy(GameController.PolicyBalanced, "均衡", "开发与探索各半", Icons.Technology(1)),
-            Policy(GameController.PolicyDevelop, "开发", "着力发展城池的<br>商业、农业与城防", Icons.Technology(Tech.GrainIncome)),
-            Policy(GameController.PolicySearch, "探索", "着力搜寻钱粮、<br>道具、武器与将领", Icons.Item("18baowu")))
+            Policy(PolicyRun.Balanced, "均衡", "开发与探索各半", Icons.Technology(1)),
+            Policy(PolicyRun.Develop, "开发", "着力发展城池的<br>商业、农业与城防", Icons.Technology(Tech.GrainIncome)),
+            Policy(PolicyRun.Search, "探索", "着力搜寻钱粮、<br>道具、武器与将领", Icons.Item("18baowu")))
         {
             EvenRows = true,
             Grow = 1,

@@ -6,12 +6,12 @@ public sealed class IdleManager(Campaign campaign, string zhiwuleixing, float wi
 {
     /// <summary>The title and the holder, such as 丞相(荀彧).</summary>
     public Label Nameplate(TextStyle style) =>
-        new Label(() => $"{GameController.GetZhiWuTitle(zhiwuleixing)}({Minister(zhiwuleixing)?.name ?? "暂无"})", style)
+        new Label(() => $"{Court.TitleOf(zhiwuleixing)}({Minister(zhiwuleixing)?.name ?? "暂无"})", style)
             .Colored(() => Minister(zhiwuleixing) is null ? Theme.Muted : Theme.Ivory);
 
     /// <summary>An office's holder, with his weapons' bonuses.</summary>
     public static TJiangLing? MinisterOf(Campaign campaign, string office) =>
-        GameController.GetZhiWuJiangLing(campaign.cundang, campaign.cunDangData, office);
+        new Court(campaign).Minister(office);
 
     private TJiangLing? Minister(string office) => MinisterOf(campaign, office);
 }

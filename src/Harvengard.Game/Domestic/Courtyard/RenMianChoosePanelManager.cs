@@ -4,11 +4,11 @@ namespace Harvengard.Game.Domestic;
 public sealed class RenMianChoosePanelManager : Dialog
 {
     public RenMianChoosePanelManager(Campaign campaign, string zhiwuname) : base(
-        $"任命{GameController.GetZhiWuTitle(zhiwuname)}", JiangLingListPanelManager.DialogWidth)
+        $"任命{Court.TitleOf(zhiwuname)}", JiangLingListPanelManager.DialogWidth)
     {
         void Appoint(List<TJiangLing> chosen)
         {
-            GameController.TiHuanZhiWu(campaign.cunDangData, zhiwuname, chosen[0].id);
+            new Court(campaign).Appoint(zhiwuname, chosen[0].id);
             DestroySelf();
         }
 
@@ -21,7 +21,7 @@ public sealed class RenMianChoosePanelManager : Dialog
             LeastRows = 4,
             MostRows = GeneralPages.PageSize,
         };
-        list.InitView(GameController.GetAllSelfJiangLingList(campaign.cundang, campaign.cunDangData));
+        list.InitView(new Court(campaign).Generals());
         Body = list;
     }
 }

@@ -17,7 +17,7 @@ public sealed class RenMianPanelManager : Dialog
         string office = hall.Office;
         var holder = new Label(() => IdleManager.MinisterOf(campaign, office) is { } jl ? $"{jl.name}({jl.zhengwu})" : "暂无()")
             .Colored(() => (IdleManager.MinisterOf(campaign, office) is null ? GameConfig.Cfontdanhuang : GameConfig.Cgreen).ToSKColor());
-        var title = new Label(GameController.GetZhiWuTitle(office), Theme.Subheading);
+        var title = new Label(Court.TitleOf(office), Theme.Subheading);
         var text = new Column(title, holder, new Label(hall.Duty, Theme.Caption)) { Gap = 4 };
         var appoint = Button.Plain("任命", () => Open(new RenMianChoosePanelManager(campaign, office)));
         return new Card(new Row(new IdleManager(campaign, office, 96), text.Grows(), appoint) { Gap = 20 }) { Padding = new Insets(14, 12) };

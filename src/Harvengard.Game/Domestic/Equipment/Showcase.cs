@@ -32,7 +32,7 @@ internal static class Showcase
     public static Column Weapon(TWuQi wuqi, float iconSize) => new(
         Niche(Icons.Weapon(wuqi.tupian), iconSize),
         new GradedName(wuqi.pinzhi, wuqi.name, Theme.Subheading) { Justify = Align.Centre },
-        new Label(() => $"Lv {wuqi.level} / {GameController.MaxWuQiLevel}", Theme.Cell).Aligned(Align.Centre),
+        new Label(() => $"Lv {wuqi.level} / {Armoury.MaxLevel}", Theme.Cell).Aligned(Align.Centre),
         new Divider(),
         Bonuses(wuqi, columns: 2).Padded(new Insets(56, 0)))
     {

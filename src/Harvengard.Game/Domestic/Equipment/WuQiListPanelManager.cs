@@ -9,16 +9,16 @@ public sealed class WuQiListPanelManager : Column
     private List<TWuQi> idle = [];
     private List<TWuQi> wuqiList = [];
     private string fenleiName = AllSlots;
-    private readonly CunDangData data;
+    private readonly Armoury armoury;
     private readonly ScrollList<TWuQi> tiles;
 
     /// <param name="fittedRows">
     /// The bounds of the rows that the grid asks room for, counting the weapons of every tab so that the frame keeps its size
     /// between tabs; null lets the grid grow to fill its host.
     /// </param>
-    public WuQiListPanelManager(CunDangData data, int columns, (int Least, int Most)? fittedRows = null)
+    public WuQiListPanelManager(Campaign campaign, int columns, (int Least, int Most)? fittedRows = null)
     {
-        this.data = data;
+        armoury = new Armoury(campaign);
         tiles = new ScrollList<TWuQi>(() => wuqiList, Tile.Tall, WeaponTile)
         {
             Columns = columns,
@@ -40,7 +40,7 @@ public sealed class WuQiListPanelManager : Column
 
     protected override void Bind()
     {
-        idle = GameController.GetXianZhiWuQiList(data);
+        idle = armoury.Idle();
         wuqiList = [.. InSlot(fenleiName).OrderByDescending(wuqi => GameConfig.GetPinzhiValue(wuqi.pinzhi))];
         if (chooseWuQi is not null && !idle.Contains(chooseWuQi))
             chooseWuQi = null;

@@ -4,16 +4,17 @@ namespace Harvengard.Game.Domestic;
 internal sealed class EquipmentPage : Row
 {
     private readonly CunDangData data;
+    private readonly Armoury armoury;
     private readonly TJiangLing jiangling;
     private readonly WuQiListPanelManager list;
 
     /// <summary>The carried weapon whose slot was clicked, until one in the list is.</summary>
     private TWuQi? chosenCarried;
 
-    public EquipmentPage(CunDangData data, TJiangLing jiangling)
+    public EquipmentPage(Campaign campaign, TJiangLing jiangling)
     {
-        (this.data, this.jiangling) = (data, jiangling);
-        list = new WuQiListPanelManager(data, columns: 5);
+        (data, armoury, this.jiangling) = (campaign.cunDangData, new Armoury(campaign), jiangling);
+        list = new WuQiListPanelManager(campaign, columns: 5);
         Across = Align.Fill;
         var slots = new Grid(2, WuQiListPanelManager.Slots.Select(slot => Slot(slot.Key, slot.Label))) { EvenRows = true, Grow = 1 };
         var gains = GeneralAttribute.All.Select(attribute => new Stat(attribute.Label, () => attribute.WeaponGain(data, jiangling)));
@@ -34,7 +35,7 @@ internal sealed class EquipmentPage : Row
 
     private Widget Slot(string slot, string label)
     {
-        TWuQi? Carried() => GameController.GetWuQiListByJiangLingId(data, jiangling.id).Find(wuqi => wuqi.leixing == slot);
+        TWuQi? Carried() => new Roster(data).WeaponsOf(jiangling.id).Find(wuqi => wuqi.leixing == slot);
         Widget Filled(TWuQi wuqi) => Tile.Of(wuqi)
             .OnClick(() => (chosenCarried, list.chooseWuQi) = (wuqi, null))
             .With(tile => (tile.Selected, tile.Padding) = (() => wuqi == chosenCarried, new Insets(12, 22, 12, 12)));
@@ -48,8 +49,8 @@ internal sealed class EquipmentPage : Row
     {
         string heading = $"{wuqi.name} / Lv {wuqi.level} / {GameConfig.GetPinZhiFontByPinZhi(wuqi.pinzhi)}";
         var button = wuqi.jlid == 0
-            ? Button.Primary("安装", () => GameController.AnZhuangWuQi(data, wuqi, jiangling.id))
-            : Button.Plain("卸载", () => GameController.XieZaiWuQi(wuqi));
+            ? Button.Primary("安装", () => armoury.Equip(wuqi, jiangling.id))
+            : Button.Plain("卸载", () => armoury.Unequip(wuqi));
         return new Row(
             Showcase.Niche(Icons.Weapon(wuqi.tupian), 92),
             new Column(new Paragraph(heading, Theme.Name), Showcase.Bonuses(wuqi, columns: 3)) { Gap = 4 }.Grows(),

@@ -16,8 +16,8 @@ public sealed record GeneralAttribute(string Label, Func<TJiangLing, int> Of, Fu
     ];
 
     public int LevelGain(TJiangLing jl) =>
-        GrowthKey is null ? 0 : GameController.GetAddValueByLevelPinZhiAndShuXing(jl.pinzhi, GrowthKey, jl.leixing, jl.level);
+        GrowthKey is null ? 0 : Growth.GainedBy(jl.pinzhi, GrowthKey, jl.leixing, jl.level);
 
     /// <summary>What the general's weapons among these records add to it.</summary>
-    public int WeaponGain(CunDangData data, TJiangLing jl) => GameController.GetWuQiListByJiangLingId(data, jl.id).Sum(Bonus);
+    public int WeaponGain(CunDangData data, TJiangLing jl) => new Roster(data).WeaponsOf(jl.id).Sum(Bonus);
 }

@@ -23,8 +23,8 @@ internal sealed class ItemsPage : Row
         Showcase.Niche(Icons.Item(item), 92),
         new Column(Showcase.ItemName(item), new Paragraph(item.des, Theme.Cell)) { Gap = 4 }.Grows(),
         new Column(
-            Button.Primary("使用", () => Tell(GameController.UseDaoJu(jiangling, item))),
-            ItemId.IsTally(item.id) ? Button.Compact("自动分配", () => Tell(GameController.HandOutBingFu(campaign.cundang, campaign.cunDangData, item))) : null))
+            Button.Primary("使用", () => Tell(Inventory.Use(jiangling, item))),
+            ItemId.IsTally(item.id) ? Button.Compact("自动分配", () => Tell(new Inventory(campaign).HandOutTallies(item))) : null))
     {
         Gap = Theme.WideGap,
     };

@@ -40,7 +40,7 @@ public sealed class JLBaseUnitPanelManager : Stack
     {
         if (new Cities(campaign).Find(jl.cityid) is { } city)
             return city.name;
-        if (GameController.GetJiangLingById(campaign.cunDangData, jl.id) is null)
+        if (new Roster(campaign.cunDangData).Find(jl.id) is null)
             return "在野";
         return jl.status == GeneralStatus.Captive ? "监狱" : "出征";
     }

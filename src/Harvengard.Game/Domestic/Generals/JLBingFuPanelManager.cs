@@ -8,7 +8,7 @@ public sealed class JLBingFuPanelManager : Column
         Widget Tally(int bingzhong) => new Tile(new Picture(Icons.Troop(bingzhong)), GameConfig.GetBingZhongNameById(bingzhong), null)
         {
             Selected = () => jiangling.bingzhong == bingzhong,
-            Click = () => GameController.SetBingZhong(jiangling, bingzhong),
+            Click = () => Roster.SetTroopType(jiangling, bingzhong),
         };
 
         Grow = 1;

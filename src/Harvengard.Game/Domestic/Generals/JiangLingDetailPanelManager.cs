@@ -17,7 +17,7 @@ public sealed class JiangLingDetailPanelManager : Dialog
     {
         (this.campaign, this.jiangling) = (campaign, jiangling);
         string unrecorded = jiangling.laiyuan == Origin.Roster ? "暂无记载" : "[虚构] 暂无记载";
-        var entry = GameController.GetJiangLingJieShaoById(campaign.cundang, jiangling.id);
+        var entry = new Court(campaign).Biography(jiangling.id);
         (courtesyLine, biography) = entry is null ? (unrecorded, unrecorded) : (entry.biaozi + entry.shengcu, entry.jianjie);
 
         (string, Page)[] editing = isreadyOnly ? [] : [("道具", Page.DaoJu), ("装备", Page.WuQi)];
@@ -52,7 +52,7 @@ public sealed class JiangLingDetailPanelManager : Dialog
     private Widget Build(Page shown) => shown switch
     {
         Page.DaoJu => new ItemsPage(campaign, jiangling),
-        Page.WuQi => new EquipmentPage(campaign.cunDangData, jiangling),
+        Page.WuQi => new EquipmentPage(campaign, jiangling),
         Page.JieShao => Overview(new Label("列传", Theme.Subheading), new Paragraph(biography, Theme.Body with { Size = 21 })),
         _ => Overview(Dynamic.Of(() => jiangling.skill, SkillNote)),
     };

@@ -19,7 +19,7 @@ public sealed partial class JiangLingListPanelManager
             yield return AttributeColumn(attribute);
         yield return Sorted(new("忠诚", NumberShare, jl => $"{jl.zhongcheng}"), jl => jl.zhongcheng);
         if (shown.HasFlag(GeneralColumns.ZhiWu))
-            yield return new("职务", 1.4f, jl => MarkupCell(() => GameController.GetZhiWuByJiangLingId(campaign.cunDangData, jl.id)));
+            yield return new("职务", 1.4f, jl => MarkupCell(() => new Court(campaign).OfficeOf(jl.id)));
         if (shown.HasFlag(GeneralColumns.BingZhong))
             yield return new("兵种", 1.1f, jl => GameConfig.GetBingZhongNameById(jl.bingzhong));
         if (shown.HasFlag(GeneralColumns.BingLi))
@@ -85,23 +85,23 @@ public sealed partial class JiangLingListPanelManager
     private static Widget TroopsCell(TJiangLing jl, TCity city)
     {
         int most = GameConfig.GetMaxBingLiByLevel(jl.level);
-        var slider = new Slider(() => most, () => jl.bingli, wanted => GameController.SetBingLi(city, jl, wanted));
+        var slider = new Slider(() => most, () => jl.bingli, wanted => Roster.SetTroops(city, jl, wanted));
         return new Row(slider.Grows(), new Label(() => $"{jl.bingli} / {most}", Theme.Cell).Aligned(Align.Centre).Wide(62)) { Gap = 2 };
     }
 
     private Widget PersuadeButton(TJiangLing jl)
     {
         (string Caption, SKColor Color) Look() => jl.status == GeneralStatus.Free ? ("已投降", GameConfig.Cgreen.ToSKColor())
-            : GameController.WasPersuadedThisMonth(campaign.cunDangData, jl) ? ("已劝降", Theme.Muted)
+            : new Court(campaign).WasPersuadedThisMonth(jl) ? ("已劝降", Theme.Muted)
             : ("劝降", Theme.Ivory);
 
         void Persuade()
         {
             triedSinceRedraw.Add(jl);
-            CommManager.Report(GameController.QuanXiang(campaign.cundang, campaign.cunDangData, jl, campaign.random));
+            CommManager.Report(new Court(campaign).Persuade(jl));
         }
 
         return new Button(ButtonLook.Plain, () => Look().Caption, Persuade, Theme.SmallButton).Colored(() => Look().Color).Wide(72)
-            .EnabledWhen(() => triedSinceRedraw.Contains(jl) || !GameController.WasPersuadedThisMonth(campaign.cunDangData, jl));
+            .EnabledWhen(() => triedSinceRedraw.Contains(jl) || !new Court(campaign).WasPersuadedThisMonth(jl));
     }
 }

@@ -128,11 +128,11 @@ public sealed partial class JiangLingListPanelManager : Column
 
     private void BtnXunLian(TJiangLing jl)
     {
-        if (!CommManager.Refused(GameController.XunLian(campaign.cunDangData, jl)) || jl.level >= GameController.MaxTrainedLevel)
+        if (!CommManager.Refused(new Court(campaign).Train(jl)) || jl.level >= Court.MaxTrainedLevel)
             pages.Fill(pages.All);
     }
 
     /// <summary>The general with his weapons' bonuses.</summary>
     private TJiangLing Armed(TJiangLing jl) =>
-        armedThisFrame.GetValueOrDefault(jl) ?? (armedThisFrame[jl] = GameController.GetWuQiAddJiangLingById(campaign.cunDangData, jl));
+        armedThisFrame.GetValueOrDefault(jl) ?? (armedThisFrame[jl] = new Roster(campaign.cunDangData).Armed(jl));
 }

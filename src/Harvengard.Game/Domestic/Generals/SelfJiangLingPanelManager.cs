@@ -38,14 +38,14 @@ public sealed class SelfJiangLingPanelManager : PausingDialog
         string name = RichText.Escape(textJiangLingName.Value.Trim());
         string cityName = textSuoZaiCity.Value.Trim();
         int? cityId = new Cities(campaign).Named(cityName)?.id;
-        var all = GameController.GetAllSelfJiangLingList(campaign.cundang, campaign.cunDangData);
+        var all = new Court(campaign).Generals();
         everyone = all.Count;
         list.InitView(all.Where(jl => (name == "" || jl.name == name) && (cityName == "" || jl.cityid == cityId)));
     }
 
     private void PiLiangJieGu() => list.ConfirmForChosen("是否确定将选中将领解雇？", chosen =>
     {
-        GameController.DeleteJiangLing(campaign.cunDangData, chosen);
+        new Roster(campaign.cunDangData).Dismiss(chosen);
         InitView();
     });
 }

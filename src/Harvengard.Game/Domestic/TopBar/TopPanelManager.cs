@@ -23,8 +23,8 @@ public sealed class TopPanelManager : Stack
             Tool(caption, () => Tell(take())).ShownWhen(isOnOffer).With(button => button.Badge = () => "");
 
         var tools = new Row(
-            Offer("神将", () => GameController.IsAdShenJiangOnOffer(Data), () => GameController.TakeAdShenJiang(run, Header, Data, run.random)),
-            Offer("宝石", () => GameController.IsAdBaoShiOnOffer(Data), () => GameController.TakeAdBaoShi(run, Data)),
+            Offer("神将", () => new AdOffers(run.Campaign).IsGeneralOnOffer, () => new AdOffers(run.Campaign).TakeGeneral(run)),
+            Offer("宝石", () => new AdOffers(run.Campaign).AreGemsOnOffer, () => new AdOffers(run.Campaign).TakeGems(run)),
             Tool("将领", () => CommManager.Open(new SelfJiangLingPanelManager(run.Campaign))),
             Tool("势力", overview.Open),
             Tool("礼包", () => CommManager.Open(new LiBaoPanelManager(run))),
@@ -77,7 +77,7 @@ public sealed class TopPanelManager : Stack
 
     private void Tell(string answer)
     {
-        if (answer == GameController.NoAdPointRefusal)
+        if (answer == AdOffers.NoAdPointRefusal)
             CommManager.Open(new AdBuZuTipPanelManager(run));
         else
             CommManager.Tip(answer);

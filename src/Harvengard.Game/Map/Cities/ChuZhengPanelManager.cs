@@ -24,7 +24,7 @@ public sealed class ChuZhengPanelManager : GeneralsDialog
             Button.Primary("出征", () => BtnChuZheng(map, new Expedition(map, city, [.. Chosen]))));
     }
 
-    private int GrainPerLeg => GameController.GetNeedLiangByJiangLingList(Chosen);
+    private int GrainPerLeg => Expedition.GrainFor(Chosen);
 
     private void BtnChuZheng(StrategicMap map, Expedition expedition)
     {

@@ -48,5 +48,5 @@ public sealed partial class BattleSetup(Campaign campaign)
     }
 
     /// <summary>A copy of a general with his weapons' bonuses, to take the field.</summary>
-    private TJiangLing Armed(TJiangLing general) => GameController.GetWuQiAddJiangLingById(Data, general);
+    private TJiangLing Armed(TJiangLing general) => new Roster(Data).Armed(general);
 }

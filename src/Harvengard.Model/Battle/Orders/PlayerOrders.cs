@@ -24,7 +24,7 @@ public sealed class PlayerOrders(Battlefield battle)
     /// <summary>How many express cards are in stock.</summary>
     public int ExpressCards => Express?.count ?? 0;
 
-    private TDaoJu? Express => GameController.GetDaoJuById(battle.Campaign.cunDangData, ItemId.Express);
+    private TDaoJu? Express => new Inventory(battle.Campaign).Item(ItemId.Express);
 
     /// <summary>The order that each general was last given.</summary>
     public LastOrders LastOrders { get; } = new();

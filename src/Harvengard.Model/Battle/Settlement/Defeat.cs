@@ -48,7 +48,7 @@ public sealed class Defeat : Settlement
         foreach (var (captive, fate) in Fates)
         {
             if (fate == Fate.Beheaded)
-                GameController.DeleteJiangLing(Data, captive);
+                new Roster(Data).Remove(captive);
             else if (fate == Fate.Recruited)
             {
                 Recruit(captive);

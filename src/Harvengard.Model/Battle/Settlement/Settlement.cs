@@ -89,7 +89,7 @@ public abstract class Settlement
         {
             foreach (var copy in old.StartingLineUp.Except(old.jianglinglist))
             {
-                if (GameController.GetJiangLingById(Data, copy.id) is { } turncoat)
+                if (new Roster(Data).Find(copy.id) is { } turncoat)
                     Resettle(turncoat, old);
             }
         }

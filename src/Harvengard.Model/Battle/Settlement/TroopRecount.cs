@@ -14,7 +14,7 @@ public sealed record TroopRecount(TJiangLing General, int shiliid, int bingli)
         int shilid, ref int shengyubingli)
     {
         var recounts = new List<TroopRecount>();
-        foreach (var general in GameController.GetJiangLingListByJiangLingIds(data, jllist.ConvertAll(copy => copy.id)))
+        foreach (var general in new Roster(data).WithIds(jllist.ConvertAll(copy => copy.id)))
         {
             // The battle copy knows which troop type really took the field.
             int troopsPerFigure = TroopStats.TroopsPerFigure(jllist.First(copy => copy.id == general.id).bingzhong);

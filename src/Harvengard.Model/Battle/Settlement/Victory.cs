@@ -87,7 +87,7 @@ public sealed class Victory : Settlement
         Apply();
         if (!captives.Remove(captive))
             return;
-        GameController.DeleteJiangLing(Data, captive);
+        new Roster(Data).Remove(captive);
         zhanshoumingdan += captive.name + " ";
     }
 
@@ -130,7 +130,7 @@ public sealed class Victory : Settlement
         foreach (var gain in Experience)
         {
             Scratch.Experience(gain.General, gain.Amount);
-            GameController.JiangLingShengJiByJingYan(gain.General, gain.Amount);
+            Growth.AddExperience(gain.General, gain.Amount);
         }
         if (IsFlawless)
             run.Achievements.Credit(FlawlessVictoryAchievement, Data);

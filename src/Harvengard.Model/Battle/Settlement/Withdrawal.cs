@@ -56,7 +56,7 @@ public sealed class Withdrawal
 
     /// <summary>The player's generals who are left to withdraw, whether they fought or not.</summary>
     public List<TJiangLing> Survivors => Army is null
-        ? GameController.GetJiangLingListByCityIdAndShiLiId(data, info.leftcityId, info.leftshili)
+        ? new Roster(data).InCity(info.leftcityId, info.leftshili)
         : armies.GeneralsOf(Army)
             .FindAll(general => general.shiliid == info.leftshili && general.status == GeneralStatus.Free);
 
@@ -66,7 +66,7 @@ public sealed class Withdrawal
         if (Slain is not null)
             return Slain;
         var slain = Survivors.FindAll(_ => campaign.random.Next(100) >= FatalRoll);
-        slain.ForEach(general => GameController.DeleteJiangLing(data, general));
+        slain.ForEach(general => new Roster(data).Remove(general));
         return Slain = slain;
     }
 
@@ -76,7 +76,7 @@ public sealed class Withdrawal
         var survivors = Survivors;
         if (survivors.Count > 0)
         {
-            GameController.SetJiangLingCityZero(survivors);
+            Roster.March(survivors);
             var from = City ?? MapRoads.FarEnd(Army!.Position, Refuges, refuge);
             var ids = survivors.ConvertAll(general => general.id);
             armies.March(from, refuge, ids, routed: true, info.leftshili, Centre);

@@ -58,7 +58,7 @@ public static partial class CFController
             gongji = dice.GetRandomIntNumber(low, high),
             sudu = dice.GetRandomIntNumber(low, high),
             maxsudu = roll,
-            name = GameController.GetJiangLingNameByRandom(dice),
+            name = RandomGenerals.Name(dice),
         };
         data.soliderList.Add(unit);
         return SaveCFData(run, data) ? unit : null;

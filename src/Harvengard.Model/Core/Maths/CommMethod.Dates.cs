@@ -22,6 +22,16 @@ public static partial class CommMethod
         return $"{newYear}.{months - newYear * MonthsPerYear + 1}";
     }
 
+    /// <summary>The date <paramref name="months"/> months after <paramref name="riqi"/>.</summary>
+    public static string MonthsAfter(string riqi, int months)
+    {
+        int[] date = GetNianYue(riqi);
+        return CalculateDate(date[0], date[1], months);
+    }
+
+    /// <summary>Whether the first date is the same as the second, or later.</summary>
+    public static bool IsOnOrAfter(string riqi, string other) => MonthCount(riqi) >= MonthCount(other);
+
     /// <summary>A date as the player reads it; empty when it is none.</summary>
     public static string GetNianYueCN(string? riqi) =>
         TryReadDate(riqi, out int year, out int month) ? $"{(year < 0 ? "公元前" : "公元")}{Math.Abs((long)year)}年{month}月" : "";

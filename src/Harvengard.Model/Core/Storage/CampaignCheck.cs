@@ -32,7 +32,7 @@ public static partial class CampaignCheck
     [
         .. GameConfig.GetJuBenMapList().Select(scenario => scenario.map).Distinct()
             .SelectMany(GameConfig.GetDefaultJiangLingListByMapName).Select(general => general.touxiang),
-        .. GameController.GenericPortraitKeys,
+        .. RandomGenerals.PortraitKeys,
     ];
 
     private static readonly HashSet<string> BattleKinds = [GameConfig.BZaoYu, GameConfig.BGongCheng, GameConfig.BShouCheng];

@@ -16,7 +16,7 @@ public sealed class Espionage(Campaign campaign, TCity city)
 
     private Random Dice => campaign.random;
 
-    private List<TJiangLing> Generals => GameController.GetJiangLingListByCityId(data, city.id);
+    private List<TJiangLing> Generals => new Roster(data).InCity(city.id);
 
     /// <summary>Spreads a rumour, which may lower each general's loyalty.</summary>
     public string YaoYan() => Play(RumourPrice, "城内众志成城，谣言并未起到作用!", () => string.Concat(Generals.Select(Sway)));
@@ -64,5 +64,5 @@ public sealed class Espionage(Campaign campaign, TCity city)
 
     /// <summary>A roll, helped by a tenth of the chancellor's administration.</summary>
     private int Cunning() =>
-        Dice.Next(0, 95) + (GameController.GetZhiWuJiangLing(campaign.cundang, data, GameConfig.ZWChengXiang)?.zhengwu ?? 0) / 10;
+        Dice.Next(0, 95) + (new Court(campaign).Minister(GameConfig.ZWChengXiang)?.zhengwu ?? 0) / 10;
 }

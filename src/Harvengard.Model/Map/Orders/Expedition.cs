@@ -9,12 +9,16 @@ public sealed class Expedition(StrategicMap map, TCity fromCity, List<TJiangLing
 
     public int Legs => Math.Max(0, tujinglist.Count - 1);
 
-    public int GrainPerLeg => GameController.GetNeedLiangByJiangLingList(jianglinglist);
+    public int GrainPerLeg => GrainFor(jianglinglist);
 
     /// <summary>The grain of the whole march.</summary>
     public int allliangcao => GrainPerLeg * Legs;
 
     protected override Vector2 Start => fromCity.Position;
+
+    /// <summary>The grain that each leg of a march of these generals costs.</summary>
+    public static int GrainFor(List<TJiangLing> generals) =>
+        generals.Sum(jl => jl.bingli * GameConfig.ChuZhengLiangPer + GameConfig.ChuZhengLiangJLPer);
 
     /// <summary>Why these generals cannot even set out, or the empty text.</summary>
     public string CheckMuster() => jianglinglist.Count switch
@@ -30,7 +34,7 @@ public sealed class Expedition(StrategicMap map, TCity fromCity, List<TJiangLing
     {
         if (new Treasury(Map.cunDangData).Pay(new Price(Liang: allliangcao)) != "")
             return NoGrain;
-        GameController.SetJiangLingCityZero(jianglinglist);
+        Roster.March(jianglinglist);
         Map.AddBuDui(Map.Armies.Raise(fromCity.shili, jianglinglist.ConvertAll(general => general.id), tujinglist, Start));
         return "";
     }

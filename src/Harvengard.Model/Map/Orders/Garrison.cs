@@ -5,7 +5,7 @@ public sealed class Garrison(CunDangData data, TCity city)
 {
     public TCity City => city;
 
-    public List<TJiangLing> Generals => GameController.GetJiangLingListByCityId(data, city.id);
+    public List<TJiangLing> Generals => new Roster(data).InCity(city.id);
 
     /// <summary>The troops that the generals lead.</summary>
     public int daibingli => Generals.Sum(general => general.bingli);
@@ -31,14 +31,14 @@ public sealed class Garrison(CunDangData data, TCity city)
     public void YiJianXiaBing()
     {
         foreach (var general in Generals)
-            GameController.SetBingLi(city, general, 0);
+            Roster.SetTroops(city, general, 0);
     }
 
     /// <summary>Fills the generals from the reserve, in the given order, for as long as it lasts.</summary>
     public void YiJianBuBing(IEnumerable<TJiangLing> generals)
     {
         foreach (var general in generals.Where(general => general.bingli < FullBand(general)))
-            GameController.SetBingLi(city, general, Math.Min(FullBand(general), general.bingli + city.bingli));
+            Roster.SetTroops(city, general, Math.Min(FullBand(general), general.bingli + city.bingli));
     }
 
     private static int FullBand(TJiangLing general) => GameConfig.GetMaxBingLiByLevel(general.level);

@@ -46,7 +46,7 @@ public sealed class GiftCard
         if (Count(account) <= 0)
             return $"{Name}数量不足！";
         if (new Cities(campaign).Capital() is null)
-            return GameController.NoCityRefusal;
+            return Court.NoCityRefusal;
         counter(account)--;
         return "";
     }
@@ -55,26 +55,26 @@ public sealed class GiftCard
     {
         var (cundang, data) = (campaign.cundang, campaign.cunDangData);
         var capital = new Cities(campaign).Capital()!;
-        var general = GameController.GetShenJiang(run, campaign.random, "ka");
-        GameController.Enlist(data, general, cundang.shiliid, capital.id);
+        var general = RandomGenerals.Special(run, campaign.random, "ka");
+        new Roster(data).Enlist(general, cundang.shiliid, capital.id);
         return $"S级别神将{general.name}！在都城{capital.name}驻扎";
     }
 
     private static string GrantItems(Campaign campaign)
     {
-        GameController.AddDaoJuForDaoJuKa(campaign.cunDangData);
+        new Inventory(campaign).AddItemCard();
         return "一套兵符、一套法则及经验书一本";
     }
 
     private static string GrantWeapons(Campaign campaign)
     {
-        GameController.GetSJiWuQiForWuQiKa(campaign.cunDangData);
+        new Armoury(campaign).AddWeaponCard();
         return "一套S级武器装备";
     }
 
     private static string GrantExpress(Campaign campaign)
     {
-        GameController.AddDaoJuById(campaign.cunDangData, ItemId.Express);
+        new Inventory(campaign).Add(ItemId.Express);
         return "天地快递道具";
     }
 }

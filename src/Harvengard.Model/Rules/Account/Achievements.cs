@@ -25,7 +25,7 @@ public sealed class Achievements(GlobalManager run)
     public bool CreditConquest(Campaign campaign)
     {
         bool stored = true;
-        foreach (int id in new Conquest(campaign.cundang, campaign.cunDangData).Earned())
+        foreach (int id in new Conquest(campaign).Earned())
             stored &= Credit(id, campaign.cunDangData);
         return stored;
     }

@@ -13,7 +13,7 @@ public sealed class Chronicle(CunDangData data)
     {
         string? LeaderOf(string? armyId) =>
             data.buDuiList.Find(army => army.id == armyId) is { } army
-                ? Armies.Leader(GameController.GetJiangLingListByJiangLingIds(data, army.jianglingIds))?.name : null;
+                ? Armies.Leader(new Roster(data).WithIds(army.jianglingIds))?.name : null;
         string CityName(int id) => data.cityList.First(city => city.id == id).name;
 
         string? line = (leixing, LeaderOf(leftbuduiid), LeaderOf(rightbuduiid)) switch

@@ -74,7 +74,7 @@ public static class NewCampaign
     {
         if (scenario.type != GameConfig.MapTypeHuanXiang)
         {
-            GameConfig.GetFirstJiangLingListByJuBenId(scenario.map, scenario.juben).ForEach(general => GameController.AddJiangLing(data, general));
+            GameConfig.GetFirstJiangLingListByJuBenId(scenario.map, scenario.juben).ForEach(general => new Roster(data).Add(general));
             return;
         }
         foreach (var city in data.cityList.Where(city => city.shili != GameConfig.Nobody))
@@ -82,7 +82,7 @@ public static class NewCampaign
             for (int i = 0; i < city.level; i++)
             {
                 int leastRoll = city.shili == player.id ? Math.Min(dice.Next(101 - nandu), 50) : Math.Min(nandu, 65);
-                GameController.Enlist(data, GameController.GetRandomJiangLing(dice, leastRoll), city.shili, city.id);
+                new Roster(data).Enlist(RandomGenerals.Draw(dice, leastRoll), city.shili, city.id);
             }
         }
     }

@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Rules;
 
 // The month's end, in which the computer's cities grow for free. The difficulty drives every chance.
@@ -12,16 +10,16 @@ public sealed partial class MonthTurn
     public void AdvanceComputers()
     {
         var (cd, data, dice) = (Header, Data, campaign.random);
-        data.cundangbase.youxishijian = GetDaoQiRiQiByRiQiAndYue(data.cundangbase.youxishijian, 1);
+        data.cundangbase.youxishijian = CommMethod.MonthsAfter(data.cundangbase.youxishijian, 1);
         data.cundangbase.dayMiao = GameConfig.DaysPerMonth;
-        var roster = GameConfig.GetDefaultJiangLingListByMapName(cd.mapName);
+        var court = new Court(campaign);
         foreach (var city in data.cityList.Where(new Cities(campaign).IsComputers))
         {
             GrowComputerCity(city, dice);
             var generals = data.jiangLingList.FindAll(general => general.cityid == city.id);
             foreach (var general in generals)
                 DrillComputerGeneral(general, cd.nandu, dice);
-            RecruitForComputer(data, city, city.maxjiangling - generals.Count, roster, cd.nandu, dice);
+            RecruitForComputer(court, city, city.maxjiangling - generals.Count);
         }
     }
 
@@ -42,7 +40,7 @@ public sealed partial class MonthTurn
     private static void DrillComputerGeneral(TJiangLing general, int nandu, Random dice)
     {
         if (nandu >= dice.Next(0, ComputerDie) && general.level < GameConfig.MaxJiangLingLevel)
-            JiangLingLevelUp(general);
+            Growth.LevelUp(general);
         if (nandu < dice.Next(0, ComputerDie))
             return;
         int full = GameConfig.GetMaxBingLiByLevel(general.level);
@@ -50,9 +48,10 @@ public sealed partial class MonthTurn
         general.bingli = Math.Clamp(refilled, 0, full);
     }
 
-    private static void RecruitForComputer(
-        CunDangData data, TCity city, int vacancies, List<TJiangLing> roster, int nandu, Random dice)
+    /// <summary>Fills a computer city's vacancies from the roster, or with made generals once it is spent.</summary>
+    private void RecruitForComputer(Court court, TCity city, int vacancies)
     {
+        var (nandu, dice) = (Header.nandu, campaign.random);
         const int BestQualityRoll = 70;
         if (vacancies <= 0 || dice.Next(0, 200) >= nandu)
             return;
@@ -61,9 +60,9 @@ public sealed partial class MonthTurn
         {
             if (dice.Next(0, ComputerDie) >= nandu)
                 continue;
-            var recruit = GetAvailableJiangLings(roster, data.haveJLIds, 1, dice).FirstOrDefault()
-                ?? GetRandomJiangLing(dice, Math.Min(dice.Next(0, nandu), BestQualityRoll));
-            Enlist(data, recruit, city.shili, city.id);
+            var recruit = court.NotInPlay(1).FirstOrDefault()
+                ?? RandomGenerals.Draw(dice, Math.Min(dice.Next(0, nandu), BestQualityRoll));
+            new Roster(Data).Enlist(recruit, city.shili, city.id);
         }
     }
 }

@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Rules;
 
 // What the turn of the month brings the player.
@@ -10,8 +8,8 @@ public sealed partial class MonthTurn
     /// <summary>The month's income, raised by the chancellor and by technology.</summary>
     public void CollectIncome()
     {
-        float chancellorShare = (GetZhiWuJiangLing(Header, Data, GameConfig.ZWChengXiang)?.zhengwu ?? 0) * 0.001f;
-        int Level(int technology) => GetKeJiById(Data, technology)?.level ?? 0;
+        float chancellorShare = (new Court(campaign).Minister(GameConfig.ZWChengXiang)?.zhengwu ?? 0) * 0.001f;
+        int Level(int technology) => new Economy(campaign).Technology(technology)?.level ?? 0;
         int Yield(int value, int technology) => value + (int)(value * chancellorShare) + (int)(value * Level(technology) * 0.1);
 
         var cities = new Cities(campaign).OfPlayer();
@@ -25,9 +23,9 @@ public sealed partial class MonthTurn
     /// <summary>Captives lose loyalty, and the strong ones may break out.</summary>
     public void GuardCaptives()
     {
-        int vigilance = GetZhiWuJiangLing(Header, Data, GameConfig.ZWTingWei)?.zhengwu ?? 0;
+        int vigilance = new Court(campaign).Minister(GameConfig.ZWTingWei)?.zhengwu ?? 0;
         string escaped = "";
-        foreach (var captive in GetFuLuJiangLingList(Data))
+        foreach (var captive in new Roster(Data).Captives())
         {
             captive.zhongcheng = Math.Max(captive.zhongcheng - 10, LowestCaptiveLoyalty);
             if (campaign.random.Next(1, 1000 + 2 * vigilance) >= captive.wuli)
@@ -43,10 +41,10 @@ public sealed partial class MonthTurn
     {
         foreach (var good in Data.maoyiBaseList)
         {
-            int swing = Nearest(good.zhenfu);
+            int swing = Whole.Nearest(good.zhenfu);
             float change = (float)(campaign.random.Next(-swing, swing) * 0.01);
             good.lastjiage = good.jiage;
-            good.jiage = RoundPrice(good.jiage + good.jiage * change);
+            good.jiage = Economy.RoundPrice(good.jiage + good.jiage * change);
         }
     }
 
@@ -60,7 +58,7 @@ public sealed partial class MonthTurn
         }
         else
         {
-            DeleteJiangLing(Data, captive);
+            new Roster(Data).Remove(captive);
             Data.haveJLIds.Remove(captive.id);
         }
     }

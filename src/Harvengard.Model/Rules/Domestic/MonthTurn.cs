@@ -22,7 +22,7 @@ public sealed partial class MonthTurn(Campaign campaign)
         Data.cundangbase.isNeiZheng = InCourtyard;
         if (IsBroughtIn)
             return;
-        GameController.GetMonthRenCai(Header, Data, GameController.GetZhiWuJiangLing(Header, Data, GameConfig.ZWLiCao), campaign.random);
+        new Court(campaign).MonthTalents();
         CollectIncome();
         GuardCaptives();
         MovePrices();

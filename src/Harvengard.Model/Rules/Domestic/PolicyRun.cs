@@ -1,11 +1,14 @@
 namespace Harvengard.Model.Rules;
 
-/// <summary>The chancellor's policy of one month: every general in a city acts once, in turn.</summary>
-public sealed class PolicyRun(TCunDang cd, CunDangData data, Random dice)
+/// <summary>The chancellor's policy of one month: every general in a city acts once, in turn, developing his city or searching
+/// the land.</summary>
+public sealed partial class PolicyRun(Campaign campaign)
 {
-    private readonly List<TJiangLing> generals = GameController.GetCanNeiZhengJiangLingList(cd, data);
+    private readonly List<TJiangLing> generals = new Court(campaign).AtHome();
     private readonly List<string> report = [];
     private string? policy;
+
+    private CunDangData Data => campaign.cunDangData;
 
     /// <summary>How many generals act.</summary>
     public int Count => generals.Count;
@@ -13,14 +16,14 @@ public sealed class PolicyRun(TCunDang cd, CunDangData data, Random dice)
     /// <summary>A line for each general who has acted.</summary>
     public IReadOnlyList<string> Report => report;
 
-    public bool IsMonthUsed => data.yuedu.zhixingshijian == data.cundangbase.youxishijian;
+    public bool IsMonthUsed => Data.yuedu.zhixingshijian == Data.cundangbase.youxishijian;
 
     /// <summary>Uses up the month, even when nobody can act. Returns a refusal or the empty text.</summary>
     public string Start(string chosenPolicy)
     {
         if (IsMonthUsed)
             return "本月已经执行完毕内政，不能重复执行！";
-        data.yuedu.zhixingshijian = data.cundangbase.youxishijian;
+        Data.yuedu.zhixingshijian = Data.cundangbase.youxishijian;
         policy = chosenPolicy;
         return Count == 0 ? "城内无将领可以执行！" : "";
     }
@@ -30,7 +33,7 @@ public sealed class PolicyRun(TCunDang cd, CunDangData data, Random dice)
     {
         if (policy is null || report.Count == Count)
             return false;
-        report.Add(GameController.NeiZhengZhiXingByJiangLing(cd, data, generals[report.Count], policy, dice));
+        report.Add(Act(generals[report.Count], policy));
         return true;
     }
 

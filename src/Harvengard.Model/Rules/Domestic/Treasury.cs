@@ -22,9 +22,9 @@ public sealed class Treasury(CunDangData data)
         if (baoshi < 0 && (long)stock.baoshi + baoshi < 0)
             return "宝石不足!";
 
-        stock.qian = GameController.SaturatingSum(stock.qian, qian);
-        stock.liang = GameController.SaturatingSum(stock.liang, liang);
-        stock.baoshi = GameController.SaturatingSum(stock.baoshi, baoshi);
+        stock.qian = Whole.SaturatingSum(stock.qian, qian);
+        stock.liang = Whole.SaturatingSum(stock.liang, liang);
+        stock.baoshi = Whole.SaturatingSum(stock.baoshi, baoshi);
         return "";
     }
 }

@@ -7,11 +7,11 @@ public sealed partial class Armies
     public TBuDui? FleeCity(int shiliId, int cityid, int newshiliid)
     {
         var city = Cities.Known(cityid);
-        var defenders = GameController.GetJiangLingListByCityIdAndShiLiId(Data, cityid, shiliId);
+        var defenders = new Roster(Data).InCity(cityid, shiliId);
         TBuDui? fugitives = null;
         if (defenders.Count > 0 && Cities.RefugeFrom(city) is { } refuge)
         {
-            GameController.SetJiangLingCityZero(defenders);
+            Roster.March(defenders);
             fugitives = March(city, refuge, defenders.ConvertAll(general => general.id), routed: true, shiliId);
         }
         city.shili = newshiliid;
@@ -34,7 +34,7 @@ public sealed partial class Armies
         Remove(army);
         if (survivors.Count == 0)
             return null;
-        GameController.SetJiangLingCityZero(survivors);
+        Roster.March(survivors);
         var (from, to) = (Cities.Known(army.toCityId), Cities.Known(army.fromCityId));
         return March(from, to, survivors.ConvertAll(general => general.id), routed: true, shiliId, start);
     }

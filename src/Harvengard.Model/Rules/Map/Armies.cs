@@ -38,7 +38,7 @@ public sealed partial class Armies(Campaign campaign)
     }
 
     /// <summary>An army's generals, in the order of the campaign's list.</summary>
-    public List<TJiangLing> GeneralsOf(TBuDui army) => GameController.GetJiangLingListByJiangLingIds(Data, army.jianglingIds);
+    public List<TJiangLing> GeneralsOf(TBuDui army) => new Roster(Data).WithIds(army.jianglingIds);
 
     /// <summary>The general after whom an army is named.</summary>
     public TJiangLing? LeaderOf(TBuDui army) => Leader(GeneralsOf(army));

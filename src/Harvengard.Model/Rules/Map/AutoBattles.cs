@@ -31,7 +31,7 @@ public sealed class AutoBattles(StrategicMap map)
     /// <summary>A computer army reaches a city that is neither its own nor the player's. A tie goes to the city.</summary>
     public void Assault(TBuDui army, TCity city)
     {
-        var defenders = BestSeven(GameController.GetJiangLingListByCityId(Data, city.id), Ability);
+        var defenders = BestSeven(new Roster(Data).InCity(city.id), Ability);
         if (defenders.Count > 0)
         {
             var attackers = BestSeven(Armies.GeneralsOf(army), Ability);
@@ -69,7 +69,7 @@ public sealed class AutoBattles(StrategicMap map)
     private void CountTheCost(List<TJiangLing> winners, List<TJiangLing> losers, float lead, int? sparedChance, Action<TJiangLing> defect)
     {
         foreach (var winner in winners)
-            winner.bingli = GameController.Nearest(winner.bingli * lead);
+            winner.bingli = Whole.Nearest(winner.bingli * lead);
         foreach (var loser in losers)
         {
             loser.bingli = 0;
@@ -78,7 +78,7 @@ public sealed class AutoBattles(StrategicMap map)
             if (Dice.Next(0, 100) < DefectionChance)
                 defect(loser);
             else if (sparedChance is null || loser.skill < 1 || Dice.Next(0, 100) >= sparedChance)
-                GameController.DeleteJiangLing(Data, loser);
+                new Roster(Data).Remove(loser);
         }
     }
 
@@ -90,8 +90,8 @@ public sealed class AutoBattles(StrategicMap map)
             var conqueror = map.Faction(conquerorId);
             map.AddNotice($"{map.Faction(lastCity.shili).name}势力，被{conqueror.name}彻底消灭，从此消亡！", conqueror.color, conqueror.yanse);
         }
-        var garrison = GameController.GetJiangLingListByCityIdAndShiLiId(Data, lastCity.id, lastCity.shili);
-        GameController.DeleteJiangLing(Data, garrison);
+        var garrison = new Roster(Data).InCity(lastCity.id, lastCity.shili);
+        new Roster(Data).Dismiss(garrison);
         Data.haveJLIds.RemoveAll(id => garrison.Exists(general => general.id == id));
     }
 }

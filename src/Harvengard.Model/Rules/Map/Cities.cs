@@ -49,7 +49,7 @@ public sealed partial class Cities(Campaign campaign)
     /// <summary>A faction loses its last city to the player, who takes the defenders captive.</summary>
     public void YieldLast(int shiliid, int cityid, int newshiliid)
     {
-        foreach (var defender in GameController.GetJiangLingListByCityIdAndShiLiId(Data, cityid, shiliid))
+        foreach (var defender in new Roster(Data).InCity(cityid, shiliid))
         {
             defender.cityid = 0;
             defender.status = GeneralStatus.Captive;

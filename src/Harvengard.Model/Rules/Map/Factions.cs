@@ -17,7 +17,7 @@ public sealed class Factions(Campaign campaign)
     private ShiLiGaiKuangModel Survey(TShiLi faction)
     {
         var cities = new Cities(campaign).Of(faction.id);
-        var generals = GameController.GetJiangLingListByShiLiId(campaign.cunDangData, faction.id);
+        var generals = new Roster(campaign.cunDangData).OfFaction(faction.id);
         return new ShiLiGaiKuangModel
         {
             shiliid = faction.id,

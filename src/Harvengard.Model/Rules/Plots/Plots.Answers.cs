@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Rules;
 
 // What comes of the player's answers. The map stays paused until he has read the message that tells it.
@@ -36,7 +34,7 @@ public sealed partial class Plots
         Tell("群臣：主公果然仁义之人，我等必更加竭力辅佐主公，以成霸业！<br><br>"
             + "诸葛亮：主公仁义之主，亮已祭坛东风，借到了3枚快递，以供我军危机之刻所用！");
         for (int gift = 0; gift < 3; gift++)
-            AddDaoJuById(Data, ItemId.Express);
+            new Inventory(map.Campaign).Add(ItemId.Express);
     }
 
     /// <summary>Yuan Shu takes the throne whatever he answers, and all the others unite against him.</summary>
@@ -59,7 +57,7 @@ public sealed partial class Plots
         const int TaiPingYaoShu = 19;
         Tell("获得“S-太平要术”三本！");
         for (int volume = 0; volume < 3; volume++)
-            AddWuQi(Data, GameConfig.GetDefaultWuQiList().First(wuqi => wuqi.lxid == TaiPingYaoShu), Grade.S);
+            new Armoury(map.Campaign).Add(GameConfig.GetDefaultWuQiList().First(wuqi => wuqi.lxid == TaiPingYaoShu), Grade.S);
     }
 
     private void JQDaXianLiangShiBackNo()
@@ -84,7 +82,7 @@ public sealed partial class Plots
         Tell("天神：大胆，居然斩杀妲己！<br>妲己乃上天派遣，协助惑乱商纣卧底！尔却斩杀，坏我大事！<br>" + "天神大怒，周势力几乎灭顶！");
         if (map.Cities.Capital() is { } capital)
         {
-            DeleteJiangLingContainsChuZheng(Data, Data.jiangLingList.FindAll(general =>
+            new Roster(Data).RemoveAll(Data.jiangLingList.FindAll(general =>
                 general.status == GeneralStatus.Captive || (map.IsPlayer(general.shiliid) && general.cityid != capital.id)));
             CedePlayerCities(city => city != capital, GameConfig.Nobody);
         }
@@ -97,7 +95,7 @@ public sealed partial class Plots
     {
         Tell("群臣：“昏君！昏君！”<br>" + "朝内忠臣纷纷离去！剩余群臣忠诚减半！");
         List<TJiangLing> leaving = [];
-        var court = GetCanNeiZhengJiangLingList(Header, Data);
+        var court = new Court(map.Campaign).AtHome();
         foreach (var courtier in court.Where(general => general.name is not (DaJi or "姬发" or "姜尚")))
         {
             if (map.Campaign.random.Next(0, 100) <= 50)
@@ -105,7 +103,7 @@ public sealed partial class Plots
             else
                 leaving.Add(courtier);
         }
-        DeleteJiangLing(Data, leaving);
+        new Roster(Data).Dismiss(leaving);
         Data.cundangbase.juqing = PlotStage.Second;
     }
 
@@ -125,6 +123,6 @@ public sealed partial class Plots
     {
         var roster = GameConfig.GetDefaultJiangLingListByMapName(Header.mapName);
         foreach (int id in rosterIds)
-            Enlist(Data, roster.First(general => general.id == id), Header.shiliid, cityid);
+            new Roster(Data).Enlist(roster.First(general => general.id == id), Header.shiliid, cityid);
     }
 }

@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Rules;
 
 // Each story belongs to one exact difficulty, scenario and faction, and strikes on fixed days.
@@ -129,7 +127,7 @@ public sealed partial class Plots(StrategicMap map)
         Data.cundangbase.juqing = PlotStage.Second;
         map.AddJuQingXuanZe(PlotChoice.SanZuDingLi);
         var fallen = Data.jiangLingList.FindAll(general => map.IsPlayer(general.shiliid) && IsJingZhou(general.cityid));
-        DeleteJiangLingContainsChuZheng(Data, fallen);
+        new Roster(Data).RemoveAll(fallen);
         CedePlayerCities(city => IsJingZhou(city.id), SunQuanFaction);
 
         static bool IsJingZhou(int cityid) => cityid is >= 28 and <= 33;

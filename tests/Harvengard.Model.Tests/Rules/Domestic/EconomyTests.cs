@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Tests.Rules;
 
 [Collection(nameof(Rules) + nameof(EconomyTests))]
@@ -20,8 +18,8 @@ public sealed class EconomyTests : RealmTest
     public void EachTechnologyRaisesTheIncomeItNamesOnceAMonth()
     {
         Minister(GameConfig.ZWChengXiang, 95);
-        GetKeJiById(Data, Tech.GrainIncome)!.level = 2;
-        GetKeJiById(Data, Tech.GemIncome)!.level = 1;
+        new Economy(Campaign).Technology(Tech.GrainIncome)!.level = 2;
+        new Economy(Campaign).Technology(Tech.GemIncome)!.level = 1;
 
         var month = new MonthTurn(OwnRun.Campaign);
         month.Begin();
@@ -68,19 +66,19 @@ public sealed class EconomyTests : RealmTest
         var wood = Data.maoyiBaseList[0];
         Data.maoyiBaseList = [wood];
         Stock = (100, 0, 0);
-        BuyShangPin(Data, 0, wood);
-        BuyShangPin(Data, 0, wood);
-        BuyShangPin(Data, 1, wood);
+        new Economy(Campaign).Buy(0, wood);
+        new Economy(Campaign).Buy(0, wood);
+        new Economy(Campaign).Buy(1, wood);
         Roll(-15);
         new MonthTurn(OwnRun.Campaign).MovePrices();
-        Assert.Equal("资源不足！", BuyShangPin(Data, 3, wood));
-        BuyShangPin(Data, 2, wood);
+        Assert.Equal("资源不足！", new Economy(Campaign).Buy(3, wood));
+        new Economy(Campaign).Buy(2, wood);
 
         var line = Assert.Single(Data.maoyiSelfList);
-        Assert.Equal((25.5f, -18), (wood.jiage, GetShangPinZhenFu(wood)));
-        Assert.Equal((3, 27f, -6), (line.count, line.jiage, GetShangPinYingKui(Data, line)));
+        Assert.Equal((25.5f, -18), (wood.jiage, Economy.PriceMove(wood)));
+        Assert.Equal((3, 27f, -6), (line.count, line.jiage, new Economy(Campaign).Gain(line)));
 
-        ChuShouShangPin(Data, 50, line);
+        new Economy(Campaign).Sell(OwnRun, 50, line);
         Assert.Empty(Data.maoyiSelfList);
         Assert.Equal(100 - 30 - 51 + 76, Stock.Qian);
     }
@@ -95,12 +93,12 @@ public sealed class EconomyTests : RealmTest
     {
         Minister(GameConfig.ZWDaSiNong, ministerSkill);
         Stock = (0, planted, 0);
-        TunTian(Header, Data, planted);
+        new Economy(Campaign).Plant(planted);
 
         Data.cundangbase.youxishijian = "185.1";
-        Assert.False(ShouGe(OwnRun, Data, Data.tuntianList[0]).Succeeded);
+        Assert.False(new Economy(Campaign).Harvest(OwnRun, Data.tuntianList[0]).Succeeded);
         Data.cundangbase.youxishijian = "185.2";
-        Assert.True(ShouGe(OwnRun, Data, Data.tuntianList[0]).Succeeded);
+        Assert.True(new Economy(Campaign).Harvest(OwnRun, Data.tuntianList[0]).Succeeded);
 
         Assert.Equal(harvest, Stock.Liang);
         Assert.Empty(Data.tuntianList);
@@ -121,7 +119,7 @@ public sealed class EconomyTests : RealmTest
     {
         Capital.shangye = before;
         Roll(50, 0, 51);
-        Assert.Equal(line, NeiZhengZhiXingByJiangLing(Header, Data, General(45), PolicyBalanced, OwnRun.random));
+        Assert.Equal(line, new PolicyRun(Campaign).Act(General(45), PolicyRun.Balanced));
         Assert.EndsWith($"=> {Capital.shangye}", line);
     }
 
@@ -130,7 +128,7 @@ public sealed class EconomyTests : RealmTest
     {
         (Capital.shangye, Capital.nongye, Capital.chengfang) = (1000, 1000, 1000);
         Roll(99, 475, 19);
-        Assert.Equal("姜尚: 探索到粮食19", NeiZhengZhiXingByJiangLing(Header, Data, General(), PolicyDevelop, OwnRun.random));
+        Assert.Equal("姜尚: 探索到粮食19", new PolicyRun(Campaign).Act(General(), PolicyRun.Develop));
         Assert.Equal((0, 19, 0), Stock);
     }
 
@@ -143,10 +141,10 @@ public sealed class EconomyTests : RealmTest
     [InlineData(98, 7, GameConfig.SkillBookBase + SkillId.Ambush)]
     public void AFoundItemIsMostlyATallyAndRarelyASkillBook(int kind, int draw, int item)
     {
-        int before = GetDaoJuById(Data, item)!.count;
+        int before = new Inventory(Campaign).Item(item)!.count;
         Roll(kind, draw);
-        TanSuoDaoJu(Data, General(), OwnRun.random);
-        Assert.Equal(before + 1, GetDaoJuById(Data, item)!.count);
+        new PolicyRun(Campaign).FindItem(General());
+        Assert.Equal(before + 1, new Inventory(Campaign).Item(item)!.count);
     }
 
     [Fact]
@@ -157,9 +155,9 @@ public sealed class EconomyTests : RealmTest
         Data.monthRenCaiList = [roster[0]];
         var searcher = General();
 
-        TanSuoJiangLing(Header, Data, searcher, OwnRun.random);
-        TanSuoJiangLing(Header, Data, searcher, OwnRun.random);
+        new PolicyRun(Campaign).FindGeneral(searcher);
+        new PolicyRun(Campaign).FindGeneral(searcher);
 
-        Assert.Equal([1001, roster[1].id, 1002], GetJiangLingListByCityIdAndShiLiId(Data, Capital.id, Player).Select(jl => jl.id));
+        Assert.Equal([1001, roster[1].id, 1002], new Roster(Data).InCity(Capital.id, Player).Select(jl => jl.id));
     }
 }

@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Tests.Rules;
 
 [Collection(nameof(Rules) + nameof(EquipmentTests))]
@@ -17,7 +15,7 @@ public sealed class EquipmentTests : RealmTest
         var wuqi = Weapon(kind, grade);
         // A chance of 100 holds even against the highest roll.
         OwnRun.random = new Battle.LoadedDice(high: true);
-        Assert.Equal("", DuanZaoWuQi(Data, wuqi, jilv: 100, baoshi: 0, OwnRun.random));
+        Assert.Equal("", new Armoury(Campaign).Forge(wuqi, chance: 100, gems: 0));
         Assert.Equal(bonuses, Bonuses(wuqi));
     }
 
@@ -28,7 +26,7 @@ public sealed class EquipmentTests : RealmTest
         sword.level = 3;
         Roll(10, 25, 26, 26, 0, 99);
 
-        DuanZaoWuQi(Data, sword, jilv: 50, baoshi: 0, OwnRun.random);
+        new Armoury(Campaign).Forge(sword, chance: 50, gems: 0);
 
         Assert.Equal([1, 0, 4, 0, 10, 0], Bonuses(sword));
     }
@@ -42,12 +40,12 @@ public sealed class EquipmentTests : RealmTest
         Stock = (0, 0, 8);
         Roll(99, 100);
 
-        Assert.Equal("锻造成功！", ForgeWuQi(Header, Data, sword, best, OwnRun.random));
-        Assert.Equal("很遗憾，锻造失败，武器销毁！", ForgeWuQi(Header, Data, sword, best, OwnRun.random));
+        Assert.Equal("锻造成功！", new Armoury(Campaign).Forge(sword, best));
+        Assert.Equal("很遗憾，锻造失败，武器销毁！", new Armoury(Campaign).Forge(sword, best));
         Assert.Empty(Data.wuqiList);
-        Assert.Equal("宝石不足！", ForgeWuQi(Header, Data, Weapon(12), best, OwnRun.random));
+        Assert.Equal("宝石不足！", new Armoury(Campaign).Forge(Weapon(12), best));
         Data.wuqiList[0].level = 10;
-        Assert.Equal("武器等级已经满级，无需升级！", ForgeWuQi(Header, Data, Data.wuqiList[0], ForgeGrade.All[0], OwnRun.random));
+        Assert.Equal("武器等级已经满级，无需升级！", new Armoury(Campaign).Forge(Data.wuqiList[0], ForgeGrade.All[0]));
         Assert.Equal(2, Stock.BaoShi);
     }
 
@@ -56,8 +54,8 @@ public sealed class EquipmentTests : RealmTest
     {
         Data.daojuList.ForEach(item => item.count = 0);
 
-        GetSJiWuQiForWuQiKa(Data);
-        AddDaoJuForDaoJuKa(Data);
+        new Armoury(Campaign).AddWeaponCard();
+        new Inventory(Campaign).AddItemCard();
 
         Assert.Equal([(1, 6, "S"), (2, 11, "S"), (3, 16, "S"), (4, 21, "S")], Data.wuqiList.Select(w => (w.id, w.lxid, w.pinzhi)));
         Assert.Equal([.. Enumerable.Range(1, 13), 15, 16, 17, 18], Data.daojuList.Where(item => item.count == 1).Select(item => item.id));
@@ -68,8 +66,11 @@ public sealed class EquipmentTests : RealmTest
     [InlineData(95, 30, 28)]
     [InlineData(95, 50, 48)]
     [InlineData(150, 50, 40)]
-    public void TheShopDiscountsByItsMinistersSkill(int zhengwu, int listPrice, int price) =>
-        Assert.Equal(price, GetDaoJuPrice(new TDaoJu { qian = listPrice }, GetZheKouByJiangLing(General(zhengwu))).Qian);
+    public void TheShopDiscountsByItsMinistersSkill(int zhengwu, int listPrice, int price)
+    {
+        Minister(GameConfig.ZWTaiChang, zhengwu);
+        Assert.Equal(price, new Inventory(Campaign).PriceOf(new TDaoJu { qian = listPrice }).Qian);
+    }
 
     [Theory]
     [InlineData(60, 80, 0)]
@@ -79,7 +80,7 @@ public sealed class EquipmentTests : RealmTest
     {
         var jl = new TJiangLing { zhongcheng = before };
         var treasure = Item(ItemId.Treasure, 1);
-        UseDaoJu(jl, treasure);
+        Inventory.Use(jl, treasure);
         Assert.Equal((after, kept), (jl.zhongcheng, treasure.count));
     }
 
@@ -89,11 +90,11 @@ public sealed class EquipmentTests : RealmTest
         var jl = General();
         int[] ids = [13, 14, 15, 16, 17, 45];
 
-        var kept = ids.Where(id => !UseDaoJu(jl, Item(id, 1)).Succeeded);
+        var kept = ids.Where(id => !Inventory.Use(jl, Item(id, 1)).Succeeded);
 
         Assert.Equal([ItemId.Express], kept.ToList());
         Assert.Equal((2, 0, 2, 5, 50, 27), (jl.level, jl.jingyan, jl.zhili, jl.wuli, jl.tili, jl.skill));
-        Assert.Equal("道具数量不足！", UseDaoJu(jl, GetDaoJuById(Data, 45)!).Message);
+        Assert.Equal("道具数量不足！", Inventory.Use(jl, new Inventory(Campaign).Item(45)!).Message);
     }
 
     [Fact]
@@ -101,10 +102,10 @@ public sealed class EquipmentTests : RealmTest
     {
         TJiangLing[] generals = [Captive(50), General(), General(), General(), General()];
         var tally = Item(TroopType.Cavalry, 3);
-        UseDaoJu(generals[2], tally);
-        Assert.Equal("该将领已经拥有骑兵兵符！", UseDaoJu(generals[2], tally).Message);
+        Inventory.Use(generals[2], tally);
+        Assert.Equal("该将领已经拥有骑兵兵符！", Inventory.Use(generals[2], tally).Message);
 
-        Assert.Equal("自动分配兵符完成！总计分配2名将领", HandOutBingFu(Header, Data, tally).Message);
+        Assert.Equal("自动分配兵符完成！总计分配2名将领", new Inventory(Campaign).HandOutTallies(tally).Message);
 
         Assert.Equal([false, true, true, true, false], generals.Select(jl => jl.allbingzhong.Contains(TroopType.Cavalry)));
         Assert.Equal(0, tally.count);

@@ -36,6 +36,11 @@ public abstract class RealmTest
 
     protected CunDangData Data { get; }
 
+    /// <summary>The realm with the run's dice as they are now, which <see cref="Roll"/> replaces.</summary>
+    protected Campaign Campaign => new(Header, Data, OwnRun.random);
+
+    protected Court Court => new(Campaign);
+
     protected TCity Capital { get; } = new() { id = 1, name = "西岐", level = 4, shili = Player, isducheng = 1, shangye = 500, nongye = 400 };
 
     protected (int Qian, int Liang, int BaoShi) Stock
@@ -51,7 +56,7 @@ public abstract class RealmTest
     {
         var jl = new TJiangLing { laiyuan = Origin.Random, name = "姜尚", pinzhi = Grade.S, leixing = GeneralKind.Military };
         jl.zhengwu = zhengwu;
-        GameController.Enlist(Data, jl, Player, Capital.id);
+        new Roster(Data).Enlist(jl, Player, Capital.id);
         return jl;
     }
 
@@ -65,21 +70,21 @@ public abstract class RealmTest
     protected TJiangLing Minister(string office, int zhengwu)
     {
         var jl = General(zhengwu);
-        GameController.TiHuanZhiWu(Data, office, jl.id);
+        Court.Appoint(office, jl.id);
         return jl;
     }
 
     protected TWuQi Weapon(int kind, string grade = Grade.C)
     {
         var wuqi = GameConfig.GetDefaultWuQiList()[kind - 1];
-        (wuqi.id, wuqi.pinzhi, wuqi.level) = (GameController.GetMaxWuQiId(Data), grade, 1);
+        (wuqi.id, wuqi.pinzhi, wuqi.level) = (new Armoury(Campaign).NextId(), grade, 1);
         Data.wuqiList.Add(wuqi);
         return wuqi;
     }
 
     protected TDaoJu Item(int id, int count)
     {
-        var item = GameController.GetDaoJuById(Data, id)!;
+        var item = new Inventory(Campaign).Item(id)!;
         item.count = count;
         return item;
     }

@@ -1,5 +1,3 @@
-using static Harvengard.Model.Rules.GameController;
-
 namespace Harvengard.Model.Tests.Rules;
 
 [Collection(nameof(Rules) + nameof(RosterTests))]
@@ -10,15 +8,15 @@ public sealed class RosterTests : RealmTest
     {
         var gone = Minister(GameConfig.ZWTingWei, 90);
         var sword = Weapon(11);
-        AnZhuangWuQi(Data, sword, gone.id);
+        new Armoury(Campaign).Equip(sword, gone.id);
         Data.buDuiList.Add(new TBuDui { jianglingIds = [5, gone.id] });
 
-        DeleteJiangLing(Data, gone);
+        new Roster(Data).Remove(gone);
 
         Assert.Equal(gone.id, General().id);
-        Assert.Equal([sword], GetXianZhiWuQiList(Data));
+        Assert.Equal([sword], new Armoury(Campaign).Idle());
         Assert.Equal([5], Data.buDuiList[0].jianglingIds);
-        Assert.Equal("无", GetZhiWuByJiangLingId(Data, gone.id));
+        Assert.Equal("无", Court.OfficeOf(gone.id));
     }
 
     [Fact]
@@ -29,12 +27,12 @@ public sealed class RosterTests : RealmTest
         var atHome = General();
         var captive = Captive(50);
 
-        ZhanShouJiangLing(Data, [atHome, captive]);
+        new Roster(Data).Behead([atHome, captive]);
         Assert.Equal([marching, atHome], Data.jiangLingList);
 
-        DeleteJiangLing(Data, [marching, atHome]);
+        new Roster(Data).Dismiss([marching, atHome]);
         Assert.Equal([marching], Data.jiangLingList);
-        Assert.Equal("<color=green>吏曹</color>", GetZhiWuByJiangLingId(Data, marching.id));
+        Assert.Equal("<color=green>吏曹</color>", Court.OfficeOf(marching.id));
     }
 
     [Fact]
@@ -43,16 +41,16 @@ public sealed class RosterTests : RealmTest
         var minister = Minister(GameConfig.ZWTingWei, 90);
         var (oldHat, newHat) = (Weapon(1), Weapon(2));
         (oldHat.addzw, newHat.addzw) = (1, 5);
-        AnZhuangWuQi(Data, oldHat, minister.id);
-        AnZhuangWuQi(Data, newHat, minister.id);
+        new Armoury(Campaign).Equip(oldHat, minister.id);
+        new Armoury(Campaign).Equip(newHat, minister.id);
 
-        TiHuanZhiWu(Data, GameConfig.ZWLiCao, minister.id);
+        Court.Appoint(GameConfig.ZWLiCao, minister.id);
 
-        Assert.Null(GetZhiWuJiangLing(Header, Data, GameConfig.ZWTingWei));
-        Assert.Equal(95, GetZhiWuJiangLing(Header, Data, GameConfig.ZWLiCao)?.zhengwu);
+        Assert.Null(Court.Minister(GameConfig.ZWTingWei));
+        Assert.Equal(95, Court.Minister(GameConfig.ZWLiCao)?.zhengwu);
         Assert.Equal(90, minister.zhengwu);
         minister.shiliid = Rival;
-        Assert.Null(GetZhiWuJiangLing(Header, Data, GameConfig.ZWLiCao));
+        Assert.Null(Court.Minister(GameConfig.ZWLiCao));
     }
 
     [Theory]
@@ -63,7 +61,7 @@ public sealed class RosterTests : RealmTest
     public void ALevelAddsByGradeAndKind(string grade, string kind, int strength, int wits, int stamina)
     {
         var jl = new TJiangLing { pinzhi = grade, leixing = kind };
-        JiangLingLevelUp(jl);
+        Growth.LevelUp(jl);
         Assert.Equal((2, 1, strength, wits, wits, stamina), (jl.level, jl.tongshuai, jl.wuli, jl.zhili, jl.zhengwu, jl.tili));
     }
 
@@ -75,14 +73,14 @@ public sealed class RosterTests : RealmTest
     public void ExperienceRaisesOneLevelAtMost(int level, int had, int gain, int newLevel, int left)
     {
         var jl = new TJiangLing { level = level, jingyan = had };
-        JiangLingShengJiByJingYan(jl, gain);
+        Growth.AddExperience(jl, gain);
         Assert.Equal((newLevel, left), (jl.level, jl.jingyan));
     }
 
     [Fact]
     public void RandomGeneralsAreWholeAndHaveASkillFromNinetyUp()
     {
-        var generals = Enumerable.Range(0, 600).Select(_ => GetRandomJiangLing(OwnRun.random, 40)).ToList();
+        var generals = Enumerable.Range(0, 600).Select(_ => RandomGenerals.Draw(OwnRun.random, 40)).ToList();
 
         Assert.Equal(15, generals.DistinctBy(jl => (jl.pinzhi, jl.leixing)).Count());
         Assert.All(generals, jl =>
@@ -98,8 +96,8 @@ public sealed class RosterTests : RealmTest
     {
         OwnRun.Storage.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
 
-        Assert.Equal(" 天兵 ", GetShenJiang(OwnRun, OwnRun.random, "ad").name);
-        Assert.DoesNotContain(" ", GetShenJiang(OwnRun, OwnRun.random, "ka").name);
+        Assert.Equal(" 天兵 ", RandomGenerals.Special(OwnRun, OwnRun.random, "ad").name);
+        Assert.DoesNotContain(" ", RandomGenerals.Special(OwnRun, OwnRun.random, "ka").name);
     }
 
     [Theory]
@@ -111,10 +109,12 @@ public sealed class RosterTests : RealmTest
         var roster = GameConfig.GetDefaultJiangLingListByMapName(Header.mapName);
         Data.haveJLIds.AddRange(roster.Skip(1).Select(jl => jl.id));
 
-        var talents = GetMonthRenCai(Header, Data, ministerSkill == 0 ? null : General(ministerSkill), OwnRun.random);
+        if (ministerSkill > 0)
+            Minister(GameConfig.ZWLiCao, ministerSkill);
+        var talents = Court.MonthTalents();
 
         Assert.Equal([roster[0].id, .. new int[count - 1]], talents.Select(jl => jl.id));
-        Assert.Empty(GetMonthRenCai(Header, Data, null, OwnRun.random));
+        Assert.Empty(Court.MonthTalents());
         Assert.Same(talents, Data.monthRenCaiList);
     }
 
@@ -124,14 +124,14 @@ public sealed class RosterTests : RealmTest
         var talent = new TJiangLing { laiyuan = Origin.Random, wuli = 50, zhili = 45, zhengwu = 55, tongshuai = 60 };
         Data.monthRenCaiList = [talent];
         Stock = (171, 0, 0);
-        Assert.Equal("钱币不足！", GuYong(OwnRun.Campaign, talent).Message);
+        Assert.Equal("钱币不足！", Court.Hire(talent).Message);
 
         Stock = (172, 0, 0);
         Capital.shili = Rival;
-        Assert.Equal(NoCityRefusal, GuYong(OwnRun.Campaign, talent).Message);
+        Assert.Equal(Court.NoCityRefusal, Court.Hire(talent).Message);
 
         Capital.shili = Player;
-        Assert.True(GuYong(OwnRun.Campaign, talent).Succeeded);
+        Assert.True(Court.Hire(talent).Succeeded);
         Assert.Equal((0, 1001, Capital.id, 5), (Stock.Qian, talent.id, talent.cityid, talent.bingli));
         Assert.Empty(Data.monthRenCaiList);
     }
@@ -141,14 +141,14 @@ public sealed class RosterTests : RealmTest
     {
         var (stubborn, wavering) = (Captive(64), Captive(64));
         Capital.shili = Rival;
-        Assert.Equal(NoCityRefusal, QuanXiang(Header, Data, stubborn, OwnRun.random).Message);
-        Assert.Equal(NoCityRefusal, YiJianQuanXiang(Header, Data, OwnRun.random).Message);
+        Assert.Equal(Court.NoCityRefusal, Court.Persuade(stubborn).Message);
+        Assert.Equal(Court.NoCityRefusal, Court.PersuadeAll().Message);
 
         Capital.shili = Player;
         Roll(64, 65);
-        Assert.Equal("劝降失败！<br>姜尚宁死不降！", QuanXiang(Header, Data, stubborn, OwnRun.random).Message);
-        Assert.Equal("成功劝降将领：姜尚 ，在西岐驻扎!", YiJianQuanXiang(Header, Data, OwnRun.random).Message);
-        Assert.Equal("本月已经劝降过！", QuanXiang(Header, Data, stubborn, OwnRun.random).Message);
-        Assert.Equal([wavering], GetJiangLingListByCityIdAndShiLiId(Data, Capital.id, Player));
+        Assert.Equal("劝降失败！<br>姜尚宁死不降！", Court.Persuade(stubborn).Message);
+        Assert.Equal("成功劝降将领：姜尚 ，在西岐驻扎!", Court.PersuadeAll().Message);
+        Assert.Equal("本月已经劝降过！", Court.Persuade(stubborn).Message);
+        Assert.Equal([wavering], new Roster(Data).InCity(Capital.id, Player));
     }
 }

@@ -62,7 +62,7 @@ public sealed class AutoBattleTests
         world.Script([NoShift, Taken, Refuses, mercyRoll, Taken, Defects, .. Enumerable.Repeat(Escapes, 5)]);
         new AutoBattles(world.Map).Assault(army, world.Map.City(1));
 
-        Assert.Equal([defenders[1], .. attackers], GameController.GetJiangLingListByCityIdAndShiLiId(world.Data, 1, MapFixture.West));
+        Assert.Equal([defenders[1], .. attackers], new Roster(world.Data).InCity(1, MapFixture.West));
         var fugitives = Assert.Single(world.Map.buduiObjectList).budui;
         Assert.Equal((10, isSpared ? 7 : 6, 5), (fugitives.toCityId, fugitives.jianglingIds.Count, bystander.bingli));
         Assert.Empty(world.Heard);

@@ -51,6 +51,6 @@ public sealed class ComputerMonthTests
         Assert.Distinct(world.Data.jiangLingList.Select(general => general.id));
         Assert.All(
             world.Data.cityList.Where(world.Map.Cities.IsComputers),
-            city => Assert.Equal(city.maxjiangling, GameController.GetJiangLingListByCityId(world.Data, city.id).Count));
+            city => Assert.Equal(city.maxjiangling, new Roster(world.Data).InCity(city.id).Count));
     }
 }

@@ -7,7 +7,7 @@ public sealed class PlotTests
 {
     private MapFixture world = null!;
 
-    private List<TJiangLing> OurGenerals => GameController.GetAllSelfJiangLingList(world.Map.cundang, world.Data);
+    private List<TJiangLing> OurGenerals => new Court(world.Map.Campaign).Generals();
 
     [Theory]
     [InlineData(71, false)]
@@ -27,7 +27,7 @@ public sealed class PlotTests
         world = new MapFixture(7, 26, 72);
         Assert.Contains("密报急探", Day("208.9", 8));
         if (isGone)
-            GameController.DeleteJiangLing(world.Data, OurGenerals.Single(general => general.name == "魏延"));
+            new Roster(world.Data).Remove(OurGenerals.Single(general => general.name == "魏延"));
         Day("208.9", 3);
         Assert.Equal(!isGone, world.Heard.Contains("lost"));
     }
@@ -37,9 +37,9 @@ public sealed class PlotTests
     {
         Answer(7, 1, 91, 27, "28", yes: true);
         Assert.All(OurGenerals, general => Assert.Equal(general.id != 1, general.zhongcheng == 25));
-        int missiles = GameController.GetDaoJuById(world.Data, ItemId.Express)!.count;
+        int missiles = new Inventory(world.Map.Campaign).Item(ItemId.Express)!.count;
         Answer(7, 1, 91, 27, "28", yes: false);
-        Assert.Equal((missiles + 3, "1"), (GameController.GetDaoJuById(world.Data, ItemId.Express)!.count, world.State.juqing));
+        Assert.Equal((missiles + 3, "1"), (new Inventory(world.Map.Campaign).Item(ItemId.Express)!.count, world.State.juqing));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using static Harvengard.Game.Art.SceneryColors;
 
 namespace Harvengard.Game.Art;
 
-/// <summary>One map, laid out and ready to be painted piece by piece on any thread.</summary>
+/// <summary>One map, laid out on its ground and ready to be painted piece by piece on any thread.</summary>
 internal sealed class TerrainPainting
 {
     /// <summary>The painting fades to bare silk over this width at its edge.</summary>
@@ -12,22 +12,14 @@ internal sealed class TerrainPainting
     private const float PlaqueHeight = 36;
     private const float PlaqueHalfWidth = 56;
 
-    private readonly SKRect extent;
-    private readonly BiomeMap country;
-    private readonly Highways highways;
+    private readonly TerrainGround ground;
     private readonly Stamp[] stamps;
 
-    public TerrainPainting(string mapKey, SKRect extent)
+    public TerrainPainting(TerrainGround ground)
     {
-        this.extent = extent;
-        var geography = Atlas.Of(mapKey);
-        var map = GameConfig.MapByName(mapKey);
-        var roads = map.GetDefaultRoadList();
-        country = new BiomeMap(geography);
-        Water = new Waterways(geography, extent);
-        highways = new Highways(roads, Water);
-
-        using var roadLines = Sheet.ToPath(roads.Select(road => road.pathList.Select(Sheet.At).ToArray()), closed: false);
+        this.ground = ground;
+        var (geography, map, extent) = (ground.Geography, ground.Map, ground.Extent);
+        using var roadLines = Sheet.ToPath(ground.Roads.Select(road => road.pathList.Select(Sheet.At).ToArray()), closed: false);
         using var roadPen = new SKPaint { IsStroke = true, StrokeWidth = 44 };
         using var roadStrips = roadPen.GetFillPath(roadLines);
         Stamp[] fixtures =
@@ -46,10 +38,11 @@ internal sealed class TerrainPainting
             foreach (var fixture in fixtures)
                 easel.Fill(fixture.Bounds, Ink);
         });
-        stamps = [.. new Landscaper(geography, extent, Water, country, builtUp).Arrange().Concat(fixtures).OrderBy(stamp => stamp.Depth)];
+        var scenery = new Landscaper(geography, extent, Water, ground.Country, builtUp).Arrange();
+        stamps = [.. scenery.Concat(fixtures).OrderBy(stamp => stamp.Depth)];
     }
 
-    public Waterways Water { get; }
+    public Waterways Water => ground.Water;
 
     /// <summary>Starts cutting the motifs that painting an area will print, at pixels per sheet unit.</summary>
     public void PrepareStamps(SKRect area, float scale)
@@ -59,36 +52,29 @@ internal sealed class TerrainPainting
     }
 
     /// <summary>Paints every pixel of an area of the sheet. Neighbouring areas join without a seam.</summary>
-    public void Paint(SKCanvas canvas, SKRect area)
+    public void Paint(SKCanvas canvas, SKRect area) => PaintScenery(ground.PaintGround(canvas, area), area);
+
+    /// <summary>Finishes an area whose ground is painted, on the easel that painted it.</summary>
+    public void PaintScenery(Easel groundEasel, SKRect area)
     {
-        using var easel = new Easel(canvas);
-        float pixel = 1 / canvas.PixelScale();
-        float sampleStep = MathF.Max(7, 3 * pixel);
-        area = area.Inset(-2 * pixel);
-        if (area.IntersectsWith(extent))
-        {
-            easel.Field(area, sampleStep, GroundAt);
-            highways.PaintRoads(easel, area);
-            Water.Paint(easel, area, sampleStep);
-            highways.PaintBridges(easel, area);
-            StampPress.Print(canvas, stamps.Where(stamp => stamp.Bounds.IntersectsWith(area)));
-        }
-        if (!extent.Inset(Hem).Contains(area))
-            easel.Field(area, sampleStep, HemAt);
+        using var easel = groundEasel;
+        var canvas = easel.Canvas;
+        var extent = ground.Extent;
+        var (wider, sampleStep) = TerrainGround.Span(canvas, area);
+        if (wider.IntersectsWith(extent))
+            StampPress.Print(canvas, stamps.Where(stamp => stamp.Bounds.IntersectsWith(wider)));
+        if (!extent.Inset(Hem).Contains(wider))
+            easel.Field(wider, sampleStep, HemAt);
 
         // The threads keep their size on the screen: enlarged they would blur, and reduced they would shimmer.
+        float pixel = 1 / canvas.PixelScale();
         using var _ = easel.At(0, 0, pixel);
-        easel.SilkThreads(SKMatrix.CreateScale(1 / pixel, 1 / pixel).MapRect(area));
-    }
-
-    private SKColor GroundAt(float x, float y)
-    {
-        var point = new SKPoint(x, y);
-        return country.GroundAt(point).Mix(Sap, 0.4f - Water.Inland(point) / 70);
+        easel.SilkThreads(SKMatrix.CreateScale(1 / pixel, 1 / pixel).MapRect(wider));
     }
 
     private SKColor HemAt(float x, float y)
     {
+        var extent = ground.Extent;
         float inside = MathF.Min(MathF.Min(x - extent.Left, extent.Right - x), MathF.Min(y - extent.Top, extent.Bottom - y));
         return Silk.Faded(1.6f - inside / Hem * (1.6f + 2 * Noise.Fractal(x / 200, y / 90)));
     }

@@ -10,17 +10,17 @@ internal sealed class TileCache : IDisposable
 {
     private const float CoarsePixels = 1_200_000;
 
-    private readonly Lazy<TerrainPainting> painting;
+    private readonly TerrainLayout layout;
     private readonly Tile coarse;
     private TileLayer? sharp;
     private TileLayer? previous;
     private float lastScale;
 
-    public TileCache(Lazy<TerrainPainting> painting, SKRect extent)
+    public TileCache(TerrainLayout layout, SKRect extent)
     {
-        this.painting = painting;
+        this.layout = layout;
         float scale = MathF.Sqrt(CoarsePixels / (extent.Width * extent.Height));
-        coarse = new Tile(painting, scale, SKRectI.Round(SKMatrix.CreateScale(scale, scale).MapRect(extent)));
+        coarse = new Tile(layout, scale, SKRectI.Round(SKMatrix.CreateScale(scale, scale).MapRect(extent)));
     }
 
     /// <summary>Starts painting what a view lacks, and returns whether it has all it needs.</summary>
@@ -34,8 +34,10 @@ internal sealed class TileCache : IDisposable
             return false;
         sharp.Hold(view);
         // It only fills gaps while sharp tiles are painted, and as it covers the whole map it takes longer than all the tiles
-        // of a view: it is painted after them, or a first view on a small machine would wait a second longer.
-        coarse.Request(urgent: false);
+        // of a view: it is painted after them, or a first view on a small machine would wait a second longer; and only once the
+        // layout is done, so that painting its ground early keeps no painter from the view's scenery.
+        if (layout.IsDone)
+            coarse.Request(urgent: false);
         if (!sharp.Covers(view))
             return false;
         previous?.Dispose();
@@ -79,7 +81,7 @@ internal sealed class TileCache : IDisposable
         }
         else
             sharp?.Dispose();
-        sharp = new TileLayer(painting, scale);
+        sharp = new TileLayer(layout, scale);
     }
 
     private void DrawStandIn(SKCanvas canvas, SKRect gap, float scale, TileLayer? layer)

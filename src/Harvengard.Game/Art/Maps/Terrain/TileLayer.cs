@@ -1,7 +1,7 @@
 namespace Harvengard.Game.Art;
 
 /// <summary>The tiles of a terrain at one scale, in pixels per sheet unit. Areas are in those pixels, from the map's origin.</summary>
-internal sealed class TileLayer(Lazy<TerrainPainting> painting, float scale) : IDisposable
+internal sealed class TileLayer(TerrainLayout layout, float scale) : IDisposable
 {
     private const int TileSize = 320;
 
@@ -9,17 +9,23 @@ internal sealed class TileLayer(Lazy<TerrainPainting> painting, float scale) : I
     private SKRectI heldCells;
     private bool isRingDropped;
 
+    /// <summary>How far the layout had come when the tiles were last asked for.</summary>
+    private int heldProgress;
+
     public float Scale => scale;
 
-    /// <summary>Holds the tiles under a view and a ring round it, and lets go of those further off.</summary>
+    /// <summary>
+    /// Holds the tiles under a view and a ring round it, and lets go of those further off; asks for the tiles again as the layout
+    /// comes further.
+    /// </summary>
     public void Hold(SKRect view)
     {
         var visible = CellsUnder(view);
-        if (visible == heldCells && !isRingDropped)
+        if (visible == heldCells && !isRingDropped && layout.Progress == heldProgress)
             return;
-        (heldCells, isRingDropped) = (visible, false);
-        if (!Covers(BoxOf(visible)))
-            painting.Value.PrepareStamps(SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(BoxOf(visible)), scale);
+        (heldCells, isRingDropped, heldProgress) = (visible, false, layout.Progress);
+        if (layout.IsDone && !Covers(BoxOf(visible)))
+            layout.Painting.PrepareStamps(SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(BoxOf(visible)), scale);
         var wanted = SKRectI.Inflate(visible, 1, 1);
         var kept = SKRectI.Inflate(visible, 2, 2);
         foreach (var (cell, tile) in tiles)
@@ -30,7 +36,7 @@ internal sealed class TileLayer(Lazy<TerrainPainting> painting, float scale) : I
         foreach (var cell in Cells(wanted).OrderBy(cell => SKPoint.DistanceSquared(BoxOf(cell).Location, view.Centre())))
         {
             if (!tiles.TryGetValue(cell, out var tile))
-                tiles[cell] = tile = new Tile(painting, scale, BoxOf(cell));
+                tiles[cell] = tile = new Tile(layout, scale, BoxOf(cell));
             tile.Request(urgent: visible.Contains(cell));
         }
     }

@@ -16,19 +16,17 @@ public sealed class DaSiPanelManager : OfficeDialog
         sliderLiangToQian = new(() => stock.liang);
         sliderTunTian = new(() => stock.liang);
         var exchanges = new Column(
-            Exchange("钱币换粮草", Icons.Money, Icons.Grain, sliderQiangToLiang, paid => GameController.DuiHuan(Data, qian: paid)),
-            Exchange("粮草换钱币", Icons.Grain, Icons.Money, sliderLiangToQian, paid => GameController.DuiHuan(Data, liang: paid)));
+            Exchange("钱币换粮草", Icons.Money, Icons.Grain, sliderQiangToLiang, paid => new Economy(run.Campaign).Exchange(money: paid)),
+            Exchange("粮草换钱币", Icons.Grain, Icons.Money, sliderLiangToQian, paid => new Economy(run.Campaign).Exchange(grain: paid)));
         Body = new Row(exchanges.Wide(440), Farming().Grows()) { Across = Align.Fill };
     }
-
-    private TCunDang Header => run.cundang;
 
     private CunDangData Data => run.cunDangData;
 
     private static Label Maximum(Slider slider) => new(() => $"Max:{slider.Max}", Theme.Caption);
 
     private SKColor DueColor(TTunTian field) =>
-        GameController.IsTunTianDue(Data, field) ? GameConfig.Cgreen.ToSKColor() : Theme.Ivory;
+        new Economy(run.Campaign).IsDue(field) ? GameConfig.Cgreen.ToSKColor() : Theme.Ivory;
 
     private Panel Exchange(string title, Sprite paidIn, Sprite gainedIn, Slider slider, Func<int, Outcome> exchange)
     {
@@ -38,7 +36,7 @@ public sealed class DaSiPanelManager : OfficeDialog
             ResetSliders();
         }
 
-        var preview = new Label(() => $"{slider.Value} / {GameController.GetDuiHuanReturn(slider.Value)}", Theme.Value with { Size = 24 });
+        var preview = new Label(() => $"{slider.Value} / {Economy.ExchangeReturn(slider.Value)}", Theme.Value with { Size = 24 });
         return Panel.Well(
             new Row(new Label(title, Theme.Subheading), new Spacer(), Maximum(slider)),
             new Row(new Picture(paidIn, 60), preview.Aligned(Align.Centre).Grows(), new Picture(gainedIn, 60))
@@ -56,7 +54,7 @@ public sealed class DaSiPanelManager : OfficeDialog
             new("收益", 1, field => $"{field.lilv}%"),
             new("操作", 1, field => Button.Small("收割", () => BtnShouGe(field)).Centred()),
         ];
-        var rate = new Stat("收益率", $"{GameController.GetTunTianLiLv(Header, Data)}%");
+        var rate = new Stat("收益率", $"{new Economy(run.Campaign).FarmingRate}%");
         var amount = new Label(() => sliderTunTian.Value, Theme.Value with { Size = 24 });
         return Panel.Well(
             new Row(new Label("屯田种粮", Theme.Subheading), new Label("三个月后方可收割", Theme.Caption), new Spacer(), Maximum(sliderTunTian)),
@@ -69,13 +67,13 @@ public sealed class DaSiPanelManager : OfficeDialog
 
     private void BtnTunTian()
     {
-        if (!CommManager.Refused(GameController.TunTian(Header, Data, sliderTunTian.Value)))
+        if (!CommManager.Refused(new Economy(run.Campaign).Plant(sliderTunTian.Value)))
             ResetSliders();
     }
 
     private void BtnShouGe(TTunTian field)
     {
-        var outcome = GameController.ShouGe(run, Data, field);
+        var outcome = new Economy(run.Campaign).Harvest(run, field);
         CommManager.Report(outcome);
         if (outcome.Succeeded)
             ResetSliders();

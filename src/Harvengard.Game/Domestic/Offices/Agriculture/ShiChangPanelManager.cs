@@ -18,14 +18,14 @@ public sealed class ShiChangPanelManager : OfficeDialog
     {
         this.run = run;
         TableColumn<TShangPin> name = new("商品", 1.3f, good => Row.Centre(new Picture(Icons.Good(good.img), 40), new Label(good.name)));
-        TableColumn<TShangPin>[] market = [name, new("价格", 1, good => Decimal(good.jiage)), Change("振幅", GameController.GetShangPinZhenFu)];
+        TableColumn<TShangPin>[] market = [name, new("价格", 1, good => Decimal(good.jiage)), Change("振幅", Economy.PriceMove)];
         TableColumn<TShangPin>[] warehouse =
         [
             name,
             new("均价", 1, line => Decimal(line.jiage)),
             new("数量", 0.8f, line => $"{line.count}"),
             new("总价", 1.1f, line => Decimal(line.jiage * line.count)),
-            Change("盈亏", line => GameController.GetShangPinYingKui(Data, line)),
+            Change("盈亏", line => new Economy(run.Campaign).Gain(line)),
         ];
         Body = new Row(
             Stall(Heading("行情", "振幅：涨跌额占本月价格之比"), Data.maoyiBaseList, market,
@@ -41,7 +41,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
 
     private CunDangData Data => run.cunDangData;
 
-    private static string Decimal(float amount) => GameController.RoundPrice(amount).ToString("0.###");
+    private static string Decimal(float amount) => Economy.RoundPrice(amount).ToString("0.###");
 
     private static TableColumn<TShangPin> Change(string title, Func<TShangPin, int> percent) =>
         new(title, 1, good => $"{percent(good)}%", good => (percent(good) >= 0 ? GameConfig.Cred : GameConfig.Cgreen).ToSKColor());
@@ -63,7 +63,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
 
     private static Row Deal(TShangPin good, Slider slider, Func<int, SKColor> color, Button close)
     {
-        int Total() => GameController.GetShangPinZongJia(good, slider.Value);
+        int Total() => Economy.Total(good, slider.Value);
         var line = new Label(() => $"{slider.Value} / {Total()}", Theme.Value).Colored(() => color(Total()));
         var heading = new Row(new Label(good.name, Theme.Subheading), new Spacer(), line, new Picture(Icons.Money, 24));
         var terms = new Column(heading, slider.WithSteps());
@@ -75,7 +75,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
         var slider = new Slider(() => MostBought);
         return Deal(good, slider, cost => (Data.cundangbase.qian < cost ? GameConfig.Cred : GameConfig.Cyellow).ToSKColor(), Button.Primary("购买", () =>
         {
-            if (!CommManager.Refused(GameController.BuyShangPin(Data, slider.Value, good)))
+            if (!CommManager.Refused(new Economy(run.Campaign).Buy(slider.Value, good)))
                 chooseShiChangShangPin = chooseRightShangPin = null;
         }));
     }
@@ -85,7 +85,7 @@ public sealed class ShiChangPanelManager : OfficeDialog
         var slider = new Slider(() => line.count);
         return Deal(line, slider, _ => Theme.Highlight, Button.Plain("出售", () =>
         {
-            GameController.SellShangPin(run, Data, slider.Value, line);
+            new Economy(run.Campaign).Sell(run, slider.Value, line);
             chooseRightShangPin = null;
         }));
     }

@@ -10,7 +10,7 @@ public sealed class WuKuPanelManager : OfficeDialog
     public WuKuPanelManager(Campaign campaign) : base(campaign, "武库", 1280)
     {
         this.campaign = campaign;
-        var list = new WuQiListPanelManager(campaign.cunDangData, columns: 8, fittedRows: (2, 5));
+        var list = new WuQiListPanelManager(campaign, columns: 8, fittedRows: (2, 5));
         Body = new Row(list.Grows(), Showcase.Of(() => list.chooseWuQi, "请选择装备", Details).Wide(380))
         {
             Across = Align.Fill,
@@ -24,16 +24,16 @@ public sealed class WuKuPanelManager : OfficeDialog
         new Column(ForgeGrade.All.Zip(forgeNames, (grade, name) => Forge(wuqi, grade, name))) { Gap = 8 },
         new Label("锻造失败，装备将被销毁", Theme.Caption).Aligned(Align.Centre),
         new Divider(),
-        new Row(Button.Plain("出售", () => GameController.SellWuQi(campaign.cunDangData, wuqi)).Wide(160), new Spacer(), Proceeds()))
+        new Row(Button.Plain("出售", () => new Armoury(campaign).Sell(wuqi)).Wide(160), new Spacer(), Proceeds()))
     {
         Padding = new Insets(4, 10, 4, 4),
     };
 
     private Row Forge(TWuQi wuqi, ForgeGrade grade, string name) => new(
-        Button.Plain(name, () => CommManager.Tip(GameController.ForgeWuQi(campaign.cundang, campaign.cunDangData, wuqi, grade, campaign.random))).Wide(160),
-        new Label($"几率 {GameController.GetForgeChance(campaign.cundang, campaign.cunDangData, grade)}%", Theme.Cell).Centred().Grows(),
+        Button.Plain(name, () => CommManager.Tip(new Armoury(campaign).Forge(wuqi, grade))).Wide(160),
+        new Label($"几率 {new Armoury(campaign).ForgeChance(grade)}%", Theme.Cell).Centred().Grows(),
         new Cost(campaign.cunDangData.cundangbase, () => new Price(BaoShi: grade.BaoShi)));
 
     private static Row Proceeds() =>
-        new(new Picture(Icons.Money, 28), new Label($"+{GameController.ResalePrice}", Theme.Value)) { Gap = 4 };
+        new(new Picture(Icons.Money, 28), new Label($"+{Inventory.ResalePrice}", Theme.Value)) { Gap = 4 };
 }

@@ -18,7 +18,7 @@ public sealed class TingWeiPanelManager : Dialog
         };
         BesideTitle = new Row(
             new Spacer(),
-            new Stat("俘虏", () => GameController.GetFuLuJiangLingList(Data).Count).Wide(80),
+            new Stat("俘虏", () => new Roster(Data).Captives().Count).Wide(80),
             new Stat("已选", () => list.choosejianglingList.Count).Wide(80))
         {
             Gap = 32,
@@ -28,17 +28,17 @@ public sealed class TingWeiPanelManager : Dialog
 
     private CunDangData Data => campaign.cunDangData;
 
-    private void InitView() => list.InitView(GameController.GetFuLuJiangLingList(Data));
+    private void InitView() => list.InitView(new Roster(Data).Captives());
 
     private void PiLiangZhanShou() => list.ConfirmForChosen("是否确定将这些将领斩首？", chosen =>
     {
-        GameController.ZhanShouJiangLing(Data, chosen);
+        new Roster(Data).Behead(chosen);
         InitView();
     });
 
     private void BtnYiJianQuanXiang()
     {
-        CommManager.Report(GameController.YiJianQuanXiang(campaign.cundang, Data, campaign.random));
+        CommManager.Report(new Court(campaign).PersuadeAll());
         list.choosejianglingList.Clear();
         InitView();
     }

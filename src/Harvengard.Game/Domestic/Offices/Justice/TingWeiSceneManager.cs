@@ -10,7 +10,7 @@ public sealed class TingWeiSceneManager : OfficeScene
         var pace = run.decorRandom;
         prisoners = [new(0, y: 3.5f, pace), new(1, y: 2, pace), new(2, y: -2.5f, pace), new(3, y: -4, pace)];
         Offer(
-            new Stat("俘虏人数", () => GameController.GetFuLuJiangLingList(Campaign.cunDangData).Count),
+            new Stat("俘虏人数", () => new Roster(Campaign.cunDangData).Captives().Count),
             Button.Primary("审讯", () => Open(new TingWeiPanelManager(Campaign))));
     }
 

@@ -17,10 +17,10 @@ public sealed class RenCaiPanelManager : OfficeDialog
     private Card Talent(TJiangLing jl) => new(
         new AnimatedPortrait(() => PortraitKey.Of(jl), 214),
         new Row(GradedName.Letter(jl.pinzhi, Theme.Subheading), new Label(jl.name, Theme.Subheading)) { Justify = Align.Centre },
-        new Cost(campaign.cunDangData.cundangbase, () => new Price(GameController.GetGuYongJiaGeByJiangLing(jl))),
+        new Cost(campaign.cunDangData.cundangbase, () => new Price(Court.HirePrice(jl))),
         new Row(
             Button.Plain("详情", () => Open(new JiangLingDetailPanelManager(campaign, jl, isreadyOnly: true))).Grows(),
-            Button.Plain("雇佣", () => CommManager.Report(GameController.GuYong(campaign, jl))).Grows()))
+            Button.Plain("雇佣", () => CommManager.Report(new Court(campaign).Hire(jl))).Grows()))
     {
         Width = 246,
         Gap = 12,

@@ -19,17 +19,17 @@ internal sealed class TechnologyTree : Widget
         canvas.StrokePath(plate, color, 2.5f);
     }));
 
-    private readonly CunDangData data;
+    private readonly Economy economy;
     private readonly List<Node> nodes = [];
     private readonly int chains;
     private readonly int depth;
 
-    public TechnologyTree(CunDangData data)
+    public TechnologyTree(Campaign campaign)
     {
-        this.data = data;
+        economy = new Economy(campaign);
         // The catalogue lists each heading before its chains, and each chain from its root on.
         Node? heading = null;
-        foreach (var keji in data.kejiList)
+        foreach (var keji in campaign.cunDangData.kejiList)
         {
             var parent = keji.maxlevel == 0 ? null : nodes.Find(node => node.KeJi.id == keji.parentid) ?? heading;
             int chain = parent is null ? 0 : parent == heading ? chains++ : parent.Chain;
@@ -43,9 +43,9 @@ internal sealed class TechnologyTree : Widget
     public TKeJi? chooseKeJi { get; set; }
 
     /// <summary>A technology's icon on a plate of its state's colour.</summary>
-    public static Stack Emblem(CunDangData data, TKeJi keji, float size) => new Stack(
-        new Picture(() => rings[StateColor(data, keji)]),
-        new Picture(Icons.Technology(keji.id)) { Dimmed = () => GameController.IsKeJiLocked(data, keji), Padding = size * 0.13f })
+    public static Stack Emblem(Economy economy, TKeJi keji, float size) => new Stack(
+        new Picture(() => rings[StateColor(economy, keji)]),
+        new Picture(Icons.Technology(keji.id)) { Dimmed = () => economy.IsLocked(keji), Padding = size * 0.13f })
         .Sized(size, size);
 
     protected override void ArrangeContent(SKRect inner)
@@ -72,18 +72,18 @@ internal sealed class TechnologyTree : Widget
             if (node.Parent?.Widget.Bounds is not { } above)
                 continue;
             float fork = (above.Bottom + box.Top) / 2;
-            var color = GameController.IsKeJiLocked(data, node.KeJi) ? Theme.Disabled : Theme.Gold;
+            var color = economy.IsLocked(node.KeJi) ? Theme.Disabled : Theme.Gold;
             SKPoint[] branch = [new(above.MidX, above.Bottom + 2), new(above.MidX, fork), new(box.MidX, fork), new(box.MidX, box.Top)];
             canvas.StrokePolyline(branch, color, 2.5f);
         }
     }
 
-    private static SKColor StateColor(CunDangData data, TKeJi keji) =>
-        keji.level > 0 ? learned : GameController.IsKeJiLocked(data, keji) ? locked : open;
+    private static SKColor StateColor(Economy economy, TKeJi keji) =>
+        keji.level > 0 ? learned : economy.IsLocked(keji) ? locked : open;
 
     private Column Button(TKeJi keji)
     {
-        var emblem = Emblem(data, keji, EmblemSize);
+        var emblem = Emblem(economy, keji, EmblemSize);
         if (keji.maxlevel > 0)
             emblem.Add(new Label(() => keji.level, Theme.Overlay with { Size = 17 }).Anchored(Align.Start, Align.Start, new Insets(9, 3)));
         var name = new Label(keji.name, keji.maxlevel > 0 ? Theme.Cell : Theme.Name with { Size = 17, Color = Theme.Highlight });

@@ -1,28 +1,60 @@
 namespace Harvengard.Model.Rules;
 
-// Forging: gems buy a chance of a better weapon, and a failure destroys it.
-public static partial class GameController
+// The armoury's trade: drawing, forging and selling weapons. Forging spends gems on a chance of a better weapon, and a
+// failure destroys it.
+public sealed partial class Armoury
 {
-    public const string ForgeLacksGems = "NotBaoShi";
-    public const string ForgeFailed = "ShiBai";
+    public const int MaxLevel = 10;
+    public const string NoGemsRefusal = "宝石不足！";
 
+    /// <summary>What drawing a random weapon costs.</summary>
+    public static readonly Price DrawPrice = new(BaoShi: 2);
+
+    private const string ForgeLacksGems = "NotBaoShi";
+    private const string ForgeFailed = "ShiBai";
     private const int LowestForgeRoll = 10;
     private const int HighestForgeRoll = 100;
 
     /// <summary>From this level on, a forge may give a weapon bonuses that it did not have.</summary>
     private const int NewBonusLevel = 3;
 
-    /// <summary>The percent points that the armoury minister adds to every forge.</summary>
-    public static int GetAddDuanZaoJiLvByJiangLing(TJiangLing? jiangling) => MeritAbove(jiangling, 90, limit: 9);
+    /// <summary>Pays for a random weapon; null when the gems are short.</summary>
+    public TWuQi? Draw() => new Treasury(Data).Pay(DrawPrice) == "" ? AddRandom() : null;
 
-    /// <summary>Forges a weapon one level up. Returns the empty text, <see cref="ForgeLacksGems"/> or <see cref="ForgeFailed"/>.</summary>
-    public static string DuanZaoWuQi(CunDangData data, TWuQi wuqi, int jilv, int baoshi, Random dice)
+    public void Sell(TWuQi wuqi)
     {
-        if (new Treasury(data).Pay(new Price(BaoShi: baoshi)) != "")
-            return ForgeLacksGems;
-        if (dice.Next(LowestForgeRoll, HighestForgeRoll + 1) > jilv)
+        Data.wuqiList.Remove(wuqi);
+        new Treasury(Data).Receive(new Price(Inventory.ResalePrice));
+    }
+
+    /// <summary>The percent points that the armoury minister adds to every forge.</summary>
+    public int ForgeBonus => new Court(campaign).Merit(GameConfig.ZWWuKuLing, 90, limit: 9);
+
+    /// <summary>A forge's chance, with the armoury minister's help.</summary>
+    public int ForgeChance(ForgeGrade grade) => grade.Chance + ForgeBonus;
+
+    /// <summary>Forges a weapon, and returns what to tell the player.</summary>
+    public string Forge(TWuQi wuqi, ForgeGrade grade)
+    {
+        if (wuqi.level >= MaxLevel)
+            return "武器等级已经满级，无需升级！";
+        return Forge(wuqi, ForgeChance(grade), grade.BaoShi) switch
         {
-            DeleteWuQi(data, wuqi);
+            ForgeLacksGems => NoGemsRefusal,
+            ForgeFailed => "很遗憾，锻造失败，武器销毁！",
+            _ => "锻造成功！",
+        };
+    }
+
+    /// <summary>Forges a weapon one level up at a chance in percent. Returns the empty text, or why it did not.</summary>
+    public string Forge(TWuQi wuqi, int chance, int gems)
+    {
+        var dice = campaign.random;
+        if (new Treasury(Data).Pay(new Price(BaoShi: gems)) != "")
+            return ForgeLacksGems;
+        if (dice.Next(LowestForgeRoll, HighestForgeRoll + 1) > chance)
+        {
+            Data.wuqiList.Remove(wuqi);
             return ForgeFailed;
         }
 

@@ -3,15 +3,15 @@ using Harvengard.Model.Scenarios;
 
 namespace Harvengard.Model.Rules;
 
-// Generals who stand in no roster. They are only built here: the caller gives them an id, a faction and a city.
-public static partial class GameController
+/// <summary>Generals who stand in no roster. They are only made here: the caller gives them an id, a faction and a city.</summary>
+public static class RandomGenerals
 {
     private const int GenericPortraits = 20;
 
     /// <summary>A random general. A higher lowest roll (0 to 99) makes the better grades likelier.</summary>
-    public static TJiangLing GetRandomJiangLing(Random dice, int minzhishu)
+    public static TJiangLing Draw(Random dice, int lowestRoll)
     {
-        string grade = dice.Next(minzhishu, 100) switch
+        string grade = dice.Next(lowestRoll, 100) switch
         {
             < 50 => Grade.D,
             < 80 => Grade.C,
@@ -20,27 +20,27 @@ public static partial class GameController
             _ => Grade.S,
         };
         string kind = dice.Next(100) switch { < 40 => GeneralKind.Civil, < 80 => GeneralKind.Military, _ => GeneralKind.Both };
-        return MakeJiangLing(dice, grade, kind, Origin.Random, name: null);
+        return Make(dice, grade, kind, Origin.Random, name: null);
     }
 
     /// <summary>The S-grade general given for a card ("ka") or an ad point ("ad"), under the name set for that source.</summary>
-    public static TJiangLing GetShenJiang(GlobalManager run, Random dice, string shenjianglaiyuan)
+    public static TJiangLing Special(GlobalManager run, Random dice, string source)
     {
         var settings = run.Storage.GetSettingData();
-        string? name = shenjianglaiyuan switch { "ad" => settings.shenname, "ka" => settings.kaname, _ => null };
+        string? name = source switch { "ad" => settings.shenname, "ka" => settings.kaname, _ => null };
         // The name will stand among markup; an invisible joiner keeps a typed "<" from opening a tag.
         name = name?.Replace("<", "<\u2060");
-        return MakeJiangLing(dice, Grade.S, dice.Next(100) >= 50 ? GeneralKind.Military : GeneralKind.Civil, Origin.Special, name);
+        return Make(dice, Grade.S, dice.Next(100) >= 50 ? GeneralKind.Military : GeneralKind.Civil, Origin.Special, name);
     }
 
-    internal static IEnumerable<string> GenericPortraitKeys =>
+    internal static IEnumerable<string> PortraitKeys =>
         Enumerable.Range(1, GenericPortraits).SelectMany(number => new[] { $"wen{number}", $"wu{number}" });
 
     /// <summary>One of the generic portrait keys that suit a kind of general.</summary>
-    public static string GetRandomTouXiangByLeiXing(Random dice, string leiXing)
+    public static string Portrait(Random dice, string kind)
     {
         int number = dice.Next(1, GenericPortraits + 1);
-        return leiXing switch
+        return kind switch
         {
             GeneralKind.Civil => $"wen{number}",
             GeneralKind.Military => $"wu{number}",
@@ -49,16 +49,16 @@ public static partial class GameController
         };
     }
 
-    public static string GetJiangLingNameByRandom(Random dice)
+    public static string Name(Random dice)
     {
         string givenName = dice.Pick(NameConfig.CNminglist);
         return dice.Pick(NameConfig.CNxinglist) + givenName;
     }
 
     /// <summary>A skill for a general whose better of strength and intelligence is <paramref name="maxValue"/>; 0 for none.</summary>
-    public static int GetRandomSkillByMaxValue(Random dice, int maxValue, string leixing)
+    private static int Skill(Random dice, int maxValue, string kind)
     {
-        bool civil = leixing == GeneralKind.Civil;
+        bool civil = kind == GeneralKind.Civil;
         return maxValue switch
         {
             >= 98 => dice.Pick(SkillDefinitions.DrawnBy(civil ? SkillDraws.CivilHigh : SkillDraws.MilitaryHigh)),
@@ -68,22 +68,22 @@ public static partial class GameController
         };
     }
 
-    private static TJiangLing MakeJiangLing(Random dice, string grade, string kind, string origin, string? name)
+    private static TJiangLing Make(Random dice, string grade, string kind, string origin, string? name)
     {
         var jl = new TJiangLing
         {
             pinzhi = grade,
             leixing = kind,
             laiyuan = origin,
-            touxiang = GetRandomTouXiangByLeiXing(dice, kind),
-            name = string.IsNullOrWhiteSpace(name) ? GetJiangLingNameByRandom(dice) : name,
+            touxiang = Portrait(dice, kind),
+            name = string.IsNullOrWhiteSpace(name) ? Name(dice) : name,
             bingzhong = dice.Next(1, TroopType.Count + 1),
-            bingli = RecruitTroops,
+            bingli = Roster.RecruitTroops,
             zhongcheng = 100,
         };
         jl.allbingzhong = [jl.bingzhong];
         AttributeRanges.Roll(jl, dice);
-        jl.skill = GetRandomSkillByMaxValue(dice, Math.Max(jl.wuli, jl.zhili), kind);
+        jl.skill = Skill(dice, Math.Max(jl.wuli, jl.zhili), kind);
         return jl;
     }
 }

@@ -3,35 +3,33 @@ using Harvengard.Model.Battle;
 namespace Harvengard.Model.Rules;
 
 // What items do for a general.
-public static partial class GameController
+public sealed partial class Inventory
 {
     private const string NoneLeftRefusal = "道具数量不足！";
     private const int BookExperience = 200;
 
     /// <summary>Uses up one item on a general, even where it changes nothing; a refused item is kept.</summary>
-    public static Outcome UseDaoJu(TJiangLing jl, TDaoJu item)
+    public static Outcome Use(TJiangLing jl, TDaoJu item)
     {
-        var outcome = item.count > 0 ? ApplyDaoJu(jl, item) : Outcome.Failure(NoneLeftRefusal);
+        var outcome = item.count > 0 ? Apply(jl, item) : Outcome.Failure(NoneLeftRefusal);
         if (outcome.Succeeded)
             item.count--;
         return outcome;
     }
 
     /// <summary>Gives a tally to each of the player's generals who lacks its troop type, while there are any.</summary>
-    public static Outcome HandOutBingFu(TCunDang cd, CunDangData data, TDaoJu tally)
+    public Outcome HandOutTallies(TDaoJu tally)
     {
         if (tally.count <= 0)
             return Outcome.Failure(NoneLeftRefusal);
-        var lacking = data.jiangLingList.Where(jl => jl.shiliid == cd.shiliid && !jl.allbingzhong.Contains(tally.id));
+        int faction = campaign.cundang.shiliid;
+        var lacking = Data.jiangLingList.Where(jl => jl.shiliid == faction && !jl.allbingzhong.Contains(tally.id));
         var served = lacking.Take(tally.count).ToList();
-        served.ForEach(jl => UseDaoJu(jl, tally));
+        served.ForEach(jl => Use(jl, tally));
         return Outcome.Success($"自动分配兵符完成！总计分配{served.Count}名将领");
     }
 
-    /// <summary>The general takes command of another of the troop types that he knows.</summary>
-    public static void SetBingZhong(TJiangLing jl, int bingzhong) => jl.bingzhong = bingzhong;
-
-    private static Outcome ApplyDaoJu(TJiangLing jl, TDaoJu item)
+    private static Outcome Apply(TJiangLing jl, TDaoJu item)
     {
         switch (item.id)
         {
@@ -41,7 +39,7 @@ public static partial class GameController
                 jl.allbingzhong.Add(item.id);
                 return Outcome.Success($"将领获得{item.name}！");
             case ItemId.ExperienceBook:
-                JiangLingShengJiByJingYan(jl, BookExperience);
+                Growth.AddExperience(jl, BookExperience);
                 return Outcome.Success();
             case ItemId.Express:
                 return Outcome.Failure($"{item.name}只能在战场时使用！");
