@@ -128,4 +128,21 @@ public class BattleSceneTests
         Assert.Contains(pointed.General.name, Placards.Names);
         Assert.Empty(Placards.Overlaps());
     }
+
+    [Fact]
+    public void TwoGeneralsOfOneSideWhoseBannersBearOneInitialKeepTheirNamesInTheKnot()
+    {
+        // 刘备's plate gives way in this knot; named after 赵云's house, his banner would tell him from nobody.
+        const string Twin = "赵统";
+        var driver = new Driver(new SKSizeI(1024, 576)).CrushAtTheGate(stage =>
+        {
+            foreach (var general in stage.Data.jiangLingList.Concat(stage.Info.leftJLList).Where(general => general.name == "刘备"))
+                general.name = Twin;
+        });
+        driver.Screenshot().Dispose();
+        var twins = driver.Battle.Left.soliderList.Where(figure => figure is { IsGeneral: true, IsDead: false } && figure.General.name[0] == '赵');
+        Assert.Equal(["赵云", Twin], twins.Select(figure => figure.General.name).Order());
+        Assert.All(twins, figure => Assert.Contains(figure.General.name, Placards.Names));
+        Assert.Empty(Placards.Overlaps());
+    }
 }

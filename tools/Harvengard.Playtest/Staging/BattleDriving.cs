@@ -34,9 +34,11 @@ public static class BattleDriving
         }
 
         /// <summary>The siege's gate at its most crowded: seven generals against seven in the gateway, all their skills firing.</summary>
-        public Driver CrushAtTheGate()
+        /// <param name="dress">Changes the staged battle before it is fought.</param>
+        public Driver CrushAtTheGate(Action<StagedBattle>? dress = null)
         {
-            GrandBattle.Stage(GameConfig.BGongCheng);
+            var stage = GrandBattle.Stage(GameConfig.BGongCheng);
+            dress?.Invoke(stage);
             return driver.StartBattle().Command("全军自动突击").Advance(12.6f).FireEverySkill().Advance(0.5f);
         }
 
