@@ -94,7 +94,8 @@ public static class BusyScenes
     {
         const float SecondsFormingUp = 4;
         const float SecondsReadingThePlan = 2;
-        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign));
+        var run = GlobalManager.instance;
+        var formation = new Formation(run.Campaign, BattleAnnouncement.Pending(run.Campaign));
         float? shownAt = null;
         void OnShown(Scene scene) => shownAt = scene.RealTime;
         stage.SceneShown += OnShown;
@@ -107,7 +108,7 @@ public static class BusyScenes
             {
                 formation.BtnYiJianBuZheng();
                 formation.QueRenKaiZhan();
-                CommManager.LoadScene(SceneNames.Battle);
+                CommManager.LoadScene(SceneNames.Battle, () => new BattleSceneManager(run, formation.Battle, formation.Drawn!));
                 shownAt = null;
             }
             else if (stage.Scene is BattleSceneManager { Battle.Phase: BattlePhase.Briefing } scene && seconds >= SecondsReadingThePlan)

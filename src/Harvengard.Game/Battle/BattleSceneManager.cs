@@ -23,11 +23,19 @@ public sealed class BattleSceneManager : Scene
 
     private readonly GlobalManager run;
 
-    /// <param name="lineUps">What the formation drew, or what the record of a campaign opened on the field holds.</param>
-    public BattleSceneManager(GlobalManager run, LineUps lineUps)
+    /// <param name="battle">The battle that the map announced.</param>
+    /// <param name="lineUps">What the formation drew for it.</param>
+    public BattleSceneManager(GlobalManager run, BattleAnnouncement battle, LineUps lineUps) : this(run, new Battlefield(run.Campaign, battle, lineUps))
+    {
+    }
+
+    /// <summary>The battle of a campaign opened on the field, rebuilt from its record.</summary>
+    public static BattleSceneManager Recorded(GlobalManager run) => new(run, Battlefield.Recorded(run.Campaign));
+
+    private BattleSceneManager(GlobalManager run, Battlefield battle)
     {
         this.run = run;
-        Battle = new Battlefield(run.Campaign, lineUps);
+        Battle = battle;
         painter = new BattlePainter(Battle, run.decorRandom);
         Camera.MinHalfWidth = HalfWidth;
         Battle.Sounded += cue => Play(CueSounds.Of(cue));

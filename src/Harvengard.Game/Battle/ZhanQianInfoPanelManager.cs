@@ -27,7 +27,7 @@ public sealed class ZhanQianInfoPanelManager : Dialog
     }
 
     /// <summary>The kind of a battle, in words.</summary>
-    public static string TitleOf(Battlefield battle) => battle.Info.leixing switch
+    public static string TitleOf(Battlefield battle) => battle.Kind switch
     {
         GameConfig.BShouCheng => "守城之战",
         GameConfig.BGongCheng => "攻城之战",

@@ -33,7 +33,7 @@ public static class SceneCatalog
         [SceneNames.WuKu] = () => new Domestic.WuKuSceneManager(Run.Campaign),
         [SceneNames.MainGame] = () => new MainGameSceneManager(Run),
         [SceneNames.BattleSet] = () => new Battle.BattleSetSceneManager(Run, BattleAnnouncement.Pending(Run.Campaign)),
-        [SceneNames.Battle] = () => new Battle.BattleSceneManager(Run, LineUps.Recorded(Run.Campaign)),
+        [SceneNames.Battle] = () => Battle.BattleSceneManager.Recorded(Run),
     };
 
     public static IEnumerable<string> Names => scenes.Keys;

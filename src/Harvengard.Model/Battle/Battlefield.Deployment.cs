@@ -85,7 +85,7 @@ public sealed partial class Battlefield
     {
         if (general.skill >= FirstPrizedSkill && Random.Next(100) > 50)
             general.battlewz = Stance.RearEdge;
-        if (Info.leixing != GameConfig.BGongCheng)
+        if (Kind != GameConfig.BGongCheng)
             return;
         foreach (var (cells, troop) in SiegeTroops)
         {

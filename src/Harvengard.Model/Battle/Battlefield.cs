@@ -13,18 +13,18 @@ public sealed partial class Battlefield
     private readonly List<BattleEffect> effects = [];
     private bool isFiguresTurn;
 
-    /// <summary>Draws up both sides as the formation drew them; nothing moves until <see cref="Begin"/>.</summary>
+    /// <summary>Draws up both sides of the announced battle as the formation drew them; nothing moves until <see cref="Begin"/>.</summary>
     /// <param name="ground">Where a figure may stand, if not on the game's one field: only hosts too large for it need more.</param>
-    public Battlefield(Campaign campaign, LineUps lineUps, Box? ground = null)
+    public Battlefield(Campaign campaign, BattleAnnouncement battle, LineUps lineUps, Box? ground = null)
     {
         Campaign = campaign;
+        Announced = battle;
         Random = campaign.random;
         var (cundang, data) = (campaign.cundang, campaign.cunDangData);
-        Info = data.battleInfo!;
-        bool defends = Info.leixing == GameConfig.BShouCheng;
-        bool attacks = Info.leixing == GameConfig.BGongCheng;
-        if (defends || attacks)
-            (City, Wall) = (new Cities(campaign).Known(defends ? Info.leftcityId : Info.rightcityId), new CityWall(defends));
+        bool defends = Kind == GameConfig.BShouCheng;
+        bool attacks = Kind == GameConfig.BGongCheng;
+        if (battle.City is { } city)
+            (City, Wall) = (city, new CityWall(defends));
         else
             Landscape = Random.Next(1, OpenFields + 1);
         var field = ground ?? BattleTuning.Ground;
@@ -32,8 +32,8 @@ public sealed partial class Battlefield
 
         int walls = Math.Min((City?.chengfang ?? 0) / 100, TopCityDefenceBonus);
         var (ours, theirs) = (BattleTechnology.OfPlayer(data), BattleTechnology.OfComputer(cundang, data));
-        Left = new BattleSide(field, isLeft: true, Faction(Info.leftshili), lineUps.Left, lineUps.LeftBonus, ours, defends ? walls : 0);
-        Right = new BattleSide(field, isLeft: false, Faction(Info.rightshili), lineUps.Right, lineUps.RightBonus, theirs, attacks ? walls : 0);
+        Left = new BattleSide(field, isLeft: true, Faction(battle.Ours), lineUps.Left, lineUps.LeftBonus, ours, defends ? walls : 0);
+        Right = new BattleSide(field, isLeft: false, Faction(battle.Theirs), lineUps.Right, lineUps.RightBonus, theirs, attacks ? walls : 0);
         (Left.Enemy, Right.Enemy) = (Right, Left);
 
         Orders = new PlayerOrders(this);
@@ -41,11 +41,12 @@ public sealed partial class Battlefield
         AddSoldier(Left);
         AddSoldier(Right);
 
-        TShiLi Faction(int id) => GameConfig.GetShiLiByMapNameAndShiLiId(cundang.mapName, id)!;
+        TShiLi Faction(BattleParty side) => GameConfig.GetShiLiByMapNameAndShiLiId(cundang.mapName, side.FactionId)!;
     }
 
-    /// <summary>The battle of a campaign that was stored or staged on the field, drawn up as its record holds it.</summary>
-    public static Battlefield Recorded(Campaign campaign, Box? ground = null) => new(campaign, LineUps.Recorded(campaign), ground);
+    /// <summary>The battle of a campaign that was stored or staged on the field, rebuilt from its record once.</summary>
+    public static Battlefield Recorded(Campaign campaign, Box? ground = null) =>
+        new(campaign, BattleAnnouncement.Pending(campaign), LineUps.Recorded(campaign), ground);
 
     public event Action<Cue>? Sounded;
 
@@ -70,7 +71,11 @@ public sealed partial class Battlefield
     /// <summary>The campaign whose pending battle this is.</summary>
     public Campaign Campaign { get; }
 
-    public TBattleInfo Info { get; }
+    /// <summary>The battle as the map announced it: its kind, and each side's faction, city or army.</summary>
+    public BattleAnnouncement Announced { get; }
+
+    /// <summary>A siege, a city's defence or an encounter in the open.</summary>
+    public string Kind => Announced.Kind;
 
     /// <summary>The city fought over; none in a field encounter.</summary>
     public TCity? City { get; }

@@ -2,10 +2,16 @@ using Harvengard.Model.Battle;
 
 namespace Harvengard.Model.Map;
 
-/// <summary>A battle that the player must fight, as the formation is handed it. Announcing one writes the campaign's battle record, with him on the left.</summary>
+/// <summary>
+/// A battle that the player must fight, as the formation, the battle and its settlement are handed it. Announcing one writes
+/// the campaign's battle record, with him on the left, which is kept for saving only.
+/// </summary>
 /// <param name="Place">Where the approaching army stands.</param>
 public sealed record BattleAnnouncement(string Kind, Vector2 Place, BattleParty Ours, BattleParty Theirs)
 {
+    /// <summary>The city fought over; none in an encounter.</summary>
+    public TCity? City => Ours.City ?? Theirs.City;
+
     /// <summary>The battle that the campaign's record holds: for a campaign that was stored or staged on its way to the field.</summary>
     public static BattleAnnouncement Pending(Campaign campaign) => campaign.cunDangData.battleInfo switch
     {

@@ -69,7 +69,7 @@ public sealed partial class BuDuiManager
 
     /// <summary>The news of the player's loss, which for his capital costs him half the treasury.</summary>
     private string ReportLoss(TCity city) =>
-        city.isducheng == 1 && map.Cities.LoseCapital(city.id) is { } refuge
+        city.isducheng == 1 && map.Cities.LoseCapital(city) is { } refuge
             ? $"都城无人防守失陷！损失大量资源！临时新都城设置为{refuge.name}！"
             : $"我方{city.name}无人防守，被敌人攻陷!";
 

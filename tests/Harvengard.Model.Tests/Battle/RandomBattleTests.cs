@@ -59,7 +59,7 @@ public class RandomBattleTests
             formation.BtnYiJianBuZheng();
             Assert.Equal("", formation.QueRenKaiZhan());
 
-            var battle = new Battlefield(campaign, formation.Drawn!);
+            var battle = new Battlefield(campaign, formation.Battle, formation.Drawn!);
             battle.Begin();
             battle.Orders.AllTuJi();
             battle.RunUntil(() => battle.isEnd, seconds: 600);
@@ -110,7 +110,7 @@ public class RandomBattleTests
         formation.BtnYiJianBuZheng();
         formation.QueRenKaiZhan();
 
-        var battle = new Battlefield(stage.Run.Campaign, formation.Drawn!);
+        var battle = new Battlefield(stage.Run.Campaign, formation.Battle, formation.Drawn!);
         battle.Begin();
         while (!battle.isEnd && battle.Steps < LongestSteps)
         {

@@ -163,7 +163,7 @@ public class SettlementTests
         var (lucky, unlucky) = (stage.Ours(TroopType.Militia, 1), stage.Ours(TroopType.Militia, 1));
         stage.Theirs(TroopType.Militia, 1);
         var dice = new HeldDice { Held = new ScriptedRandom(75, 76) };
-        var withdrawal = new Withdrawal(stage.With(dice));
+        var withdrawal = new Withdrawal(stage.With(dice), BattleAnnouncement.Pending(stage.Campaign));
         withdrawal.Pursue();
         Assert.Equal([unlucky], withdrawal.Pursue());
 

@@ -157,7 +157,7 @@ public sealed class MarchTests
     private static void AssertStoredAlike(MapFixture world)
     {
         static string Side(BattleParty side) =>
-            $"{side.FactionId} {side.City?.id} {side.Leader?.id} {string.Join(',', side.Generals.Select(general => general.id))} {side.Report}";
+            $"{side.FactionId} {side.City?.id} {side.Army?.id} {side.Leader?.id} {string.Join(',', side.Generals.Select(general => general.id))} {side.Report}";
         static (string, Vector2, string, string) Shape(BattleAnnouncement battle) => (battle.Kind, battle.Place, Side(battle.Ours), Side(battle.Theirs));
 
         Assert.Equal(Shape(world.Battle!), Shape(BattleAnnouncement.Pending(world.Map.Campaign)));

@@ -23,7 +23,7 @@ public sealed partial class ScriptedPlayer
         if (strategist.Declines(formation))
         {
             BattlesDeclined++;
-            var flight = new Withdrawal(campaign);
+            var flight = new Withdrawal(campaign, announced);
             flight.Pursue();
             flight.To(strategist.Refuge(flight));
             return;
@@ -31,7 +31,7 @@ public sealed partial class ScriptedPlayer
 
         formation.BtnYiJianBuZheng();
         Obeyed(formation.QueRenKaiZhan());
-        var battle = Fight(formation.Drawn!);
+        var battle = Fight(announced, formation.Drawn!);
         if (battle.Phase == BattlePhase.Won)
         {
             BattlesWon++;
@@ -50,9 +50,9 @@ public sealed partial class ScriptedPlayer
         }
     }
 
-    private Battlefield Fight(LineUps lineUps)
+    private Battlefield Fight(BattleAnnouncement announced, LineUps lineUps)
     {
-        var battle = new Battlefield(campaign, lineUps);
+        var battle = new Battlefield(campaign, announced, lineUps);
         battle.Begin();
         battle.Orders.AllTuJi();
         FightOn(battle);

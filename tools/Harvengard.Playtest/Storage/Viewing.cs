@@ -54,8 +54,8 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
                 Look();
                 announced.ForEach(popup => popup.DestroySelf());
                 var scene = (MainGameSceneManager)driver.Scene;
-                if (announced.OfType<ReadyToBattlePanelManager>().Any())
-                    CallOff(scene.Map);
+                foreach (var ready in announced.OfType<ReadyToBattlePanelManager>())
+                    CallOff(scene.Map, ready.Battle);
                 scene.CanHuiFu();
             }
         }
@@ -64,10 +64,10 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
     }
 
     /// <summary>Sends the armies of an announced battle home, so that the map goes on; the battle scene is tried apart.</summary>
-    private static void CallOff(StrategicMap map)
+    private static void CallOff(StrategicMap map, BattleAnnouncement battle)
     {
-        var (data, battle) = (map.cunDangData, map.cunDangData.battleInfo!);
-        foreach (var army in data.buDuiList.FindAll(army => army.id == battle.leftBuDuiId || army.id == battle.rightBuDuiId))
+        var data = map.cunDangData;
+        foreach (var army in data.buDuiList.FindAll(army => army == battle.Ours.Army || army == battle.Theirs.Army))
         {
             foreach (int id in army.jianglingIds)
                 new Roster(data).Find(id)?.cityid = army.fromCityId;

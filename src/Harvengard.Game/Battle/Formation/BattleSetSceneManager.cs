@@ -109,14 +109,14 @@ public sealed class BattleSetSceneManager : Scene
     private void QueRenKaiZhan()
     {
         if (!Alerted(formation.QueRenKaiZhan()))
-            CommManager.LoadScene(SceneNames.Battle, () => new BattleSceneManager(run, formation.Drawn!));
+            CommManager.LoadScene(SceneNames.Battle, () => new BattleSceneManager(run, formation.Battle, formation.Drawn!));
     }
 
     private void BtnCheTui()
     {
         CommManager.PlayYinXiaoAlertMusic();
         if (!CommManager.Refused(formation.RetreatRefusal))
-            Open(new CheTuiXuanZePanelManager(campaign));
+            Open(new CheTuiXuanZePanelManager(campaign, formation.Battle));
     }
 
     private static bool Alerted(string refusal)

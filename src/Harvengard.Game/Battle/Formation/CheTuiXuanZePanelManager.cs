@@ -9,9 +9,9 @@ public sealed class CheTuiXuanZePanelManager : Dialog
     private readonly Withdrawal withdrawal;
     private TCity? chetuiCity;
 
-    public CheTuiXuanZePanelManager(Campaign campaign) : base("撤退", width: 900)
+    public CheTuiXuanZePanelManager(Campaign campaign, BattleAnnouncement battle) : base("撤退", width: 900)
     {
-        withdrawal = new Withdrawal(campaign);
+        withdrawal = new Withdrawal(campaign, battle);
         Dismiss = DestroySelf;
         List<TCity> charted = [.. withdrawal.Refuges.Prepend(withdrawal.City).OfType<TCity>()];
         var chart = new ShiYiMapManager(campaign.cundang.mapName, charted, withdrawal.Centre)

@@ -7,6 +7,7 @@ public sealed class ReadyToBattlePanelManager : Dialog
 {
     public ReadyToBattlePanelManager(GlobalManager run, StrategicMap map, BattleAnnouncement battle) : base(NameOf(battle.Kind), 1360)
     {
+        Battle = battle;
         Dims = false;
         Frame.AlignY = Align.End;
         var versus = new Label("战", Theme.Heading with { Size = 56, Spacing = 0, Color = Theme.Vermilion });
@@ -14,6 +15,9 @@ public sealed class ReadyToBattlePanelManager : Dialog
             new Row(Side(map, battle.Ours, onLeft: true), versus, Side(map, battle.Theirs, onLeft: false)) { Gap = 20 },
             Row.Centre(Button.Primary("准备战斗", () => CommManager.LoadSceneWithDelay(SceneNames.BattleSet, () => new BattleSetSceneManager(run, battle))).Wide(220)));
     }
+
+    /// <summary>The battle presented.</summary>
+    public BattleAnnouncement Battle { get; }
 
     private static string NameOf(string kind) => kind switch
     {

@@ -23,16 +23,16 @@ public sealed partial class BattleSetup(Campaign campaign)
         };
 
     /// <summary>
-    /// The player's line-up as armed copies, the computer's answer to it, and what each side's roles add; written into the record
-    /// too, so that a campaign saved on the field opens on the same battle.
+    /// The player's line-up for a battle as armed copies, the computer's answer to it, and what each side's roles add; written
+    /// into the record too, so that a campaign saved on the field opens on the same battle.
     /// </summary>
-    public LineUps Draw(List<TJiangLing> ours, IReadOnlyList<TJiangLing> enemies)
+    public LineUps Draw(BattleAnnouncement battle, List<TJiangLing> ours)
     {
-        var info = Data.battleInfo!;
         var left = ours.ConvertAll(Armed);
-        var right = EnemyLineUp(enemies, behindWall: info.leixing == GameConfig.BGongCheng);
+        var right = EnemyLineUp(battle.Theirs.Generals, behindWall: battle.Kind == GameConfig.BGongCheng);
         var lineUps = new LineUps(left, BattleBonuses.OfRoles(left), right, BattleBonuses.OfRoles(right));
-        (info.leftJLList, info.leftadd, info.rightJLList, info.rightadd) = lineUps;
+        var record = Data.battleInfo!;
+        (record.leftJLList, record.leftadd, record.rightJLList, record.rightadd) = lineUps;
         return lineUps;
     }
 

@@ -132,7 +132,7 @@ public sealed class Formation
         if (!placed.Exists(cell => cell.Role == GameConfig.BZhuJiang))
             return "请设置主将将领！";
 
-        Drawn = new BattleSetup(campaign).Draw(placed.ConvertAll(cell => cell.General!), Battle.Theirs.Generals);
+        Drawn = new BattleSetup(campaign).Draw(Battle, placed.ConvertAll(cell => cell.General!));
         return "";
     }
 

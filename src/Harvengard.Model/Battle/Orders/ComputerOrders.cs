@@ -9,7 +9,7 @@ internal sealed class ComputerOrders(Battlefield battle)
 
     public void AIZhiLing()
     {
-        if (battle.Info.leixing != GameConfig.BGongCheng)
+        if (battle.Kind != GameConfig.BGongCheng)
         {
             SetAllRihgtSoliderZhilingAI();
             return;

@@ -18,7 +18,7 @@ public sealed class Defeat : Settlement
     {
         Fates = yuanshileftlist.FindAll(IsTaken).ConvertAll(general => new CaptiveFate(general, Judge()));
         (Captured, Escaped) = (Fates.Count, yuanshileftlist.Count - Fates.Count);
-        Withdrawal = new Withdrawal(battle.Campaign);
+        Withdrawal = new Withdrawal(battle.Campaign, battle.Announced);
     }
 
     public IReadOnlyList<CaptiveFate> Fates { get; }
@@ -58,8 +58,8 @@ public sealed class Defeat : Settlement
         CloseTheBooks(NamesOf(Fate.Recruited), NamesOf(Fate.Beheaded));
 
         var cundang = Battle.Campaign.cundang;
-        if (Info.leixing == GameConfig.BShouCheng && Battle.City!.isducheng == 1)
-            NewCapital = Cities.LoseCapital(Info.leftcityId);
+        if (Announced.Kind == GameConfig.BShouCheng && Battle.City!.isducheng == 1)
+            NewCapital = Cities.LoseCapital(Battle.City);
         if (cundang is { mapid: UnbeatenMap, nandu: >= UnbeatenDifficulty })
             Data.cundangbase.juqing = BeatenPlot;
     }

@@ -41,7 +41,8 @@ public abstract class Settlement
 
     protected Armies Armies => new(Battle.Campaign);
 
-    protected TBattleInfo Info => Battle.Info;
+    /// <summary>The battle as the map announced it.</summary>
+    protected BattleAnnouncement Announced => Battle.Announced;
 
     /// <summary>The campaign's own records of the generals who ended the battle on the player's side.</summary>
     protected List<TJiangLing> yuanshileftlist { get; }
@@ -82,8 +83,7 @@ public abstract class Settlement
     /// <summary>Writes the battle's line, which names its armies by their generals, and only then moves the turncoats.</summary>
     protected void CloseTheBooks(string surrendered, string beheaded)
     {
-        new Chronicle(Data).AddBattle(Info.leftcityId, Info.rightcityId, Info.leftBuDuiId, Info.rightBuDuiId, Info.leixing,
-            Winner.IsLeft, surrendered, beheaded);
+        new Chronicle(Data).AddBattle(Announced, Winner.IsLeft, surrendered, beheaded);
 
         foreach (var old in new[] { Battle.Left, Battle.Right })
         {
@@ -111,8 +111,9 @@ public abstract class Settlement
             turncoat.cityid = Battle.City!.id;
     }
 
-    /// <summary>A side's army; none for the side that held the city.</summary>
-    private TBuDui? ArmyOf(BattleSide side) => Armies.Find(side.IsLeft ? Info.leftBuDuiId : Info.rightBuDuiId);
+    /// <summary>A side's army; none for the side that held the city, nor once the army has left the map.</summary>
+    private TBuDui? ArmyOf(BattleSide side) =>
+        (side.IsLeft ? Announced.Ours : Announced.Theirs).Army is { } army && Data.buDuiList.Contains(army) ? army : null;
 
     private (List<TroopRecount> Recounts, int Losses) Recount(BattleSide side)
     {

@@ -106,20 +106,21 @@ public sealed class Victory : Settlement
             return;
         IsFinished = true;
         CloseTheBooks(touxiangmingdan, zhanshoumingdan);
-        switch (Info.leixing)
+        var (ours, theirs) = (Announced.Ours, Announced.Theirs);
+        switch (Announced.Kind)
         {
             case GameConfig.BGongCheng:
-                if (Cities.Of(Info.rightshili).Count < 2)
-                    Cities.YieldLast(Info.rightshili, Info.rightcityId, Info.leftshili);
+                if (Cities.Of(theirs.FactionId).Count < 2)
+                    Cities.YieldLast(theirs.City!, ours.FactionId);
                 else
-                    Armies.FleeCity(Info.rightshili, Info.rightcityId, Info.leftshili);
-                Armies.Enter(Info.leftBuDuiId!, Info.rightcityId);
+                    Armies.FleeCity(theirs.City!, ours.FactionId);
+                Armies.Enter(ours.Army!, theirs.City!);
                 break;
             case GameConfig.BShouCheng:
-                Armies.TurnBackFromGates(Info.rightBuDuiId!, Info.rightshili);
+                Armies.TurnBackFromGates(theirs.Army!);
                 break;
             default:
-                Armies.TurnBackOnRoad(Armies.Known(Info.rightBuDuiId));
+                Armies.TurnBackOnRoad(theirs.Army!);
                 break;
         }
         new Treasury(Data).Receive(new Price(Liang: minbingaddliang));

@@ -8,32 +8,33 @@ public sealed class Withdrawal
 
     private readonly Campaign campaign;
     private readonly CunDangData data;
-    private readonly TBattleInfo info;
+    private readonly BattleAnnouncement battle;
     private readonly Armies armies;
 
-    public Withdrawal(Campaign campaign)
+    public Withdrawal(Campaign campaign, BattleAnnouncement battle)
     {
         this.campaign = campaign;
+        this.battle = battle;
         data = campaign.cunDangData;
-        info = data.battleInfo!;
         armies = new Armies(campaign);
-        var cities = new Cities(campaign);
-        Army = info.leixing == GameConfig.BShouCheng ? null : armies.Known(info.leftBuDuiId);
-        if (info.leixing == GameConfig.BZaoYu)
+        (Army, City) = (battle.Ours.Army, battle.City);
+        if (City is null)
         {
             Centre = Army!.Position;
             Refuges = MapRoads.EndsAround(Centre, data.cityList);
         }
         else
         {
-            City = cities.Known(Army is null ? info.leftcityId : info.rightcityId);
             Centre = City.Position;
             Refuges = Cities.Linked(City, data.cityList);
         }
 
         // An army that stands a hair off its road must still have somewhere to go.
         if (Refuges.Count == 0 && Army is not null)
+        {
+            var cities = new Cities(campaign);
             Refuges = [cities.Known(Army.fromCityId), cities.Known(Army.toCityId)];
+        }
     }
 
     /// <summary>The key of the map that the refuges lie on.</summary>
@@ -56,9 +57,9 @@ public sealed class Withdrawal
 
     /// <summary>The player's generals who are left to withdraw, whether they fought or not.</summary>
     public List<TJiangLing> Survivors => Army is null
-        ? new Roster(data).InCity(info.leftcityId, info.leftshili)
+        ? new Roster(data).InCity(City!.id, battle.Ours.FactionId)
         : armies.GeneralsOf(Army)
-            .FindAll(general => general.shiliid == info.leftshili && general.status == GeneralStatus.Free);
+            .FindAll(general => general.shiliid == battle.Ours.FactionId && general.status == GeneralStatus.Free);
 
     /// <summary>The price of declining a battle: the enemy gives chase, once. Returns the generals whom he has killed.</summary>
     public IReadOnlyList<TJiangLing> Pursue()
@@ -79,7 +80,7 @@ public sealed class Withdrawal
             Roster.March(survivors);
             var from = City ?? MapRoads.FarEnd(Army!.Position, Refuges, refuge);
             var ids = survivors.ConvertAll(general => general.id);
-            armies.March(from, refuge, ids, routed: true, info.leftshili, Centre);
+            armies.March(from, refuge, ids, routed: true, battle.Ours.FactionId, Centre);
         }
         QuanJunFuMo();
     }
@@ -92,8 +93,8 @@ public sealed class Withdrawal
             armies.Remove(Army);
             return;
         }
-        City!.shili = info.rightshili;
-        armies.Enter(info.rightBuDuiId!, City.id);
+        City!.shili = battle.Theirs.FactionId;
+        armies.Enter(battle.Theirs.Army!, City);
     }
 
     private Roads MapRoads => Roads.Of(MapName);

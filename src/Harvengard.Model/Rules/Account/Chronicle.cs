@@ -8,20 +8,17 @@ public sealed class Chronicle(CunDangData data)
         data.shiji.Add(new TShiJi { shijian = data.cundangbase.youxishijian, des = des, yanse = yanse });
 
     /// <summary>Records a battle, with the names of those who surrendered and of those beheaded. The player is the left side.</summary>
-    public void AddBattle(int leftcityid, int rightcityid, string? leftbuduiid, string? rightbuduiid,
-        string leixing, bool iswin, string touxiangmingdan, string zhanshoumingdan)
+    public void AddBattle(BattleAnnouncement battle, bool iswin, string touxiangmingdan, string zhanshoumingdan)
     {
-        string? LeaderOf(string? armyId) =>
-            data.buDuiList.Find(army => army.id == armyId) is { } army
-                ? Armies.Leader(new Roster(data).WithIds(army.jianglingIds))?.name : null;
-        string CityName(int id) => data.cityList.First(city => city.id == id).name;
+        string? LeaderOf(TBuDui? army) => army is null ? null : Armies.Leader(new Roster(data).WithIds(army.jianglingIds))?.name;
+        string? city = battle.City?.name;
 
-        string? line = (leixing, LeaderOf(leftbuduiid), LeaderOf(rightbuduiid)) switch
+        string? line = (battle.Kind, LeaderOf(battle.Ours.Army), LeaderOf(battle.Theirs.Army)) switch
         {
             (GameConfig.BGongCheng, { } ours, _) => iswin
-                ? $"{ours}等将领部队，攻打{CityName(rightcityid)}，取得胜利！"
-                : $"我军{ours}等将领部队，攻打{CityName(rightcityid)}，战败！",
-            (GameConfig.BShouCheng, _, { } theirs) => $"{theirs}等将领部队，攻打我方{CityName(leftcityid)}，{(iswin ? "我方奋力击退敌军！" : "我方战败！")}",
+                ? $"{ours}等将领部队，攻打{city}，取得胜利！"
+                : $"我军{ours}等将领部队，攻打{city}，战败！",
+            (GameConfig.BShouCheng, _, { } theirs) => $"{theirs}等将领部队，攻打我方{city}，{(iswin ? "我方奋力击退敌军！" : "我方战败！")}",
             (_, { } ours, { } theirs) => $"我军{ours}等将领部队，与敌军{theirs}等将领发生遭遇战，{(iswin ? "我军获得胜利！" : "我军战败！")}",
             _ => null,
         };

@@ -4,10 +4,10 @@ namespace Harvengard.Model.Rules;
 public sealed partial class Armies
 {
     /// <summary>A city changes hands and its defenders flee. Returns their army, if there is one.</summary>
-    public TBuDui? FleeCity(int shiliId, int cityid, int newshiliid)
+    public TBuDui? FleeCity(TCity city, int newshiliid)
     {
-        var city = Cities.Known(cityid);
-        var defenders = new Roster(Data).InCity(cityid, shiliId);
+        int shiliId = city.shili;
+        var defenders = new Roster(Data).InCity(city.id, shiliId);
         TBuDui? fugitives = null;
         if (defenders.Count > 0 && Cities.RefugeFrom(city) is { } refuge)
         {
@@ -19,11 +19,7 @@ public sealed partial class Armies
     }
 
     /// <summary>A failed attack turns back from the city's gates. Returns the survivors' army, if there is one.</summary>
-    public TBuDui? TurnBackFromGates(string id, int shiliId)
-    {
-        var army = Known(id);
-        return TurnBack(army, shiliId, Cities.Known(army.toCityId).Position);
-    }
+    public TBuDui? TurnBackFromGates(TBuDui army) => TurnBack(army, army.shiliId, Cities.Known(army.toCityId).Position);
 
     /// <summary>The loser of an encounter turns back where it stands. Returns the survivors' army, if there is one.</summary>
     public TBuDui? TurnBackOnRoad(TBuDui army) => TurnBack(army, army.shiliId, army.Position);

@@ -47,10 +47,9 @@ public sealed partial class Armies(Campaign campaign)
     public static TJiangLing? Leader(IEnumerable<TJiangLing> generals) => generals.MaxBy(general => general.tongshuai);
 
     /// <summary>The army moves into a city, full or not, and ceases to exist.</summary>
-    public void Enter(string id, int cityid)
+    public void Enter(TBuDui army, TCity city)
     {
-        var army = Known(id);
-        Station(army, cityid);
+        Station(army, city.id);
         Remove(army);
     }
 

@@ -40,7 +40,7 @@ public sealed class AutoBattles(StrategicMap map)
             {
                 CountTheCost(defenders, attackers, -lead, SparedAttackerChance,
                     defector => (defector.shiliid, defector.cityid) = (city.shili, city.id));
-                map.ReplaceBuDui(army, Armies.TurnBackFromGates(army.id, army.shiliId));
+                map.ReplaceBuDui(army, Armies.TurnBackFromGates(army));
                 return;
             }
             CountTheCost(attackers, defenders, lead, SparedDefenderChance, defector => defector.shiliid = army.shiliId);
@@ -48,7 +48,7 @@ public sealed class AutoBattles(StrategicMap map)
 
         if (new Cities(map.Campaign).Of(city.shili).Count <= 1)
             DestroyFaction(city, army.shiliId);
-        else if (Armies.FleeCity(city.shili, city.id, army.shiliId) is { } fugitives)
+        else if (Armies.FleeCity(city, army.shiliId) is { } fugitives)
             map.AddBuDuiOnlyObj(fugitives);
         map.BuDuiInCityNoEnemy(army, city);
     }

@@ -37,24 +37,24 @@ public sealed partial class Cities(Campaign campaign)
     }
 
     /// <summary>The capital falls: half the treasury is lost, and the player's first other city, if any, takes its place.</summary>
-    public TCity? LoseCapital(int fallenid)
+    public TCity? LoseCapital(TCity fallen)
     {
         var stock = Data.cundangbase;
         (stock.qian, stock.liang, stock.baoshi) = (stock.qian / 2, stock.liang / 2, stock.baoshi / 2);
-        var refuge = Data.cityList.Find(city => city.shili == campaign.cundang.shiliid && city.id != fallenid);
+        var refuge = Data.cityList.Find(city => city.shili == campaign.cundang.shiliid && city != fallen);
         MoveCapital(refuge?.id ?? 0);
         return refuge;
     }
 
     /// <summary>A faction loses its last city to the player, who takes the defenders captive.</summary>
-    public void YieldLast(int shiliid, int cityid, int newshiliid)
+    public void YieldLast(TCity city, int newshiliid)
     {
-        foreach (var defender in new Roster(Data).InCity(cityid, shiliid))
+        foreach (var defender in new Roster(Data).InCity(city.id, city.shili))
         {
             defender.cityid = 0;
             defender.status = GeneralStatus.Captive;
         }
-        Known(cityid).shili = newshiliid;
+        city.shili = newshiliid;
     }
 
     /// <summary>Where a beaten garrison flees: a friendly neighbour, else any neighbour. Null for a city without roads.</summary>

@@ -215,9 +215,18 @@ public class SaveRecordTests
             [new() { id = 1, name = "甲", tongshuai = 90 }, new() { id = 2, name = "乙", tongshuai = 95 }, new() { id = 3, name = "丙" }];
         data.buDuiList = [new() { id = "ours", jianglingIds = [1, 2] }, new() { id = "theirs", jianglingIds = [3] }];
 
-        new Chronicle(data).AddBattle(1, 1, "ours", "theirs", kind, won, "丁 戊 ", "己 ");
+        var (city, ours, theirs) = (data.cityList[0], data.buDuiList[0], data.buDuiList[1]);
+        var (left, right) = kind switch
+        {
+            GameConfig.BGongCheng => (Side(ours, null), Side(null, city)),
+            GameConfig.BShouCheng => (Side(null, city), Side(theirs, null)),
+            _ => (Side(ours, null), Side(theirs, null)),
+        };
+        new Chronicle(data).AddBattle(new BattleAnnouncement(kind, default, left, right), won, "丁 戊 ", "己 ");
 
         Assert.Equal((line, won ? "Green" : "Red"), (data.shiji[^1].des, data.shiji[^1].yanse));
+
+        static BattleParty Side(TBuDui? army, TCity? city) => new(0, null, city, army, [], "");
     }
 
     private static TJiangLing Hired(CunDangData data, List<int> troops)
