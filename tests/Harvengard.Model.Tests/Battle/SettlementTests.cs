@@ -153,6 +153,43 @@ public class SettlementTests
         Assert.Equal((0, 1), (stage.Home.isducheng, defeat.NewCapital!.isducheng));
     }
 
+    /// <summary>The battle record is kept for saving: once the formation has drawn, nothing of the fight reads it.</summary>
+    [Theory]
+    [InlineData(GameConfig.BZaoYu, true)]
+    [InlineData(GameConfig.BZaoYu, false)]
+    [InlineData(GameConfig.BGongCheng, true)]
+    [InlineData(GameConfig.BGongCheng, false)]
+    [InlineData(GameConfig.BShouCheng, true)]
+    [InlineData(GameConfig.BShouCheng, false)]
+    public void ABattleIsFoughtAndSettledOnWhatItIsHandedWithoutItsRecord(string kind, bool won)
+    {
+        var stage = new StagedBattle(kind);
+        stage.Ours(TroopType.Militia, 4);
+        stage.Theirs(TroopType.Militia, 4);
+        var formation = new Formation(stage.Campaign, BattleAnnouncement.Pending(stage.Campaign));
+        formation.BtnYiJianBuZheng();
+        Assert.Equal("", formation.QueRenKaiZhan());
+        stage.Data.battleInfo = null;
+
+        var battle = new Battlefield(stage.Campaign, formation.Battle, formation.Drawn!);
+        battle.Begin();
+        battle.WipeOut(won ? battle.Right : battle.Left);
+        if (won)
+            new Victory(battle, GlobalManager.instance).Finish();
+        else
+        {
+            var defeat = new Defeat(battle);
+            defeat.Apply();
+            defeat.Withdrawal.To(defeat.Withdrawal.Refuges[0]);
+        }
+
+        var (ours, theirs) = (formation.Battle.Ours.FactionId, formation.Battle.Theirs.FactionId);
+        Assert.Equal((kind, won ? "Green" : "Red"), (battle.Kind, stage.Data.shiji[^1].yanse));
+        if (battle.City is { } city)
+            Assert.Equal(won ? ours : theirs, city.shili);
+        Fights.AssertEveryoneIsSomewhere(stage.Data);
+    }
+
     [Theory]
     [InlineData(GameConfig.BZaoYu)]
     [InlineData(GameConfig.BGongCheng)]
