@@ -163,7 +163,7 @@ public class SettlementTests
     [InlineData(GameConfig.BShouCheng, false)]
     public void ABattleIsFoughtAndSettledOnWhatItIsHandedWithoutItsRecord(string kind, bool won)
     {
-        var stage = new StagedBattle(kind);
+        var stage = new StagedBattle(kind, ownRun: true);
         stage.Ours(TroopType.Militia, 4);
         stage.Theirs(TroopType.Militia, 4);
         var formation = new Formation(stage.Campaign, BattleAnnouncement.Pending(stage.Campaign));
@@ -175,7 +175,7 @@ public class SettlementTests
         battle.Begin();
         battle.WipeOut(won ? battle.Right : battle.Left);
         if (won)
-            new Victory(battle, GlobalManager.instance).Finish();
+            new Victory(battle, stage.Run).Finish();
         else
         {
             var defeat = new Defeat(battle);
