@@ -32,6 +32,9 @@ internal sealed class FrameLog
     /// <summary>The runtime's own work since the last line: methods compiled and the time for it, collections and their pauses.</summary>
     private (long Methods, TimeSpan Compiling, int Collections, TimeSpan Paused) runtimeAtLine = RuntimeWork();
 
+    /// <summary>The pictures that frames had painted themselves by the last line.</summary>
+    private (TimeSpan Time, long Count) paintedAtLine = PictureCache.PaintedOnFrames;
+
     /// <summary>The longest that a collection stopped the frames since the last line, as far as the last of each frame tells.</summary>
     private TimeSpan longestPause;
     private int collectionsSeen;
@@ -65,6 +68,7 @@ internal sealed class FrameLog
             times.Clear();
         sinceLine.Restart();
         runtimeAtLine = RuntimeWork();
+        paintedAtLine = PictureCache.PaintedOnFrames;
         longestPause = TimeSpan.Zero;
     }
 
@@ -99,6 +103,8 @@ internal sealed class FrameLog
         for (int part = 0; part < parts.Length; part++)
             line.Append(CultureInfo.InvariantCulture, $" | {PartNames[part]} {Spread(parts[part])}");
         line.Append(CultureInfo.InvariantCulture, $" | longest {intervals.Max():0} ms");
+        var painted = PictureCache.PaintedOnFrames;
+        line.Append(CultureInfo.InvariantCulture, $" | painted {painted.Count - paintedAtLine.Count} in {(painted.Time - paintedAtLine.Time).TotalMilliseconds:0} ms");
         var runtime = RuntimeWork();
         line.Append(CultureInfo.InvariantCulture, $" | jit {runtime.Methods - runtimeAtLine.Methods} in {(runtime.Compiling - runtimeAtLine.Compiling).TotalMilliseconds:0} ms");
         line.Append(CultureInfo.InvariantCulture, $" | gc {runtime.Collections - runtimeAtLine.Collections} paused {(runtime.Paused - runtimeAtLine.Paused).TotalMilliseconds:0.0} ms, longest {longestPause.TotalMilliseconds:0.0} ms");

@@ -8,6 +8,13 @@ namespace Harvengard.Desktop;
 /// <summary>Input, time and drawing, over and over, until the window closes.</summary>
 internal static class GameLoop
 {
+    /// <summary>
+    /// Behind a curtain a frame comes at this many times the display's interval: it is only recorded, for what it asks to be baked,
+    /// and the beads glow slowly, while the frame's thread spends the time between on the pictures, and the screen's copies cost the
+    /// display server as much again on the same cores.
+    /// </summary>
+    private const int CurtainPace = 4;
+
     /// <param name="firstScene">The scene to open in place of the one that the options choose.</param>
     public static void Run(Options options, string? firstScene = null)
     {
@@ -41,7 +48,7 @@ internal static class GameLoop
             // Frames are due at the display's pace from the first on, so that waking early does not add up to extra frames;
             // one that came late does not make the next ones hurry.
             now = clock.Elapsed.TotalSeconds;
-            due = Math.Max(due + window.FrameSeconds, now);
+            due = Math.Max(due + window.FrameSeconds * (stage.IsBehindCurtain ? CurtainPace : 1), now);
             // Behind a curtain the frame is cheap, and the rest of it goes to the pictures that the curtain waits for.
             while (stage.IsBehindCurtain && clock.Elapsed.TotalSeconds < due && Bakery.HelpOnce())
             {

@@ -13,13 +13,7 @@ internal sealed unsafe class Window : IHost, IDisposable
 
     private static readonly SKSizeI smallest = new(1024, 576);
 
-    /// <summary>Behind a curtain only every so many frames are shown: the beads keep their glow, and the copies' time goes to the pictures.</summary>
-    private const int FramesPerCurtainShown = 4;
-
     private readonly IDisplay display;
-
-    /// <summary>The frames drawn behind the present curtain so far.</summary>
-    private int curtainFrames;
 
     public Window(bool software)
     {
@@ -86,10 +80,7 @@ internal sealed unsafe class Window : IHost, IDisposable
             return;
         stage.Draw(canvas);
         log?.Mark(FramePart.Draw);
-        // A full copy to the screen costs 2.3 ms at 2560x1440, and as much again of the display server's time on the same cores.
-        curtainFrames = stage.IsBehindCurtain ? curtainFrames + 1 : 0;
-        if (curtainFrames % FramesPerCurtainShown == 1 || curtainFrames == 0)
-            display.Present();
+        display.Present();
         log?.Mark(FramePart.Present);
     }
 

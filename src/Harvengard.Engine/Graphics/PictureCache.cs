@@ -17,6 +17,8 @@ public static class PictureCache
     private static long usedBytes;
     private static long screenBytes;
     private static TimeSpan paintingTime;
+    private static long paintedTicks;
+    private static long paintedCount;
 
     [ThreadStatic]
     private static bool isCrowded;
@@ -110,12 +112,21 @@ public static class PictureCache
         TrimTo(own + ScreensSpared * screenBytes, SceneFrame);
     }
 
+    /// <summary>All the time that frames have spent painting or deriving pictures themselves, and how many: for the frame log.</summary>
+    public static (TimeSpan Time, long Count) PaintedOnFrames => (new TimeSpan(Interlocked.Read(ref paintedTicks)), Interlocked.Read(ref paintedCount));
+
     /// <summary>Paints at once, on the frame's own time.</summary>
-    internal static void PaintNow(Bake bake)
+    internal static void PaintNow(Bake bake) => paintingTime += OnFrameThread(bake.Paint);
+
+    /// <summary>Does a bake's work on the frame's thread, and says how long it took.</summary>
+    internal static TimeSpan OnFrameThread(Action work)
     {
         long start = Stopwatch.GetTimestamp();
-        bake.Paint();
-        paintingTime += Stopwatch.GetElapsedTime(start);
+        work();
+        var spent = Stopwatch.GetElapsedTime(start);
+        Interlocked.Add(ref paintedTicks, spent.Ticks);
+        Interlocked.Increment(ref paintedCount);
+        return spent;
     }
 
     internal static void Add(Bake bake) => bakes.Add(bake);

@@ -188,7 +188,8 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
             exact = Add(scale, mirror, tint);
             if (!Deferred)
             {
-                exact.DeriveFrom(plain);
+                var derivedNow = exact;
+                PictureCache.OnFrameThread(() => derivedNow.DeriveFrom(plain));
                 return exact;
             }
             var derived = exact;
