@@ -51,9 +51,12 @@ public sealed class StagedBattle
             OurArmy = armies.March(Home, Frontier, [], routed: false, player, midway);
         if (kind != GameConfig.BGongCheng)
             TheirArmy = armies.March(Frontier, Home, [], routed: false, enemy, midway);
-        new BattleSetup(Campaign).Announce(
-            kind, OurArmy is null ? Home.id : 0, TheirArmy is null ? Frontier.id : 0, OurArmy?.id ?? "", TheirArmy?.id ?? "",
-            player, enemy);
+        new BattleSetup(Campaign).Announce(kind switch
+        {
+            GameConfig.BGongCheng => BattleAnnouncement.Siege(Campaign, OurArmy!, Frontier),
+            GameConfig.BShouCheng => BattleAnnouncement.Defence(Campaign, Home, TheirArmy!),
+            _ => BattleAnnouncement.Encounter(Campaign, OurArmy!, TheirArmy!),
+        });
 
         IEnumerable<TCity> Neighbours(TCity city) => city.linkList.Select(cities.Known);
     }
