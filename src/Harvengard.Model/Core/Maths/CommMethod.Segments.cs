@@ -1,12 +1,8 @@
 namespace Harvengard.Model.Core;
 
-// Dividing segments and the nearest point on one.
+// The nearest point on a segment.
 public static partial class CommMethod
 {
-    /// <summary>The points that divide a segment into <paramref name="count"/> + 1 equal parts.</summary>
-    public static List<Vector2> GetDengFenPoint(int count, Vector2 p1, Vector2 p2) =>
-        [.. Enumerable.Range(1, count).Select(i => p1 + i / (count + 1f) * (p2 - p1))];
-
     /// <summary>The point of a segment that lies nearest to another point.</summary>
     public static Vector2 NearestOnSegment(Vector2 point, Vector2 start, Vector2 end)
     {
