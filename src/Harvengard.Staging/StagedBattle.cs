@@ -23,9 +23,18 @@ public sealed class StagedBattle
     private readonly List<TJiangLing> ours = [];
     private readonly List<TJiangLing> theirs = [];
 
-    public StagedBattle(string kind, int seed = 1, int scenarioId = SmallestScenario, int nandu = 1)
+    /// <param name="ownRun">Stages it in a run of the caller's own rather than the root's, for a test that runs beside others.</param>
+    public StagedBattle(string kind, int seed = 1, int scenarioId = SmallestScenario, int nandu = 1, bool ownRun = false)
     {
-        Campaigns.Start(scenarioId, difficulty: nandu, seed: seed);
+        if (ownRun)
+        {
+            Run = Campaigns.StartOwn(scenarioId, difficulty: nandu, seed: seed);
+        }
+        else
+        {
+            Campaigns.Start(scenarioId, difficulty: nandu, seed: seed);
+            Run = GlobalManager.instance;
+        }
         var scenario = GameConfig.GetJuBenMapByMapId(scenarioId)!;
         var factions = GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben);
         int player = factions[0].id, enemy = factions[1].id;
@@ -42,20 +51,26 @@ public sealed class StagedBattle
             OurArmy = armies.March(Home, Frontier, [], routed: false, player, midway);
         if (kind != GameConfig.BGongCheng)
             TheirArmy = armies.March(Frontier, Home, [], routed: false, enemy, midway);
-        new BattleSetup(Campaign).Announce(
-            kind, OurArmy is null ? Home.id : 0, TheirArmy is null ? Frontier.id : 0, OurArmy?.id ?? "", TheirArmy?.id ?? "",
-            player, enemy);
+        new BattleSetup(Campaign).Announce(kind switch
+        {
+            GameConfig.BGongCheng => BattleAnnouncement.Siege(Campaign, OurArmy!, Frontier),
+            GameConfig.BShouCheng => BattleAnnouncement.Defence(Campaign, Home, TheirArmy!),
+            _ => BattleAnnouncement.Encounter(Campaign, OurArmy!, TheirArmy!),
+        });
 
         IEnumerable<TCity> Neighbours(TCity city) => city.linkList.Select(cities.Known);
     }
 
-    public CunDangData Data => GlobalManager.instance.cunDangData;
+    /// <summary>The run that the battle is staged in.</summary>
+    public GlobalManager Run { get; }
+
+    public CunDangData Data => Run.cunDangData;
 
     /// <summary>The campaign of the run, to hand to the battle's worlds and rules.</summary>
-    public Campaign Campaign => GlobalManager.instance.Campaign;
+    public Campaign Campaign => Run.Campaign;
 
     /// <summary>The campaign of the run with other dice.</summary>
-    public Campaign With(Random dice) => new(GlobalManager.instance.cundang, Data, dice);
+    public Campaign With(Random dice) => new(Run.cundang, Data, dice);
 
     public TBattleInfo Info => Data.battleInfo!;
 

@@ -11,7 +11,11 @@ public static class PictureCache
     /// <summary>What the scenes before the one on show may keep, in screens: enough for going straight back to the last one.</summary>
     private const int ScreensSpared = 2;
 
-    private static readonly TimeSpan PaintingAllowance = TimeSpan.FromMilliseconds(8);
+    /// <summary>
+    /// What a crowded frame may spend painting poses that have no stand-in; the rest wait for the bakery. A 2560x1440 frame
+    /// takes half its sixtieth of a second to draw, so more than this lets a battle's first seconds miss the display's pace.
+    /// </summary>
+    private static readonly TimeSpan PaintingAllowance = TimeSpan.FromMilliseconds(3);
 
     private static readonly List<Bake> bakes = [];
     private static long usedBytes;

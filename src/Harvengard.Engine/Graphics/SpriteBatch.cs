@@ -39,7 +39,9 @@ internal sealed class SpriteBatch : SKDrawable
 
     protected override void OnDraw(SKCanvas canvas)
     {
-        var pixels = band is { } target && canvas.IsClipRect ? target : null;
+        // By hand only over pixels in the bakes' own format; the painting library converts any other.
+        bool isBakesFormat = band is { ColorType: SKColorType.Bgra8888, AlphaType: not SKAlphaType.Unpremul };
+        var pixels = isBakesFormat && canvas.IsClipRect ? band : null;
         var clip = canvas.DeviceClipBounds;
         SKRect area = clip;
         var within = pixels is null ? SKRectI.Empty : SKRectI.Intersect(clip, pixels.Rect);

@@ -3,7 +3,13 @@ namespace Harvengard.Game.Frontend;
 /// <summary>A scene of the front end: widgets over the title's landscape.</summary>
 public abstract class FrontScene : Scene
 {
-    private readonly TitleScenery scenery = new(GlobalManager.instance.decorRandom);
+    private readonly TitleScenery scenery;
+
+    /// <param name="run">The run whose account the scene shows, and whose decoration dice send its clouds.</param>
+    protected FrontScene(GlobalManager run) => (Run, scenery) = (run, new TitleScenery(run.decorRandom));
+
+    /// <summary>The run whose account the scene shows.</summary>
+    protected GlobalManager Run { get; }
 
     /// <summary>The tabs that choose a map type; the empty key is every type.</summary>
     protected static Row MapTypeTabs(Func<string> current, Action<string> choose) => Tab.Strip(current, choose,
@@ -53,5 +59,5 @@ public abstract class FrontScene : Scene
 
     protected override void DrawWorld(SKCanvas canvas) => scenery.Draw(canvas, Screen, StepFraction);
 
-    protected override void Update(FrameTime time) => CommManager.TellOfDamage(GlobalManager.instance);
+    protected override void Update(FrameTime time) => CommManager.TellOfDamage(Run);
 }

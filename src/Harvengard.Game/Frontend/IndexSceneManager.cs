@@ -5,21 +5,24 @@ public sealed class IndexSceneManager : FrontScene
 {
     private const float MenuWidth = 264;
 
+    public IndexSceneManager(GlobalManager run) : base(run)
+    {
+    }
+
     protected override void Start()
     {
-        var run = GlobalManager.instance;
-        run.cundang = null;
-        run.cunDangData = null;
-        run.settingData = GlobalManager.instance.Storage.GetSettingData();
+        Run.cundang = null;
+        Run.cunDangData = null;
+        Run.settingData = Run.Storage.GetSettingData();
         CommManager.PauseBgmMusic();
 
         ShowTitle(new Column(
             Button.Primary("新的征程", () => CommManager.LoadSceneWithDelay(SceneNames.NewGame)).Tall(58),
-            Entry("读取存档", SceneNames.Record, GlobalManager.instance.Records.List().Count),
+            Entry("读取存档", SceneNames.Record, Run.Records.List().Count),
             Entry("城防战", SceneNames.ChengFang),
             Entry("观测模式", SceneNames.GuanCe),
             Entry("广告礼包", SceneNames.AdLiBao),
-            Entry("成就", SceneNames.ChengJiu, GlobalManager.instance.Achievements.All().Count(row => row.iswancheng == 1)),
+            Entry("成就", SceneNames.ChengJiu, Run.Achievements.All().Count(row => row.iswancheng == 1)),
             Entry("设置", SceneNames.Setting))
         {
             Gap = 13,

@@ -16,11 +16,8 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
     private readonly ChartCamera chartCamera;
     private ChartPainter? painter;
 
-    private readonly GlobalManager run;
-
-    public GuanCeSceneManager(GlobalManager run)
+    public GuanCeSceneManager(GlobalManager run) : base(run)
     {
-        this.run = run;
         CameraMove = new CameraMoveManager(Camera) { canzoom = false };
         chartCamera = new ChartCamera(Camera, CameraMove);
         var footer = new Row(
@@ -87,7 +84,7 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
     /// <summary>Leaves the page for the chart of a scenario, on which the factions begin to fight.</summary>
     public ObservedWorld Observe(TJuBenMap scenario, TShiLi predicted)
     {
-        var world = World = new ObservedWorld(scenario, predicted.id, run.random, run);
+        var world = World = new ObservedWorld(scenario, predicted.id, Run.random, Run);
         world.Ended += (winner, isSaved) => GameEnd(world.Predicted, winner, isSaved);
         painter = new ChartPainter(world);
         chartCamera.Frame(world, RankingBoard.Room);

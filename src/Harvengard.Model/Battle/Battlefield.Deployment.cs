@@ -12,9 +12,6 @@ public sealed partial class Battlefield
     /// <summary>How far from the chosen point summoned and teleported soldiers land.</summary>
     private const float Scatter = 1.5f;
 
-    /// <summary>The computer keeps generals with a skill from this one up out of harm's way, half of the time.</summary>
-    private const int FirstPrizedSkill = 18;
-
     private static readonly Vector2 BehindTroops = new(-2.1f, -1.4f);
     private static readonly Vector2 BeforeTroops = new(0.9f, -1.4f);
 
@@ -83,7 +80,7 @@ public sealed partial class Battlefield
 
     private void AdaptComputersGeneral(TJiangLing general, int nandu)
     {
-        if (general.skill >= FirstPrizedSkill && Random.Next(100) > 50)
+        if (SkillDefinitions.Find(general.skill) is { Prized: true } && Random.Next(100) > 50)
             general.battlewz = Stance.RearEdge;
         if (Kind != GameConfig.BGongCheng)
             return;

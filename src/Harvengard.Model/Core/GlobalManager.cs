@@ -17,7 +17,7 @@ public sealed class GlobalManager
         decorRandom = new Random(~seed);
         Records = new SaveRecords(this);
         Achievements = new Achievements(this);
-        Hall = new Hall(this);
+        Hall = new ExhibitionHall(this);
         AdRewards = new AdRewards(this);
     }
 
@@ -65,7 +65,7 @@ public sealed class GlobalManager
     public Achievements Achievements { get; }
 
     /// <summary>The account's hall of finished campaigns.</summary>
-    public Hall Hall { get; }
+    public ExhibitionHall Hall { get; }
 
     /// <summary>The account's ad points and gift cards.</summary>
     public AdRewards AdRewards { get; }

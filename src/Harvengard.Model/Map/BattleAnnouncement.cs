@@ -26,33 +26,27 @@ public sealed record BattleAnnouncement(string Kind, Vector2 Place, BattleParty 
         _ => Encounter(campaign, Army(campaign, record.leftBuDuiId), Army(campaign, record.rightBuDuiId)),
     };
 
-    internal static BattleAnnouncement AnnounceEncounter(Campaign campaign, TBuDui ours, TBuDui theirs)
-    {
-        new BattleSetup(campaign).Announce(GameConfig.BZaoYu, 0, 0, ours.id, theirs.id, ours.shiliId, theirs.shiliId);
-        return Encounter(campaign, ours, theirs);
-    }
+    internal static BattleAnnouncement AnnounceEncounter(Campaign campaign, TBuDui ours, TBuDui theirs) =>
+        new BattleSetup(campaign).Announce(Encounter(campaign, ours, theirs));
 
-    internal static BattleAnnouncement AnnounceSiege(Campaign campaign, TBuDui ours, TCity city)
-    {
-        new BattleSetup(campaign).Announce(GameConfig.BGongCheng, 0, city.id, ours.id, "", ours.shiliId, city.shili);
-        return Siege(campaign, ours, city);
-    }
+    internal static BattleAnnouncement AnnounceSiege(Campaign campaign, TBuDui ours, TCity city) =>
+        new BattleSetup(campaign).Announce(Siege(campaign, ours, city));
 
-    internal static BattleAnnouncement AnnounceDefence(Campaign campaign, TCity city, TBuDui theirs)
-    {
-        new BattleSetup(campaign).Announce(GameConfig.BShouCheng, city.id, 0, "", theirs.id, city.shili, theirs.shiliId);
-        return Defence(campaign, city, theirs);
-    }
+    internal static BattleAnnouncement AnnounceDefence(Campaign campaign, TCity city, TBuDui theirs) =>
+        new BattleSetup(campaign).Announce(Defence(campaign, city, theirs));
 
-    private static BattleAnnouncement Encounter(Campaign campaign, TBuDui ours, TBuDui theirs) => new(GameConfig.BZaoYu, ours.Position,
+    /// <summary>Our army meets theirs on the road.</summary>
+    public static BattleAnnouncement Encounter(Campaign campaign, TBuDui ours, TBuDui theirs) => new(GameConfig.BZaoYu, ours.Position,
         BattleParty.Of(campaign, ours, (_, strength) => $"我方部队({strength})，与敌军遭遇，准备战斗！"),
         BattleParty.Of(campaign, theirs, (leader, strength) => $"敌方{leader}部队({strength})，与我军遭遇，准备战斗！"));
 
-    private static BattleAnnouncement Siege(Campaign campaign, TBuDui ours, TCity city) => new(GameConfig.BGongCheng, ours.Position,
+    /// <summary>Our army reaches their city.</summary>
+    public static BattleAnnouncement Siege(Campaign campaign, TBuDui ours, TCity city) => new(GameConfig.BGongCheng, ours.Position,
         BattleParty.Of(campaign, ours, (leader, strength) => $"我方{leader}部队({strength})，抵达{city.name}准备发起攻城战！"),
         BattleParty.Of(campaign, city, strength => $"敌方城池:{city.name}，{strength}，严阵以待！"));
 
-    private static BattleAnnouncement Defence(Campaign campaign, TCity city, TBuDui theirs) => new(GameConfig.BShouCheng, theirs.Position,
+    /// <summary>Their army reaches our city.</summary>
+    public static BattleAnnouncement Defence(Campaign campaign, TCity city, TBuDui theirs) => new(GameConfig.BShouCheng, theirs.Position,
         BattleParty.Of(campaign, city, strength => $"我方城池:{city.name}，{strength}，准备守城！"),
         BattleParty.Of(campaign, theirs, (leader, strength) => $"敌方{leader}部队({strength})，抵达{city.name}，兵临城下！"));
 

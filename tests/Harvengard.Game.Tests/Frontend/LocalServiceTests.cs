@@ -2,18 +2,19 @@ using Harvengard.Game.Frontend;
 
 namespace Harvengard.Game.Tests.Frontend;
 
+[Collection(nameof(LocalServiceTests))]
 public class LocalServiceTests
 {
     [Fact]
     public void OnlyAnAdultGetsInAndIsAskedOnlyOnce()
     {
-        GlobalManager.StartRun(1);
-        GlobalManager.instance.Storage.UpdateDataForString("Login", "TShiMing");
+        var run = GlobalManager.StartOwnRun(1);
+        run.Storage.UpdateDataForString("Login", "TShiMing");
         int asked = 0, entered = 0;
         LocalAccounts Launch(bool ofAge)
         {
-            var accounts = new LocalAccounts();
-            var gate = new GameSDKManager(accounts, () => entered++);
+            var accounts = new LocalAccounts(run);
+            var gate = new GameSDKManager(run, accounts, () => entered++);
             accounts.AgeAsked += () => asked++;
             accounts.AgeAsked += () => accounts.Answer(ofAge);
             gate.InitSDK();

@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Battle;
 
+[Collection(nameof(Battle) + nameof(DamageTests))]
 public class DamageTests
 {
     [Theory]
@@ -130,11 +131,11 @@ public class DamageTests
     private static (Battlefield Battle, SoldierManager Ours, SoldierManager Theirs) Duel(
         int ourTroop, int theirTroop, int technology = 0, Random? dice = null)
     {
-        var stage = new StagedBattle(GameConfig.BZaoYu);
+        var stage = new StagedBattle(GameConfig.BZaoYu, ownRun: true);
         stage.Ours(ourTroop, TroopStats.TroopsPerFigure(ourTroop));
         stage.Theirs(theirTroop, 1);
         stage.Research(technology);
-        GlobalManager.instance.random = dice ?? new LoadedDice(high: false);
+        stage.Run.random = dice ?? new LoadedDice(high: false);
         var battle = stage.Fight();
         return (battle, battle.Left.soliderList[1], battle.Right.soliderList[1]);
     }

@@ -1,11 +1,12 @@
 namespace Harvengard.Model.Tests.Battle;
 
+[Collection(nameof(Battle) + nameof(DeploymentTests))]
 public class DeploymentTests
 {
     [Fact]
     public void SoldiersStandInColumnsAndTheComputersSideIsMirrored()
     {
-        var stage = new StagedBattle(GameConfig.BZaoYu);
+        var stage = new StagedBattle(GameConfig.BZaoYu, ownRun: true);
         stage.Ours(TroopType.Catapult, 14, cell: 5);
         stage.Theirs(TroopType.Militia, 6, cell: 2).battlewz = Stance.InFront;
         for (int i = 0; i < 3; i++)
@@ -24,7 +25,7 @@ public class DeploymentTests
     [InlineData(4, 0, CityWall.OuterFace)]
     public void TheBesiegedFrontRankStandsInTheGatewayOrBeforeTheWall(int cell, float nearest, float farthest)
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var stage = new StagedBattle(GameConfig.BGongCheng, ownRun: true);
         stage.Ours(TroopType.Militia, 0);
         stage.Theirs(TroopType.Shield, 15, cell: cell);
 
@@ -34,7 +35,7 @@ public class DeploymentTests
     [Fact]
     public void SoldiersGetEveryBonusAndGeneralsOnlyTheWalls()
     {
-        var stage = new StagedBattle(GameConfig.BShouCheng);
+        var stage = new StagedBattle(GameConfig.BShouCheng, ownRun: true);
         stage.Ours(TroopType.FireBomb, 15, cell: 4).zhengwu = 97;
         stage.Theirs(TroopType.Shield, 1);
         stage.Home.chengfang = 950;
@@ -42,7 +43,7 @@ public class DeploymentTests
         new Court(stage.Campaign).Appoint(GameConfig.ZWWuBing, stage.Data.jiangLingList[^2].id);
         stage.LineUp();
         stage.Info.leftadd = [4, 3, 14];
-        var battle = Battlefield.Recorded(GlobalManager.instance.Campaign);
+        var battle = Battlefield.Recorded(stage.Run.Campaign);
 
         Assert.Equal((100, 5, 600), Stats(battle.Left.soliderList[0]));
         Assert.Equal((13 + 4 + 3 + 1 + 5, 3 + 2 + 1 + 5, 120 + 14), Stats(battle.Left.soliderList[1]));
@@ -60,7 +61,7 @@ public class DeploymentTests
     [InlineData(100, "3023.1", 5, true, true)]
     public void TheComputerLearnsWithTheCalendar(int nandu, string date, int attack, bool blocks, bool splitsStones)
     {
-        var stage = new StagedBattle(GameConfig.BZaoYu, nandu: nandu);
+        var stage = new StagedBattle(GameConfig.BZaoYu, nandu: nandu, ownRun: true);
         stage.Data.cundangbase.youxishijian = date;
         var keji = stage.Fight().Right.keji;
 
@@ -74,10 +75,10 @@ public class DeploymentTests
     [InlineData(SkillId.Ward, 99, false)]
     public void TheComputerKeepsAGeneralOfTheLaterSkillsAtTheRearOnARollAboveFifty(int skill, int roll, bool atTheRear)
     {
-        var stage = new StagedBattle(GameConfig.BZaoYu);
+        var stage = new StagedBattle(GameConfig.BZaoYu, ownRun: true);
         stage.Ours(TroopType.Militia, 1);
         stage.Theirs(TroopType.Militia, 1, skill: skill);
-        GlobalManager.instance.random = new FixedDice(roll);
+        stage.Run.random = new FixedDice(roll);
 
         Assert.Equal(atTheRear, stage.Fight().Right.jianglinglist[0].battlewz == Stance.RearEdge);
     }

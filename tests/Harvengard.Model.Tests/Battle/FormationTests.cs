@@ -1,8 +1,9 @@
 namespace Harvengard.Model.Tests.Battle;
 
+[Collection(nameof(Battle) + nameof(FormationTests))]
 public class FormationTests
 {
-    private readonly StagedBattle stage = new(GameConfig.BGongCheng);
+    private readonly StagedBattle stage = new(GameConfig.BGongCheng, ownRun: true);
     private readonly List<TJiangLing> generals;
     private readonly Formation formation;
 
@@ -60,11 +61,11 @@ public class FormationTests
         Assert.Equal([[4, 2, 14], [4, 3, 14]], [drawn.LeftBonus, drawn.RightBonus]);
         Assert.All(defenders, general => Assert.Equal((0, ""), (general.zxwz, general.bzw)));
         // The record holds the same, so that a campaign saved on the field opens on this battle.
-        Assert.Equal(drawn, LineUps.Recorded(GlobalManager.instance.Campaign));
+        Assert.Equal(drawn, LineUps.Recorded(stage.Run.Campaign));
     }
 
     /// <summary>The formation as the map hands it over, with both sides' generals as they stand now.</summary>
-    private static Formation Announced() => new(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign));
+    private Formation Announced() => new(stage.Run.Campaign, BattleAnnouncement.Pending(stage.Run.Campaign));
 
     private FormationCell Cell(int number) => formation.allgezi[number - 1];
 

@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Battle;
 
+[Collection(nameof(Battle) + nameof(OrderTests))]
 public class OrderTests
 {
     [Fact]
@@ -20,7 +21,7 @@ public class OrderTests
     [Fact]
     public void EvenCatapultsGetThroughAUnitThatHoldsInTheirWay()
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var stage = new StagedBattle(GameConfig.BGongCheng, ownRun: true);
         stage.Ours(TroopType.Catapult, 15, cell: 5);
         stage.Ours(TroopType.Shield, 15, cell: 6);
         stage.Theirs(TroopType.Militia, 0, cell: 1);
@@ -100,7 +101,7 @@ public class OrderTests
     public void AnExpressCardLaunchesItsMissilesAtTheEnemyAlone()
     {
         var battle = Siege(out _, enemyStamina: 100_000);
-        var cards = new Inventory(GlobalManager.instance.Campaign).Item(ItemId.Express)!;
+        var cards = new Inventory(battle.Campaign).Item(ItemId.Express)!;
         cards.count = 1;
         int blasts = 0;
         battle.Marked += mark => blasts += mark.Kind == MarkKind.MissileBlast ? 1 : 0;
@@ -116,12 +117,12 @@ public class OrderTests
     [Fact]
     public void AnExpressBlastHurtsByTwoHundredAndTwentyNearItsMarkAndNobodyFarther()
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var stage = new StagedBattle(GameConfig.BGongCheng, ownRun: true);
         stage.Ours(TroopType.Militia, 2);
         var defender = stage.Theirs(TroopType.Militia, 2, cell: 3);
         (defender.battlewz, defender.tili) = (Stance.RearEdge, 100_000);
         // Every missile aims at the first of the enemy's figures.
-        GlobalManager.instance.random = new FixedDice(0);
+        stage.Run.random = new FixedDice(0);
         var battle = stage.Fight();
         var (mark, near, far) = (battle.Right.soliderList[0], battle.Right.soliderList[1], battle.Right.soliderList[2]);
         new Inventory(stage.Campaign).Item(ItemId.Express)!.count = 1;
@@ -145,7 +146,7 @@ public class OrderTests
     public void ExpressMissilesFlyAndLandAfterTheEndButTheMenuHoldsThem()
     {
         var battle = Siege(out _, enemyStamina: 100_000);
-        new Inventory(GlobalManager.instance.Campaign).Item(ItemId.Express)!.count = 1;
+        new Inventory(battle.Campaign).Item(ItemId.Express)!.count = 1;
         int blasts = 0;
         battle.Marked += mark => blasts += mark.Kind == MarkKind.MissileBlast ? 1 : 0;
         battle.Orders.TianDiKuaiDi();
@@ -168,7 +169,7 @@ public class OrderTests
 
     private static Battlefield Siege(out TJiangLing general, string stance = Stance.Behind, int enemyStamina = 600)
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var stage = new StagedBattle(GameConfig.BGongCheng, ownRun: true);
         stage.Ours(TroopType.Militia, 2).battlewz = stance;
         var defender = stage.Theirs(TroopType.Militia, 1, cell: 3);
         (defender.battlewz, defender.tili) = (Stance.RearEdge, enemyStamina);

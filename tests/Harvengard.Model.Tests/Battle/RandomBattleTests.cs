@@ -1,5 +1,6 @@
 namespace Harvengard.Model.Tests.Battle;
 
+[Collection(nameof(Battle) + nameof(RandomBattleTests))]
 public class RandomBattleTests
 {
     private const int Battles = 240;
@@ -16,7 +17,7 @@ public class RandomBattleTests
             if (!battle.isEnd)
                 continue;
             turncoats += battle.Left.jianglinglist.SequenceEqual(battle.Left.StartingLineUp) ? 0 : 1;
-            Settle(battle, seed);
+            Settle(stage.Run, battle, seed);
             Fights.AssertEveryoneIsSomewhere(stage.Data);
         }
         Assert.InRange(turncoats, 20, Battles);
@@ -45,7 +46,7 @@ public class RandomBattleTests
 
         string FightAndSettle(bool disturbTheRun)
         {
-            var stage = new StagedBattle(kind, seed: 3, nandu: 60);
+            var stage = new StagedBattle(kind, seed: 3, nandu: 60, ownRun: true);
             for (int troop = 1; troop <= 6; troop++)
             {
                 stage.Ours(troop, ours, skill: troop * 4, cell: 0);
@@ -53,7 +54,7 @@ public class RandomBattleTests
             }
             var campaign = stage.With(new Random(8));
             if (disturbTheRun)
-                GlobalManager.instance.random = new Random(99);
+                stage.Run.random = new Random(99);
             var formation = new Formation(campaign, BattleAnnouncement.Pending(campaign));
             formation.BtnYiJianBuZheng();
             Assert.Equal("", formation.QueRenKaiZhan());
@@ -63,7 +64,7 @@ public class RandomBattleTests
             battle.Orders.AllTuJi();
             battle.RunUntil(() => battle.isEnd, seconds: 600);
             Assert.Equal(outcome, battle.Phase);
-            Settle(battle, seed: 0);
+            Settle(stage.Run, battle, seed: 0);
             return SaveJson.Write(stage.Data);
         }
     }
@@ -71,7 +72,7 @@ public class RandomBattleTests
     [Fact]
     public void AFightInFullSwingAllocatesNothing()
     {
-        var stage = new StagedBattle(GameConfig.BShouCheng);
+        var stage = new StagedBattle(GameConfig.BShouCheng, ownRun: true);
         foreach (int troop in new[] { TroopType.Shield, TroopType.Archer, TroopType.FireBomb, TroopType.Catapult })
         {
             stage.Ours(troop, 15, SkillId.Teleport, cell: 6);
@@ -79,7 +80,7 @@ public class RandomBattleTests
         }
         stage.LineUp();
         stage.Info.leftadd[2] = stage.Info.rightadd[2] = 100_000;
-        var battle = Battlefield.Recorded(GlobalManager.instance.Campaign);
+        var battle = Battlefield.Recorded(stage.Run.Campaign);
         battle.Begin();
         battle.Orders.AllTuJi();
         battle.Run(60);
@@ -92,7 +93,7 @@ public class RandomBattleTests
     private static (StagedBattle Stage, Battlefield Battle) FightAtRandom(int seed)
     {
         var dice = new Random(seed);
-        var stage = new StagedBattle(Fights.Kinds[seed % 3], seed, nandu: dice.Next(1, 101));
+        var stage = new StagedBattle(Fights.Kinds[seed % 3], seed, nandu: dice.Next(1, 101), ownRun: true);
         stage.Data.cundangbase.youxishijian = $"{dice.Next(3020, 3023)}.7";
         stage.Data.cundangbase.skillAuto = GameConfig.BSkillAuto;
         stage.Research([.. Enumerable.Range(1, 20).Where(_ => dice.Next(2) == 0)]);
@@ -105,11 +106,11 @@ public class RandomBattleTests
                 (general.zhongcheng, general.battlewz) = (dice.Next(80), $"{dice.Next(1, 4)}");
             }
         }
-        var formation = new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign));
+        var formation = new Formation(stage.Run.Campaign, BattleAnnouncement.Pending(stage.Run.Campaign));
         formation.BtnYiJianBuZheng();
         formation.QueRenKaiZhan();
 
-        var battle = new Battlefield(GlobalManager.instance.Campaign, formation.Battle, formation.Drawn!);
+        var battle = new Battlefield(stage.Run.Campaign, formation.Battle, formation.Drawn!);
         battle.Begin();
         while (!battle.isEnd && battle.Steps < LongestSteps)
         {
@@ -128,7 +129,7 @@ public class RandomBattleTests
         new[] { battle.Left, battle.Right }
             .All(side => side.Skills.Exists(skill => skill.Definition.Id is SkillId.Rally or SkillId.GreatRally));
 
-    private static void Settle(Battlefield battle, int seed)
+    private static void Settle(GlobalManager run, Battlefield battle, int seed)
     {
         if (battle.Phase == BattlePhase.Lost)
         {
@@ -139,7 +140,7 @@ public class RandomBattleTests
             return;
         }
 
-        var victory = new Victory(battle, GlobalManager.instance);
+        var victory = new Victory(battle, run);
         victory.AllQuanXiang();
         Action<TJiangLing>[] verdicts = [victory.GuanYan, victory.ZhanShou, victory.ShiFang, _ => { }];
         foreach (var (index, captive) in victory.leftzhuazhujianglinglist.ToList().Index())

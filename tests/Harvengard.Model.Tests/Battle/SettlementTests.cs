@@ -1,23 +1,24 @@
 namespace Harvengard.Model.Tests.Battle;
 
+[Collection(nameof(Battle) + nameof(SettlementTests))]
 public class SettlementTests
 {
     [Fact]
     public void AFlawlessSiegeTakesTheCityAndItsCaptives()
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var stage = new StagedBattle(GameConfig.BGongCheng, ownRun: true);
         var (engineer, farmer) = (stage.Ours(TroopType.Catapult, 7), stage.Ours(TroopType.Militia, 4, cell: 3));
         var enemies = Enumerable.Range(0, 4).Select(_ => stage.Theirs(TroopType.Militia, 2, cell: 3)).ToList();
         enemies.Skip(1).ToList().ForEach(general => general.zhongcheng = 119);
         stage.Research(Tech.MilitiaFarming);
         int grain = stage.Data.cundangbase.liang;
-        GlobalManager.instance.random = new LoadedDice(high: true);
+        stage.Run.random = new LoadedDice(high: true);
         var battle = stage.Fight();
         battle.WipeOut(battle.Right);
         var untouched = SaveJson.Write(stage.Data);
-        var (victory, again) = (new Victory(battle, GlobalManager.instance), new Victory(battle, GlobalManager.instance));
+        var (victory, again) = (new Victory(battle, stage.Run), new Victory(battle, stage.Run));
         Assert.Equal(untouched, SaveJson.Write(stage.Data));
-        Assert.Equal(0, GlobalManager.instance.Achievements.Find(12)!.iswancheng);
+        Assert.Equal(0, stage.Run.Achievements.Find(12)!.iswancheng);
         victory.Apply();
         victory.Apply();
         var paid = SaveJson.Write(stage.Data);
@@ -27,7 +28,7 @@ public class SettlementTests
 
         Assert.Equal((0, 12, 0, 4), (victory.OurLosses, victory.EnemyLosses, victory.LossRatio, victory.Captured));
         Assert.Equal((7, 47, "47"), (engineer.bingli, farmer.jingyan, farmer.temp));
-        Assert.Equal(1, GlobalManager.instance.Achievements.Find(12)!.iswancheng);
+        Assert.Equal(1, stage.Run.Achievements.Find(12)!.iswancheng);
         Assert.Contains("12", stage.Data.cundangbase.chengjiuIds);
         Assert.Equal("曹操  ", victory.AllQuanXiang());
         victory.ZhanShou(enemies[1]);
@@ -52,12 +53,12 @@ public class SettlementTests
         bool high, int enemyTroops, int captured, int experience)
     {
         // Four enemy generals: the enemy loses four, and three for each troop. The first win is flawless, so the ratio is 0.
-        var stage = new StagedBattle(GameConfig.BZaoYu);
+        var stage = new StagedBattle(GameConfig.BZaoYu, ownRun: true);
         stage.Ours(TroopType.Militia, 4);
         Enumerable.Range(0, 4).ToList().ForEach(_ => stage.Theirs(TroopType.Militia, enemyTroops, cell: 3));
-        GlobalManager.instance.random = new LoadedDice(high);
+        stage.Run.random = new LoadedDice(high);
         var battle = stage.Fight();
-        var victory = new Victory(battle.WipeOut(battle.Right), GlobalManager.instance);
+        var victory = new Victory(battle.WipeOut(battle.Right), stage.Run);
 
         Assert.Equal((0, captured), (victory.LossRatio, victory.Captured));
         Assert.Equal(experience, Assert.Single(victory.Experience).Amount);
@@ -68,16 +69,16 @@ public class SettlementTests
     [InlineData(8, false)]
     public void AFlawlessWinOverTenLossesOrMoreEarnsItsAchievement(int enemyTroops, bool earned)
     {
-        var stage = new StagedBattle(GameConfig.BZaoYu);
+        var stage = new StagedBattle(GameConfig.BZaoYu, ownRun: true);
         stage.Ours(TroopType.Militia, 4);
         stage.Theirs(TroopType.Militia, enemyTroops);
-        GlobalManager.instance.random = new LoadedDice(high: false);
+        stage.Run.random = new LoadedDice(high: false);
         var battle = stage.Fight();
-        var victory = new Victory(battle.WipeOut(battle.Right), GlobalManager.instance);
+        var victory = new Victory(battle.WipeOut(battle.Right), stage.Run);
         victory.Apply();
 
         Assert.Equal((0, enemyTroops + 1), (victory.OurLosses, victory.EnemyLosses));
-        Assert.Equal(earned ? 1 : 0, GlobalManager.instance.Achievements.Find(12)!.iswancheng);
+        Assert.Equal(earned ? 1 : 0, stage.Run.Achievements.Find(12)!.iswancheng);
     }
 
     [Theory]
@@ -85,7 +86,7 @@ public class SettlementTests
     [InlineData(25, 0)]
     public void AfterADefeatAGeneralIsTakenOnARollBelowTheLossRatio(int roll, int captured)
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng, nandu: 100);
+        var stage = new StagedBattle(GameConfig.BGongCheng, nandu: 100, ownRun: true);
         stage.Ours(TroopType.Militia, 0);
         stage.Theirs(TroopType.Militia, 10, cell: 1);
         var defeat = LoseAfterFellingOneDefender(stage, new FixedDice(roll));
@@ -98,10 +99,10 @@ public class SettlementTests
     [InlineData(76, 1)]
     public void AGeneralWhoLeftTheFieldEscapesCaptureOnARollBelowSeventySix(int roll, int captured)
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var stage = new StagedBattle(GameConfig.BGongCheng, ownRun: true);
         stage.Ours(TroopType.Militia, 2).battlewz = Stance.Behind;
         stage.Theirs(TroopType.Militia, 1, cell: 3).battlewz = Stance.RearEdge;
-        GlobalManager.instance.random = new FixedDice(roll);
+        stage.Run.random = new FixedDice(roll);
         var battle = stage.Fight();
         battle.Left.soliderList[1].Place(new Vector2(-21, 0));
         battle.Orders.DoZhiLingCheTui(battle.Left.jianglinglist[0]);
@@ -114,7 +115,7 @@ public class SettlementTests
     [Fact]
     public void TheRecountGoesByTheTroopsFieldedAndSkipsTheDying()
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng, nandu: 100);
+        var stage = new StagedBattle(GameConfig.BGongCheng, nandu: 100, ownRun: true);
         stage.Ours(TroopType.Militia, 0);
         var defender = stage.Theirs(TroopType.Militia, 10, cell: 1);
         var defeat = LoseAfterFellingOneDefender(stage, new LoadedDice(high: true));
@@ -127,12 +128,12 @@ public class SettlementTests
     [Fact]
     public void ALostCapitalMovesAndItsDefendersMeetTheirFates()
     {
-        var stage = new StagedBattle(GameConfig.BShouCheng, scenarioId: 203, nandu: 50);
+        var stage = new StagedBattle(GameConfig.BShouCheng, scenarioId: 203, nandu: 50, ownRun: true);
         var ours = Enumerable.Range(0, 4).Select(_ => stage.Ours(TroopType.Militia, 1)).ToList();
         stage.Theirs(TroopType.Militia, 1);
         new Cities(stage.Campaign).MoveCapital(stage.Home.id);
-        Assert.Equal("都城不能不战而退！", new Formation(GlobalManager.instance.Campaign, BattleAnnouncement.Pending(GlobalManager.instance.Campaign)).RetreatRefusal);
-        GlobalManager.instance.random = new ScriptedRandom([.. new int[7], 0, 0, 0, 0, 75, 35, 74, 75]);
+        Assert.Equal("都城不能不战而退！", new Formation(stage.Run.Campaign, BattleAnnouncement.Pending(stage.Run.Campaign)).RetreatRefusal);
+        stage.Run.random = new ScriptedRandom([.. new int[7], 0, 0, 0, 0, 75, 35, 74, 75]);
         var battle = stage.Fight();
         battle.Left.soliderList[6].Place(new Vector2(-21, 0));
         battle.Orders.DoZhiLingCheTui(battle.Left.jianglinglist[3]);
@@ -162,7 +163,7 @@ public class SettlementTests
     [InlineData(GameConfig.BShouCheng, false)]
     public void ABattleIsFoughtAndSettledOnWhatItIsHandedWithoutItsRecord(string kind, bool won)
     {
-        var stage = new StagedBattle(kind);
+        var stage = new StagedBattle(kind, ownRun: true);
         stage.Ours(TroopType.Militia, 4);
         stage.Theirs(TroopType.Militia, 4);
         var formation = new Formation(stage.Campaign, BattleAnnouncement.Pending(stage.Campaign));
@@ -174,7 +175,7 @@ public class SettlementTests
         battle.Begin();
         battle.WipeOut(won ? battle.Right : battle.Left);
         if (won)
-            new Victory(battle, GlobalManager.instance).Finish();
+            new Victory(battle, stage.Run).Finish();
         else
         {
             var defeat = new Defeat(battle);
@@ -195,7 +196,7 @@ public class SettlementTests
     [InlineData(GameConfig.BShouCheng)]
     public void DecliningABattleIsPursuedOnlyOnce(string kind)
     {
-        var stage = new StagedBattle(kind);
+        var stage = new StagedBattle(kind, ownRun: true);
         var (lucky, unlucky) = (stage.Ours(TroopType.Militia, 1), stage.Ours(TroopType.Militia, 1));
         stage.Theirs(TroopType.Militia, 1);
         var dice = new HeldDice { Held = new ScriptedRandom(75, 76) };
@@ -213,7 +214,7 @@ public class SettlementTests
     /// <summary>Our one figure falls, then the defender's second: a defeat that cost the other side one figure.</summary>
     private static Defeat LoseAfterFellingOneDefender(StagedBattle stage, Random dice)
     {
-        GlobalManager.instance.random = dice;
+        stage.Run.random = dice;
         var battle = stage.Fight();
         battle.Left.soliderList[0].Kill();
         battle.Run(0.5f);

@@ -4,6 +4,7 @@ namespace Harvengard.Model.Tests.Battle;
 /// A general (strength 100, intelligence 80) and two soldiers cast one skill at an enemy general who stands right before him
 /// and an enemy soldier far away. Every roll comes out highest, and only the skill's own hits are counted.
 /// </summary>
+[Collection(nameof(Battle) + nameof(SkillTests))]
 public class SkillTests
 {
     private static readonly Dictionary<int, (int Near, int Far, Func<SkillTests, bool> Shows)> Expected = new()
@@ -77,11 +78,11 @@ public class SkillTests
     [InlineData(SkillId.Seal)]
     public void AnImmuneGeneralDoesNotShieldThoseAfterHim(int skill)
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var stage = new StagedBattle(GameConfig.BGongCheng, ownRun: true);
         stage.Ours(TroopType.Militia, 0, skill).zhili = 200;
         stage.Theirs(TroopType.Militia, 0, SkillId.Ward, cell: 3);
         stage.Theirs(TroopType.Militia, 0, cell: 11);
-        GlobalManager.instance.random = new LoadedDice(high: true);
+        stage.Run.random = new LoadedDice(high: true);
         stage.Data.cundangbase.skillAuto = Formation.SkillsByHand;
         battle = stage.Fight();
         var (warded, bare) = (battle.Right.soliderList[0], battle.Right.soliderList[1]);
@@ -100,10 +101,10 @@ public class SkillTests
     [InlineData(120, 80, 65, false)]
     public void TheSealTakesByTheCastersLeadInIntelligenceOfAtLeastTenAndAQuarterMore(int caster, int target, int roll, bool takes)
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var stage = new StagedBattle(GameConfig.BGongCheng, ownRun: true);
         stage.Ours(TroopType.Militia, 0, SkillId.Seal).zhili = caster;
         stage.Theirs(TroopType.Militia, 0, cell: 3).zhili = target;
-        GlobalManager.instance.random = new FixedDice(roll);
+        stage.Run.random = new FixedDice(roll);
         stage.Data.cundangbase.skillAuto = Formation.SkillsByHand;
         battle = stage.Fight();
         var enemy = battle.Right.soliderList[0];
@@ -119,7 +120,7 @@ public class SkillTests
     [Fact]
     public void TheCooldownFollowsTalentAndTheMinisterAndOnlyTheFallenAreRevived()
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var stage = new StagedBattle(GameConfig.BGongCheng, ownRun: true);
         var general = stage.Ours(TroopType.Catapult, 7, SkillId.Revive, cell: 1);
         (general.zhengwu, general.tongshuai) = (100, 60);
         stage.Theirs(TroopType.Militia, 0, SkillId.FlameRing, cell: 3);
@@ -136,13 +137,13 @@ public class SkillTests
     [Fact]
     public void AChargingFigureDropsATargetWhoHasChangedSides()
     {
-        var stage = new StagedBattle(GameConfig.BZaoYu);
+        var stage = new StagedBattle(GameConfig.BZaoYu, ownRun: true);
         stage.Ours(TroopType.Militia, 0, SkillId.Persuade, cell: 8).tili = 100_000;
         var waverer = stage.Theirs(TroopType.Militia, 0, cell: 8);
         (waverer.zhongcheng, waverer.tili) = (0, 100_000);
         stage.Theirs(TroopType.Militia, 0, cell: 1).tili = 100_000;
         stage.Data.cundangbase.skillAuto = GameConfig.BSkillAuto;
-        GlobalManager.instance.random = new LoadedDice(high: true);
+        stage.Run.random = new LoadedDice(high: true);
         battle = stage.Fight();
         battle.Orders.AllTuJi();
         battle.RunUntil(() => battle.Left.soliderList.Count == 2);
@@ -172,7 +173,7 @@ public class SkillTests
 
     private void Stage(int skill)
     {
-        var stage = new StagedBattle(GameConfig.BGongCheng);
+        var stage = new StagedBattle(GameConfig.BGongCheng, ownRun: true);
         var general = stage.Ours(TroopType.Rattan, 2, skill);
         general.tili = 100_000;
         var enemy = stage.Theirs(TroopType.Militia, 1, SkillId.Revive, cell: 3);
@@ -180,8 +181,8 @@ public class SkillTests
         stage.Data.cundangbase.skillAuto = Formation.SkillsByHand;
         stage.LineUp();
         stage.Info.rightadd[2] = stage.Info.rightJLList[0].tili = 100_000;
-        GlobalManager.instance.random = new LoadedDice(high: true);
-        battle = Battlefield.Recorded(GlobalManager.instance.Campaign);
+        stage.Run.random = new LoadedDice(high: true);
+        battle = Battlefield.Recorded(stage.Run.Campaign);
         battle.Begin();
         (Caster, Soldier) = (battle.Left.soliderList[0], battle.Left.soliderList[1]);
         (Near, Far) = (battle.Right.soliderList[0], battle.Right.soliderList[1]);

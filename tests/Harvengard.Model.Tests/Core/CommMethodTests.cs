@@ -63,17 +63,8 @@ public class CommMethodTests
         Assert.Same(crowd.MaxBy(Neighbours), CommMethod.GetCenterObjByList(crowd));
         Assert.Same(crowd.MinBy(Neighbours), CommMethod.GetBianYuanObjByList(crowd));
 
-        int Neighbours(TCity member) => CommMethod.GetAreaMiJiRenShuByListAndFanWei(member, crowd, range: 1);
-    }
-
-    [Theory]
-    [InlineData(-1, true, true)]
-    [InlineData(0, true, false)]
-    [InlineData(0.5f, false, false)]
-    public void TouchingCrossesInThePlaneButNotInSpace(float foot, bool inPlane, bool inSpace)
-    {
-        Assert.Equal(inPlane, CommMethod.IsIntersect(new(-1, 0), new(1, 0), new(0, foot), new(0, 1)));
-        Assert.Equal(inSpace, CommMethod.TryGetIntersectPoint(new(-1, 0, 0), new(1, 0, 0), new(0, foot, 0), new(0, 1, 0)));
+        // Everyone strictly inside the square of half-side 1 around a member, himself included.
+        int Neighbours(TCity member) => crowd.Count(other => Math.Abs(other.x - member.x) < 1 && Math.Abs(other.y - member.y) < 1);
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public sealed class ObservationRuleTests
 
     public ObservationRuleTests()
     {
-        world = new ObservedWorld(GameConfig.GetJuBenMapByMapId(201)!, caiceshiliid: 1, dice, GlobalManager.instance);
+        world = new ObservedWorld(GameConfig.GetJuBenMapByMapId(201)!, caiceshiliid: 1, dice, GlobalManager.StartOwnRun(1));
         foreach (var city in world.allcitylist)
             city.shili = city.id switch { 1 => GameConfig.Nobody, <= 4 => 1, <= 7 => 2, _ => 3 };
     }

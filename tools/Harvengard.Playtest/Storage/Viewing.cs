@@ -130,7 +130,8 @@ internal sealed class Viewing(Driver driver, CunDangData sound) : IDisposable
         ours ??= armies.March(
             home, enemy, [.. new Roster(data).InCity(home.id).Take(3).Select(general => general.id)],
             routed: false, home.shili, home.Position);
-        new BattleSetup(GlobalManager.instance.Campaign).Announce(GameConfig.BGongCheng, 0, enemy.id, ours.id, "", header.shiliid, enemy.shili);
+        var campaign = GlobalManager.instance.Campaign;
+        new BattleSetup(campaign).Announce(BattleAnnouncement.Siege(campaign, ours, enemy));
         driver.Load(SceneNames.BattleSet);
         Look();
         foreach (string caption in new[] { "一键布阵", "开始战斗", "确定", "开始战斗" }.Where(driver.Shows))

@@ -7,9 +7,9 @@ public sealed class ChengJiuSceneManager : FrontScene
     private string mapType = "";
     private int? points;
 
-    public ChengJiuSceneManager()
+    public ChengJiuSceneManager(GlobalManager run) : base(run)
     {
-        var all = GlobalManager.instance.Achievements.All();
+        var all = Run.Achievements.All();
         int done = all.Count(row => row.iswancheng == 1);
         var summary = new Row(
             new Label($"已经完成/总计： {done} / {all.Count}"),
@@ -29,8 +29,8 @@ public sealed class ChengJiuSceneManager : FrontScene
     private void InitView(string fenlei)
     {
         mapType = fenlei;
-        list.InitView(GlobalManager.instance.Achievements.OfMapType(fenlei));
-        if (GlobalManager.instance.AdRewards.Read() is { } counters)
+        list.InitView(Run.Achievements.OfMapType(fenlei));
+        if (Run.AdRewards.Read() is { } counters)
             points = counters.chengjiucount;
         else
             CommManager.Tip(AdRewards.Tampered);

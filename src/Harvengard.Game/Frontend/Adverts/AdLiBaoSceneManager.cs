@@ -7,12 +7,12 @@ public sealed class AdLiBaoSceneManager : FrontScene
     private string textBtnAd = "每看完一段广告，可得1点广告点数";
     private TAdLiBao? counters;
 
-    public AdLiBaoSceneManager()
+    public AdLiBaoSceneManager(GlobalManager run) : base(run)
     {
         adverts.Ready += () => textBtnAd = "初始化完成  点击加载广告";
         adverts.Refused += text => CommManager.Tip(text);
         adverts.Shown += video => Open(new VideoPanel(video));
-        adverts.Watched += () => Report(GlobalManager.instance.AdRewards.EarnAdPoint(), "广告点数 +1");
+        adverts.Watched += () => Report(Run.AdRewards.EarnAdPoint(), "广告点数 +1");
 
         var earning = Panel.Well(
             new Drawing((canvas, box) => Interlude.Draw(canvas, box, seconds: 0)).Grows(),
@@ -52,7 +52,7 @@ public sealed class AdLiBaoSceneManager : FrontScene
 
     private void InitView()
     {
-        if (GlobalManager.instance.AdRewards.Read() is { } stored)
+        if (Run.AdRewards.Read() is { } stored)
             counters = stored;
         else
             CommManager.Tip(AdRewards.Tampered);
@@ -67,7 +67,7 @@ public sealed class AdLiBaoSceneManager : FrontScene
 
     private void BtnDuiHuanKuaiDi()
     {
-        string refusal = GlobalManager.instance.AdRewards.BuyExpressCard();
+        string refusal = Run.AdRewards.BuyExpressCard();
         if (refusal is not ("" or AdRewards.Tampered))
             CommManager.PlayYinXiaoAlertMusic();
         Report(refusal, "兑换成功！");

@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Harvengard.Game.Frontend;
 
-/// <summary>Acts on the results of the age check. Only a pass lets the player in.</summary>
-public sealed class GameSDKManager(LocalAccounts accounts, Action enterGame)
+/// <summary>Acts on the results of the age check. Only a pass lets the player in, and is kept in the run's preferences.</summary>
+public sealed class GameSDKManager(GlobalManager run, LocalAccounts accounts, Action enterGame)
 {
     public bool hasInit { get; private set; }
 
@@ -29,7 +29,7 @@ public sealed class GameSDKManager(LocalAccounts accounts, Action enterGame)
         {
             case LocalAccounts.Passed:
                 hasCheckedCompliance = true;
-                GlobalManager.instance.Storage.UpdateDataForString("Login", "TShiMing");
+                run.Storage.UpdateDataForString("Login", "TShiMing");
                 enterGame();
                 break;
             case 1000 or LocalAccounts.SwitchedAccount or 9002:

@@ -1,7 +1,7 @@
 namespace Harvengard.Game.Frontend;
 
-/// <summary>The account service and age check of a desktop: one account, kept in the preferences. It is never online.</summary>
-public sealed class LocalAccounts
+/// <summary>The account service and age check of a desktop: one account, kept in the run's preferences. It is never online.</summary>
+public sealed class LocalAccounts(GlobalManager run)
 {
     public const int Passed = 500;
     public const int SwitchedAccount = 1001;
@@ -19,21 +19,21 @@ public sealed class LocalAccounts
     public event Action? AgeAsked;
 
     /// <summary>The id of the account that is logged in, or null.</summary>
-    public string? Current { get; private set; } = GlobalManager.instance.Storage.GetDataByKey(AccountKey) is { Length: > 0 } id ? id : null;
+    public string? Current { get; private set; } = run.Storage.GetDataByKey(AccountKey) is { Length: > 0 } id ? id : null;
 
     // An account that cannot be stored still serves for this run.
-    public void LogIn() => GlobalManager.instance.Storage.UpdateDataForString(Current = GlobalManager.instance.NewId(), AccountKey);
+    public void LogIn() => run.Storage.UpdateDataForString(Current = run.NewId(), AccountKey);
 
     public void LogOut()
     {
         Current = null;
-        GlobalManager.instance.Storage.UpdateDataForString("", AccountKey);
+        run.Storage.UpdateDataForString("", AccountKey);
     }
 
     public void StartCheck(string account)
     {
         checkedAccount = account;
-        string stored = GlobalManager.instance.Storage.GetDataByKey(AnswerKey);
+        string stored = run.Storage.GetDataByKey(AnswerKey);
         if (stored == AnswerText(ofAge: true) || stored == AnswerText(ofAge: false))
             Report(stored == AnswerText(ofAge: true));
         else
@@ -42,7 +42,7 @@ public sealed class LocalAccounts
 
     public void Answer(bool ofAge)
     {
-        GlobalManager.instance.Storage.UpdateDataForString(AnswerText(ofAge), AnswerKey);
+        run.Storage.UpdateDataForString(AnswerText(ofAge), AnswerKey);
         Report(ofAge);
     }
 

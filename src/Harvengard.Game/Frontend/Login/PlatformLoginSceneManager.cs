@@ -5,14 +5,15 @@ namespace Harvengard.Game.Frontend;
 /// <summary>The first scene: logs the player in and checks his age. A known adult passes straight through.</summary>
 public sealed class PlatformLoginSceneManager : FrontScene
 {
-    private readonly LocalAccounts accounts = new();
+    private readonly LocalAccounts accounts;
     private readonly GameSDKManager sdk;
     private bool isAskingAge;
     private string refusal = "";
 
-    public PlatformLoginSceneManager()
+    public PlatformLoginSceneManager(GlobalManager run) : base(run)
     {
-        sdk = new GameSDKManager(accounts, () => CommManager.LoadScene(SceneNames.Index));
+        accounts = new LocalAccounts(run);
+        sdk = new GameSDKManager(run, accounts, () => CommManager.LoadScene(SceneNames.Index));
         accounts.AgeAsked += () => isAskingAge = true;
         accounts.Checked += (_, message) => (isAskingAge, refusal) = (false, message);
 
@@ -32,7 +33,7 @@ public sealed class PlatformLoginSceneManager : FrontScene
 
     protected override void Start()
     {
-        GlobalManager.instance.settingData = GlobalManager.instance.Storage.GetSettingData();
+        Run.settingData = Run.Storage.GetSettingData();
         sdk.InitSDK();
         if (accounts.Current is null)
             Trace.TraceInformation("本地无有效用户信息");

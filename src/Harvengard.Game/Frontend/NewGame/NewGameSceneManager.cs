@@ -7,7 +7,7 @@ public sealed class NewGameSceneManager : FrontScene
     private readonly ScenarioPicker picker;
     private string mapType = "";
 
-    public NewGameSceneManager()
+    public NewGameSceneManager(GlobalManager run) : base(run)
     {
         var difficulty = new Label(() => $"难度[{nanDuSlider.Value}]", Theme.Subheading)
             .Colored(() => CommMethod.GetColorByNanDuXiShu(nanDuSlider.Value).ToSKColor());
@@ -22,9 +22,9 @@ public sealed class NewGameSceneManager : FrontScene
 
     private void BtnStartGame()
     {
-        if (CommManager.RefusedAloud(GlobalManager.instance.Records.RefusalToStart(picker.selectMap, picker.selectShiLi, nanDuSlider.Value)))
+        if (CommManager.RefusedAloud(Run.Records.RefusalToStart(picker.selectMap, picker.selectShiLi, nanDuSlider.Value)))
             return;
-        if (!GlobalManager.instance.Records.Start(picker.selectMap!, picker.selectShiLi!, nanDuSlider.Value))
+        if (!Run.Records.Start(picker.selectMap!, picker.selectShiLi!, nanDuSlider.Value))
         {
             CommManager.RefusedAloud(DataManager.SaveFailed);
             return;

@@ -5,11 +5,15 @@ public sealed class ChenLieSceneManager : FrontScene
 {
     private const int PlacesInView = 10;
 
-    private List<TChenLie> exhibits = GlobalManager.instance.Hall.Exhibits();
+    private List<TChenLie> exhibits;
 
-    public ChenLieSceneManager() => ShowPage("陈列馆", new SKSize(1280, 800), new Stack(
+    public ChenLieSceneManager(GlobalManager run) : base(run)
+    {
+        exhibits = run.Hall.Exhibits();
+        ShowPage("陈列馆", new SKSize(1280, 800), new Stack(
         new ScrollList<TChenLie?>(() => WithVacancies(exhibits, PlacesInView), 128, ExhibitRow) { Columns = 2, Gap = 10 },
         Placeholder(new Picture(MapArt.City(4), 220), "暂无陈列", "一统天下之后，可以在存档列表中把它放入陈列馆。").ShownWhen(() => exhibits.Count == 0)));
+    }
 
     private Widget ExhibitRow(TChenLie? exhibit)
     {
@@ -35,5 +39,5 @@ public sealed class ChenLieSceneManager : FrontScene
     }
 
     private void BtnChenLieXiangQing(TChenLie exhibit) =>
-        Open(new ShiJiPanelManager(exhibit.shiji, exhibit) { Deleted = () => exhibits = GlobalManager.instance.Hall.Exhibits() });
+        Open(new ShiJiPanelManager(exhibit.shiji, (Run.Hall, exhibit)) { Deleted = () => exhibits = Run.Hall.Exhibits() });
 }

@@ -3,10 +3,11 @@ namespace Harvengard.Game.Frontend;
 /// <summary>The save records: continue one, delete it, or move a won one to the hall.</summary>
 public sealed class ReocrdSceneManager : FrontScene
 {
-    private List<SavedGame> records = SavedGame.All(GlobalManager.instance);
+    private List<SavedGame> records;
 
-    public ReocrdSceneManager()
+    public ReocrdSceneManager(GlobalManager run) : base(run)
     {
+        records = SavedGame.All(run);
         var body = new Stack(
             new ScrollList<SavedGame?>(() => WithVacancies(records, SaveRecords.MaxRecords), 112, RecordRow) { Gap = 8 },
             Placeholder(new Picture(MapArt.City(2), 220), "暂无存档", "从主页的“新的征程”开启一段霸业吧。").ShownWhen(() => records.Count == 0));
@@ -25,26 +26,26 @@ public sealed class ReocrdSceneManager : FrontScene
         var start = record == records[0] && !record.IsDamaged ? ButtonLook.Primary : ButtonLook.Plain;
         return new Card(new Row(
             new RecordSummary(record).Grows(),
-            Button.Compact("删除", () => Ask(id, "是否确定删除该记录？", () => GlobalManager.instance.Records.Delete(id) ? "" : DataManager.SaveFailed)),
-            Button.Compact("陈列", () => Ask(id, "是否确定删除该记录，并放入陈列馆？", () => record.MoveToHall(GlobalManager.instance))),
+            Button.Compact("删除", () => Ask(id, "是否确定删除该记录？", () => Run.Records.Delete(id) ? "" : DataManager.SaveFailed)),
+            Button.Compact("陈列", () => Ask(id, "是否确定删除该记录，并放入陈列馆？", () => record.MoveToHall(Run))),
             new Button(start, () => "继续游戏", () => GoStartMainGameScene(id)).Spaced(new Insets(4, 0, 8, 0))));
     }
 
     private void Ask(string cundangid, string question, Func<string> change)
     {
-        GlobalManager.instance.Records.Pick(cundangid);
+        Run.Records.Pick(cundangid);
         CommManager.Confirm(question, () =>
         {
             CommManager.RefusedAloud(change());
-            records = SavedGame.All(GlobalManager.instance);
+            records = SavedGame.All(Run);
         });
     }
 
-    private static void GoStartMainGameScene(string cundangid)
+    private void GoStartMainGameScene(string cundangid)
     {
-        if (CommManager.RefusedAloud(GlobalManager.instance.Records.Open(cundangid) ? "" : SavedGame.Damaged))
+        if (CommManager.RefusedAloud(Run.Records.Open(cundangid) ? "" : SavedGame.Damaged))
             return;
-        bool inCourtyard = !string.IsNullOrEmpty(GlobalManager.instance.cunDangData.cundangbase.isNeiZheng);
+        bool inCourtyard = !string.IsNullOrEmpty(Run.cunDangData.cundangbase.isNeiZheng);
         CommManager.LoadSceneWithDelay(inCourtyard ? SceneNames.NeiZheng : SceneNames.MainGame);
     }
 }

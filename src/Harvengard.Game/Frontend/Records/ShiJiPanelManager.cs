@@ -6,13 +6,14 @@ public sealed class ShiJiPanelManager : Dialog
     /// <summary>A longer chronicle scrolls.</summary>
     private const float TallestMonths = 600;
 
-    public ShiJiPanelManager(List<TShiJi> shijilist, TChenLie? chenlie = null) : base("史记", 1000)
+    /// <param name="exhibit">The exhibit whose chronicle it is, and the hall it can be deleted from.</param>
+    public ShiJiPanelManager(List<TShiJi> shijilist, (ExhibitionHall Hall, TChenLie Exhibit)? exhibit = null) : base("史记", 1000)
     {
         Dismiss = BtnClose;
         var months = new Column(Chronicle.ByDate(shijilist).Select(month => Month(month.Key, month.Value))) { Gap = 8 };
         Body = new Column(
             new ScrollView(months) { MaxHeight = TallestMonths }.Grows(),
-            Row.Centre(chenlie is null ? null : Button.Plain("删除陈列", () => BtnDelete(chenlie)), Button.Primary("关闭", BtnClose)));
+            Row.Centre(exhibit is { } shown ? Button.Plain("删除陈列", () => BtnDelete(shown.Hall, shown.Exhibit)) : null, Button.Primary("关闭", BtnClose)));
     }
 
     /// <summary>Runs once the exhibit has left the hall.</summary>
@@ -27,12 +28,12 @@ public sealed class ShiJiPanelManager : Dialog
         return Panel.Well(new Row(heading, new Column(lines) { Gap = 4 }.Grows()) { Across = Align.Start });
     }
 
-    private void BtnDelete(TChenLie chenlie)
+    private void BtnDelete(ExhibitionHall hall, TChenLie chenlie)
     {
         CommManager.PlayYinXiaoAlertMusic();
         CommManager.Confirm("是否确定删除该史记陈列？", () =>
         {
-            if (CommManager.Refused(GlobalManager.instance.Hall.Remove(chenlie) ? "" : DataManager.SaveFailed))
+            if (CommManager.Refused(hall.Remove(chenlie) ? "" : DataManager.SaveFailed))
                 return;
             Deleted?.Invoke();
             DestroySelf();

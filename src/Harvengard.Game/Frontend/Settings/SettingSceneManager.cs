@@ -5,9 +5,12 @@ public sealed class SettingSceneManager : FrontScene
 {
     private const float CaptionWidth = 190;
 
-    private SettingData shown = GlobalManager.instance.Storage.GetSettingData();
+    private SettingData shown;
 
-    public SettingSceneManager() => ShowPage("设置", new SKSize(900, 660), new Column(
+    public SettingSceneManager(GlobalManager run) : base(run)
+    {
+        shown = run.Storage.GetSettingData();
+        ShowPage("设置", new SKSize(900, 660), new Column(
         Panel.Well(
             Switch("音效", "返回主页后生效", () => shown.yinxiao, (settings, on) => settings.yinxiao = on),
             Switch("背景音乐", "返回主页后生效", () => shown.bgm, (settings, on) => settings.bgm = on),
@@ -20,6 +23,7 @@ public sealed class SettingSceneManager : FrontScene
             Line("初始化数据", Hint("清除所有剧本存档"), Button.Compact("初始化", BtnChuShiHua).Wide(150))),
         new Spacer(),
         new Label("当前版本：V " + typeof(SettingSceneManager).Assembly.GetName().Version?.ToString(3), Theme.Caption).Centred()));
+    }
 
     private static Row Line(string caption, Widget middle, params Widget[] controls) =>
         new Row([new Label(caption, Theme.Name).Wide(CaptionWidth), middle.Grows(), .. controls]).Tall(48);
@@ -49,9 +53,9 @@ public sealed class SettingSceneManager : FrontScene
 
     private bool Save(Action<SettingData> change)
     {
-        var settings = GlobalManager.instance.Storage.GetSettingData();
+        var settings = Run.Storage.GetSettingData();
         change(settings);
-        if (CommManager.RefusedAloud(GlobalManager.instance.Storage.SaveSettingData(settings) ? "" : DataManager.SaveFailed))
+        if (CommManager.RefusedAloud(Run.Storage.SaveSettingData(settings) ? "" : DataManager.SaveFailed))
             return false;
         shown = settings;
         return true;
@@ -59,10 +63,10 @@ public sealed class SettingSceneManager : FrontScene
 
     private void BtnHelp() => Open(new HelpPanelManager(HelpConfig.Overview));
 
-    private static void BtnChuShiHua()
+    private void BtnChuShiHua()
     {
         CommManager.PlayYinXiaoAlertMusic();
         CommManager.Confirm("初始化数据将清除所有剧本存档，是否确定初始化？",
-            () => CommManager.Tip(GlobalManager.instance.Records.DeleteAll() ? "初始化完成！" : DataManager.SaveFailed));
+            () => CommManager.Tip(Run.Records.DeleteAll() ? "初始化完成！" : DataManager.SaveFailed));
     }
 }

@@ -58,7 +58,8 @@ internal sealed class Province
     private List<Vector2> Divided(int index, float reach)
     {
         var (from, to) = Side(index);
-        return [from, .. CommMethod.GetDengFenPoint((int)(Vector2.Distance(from, to) / (reach * Stretch)), from, to)];
+        int stretches = (int)(Vector2.Distance(from, to) / (reach * Stretch)) + 1;
+        return [from, .. Enumerable.Range(1, stretches - 1).Select(i => from + i / (float)stretches * (to - from))];
     }
 
     /// <summary>The outline without the part that lies nearer to a rival.</summary>

@@ -8,19 +8,21 @@ public sealed partial class BattleSetup(Campaign campaign)
 {
     private CunDangData Data => campaign.cunDangData;
 
-    /// <summary>Replaces the record with that of a new battle, between these cities or armies and these factions.</summary>
-    public TBattleInfo Announce(
-        string leixing, int leftcityId, int rightcityId, string leftBuDuiId, string rightBuDuiId, int leftshili, int rightshili) =>
+    /// <summary>Replaces the record with that of a new battle, its sides' cities or armies and factions, and returns the battle.</summary>
+    public BattleAnnouncement Announce(BattleAnnouncement battle)
+    {
         Data.battleInfo = new TBattleInfo
         {
-            leixing = leixing,
-            leftcityId = leftcityId,
-            rightcityId = rightcityId,
-            leftBuDuiId = leftBuDuiId,
-            rightBuDuiId = rightBuDuiId,
-            leftshili = leftshili,
-            rightshili = rightshili,
+            leixing = battle.Kind,
+            leftcityId = battle.Ours.City?.id ?? 0,
+            rightcityId = battle.Theirs.City?.id ?? 0,
+            leftBuDuiId = battle.Ours.Army?.id ?? "",
+            rightBuDuiId = battle.Theirs.Army?.id ?? "",
+            leftshili = battle.Ours.FactionId,
+            rightshili = battle.Theirs.FactionId,
         };
+        return battle;
+    }
 
     /// <summary>
     /// The player's line-up for a battle as armed copies, the computer's answer to it, and what each side's roles add; written

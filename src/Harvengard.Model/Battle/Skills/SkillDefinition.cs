@@ -36,4 +36,7 @@ public sealed record SkillDefinition(
 
     /// <summary>It grows stronger every time it fires, so that an enemy gains nothing by waiting for it.</summary>
     public bool Stacks { get; init; }
+
+    /// <summary>Worth guarding: a computer general who has it stands at the rear half of the time, out of harm's way.</summary>
+    public bool Prized { get; init; }
 }

@@ -9,21 +9,6 @@ public static partial class CommMethod
     private const float FarAway = 9999;
     private const int MostCellsAcross = 64;
 
-    /// <summary>How many members stand strictly inside the square of half-side <paramref name="range"/> around one.</summary>
-    public static int GetAreaMiJiRenShuByListAndFanWei<T>(IPositioned obj, IReadOnlyList<T> list, float range) where T : class, IPositioned
-    {
-        var min = obj.Position - new Vector2(range);
-        var max = obj.Position + new Vector2(range);
-        int count = 0;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var at = list[i].Position;
-            if (min.X < at.X && at.X < max.X && min.Y < at.Y && at.Y < max.Y)
-                count++;
-        }
-        return count;
-    }
-
     /// <summary>The member with the most neighbours.</summary>
     public static T? GetCenterObjByList<T>(IReadOnlyList<T> list) where T : class, IPositioned => ByCrowding(list, most: true);
 
@@ -44,8 +29,8 @@ public static partial class CommMethod
     }
 
     /// <summary>
-    /// The first member with the most or the fewest others in its square, as <see cref="GetAreaMiJiRenShuByListAndFanWei"/>
-    /// counts them. The members are sorted into cells, and only the cells that a square touches are looked at, so that a
+    /// The first member with the most or the fewest members strictly inside the square of half-side <see cref="CrowdRange"/>
+    /// around him. The members are sorted into cells, and only the cells that a square touches are looked at, so that a
     /// host of thousands is not squared; the arrays are borrowed, so that a search leaves nothing behind.
     /// </summary>
     private static T? ByCrowding<T>(IReadOnlyList<T> list, bool most) where T : class, IPositioned

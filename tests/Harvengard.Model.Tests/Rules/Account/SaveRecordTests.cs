@@ -247,7 +247,8 @@ public class SaveRecordTests
 
     private static TBattleInfo LineUp(CunDangData data)
     {
-        new BattleSetup(CampaignOf(data)).Announce(GameConfig.BZaoYu, 0, 0, "", "", 0, 0);
+        var nobody = new BattleParty(0, null, null, null, [], "");
+        new BattleSetup(CampaignOf(data)).Announce(new BattleAnnouncement(GameConfig.BZaoYu, default, nobody, nobody));
         (data.battleInfo!.leftadd, data.battleInfo.rightadd) = ([0, 0, 0], [0, 0, 0]);
         return data.battleInfo;
     }

@@ -1,7 +1,7 @@
 namespace Harvengard.Model.Rules;
 
 /// <summary>The hall of finished campaigns that the account keeps: its exhibits. Whatever writes returns whether it worked.</summary>
-public sealed class Hall(GlobalManager run)
+public sealed class ExhibitionHall(GlobalManager run)
 {
     public List<TChenLie> Exhibits() => run.Storage.GetChengLieData();
 
