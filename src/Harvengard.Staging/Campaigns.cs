@@ -29,6 +29,14 @@ public static class Campaigns
         return run;
     }
 
+    /// <summary>Starts a run of the caller's own as <see cref="StartOwn(int, int?, int, int, string?)"/> does and hands back its campaign.</summary>
+    public static (TCunDang Header, CunDangData Data) StartOwn(
+        out GlobalManager run, int scenario = Legend, int? faction = null, int difficulty = Easy, int seed = 1, string? dataFolder = null)
+    {
+        run = StartOwn(scenario, faction, difficulty, seed, dataFolder);
+        return (run.cundang, run.cunDangData);
+    }
+
     /// <summary>Starts one more campaign in the present run. The faction defaults to the scenario's first.</summary>
     public static (TCunDang Header, CunDangData Data) Add(int scenario = Legend, int? faction = null, int difficulty = Easy) =>
         Add(GlobalManager.instance, scenario, faction, difficulty);

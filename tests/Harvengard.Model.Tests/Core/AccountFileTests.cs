@@ -2,13 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Harvengard.Model.Tests.Core;
 
+[Collection(nameof(AccountFileTests))]
 public sealed class AccountFileTests : IDisposable
 {
+    // The class's own run, so that it never waits on the root.
+    private GlobalManager run = null!;
+
     private const string AchievementFile = "tChengJiuVT9For666.tq";
 
     private readonly ScratchFolder folder = new();
 
-    public AccountFileTests() => GlobalManager.StartRun(1, folder.Path);
+    public AccountFileTests() => run = GlobalManager.StartOwnRun(1, folder.Path);
 
     public void Dispose() => folder.Dispose();
 
@@ -19,13 +23,13 @@ public sealed class AccountFileTests : IDisposable
     [InlineData("\"iswancheng\":1", "\"iswancheng\":7")]
     public void AnAchievementFileThatStillReadsKeepsItsProgressAndACopy(string member, string edit)
     {
-        GlobalManager.instance.Achievements.Credit(2, null);
+        run.Achievements.Credit(2, null);
         string stored = File.ReadAllText(PathOf(AchievementFile));
         int at = stored.IndexOf(member, stored.IndexOf("\"id\":2,"), StringComparison.Ordinal);
         string edited = stored.Remove(at, member.Length).Insert(at, edit);
         File.WriteAllText(PathOf(AchievementFile), edited);
 
-        Assert.Equal(1, GlobalManager.instance.Achievements.Find(2)!.iswancheng);
+        Assert.Equal(1, run.Achievements.Find(2)!.iswancheng);
         Assert.Equal(edited, File.ReadAllText(PathOf(AchievementFile + ".damaged1")));
         Assert.Equal(stored, File.ReadAllText(PathOf(AchievementFile)));
     }
@@ -39,27 +43,27 @@ public sealed class AccountFileTests : IDisposable
         string settings = PathOf("tSettingDataVT9For888.tq");
         Directory.CreateDirectory(folder.Path);
         File.CreateSymbolicLink(settings + ".tmp", target);
-        GlobalManager.instance.Storage.SaveSettingData(new SettingData());
+        run.Storage.SaveSettingData(new SettingData());
         File.Delete(settings);
         File.CreateSymbolicLink(settings, target);
 
-        GlobalManager.instance.Storage.SaveSettingData(new SettingData { bgm = 0 });
+        run.Storage.SaveSettingData(new SettingData { bgm = 0 });
 
         Assert.Equal("precious", File.ReadAllText(target));
-        Assert.Equal(0, GlobalManager.instance.Storage.GetSettingData().bgm);
+        Assert.Equal(0, run.Storage.GetSettingData().bgm);
         Assert.DoesNotContain(Directory.GetFiles(folder.Path), file => file.EndsWith(".tmp") && file != settings + ".tmp");
     }
 
     [Fact]
     public void ANameFromTheSettingsFileIsHeldToTwelveLetters()
     {
-        GlobalManager.instance.Storage.SaveSettingData(new SettingData { shenname = new string('赵', 1_000_000), kaname = "𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀" });
+        run.Storage.SaveSettingData(new SettingData { shenname = new string('赵', 1_000_000), kaname = "𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀𠀀" });
 
-        var settings = GlobalManager.instance.Storage.GetSettingData();
+        var settings = run.Storage.GetSettingData();
 
         Assert.Equal(new string('赵', 12), settings.shenname);
         Assert.Equal(string.Concat(Enumerable.Repeat("𠀀", 12)), settings.kaname);
-        Assert.Equal(new string('赵', 12), RandomGenerals.Special(GlobalManager.instance, GlobalManager.instance.random, "ad").name);
+        Assert.Equal(new string('赵', 12), RandomGenerals.Special(run, run.random, "ad").name);
     }
 
     [Theory]
@@ -67,8 +71,8 @@ public sealed class AccountFileTests : IDisposable
     [InlineData(true)]
     public void APointSpentOnACampaignIsHeldUntilTheCampaignHoldsItsReward(bool isSaved)
     {
-        var (header, data) = Campaigns.Start(dataFolder: folder.Path);
-        GlobalManager.instance.AdRewards.Change(counters =>
+        var (header, data) = Campaigns.StartOwn(out run, dataFolder: folder.Path);
+        run.AdRewards.Change(counters =>
         {
             (counters.adcount, counters.shenjiangkacount) = (9, 1);
             return "";
@@ -76,18 +80,18 @@ public sealed class AccountFileTests : IDisposable
         int generals = data.jiangLingList.Count;
         string stored = File.ReadAllText(PathOf($"t{header.cundangId}.tq"));
 
-        Assert.StartsWith("恭喜您", new AdOffers(new Campaign(header, data, GlobalManager.instance.random)).TakeGeneral(GlobalManager.instance));
-        Assert.StartsWith("恭喜您", new AdOffers(new Campaign(header, data, GlobalManager.instance.random)).TakeGems(GlobalManager.instance));
-        Assert.True(GiftCard.ShenJiang.Use(GlobalManager.instance, new Campaign(header, data, GlobalManager.instance.random)).Succeeded);
-        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 7, shenjiangkacount: 0 });
+        Assert.StartsWith("恭喜您", new AdOffers(new Campaign(header, data, run.random)).TakeGeneral(run));
+        Assert.StartsWith("恭喜您", new AdOffers(new Campaign(header, data, run.random)).TakeGems(run));
+        Assert.True(GiftCard.ShenJiang.Use(run, new Campaign(header, data, run.random)).Succeeded);
+        Assert.True(run.AdRewards.Read() is { adcount: 7, shenjiangkacount: 0 });
         Assert.Equal(stored, File.ReadAllText(PathOf($"t{header.cundangId}.tq")));
         if (isSaved)
-            Assert.True(GlobalManager.instance.Records.SaveInPlay(stampTime: false));
+            Assert.True(run.Records.SaveInPlay(stampTime: false));
 
         // A kill, and the next start.
-        GlobalManager.StartRun(2, folder.Path);
-        var left = GlobalManager.instance.Storage.GetCunDangData(header.cundangId)!;
-        var account = GlobalManager.instance.AdRewards.Read()!;
+        run = GlobalManager.StartOwnRun(2, folder.Path);
+        var left = run.Storage.GetCunDangData(header.cundangId)!;
+        var account = run.AdRewards.Read()!;
         Assert.Equal(isSaved ? (7, 0, generals + 2) : (9, 1, generals), (account.adcount, account.shenjiangkacount, left.jiangLingList.Count));
     }
 
@@ -109,24 +113,24 @@ public sealed class AccountFileTests : IDisposable
         Plant(PathOf(file), stranger);
 
         // A pipe read as a file would wait for a writer for ever.
-        await Task.Run(() => (GlobalManager.instance.Storage.GetSettingData(), GlobalManager.instance.AdRewards.Read(), GlobalManager.instance.Storage.GetChengJiuData(),
-            GlobalManager.instance.Records.List())).WaitAsync(TimeSpan.FromSeconds(20));
+        await Task.Run(() => (run.Storage.GetSettingData(), run.AdRewards.Read(), run.Storage.GetChengJiuData(),
+            run.Records.List())).WaitAsync(TimeSpan.FromSeconds(20));
 
-        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
+        Assert.True(run.Storage.HasUntoldDamage);
         Assert.True(Path.Exists(PathOf(file + ".damaged1")));
-        Assert.True(GlobalManager.instance.Storage.SaveSettingData(new SettingData { bgm = 0 }) && GlobalManager.instance.AdRewards.EarnAdPoint() == "");
-        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 1 });
+        Assert.True(run.Storage.SaveSettingData(new SettingData { bgm = 0 }) && run.AdRewards.EarnAdPoint() == "");
+        Assert.True(run.AdRewards.Read() is { adcount: 1 });
     }
 
     [Fact]
     public void ACampaignFileThatLinksToADeviceIsListedAsDamaged()
     {
-        var (header, _) = Campaigns.Start(dataFolder: folder.Path);
+        var (header, _) = Campaigns.StartOwn(out run, dataFolder: folder.Path);
         File.Delete(PathOf($"t{header.cundangId}.tq"));
         File.CreateSymbolicLink(PathOf($"t{header.cundangId}.tq"), "/dev/zero");
 
-        Assert.True(Assert.Single(SavedGame.All(GlobalManager.instance)).IsDamaged);
-        Assert.False(GlobalManager.instance.Records.Open(header.cundangId));
+        Assert.True(Assert.Single(SavedGame.All(run)).IsDamaged);
+        Assert.False(run.Records.Open(header.cundangId));
     }
 
     private static void Plant(string path, string stranger)

@@ -2,8 +2,12 @@ using System.Text;
 
 namespace Harvengard.Model.Tests.Core;
 
+[Collection(nameof(DamagedPreferencesTests))]
 public sealed class DamagedPreferencesTests : IDisposable
 {
+    // The class's own run, so that it never waits on the root.
+    private GlobalManager run = null!;
+
     private const string Preferences = "preferences.json";
     private const string LastList = "preferences.records.json";
 
@@ -25,63 +29,63 @@ public sealed class DamagedPreferencesTests : IDisposable
         File.WriteAllBytes(Path(Preferences), damage);
 
         Assert.Equal([first.cundangId, second.cundangId], Listed());
-        Assert.Equal(0, GlobalManager.instance.UntoldRecoveries);
-        Assert.True(GlobalManager.instance.Records.Open(second.cundangId));
+        Assert.Equal(0, run.UntoldRecoveries);
+        Assert.True(run.Records.Open(second.cundangId));
     }
 
     [Fact]
     public void ADamagedListInsideSoundPreferencesFallsBackOnTheLastOne()
     {
         var (first, second) = TwoCampaigns();
-        GlobalManager.instance.Storage.UpdateDataForString("""[{"cundangId":5}]""", GameConfig.TCunDangList);
+        run.Storage.UpdateDataForString("""[{"cundangId":5}]""", GameConfig.TCunDangList);
 
         Assert.Equal([first.cundangId, second.cundangId], Listed());
-        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
+        Assert.True(run.Storage.HasUntoldDamage);
     }
 
     [Fact]
     public void CampaignFilesThatNoListNamesAreRecoveredFromWhatTheyHold()
     {
         var (first, second) = TwoCampaigns();
-        var third = Campaigns.Add(scenario: 202, difficulty: 40).Header;
+        var third = Campaigns.Add(run, scenario: 202, difficulty: 40).Header;
         File.Delete(Path(LastList));
         File.WriteAllText(Path(Preferences), "garbage");
 
         Assert.Equal(3, Listed().Count);
-        Assert.Equal(3, GlobalManager.instance.UntoldRecoveries);
+        Assert.Equal(3, run.UntoldRecoveries);
         foreach (var original in new[] { first, second, third })
         {
-            var recovered = GlobalManager.instance.Records.Find(original.cundangId)!;
+            var recovered = run.Records.Find(original.cundangId)!;
             Assert.Equal((original.mapid, original.mapName, original.jubenId, original.shiliid),
                 (recovered.mapid, recovered.mapName, recovered.jubenId, recovered.shiliid));
             // The difficulty is not in the file: the others' most common one is taken.
             Assert.Equal(Campaigns.Easy, recovered.nandu);
         }
-        Assert.DoesNotContain(SavedGame.All(GlobalManager.instance), saved => saved.IsDamaged);
+        Assert.DoesNotContain(SavedGame.All(run), saved => saved.IsDamaged);
     }
 
     [Fact]
     public void ADifficultyIsTakenFromWhatTheCampaignHoldsAndAGuessedOneIsNamed()
     {
-        var plain = Campaigns.Start(difficulty: 5, dataFolder: folder.Path).Header;
-        var (story, storyData) = Campaigns.Add(scenario: 2, faction: 10, difficulty: 52);
+        var plain = Campaigns.StartOwn(out run, difficulty: 5, dataFolder: folder.Path).Header;
+        var (story, storyData) = Campaigns.Add(run, scenario: 2, faction: 10, difficulty: 52);
         storyData.cundangbase.juqing = "1";
-        GlobalManager.instance.Records.SaveInPlay(stampTime: false);
-        var (earned, earnedData) = Campaigns.Add(scenario: 202, difficulty: 33);
+        run.Records.SaveInPlay(stampTime: false);
+        var (earned, earnedData) = Campaigns.Add(run, scenario: 202, difficulty: 33);
         earnedData.cundangbase.chengjiuIds = "-1-2";
-        GlobalManager.instance.Records.SaveInPlay(stampTime: false);
+        run.Records.SaveInPlay(stampTime: false);
         File.WriteAllText(Path(Preferences), "{\"TCunDangList\":\"[{");
         File.WriteAllBytes(Path(LastList), new byte[64]);
-        GlobalManager.StartRun(2, folder.Path);
+        run = GlobalManager.StartOwnRun(2, folder.Path);
 
-        Assert.Equal(3, GlobalManager.instance.Records.Reconcile());
-        int Difficulty(TCunDang header) => GlobalManager.instance.Records.Find(header.cundangId)!.nandu;
+        Assert.Equal(3, run.Records.Reconcile());
+        int Difficulty(TCunDang header) => run.Records.Find(header.cundangId)!.nandu;
         // The story belongs to 52; the second achievement asks for 30 at least; nothing tells the first.
         Assert.Equal((RecordRecovery.GuessedDifficulty, 52, 30), (Difficulty(plain), Difficulty(story), Difficulty(earned)));
-        Assert.Equal(2, GlobalManager.instance.UntoldGuesses.Count);
-        Assert.Contains(GlobalManager.instance.UntoldGuesses, guess => guess.StartsWith("《封神之战》周，") && guess.EndsWith("：按难度10%"));
+        Assert.Equal(2, run.UntoldGuesses.Count);
+        Assert.Contains(run.UntoldGuesses, guess => guess.StartsWith("《封神之战》周，") && guess.EndsWith("：按难度10%"));
         Assert.Equal(File.GetLastWriteTime(Path($"t{plain.cundangId}.tq")),
-            GlobalManager.instance.Records.Find(plain.cundangId)!.lastshijian);
+            run.Records.Find(plain.cundangId)!.lastshijian);
     }
 
     [Fact]
@@ -89,17 +93,17 @@ public sealed class DamagedPreferencesTests : IDisposable
     {
         var (first, second) = TwoCampaigns();
         // Another copy of the game, or a crash, wrote a list without the second record behind its file.
-        GlobalManager.instance.Storage.SaveCunDangList([GlobalManager.instance.Records.Find(first.cundangId)!]);
-        var exhibited = Campaigns.Add(scenario: 202).Header;
-        GlobalManager.instance.Hall.Add(new TChenLie { id = exhibited.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
-        GlobalManager.instance.Storage.SaveCunDangList([GlobalManager.instance.Records.Find(first.cundangId)!]);
-        GlobalManager.StartRun(3, folder.Path);
+        run.Storage.SaveCunDangList([run.Records.Find(first.cundangId)!]);
+        var exhibited = Campaigns.Add(run, scenario: 202).Header;
+        run.Hall.Add(new TChenLie { id = exhibited.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
+        run.Storage.SaveCunDangList([run.Records.Find(first.cundangId)!]);
+        run = GlobalManager.StartOwnRun(3, folder.Path);
 
-        Assert.Equal(1, GlobalManager.instance.Records.Reconcile());
+        Assert.Equal(1, run.Records.Reconcile());
         Assert.Equal([first.cundangId, second.cundangId], Listed());
-        Assert.Equal(1, GlobalManager.instance.UntoldRecoveries);
-        Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(exhibited.cundangId));
-        Assert.Equal(0, GlobalManager.instance.Records.Reconcile());
+        Assert.Equal(1, run.UntoldRecoveries);
+        Assert.Equal("", run.Storage.GetCunDangDataJson(exhibited.cundangId));
+        Assert.Equal(0, run.Records.Reconcile());
     }
 
     [Fact]
@@ -107,27 +111,27 @@ public sealed class DamagedPreferencesTests : IDisposable
     {
         var (first, second) = TwoCampaigns();
         var exhibit = new TChenLie { id = second.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] };
-        GlobalManager.instance.Hall.Add(exhibit);
-        GlobalManager.instance.Hall.Add(new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
-        var data = GlobalManager.instance.Storage.GetCunDangData(first.cundangId)!;
+        run.Hall.Add(exhibit);
+        run.Hall.Add(new TChenLie { id = first.cundangId, mapname = "封神之战", shiliname = "周", nandu = Campaigns.Easy, shiji = [] });
+        var data = run.Storage.GetCunDangData(first.cundangId)!;
         data.cundangbase.isEnd = GameConfig.Marked;
-        GlobalManager.instance.Storage.SaveCunDangData(data);
-        Assert.Equal("", new SavedGame(GlobalManager.instance, first).MoveToHall(GlobalManager.instance));
+        run.Storage.SaveCunDangData(data);
+        Assert.Equal("", new SavedGame(run, first).MoveToHall(run));
 
-        Assert.Empty(SavedGame.All(GlobalManager.instance));
-        Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(second.cundangId));
-        Assert.Equal(2, GlobalManager.instance.Hall.Exhibits().Count);
+        Assert.Empty(SavedGame.All(run));
+        Assert.Equal("", run.Storage.GetCunDangDataJson(second.cundangId));
+        Assert.Equal(2, run.Hall.Exhibits().Count);
     }
 
     private (TCunDang First, TCunDang Second) TwoCampaigns()
     {
-        var first = Campaigns.Start(dataFolder: folder.Path).Header;
-        var second = Campaigns.Add(scenario: 1).Header;
-        GlobalManager.StartRun(2, folder.Path);
+        var first = Campaigns.StartOwn(out run, dataFolder: folder.Path).Header;
+        var second = Campaigns.Add(run, scenario: 1).Header;
+        run = GlobalManager.StartOwnRun(2, folder.Path);
         return (first, second);
     }
 
-    private static List<string> Listed() => [.. GlobalManager.instance.Records.List().Select(header => header.cundangId)];
+    private List<string> Listed() => [.. run.Records.List().Select(header => header.cundangId)];
 
     private string Path(string name) => System.IO.Path.Combine(folder.Path, name);
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Harvengard.Model.Tests.Core;
 
 /// <summary>
@@ -9,9 +11,12 @@ public sealed class SideBySideTests
 {
     private static readonly string[] Shared =
     [
-        "GlobalManager.instance", "GlobalManager.StartRun(", "Campaigns.Start(", "Campaigns.Add(", "new Driver(", "StagedMap.Start(",
+        "GlobalManager.instance", "GlobalManager.StartRun(", "Campaigns.Start(", "new Driver(", "StagedMap.Start(",
         "StagedCourt.Start(",
     ];
+
+    // One more campaign goes into the root unless it is handed the class's own run.
+    private static readonly Regex RootCampaign = new(@"Campaigns\.Add\((?!run\b)");
 
     [Fact]
     public void AClassThatRunsBesideTheOthersKeepsToARunOfItsOwn()
@@ -21,7 +26,8 @@ public sealed class SideBySideTests
             .Where(path => Path.GetFileName(path) != $"{nameof(SideBySideTests)}.cs" && File.ReadAllText(path).Contains("[Collection("));
         var sharing = besideTheOthers.SelectMany(path => File.ReadLines(path)
             .Select((line, at) => (Line: line, At: at + 1))
-            .Where(line => Shared.Any(line.Line.Contains) || (line.Line.Contains("new StagedBattle(") && !line.Line.Contains("ownRun: true")))
+            .Where(line => Shared.Any(line.Line.Contains) || RootCampaign.IsMatch(line.Line)
+                || (line.Line.Contains("new StagedBattle(") && !line.Line.Contains("ownRun: true")))
             .Select(line => $"{Path.GetRelativePath(tests, path)}:{line.At}"));
 
         Assert.Empty(sharing);

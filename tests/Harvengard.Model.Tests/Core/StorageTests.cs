@@ -1,13 +1,17 @@
 namespace Harvengard.Model.Tests.Core;
 
+[Collection(nameof(StorageTests))]
 public class StorageTests
 {
+    // The class's own run, so that it never waits on the root.
+    private GlobalManager run = null!;
+
     private const string Broken = """{"cut""";
     private const string RewardFile = "tAdLiBaoSettingVT9For668.tq";
 
-    private static MemoryStore Store => (MemoryStore)GlobalManager.instance.Storage.Files;
+    private MemoryStore Store => (MemoryStore)run.Storage.Files;
 
-    public StorageTests() => GlobalManager.StartRun(1);
+    public StorageTests() => run = GlobalManager.StartOwnRun(1);
 
     [Theory]
     [InlineData("tSettingDataVT9For888.tq", Broken)]
@@ -23,36 +27,35 @@ public class StorageTests
         for (int time = 1; time <= 2; time++)
         {
             Store.Texts[file] = text;
-            Assert.True(GlobalManager.instance.Storage.GetSettingData() is { yinxiao: 1, shenname: "" });
-            Assert.Equal(41, GlobalManager.instance.Storage.GetChengJiuData().Count);
-            Assert.Empty(GlobalManager.instance.Storage.GetChengLieData());
-            Assert.Equal(["张三", "李四", "王二"], GlobalManager.instance.Storage.GetCFData().soliderList.Select(unit => unit.name));
-            Assert.Empty(GlobalManager.instance.Storage.GetCunDangList());
+            Assert.True(run.Storage.GetSettingData() is { yinxiao: 1, shenname: "" });
+            Assert.Equal(41, run.Storage.GetChengJiuData().Count);
+            Assert.Empty(run.Storage.GetChengLieData());
+            Assert.Equal(["张三", "李四", "王二"], run.Storage.GetCFData().soliderList.Select(unit => unit.name));
+            Assert.Empty(run.Storage.GetCunDangList());
             Assert.Equal(time, Store.Texts.Values.Count(stored => stored == text));
         }
-        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
+        Assert.True(run.Storage.HasUntoldDamage);
     }
 
     [Fact]
     public void CountsStopAtTheirTop()
     {
-        var (_, data) = Campaigns.Start();
+        var (_, data) = Campaigns.StartOwn(out run);
         data.daojuList.ForEach(item => item.count = int.MaxValue);
-        var run = GlobalManager.instance;
         var repeatable = GameConfig.GetChengJiuList().Find(row => row.jltype == 1)!;
-        var rows = GlobalManager.instance.Achievements.All();
+        var rows = run.Achievements.All();
         rows.Find(row => row.id == repeatable.id)!.chishu = int.MaxValue;
-        GlobalManager.instance.Storage.SaveChengJiuData(rows);
-        var defence = GlobalManager.instance.Storage.GetCFData();
+        run.Storage.SaveChengJiuData(rows);
+        var defence = run.Storage.GetCFData();
         defence.baseModel.shengyudian = int.MaxValue;
-        GlobalManager.instance.Storage.SaveCFData(defence);
+        run.Storage.SaveCFData(defence);
 
         run.Achievements.Credit(repeatable.id, null);
-        Harvengard.Model.CityDefence.CFController.WinWave(GlobalManager.instance, 1);
-        new Inventory(GlobalManager.instance.Campaign).AddItemCard();
+        Harvengard.Model.CityDefence.CFController.WinWave(run, 1);
+        new Inventory(run.Campaign).AddItemCard();
 
-        Assert.Equal(int.MaxValue, GlobalManager.instance.Achievements.Find(repeatable.id)!.chishu);
-        Assert.Equal(int.MaxValue, GlobalManager.instance.Storage.GetCFData().baseModel.shengyudian);
+        Assert.Equal(int.MaxValue, run.Achievements.Find(repeatable.id)!.chishu);
+        Assert.Equal(int.MaxValue, run.Storage.GetCFData().baseModel.shengyudian);
         Assert.DoesNotContain(data.daojuList, item => item.count < 0);
         Assert.False(run.Storage.HasUntoldDamage);
     }
@@ -63,8 +66,7 @@ public class StorageTests
     [InlineData(3)]
     public void APointSpentOnACampaignIsCountedOnceWhicheverWriteOfItsSaveFails(int failingWrite)
     {
-        var (header, data) = Campaigns.Start();
-        var run = GlobalManager.instance;
+        var (header, data) = Campaigns.StartOwn(out run);
         run.AdRewards.Change(counters =>
         {
             counters.adcount = 5;
@@ -80,38 +82,38 @@ public class StorageTests
         Assert.Equal(4, run.AdRewards.Read()!.adcount);
 
         var texts = Store.Texts;
-        GlobalManager.StartRun(2);
+        run = GlobalManager.StartOwnRun(2);
         foreach (var (name, text) in texts)
             Store.Texts[name] = text;
-        GlobalManager.instance.AdRewards.Settle();
-        bool isRewarded = GlobalManager.instance.Storage.GetCunDangData(header.cundangId)!.cundangbase.baoshi > gems;
+        run.AdRewards.Settle();
+        bool isRewarded = run.Storage.GetCunDangData(header.cundangId)!.cundangbase.baoshi > gems;
         Assert.Equal(failingWrite == 3, isRewarded);
-        Assert.Equal(isRewarded ? 4 : 5, GlobalManager.instance.AdRewards.Read()!.adcount);
+        Assert.Equal(isRewarded ? 4 : 5, run.AdRewards.Read()!.adcount);
     }
 
     [Fact]
     public void ADamagedRecordListSurvivesTheNextCampaign()
     {
-        GlobalManager.instance.Storage.UpdateDataForString(Broken, GameConfig.TCunDangList);
-        Campaigns.Add();
+        run.Storage.UpdateDataForString(Broken, GameConfig.TCunDangList);
+        Campaigns.Add(run);
 
-        Assert.Single(GlobalManager.instance.Storage.GetCunDangList());
-        Assert.Equal(Broken, GlobalManager.instance.Storage.GetDataByKey("TCunDangList.damaged1"));
+        Assert.Single(run.Storage.GetCunDangList());
+        Assert.Equal(Broken, run.Storage.GetDataByKey("TCunDangList.damaged1"));
     }
 
     [Fact]
     public void AFullDiskFailsEverySaveAndChangesNothing()
     {
-        var (header, data) = Campaigns.Start();
+        var (header, data) = Campaigns.StartOwn(out run);
         var before = new Dictionary<string, string>(Store.Texts);
         Store.IsFull = true;
 
-        Assert.False(GlobalManager.instance.Records.SaveInPlay(stampTime: true));
-        Assert.False(GlobalManager.instance.Records.Delete(header.cundangId));
-        Assert.False(GlobalManager.instance.Achievements.Credit(1, data));
-        Assert.False(GlobalManager.instance.Storage.SaveSettingData(new SettingData()));
-        Assert.Equal(DataManager.SaveFailed, GlobalManager.instance.AdRewards.EarnAdPoint());
-        Assert.Throws<IOException>(() => Campaigns.Add());
+        Assert.False(run.Records.SaveInPlay(stampTime: true));
+        Assert.False(run.Records.Delete(header.cundangId));
+        Assert.False(run.Achievements.Credit(1, data));
+        Assert.False(run.Storage.SaveSettingData(new SettingData()));
+        Assert.Equal(DataManager.SaveFailed, run.AdRewards.EarnAdPoint());
+        Assert.Throws<IOException>(() => Campaigns.Add(run));
         Assert.Equal(before, Store.Texts);
         Assert.Equal("", data.cundangbase.chengjiuIds);
     }
@@ -134,12 +136,12 @@ public class StorageTests
         ];
         foreach (var damage in damages)
         {
-            var (header, data) = Campaigns.Start();
+            var (header, data) = Campaigns.StartOwn(out run);
             damage(data);
             string text = Store.Texts[$"t{header.cundangId}.tq"] = SaveJson.Write(data);
 
-            Assert.Null(GlobalManager.instance.Storage.GetCunDangData(header.cundangId));
-            Assert.Equal(text, GlobalManager.instance.Storage.GetCunDangDataJson(header.cundangId));
+            Assert.Null(run.Storage.GetCunDangData(header.cundangId));
+            Assert.Equal(text, run.Storage.GetCunDangDataJson(header.cundangId));
         }
     }
 
@@ -150,18 +152,18 @@ public class StorageTests
     {
         Store.Texts[$"t{id}.tq"] = "kept";
 
-        Assert.False(GlobalManager.instance.Storage.SaveCunDangData(new CunDangData { dataId = id }));
-        Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(id));
-        GlobalManager.instance.Storage.DeleteCunDangDataById(id);
+        Assert.False(run.Storage.SaveCunDangData(new CunDangData { dataId = id }));
+        Assert.Equal("", run.Storage.GetCunDangDataJson(id));
+        run.Storage.DeleteCunDangDataById(id);
         Assert.Equal("kept", Assert.Single(Store.Texts).Value);
     }
 
     [Fact]
     public void StoredProgressIsLaidOverTodaysCatalogue()
     {
-        GlobalManager.instance.Storage.SaveChengJiuData([new() { id = 17, name = "旧", iswancheng = 1, chishu = 3 }, new() { id = 999, iswancheng = 1 }]);
+        run.Storage.SaveChengJiuData([new() { id = 17, name = "旧", iswancheng = 1, chishu = 3 }, new() { id = 999, iswancheng = 1 }]);
 
-        var list = GlobalManager.instance.Storage.GetChengJiuData();
+        var list = run.Storage.GetChengJiuData();
 
         Assert.True(Assert.Single(list, row => row.iswancheng == 1) is { name: "一羽凌云", chishu: 3 });
         Assert.Equal(SaveJson.Write(list), Store.Texts["tChengJiuVT9For666.tq"]);
@@ -171,15 +173,15 @@ public class StorageTests
     public void TheRewardRecordReadsBackUnlessTamperedWith()
     {
         var record = new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = 7, wuqicount = 2 } };
-        GlobalManager.instance.Storage.SaveAdLiBaoSettingData(record);
+        run.Storage.SaveAdLiBaoSettingData(record);
         Assert.Equal(0, record.adlibaomodel.adcount);
-        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 7, wuqicount: 2 });
+        Assert.True(run.AdRewards.Read() is { adcount: 7, wuqicount: 2 });
 
         record.adlibao = CommMethod.Encrypt(SaveJson.Write(new TAdLiBao { adcount = 9 }), DataManager.adlibaoXORKey);
         string tampered = Store.Texts[RewardFile] = SaveJson.Write(record);
-        Assert.Equal(AdRewards.Tampered, GlobalManager.instance.AdRewards.EarnAdPoint());
+        Assert.Equal(AdRewards.Tampered, run.AdRewards.EarnAdPoint());
         Assert.Equal(tampered, Store.Texts[RewardFile]);
-        Assert.False(GlobalManager.instance.Storage.HasUntoldDamage);
+        Assert.False(run.Storage.HasUntoldDamage);
     }
 
     public static TheoryData<string> UnreadableRewards => [
@@ -193,21 +195,21 @@ public class StorageTests
     {
         Store.Texts[RewardFile] = text;
 
-        Assert.Equal("", GlobalManager.instance.AdRewards.EarnAdPoint());
-        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: 1, kuaidicount: 0 });
+        Assert.Equal("", run.AdRewards.EarnAdPoint());
+        Assert.True(run.AdRewards.Read() is { adcount: 1, kuaidicount: 0 });
         Assert.Equal(text, Store.Texts[RewardFile + ".damaged1"]);
-        Assert.True(GlobalManager.instance.Storage.HasUntoldDamage);
+        Assert.True(run.Storage.HasUntoldDamage);
     }
 
     [Fact]
     public void CountsStopAtTheLargest()
     {
-        GlobalManager.instance.Storage.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue - 1 } });
-        GlobalManager.instance.AdRewards.EarnAdPoint();
-        GlobalManager.instance.AdRewards.EarnAdPoint();
-        Assert.Equal(int.MaxValue, GlobalManager.instance.AdRewards.Read()!.adcount);
-        Assert.Equal("", GlobalManager.instance.AdRewards.BuyExpressCard());
-        Assert.True(GlobalManager.instance.AdRewards.Read() is { adcount: int.MaxValue - 1, kuaidicount: 1 });
+        run.Storage.SaveAdLiBaoSettingData(new TAdLiBaoSetting { adlibaomodel = new TAdLiBao { adcount = int.MaxValue - 1 } });
+        run.AdRewards.EarnAdPoint();
+        run.AdRewards.EarnAdPoint();
+        Assert.Equal(int.MaxValue, run.AdRewards.Read()!.adcount);
+        Assert.Equal("", run.AdRewards.BuyExpressCard());
+        Assert.True(run.AdRewards.Read() is { adcount: int.MaxValue - 1, kuaidicount: 1 });
     }
 
     // A record whose digest matches what it holds.
@@ -222,8 +224,8 @@ public class StorageTests
     public void FilesOnDiskOutliveTheRunAndExportsReportTheirPath()
     {
         using var folder = new ScratchFolder();
-        var (header, data) = Campaigns.Start(dataFolder: folder.Path);
-        var run = GlobalManager.StartRun(2, folder.Path);
+        var (header, data) = Campaigns.StartOwn(out run, dataFolder: folder.Path);
+        run = GlobalManager.StartOwnRun(2, folder.Path);
         Assert.True(run.Records.Open(header.cundangId));
         Assert.Equal(SaveJson.Write(data), SaveJson.Write(run.cunDangData));
         Assert.Equal("{[{", string.Concat(Directory.GetFiles(folder.Path).Order().Select(file => (char)File.ReadAllBytes(file)[0])));

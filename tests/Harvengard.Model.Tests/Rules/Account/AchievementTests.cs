@@ -1,7 +1,11 @@
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(Rules) + nameof(AchievementTests))]
 public class AchievementTests
 {
+    // The class's own run, so that it never waits on the root.
+    private GlobalManager run = null!;
+
     [Theory]
     [InlineData(101, 1, 10, "", "-1")]
     [InlineData(101, 1, 11, "", "-2")]
@@ -14,11 +18,11 @@ public class AchievementTests
     [InlineData(7, 26, 72, "", "-3-27")]
     public void AWinIsJudgedByScenarioFactionDifficultyAndPlot(int scenario, int faction, int difficulty, string plot, string credited)
     {
-        var (_, data) = Campaigns.Start(scenario, faction, difficulty);
+        var (_, data) = Campaigns.StartOwn(out run, scenario, faction, difficulty);
         data.cundangbase.juqing = plot;
         data.jiangLingList.Clear();
 
-        GlobalManager.instance.Achievements.CreditConquest(GlobalManager.instance.Campaign);
+        run.Achievements.CreditConquest(run.Campaign);
 
         Assert.Equal(credited, data.cundangbase.chengjiuIds);
     }
@@ -26,11 +30,11 @@ public class AchievementTests
     [Fact]
     public void ASpecialGeneralCountsForHisLevelButNotForHisName()
     {
-        var (_, data) = Campaigns.Start(difficulty: 50);
+        var (_, data) = Campaigns.StartOwn(out run, difficulty: 50);
         data.jiangLingList = [new() { name = "刘备" }, new() { name = "曹操" }, new() { name = "孙权" }];
         data.jiangLingList.Add(new() { name = "李白", laiyuan = Origin.Special, level = 10 });
 
-        GlobalManager.instance.Achievements.CreditConquest(GlobalManager.instance.Campaign);
+        run.Achievements.CreditConquest(run.Campaign);
 
         Assert.Equal("-6-26", data.cundangbase.chengjiuIds);
     }
@@ -40,12 +44,12 @@ public class AchievementTests
     [InlineData(17, 2, 2)]
     public void OnlyARepeatableAchievementPaysAgainAndOnlyInAnotherCampaign(int id, int paid, int times)
     {
-        var (_, first) = Campaigns.Start();
-        foreach (var campaign in new[] { first, first, Campaigns.Add().Data })
-            GlobalManager.instance.Achievements.Credit(id, campaign);
+        var (_, first) = Campaigns.StartOwn(out run);
+        foreach (var campaign in new[] { first, first, Campaigns.Add(run).Data })
+            run.Achievements.Credit(id, campaign);
 
-        Assert.Equal((paid, paid), (GlobalManager.instance.AdRewards.Read()!.chengjiucount, GlobalManager.instance.AdRewards.Read()!.daojucount));
-        Assert.Equal(times, GlobalManager.instance.Achievements.Find(id)!.chishu);
+        Assert.Equal((paid, paid), (run.AdRewards.Read()!.chengjiucount, run.AdRewards.Read()!.daojucount));
+        Assert.Equal(times, run.Achievements.Find(id)!.chishu);
     }
 
     [Theory]
@@ -57,9 +61,9 @@ public class AchievementTests
     [InlineData(201, 1, 100, 33, false)]
     public void ACampaignListsTheAchievementsWithinItsReach(int scenario, int faction, int difficulty, int id, bool listed)
     {
-        GlobalManager.StartRun(1);
+        run = GlobalManager.StartOwnRun(1);
         var header = new TCunDang { mapid = scenario, shiliid = faction, nandu = difficulty };
 
-        Assert.Equal(listed, GlobalManager.instance.Achievements.WithinReach(header).Exists(row => row.id == id));
+        Assert.Equal(listed, run.Achievements.WithinReach(header).Exists(row => row.id == id));
     }
 }

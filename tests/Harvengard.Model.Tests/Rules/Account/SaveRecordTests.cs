@@ -1,29 +1,33 @@
 namespace Harvengard.Model.Tests.Rules;
 
+[Collection(nameof(SaveRecordTests))]
 public class SaveRecordTests
 {
+    // The class's own run, so that it never waits on the root.
+    private GlobalManager run = null!;
+
     public static TheoryData<int> Scenarios => [.. GameConfig.GetJuBenMapList().Select(scenario => scenario.id)];
 
     [Theory]
     [MemberData(nameof(Scenarios))]
     public void EveryScenarioStartsACampaignThatReadsBack(int scenario)
     {
-        var (header, data) = Campaigns.Start(scenario);
+        var (header, data) = Campaigns.StartOwn(out run, scenario);
         var own = data.cityList.FindAll(city => city.shili == header.shiliid);
 
         Assert.Null(CampaignCheck.FindFault(data, header));
-        Assert.Equal(SaveJson.Write(data), SaveJson.Write(GlobalManager.instance.Storage.GetCunDangData(GlobalManager.instance.Records.PickedId)));
+        Assert.Equal(SaveJson.Write(data), SaveJson.Write(run.Storage.GetCunDangData(run.Records.PickedId)));
         Assert.Equal((own.Sum(city => city.shangye), own.Sum(city => city.nongye) + 300), (data.cundangbase.qian, data.cundangbase.liang));
         Assert.DoesNotContain(data.cityList.Except(own), city => city.isducheng == 1);
         Assert.Equal(data.jiangLingList.Where(general => general.laiyuan == Origin.Roster).Select(general => general.id), data.haveJLIds);
-        Assert.Equal(SaveJson.Write(data), SaveJson.Write(Campaigns.Start(scenario).Data));
+        Assert.Equal(SaveJson.Write(data), SaveJson.Write(Campaigns.StartOwn(out run, scenario).Data));
     }
 
     [Fact]
     public void FiguresThatWouldCrashTheMapOrTheMonthCountAsDamage()
     {
-        var (header, data) = Campaigns.Start();
-        var campaign = CampaignOf(data);
+        var (header, data) = Campaigns.StartOwn(out run);
+        var campaign = CampaignOf(header, data);
         var (from, to) = (data.cityList[0], new Cities(campaign).Known(data.cityList[0].linkList[0]));
         new Armies(campaign).March(from, to, [], routed: false, from.shili, from.Position).currentCityIndex = 0;
         Assert.Equal("an army", CampaignCheck.FindFault(data, header));
@@ -54,11 +58,11 @@ public class SaveRecordTests
         ["hired with no troop types yet"] = ((_, data) => data.monthRenCaiList = [Hired(data, null!)], null),
         ["hired with a bad troop type"] = ((_, data) => data.monthRenCaiList = [Hired(data, [13])], "a general for hire"),
         ["walls below nothing"] = ((_, data) => data.cityList[0].chengfang = -1, "a city"),
-        ["army in the sky"] = ((_, data) => March(data).currentPositionX = 3e38f, "an army's place"),
-        ["army aiming off the map"] = ((_, data) => March(data).nextPositionY = -1e6f, "an army's place"),
-        ["army of nobody"] = ((_, data) => March(data).jianglingIds.Add(99999), "an army's generals"),
-        ["bonus below nothing"] = ((_, data) => LineUp(data).leftadd = [-1, 0, 0], "the battle"),
-        ["a stranger in the battle"] = ((_, data) => LineUp(data).rightshili = 999, "the battle's sides"),
+        ["army in the sky"] = ((header, data) => March(header, data).currentPositionX = 3e38f, "an army's place"),
+        ["army aiming off the map"] = ((header, data) => March(header, data).nextPositionY = -1e6f, "an army's place"),
+        ["army of nobody"] = ((header, data) => March(header, data).jianglingIds.Add(99999), "an army's generals"),
+        ["bonus below nothing"] = ((header, data) => LineUp(header, data).leftadd = [-1, 0, 0], "the battle"),
+        ["a stranger in the battle"] = ((header, data) => LineUp(header, data).rightshili = 999, "the battle's sides"),
         ["the last month"] = ((_, data) => data.cundangbase.youxishijian = "-1050.12", null),
         ["a thirteenth month"] = ((_, data) => data.cundangbase.youxishijian = "-1050.13", "the calendar"),
         ["a year too many to count"] = ((_, data) => data.cundangbase.youxishijian = "2147483647.1", "the calendar"),
@@ -73,7 +77,7 @@ public class SaveRecordTests
     [MemberData(nameof(EndsOfRanges))]
     public void EveryFigureIsHeldToItsRangeAtBothEnds(string figure)
     {
-        var (header, data) = Campaigns.Start();
+        var (header, data) = Campaigns.StartOwn(out run);
         Ends[figure].Damage(header, data);
 
         Assert.Equal(Ends[figure].Fault, CampaignCheck.FindFault(data, header));
@@ -84,11 +88,11 @@ public class SaveRecordTests
     [InlineData(202)]
     public void ACampaignAtWarIsNeverTakenForDamaged(int scenario)
     {
-        var (header, data) = Campaigns.Start(scenario, difficulty: 80);
+        var (header, data) = Campaigns.StartOwn(out run, scenario, difficulty: 80);
         for (int month = 0; month < 6; month++)
         {
             // The player's battles are not fought here, so the world is simply let go on.
-            var map = new StrategicMap(new Campaign(header, data, GlobalManager.instance.random));
+            var map = new StrategicMap(new Campaign(header, data, run.random));
             map.Start();
             for (int step = 0; step < 3600; step++)
             {
@@ -97,17 +101,17 @@ public class SaveRecordTests
                 if (step % 60 == 0)
                     Assert.Null(CampaignCheck.FindFault(data, header));
             }
-            var turn = new MonthTurn(new Campaign(header, data, GlobalManager.instance.random));
+            var turn = new MonthTurn(new Campaign(header, data, run.random));
             turn.Begin();
-            turn.End(GlobalManager.instance);
-            Assert.NotNull(GlobalManager.instance.Storage.GetCunDangData(header.cundangId));
+            turn.End(run);
+            Assert.NotNull(run.Storage.GetCunDangData(header.cundangId));
         }
     }
 
     [Fact]
     public void AnOwnedFantasyCityGetsAGeneralForEachLevel()
     {
-        var (_, data) = Campaigns.Start(scenario: 202);
+        var (_, data) = Campaigns.StartOwn(out run, scenario: 202);
 
         Assert.Equal(
             data.cityList.Where(city => city.shili != 0).SelectMany(city => Enumerable.Repeat((city.id, city.shili), city.level)),
@@ -124,38 +128,38 @@ public class SaveRecordTests
     [InlineData(2, 101, "1-100")]
     public void DifficultyIsGatedByAchievements(int achievements, int difficulty, string refusal)
     {
-        GlobalManager.StartRun(1);
+        run = GlobalManager.StartOwnRun(1);
         for (int id = 1; id <= achievements; id++)
-            GlobalManager.instance.Achievements.Credit(id, null);
+            run.Achievements.Credit(id, null);
 
-        Assert.Matches(refusal == "" ? "^$" : refusal, GlobalManager.instance.Records.RefusalToStart(new TJuBenMap(), new TShiLi(), difficulty));
+        Assert.Matches(refusal == "" ? "^$" : refusal, run.Records.RefusalToStart(new TJuBenMap(), new TShiLi(), difficulty));
     }
 
     [Fact]
     public void ARepeatedSeedNeverOverwritesARecord()
     {
-        string first = Campaigns.Start().Header.cundangId;
-        GlobalManager.instance.random = new Random(1);
+        string first = Campaigns.StartOwn(out run).Header.cundangId;
+        run.random = new Random(1);
 
-        Assert.NotEqual(first, Campaigns.Add().Header.cundangId);
+        Assert.NotEqual(first, Campaigns.Add(run).Header.cundangId);
     }
 
     [Fact]
     public void OnlyAWonCampaignMovesToTheHall()
     {
-        var (kept, _) = Campaigns.Start();
-        var (header, data) = Campaigns.Add();
-        Assert.Equal("必须通关完成的剧本，才可以陈列！", new SavedGame(GlobalManager.instance, header).MoveToHall(GlobalManager.instance));
+        var (kept, _) = Campaigns.StartOwn(out run);
+        var (header, data) = Campaigns.Add(run);
+        Assert.Equal("必须通关完成的剧本，才可以陈列！", new SavedGame(run, header).MoveToHall(run));
 
         data.cundangbase.isEnd = GameConfig.Marked;
         data.cundangbase.youxishijian = "-1049.5";
-        GlobalManager.instance.Records.SaveInPlay(stampTime: false);
+        run.Records.SaveInPlay(stampTime: false);
 
-        Assert.Equal("", new SavedGame(GlobalManager.instance, header).MoveToHall(GlobalManager.instance));
-        Assert.True(GlobalManager.instance.Hall.Exhibits()
+        Assert.Equal("", new SavedGame(run, header).MoveToHall(run));
+        Assert.True(run.Hall.Exhibits()
             is [{ mapname: "封神之战", mapyanse: "Yellow", citycount: 25, yongshi: 14, shiji.Count: 1 }]);
-        Assert.Equal(kept.cundangId, Assert.Single(GlobalManager.instance.Records.List()).cundangId);
-        Assert.Equal("", GlobalManager.instance.Storage.GetCunDangDataJson(header.cundangId));
+        Assert.Equal(kept.cundangId, Assert.Single(run.Records.List()).cundangId);
+        Assert.Equal("", run.Storage.GetCunDangDataJson(header.cundangId));
     }
 
     [Theory]
@@ -168,39 +172,39 @@ public class SaveRecordTests
     [InlineData("Atlantis", 1, 101, 37, 37)]
     public void AHeaderWithStrangeFiguresIsToldAfreshFromItsFile(string map, int faction, int mapid, int nandu, int difficulty)
     {
-        var (header, _) = Campaigns.Start(difficulty: difficulty);
+        var (header, _) = Campaigns.StartOwn(out run, difficulty: difficulty);
         string sound = SaveJson.Write(header);
         (header.mapName, header.shiliid, header.mapid, header.nandu) = (map, faction, mapid, nandu);
-        GlobalManager.instance.Storage.SaveCunDangList([header]);
+        run.Storage.SaveCunDangList([header]);
 
-        Assert.False(Assert.Single(SavedGame.All(GlobalManager.instance)).IsDamaged);
-        Assert.Equal(sound, SaveJson.Write(Assert.Single(GlobalManager.instance.Records.List())));
-        Assert.True(GlobalManager.instance.Records.Open(header.cundangId));
+        Assert.False(Assert.Single(SavedGame.All(run)).IsDamaged);
+        Assert.Equal(sound, SaveJson.Write(Assert.Single(run.Records.List())));
+        Assert.True(run.Records.Open(header.cundangId));
     }
 
     [Fact]
     public void AHeaderWhoseIdWasChangedFindsTheFileThatNoHeaderNames()
     {
-        var (kept, _) = Campaigns.Start();
-        var (header, _) = Campaigns.Add(scenario: 202);
+        var (kept, _) = Campaigns.StartOwn(out run);
+        var (header, _) = Campaigns.Add(run, scenario: 202);
         string sound = SaveJson.Write(header);
         header.cundangId = new string('a', 32);
-        GlobalManager.instance.Storage.SaveCunDangList([kept, header]);
+        run.Storage.SaveCunDangList([kept, header]);
 
-        Assert.DoesNotContain(SavedGame.All(GlobalManager.instance), saved => saved.IsDamaged);
-        Assert.Equal(sound, SaveJson.Write(GlobalManager.instance.Records.List()[1]));
+        Assert.DoesNotContain(SavedGame.All(run), saved => saved.IsDamaged);
+        Assert.Equal(sound, SaveJson.Write(run.Records.List()[1]));
     }
 
     [Fact]
     public void ARecordWithADamagedFileIsDamagedButCanBeDeleted()
     {
-        var (header, _) = Campaigns.Start();
-        ((MemoryStore)GlobalManager.instance.Storage.Files).Texts[$"t{header.cundangId}.tq"] = "{}";
+        var (header, _) = Campaigns.StartOwn(out run);
+        ((MemoryStore)run.Storage.Files).Texts[$"t{header.cundangId}.tq"] = "{}";
 
-        Assert.Equal(SavedGame.Damaged, Assert.Single(SavedGame.All(GlobalManager.instance)).MoveToHall(GlobalManager.instance));
-        Assert.False(GlobalManager.instance.Records.Open(header.cundangId));
-        Assert.True(GlobalManager.instance.Records.Delete(header.cundangId));
-        Assert.Empty(SavedGame.All(GlobalManager.instance));
+        Assert.Equal(SavedGame.Damaged, Assert.Single(SavedGame.All(run)).MoveToHall(run));
+        Assert.False(run.Records.Open(header.cundangId));
+        Assert.True(run.Records.Delete(header.cundangId));
+        Assert.Empty(SavedGame.All(run));
     }
 
     [Theory]
@@ -209,7 +213,7 @@ public class SaveRecordTests
     [InlineData(GameConfig.BZaoYu, true, "我军乙等将领部队，与敌军丙等将领发生遭遇战，我军获得胜利！劝降敌将丁 戊！斩首敌将己！")]
     public void ABattleEntersTheChronicleUnderItsLeaders(string kind, bool won, string line)
     {
-        var (_, data) = Campaigns.Start();
+        var (_, data) = Campaigns.StartOwn(out run);
         data.cityList = [new() { id = 1, name = "城" }];
         data.jiangLingList =
             [new() { id = 1, name = "甲", tongshuai = 90 }, new() { id = 2, name = "乙", tongshuai = 95 }, new() { id = 3, name = "丙" }];
@@ -236,19 +240,20 @@ public class SaveRecordTests
         return general;
     }
 
-    private static TBuDui March(CunDangData data)
+    private static TBuDui March(TCunDang header, CunDangData data)
     {
         var (from, general) = (data.cityList[0], data.jiangLingList[0]);
-        var campaign = CampaignOf(data);
+        var campaign = CampaignOf(header, data);
         return new Armies(campaign).March(from, new Cities(campaign).Known(from.linkList[0]), [general.id], routed: false, from.shili);
     }
 
-    private static Campaign CampaignOf(CunDangData data) => new(GlobalManager.instance.cundang, data, GlobalManager.instance.random);
+    // The damage needs a campaign to lay out armies and battles; what it draws is never checked.
+    private static Campaign CampaignOf(TCunDang header, CunDangData data) => new(header, data, new Random(1));
 
-    private static TBattleInfo LineUp(CunDangData data)
+    private static TBattleInfo LineUp(TCunDang header, CunDangData data)
     {
         var nobody = new BattleParty(0, null, null, null, [], "");
-        new BattleSetup(CampaignOf(data)).Announce(new BattleAnnouncement(GameConfig.BZaoYu, default, nobody, nobody));
+        new BattleSetup(CampaignOf(header, data)).Announce(new BattleAnnouncement(GameConfig.BZaoYu, default, nobody, nobody));
         (data.battleInfo!.leftadd, data.battleInfo.rightadd) = ([0, 0, 0], [0, 0, 0]);
         return data.battleInfo;
     }
