@@ -19,7 +19,7 @@ public sealed class AccountFileTests : IDisposable
     [InlineData("\"iswancheng\":1", "\"iswancheng\":7")]
     public void AnAchievementFileThatStillReadsKeepsItsProgressAndACopy(string member, string edit)
     {
-        GlobalManager.instance.Achievements.Credit(2, null);
+        GlobalManager.instance.Achievements.CreditOutsideCampaign(2);
         string stored = File.ReadAllText(PathOf(AchievementFile));
         int at = stored.IndexOf(member, stored.IndexOf("\"id\":2,"), StringComparison.Ordinal);
         string edited = stored.Remove(at, member.Length).Insert(at, edit);
@@ -59,7 +59,7 @@ public sealed class AccountFileTests : IDisposable
 
         Assert.Equal(new string('赵', 12), settings.shenname);
         Assert.Equal(string.Concat(Enumerable.Repeat("𠀀", 12)), settings.kaname);
-        Assert.Equal(new string('赵', 12), RandomGenerals.Special(GlobalManager.instance, GlobalManager.instance.random, "ad").name);
+        Assert.Equal(new string('赵', 12), RandomGenerals.Special(GlobalManager.instance.random, SpecialSource.AdPoint, GlobalManager.instance.Storage.GetSettingData()).name);
     }
 
     [Theory]

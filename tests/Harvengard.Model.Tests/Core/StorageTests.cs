@@ -47,7 +47,7 @@ public class StorageTests
         defence.baseModel.shengyudian = int.MaxValue;
         GlobalManager.instance.Storage.SaveCFData(defence);
 
-        run.Achievements.Credit(repeatable.id, null);
+        run.Achievements.CreditOutsideCampaign(repeatable.id);
         Harvengard.Model.CityDefence.CFController.WinWave(GlobalManager.instance, 1);
         new Inventory(GlobalManager.instance.Campaign).AddItemCard();
 
@@ -108,7 +108,7 @@ public class StorageTests
 
         Assert.False(GlobalManager.instance.Records.SaveInPlay(stampTime: true));
         Assert.False(GlobalManager.instance.Records.Delete(header.cundangId));
-        Assert.False(GlobalManager.instance.Achievements.Credit(1, data));
+        Assert.False(GlobalManager.instance.Achievements.Credit(1, GlobalManager.instance.Campaign));
         Assert.False(GlobalManager.instance.Storage.SaveSettingData(new SettingData()));
         Assert.Equal(DataManager.SaveFailed, GlobalManager.instance.AdRewards.EarnAdPoint());
         Assert.Throws<IOException>(() => Campaigns.Add());

@@ -40,9 +40,12 @@ public class AchievementTests
     [InlineData(17, 2, 2)]
     public void OnlyARepeatableAchievementPaysAgainAndOnlyInAnotherCampaign(int id, int paid, int times)
     {
-        var (_, first) = Campaigns.Start();
-        foreach (var campaign in new[] { first, first, Campaigns.Add().Data })
-            GlobalManager.instance.Achievements.Credit(id, campaign);
+        Campaigns.Start();
+        var first = GlobalManager.instance.Campaign;
+        GlobalManager.instance.Achievements.Credit(id, first);
+        GlobalManager.instance.Achievements.Credit(id, first);
+        Campaigns.Add();
+        GlobalManager.instance.Achievements.Credit(id, GlobalManager.instance.Campaign);
 
         Assert.Equal((paid, paid), (GlobalManager.instance.AdRewards.Read()!.chengjiucount, GlobalManager.instance.AdRewards.Read()!.daojucount));
         Assert.Equal(times, GlobalManager.instance.Achievements.Find(id)!.chishu);
@@ -58,8 +61,8 @@ public class AchievementTests
     public void ACampaignListsTheAchievementsWithinItsReach(int scenario, int faction, int difficulty, int id, bool listed)
     {
         GlobalManager.StartRun(1);
-        var header = new TCunDang { mapid = scenario, shiliid = faction, nandu = difficulty };
+        var campaign = new Campaign(new TCunDang { mapid = scenario, shiliid = faction, nandu = difficulty }, new CunDangData(), new Random(1));
 
-        Assert.Equal(listed, GlobalManager.instance.Achievements.WithinReach(header).Exists(row => row.id == id));
+        Assert.Equal(listed, GlobalManager.instance.Achievements.WithinReach(campaign).Exists(row => row.id == id));
     }
 }

@@ -126,7 +126,7 @@ public class SaveRecordTests
     {
         GlobalManager.StartRun(1);
         for (int id = 1; id <= achievements; id++)
-            GlobalManager.instance.Achievements.Credit(id, null);
+            GlobalManager.instance.Achievements.CreditOutsideCampaign(id);
 
         Assert.Matches(refusal == "" ? "^$" : refusal, GlobalManager.instance.Records.RefusalToStart(new TJuBenMap(), new TShiLi(), difficulty));
     }
