@@ -23,7 +23,7 @@ public static class Veteran
         Campaigns.Add(Campaigns.Legend);
         GlobalManager.instance.Storage.DeleteCunDangDataById(Campaigns.Add(scenario: 1).Header.cundangId);
         Campaigns.Add(scenario: 34, faction: 3, difficulty: 35);
-        GlobalManager.instance.Achievements.Credit(1, null);
+        GlobalManager.instance.Achievements.CreditOutsideCampaign(1);
         GlobalManager.instance.AdRewards.EarnAdPoint();
     }
 }

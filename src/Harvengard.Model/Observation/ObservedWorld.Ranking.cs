@@ -75,7 +75,7 @@ public sealed partial class ObservedWorld
     private void GameEnd(int lastshili)
     {
         Winner = Faction(lastshili);
-        bool isSaved = Winner != Predicted || Run.Achievements.Credit(ProphetAchievement, null);
+        bool isSaved = Winner != Predicted || Run.Achievements.CreditOutsideCampaign(ProphetAchievement);
         Ended?.Invoke(Winner, isSaved);
     }
 }

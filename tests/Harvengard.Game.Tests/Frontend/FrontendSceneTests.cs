@@ -38,7 +38,7 @@ public class FrontendSceneTests
         Read("请选择游戏难度，1-100之间！");
         game.Slide(game.Find<Slider>(), 35).Click("开始游戏");
         Read("在未完成成就《小试牛刀》前，选择的难度不能超过10%!");
-        GlobalManager.instance.Achievements.Credit(1, null);
+        GlobalManager.instance.Achievements.CreditOutsideCampaign(1);
         game.Click("开始游戏");
         Read("在未完成成就《初出江湖》前，选择的难度不能超过34%!");
 
@@ -62,7 +62,7 @@ public class FrontendSceneTests
     {
         for (int i = 0; i < SaveRecords.MaxRecords; i++)
             Campaigns.Add();
-        GlobalManager.instance.Achievements.Credit(1, null);
+        GlobalManager.instance.Achievements.CreditOutsideCampaign(1);
 
         game.Load(SceneNames.NewGame).Click("封神之战").Click("周").Click("＋").Click("开始游戏");
         Read("存档最多不能超过10个！");
@@ -193,7 +193,7 @@ public class FrontendSceneTests
         game.Load(SceneNames.Setting).Type(game.Find<TextField>(), $" {Name} ").Click("保存");
         Read("保存完成！");
         Assert.Equal(Name, GlobalManager.instance.Storage.GetSettingData().shenname);
-        Assert.Equal(Name, RichText.Plain(RandomGenerals.Special(GlobalManager.instance, GlobalManager.instance.random, "ad").name));
+        Assert.Equal(Name, RichText.Plain(RandomGenerals.Special(GlobalManager.instance.random, SpecialSource.AdPoint, GlobalManager.instance.Storage.GetSettingData()).name));
 
         game.ClickBeside("音效", "关");
         Assert.Equal(1, GlobalManager.instance.settingData.yinxiao);
@@ -216,8 +216,8 @@ public class FrontendSceneTests
     [Fact]
     public void ARepeatableAchievementShowsHowOftenItWasEarned()
     {
-        GlobalManager.instance.Achievements.Credit(17, null);
-        GlobalManager.instance.Achievements.Credit(17, null);
+        GlobalManager.instance.Achievements.CreditOutsideCampaign(17);
+        GlobalManager.instance.Achievements.CreditOutsideCampaign(17);
 
         Assert.True(game.Load(SceneNames.ChengJiu).Click("幻想").Click("一羽凌云").Click("全部").Shows("已完成 [2]"));
     }

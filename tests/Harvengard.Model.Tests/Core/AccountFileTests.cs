@@ -23,7 +23,7 @@ public sealed class AccountFileTests : IDisposable
     [InlineData("\"iswancheng\":1", "\"iswancheng\":7")]
     public void AnAchievementFileThatStillReadsKeepsItsProgressAndACopy(string member, string edit)
     {
-        run.Achievements.Credit(2, null);
+        run.Achievements.CreditOutsideCampaign(2);
         string stored = File.ReadAllText(PathOf(AchievementFile));
         int at = stored.IndexOf(member, stored.IndexOf("\"id\":2,"), StringComparison.Ordinal);
         string edited = stored.Remove(at, member.Length).Insert(at, edit);
@@ -63,7 +63,7 @@ public sealed class AccountFileTests : IDisposable
 
         Assert.Equal(new string('赵', 12), settings.shenname);
         Assert.Equal(string.Concat(Enumerable.Repeat("𠀀", 12)), settings.kaname);
-        Assert.Equal(new string('赵', 12), RandomGenerals.Special(run, run.random, "ad").name);
+        Assert.Equal(new string('赵', 12), RandomGenerals.Special(run.random, SpecialSource.AdPoint, run.Storage.GetSettingData()).name);
     }
 
     [Theory]

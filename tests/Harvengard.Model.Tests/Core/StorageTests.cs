@@ -50,7 +50,7 @@ public class StorageTests
         defence.baseModel.shengyudian = int.MaxValue;
         run.Storage.SaveCFData(defence);
 
-        run.Achievements.Credit(repeatable.id, null);
+        run.Achievements.CreditOutsideCampaign(repeatable.id);
         Harvengard.Model.CityDefence.CFController.WinWave(run, 1);
         new Inventory(run.Campaign).AddItemCard();
 
@@ -110,7 +110,7 @@ public class StorageTests
 
         Assert.False(run.Records.SaveInPlay(stampTime: true));
         Assert.False(run.Records.Delete(header.cundangId));
-        Assert.False(run.Achievements.Credit(1, data));
+        Assert.False(run.Achievements.Credit(1, run.Campaign));
         Assert.False(run.Storage.SaveSettingData(new SettingData()));
         Assert.Equal(DataManager.SaveFailed, run.AdRewards.EarnAdPoint());
         Assert.Throws<IOException>(() => Campaigns.Add(run));

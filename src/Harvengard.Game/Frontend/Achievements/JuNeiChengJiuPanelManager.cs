@@ -9,7 +9,7 @@ public sealed class JuNeiChengJiuPanelManager : Dialog
     public JuNeiChengJiuPanelManager(GlobalManager run) : base("本局成就", 1160)
     {
         var list = new ChengJiuListPanelManager(columns: 3, FittedRows);
-        list.InitView(run.Achievements.WithinReach(run.cundang));
+        list.InitView(run.Achievements.WithinReach(run.Campaign));
         (Dismiss, ClosesSilently) = (BtnClose, true);
         Body = AchievementDetail.Beside(list, withRewards: false);
     }

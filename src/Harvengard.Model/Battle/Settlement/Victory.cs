@@ -134,7 +134,7 @@ public sealed class Victory : Settlement
             Growth.AddExperience(gain.General, gain.Amount);
         }
         if (IsFlawless)
-            run.Achievements.Credit(FlawlessVictoryAchievement, Data);
+            run.Achievements.Credit(FlawlessVictoryAchievement, Battle.Campaign);
     }
 
     private ExperienceGain Reward(TJiangLing general)

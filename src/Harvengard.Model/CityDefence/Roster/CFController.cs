@@ -26,7 +26,7 @@ public static partial class CFController
 
     /// <summary>Credits the achievement that winning a wave brings, if it brings one. False when it could not be stored.</summary>
     public static bool CreditWave(GlobalManager run, int wave) =>
-        !AchievementByWave.TryGetValue(wave, out int id) || run.Achievements.Credit(id, null);
+        !AchievementByWave.TryGetValue(wave, out int id) || run.Achievements.CreditOutsideCampaign(id);
 
     internal static void RememberWave(GlobalManager run, int wave)
     {

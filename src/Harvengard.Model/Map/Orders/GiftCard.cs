@@ -55,7 +55,7 @@ public sealed class GiftCard
     {
         var (cundang, data) = (campaign.cundang, campaign.cunDangData);
         var capital = new Cities(campaign).Capital()!;
-        var general = RandomGenerals.Special(run, campaign.random, "ka");
+        var general = RandomGenerals.Special(campaign.random, SpecialSource.Card, run.Storage.GetSettingData());
         new Roster(data).Enlist(general, cundang.shiliid, capital.id);
         return $"S级别神将{general.name}！在都城{capital.name}驻扎";
     }

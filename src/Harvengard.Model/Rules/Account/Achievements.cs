@@ -12,11 +12,15 @@ public sealed class Achievements(GlobalManager run)
     public List<TChengJiu> OfMapType(string mtype) => All().FindAll(row => mtype == "" || row.mtype == "" || row.mtype == mtype);
 
     /// <summary>The achievements within reach of a campaign's scenario, faction and difficulty.</summary>
-    public List<TChengJiu> WithinReach(TCunDang cd) => All().FindAll(row =>
-        (row.type == "" ? cd.nandu >= row.nandu : cd.nandu == row.nandu)
-        && row.noshiliid != cd.shiliid
-        && (row.mapid == 0 || row.mapid == cd.mapid)
-        && (row.shiliid == 0 || row.shiliid == cd.shiliid));
+    public List<TChengJiu> WithinReach(Campaign campaign)
+    {
+        var cd = campaign.cundang;
+        return All().FindAll(row =>
+            (row.type == "" ? cd.nandu >= row.nandu : cd.nandu == row.nandu)
+            && row.noshiliid != cd.shiliid
+            && (row.mapid == 0 || row.mapid == cd.mapid)
+            && (row.shiliid == 0 || row.shiliid == cd.shiliid));
+    }
 
     /// <summary>Whether an achievement has been done at least once.</summary>
     public bool IsDone(int id) => Find(id) is { iswancheng: not 0 };
@@ -26,16 +30,25 @@ public sealed class Achievements(GlobalManager run)
     {
         bool stored = true;
         foreach (int id in new Conquest(campaign).Earned())
-            stored &= Credit(id, campaign.cunDangData);
+            stored &= Credit(id, campaign);
         return stored;
     }
 
-    /// <summary>Marks an achievement done and pays its rewards, once in each campaign. Side modes pass no campaign.</summary>
-    public bool Credit(int id, CunDangData? data)
+    /// <summary>Marks an achievement done and pays its rewards, once in each campaign. False when it could not be stored.</summary>
+    public bool Credit(int id, Campaign campaign)
     {
-        if (data is not null && data.cundangbase.chengjiuIds.Split('-').Contains($"{id}"))
+        var state = campaign.cunDangData.cundangbase;
+        if (state.chengjiuIds.Split('-').Contains($"{id}"))
             return true;
+        return MarkAndPay(id, () => state.chengjiuIds += $"-{id}");
+    }
 
+    /// <summary>Marks an achievement done and pays its rewards where no campaign is in play: the side modes.</summary>
+    public bool CreditOutsideCampaign(int id) => MarkAndPay(id, () => { });
+
+    /// <summary>Stores an achievement as done, then runs <paramref name="stored"/>, then pays what it is owed.</summary>
+    private bool MarkAndPay(int id, Action stored)
+    {
         var list = All();
         var row = list.Find(row => row.id == id);
         var rewarded = row is { jltype: 1 } or { jltype: 0, iswancheng: 0 } ? row : null;
@@ -46,7 +59,7 @@ public sealed class Achievements(GlobalManager run)
         // Progress first, so that a failed write can be tried again without paying twice.
         if (!run.Storage.SaveChengJiuData(list))
             return false;
-        data?.cundangbase.chengjiuIds += $"-{id}";
+        stored();
         return rewarded is null || PayRewards(rewarded) != DataManager.SaveFailed;
     }
 

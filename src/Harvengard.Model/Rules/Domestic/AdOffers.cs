@@ -26,7 +26,7 @@ public sealed class AdOffers(Campaign campaign)
         if (run.AdRewards.SpendAdPointsOnCampaign(1, NoAdPointRefusal) is not "" and var refusal)
             return refusal;
         State.isAdShenJiang = GameConfig.Marked;
-        var jl = RandomGenerals.Special(run, campaign.random, "ad");
+        var jl = RandomGenerals.Special(campaign.random, SpecialSource.AdPoint, run.Storage.GetSettingData());
         new Roster(data).Enlist(jl, campaign.cundang.shiliid, capital.id);
         return $"恭喜您，获得S级别神将{jl.name}！在都城{capital.name}驻扎！";
     }

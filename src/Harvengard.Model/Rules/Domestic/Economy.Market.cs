@@ -39,7 +39,7 @@ public sealed partial class Economy
             if (line.count == 0)
                 Data.maoyiSelfList.Remove(line);
         }
-        run.Achievements.Credit(MerchantAchievement, Data);
+        run.Achievements.Credit(MerchantAchievement, campaign);
     }
 
     /// <summary>What <paramref name="count"/> pieces come to at the price of a good or of a warehouse line.</summary>

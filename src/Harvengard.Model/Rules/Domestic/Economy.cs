@@ -42,7 +42,7 @@ public sealed partial class Economy(Campaign campaign)
         int harvest = Whole.SaturatingSum(field.shuliang, Whole.Nearest(field.lilv * field.shuliang / 100));
         new Treasury(Data).Receive(new Price(Liang: harvest));
         Data.tuntianList.Remove(field);
-        run.Achievements.Credit(HarvestAchievement, Data);
+        run.Achievements.Credit(HarvestAchievement, campaign);
         return Outcome.Success($"屯田：{field.shuliang}<br>收获：{harvest}");
     }
 

@@ -23,11 +23,10 @@ public static class RandomGenerals
         return Make(dice, grade, kind, Origin.Random, name: null);
     }
 
-    /// <summary>The S-grade general given for a card ("ka") or an ad point ("ad"), under the name set for that source.</summary>
-    public static TJiangLing Special(GlobalManager run, Random dice, string source)
+    /// <summary>The S-grade general given for an ad point or a card, under the name that the settings hold for that source.</summary>
+    public static TJiangLing Special(Random dice, SpecialSource source, SettingData settings)
     {
-        var settings = run.Storage.GetSettingData();
-        string? name = source switch { "ad" => settings.shenname, "ka" => settings.kaname, _ => null };
+        string? name = source == SpecialSource.AdPoint ? settings.shenname : settings.kaname;
         // The name will stand among markup; an invisible joiner keeps a typed "<" from opening a tag.
         name = name?.Replace("<", "<\u2060");
         return Make(dice, Grade.S, dice.Next(100) >= 50 ? GeneralKind.Military : GeneralKind.Civil, Origin.Special, name);

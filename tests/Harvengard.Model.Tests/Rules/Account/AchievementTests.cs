@@ -44,9 +44,12 @@ public class AchievementTests
     [InlineData(17, 2, 2)]
     public void OnlyARepeatableAchievementPaysAgainAndOnlyInAnotherCampaign(int id, int paid, int times)
     {
-        var (_, first) = Campaigns.StartOwn(out run);
-        foreach (var campaign in new[] { first, first, Campaigns.Add(run).Data })
-            run.Achievements.Credit(id, campaign);
+        Campaigns.StartOwn(out run);
+        var first = run.Campaign;
+        run.Achievements.Credit(id, first);
+        run.Achievements.Credit(id, first);
+        Campaigns.Add(run);
+        run.Achievements.Credit(id, run.Campaign);
 
         Assert.Equal((paid, paid), (run.AdRewards.Read()!.chengjiucount, run.AdRewards.Read()!.daojucount));
         Assert.Equal(times, run.Achievements.Find(id)!.chishu);
@@ -62,8 +65,8 @@ public class AchievementTests
     public void ACampaignListsTheAchievementsWithinItsReach(int scenario, int faction, int difficulty, int id, bool listed)
     {
         run = GlobalManager.StartOwnRun(1);
-        var header = new TCunDang { mapid = scenario, shiliid = faction, nandu = difficulty };
+        var campaign = new Campaign(new TCunDang { mapid = scenario, shiliid = faction, nandu = difficulty }, new CunDangData(), new Random(1));
 
-        Assert.Equal(listed, run.Achievements.WithinReach(header).Exists(row => row.id == id));
+        Assert.Equal(listed, run.Achievements.WithinReach(campaign).Exists(row => row.id == id));
     }
 }

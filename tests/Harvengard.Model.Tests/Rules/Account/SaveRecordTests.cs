@@ -130,7 +130,7 @@ public class SaveRecordTests
     {
         run = GlobalManager.StartOwnRun(1);
         for (int id = 1; id <= achievements; id++)
-            run.Achievements.Credit(id, null);
+            run.Achievements.CreditOutsideCampaign(id);
 
         Assert.Matches(refusal == "" ? "^$" : refusal, run.Records.RefusalToStart(new TJuBenMap(), new TShiLi(), difficulty));
     }

@@ -96,8 +96,8 @@ public sealed class RosterTests : RealmTest
     {
         OwnRun.Storage.SaveSettingData(new SettingData { shenname = " 天兵 ", kaname = null });
 
-        Assert.Equal(" 天兵 ", RandomGenerals.Special(OwnRun, OwnRun.random, "ad").name);
-        Assert.DoesNotContain(" ", RandomGenerals.Special(OwnRun, OwnRun.random, "ka").name);
+        Assert.Equal(" 天兵 ", RandomGenerals.Special(OwnRun.random, SpecialSource.AdPoint, OwnRun.Storage.GetSettingData()).name);
+        Assert.DoesNotContain(" ", RandomGenerals.Special(OwnRun.random, SpecialSource.Card, OwnRun.Storage.GetSettingData()).name);
     }
 
     [Theory]
