@@ -85,10 +85,8 @@ public sealed class MapTerrain
     /// <summary>A scene without the map keeps only the tiles that the map showed last, which is where a player mostly comes back to.</summary>
     private static void KeepOnlyTheLastViewUnlessShown()
     {
-        if (lastUsedFrame >= PictureCache.SceneFrame)
-            return;
-        shown?.Tiles.KeepOnlyTheView();
-        StampPress.Release();
+        if (lastUsedFrame < PictureCache.SceneFrame)
+            shown?.Tiles.KeepOnlyTheView();
     }
 
     private TileCache Tiles

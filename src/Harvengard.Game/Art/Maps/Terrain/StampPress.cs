@@ -13,7 +13,6 @@ internal static class StampPress
     private static readonly Lock gate = new();
     private static int printers;
     private static long bytes;
-    private static bool isReleasing;
 
     /// <summary>The canvas must be upright. Stamps land on whole pixels counted from its origin, so tiles agree on them.</summary>
     public static void Print(SKCanvas canvas, IEnumerable<Stamp> stamps)
@@ -56,18 +55,6 @@ internal static class StampPress
         }
     }
 
-    /// <summary>Lets go of every block as soon as nobody prints: a scene without the map paints no tiles.</summary>
-    public static void Release()
-    {
-        lock (gate)
-        {
-            if (printers == 0)
-                DropBlocks();
-            else
-                isReleasing = true;
-        }
-    }
-
     private static Lazy<SKImage> Block((Sprite Motif, float Scale) key) => blocks.GetOrAdd(key, NewBlock);
 
     private static Lazy<SKImage> NewBlock((Sprite Motif, float Scale) key) => new(() => Cut(key.Motif, key.Scale));
@@ -82,7 +69,7 @@ internal static class StampPress
     {
         lock (gate)
         {
-            if (--printers == 0 && (bytes > BudgetBytes || isReleasing))
+            if (--printers == 0 && bytes > BudgetBytes)
                 DropBlocks();
         }
     }
@@ -108,6 +95,6 @@ internal static class StampPress
                 block.Value.Dispose();
         }
         blocks.Clear();
-        (bytes, isReleasing) = (0, false);
+        bytes = 0;
     }
 }
