@@ -12,8 +12,7 @@ public class CurtainTests
     [Fact]
     public void AHiddenSceneIsAskedForItsPicturesButOnlyTheCurtainIsPainted()
     {
-        var scene = new SlowScene(framesMissing: 3);
-        var stage = new Stage(new TestScene(), _ => scene, new SKSizeI(160, 90));
+        var (scene, stage) = Staged();
         using var screen = SKSurface.Create(new SKImageInfo(160, 90));
         bool shown = false;
         stage.SceneShown += _ => shown = true;
@@ -42,8 +41,7 @@ public class CurtainTests
     [Fact]
     public void AJobSetAsideWaitsForTheCurtainToLift()
     {
-        var scene = new SlowScene(framesMissing: 3);
-        var stage = new Stage(new TestScene(), _ => scene, new SKSizeI(160, 90));
+        var (scene, stage) = Staged();
         using var screen = SKSurface.Create(new SKImageInfo(160, 90));
         bool shown = false;
         stage.SceneShown += _ => shown = true;
@@ -61,6 +59,13 @@ public class CurtainTests
 
         Assert.Equal([false, false, false, false], ranWhileHidden);
         Assert.True(ran.Wait(TimeSpan.FromSeconds(5)));
+    }
+
+    /// <summary>A small stage for a scene whose first three frames are incomplete.</summary>
+    private static (SlowScene Scene, Stage Stage) Staged()
+    {
+        var scene = new SlowScene(framesMissing: 3);
+        return (scene, new Stage(new TestScene(), _ => scene, new SKSizeI(160, 90)));
     }
 
     private sealed class SlowScene(int framesMissing) : Scene
