@@ -19,6 +19,8 @@ public sealed class Figure
 
     private static readonly SpriteSet<float> shadows = new(MakeShadow);
 
+    private static readonly FigureClip[] Clips = Enum.GetValues<FigureClip>();
+
     private readonly Sprite[][] frames;
     private readonly Lazy<Sprite> still;
 
@@ -26,7 +28,7 @@ public sealed class Figure
     {
         Height = rig.Height;
         Shadow = shadows[rig.Footprint];
-        frames = [.. Enum.GetValues<FigureClip>().Select(clip => MakeFrames(rig, clip))];
+        frames = [.. Clips.Select(clip => MakeFrames(rig, clip))];
         still = new Lazy<Sprite>(() => MakeStill(rig));
     }
 
@@ -66,7 +68,7 @@ public sealed class Figure
     private bool Prefetch(float pixelScale, ReadOnlySpan<FigureClip> clips, Func<FigureClip, bool> isUrgent)
     {
         bool ready = true;
-        foreach (var clip in clips.IsEmpty ? Enum.GetValues<FigureClip>() : clips)
+        foreach (var clip in clips.IsEmpty ? Clips : clips)
         {
             foreach (var frame in frames[(int)clip])
                 ready &= frame.Prefetch(pixelScale, isUrgent(clip));
