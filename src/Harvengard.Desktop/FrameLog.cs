@@ -129,9 +129,12 @@ internal sealed class FrameLog
     private void WriteLongFrame()
     {
         var line = new System.Text.StringBuilder().Append(CultureInfo.InvariantCulture, $"long frame {intervals[^1]:0} ms");
-        // A scene shown within the frame started the lines afresh after its first parts.
+        // A scene shown within the frame starts the lines afresh, after the parts of the frame before it.
         for (int part = 0; part < parts.Length; part++)
-            line.Append(CultureInfo.InvariantCulture, $" | {PartNames[part]} {(parts[part].Count > 0 ? parts[part][^1] : 0):0.0} ms");
+        {
+            string spent = parts[part] is [.., double last] ? last.ToString("0.0 ms", CultureInfo.InvariantCulture) : "-";
+            line.Append(CultureInfo.InvariantCulture, $" | {PartNames[part]} {spent}");
+        }
         var runtime = RuntimeWork();
         line.Append(CultureInfo.InvariantCulture, $" | jit {runtime.Methods - runtimeAtFrame.Methods} in {(runtime.Compiling - runtimeAtFrame.Compiling).TotalMilliseconds:0} ms");
         line.Append(CultureInfo.InvariantCulture, $" | gc {runtime.Collections - runtimeAtFrame.Collections} paused {(runtime.Paused - runtimeAtFrame.Paused).TotalMilliseconds:0.0} ms");

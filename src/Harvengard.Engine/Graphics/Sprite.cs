@@ -140,6 +140,9 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         return bake.Image is not null && bake.Part is null;
     }
 
+    /// <summary>Whether the plain pixels for a scale in pixels per unit are ready, without asking for them.</summary>
+    public bool IsBakedAt(float pixelScale) => Find(pixelScale, mirror: false, SKColors.White) is { Image: not null, Part: null };
+
     internal float ScaleInside(SKRect box) => MathF.Min(box.Width / bounds.Width, box.Height / bounds.Height);
 
     internal void Forget(Bake bake) => bakes.Remove(bake);

@@ -59,6 +59,30 @@ public sealed class Figure
     /// <summary>The frame of a clip that has been playing at its natural pace for some seconds.</summary>
     public Sprite Loop(FigureClip clip, double seconds) => Frame(clip, (float)(seconds / Timing[(int)clip].Seconds));
 
+    /// <summary>
+    /// The frame of a looping clip, or while that is still being baked at a scale, the latest before it that is baked: a stride
+    /// a frame behind for a moment, where painting each new frame on the frame's thread cost a map's first seconds 20-40 ms a time.
+    /// A kept frame, or a clip with none baked yet, takes the very frame, which the frame's thread then paints.
+    /// </summary>
+    public Sprite LoopBaked(FigureClip clip, double seconds, float pixelScale)
+    {
+        var wanted = Loop(clip, seconds);
+        if (PictureCache.IsKeepingFrames || wanted.IsBakedAt(pixelScale))
+            return wanted;
+        var sequence = frames[(int)clip];
+        int at = Array.IndexOf(sequence, wanted);
+        for (int back = 1; back < sequence.Length; back++)
+        {
+            var earlier = sequence[(at - back + sequence.Length) % sequence.Length];
+            if (earlier.IsBakedAt(pixelScale))
+            {
+                wanted.Prefetch(pixelScale);
+                return earlier;
+            }
+        }
+        return wanted;
+    }
+
     /// <summary>Bakes clips (all, if none is named) in the background, at pixels per unit. Returns whether they are ready.</summary>
     public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, clip => clip <= FigureClip.Walk);
 
