@@ -27,6 +27,14 @@ public sealed class Figure
         Height = rig.Height;
         Shadow = shadows[rig.Footprint];
         frames = [.. Enum.GetValues<FigureClip>().Select(clip => MakeFrames(rig, clip))];
+        // Whatever of a clip is baked first stands in for the rest of it in a crowd, and the first idle pose for a clip not yet begun.
+        var firstIdle = frames[(int)FigureClip.Idle][0];
+        foreach (var clip in Enum.GetValues<FigureClip>())
+        {
+            var sequence = frames[(int)clip];
+            for (int i = 0; i < sequence.Length; i++)
+                sequence[i].Understudies = [.. Neighbours(sequence, i, loops: clip < FigureClip.Attack).Append(firstIdle).Distinct().Where(other => other != sequence[i])];
+        }
         still = new Lazy<Sprite>(() => MakeStill(rig));
     }
 
@@ -105,6 +113,14 @@ public sealed class Figure
         return [.. Enumerable.Range(0, count).Select(frame => At(frame / steps))];
 
         Sprite At(float phase) => new(Stage, canvas => Paint(canvas, rig, clip, phase)) { Trimmed = true };
+    }
+
+    /// <summary>The other frames of a clip, nearest first: whichever of them is baked first may stand in for the rest.</summary>
+    private static IEnumerable<Sprite> Neighbours(Sprite[] sequence, int frame, bool loops)
+    {
+        int count = sequence.Length;
+        int Away(int other) => loops ? Math.Min((other - frame + count) % count, (frame - other + count) % count) : Math.Abs(other - frame);
+        return Enumerable.Range(0, count).Where(other => other != frame).OrderBy(Away).Select(other => sequence[other]);
     }
 
     private static void Paint(SKCanvas canvas, IRig rig, FigureClip clip, float phase)
