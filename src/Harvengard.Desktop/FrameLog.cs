@@ -35,6 +35,9 @@ internal sealed class FrameLog
     /// <summary>The pictures that frames had painted themselves by the last line.</summary>
     private (TimeSpan Time, long Count) paintedAtLine = PictureCache.PaintedOnFrames;
 
+    /// <summary>The pictures that frames had flipped or tinted themselves by the last line.</summary>
+    private (TimeSpan Time, long Count) derivedAtLine = PictureCache.DerivedOnFrames;
+
     /// <summary>The longest that a collection stopped the frames since the last line, as far as the last of each frame tells.</summary>
     private TimeSpan longestPause;
     private int collectionsSeen;
@@ -69,6 +72,7 @@ internal sealed class FrameLog
         sinceLine.Restart();
         runtimeAtLine = RuntimeWork();
         paintedAtLine = PictureCache.PaintedOnFrames;
+        derivedAtLine = PictureCache.DerivedOnFrames;
         longestPause = TimeSpan.Zero;
     }
 
@@ -105,6 +109,8 @@ internal sealed class FrameLog
         line.Append(CultureInfo.InvariantCulture, $" | longest {intervals.Max():0} ms");
         var painted = PictureCache.PaintedOnFrames;
         line.Append(CultureInfo.InvariantCulture, $" | painted {painted.Count - paintedAtLine.Count} in {(painted.Time - paintedAtLine.Time).TotalMilliseconds:0} ms");
+        var derived = PictureCache.DerivedOnFrames;
+        line.Append(CultureInfo.InvariantCulture, $", derived {derived.Count - derivedAtLine.Count} in {(derived.Time - derivedAtLine.Time).TotalMilliseconds:0} ms");
         var runtime = RuntimeWork();
         line.Append(CultureInfo.InvariantCulture, $" | jit {runtime.Methods - runtimeAtLine.Methods} in {(runtime.Compiling - runtimeAtLine.Compiling).TotalMilliseconds:0} ms");
         line.Append(CultureInfo.InvariantCulture, $" | gc {runtime.Collections - runtimeAtLine.Collections} paused {(runtime.Paused - runtimeAtLine.Paused).TotalMilliseconds:0.0} ms, longest {longestPause.TotalMilliseconds:0.0} ms");

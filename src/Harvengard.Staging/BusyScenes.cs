@@ -195,11 +195,11 @@ public static class BusyScenes
         stage.SceneShown += shown => shownAt = shown.RealTime;
         return _ =>
         {
-            if (shownAt is not { } shown || scene.TimeScale == TopSpeed || scene.RealTime - shown < SecondsPerClick * (1 + scene.TimeScale))
+            if (shownAt is not { } shown || stage.IgnoresInput || scene.TimeScale == TopSpeed || scene.RealTime - shown < SecondsPerClick * (1 + scene.TimeScale))
                 return;
             if (scene.World is null)
             {
-                scene.Observe(scenario, GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[0]);
+                scene.Begin(scenario, GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[0]);
                 return;
             }
             var button = scene.Root.Shown().First(widget => widget.Name == GuanCeSceneManager.SpeedButton).Bounds.Centre();

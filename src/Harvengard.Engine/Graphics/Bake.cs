@@ -11,6 +11,13 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     private SKImage? whole;
     private bool dropped;
 
+    /// <summary>Whoever paints the pixels takes the bake first: a job queued for the painters may be done sooner on the frame's thread.</summary>
+    private int stage = Queued;
+
+    private const int Queued = 0;
+    private const int Painting = 1;
+    private const int Done = 2;
+
     public Sprite Owner => owner;
 
     /// <summary>Pixels per sprite unit.</summary>
@@ -49,7 +56,60 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
         owner.Heavy && owner.FixedView && owner.Oversample == 1 && !owner.Trimmed && !seen.IsEmpty
         && (long)seen.Width * seen.Height < MostShownForParts * Box.Width * Box.Height;
 
-    public void Paint()
+    /// <summary>Takes the bake for painting, unless another thread has taken it already.</summary>
+    public bool Claim() => Interlocked.CompareExchange(ref stage, Painting, Queued) == Queued;
+
+    /// <summary>Whether a thread has taken the bake and not yet finished with it.</summary>
+    public bool IsBeingPainted => Volatile.Read(ref stage) == Painting;
+
+    /// <summary>Painter's job: paints, unless someone else has taken the bake.</summary>
+    public void PaintOnce() => Once(Paint);
+
+    /// <summary>Painter's job: paints the part that the screen shows first, unless someone else has taken the bake.</summary>
+    public void PaintOnce(SKRectI shown) => Once(() => Paint(shown));
+
+    /// <summary>Painter's job: derives from a plain bake or paints, unless someone else has taken the bake.</summary>
+    public void DeriveOnce(Bake plain) => Once(() => DeriveFromOrPaint(plain));
+
+    /// <summary>Does the work of a bake that this thread has claimed, and marks it done however it ends.</summary>
+    public void Claimed(Action work)
+    {
+        try
+        {
+            work();
+        }
+        finally
+        {
+            Volatile.Write(ref stage, Done);
+        }
+    }
+
+    /// <summary>
+    /// Frame's thread: paints now, or, where a painter has taken the bake already, waits for it rather than painting it a second
+    /// time beside it.
+    /// </summary>
+    public void PaintNowOrAwait()
+    {
+        if (Claim())
+        {
+            Claimed(Paint);
+            return;
+        }
+        var spinner = new SpinWait();
+        while (IsBeingPainted)
+            spinner.SpinOnce();
+    }
+
+    /// <summary>Set once the painters have been asked to put this bake before the others, so that it is asked but once.</summary>
+    public bool IsHastened { get; set; }
+
+    private void Once(Action work)
+    {
+        if (Claim())
+            Claimed(work);
+    }
+
+    private void Paint()
     {
         int oversample = owner.Oversample;
         using var surface = Surfaces.Create(Box.Width * oversample, Box.Height * oversample, owner.Opaque);
@@ -65,7 +125,7 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     /// Paints the part that the screen shows and lets it be drawn, then, in the background and on this worker alone so as to take
     /// no core from the frames that go on meanwhile, all of it afresh, which ends in exactly the pixels of <see cref="Paint()"/>.
     /// </summary>
-    public void Paint(SKRectI shown)
+    private void Paint(SKRectI shown)
     {
         var painting = Surfaces.Record(Box.Size, PaintOn);
         using (var surface = Surfaces.Create(Box.Width, Box.Height, owner.Opaque))
@@ -103,7 +163,7 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     }
 
     /// <summary>Flips or tints a plain bake of the same scale, which is far cheaper than painting.</summary>
-    public void DeriveFrom(Bake plain)
+    private void DeriveFrom(Bake plain)
     {
         Box = mirrored ? Flipped(plain.Box) : plain.Box;
         using var surface = Surfaces.Create(Box.Width, Box.Height, owner.Opaque);
@@ -114,8 +174,8 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
         Finish(surface.Snapshot());
     }
 
-    /// <summary>Worker: derives from a plain bake, or paints afresh where the main thread has let go of it meanwhile.</summary>
-    public void DeriveFromOrPaint(Bake plain)
+    /// <summary>Derives from a plain bake, or paints afresh where the main thread has let go of it meanwhile.</summary>
+    private void DeriveFromOrPaint(Bake plain)
     {
         lock (plain.gate)
         {

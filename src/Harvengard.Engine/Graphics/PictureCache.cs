@@ -34,8 +34,8 @@ public static class PictureCache
     private static long usedBytes;
     private static long screenBytes;
     private static TimeSpan paintingTime;
-    private static long paintedTicks;
-    private static long paintedCount;
+    private static (long Ticks, long Count) painted;
+    private static (long Ticks, long Count) derived;
 
     [ThreadStatic]
     private static bool isCrowded;
@@ -79,6 +79,9 @@ public static class PictureCache
     /// or flipped into its mirror image, where a slower run shows a stand-in or paints the mirror image afresh, to other pixels.
     /// </summary>
     internal static bool HoldsBakery => isCrowded && IsKeepingFrames;
+
+    /// <summary>A crowded scene's frame that a player sees: a figure may show a neighbouring pose for a moment while its own is painted.</summary>
+    internal static bool IsShownCrowd => isCrowded && !IsKeepingFrames;
 
     /// <summary>Set by the stage, for the frame that it draws on this thread.</summary>
     public static void BeginFrame(bool crowded) => isCrowded = crowded;
@@ -127,20 +130,25 @@ public static class PictureCache
         TrimTo(own + ScreensSpared * screenBytes, SceneFrame);
     }
 
-    /// <summary>All the time that frames have spent painting or deriving pictures themselves, and how many: for the frame log.</summary>
-    public static (TimeSpan Time, long Count) PaintedOnFrames => (new TimeSpan(Interlocked.Read(ref paintedTicks)), Interlocked.Read(ref paintedCount));
+    /// <summary>All the time that frames have spent painting pictures themselves, and how many: for the frame log.</summary>
+    public static (TimeSpan Time, long Count) PaintedOnFrames => (new TimeSpan(painted.Ticks), painted.Count);
+
+    /// <summary>The same for the pictures that frames flipped or tinted from a plain one, which is far quicker.</summary>
+    public static (TimeSpan Time, long Count) DerivedOnFrames => (new TimeSpan(derived.Ticks), derived.Count);
 
     /// <summary>Paints at once, on the frame's own time.</summary>
-    internal static void PaintNow(Bake bake) => paintingTime += OnFrameThread(bake.Paint);
+    internal static void PaintNow(Bake bake) => paintingTime += OnFrameThread(bake.PaintNowOrAwait, ref painted);
+
+    /// <summary>Flips or tints a plain bake at once, on the frame's own time.</summary>
+    internal static void DeriveNow(Bake bake, Bake plain) => OnFrameThread(() => bake.DeriveOnce(plain), ref derived);
 
     /// <summary>Does a bake's work on the frame's thread, and says how long it took.</summary>
-    internal static TimeSpan OnFrameThread(Action work)
+    private static TimeSpan OnFrameThread(Action work, ref (long Ticks, long Count) tally)
     {
         long start = Stopwatch.GetTimestamp();
         work();
         var spent = Stopwatch.GetElapsedTime(start);
-        Interlocked.Add(ref paintedTicks, spent.Ticks);
-        Interlocked.Increment(ref paintedCount);
+        tally = (tally.Ticks + spent.Ticks, tally.Count + 1);
         return spent;
     }
 

@@ -37,6 +37,12 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     /// </summary>
     public bool Deferred { get; init; }
 
+    /// <summary>
+    /// Pictures that may stand in for this one, in order of preference, in a crowded frame that a player sees while this one has
+    /// no pixels yet: for a figure, the neighbouring poses of its clip. They must share its origin.
+    /// </summary>
+    public IReadOnlyList<Sprite> Understudies { get; set; } = [];
+
     /// <summary>Covers every pixel of its bounds, which makes it much cheaper to copy.</summary>
     public bool Opaque { get; init; }
 
@@ -128,11 +134,14 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     {
         var bake = Find(pixelScale, mirror: false, SKColors.White);
         if (bake is null)
-            Bakery.Run((bake = Add(pixelScale, mirror: false, SKColors.White)).Paint, urgent);
+            Bakery.Run((bake = Add(pixelScale, mirror: false, SKColors.White)).PaintOnce, urgent);
         bake.LastUsedFrame = PictureCache.Frame;
         bake.TakeWhole();
         return bake.Image is not null && bake.Part is null;
     }
+
+    /// <summary>Whether the plain pixels for a scale in pixels per unit are ready, without asking for them.</summary>
+    public bool IsBakedAt(float pixelScale) => Find(pixelScale, mirror: false, SKColors.White) is { Image: not null, Part: null };
 
     internal float ScaleInside(SKRect box) => MathF.Min(box.Width / bounds.Width, box.Height / bounds.Height);
 
@@ -183,36 +192,86 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         if (exact?.Image is not null && exact.Shows(screen is { } onScreen ? exact.SeenIn(onScreen, origin) : null))
             return exact;
         var standIn = Nearest(scale, mirror, tint);
-        if (exact is null && Find(scale, mirror: false, SKColors.White) is { Image: not null, Part: null } plain)
+        if (exact is null && Derivable(scale) is { } plain)
         {
             exact = Add(scale, mirror, tint);
             if (!Deferred)
             {
-                var derivedNow = exact;
-                PictureCache.OnFrameThread(() => derivedNow.DeriveFrom(plain));
+                PictureCache.DeriveNow(exact, plain);
                 return exact;
             }
-            var derived = exact;
-            Bakery.Run(() => derived.DeriveFromOrPaint(plain));
+            DeriveLater(exact, plain);
             return standIn;
         }
 
-        // Past a crowded frame's allowance the rest wait for the bakery, rather than a crowd's new poses holding up one frame for long.
-        if (standIn is null && !Heavy && !Deferred && !PictureCache.IsCrowdOutOfTime)
+        if (standIn is null && !Heavy && !Deferred)
         {
-            exact = Add(scale, mirror, tint);
-            PictureCache.PaintNow(exact);
-            return exact;
+            // A crowd's figure shows a neighbouring pose for a moment rather than hold up a frame the player sees with painting its own.
+            if (PictureCache.IsShownCrowd && UnderstudyFor(scale, mirror, tint) is { } understudy)
+            {
+                Hasten(scale);
+                return understudy;
+            }
+
+            // Past a crowded frame's allowance the rest wait for the bakery, rather than a crowd's new poses holding up one frame for long.
+            if (!PictureCache.IsCrowdOutOfTime)
+            {
+                exact ??= Add(scale, mirror, tint);
+                PictureCache.PaintNow(exact);
+                return exact;
+            }
         }
         if (exact is null && (bakes.Count == 0 || HasSettledOn(scale)))
         {
             var bake = Add(scale, mirror, tint);
             if (screen is { } visible && bake.SeenIn(visible, origin) is var seen && bake.IsWorthParts(seen))
-                Bakery.Run(() => bake.Paint(seen));
+                Bakery.Run(() => bake.PaintOnce(seen));
             else
-                Bakery.Run(bake.Paint);
+                Bakery.Run(bake.PaintOnce);
         }
         return standIn;
+    }
+
+    private static void DeriveLater(Bake bake, Bake plain) => Bakery.Run(() => bake.DeriveOnce(plain));
+
+    /// <summary>The plain bake of this scale, finished, from which a mirrored or tinted one is quickly made.</summary>
+    private Bake? Derivable(float scale) => Find(scale, mirror: false, SKColors.White) is { Image: not null, Part: null } plain ? plain : null;
+
+    /// <summary>
+    /// A finished bake of one of the <see cref="Understudies"/>, at this scale or near it, made from its plain bake where that is
+    /// all it has; null where none has pixels yet.
+    /// </summary>
+    private Bake? UnderstudyFor(float scale, bool mirror, SKColor tint)
+    {
+        for (int i = 0; i < Understudies.Count; i++)
+        {
+            var understudy = Understudies[i];
+            if (understudy.Find(scale, mirror, tint) is { Image: not null, Part: null } ready)
+                return ready;
+            if (understudy.Nearest(scale, mirror, tint) is { } near)
+                return near;
+            if (understudy.Derivable(scale) is { } plain)
+            {
+                var derived = understudy.Add(scale, mirror, tint);
+                PictureCache.DeriveNow(derived, plain);
+                return derived;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Puts this scale's plain bake first in the painters' queue, once: a mirrored or tinted one is then quickly made from it,
+    /// where painting it too would take as long again.
+    /// </summary>
+    private void Hasten(float scale)
+    {
+        var plain = Find(scale, mirror: false, SKColors.White);
+        if (plain is null)
+            Bakery.Run((plain = Add(scale, mirror: false, SKColors.White)).PaintOnce);
+        else if (plain.Image is null && !plain.IsHastened)
+            Bakery.Run(plain.PaintOnce);
+        plain.IsHastened = true;
     }
 
     /// <summary>A zoom passes through many scales; only the one that it stops at is worth baking.</summary>

@@ -112,7 +112,7 @@ public static class Surfaces
         switch (spread)
         {
             case Spread.WithCaller:
-                Parallel.For(0, bands, Band);
+                BandCrew.Run(bands, Band);
                 break;
             case Spread.ToPool:
                 Task.WaitAll([.. Enumerable.Range(0, bands).Select(band => Task.Run(() => Band(band)))]);
@@ -127,7 +127,7 @@ public static class Surfaces
     /// <summary>Which threads replay the bands.</summary>
     private enum Spread
     {
-        /// <summary>The frame's thread and the pool's.</summary>
+        /// <summary>The frame's thread and the crew beside it.</summary>
         WithCaller,
 
         /// <summary>

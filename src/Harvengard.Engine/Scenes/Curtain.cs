@@ -20,7 +20,8 @@ internal sealed class Curtain
     /// <summary>The next frame is hidden whatever it holds: the curtain is down, or lifts in it and only then starts to fade.</summary>
     public bool HidesNextFrame => !revealed;
 
-    public void Drop() => (revealed, IsHeld, GaveUp, heldFor, opacity) = (false, false, false, 0, 1);
+    /// <summary>Hides the next frame; <paramref name="isHeld"/> holds the scene still until a frame of it is complete.</summary>
+    public void Drop(bool isHeld = false) => (revealed, IsHeld, GaveUp, heldFor, opacity) = (false, isHeld, false, 0, 1);
 
     public void Advance(float seconds)
     {

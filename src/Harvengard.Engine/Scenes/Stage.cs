@@ -22,6 +22,9 @@ public sealed class Stage
     private (string Name, Func<Scene> Create)? nextScene;
     private float nextSceneDelay;
 
+    /// <summary>A change to the scene that waits behind the curtain, and whether the curtain has had a frame to come down on.</summary>
+    private (Action Change, bool IsDue)? coveredChange;
+
     public Stage(IHost host, Func<string, Scene> createScene, SKSizeI pixels)
     {
         Host = host;
@@ -54,8 +57,8 @@ public sealed class Stage
     /// <summary>What the note beside the pointer tells, while one shows.</summary>
     public Tip? TipShown => tooltip.Shown;
 
-    /// <summary>Another scene has been asked for; until it comes, the world stands still and input is ignored.</summary>
-    public bool IsLeaving => nextScene is not null;
+    /// <summary>Another scene, or a change behind the curtain, has been asked for; until it comes, the world stands still and input is ignored.</summary>
+    public bool IsLeaving => nextScene is not null || coveredChange is not null;
 
     /// <summary>Nobody should click into a scene that is ending, or that he cannot see yet.</summary>
     public bool IgnoresInput => IsLeaving || curtain.IsHeld;
@@ -81,6 +84,17 @@ public sealed class Stage
     /// <summary>Changes to a scene built by <paramref name="create"/> with what it shows, as <see cref="Load(string, float)"/> would.</summary>
     public void Load(string sceneName, Func<Scene> create, float delay = 0) => (nextScene, nextSceneDelay) = ((sceneName, create), delay);
 
+    /// <summary>
+    /// Lets the scene change as much as a new scene would, behind the curtain: <paramref name="change"/> runs once the curtain has
+    /// come down, so that what it builds stalls no frame that the player sees, and the curtain lifts once a frame after it is complete.
+    /// </summary>
+    public void Cover(Action change)
+    {
+        coveredChange = (change, false);
+        curtain.Drop(isHeld: true);
+        Bakery.HoldsAside = true;
+    }
+
     /// <summary>Makes a scene live at once.</summary>
     public void Show(Scene scene)
     {
@@ -104,7 +118,23 @@ public sealed class Stage
         if (!curtain.IsHeld)
             Scene.Advance(seconds, () => IsLeaving);
         tooltip.Update(IgnoresInput ? null : Input.WidgetAt(Input.Pointer), Input.IsPressing, seconds);
+        ChangeUnderCover();
         ChangeSceneIfDue();
+    }
+
+    /// <summary>
+    /// The frame after a change is asked for draws the curtain, and the change comes in the one after that; then the curtain
+    /// waits for a complete frame, as it does for a new scene.
+    /// </summary>
+    private void ChangeUnderCover()
+    {
+        if (coveredChange is not var (change, isDue))
+            return;
+        coveredChange = isDue ? null : (change, true);
+        if (!isDue)
+            return;
+        change();
+        curtain.Drop();
     }
 
     /// <summary>Brings every widget's content and place up to date.</summary>
@@ -130,7 +160,7 @@ public sealed class Stage
                 DrawScene(recorder.BeginRecording(canvas.DeviceClipBounds));
                 recorder.EndRecordingAsDrawable().Dispose();
             }
-            isLifted = curtain.TryLift();
+            isLifted = coveredChange is null && curtain.TryLift();
             Bakery.HoldsAside = !isLifted;
             DrawCurtain(canvas);
         }

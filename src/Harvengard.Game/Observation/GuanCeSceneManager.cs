@@ -78,8 +78,14 @@ public sealed class GuanCeSceneManager : FrontScene, IPausesForPanels
             CommManager.RefusedAloud(picker.selectMap is null ? "请选择地图剧本！" : "请选择要预测的势力！");
             return;
         }
-        Observe(scenario, predicted);
+        Begin(scenario, predicted);
     }
+
+    /// <summary>
+    /// What the start button does: the page gives way to the chart behind a curtain, which lifts once the world is built and
+    /// the chart's first frame is painted, neither of which fits in a frame.
+    /// </summary>
+    public void Begin(TJuBenMap scenario, TShiLi predicted) => Stage.Cover(() => Observe(scenario, predicted));
 
     /// <summary>Leaves the page for the chart of a scenario, on which the factions begin to fight.</summary>
     public ObservedWorld Observe(TJuBenMap scenario, TShiLi predicted)

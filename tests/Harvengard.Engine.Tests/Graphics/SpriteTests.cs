@@ -80,6 +80,67 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void APictureQueuedForThePaintersButNeededInAFrameIsPaintedOnce()
+    {
+        int paintings = 0;
+        var sprite = new Sprite(SKRect.Create(10, 10), canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            canvas.Clear(SKColors.White);
+        });
+        PictureCache.IsKeepingFrames = true;
+        PictureCache.BeginFrame(crowded: true);
+        try
+        {
+            // Held back until the frame ends, so that the frame surely needs it first.
+            Assert.False(sprite.Prefetch(1));
+            Assert.True(sprite.Draw(surface.Canvas, new SKPoint(20, 20)));
+        }
+        finally
+        {
+            PictureCache.IsKeepingFrames = false;
+            PictureCache.EndFrame();
+        }
+        Bakery.WaitUntilIdle();
+        using var pixels = surface.PeekPixels();
+        Assert.Equal((1, SKColors.White), (paintings, pixels.GetPixelColor(25, 25)));
+    }
+
+    [Fact]
+    public void InAShownCrowdedFrameANeighbouringPoseStandsInUntilTheBakeryHasPaintedItsOwn()
+    {
+        int drawingThread = Environment.CurrentManagedThreadId, paintedHere = 0;
+        static Action<SKCanvas> Half(SKColor color) => canvas =>
+        {
+            using var paint = new SKPaint { Color = color };
+            canvas.DrawRect(SKRect.Create(0, 0, 5, 10), paint);
+        };
+        var before = new Sprite(SKRect.Create(10, 10), Half(SKColors.Red));
+        var pose = new Sprite(SKRect.Create(10, 10), canvas =>
+        {
+            paintedHere += Environment.CurrentManagedThreadId == drawingThread ? 1 : 0;
+            Half(SKColors.Blue)(canvas);
+        })
+        { Understudies = [before] };
+        SKPoint at = new(20, 20);
+        before.Draw(surface.Canvas, at);
+
+        // Facing left, the stand-in is flipped from the one that faces right, and the pose itself once its plain bake is done.
+        SKColor Drawn()
+        {
+            PictureCache.BeginFrame(crowded: true);
+            surface.Canvas.Clear();
+            Assert.True(pose.Draw(surface.Canvas, at, mirror: true));
+            PictureCache.EndFrame();
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(17, 25);
+        }
+        Assert.Equal(SKColors.Red, Drawn());
+        Bakery.WaitUntilIdle();
+        Assert.Equal((SKColors.Blue, 0), (Drawn(), paintedHere));
+    }
+
+    [Fact]
     public void AHeavySpriteArrivesLaterAndTheCacheKeepsItsBound()
     {
         PictureCache.BudgetBytes = 1 << 20;

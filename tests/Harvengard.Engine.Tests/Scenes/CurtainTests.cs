@@ -61,6 +61,41 @@ public class CurtainTests
         Assert.True(ran.Wait(TimeSpan.FromSeconds(5)));
     }
 
+    /// <summary>
+    /// A change that takes longer than a frame, such as a chart whose world is built as the player starts it, waits until the
+    /// curtain has been drawn over the scene as it was, and the curtain lifts once a frame after the change is complete.
+    /// </summary>
+    [Fact]
+    public void AChangeBehindTheCurtainComesAfterTheCurtainAndLiftsWithItsPictures()
+    {
+        var (scene, stage) = Staged();
+        using var screen = SKSurface.Create(new SKImageInfo(160, 90));
+        int shown = 0;
+        stage.SceneShown += _ => shown++;
+        stage.Show(scene);
+        while (shown == 0)
+        {
+            stage.Draw(screen.Canvas);
+            stage.Advance(1 / 60f);
+        }
+
+        bool changed = false;
+        stage.Cover(() => (changed, scene.FramesMissing) = (true, 2));
+        List<(bool Changed, int Shown, SKColor Centre)> frames = [];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            stage.Advance(1 / 60f);
+            stage.Draw(screen.Canvas);
+            using var pixels = screen.PeekPixels();
+            frames.Add((changed, shown, pixels.GetPixelColor(80, 45)));
+        }
+
+        Assert.Equal([false, true, true, true, true], frames.Select(frame => frame.Changed));
+        Assert.Equal([1, 1, 1, 2, 2], frames.Select(frame => frame.Shown));
+        Assert.All(frames[..4], frame => Assert.Equal(Theme.Lacquer, frame.Centre));
+        Assert.NotEqual(Theme.Lacquer, frames[^1].Centre);
+    }
+
     /// <summary>A small stage for a scene whose first three frames are incomplete.</summary>
     private static (SlowScene Scene, Stage Stage) Staged()
     {
@@ -72,6 +107,9 @@ public class CurtainTests
     {
         public int Drawn { get; private set; }
 
+        /// <summary>How many frames to come will still lack a picture.</summary>
+        public int FramesMissing { get; set; } = framesMissing;
+
         /// <summary>The last frame was drawn on the screen's pixels, not only recorded.</summary>
         public bool OnPixels { get; private set; }
 
@@ -79,7 +117,8 @@ public class CurtainTests
         {
             OnPixels = canvas.Surface is not null;
             canvas.Clear(SKColors.Red);
-            PictureCache.FrameIsIncomplete |= Drawn++ < framesMissing;
+            PictureCache.FrameIsIncomplete |= FramesMissing-- > 0;
+            Drawn++;
         }
     }
 }

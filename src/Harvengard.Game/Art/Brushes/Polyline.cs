@@ -12,6 +12,10 @@ public static class Polyline
         return points;
     }
 
+    /// <summary>The least rectangle that holds every point.</summary>
+    public static SKRect Bounds(this SKPoint[] points) => new(
+        points.Min(point => point.X), points.Min(point => point.Y), points.Max(point => point.X), points.Max(point => point.Y));
+
     public static SKPoint[] Shifted(this SKPoint[] points, float x, float y) =>
         Array.ConvertAll(points, point => point + new SKPoint(x, y));
 

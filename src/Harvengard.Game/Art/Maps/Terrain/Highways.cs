@@ -100,12 +100,7 @@ internal sealed class Highways
         }
     }
 
-    private static (SKPoint[], SKRect) Bounded(SKPoint[] line)
-    {
-        var box = new SKRect(
-            line.Min(point => point.X), line.Min(point => point.Y), line.Max(point => point.X), line.Max(point => point.Y));
-        return (line, box.Inset(-Sheet.Unit));
-    }
+    private static (SKPoint[], SKRect) Bounded(SKPoint[] line) => (line, line.Bounds().Inset(-Sheet.Unit));
 
     private static IEnumerable<SKPoint[]> Within(List<(SKPoint[] Points, SKRect Bounds)> lines, SKRect area) =>
         lines.Where(line => line.Bounds.IntersectsWith(area)).Select(line => line.Points);

@@ -7,6 +7,10 @@ internal sealed class Waterways
 {
     private const float CoastStretch = 6 * Sheet.Unit;
     private const float WaveWidth = 20;
+    private const float SandWidth = 8;
+
+    /// <summary>The sunlit line lies this far north of the sand's.</summary>
+    private const float ShorelineLift = 0.3f;
 
     /// <summary>Waves are painted larger rather than narrower than this many pixels.</summary>
     private const float FinestWave = 11;
@@ -16,7 +20,7 @@ internal sealed class Waterways
 
     private static readonly SKColor Silt = Colors.Rgb(0xEBCB7A);
 
-    private readonly SKPath shape;
+    private readonly OutlineCutter near;
     private readonly SKPath siltyCourses;
     private readonly DistanceField shore;
     private readonly SKColor deepSea;
@@ -35,7 +39,9 @@ internal sealed class Waterways
             [geography.Sea is { } sea ? Coast(sea) : everywhere, .. geography.Lakes.Select(LakeShore), .. geography.Rivers.Select(Banks)];
         // Islands wind against the waters, so the winding rule cuts them out; true path operations would take seconds.
         var islands = geography.Islands.Select(island => Wound(Coast(island), clockwise: false));
-        shape = Sheet.ToPath([.. waters.Select(water => Wound(water, clockwise: true)), .. islands], closed: true);
+        SKPoint[][] outlines = [.. waters.Select(water => Wound(water, clockwise: true)), .. islands];
+        using var shape = Sheet.ToPath(outlines, closed: true);
+        near = new OutlineCutter(outlines);
         siltyCourses =
             Sheet.ToPath(geography.Rivers.Where(river => river.Silty).Select(river => Course(river)[..^MouthPoints]), closed: false);
         shore = new DistanceField(extent, easel => easel.Fill(shape, Ink));
@@ -49,10 +55,13 @@ internal sealed class Waterways
     {
         if (Inland(area.Centre()) > area.Width)
             return;
+        float pixel = 1 / easel.Canvas.PixelScale();
+        float shoreline = MathF.Max(2.4f, 1.4f * pixel);
+        using var shape = near.Near(area, MathF.Max(SandWidth, shoreline) / 2 + ShorelineLift + 2 * pixel);
         // The water then covers the inner half of both lines, and all of them where two waters meet.
-        easel.Stroke(shape, Sand, 8);
-        using (easel.At(0, -0.3f))
-            easel.Stroke(shape, Shoreline.Sunlit(0.1f), MathF.Max(2.4f, 1.4f / easel.Canvas.PixelScale()));
+        easel.Stroke(shape, Sand, SandWidth);
+        using (easel.At(0, -ShorelineLift))
+            easel.Stroke(shape, Shoreline.Sunlit(0.1f), shoreline);
         using (easel.Inside(shape))
         {
             easel.Field(area, sampleStep, ColorAt);
