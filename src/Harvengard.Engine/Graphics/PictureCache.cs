@@ -13,16 +13,19 @@ public static class PictureCache
     /// showing. Twelve of those screens let a session there hold every skill's effects through the battle, some 90 MB that
     /// nothing showed.
     /// </summary>
-    private const long MostBudget = 128L << 20;
+    private const long MostBudget = 112L << 20;
 
     /// <summary>What the scenes before the one on show may keep, in screens: enough for going straight back to the last one.</summary>
     private const int ScreensSpared = 2;
+
+    /// <summary>What the scenes before may keep on a large screen, where two screens of pictures that nothing shows cost 30 MB.</summary>
+    private const long MostSpared = 16L << 20;
 
     /// <summary>
     /// How often, in frames, the painting threads' heaps give back what they have freed: within a scene a battle's figures and
     /// effects come and go, and otherwise the heaps gave back only as a scene came out or the cache went over its budget.
     /// </summary>
-    private const int FramesBetweenTrims = 600;
+    private const int FramesBetweenTrims = 300;
 
     /// <summary>
     /// What a crowded frame may spend painting poses that have no stand-in; the rest wait for the bakery. A 2560x1440 frame
@@ -127,7 +130,7 @@ public static class PictureCache
             if (bake.Image is not null && bake.LastUsedFrame >= SceneFrame)
                 own += bake.Bytes;
         }
-        TrimTo(own + ScreensSpared * screenBytes, SceneFrame);
+        TrimTo(own + Math.Min(ScreensSpared * screenBytes, MostSpared), SceneFrame);
     }
 
     /// <summary>All the time that frames have spent painting pictures themselves, and how many: for the frame log.</summary>
