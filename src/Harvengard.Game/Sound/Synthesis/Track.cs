@@ -17,9 +17,12 @@ internal sealed class Track(float seconds, bool loops = false)
         int position = 2 * Wave.Count(at);
         foreach (float sample in wave.Samples)
         {
-            if (position >= stereo.Length && !loops)
-                break;
-            position %= stereo.Length;
+            if (position >= stereo.Length)
+            {
+                if (!loops)
+                    break;
+                position %= stereo.Length;
+            }
             stereo[position++] += sample * gain * left;
             stereo[position++] += sample * gain * right;
         }
@@ -64,10 +67,21 @@ internal sealed class Track(float seconds, bool loops = false)
     public float[] Master(float loudness)
     {
         int moment = Math.Min(2 * Wave.Count(LoudnessSeconds), stereo.Length);
-        float loudest = Enumerable.Range(0, stereo.Length / moment).Max(i => stereo.Skip(i * moment).Take(moment).Average(x => x * x));
-        float gain = MathF.Min(loudness / MathF.Sqrt(loudest), Ceiling / stereo.Max(MathF.Abs));
+        float loudest = float.MinValue;
+        for (int start = 0; start + moment <= stereo.Length; start += moment)
+            loudest = MathF.Max(loudest, Power(stereo.AsSpan(start, moment)));
+        float gain = MathF.Min(loudness / MathF.Sqrt(loudest), Ceiling / Wave.Peak(stereo));
         for (int i = 0; i < stereo.Length; i++)
             stereo[i] *= loops ? gain : gain * Easing.Smooth((stereo.Length - 1 - i) / (stereo.Length * 0.2f));
         return stereo;
+    }
+
+    /// <summary>The mean square, summed as the library's average sums it, so that the music comes out as it always has.</summary>
+    private static float Power(ReadOnlySpan<float> samples)
+    {
+        double sum = 0;
+        foreach (float sample in samples)
+            sum += sample * sample;
+        return (float)(sum / samples.Length);
     }
 }

@@ -119,7 +119,18 @@ internal sealed class Wave
 
     public Wave Normalised()
     {
-        float gain = 1 / Samples.Max(MathF.Abs);
-        return Shaped(_ => gain);
+        float gain = 1 / Peak(Samples);
+        foreach (ref float sample in Samples.AsSpan())
+            sample *= gain;
+        return this;
+    }
+
+    /// <summary>The largest size of a sample.</summary>
+    public static float Peak(ReadOnlySpan<float> samples)
+    {
+        float peak = 0;
+        foreach (float sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        return peak;
     }
 }
