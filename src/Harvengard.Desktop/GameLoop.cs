@@ -48,12 +48,17 @@ internal static class GameLoop
             // Frames are due at the display's pace from the first on, so that waking early does not add up to extra frames;
             // one that came late does not make the next ones hurry.
             now = clock.Elapsed.TotalSeconds;
+            double paced = due + window.FrameSeconds;
             due = Math.Max(due + window.FrameSeconds * (stage.IsBehindCurtain ? CurtainPace : 1), now);
             // Behind a curtain the frame is cheap, and the rest of it goes to the pictures that the curtain waits for.
-            while (stage.IsBehindCurtain && clock.Elapsed.TotalSeconds < due && Bakery.HelpOnce())
-            {
-            }
+            bool isHelping = stage.IsBehindCurtain;
+            while (isHelping && clock.Elapsed.TotalSeconds < due)
+                isHelping = Bakery.HelpOnce();
+            // Once none is left to help with, frames come at the display's pace again, so that the curtain lifts as soon as the
+            // painters finish the last, rather than up to three frames later.
             now = clock.Elapsed.TotalSeconds;
+            if (stage.IsBehindCurtain && !isHelping)
+                due = Math.Min(due, Math.Max(paced, now));
             Rest(due - now);
             log?.Mark(FramePart.Rest);
             log?.EndFrame();

@@ -8,8 +8,21 @@ public static class PictureCache
     private const long LeastBudget = 56L << 20;
     private const int ScreensKept = 12;
 
+    /// <summary>
+    /// A battle draws about five screens of pictures at a time at 2560x1440: its field, its figures and the effects that are
+    /// showing. Twelve of those screens let a session there hold every skill's effects through the battle, some 90 MB that
+    /// nothing showed.
+    /// </summary>
+    private const long MostBudget = 128L << 20;
+
     /// <summary>What the scenes before the one on show may keep, in screens: enough for going straight back to the last one.</summary>
     private const int ScreensSpared = 2;
+
+    /// <summary>
+    /// How often, in frames, the painting threads' heaps give back what they have freed: within a scene a battle's figures and
+    /// effects come and go, and otherwise the heaps gave back only as a scene came out or the cache went over its budget.
+    /// </summary>
+    private const int FramesBetweenTrims = 600;
 
     /// <summary>
     /// What a crowded frame may spend painting poses that have no stand-in; the rest wait for the bakery. A 2560x1440 frame
@@ -79,11 +92,9 @@ public static class PictureCache
         FrameIsIncomplete = false;
         isCrowded = false;
         Bakery.ThrowIfFailed();
-        if (UsedBytes > BudgetBytes)
-        {
-            TrimTo(BudgetBytes * 7 / 8, Frame);
+        bool dropped = UsedBytes > BudgetBytes && TrimTo(BudgetBytes * 7 / 8, Frame);
+        if (dropped || Frame % FramesBetweenTrims == 0)
             NativeHeap.Trim();
-        }
         Frame++;
         Bakery.ReleaseHeld();
     }
@@ -91,7 +102,7 @@ public static class PictureCache
     internal static void FitBudgetTo(SKSizeI screen)
     {
         screenBytes = 4L * screen.Width * screen.Height;
-        BudgetBytes = Math.Max(LeastBudget, ScreensKept * screenBytes);
+        BudgetBytes = Math.Clamp(ScreensKept * screenBytes, LeastBudget, MostBudget);
     }
 
     /// <summary>A new scene starts: what it draws or asks for from now on is its own.</summary>
@@ -146,9 +157,13 @@ public static class PictureCache
     /// <summary>Counts pixels in or out. Bakes report from whichever thread painted them, since only then is their size known.</summary>
     internal static void Weigh(long bytes) => Interlocked.Add(ref usedBytes, bytes);
 
-    /// <summary>Drops the least recently used until the cache weighs no more than so many bytes, sparing what was used from a frame on.</summary>
-    private static void TrimTo(long bytes, long keptFrom)
+    /// <summary>
+    /// Drops the least recently used until the cache weighs no more than so many bytes, sparing what was used from a frame on.
+    /// Returns whether it dropped any.
+    /// </summary>
+    private static bool TrimTo(long bytes, long keptFrom)
     {
+        bool dropped = false;
         bakes.Sort((a, b) => b.LastUsedFrame.CompareTo(a.LastUsedFrame));
         // What is on screen stays whatever it weighs: dropping it would only bake it again next frame.
         for (int i = bakes.Count - 1; i >= 0 && UsedBytes > bytes && bakes[i].LastUsedFrame < keptFrom; i--)
@@ -160,6 +175,8 @@ public static class PictureCache
             Weigh(-bake.Bytes);
             bake.Owner.Forget(bake);
             bake.Drop();
+            dropped = true;
         }
+        return dropped;
     }
 }

@@ -19,6 +19,8 @@ public sealed class Figure
 
     private static readonly SpriteSet<float> shadows = new(MakeShadow);
 
+    private static readonly FigureClip[] Clips = Enum.GetValues<FigureClip>();
+
     private readonly Sprite[][] frames;
     private readonly Lazy<Sprite> still;
 
@@ -26,14 +28,16 @@ public sealed class Figure
     {
         Height = rig.Height;
         Shadow = shadows[rig.Footprint];
-        frames = [.. Enum.GetValues<FigureClip>().Select(clip => MakeFrames(rig, clip))];
-        // Whatever of a clip is baked first stands in for the rest of it in a crowd, and the first idle pose for a clip not yet begun.
+        frames = [.. Clips.Select(clip => MakeFrames(rig, clip))];
+        // Whatever of a clip is baked first stands in for the rest of it in a crowd, and the first idle pose for a clip not yet
+        // begun, but for a fall: a corpse that stood for a moment would be seen.
         var firstIdle = frames[(int)FigureClip.Idle][0];
-        foreach (var clip in Enum.GetValues<FigureClip>())
+        foreach (var clip in Clips)
         {
             var sequence = frames[(int)clip];
+            var last = clip is FigureClip.Idle or FigureClip.Death ? [] : (Sprite[])[firstIdle];
             for (int i = 0; i < sequence.Length; i++)
-                sequence[i].Understudies = [.. Neighbours(sequence, i, loops: clip < FigureClip.Attack).Append(firstIdle).Distinct().Where(other => other != sequence[i])];
+                sequence[i].Understudies = [.. Neighbours(sequence, i, loops: clip < FigureClip.Attack), .. last];
         }
         still = new Lazy<Sprite>(() => MakeStill(rig));
     }
@@ -98,7 +102,7 @@ public sealed class Figure
     private bool Prefetch(float pixelScale, ReadOnlySpan<FigureClip> clips, Func<FigureClip, bool> isUrgent)
     {
         bool ready = true;
-        foreach (var clip in clips.IsEmpty ? Enum.GetValues<FigureClip>() : clips)
+        foreach (var clip in clips.IsEmpty ? Clips : clips)
         {
             foreach (var frame in frames[(int)clip])
                 ready &= frame.Prefetch(pixelScale, isUrgent(clip));

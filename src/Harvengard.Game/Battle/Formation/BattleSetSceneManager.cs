@@ -14,7 +14,6 @@ public sealed class BattleSetSceneManager : Scene
     private readonly Formation formation;
     private readonly FormationGround ground;
     private readonly FormationBoard board;
-    private float prefetchedScale;
 
     public BattleSetSceneManager(GlobalManager run, BattleAnnouncement battle)
     {
@@ -38,13 +37,12 @@ public sealed class BattleSetSceneManager : Scene
     /// <summary>
     /// While the player draws up his lines, the battle's figures and skills are baked, so that its first seconds need not paint
     /// them in the frame. They wait behind the formation's own pictures: after a resize these are baked afresh, and behind some
-    /// hundred frames of the battle's the ground would be stretched from its old size for seconds, each frame a slow one.
+    /// hundred frames of the battle's the ground would be stretched from its old size for seconds, each frame a slow one. They are
+    /// asked for every frame, which keeps them within the picture budget for as long as the formation lasts, and follows the
+    /// line-up as it changes.
     /// </summary>
     private void Prefetch(float pixelScale)
     {
-        if (pixelScale == prefetchedScale)
-            return;
-        prefetchedScale = pixelScale;
         // The enemy's line-up is drawn only as the battle starts; until then his generals are known by where they stand.
         var (ours, theirs) = (formation.Battle.Ours, formation.Battle.Theirs);
         Spectacle.Prefetch([.. SkillsOf(formation.jianglilist, isLeft: true), .. SkillsOf(theirs.Generals, isLeft: false)], pixelScale, urgent: false);

@@ -33,9 +33,11 @@ public sealed class MapPainter(StrategicMap map, Random decor)
     public bool Prefetch(SKCanvas canvas, MapView view)
     {
         // The armies' strides come after the land, which the first view waits for: those on the screen are drawn at once anyway.
+        // The nearest first, as the first pan reaches them first.
         if (!terrain.Prefetch(canvas, view.Screen, view.Centre, view.Unit))
             return false;
-        foreach (int factionId in map.cunDangData.buDuiList.Select(army => army.shiliId).Append(map.cundang.shiliid).Distinct())
+        var byDistance = map.cunDangData.buDuiList.OrderBy(army => Vector2.DistanceSquared(army.Position, view.Centre));
+        foreach (int factionId in byDistance.Select(army => army.shiliId).Append(map.cundang.shiliid).Distinct())
             ArmyPainter.Prefetch(canvas, view, map.Faction(factionId));
         return true;
     }
