@@ -50,19 +50,28 @@ internal static class GameLoop
             now = clock.Elapsed.TotalSeconds;
             double paced = due + window.FrameSeconds;
             due = Math.Max(due + window.FrameSeconds * (stage.IsBehindCurtain ? CurtainPace : 1), now);
-            // Behind a curtain the frame is cheap, and the rest of it goes to the pictures that the curtain waits for.
-            bool isHelping = stage.IsBehindCurtain;
-            while (isHelping && clock.Elapsed.TotalSeconds < due)
-                isHelping = Bakery.HelpOnce();
-            // Once none is left to help with, frames come at the display's pace again, so that the curtain lifts as soon as the
-            // painters finish the last, rather than up to three frames later.
-            now = clock.Elapsed.TotalSeconds;
-            if (stage.IsBehindCurtain && !isHelping)
-                due = Math.Min(due, Math.Max(paced, now));
-            Rest(due - now);
+            if (stage.IsBehindCurtain)
+                due = HelpBehindCurtain(clock, due, paced);
+            Rest(due - clock.Elapsed.TotalSeconds);
             log?.Mark(FramePart.Rest);
             log?.EndFrame();
         }
+    }
+
+    /// <summary>
+    /// Behind a curtain the frame is cheap, and the time until the next goes to the pictures that the curtain waits for. Once the
+    /// painters have done all that was asked of them, the next frame comes at the display's pace, as it may lift the curtain,
+    /// rather than up to three frames later. Returns when the next frame is due.
+    /// </summary>
+    private static double HelpBehindCurtain(Stopwatch clock, double due, double paced)
+    {
+        const double Glance = 0.001;
+        while (clock.Elapsed.TotalSeconds < due && !Bakery.HasNothingToPaint)
+        {
+            if (!Bakery.HelpOnce())
+                Rest(Glance);
+        }
+        return Bakery.HasNothingToPaint ? Math.Min(due, Math.Max(paced, clock.Elapsed.TotalSeconds)) : due;
     }
 
     /// <summary>Stops a little early, so that where the display keeps the pace no frame is missed.</summary>

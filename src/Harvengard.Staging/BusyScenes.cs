@@ -175,11 +175,16 @@ public static class BusyScenes
     /// <summary>The whole of the largest map at top speed, once most of its cities are taken.</summary>
     private static Action<int> Observe(Stage stage)
     {
+        const float SecondsOfEffects = 1;
         var scene = (GuanCeSceneManager)stage.Scene;
         var scenario = GameConfig.GetJuBenMapByMapId(Campaigns.Largest)!;
         var world = scene.Observe(scenario, GameConfig.GetFristShiLiListByMapAndJuBenId(scenario.map, scenario.juben)[0]);
         for (int step = 0; step < SecondsObserved / Scene.StepSeconds; step++)
             world.Step();
+        // The chart's rings and blasts keep real time, so the minutes run in a moment would all play out in the first second
+        // shown: thousands at once, which no player ever sees.
+        for (int step = 0; step < SecondsOfEffects / Scene.StepSeconds; step++)
+            stage.Advance(Scene.StepSeconds);
         scene.TimeScale = 5;
         return _ => { };
     }

@@ -13,6 +13,9 @@ public static class Bakery
     private static readonly SemaphoreSlim waitingAside = new(0);
     private static readonly ConcurrentQueue<(Action Job, bool Urgent)> heldJobs = new();
     private static int unfinished;
+
+    /// <summary>The jobs aside that have not started yet, which <see cref="unfinished"/> counts too.</summary>
+    private static int asideWaiting;
     private static bool holdsAside;
     private static ExceptionDispatchInfo? failure;
 
@@ -28,6 +31,9 @@ public static class Bakery
     }
 
     public static bool IsIdle => Volatile.Read(ref unfinished) == 0;
+
+    /// <summary>No picture is queued or being painted, whatever waits aside.</summary>
+    public static bool HasNothingToPaint => Volatile.Read(ref unfinished) == Volatile.Read(ref asideWaiting);
 
     /// <summary>
     /// Set while a scene waits behind its curtain: the jobs aside start only once it lifts. At the lowest priority a sound's
@@ -60,6 +66,7 @@ public static class Bakery
     public static void RunAside(Action job)
     {
         Interlocked.Increment(ref unfinished);
+        Interlocked.Increment(ref asideWaiting);
         asideJobs.Enqueue(job);
         waitingAside.Release();
     }
@@ -133,6 +140,7 @@ public static class Bakery
             while (HoldsAside)
                 Thread.Sleep(10);
             asideJobs.TryDequeue(out var job);
+            Interlocked.Decrement(ref asideWaiting);
             Do(job!);
         }
     }

@@ -16,11 +16,13 @@ internal static class BandCrew
     /// <summary>Runs <paramref name="band"/> once for each band, on the calling thread and the crew. Only the frame's thread calls it.</summary>
     public static void Run(int bands, Action<int> band)
     {
-        // Started from the frame's thread, the crew has its priority.
-        for (; hands < bands - 1; hands++)
+        // A hand to a core beside the caller's; started from the frame's thread, the crew has its priority.
+        int helpers = Math.Min(bands, Environment.ProcessorCount) - 1;
+        for (; hands < helpers; hands++)
             new Thread(Serve) { IsBackground = true, Name = "Bands" }.Start();
         var job = current = new Job(band, bands);
-        wake.Release(bands - 1);
+        if (helpers > 0)
+            wake.Release(helpers);
         job.Help();
         job.Wait();
     }

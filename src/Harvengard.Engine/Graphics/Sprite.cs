@@ -121,7 +121,7 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     /// <summary>Fills the box, centred, cutting off what sticks out.</summary>
     public bool DrawCovering(SKCanvas canvas, SKRect box, float alpha = 1, SKColor? tint = null)
     {
-        float scale = MathF.Max(box.Width / bounds.Width, box.Height / bounds.Height);
+        float scale = ScaleCovering(box);
         canvas.Save();
         canvas.ClipRect(box);
         bool drawn = Draw(canvas, CentredIn(box, scale, mirror: false), scale, mirror: false, alpha, tint);
@@ -142,6 +142,9 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
 
     /// <summary>Whether the plain pixels for a scale in pixels per unit are ready, without asking for them.</summary>
     public bool IsBakedAt(float pixelScale) => Find(pixelScale, mirror: false, SKColors.White) is { Image: not null, Part: null };
+
+    /// <summary>The scale at which <see cref="DrawCovering"/> fills a box.</summary>
+    public float ScaleCovering(SKRect box) => MathF.Max(box.Width / bounds.Width, box.Height / bounds.Height);
 
     internal float ScaleInside(SKRect box) => MathF.Min(box.Width / bounds.Width, box.Height / bounds.Height);
 

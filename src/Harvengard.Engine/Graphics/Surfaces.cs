@@ -34,11 +34,12 @@ public static class Surfaces
     private const int SurfaceBands = 6;
 
     /// <summary>Records a painting once and lets several cores each fill a band of the surface from the record.</summary>
-    public static void PaintInBands(this SKSurface surface, Action<SKCanvas> paint)
+    /// <param name="byTheFrame">Called on the frame's thread, which then replays bands beside the crew in place of waiting for the pool.</param>
+    public static void PaintInBands(this SKSurface surface, Action<SKCanvas> paint, bool byTheFrame = false)
     {
         using var pixels = surface.PeekPixels();
         using var painting = Record(pixels.Rect.Size, paint);
-        Replay(pixels, canvas => canvas.DrawPicture(painting), SurfaceBands, pixels.Rect, Spread.ToPool);
+        Replay(pixels, canvas => canvas.DrawPicture(painting), SurfaceBands, pixels.Rect, byTheFrame ? Spread.WithCaller : Spread.ToPool);
     }
 
     /// <summary>Records a painting for a whole surface of this size, to be replayed there, or a part of it at a time.</summary>

@@ -29,13 +29,15 @@ public sealed class Figure
         Height = rig.Height;
         Shadow = shadows[rig.Footprint];
         frames = [.. Clips.Select(clip => MakeFrames(rig, clip))];
-        // Whatever of a clip is baked first stands in for the rest of it in a crowd, and the first idle pose for a clip not yet begun.
+        // Whatever of a clip is baked first stands in for the rest of it in a crowd, and the first idle pose for a clip not yet
+        // begun, but for a fall: a corpse that stood for a moment would be seen.
         var firstIdle = frames[(int)FigureClip.Idle][0];
         foreach (var clip in Clips)
         {
             var sequence = frames[(int)clip];
+            var last = clip is FigureClip.Idle or FigureClip.Death ? [] : (Sprite[])[firstIdle];
             for (int i = 0; i < sequence.Length; i++)
-                sequence[i].Understudies = [.. Neighbours(sequence, i, loops: clip < FigureClip.Attack).Append(firstIdle).Distinct().Where(other => other != sequence[i])];
+                sequence[i].Understudies = [.. Neighbours(sequence, i, loops: clip < FigureClip.Attack), .. last];
         }
         still = new Lazy<Sprite>(() => MakeStill(rig));
     }

@@ -18,6 +18,7 @@ internal sealed class DefencePainter
     private CFSkill001Manager? shownTrap;
     private float prefetchedScale;
     private bool areTroopsReady;
+    private bool areEffectsReady;
 
     public DefencePainter(WallDefence world)
     {
@@ -71,16 +72,22 @@ internal sealed class DefencePainter
     private void Prefetch(float pixelScale)
     {
         if (pixelScale != prefetchedScale)
-        {
-            (prefetchedScale, areTroopsReady) = (pixelScale, false);
-            foreach (var book in Enum.GetValues<DefenceMark>().Select(BookOf).Append(Effects.Prison))
-                book.Prefetch(pixelScale);
-        }
+            (prefetchedScale, areTroopsReady, areEffectsReady) = (pixelScale, false, false);
 
-        // Asked again each frame until all are baked. The curtain waits for every pose, which a wave shows within seconds: a pose
-        // painted in a frame of a thousand enemies, or stood in for by another size, would cost that frame and the next ones.
+        // Asked again each frame until all are baked. The curtain waits for every pose, which a wave shows within seconds, and for
+        // every mark that the first shots and skills leave: a picture painted in a frame of a thousand enemies, or stood in for
+        // by another size, would cost that frame and the next ones, and one left to the painters took a core from the first seconds.
+        areEffectsReady = areEffectsReady || PrefetchEffects(pixelScale);
         areTroopsReady = areTroopsReady || troops.Prefetch(pixelScale);
-        PictureCache.FrameIsIncomplete |= !areTroopsReady;
+        PictureCache.FrameIsIncomplete |= !areTroopsReady || !areEffectsReady;
+    }
+
+    private static bool PrefetchEffects(float pixelScale)
+    {
+        bool ready = true;
+        foreach (var book in Enum.GetValues<DefenceMark>().Select(BookOf).Concat([Effects.Prison, Effects.Heal, Effects.Stun]))
+            ready &= book.Prefetch(pixelScale, urgent: true);
+        return ready;
     }
 
     private void ShowRepair(CFSoliderManager mender, int hitPoints)

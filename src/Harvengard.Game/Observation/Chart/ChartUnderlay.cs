@@ -57,7 +57,7 @@ internal sealed class ChartUnderlay(ObservedWorld world) : IDisposable
             canvas.SetMatrix(SKMatrix.CreateTranslation(-device.Left, -device.Top).PreConcat(matrix));
             realms.Draw(canvas, view);
             DrawRoads(canvas, view);
-        });
+        }, byTheFrame: true);
         image = surface.Snapshot();
     }
 

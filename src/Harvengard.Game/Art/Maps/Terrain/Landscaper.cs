@@ -50,11 +50,21 @@ internal sealed class Landscaper(Geography geography, SKRect extent, Waterways w
     {
         // Whether a peak fits its site reads only the water and the built-up land, not the peaks raised before it, so the largest
         // that fits is found for every site at once.
-        var hilly = Scatter(44, 26).AsParallel().AsOrdered().Where(spot => IsOpen(spot, Clearance))
-            .Select(spot => (Foot: spot, Relief: ReliefAt(spot)))
-            .Where(site => site.Relief.Height > 0)
-            .Select(site => (site.Foot, site.Relief, Size: LargestFitting(site.Foot, site.Relief.Height)))
-            .ToList();
+        // Plain loops: a parallel query compiled a hundred-odd generic methods into slow unoptimised code during the first map's wait.
+        var spots = Scatter(44, 26).ToArray();
+        var sites = new (SKPoint Foot, (float Height, RockColors? Rock) Relief, int Size)[spots.Length];
+        Parallel.For(0, spots.Length, i =>
+        {
+            var foot = spots[i];
+            if (IsOpen(foot, Clearance) && ReliefAt(foot) is { Height: > 0 } relief)
+                sites[i] = (foot, relief, LargestFitting(foot, relief.Height));
+        });
+        var hilly = new List<(SKPoint Foot, (float Height, RockColors? Rock) Relief, int Size)>();
+        foreach (var site in sites)
+        {
+            if (site.Relief.Height > 0)
+                hilly.Add(site);
+        }
         foreach (var (foot, (_, rock), size) in hilly.OrderByDescending(site => site.Relief.Height))
         {
             if (size < 0 || IsCrowded(foot, MapMotifs.PeakHeights[size]))
