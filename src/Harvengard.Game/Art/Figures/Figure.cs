@@ -67,6 +67,12 @@ public sealed class Figure
     public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, clip => clip <= FigureClip.Walk);
 
     /// <summary>
+    /// Bakes a clip's first frame in the background, which stands in for the rest of the clip while they are baked. Returns
+    /// whether it is ready.
+    /// </summary>
+    public bool PrefetchLead(float pixelScale, FigureClip clip) => frames[(int)clip][0].Prefetch(pixelScale);
+
+    /// <summary>
     /// Bakes clips (all, if none is named) as urgently as what is on the screen, and returns whether they are ready: for a scene
     /// whose curtain waits for them.
     /// </summary>

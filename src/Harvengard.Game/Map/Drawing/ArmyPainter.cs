@@ -24,7 +24,11 @@ internal static class ArmyPainter
         canvas.DrawLabel("驻", 0, 0, new TextStyle(16, color.Readable()) { Bold = true });
     }));
 
-    /// <summary>Bakes a faction's stride in the background, so that its first army does not hold up a frame.</summary>
+    /// <summary>Bakes a faction's first stride in the background, which stands in for the others, so that its first army does not hold up a frame.</summary>
+    public static void PrefetchLead(SKCanvas canvas, in MapView view, TShiLi faction) =>
+        Figures.Army(faction.color.ToSKColor()).PrefetchLead(view.Unit * Size * canvas.PixelScale(), FigureClip.Walk);
+
+    /// <summary>Bakes a faction's whole stride in the background.</summary>
     public static void Prefetch(SKCanvas canvas, in MapView view, TShiLi faction) =>
         Figures.Army(faction.color.ToSKColor()).Prefetch(view.Unit * Size * canvas.PixelScale(), FigureClip.Walk);
 

@@ -33,12 +33,16 @@ public sealed class MapPainter(StrategicMap map, Random decor)
     public bool Prefetch(SKCanvas canvas, MapView view)
     {
         // The armies' strides come after the land, which the first view waits for: those on the screen are drawn at once anyway.
-        // The nearest first, as the first pan reaches them first.
+        // The nearest first, as the first pan reaches them first, and every faction's first stride before any faction's others:
+        // it stands in for the rest, so that an army the pan reaches early is not painted on the frame's thread.
         if (!terrain.Prefetch(canvas, view.Screen, view.Centre, view.Unit))
             return false;
         var byDistance = map.cunDangData.buDuiList.OrderBy(army => Vector2.DistanceSquared(army.Position, view.Centre));
-        foreach (int factionId in byDistance.Select(army => army.shiliId).Append(map.cundang.shiliid).Distinct())
-            ArmyPainter.Prefetch(canvas, view, map.Faction(factionId));
+        var factions = byDistance.Select(army => army.shiliId).Append(map.cundang.shiliid).Distinct().Select(map.Faction).ToList();
+        foreach (var faction in factions)
+            ArmyPainter.PrefetchLead(canvas, view, faction);
+        foreach (var faction in factions)
+            ArmyPainter.Prefetch(canvas, view, faction);
         return true;
     }
 
