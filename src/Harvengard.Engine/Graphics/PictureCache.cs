@@ -83,9 +83,6 @@ public static class PictureCache
     /// </summary>
     internal static bool HoldsBakery => isCrowded && IsKeepingFrames;
 
-    /// <summary>A crowded scene's frame that a player sees: a figure may show a neighbouring pose for a moment while its own is painted.</summary>
-    internal static bool IsShownCrowd => isCrowded && !IsKeepingFrames;
-
     /// <summary>Set by the stage, for the frame that it draws on this thread.</summary>
     public static void BeginFrame(bool crowded) => isCrowded = crowded;
 

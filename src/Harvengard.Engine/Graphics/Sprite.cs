@@ -38,8 +38,9 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     public bool Deferred { get; init; }
 
     /// <summary>
-    /// Pictures that may stand in for this one, in order of preference, in a crowded frame that a player sees while this one has
-    /// no pixels yet: for a figure, the neighbouring poses of its clip. They must share its origin.
+    /// Pictures that may stand in for this one, in order of preference, in a frame that a player sees while this one has no pixels
+    /// yet, so that the frame's thread need not paint it: for a figure, the neighbouring poses of its clip; for a portrait, its
+    /// other breaths. They must share its origin and bounds. A kept frame paints the picture itself.
     /// </summary>
     public IReadOnlyList<Sprite> Understudies { get; set; } = [];
 
@@ -140,9 +141,6 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         return bake.Image is not null && bake.Part is null;
     }
 
-    /// <summary>Whether the plain pixels for a scale in pixels per unit are ready, without asking for them.</summary>
-    public bool IsBakedAt(float pixelScale) => Find(pixelScale, mirror: false, SKColors.White) is { Image: not null, Part: null };
-
     /// <summary>The scale at which <see cref="DrawCovering"/> fills a box.</summary>
     public float ScaleCovering(SKRect box) => MathF.Max(box.Width / bounds.Width, box.Height / bounds.Height);
 
@@ -209,8 +207,8 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
 
         if (standIn is null && !Heavy && !Deferred)
         {
-            // A crowd's figure shows a neighbouring pose for a moment rather than hold up a frame the player sees with painting its own.
-            if (PictureCache.IsShownCrowd && UnderstudyFor(scale, mirror, tint) is { } understudy)
+            // A neighbouring pose shows for a moment rather than hold up a frame the player sees with painting this one.
+            if (!PictureCache.IsKeepingFrames && UnderstudyFor(scale, mirror, tint) is { } understudy)
             {
                 Hasten(scale);
                 return understudy;

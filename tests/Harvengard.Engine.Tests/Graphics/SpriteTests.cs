@@ -106,8 +106,10 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal((1, SKColors.White), (paintings, pixels.GetPixelColor(25, 25)));
     }
 
-    [Fact]
-    public void InAShownCrowdedFrameANeighbouringPoseStandsInUntilTheBakeryHasPaintedItsOwn()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void InAShownFrameANeighbouringPoseStandsInUntilTheBakeryHasPaintedItsOwn(bool crowded)
     {
         int drawingThread = Environment.CurrentManagedThreadId, paintedHere = 0;
         static Action<SKCanvas> Half(SKColor color) => canvas =>
@@ -128,7 +130,7 @@ public sealed class SpriteTests : IDisposable
         // Facing left, the stand-in is flipped from the one that faces right, and the pose itself once its plain bake is done.
         SKColor Drawn()
         {
-            PictureCache.BeginFrame(crowded: true);
+            PictureCache.BeginFrame(crowded);
             surface.Canvas.Clear();
             Assert.True(pose.Draw(surface.Canvas, at, mirror: true));
             PictureCache.EndFrame();
@@ -138,6 +140,28 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal(SKColors.Red, Drawn());
         Bakery.WaitUntilIdle();
         Assert.Equal((SKColors.Blue, 0), (Drawn(), paintedHere));
+    }
+
+    [Fact]
+    public void AKeptFramePaintsThePoseItselfThoughAStandInIsBaked()
+    {
+        var before = new Sprite(SKRect.Create(10, 10), canvas => canvas.Clear(SKColors.Red));
+        var pose = new Sprite(SKRect.Create(10, 10), canvas => canvas.Clear(SKColors.Blue)) { Understudies = [before] };
+        SKPoint at = new(20, 20);
+        before.Draw(surface.Canvas, at);
+        PictureCache.IsKeepingFrames = true;
+        try
+        {
+            surface.Canvas.Clear();
+            Assert.True(pose.Draw(surface.Canvas, at));
+        }
+        finally
+        {
+            PictureCache.IsKeepingFrames = false;
+            PictureCache.EndFrame();
+        }
+        using var pixels = surface.PeekPixels();
+        Assert.Equal(SKColors.Blue, pixels.GetPixelColor(25, 25));
     }
 
     [Fact]

@@ -48,11 +48,20 @@ public class PortraitTests
         Assert.InRange(shutInAMinute, 60, 300);
     }
 
+    /// <summary>The sprite's own pixels: a kept frame draws no stand-in for it.</summary>
     private static string Pixels(Sprite sprite)
     {
         const int Side = 48;
         using var surface = Surfaces.Create(Side, Side);
-        sprite.DrawInside(surface.Canvas, SKRect.Create(Side, Side));
+        PictureCache.IsKeepingFrames = true;
+        try
+        {
+            sprite.DrawInside(surface.Canvas, SKRect.Create(Side, Side));
+        }
+        finally
+        {
+            PictureCache.IsKeepingFrames = false;
+        }
         using var pixels = surface.PeekPixels();
         return Convert.ToBase64String(pixels.GetPixelSpan());
     }

@@ -29,7 +29,7 @@ public sealed class Figure
         Height = rig.Height;
         Shadow = shadows[rig.Footprint];
         frames = [.. Clips.Select(clip => MakeFrames(rig, clip))];
-        // Whatever of a clip is baked first stands in for the rest of it in a crowd, and the first idle pose for a clip not yet
+        // Whatever of a clip is baked first stands in for the rest of it in a frame that is shown, and the first idle pose for a clip not yet
         // begun, but for a fall: a corpse that stood for a moment would be seen.
         var firstIdle = frames[(int)FigureClip.Idle][0];
         foreach (var clip in Clips)
@@ -62,30 +62,6 @@ public sealed class Figure
 
     /// <summary>The frame of a clip that has been playing at its natural pace for some seconds.</summary>
     public Sprite Loop(FigureClip clip, double seconds) => Frame(clip, (float)(seconds / Timing[(int)clip].Seconds));
-
-    /// <summary>
-    /// The frame of a looping clip, or while that is still being baked at a scale, the latest before it that is baked: a stride
-    /// a frame behind for a moment, where painting each new frame on the frame's thread cost a map's first seconds 20-40 ms a time.
-    /// A kept frame, or a clip with none baked yet, takes the very frame, which the frame's thread then paints.
-    /// </summary>
-    public Sprite LoopBaked(FigureClip clip, double seconds, float pixelScale)
-    {
-        var wanted = Loop(clip, seconds);
-        if (PictureCache.IsKeepingFrames || wanted.IsBakedAt(pixelScale))
-            return wanted;
-        var sequence = frames[(int)clip];
-        int at = Array.IndexOf(sequence, wanted);
-        for (int back = 1; back < sequence.Length; back++)
-        {
-            var earlier = sequence[(at - back + sequence.Length) % sequence.Length];
-            if (earlier.IsBakedAt(pixelScale))
-            {
-                wanted.Prefetch(pixelScale);
-                return earlier;
-            }
-        }
-        return wanted;
-    }
 
     /// <summary>Bakes clips (all, if none is named) in the background, at pixels per unit. Returns whether they are ready.</summary>
     public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, clip => clip <= FigureClip.Walk);

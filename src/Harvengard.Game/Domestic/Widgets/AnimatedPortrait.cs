@@ -19,9 +19,6 @@ public class AnimatedPortrait : Widget
     private readonly Func<PortraitKey?> key;
     private float seconds;
 
-    /// <summary>The card drawn last, which stands in while the next breath or blink is baked.</summary>
-    private Sprite? lastCard;
-
     public AnimatedPortrait(Func<PortraitKey?> key, float width) => (this.key, Width, Height) = (key, width, MathF.Round(width * HeightPerWidth));
 
     protected override void Update(FrameTime time) => seconds += time.Real;
@@ -36,19 +33,6 @@ public class AnimatedPortrait : Widget
             return;
         }
         var box = Bounds.Inset(FrameWidth);
-        Baked(Portraits.Card(shown, (int)(seconds * FrameRate), Portraits.IsBlinking(shown, seconds)), canvas, box).DrawCovering(canvas, box);
-    }
-
-    /// <summary>
-    /// The card, or while it is still being baked, the one drawn last: a breath a moment late, where painting each card on the
-    /// frame's thread cost a map's first seconds 20-35 ms a time at 2560x1440. A kept frame takes the very card.
-    /// </summary>
-    private Sprite Baked(Sprite card, SKCanvas canvas, SKRect box)
-    {
-        float pixelScale = card.ScaleCovering(box) * canvas.PixelScale();
-        if (PictureCache.IsKeepingFrames || card.IsBakedAt(pixelScale) || lastCard is not { } last || !last.IsBakedAt(pixelScale))
-            return lastCard = card;
-        card.Prefetch(pixelScale, urgent: true);
-        return last;
+        Portraits.Card(shown, (int)(seconds * FrameRate), Portraits.IsBlinking(shown, seconds)).DrawCovering(canvas, box);
     }
 }

@@ -36,7 +36,7 @@ internal static class ArmyPainter
         float alpha = army.budui.iszhanbai ? GameConfig.Cbantouming.a : 1;
         var frame = army.budui.isZhuFang
             ? figure.Loop(FigureClip.Idle, seconds)
-            : figure.LoopBaked(FigureClip.Walk, army.SecondsWalked * (army.budui.iszhanbai ? 2 : 1), scale * canvas.PixelScale());
+            : figure.Loop(FigureClip.Walk, army.SecondsWalked * (army.budui.iszhanbai ? 2 : 1));
         figure.Shadow.Draw(canvas, feet, scale, alpha: alpha);
         frame.Draw(canvas, feet, scale, mirror: !army.FacesRight, alpha);
     }
