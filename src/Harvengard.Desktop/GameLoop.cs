@@ -19,7 +19,7 @@ internal static class GameLoop
     public static void Run(Options options, string? firstScene = null)
     {
         bool isChosen = firstScene is null;
-        firstScene ??= options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login);
+        firstScene ??= FirstScene(options);
         // The window takes a while to open, which the other cores can spend on the first scene.
         SceneCatalog.Foresee(firstScene);
         using var window = new Window(options.Software);
@@ -57,6 +57,22 @@ internal static class GameLoop
             log?.EndFrame();
         }
     }
+
+    /// <summary>
+    /// Gets the launch under way before the run's records are read and the window is made: starts painting the first scene's
+    /// backdrop at the size that the window will open at, since at 2560x1440 the title's landscape takes two cores longer than
+    /// all of those together.
+    /// </summary>
+    public static void Begin(Options options)
+    {
+        // Until the first scene comes out, the jobs set aside wait, as behind any curtain: a sound's synthesis took a share of
+        // the cores that the title waited for.
+        Bakery.HoldsAside = true;
+        if (Window.OpeningPixels() is { } pixels)
+            SceneCatalog.PaintAhead(FirstScene(options), pixels);
+    }
+
+    private static string FirstScene(Options options) => options.Scene?.Scene ?? (options.MapTool ? SceneNames.MapTool : SceneNames.Login);
 
     /// <summary>
     /// Behind a curtain the frame is cheap, and the time until the next goes to the pictures that the curtain waits for. Once the

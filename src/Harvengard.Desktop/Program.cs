@@ -19,6 +19,7 @@ try
     }
     if (!Fonts.HasChinese)
         throw new StartUpException("No Chinese font is installed. Install LXGW WenKai (on Debian: fonts-lxgw-wenkai).");
+    GameLoop.Begin(options);
     var (folder, folderLock) = Folders.PrepareData(options.DataFolder);
     using (folderLock)
     {

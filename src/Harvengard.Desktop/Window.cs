@@ -17,10 +17,7 @@ internal sealed unsafe class Window : IHost, IDisposable
 
     public Window(bool software)
     {
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        // Without a display SDL would settle for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!StartVideo())
             throw new StartUpException("There is no display to open a window on.");
         display = (software ? null : GlDisplay.TryOpen()) ?? (IDisplay)new RasterDisplay();
         SDL_SetWindowMinimumSize(Handle, smallest.Width, smallest.Height);
@@ -58,18 +55,40 @@ internal sealed unsafe class Window : IHost, IDisposable
     /// <summary>A hidden window of the design's shape, as large as suits the desktop. Null on failure.</summary>
     public static SDL_Window* Create(SDL_WindowFlags extra)
     {
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var size = OpeningSize();
+        return SDL_CreateWindow(Title, size.Width, size.Height, flags | extra);
+    }
+
+    /// <summary>
+    /// The window's pixels as it will open, before it is made; null where the system may give it more pixels than its size, as a
+    /// scaled desktop under Wayland does, which only the window itself tells.
+    /// </summary>
+    public static SKSizeI? OpeningPixels() => StartVideo() && SDL_GetCurrentVideoDriver() == "x11" ? OpeningSize() : null;
+
+    /// <summary>Starts the video system once, or again, which only counts; false where there is no display.</summary>
+    private static bool StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Without a display SDL would settle for a driver that shows nothing.
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+    }
+
+    /// <summary>The window's size as it opens, in the desktop's units.</summary>
+    private static SKSizeI OpeningSize()
+    {
         const float MostOfDesktop = 0.9f;
+        if (Environment.GetEnvironmentVariable(SizeSwitch)?.Split('x') is [var across, var down]
+            && int.TryParse(across, out int width) && int.TryParse(down, out int height))
+            return new SKSizeI(width, height);
         var design = Stage.DesignSize;
         float scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         SDL_Rect desktop;
         if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
             scale = MathF.Min(scale, MostOfDesktop * MathF.Min(desktop.w / design.Width, desktop.h / design.Height));
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        if (Environment.GetEnvironmentVariable(SizeSwitch)?.Split('x') is [var across, var down]
-            && int.TryParse(across, out int width) && int.TryParse(down, out int height))
-            return SDL_CreateWindow(Title, width, height, flags | extra);
-        return SDL_CreateWindow(Title, (int)(design.Width * scale), (int)(design.Height * scale), flags | extra);
+        return new SKSizeI((int)(design.Width * scale), (int)(design.Height * scale));
     }
 
     public void Show(Stage stage, FrameLog? log = null)

@@ -69,9 +69,12 @@ public sealed class Stage
     /// <summary>The scene shown last came out from behind its curtain at the time limit, before its pictures were all baked.</summary>
     public bool ShownUnfinished => curtain.GaveUp;
 
+    /// <summary>Pixels per design unit on a screen of so many pixels: the design fits whole.</summary>
+    public static float ScaleFor(SKSizeI pixels) => MathF.Min(pixels.Width / DesignSize.Width, pixels.Height / DesignSize.Height);
+
     public void Resize(SKSizeI pixels)
     {
-        Scale = MathF.Min(pixels.Width / DesignSize.Width, pixels.Height / DesignSize.Height);
+        Scale = ScaleFor(pixels);
         Size = new SKSize(pixels.Width / Scale, pixels.Height / Scale);
         Text.Floor = LeastTextPixels / Scale;
         Scene.Camera.Screen = Size;

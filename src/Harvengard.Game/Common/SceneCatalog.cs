@@ -36,6 +36,9 @@ public static class SceneCatalog
         [SceneNames.Battle] = () => Battle.BattleSceneManager.Recorded(Run),
     };
 
+    /// <summary>The scenes drawn over the title's landscape that a launch may open on.</summary>
+    private static readonly HashSet<string> frontScenes = [SceneNames.Login, SceneNames.FolderHeld, SceneNames.Index];
+
     public static IEnumerable<string> Names => scenes.Keys;
 
     /// <summary>The run in play, which this, the composition root, hands to the scenes that it builds.</summary>
@@ -49,6 +52,16 @@ public static class SceneCatalog
     {
         if (sceneName == SceneNames.MainGame && Run.HasCampaign)
             MapTerrain.Of(Run.cundang.mapName);
+    }
+
+    /// <summary>
+    /// Starts painting, before the window is made, what the first scene will wait for behind its curtain longest, at the window's
+    /// size: for a scene of the front end, the title's landscape.
+    /// </summary>
+    public static void PaintAhead(string sceneName, SKSizeI pixels)
+    {
+        if (frontScenes.Contains(sceneName))
+            TitleScenery.PaintAhead(pixels);
     }
 
     /// <summary>The game's stage, which can load these scenes, and on which every button but a silent one clicks.</summary>

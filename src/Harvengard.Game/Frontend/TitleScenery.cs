@@ -23,9 +23,21 @@ public sealed class TitleScenery(Random dice)
         clouds.Step();
     }
 
+    /// <summary>Asks for the landscape, at a screen of so many pixels, just as the first frame there will.</summary>
+    public static void PaintAhead(SKSizeI pixels)
+    {
+        float scale = Stage.ScaleFor(pixels);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height));
+        canvas.Scale(scale);
+        DrawLandscape(canvas, SKRect.Create(pixels.Width / scale, pixels.Height / scale));
+        // No frame has begun, so none is incomplete for lack of it.
+        PictureCache.FrameIsIncomplete = false;
+    }
+
     public void Draw(SKCanvas canvas, SKRect screen, float blend)
     {
-        Backdrops.Title.DrawCovering(canvas, screen);
+        DrawLandscape(canvas, screen);
         float skyUnit = screen.Width / SkyWidth;
         clouds.Draw(canvas, new SKPoint(screen.MidX, screen.Top + 110 + CloudHeight * skyUnit), skyUnit, blend);
 
@@ -39,4 +51,6 @@ public sealed class TitleScenery(Random dice)
         foreach (var (x, y, scale) in Boats)
             MapArt.Boat.Draw(canvas, At(x - MathF.Sin(seconds * 0.08f) * 50 * scale, y + MathF.Sin(seconds * 1.3f + x) * 2), scale * unit);
     }
+
+    private static void DrawLandscape(SKCanvas canvas, SKRect screen) => Backdrops.Title.DrawCovering(canvas, screen);
 }
