@@ -137,6 +137,7 @@ public static class Sounds
 
     private static void SynthesiseAll()
     {
+        using var batch = WaveBuffers.KeepForBatch();
         foreach (var clip in All)
             _ = clip.Samples;
         hasLeftovers = true;

@@ -47,7 +47,7 @@ internal static class CourtMusic
         Wave Zither(Note note)
         {
             var key = (note.Hertz, note.Slides, note.IsHeld);
-            return plucked.GetValueOrDefault(key) ?? (plucked[key] = Instruments.Zither(note));
+            return plucked.GetValueOrDefault(key) ?? (plucked[key] = Instruments.Zither(note).Kept());
         }
 
         float at = 0;

@@ -26,11 +26,13 @@ internal static class Foley
     public static Wave Glide(float seconds, float fromHertz, float toHertz) =>
         Wave.Tone(seconds, time => fromHertz * MathF.Pow(toHertz / fromHertz, time / seconds), [0.85f, 0.2f]);
 
+    /// <summary>The vocal folds' buzz: every harmonic, each weaker by its number.</summary>
+    private static readonly float[] Buzz = [.. Enumerable.Range(1, 24).Select(k => 1f / k)];
+
     /// <summary>A man's "ha!": a rough voice through the two resonances of an open mouth.</summary>
     public static Wave Shout(float seconds, float hertz)
     {
-        float[] buzz = [.. Enumerable.Range(1, 24).Select(k => 1f / k)];
-        Wave Throat() => Wave.Tone(seconds, time => hertz * (0.8f + 0.3f * MathF.Sin(0.6f + 2.5f * time / seconds)), buzz)
+        Wave Throat() => Wave.Tone(seconds, time => hertz * (0.8f + 0.3f * MathF.Sin(0.6f + 2.5f * time / seconds)), Buzz)
             .Fluttering(43, 0.5f).With(Wave.Noise(seconds), 0.9f);
         return Throat().Band(780, 640, 4).With(Throat().Band(1250, 1050, 5), 0.6f).Driven(1.6f).Swelling(0.12f);
     }

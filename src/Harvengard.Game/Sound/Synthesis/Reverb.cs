@@ -8,7 +8,12 @@ internal sealed class Reverb(float seconds, float wetness)
     private const float Brightness = 0.55f;
 
     /// <summary>Primes, so that the echoes never fall into step.</summary>
-    private readonly float[][] lines = [.. new[] { 1087, 1361, 1637, 1949, 2293, 2683, 3121, 3571 }.Select(length => new float[length])];
+    private static readonly int[] Lengths = [1087, 1361, 1637, 1949, 2293, 2683, 3121, 3571];
+
+    private readonly float[][] lines = [.. Lengths.Select(length => new float[length])];
+
+    /// <summary>What each line keeps of a pass through it, so that all fall by sixty decibels in the given time.</summary>
+    private readonly float[] kept = [.. Lengths.Select(length => MathF.Pow(0.001f, length / (seconds * Mixer.SampleRate)))];
 
     private readonly float[] echoes = new float[8];
 
@@ -18,7 +23,6 @@ internal sealed class Reverb(float seconds, float wetness)
     /// <summary>Adds the hall's answer to stereo samples, carrying on from those it was given before.</summary>
     public void AddTo(Span<float> stereo)
     {
-        float[] kept = [.. lines.Select(line => MathF.Pow(0.001f, line.Length / (seconds * Mixer.SampleRate)))];
         Span<float> echoes = this.echoes;
         Span<int> heads = this.heads;
         for (int i = 0; i < stereo.Length; i += 2)

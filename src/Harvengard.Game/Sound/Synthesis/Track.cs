@@ -10,8 +10,16 @@ internal sealed class Track(float seconds, bool loops = false)
     private readonly float[] stereo = new float[2 * Wave.Count(seconds)];
     private readonly Random hand = new(1);
 
+    /// <summary>Lays a wave on the recording and gives it back.</summary>
     /// <param name="pan">From -1, left, to 1, right.</param>
     public Track Add(Wave wave, float at = 0, float gain = 1, float pan = 0)
+    {
+        Lay(wave, at, gain, pan);
+        wave.GiveBack();
+        return this;
+    }
+
+    private void Lay(Wave wave, float at, float gain, float pan)
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         int position = 2 * Wave.Count(at);
@@ -26,7 +34,6 @@ internal sealed class Track(float seconds, bool loops = false)
             stereo[position++] += sample * gain * left;
             stereo[position++] += sample * gain * right;
         }
-        return this;
     }
 
     /// <summary>Plays a tune (see <see cref="Note.Read"/>) with the slight unevenness of a hand.</summary>
@@ -35,9 +42,10 @@ internal sealed class Track(float seconds, bool loops = false)
         foreach (var note in Note.Read(notation, beat))
         {
             var wave = instrument(note);
-            Add(wave, at + note.Start + beat * hand.Between(0, 0.02f), gain * hand.Between(0.82f, 1), pan);
+            Lay(wave, at + note.Start + beat * hand.Between(0, 0.02f), gain * hand.Between(0.82f, 1), pan);
             for (float time = note.Start + RollSeconds; note.Rolls && time < note.End; time += RollSeconds * hand.Between(0.9f, 1.1f))
-                Add(wave, at + time, gain * hand.Between(0.2f, 0.3f) * (1.3f - (time - note.Start) / note.Seconds), pan);
+                Lay(wave, at + time, gain * hand.Between(0.2f, 0.3f) * (1.3f - (time - note.Start) / note.Seconds), pan);
+            wave.GiveBack();
         }
         return this;
     }
@@ -73,6 +81,7 @@ internal sealed class Track(float seconds, bool loops = false)
         float gain = MathF.Min(loudness / MathF.Sqrt(loudest), Ceiling / Wave.Peak(stereo));
         for (int i = 0; i < stereo.Length; i++)
             stereo[i] *= loops ? gain : gain * Easing.Smooth((stereo.Length - 1 - i) / (stereo.Length * 0.2f));
+        WaveBuffers.ClipDone();
         return stereo;
     }
 

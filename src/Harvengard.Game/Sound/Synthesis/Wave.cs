@@ -2,7 +2,10 @@ using Harvengard.Engine.Audio;
 
 namespace Harvengard.Game.Sound;
 
-/// <summary>One voice in mono: a source, then any number of shapings, each done in place. Times are in seconds.</summary>
+/// <summary>
+/// One voice in mono: a source, then any number of shapings, each done in place. Times are in seconds. A wave is given back
+/// to <see cref="WaveBuffers"/> once it is laid onto a track or another wave, unless it is kept to be laid again.
+/// </summary>
 internal sealed class Wave
 {
     private const float Tick = 1f / Mixer.SampleRate;
@@ -10,11 +13,20 @@ internal sealed class Wave
     /// <summary>Nothing is made above this, so that nothing folds back as a whistle.</summary>
     private const float HighestHertz = 14000;
 
-    private Wave(float seconds) => Samples = new float[Count(seconds)];
+    private float[] buffer;
+    private bool isKept;
 
-    public float[] Samples { get; }
+    private Wave(float seconds)
+    {
+        Length = Count(seconds);
+        buffer = WaveBuffers.Borrow(Length);
+    }
 
-    private float Seconds => Samples.Length * Tick;
+    public int Length { get; private set; }
+
+    public Span<float> Samples => buffer.AsSpan(0, Length);
+
+    private float Seconds => Length * Tick;
 
     public static int Count(float seconds) => (int)(seconds * Mixer.SampleRate);
 
@@ -22,8 +34,8 @@ internal sealed class Wave
     public static Wave Noise(float seconds, float density = 1)
     {
         var wave = new Wave(seconds);
-        var random = new Random(wave.Samples.Length);
-        foreach (ref float sample in wave.Samples.AsSpan())
+        var random = new Random(wave.Length);
+        foreach (ref float sample in wave.Samples)
             sample = random.NextSingle() < density ? 2 * random.NextSingle() - 1 : 0;
         return wave;
     }
@@ -32,10 +44,17 @@ internal sealed class Wave
     public static Wave Tone(float seconds, Func<float, float> hertzAt, ReadOnlySpan<float> harmonics, float damping = 0)
     {
         var wave = new Wave(seconds);
-        double[] strengths = [.. harmonics[..Math.Min(harmonics.Length, (int)(HighestHertz / hertzAt(0)))]];
-        double[] kept = [.. strengths.Select((_, below) => Math.Exp(-damping * (1 + 0.55 * below) * Tick))];
+        int count = Math.Min(harmonics.Length, (int)(HighestHertz / hertzAt(0)));
+        Span<double> strengths = stackalloc double[count];
+        Span<double> kept = stackalloc double[count];
+        for (int k = 0; k < count; k++)
+        {
+            strengths[k] = harmonics[k];
+            kept[k] = Math.Exp(-damping * (1 + 0.55 * k) * Tick);
+        }
+        var samples = wave.Samples;
         double phase = 0;
-        for (int i = 0; i < wave.Samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
             phase = (phase + Math.Tau * hertzAt(i * Tick) * Tick) % Math.Tau;
             var (sine, cosine) = Math.SinCos(phase);
@@ -46,7 +65,7 @@ internal sealed class Wave
                 sum += sine * (strengths[k] *= kept[k]);
                 (lowerSine, sine) = (sine, 2 * cosine * sine - lowerSine);
             }
-            wave.Samples[i] = (float)sum;
+            samples[i] = (float)sum;
         }
         return wave;
     }
@@ -59,7 +78,7 @@ internal sealed class Wave
         {
             var turn = Complex.FromPolarCoordinates(Math.Exp(-(5 + 1.2 * k) / seconds * Tick), Math.Tau * hertz * ratios[k] * Tick);
             Complex mode = (k % 2 == 0 ? 1 : -1) / (1 + 0.6 * k);
-            foreach (ref float sample in wave.Samples.AsSpan())
+            foreach (ref float sample in wave.Samples)
                 sample += (float)(mode *= turn).Imaginary;
         }
         return wave;
@@ -67,8 +86,9 @@ internal sealed class Wave
 
     public Wave Shaped(Func<float, float> gainAt)
     {
-        for (int i = 0; i < Samples.Length; i++)
-            Samples[i] *= gainAt(i * Tick);
+        var samples = Samples;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] *= gainAt(i * Tick);
         return this;
     }
 
@@ -87,10 +107,10 @@ internal sealed class Wave
     public Wave Band(float fromHertz, float toHertz, float sharpness = 1)
     {
         float hertz = fromHertz;
-        float glide = MathF.Pow(toHertz / fromHertz, 1f / Samples.Length);
+        float glide = MathF.Pow(toHertz / fromHertz, 1f / Length);
         float bandState = 0;
         float lowState = 0;
-        foreach (ref float sample in Samples.AsSpan())
+        foreach (ref float sample in Samples)
         {
             float gain = MathF.PI * (hertz *= glide) * Tick;
             float band = (bandState + gain * (sample - lowState)) / (1 + gain * (gain + 1 / sharpness));
@@ -104,23 +124,43 @@ internal sealed class Wave
     /// <summary>Overdrives the wave, which gives a low sound a growl that small speakers can play.</summary>
     public Wave Driven(float drive)
     {
-        foreach (ref float sample in Samples.AsSpan())
+        foreach (ref float sample in Samples)
             sample = MathF.Tanh(sample * drive);
         return this;
     }
 
-    /// <summary>Adds a wave that is no longer than this one.</summary>
+    /// <summary>Adds a wave that is no longer than this one, and gives the other back.</summary>
     public Wave With(Wave other, float gain)
     {
-        for (int i = 0; i < other.Samples.Length; i++)
-            Samples[i] += other.Samples[i] * gain;
+        var samples = Samples;
+        var others = other.Samples;
+        for (int i = 0; i < others.Length; i++)
+            samples[i] += others[i] * gain;
+        other.GiveBack();
         return this;
+    }
+
+    /// <summary>Keeps the wave from being given back, to be laid again and again.</summary>
+    public Wave Kept()
+    {
+        isKept = true;
+        return this;
+    }
+
+    /// <summary>Lends the wave's buffer to the next wave; nothing may read this one after.</summary>
+    public void GiveBack()
+    {
+        if (isKept)
+            return;
+        WaveBuffers.GiveBack(buffer);
+        buffer = [];
+        Length = 0;
     }
 
     public Wave Normalised()
     {
         float gain = 1 / Peak(Samples);
-        foreach (ref float sample in Samples.AsSpan())
+        foreach (ref float sample in Samples)
             sample *= gain;
         return this;
     }
