@@ -71,6 +71,15 @@ public static class PictureCache
     /// <summary>Set by whoever had nothing to draw yet. A new scene stays behind its curtain until a frame is complete.</summary>
     public static bool FrameIsIncomplete { get; set; }
 
+    /// <summary>
+    /// Set while something is drawn only to learn which pictures it needs: each missing one goes to the bakery and sets
+    /// <see cref="LookAheadMissed"/>, and nothing is painted on the frame's thread.
+    /// </summary>
+    internal static bool IsLookingAhead { get; set; }
+
+    /// <summary>Whether a look ahead found a picture without pixels yet.</summary>
+    internal static bool LookAheadMissed { get; set; }
+
     /// <summary>This frame has painted enough; whatever can bear to appear a moment later should.</summary>
     internal static bool IsOutOfTime => paintingTime > PaintingAllowance;
 

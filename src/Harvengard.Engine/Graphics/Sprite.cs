@@ -86,6 +86,12 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     {
         var matrix = canvas.TotalMatrix;
         float pixelScale = scale * matrix.PixelScale();
+        if (PictureCache.IsLookingAhead)
+        {
+            // A mirror image or tint is made from the plain bake in a moment, so the plain one is all that must be ready.
+            PictureCache.LookAheadMissed |= !Prefetch(pixelScale, urgent: true);
+            return null;
+        }
         // Where a plain copy would put the pixels: a picture in a fixed view is painted there first.
         var origin = new SKPointI((int)MathF.Round(at.X * matrix.ScaleX + matrix.TransX), (int)MathF.Round(at.Y * matrix.ScaleY + matrix.TransY));
         SKRectI? screen = FixedView && matrix.IsUpright() ? canvas.DeviceClipBounds : null;

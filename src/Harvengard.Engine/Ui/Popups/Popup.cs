@@ -7,9 +7,19 @@ public abstract class Popup(bool modal) : Widget
     private const float ScrimOpacity = 0.55f;
     private const float Rise = 14;
 
+    /// <summary>How many frames a new popup may stay hidden while the bakery paints its pictures.</summary>
+    private const int MostFramesHidden = 30;
+
     private readonly List<Popup> dependants = [];
     private Scene? scene;
     private float age;
+
+    /// <summary>
+    /// Whether it has come out: a new one waits, hidden, for its pictures, so that a large panel's first frame is a copy rather
+    /// than a long stall on painting its backdrop.
+    /// </summary>
+    private bool isShown;
+    private int framesHidden;
 
     public bool IsOpen { get; private set; }
 
@@ -62,12 +72,18 @@ public abstract class Popup(bool modal) : Widget
         Start();
     }
 
-    internal void Age(float seconds) => age += seconds;
+    internal void Age(float seconds)
+    {
+        if (isShown || PictureCache.IsKeepingFrames)
+            age += seconds;
+    }
 
     protected internal override Widget? HitTest(SKPoint point) => base.HitTest(point) ?? (IsBlocking ? this : null);
 
     protected override void DrawChildren(SKCanvas canvas)
     {
+        if (!isShown && !(isShown = PictureCache.IsKeepingFrames || ++framesHidden > MostFramesHidden || ArePicturesReady(canvas)))
+            return;
         float remaining = MathF.Pow(1 - MathF.Min(1, age / AppearSeconds), 2);
         // One scrim, under the topmost dialog, however many are stacked.
         var dimming = Scene.Popups.Where(popup => popup is { IsBlocking: true, Dims: true });
@@ -77,5 +93,24 @@ public abstract class Popup(bool modal) : Widget
         canvas.Translate(0, Rise * remaining);
         base.DrawChildren(canvas);
         canvas.Restore();
+    }
+
+    /// <summary>Draws the popup to nowhere, sending what it lacks to the bakery; true if nothing was missing.</summary>
+    private bool ArePicturesReady(SKCanvas canvas)
+    {
+        var clip = canvas.DeviceClipBounds;
+        using var nowhere = new SKNoDrawCanvas(Math.Max(1, clip.Right), Math.Max(1, clip.Bottom));
+        nowhere.SetMatrix(canvas.TotalMatrix);
+        bool incomplete = PictureCache.FrameIsIncomplete;
+        (PictureCache.IsLookingAhead, PictureCache.LookAheadMissed) = (true, false);
+        try
+        {
+            base.DrawChildren(nowhere);
+        }
+        finally
+        {
+            (PictureCache.IsLookingAhead, PictureCache.FrameIsIncomplete) = (false, incomplete);
+        }
+        return !PictureCache.LookAheadMissed;
     }
 }
