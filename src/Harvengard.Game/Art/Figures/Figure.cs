@@ -105,7 +105,7 @@ public sealed class Figure
     private static IEnumerable<Sprite> Neighbours(Sprite[] sequence, int frame, bool loops)
     {
         int count = sequence.Length;
-        int Away(int other) => loops ? Math.Min((other - frame + count) % count, (frame - other + count) % count) : Math.Abs(other - frame);
+        int Away(int other) => loops ? LoopDistance.Between(frame, other, count) : Math.Abs(other - frame);
         return Enumerable.Range(0, count).Where(other => other != frame).OrderBy(Away).Select(other => sequence[other]);
     }
 

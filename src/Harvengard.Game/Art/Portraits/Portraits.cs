@@ -52,9 +52,8 @@ public static class Portraits
         for (int i = 0; i < cards.Length; i++)
         {
             int own = i % FrameCount;
-            int Away(int other) => Math.Min((other - own + FrameCount) % FrameCount, (own - other + FrameCount) % FrameCount);
             var others = Enumerable.Range(0, cards.Length).Where(other => other != i);
-            cards[i].Understudies = [.. others.OrderBy(other => (other >= FrameCount, Away(other % FrameCount))).Select(other => cards[other])];
+            cards[i].Understudies = [.. others.OrderBy(other => (other >= FrameCount, LoopDistance.Between(own, other % FrameCount, FrameCount))).Select(other => cards[other])];
         }
         return cards;
     }
