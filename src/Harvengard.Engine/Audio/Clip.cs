@@ -1,8 +1,8 @@
 namespace Harvengard.Engine.Audio;
 
 /// <summary>A sound made by code, synthesised in the background when first wanted.</summary>
-/// <param name="synthesise">Returns stereo samples, left and right in turn, at <see cref="Mixer.SampleRate"/>.</param>
-public sealed class Clip(string name, Func<float[]> synthesise)
+/// <param name="synthesise">Returns 16-bit stereo samples, left and right in turn, at <see cref="Mixer.SampleRate"/>.</param>
+public sealed class Clip(string name, Func<short[]> synthesise)
 {
     private readonly Lazy<PackedSamples> samples = new(() => PackedSamples.Pack(synthesise()));
     private bool requested;

@@ -16,19 +16,18 @@ public sealed class PackedSamples
     /// <summary>The samples, left and right in turn.</summary>
     public int Length { get; }
 
-    /// <summary>Rounds each sample, from -1 to 1, to 16 bits and packs it.</summary>
-    public static PackedSamples Pack(ReadOnlySpan<float> samples)
+    public static PackedSamples Pack(ReadOnlySpan<short> samples)
     {
         int size = 0;
         var counter = new Predictor();
-        foreach (float sample in samples)
-            size += Bytes(counter.Residual(Quantised(sample)));
+        foreach (short sample in samples)
+            size += Bytes(counter.Residual(sample));
         var bytes = new byte[size];
         var predictor = new Predictor();
         int at = 0;
-        foreach (float sample in samples)
+        foreach (short sample in samples)
         {
-            uint folded = Fold(predictor.Residual(Quantised(sample)));
+            uint folded = Fold(predictor.Residual(sample));
             for (; folded > Payload; folded >>= 7)
                 bytes[at++] = (byte)(folded & Payload | Continued);
             bytes[at++] = (byte)folded;
@@ -46,8 +45,6 @@ public sealed class PackedSamples
             samples[i] = reader.Next();
         return samples;
     }
-
-    private static short Quantised(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
 
     /// <summary>Small residuals of either sign to small numbers: 0, -1, 1, -2, … to 0, 1, 2, 3, ….</summary>
     private static uint Fold(int residual) => (uint)((residual << 1) ^ (residual >> 31));

@@ -7,21 +7,21 @@ namespace Harvengard.Engine.Tests.Audio;
 public class PackedSamplesTests
 {
     /// <summary>
-    /// Silence, a smooth wave, a jump from one end of the range to the other on every sample (the largest residuals, three bytes
-    /// each) and samples past the ends, which are held to them: each reads back as the 16 bits it was rounded to.
+    /// Silence, a smooth wave and jumps from one end of the range to the other (the largest residuals, three bytes each): each
+    /// sample reads back as it was.
     /// </summary>
     [Fact]
     public void SamplesReadBackToTheBitWhateverTheirShape()
     {
-        float[] samples =
+        short[] samples =
         [
             0, 0, 0, 0,
-            .. Enumerable.Range(0, 400).Select(i => 0.8f * MathF.Sin(i * 0.05f)),
-            .. Enumerable.Range(0, 40).Select(i => i % 4 < 2 ? 1f : -1f),
-            3, -3, 1.5f, -0.00001f,
+            .. Enumerable.Range(0, 400).Select(i => (short)(26000 * MathF.Sin(i * 0.05f))),
+            .. Enumerable.Range(0, 40).Select(i => i % 4 < 2 ? short.MaxValue : short.MinValue),
+            -1, 1, short.MinValue, short.MaxValue,
         ];
         var packed = PackedSamples.Pack(samples);
-        Assert.Equal(samples.Select(sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue)), packed.Unpack());
+        Assert.Equal(samples, packed.Unpack());
 
         // A loop reads from the first sample again.
         var reader = packed.Read();
