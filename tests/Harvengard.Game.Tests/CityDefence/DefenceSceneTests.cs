@@ -134,7 +134,7 @@ public class DefenceSceneTests
         GlobalManager.instance.AdRewards.EarnAdPoint();
         driver.Click("将领管理").Click("S-张三").Click("+1(1点)").Click("提速(1点)");
         Assert.Equal("升级点数不足！", driver.Click("+1(1点)").Message);
-        driver.Click("确定").Click("普通招募(1广告点)").Click("确定").Stage.Input.PressKey(Key.Escape);
+        driver.Click("确定").Click("普通招募(1广告点)").Click("确定").Press(Key.Escape);
         Assert.Equal(["将领数量", "4", "升级点数", "0"], driver.Texts().SkipWhile(text => text != "将领数量").Take(4));
     }
 
