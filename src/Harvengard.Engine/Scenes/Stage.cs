@@ -167,6 +167,10 @@ public sealed class Stage
                 DrawScene(recorder.BeginRecording(canvas.DeviceClipBounds));
                 recorder.EndRecordingAsDrawable().Dispose();
             }
+            // The new scene's first frame has asked for all that it needs, what the scene before baked for it included: the rest of
+            // the old pictures go now rather than once the curtain lifts, since its own are baked beside them meanwhile.
+            if (PictureCache.Frame == PictureCache.SceneFrame)
+                PictureCache.LeaveFormerScenes();
             isLifted = coveredChange is null && curtain.TryLift();
             Bakery.HoldsAside = !isLifted;
             DrawCurtain(canvas);
@@ -197,7 +201,8 @@ public sealed class Stage
     /// </summary>
     public void ShowPopups()
     {
-        for (int frame = 0; Scene.Popups.Where(popup => popup is { Visible: true, IsShown: false }).ToList() is { Count: > 0 } hidden; frame++)
+        List<Popup> Hidden() => [.. Scene.Popups.Where(popup => popup is { Visible: true, IsShown: false })];
+        for (int frame = 0; Hidden() is { Count: > 0 } hidden; frame++)
         {
             if (frame > 0)
                 Bakery.WaitUntilIdle();
