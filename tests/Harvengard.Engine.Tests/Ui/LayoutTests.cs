@@ -69,6 +69,12 @@ public class LayoutTests
         grid.EvenRows = false;
         grid.Arrange(SKRect.Create(320, 60));
         Assert.Equal("rows overflow by 15", grid.Flaw());
+
+        // Shared evenly, each row is as tall as the tallest, so the grid asks for that much and a share any shorter is a flaw.
+        var even = new Grid(3, cells) { GapX = Gap, GapY = 5, EvenRows = true };
+        Assert.Equal(85, even.Measure(320).Height);
+        even.Arrange(SKRect.Create(320, 75));
+        Assert.Equal("rows overflow by 10", even.Flaw());
     }
 
     [Theory]

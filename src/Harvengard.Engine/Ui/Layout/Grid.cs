@@ -14,9 +14,10 @@ public class Grid : Widget
     public float GapX { get; set; } = Theme.Gap;
     public float GapY { get; set; } = Theme.Gap;
 
-    /// <summary>Shares the grid's height equally among its rows.</summary>
+    /// <summary>Shares the grid's height equally among its rows, so it asks for room enough that each share fits the tallest.</summary>
     public bool EvenRows { get; set; }
 
+    /// <summary>The height the rows needed at the last layout; even rows need a share that fits the tallest.</summary>
     private float RowsHeight { get; set; }
 
     public override string? Flaw() => RowsHeight > Inner.Height + Tolerance ? $"rows overflow by {RowsHeight - Inner.Height:0}" : null;
@@ -28,7 +29,8 @@ public class Grid : Widget
         if (rows.Count == 0)
             return SKSize.Empty;
         float widest = rows.Max(row => row.Max(child => child.Measure(room).Width));
-        return new SKSize(widest * columns + GapX * (columns - 1), rows.Sum(row => HeightOf(row, room) + GapY) - GapY);
+        float heights = EvenRows ? rows.Max(row => HeightOf(row, room)) * rows.Count : rows.Sum(row => HeightOf(row, room));
+        return new SKSize(widest * columns + GapX * (columns - 1), heights + GapY * (rows.Count - 1));
     }
 
     protected override void ArrangeContent(SKRect inner)
@@ -43,7 +45,7 @@ public class Grid : Widget
                 row[i].Arrange(SKRect.Create(inner.Left + i * (width + GapX), y, width, height));
             y += height + GapY;
         }
-        RowsHeight = y - GapY - inner.Top;
+        RowsHeight = MeasureContent(inner.Width).Height;
     }
 
     private List<Widget[]> Rows() => [.. Children.Where(child => child.Visible).Chunk(columns)];
