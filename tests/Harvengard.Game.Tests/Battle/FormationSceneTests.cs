@@ -106,14 +106,27 @@ public sealed class FormationSceneTests
         driver.Screenshot().Dispose();
     }
 
+    [Fact]
+    public void AGeneralsAttributesReadWholeInTheSmallestWindowThoughOnlyOneShowsAGain()
+    {
+        // Rows without a gain are a line of smaller text, so shared evenly they once squeezed the one row that has it.
+        var (staged, driver) = Muster(GameConfig.BZaoYu, generals: 1, new SKSizeI(1024, 576));
+        var recruit = staged.Data.jiangLingList.Find(general => general.id >= StagedBattle.FirstId)!;
+        var weapon = new Armoury(staged.Campaign).AddRandom();
+        (weapon.jlid, weapon.addts, weapon.addzw, weapon.addwl, weapon.addzl, weapon.addtl, weapon.addfy) = (recruit.id, 0, 0, 0, 0, 0, 2);
+
+        Assert.True(driver.Click(recruit.name).Shows("(+0 / +2)"));
+        Assert.Empty(driver.Flaws());
+    }
+
     private static Widget Cell(Driver driver, int number) => driver.Find($"ItemPanel-{number}");
 
-    private static (StagedBattle Staged, Driver Driver) Muster(string kind, int generals)
+    private static (StagedBattle Staged, Driver Driver) Muster(string kind, int generals, SKSizeI? pixels = null)
     {
         var staged = new StagedBattle(kind, scenarioId: 101);
         for (int i = 0; i < generals; i++)
             staged.Ours(TroopType.Swordsman, troops: 5);
         staged.Theirs(TroopType.Militia, troops: 1);
-        return (staged, new Driver().Load(SceneNames.BattleSet));
+        return (staged, new Driver(pixels).Load(SceneNames.BattleSet));
     }
 }
