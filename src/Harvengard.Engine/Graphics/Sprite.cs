@@ -136,12 +136,18 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         return drawn;
     }
 
-    /// <summary>Starts baking in the background for a scale in pixels per unit. Returns whether those pixels are ready.</summary>
+    /// <summary>
+    /// Starts baking in the background for a scale in pixels per unit. Returns whether those pixels are ready. Asked for urgently,
+    /// a bake that a scene still to come queued behind the urgent ones is queued again among them.
+    /// </summary>
     public bool Prefetch(float pixelScale, bool urgent = false)
     {
         var bake = Find(pixelScale, mirror: false, SKColors.White);
         if (bake is null)
             Bakery.Run((bake = Add(pixelScale, mirror: false, SKColors.White)).PaintOnce, urgent);
+        else if (urgent && bake.Image is null && !bake.IsHastened)
+            Bakery.Run(bake.PaintOnce);
+        bake.IsHastened |= urgent;
         bake.LastUsedFrame = PictureCache.Frame;
         bake.TakeWhole();
         return bake.Image is not null && bake.Part is null;
