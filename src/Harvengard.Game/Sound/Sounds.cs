@@ -119,9 +119,6 @@ public static class Sounds
 
     private static bool isPrefetched;
 
-    /// <summary>Set once the synthesis is done, until its leftovers are collected behind a curtain.</summary>
-    private static volatile bool hasLeftovers;
-
     /// <summary>
     /// Synthesises everything in the background, so that no sound is late the first time it is played; only the first call does.
     /// It takes seconds of work that would hold up the first pictures, so call it once a scene is shown.
@@ -131,7 +128,6 @@ public static class Sounds
         if (isPrefetched)
             return;
         isPrefetched = true;
-        PictureCache.SceneBegun += CollectLeftovers;
         Bakery.RunAside(SynthesiseAll);
     }
 
@@ -140,20 +136,5 @@ public static class Sounds
         using var batch = WaveBuffers.KeepForBatch();
         foreach (var clip in All)
             _ = clip.Samples;
-        hasLeftovers = true;
-    }
-
-    /// <summary>
-    /// The music leaves a hundred megabytes of large buffers behind. A background collection frees them but keeps their room, which
-    /// a whole session then held; one that gives it back stops the world for a tenth of a second, so it waits for a scene to
-    /// start behind its curtain.
-    /// </summary>
-    private static void CollectLeftovers()
-    {
-        if (!hasLeftovers)
-            return;
-        hasLeftovers = false;
-        PictureCache.SceneBegun -= CollectLeftovers;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 }
