@@ -64,13 +64,14 @@ public sealed class Figure
     public Sprite Loop(FigureClip clip, double seconds) => Frame(clip, (float)(seconds / Timing[(int)clip].Seconds));
 
     /// <summary>Bakes clips (all, if none is named) in the background, at pixels per unit. Returns whether they are ready.</summary>
-    public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, clip => clip <= FigureClip.Walk);
+    public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, IsUrgent);
 
     /// <summary>
-    /// Bakes a clip's first frame in the background, which stands in for the rest of the clip while they are baked. Returns
-    /// whether it is ready.
+    /// Bakes a clip's first frame in the background, which stands in for the rest of the clip while they are baked, as urgently
+    /// as <see cref="Prefetch(float, ReadOnlySpan{FigureClip})"/> bakes the clip: asked for first, it is then painted first.
+    /// Returns whether it is ready.
     /// </summary>
-    public bool PrefetchLead(float pixelScale, FigureClip clip) => frames[(int)clip][0].Prefetch(pixelScale);
+    public bool PrefetchLead(float pixelScale, FigureClip clip) => frames[(int)clip][0].Prefetch(pixelScale, IsUrgent(clip));
 
     /// <summary>
     /// Bakes clips (all, if none is named) as urgently as what is on the screen, and returns whether they are ready: for a scene
@@ -136,4 +137,7 @@ public sealed class Figure
             canvas.DrawOval(oval, paint);
         });
     }
+
+    /// <summary>Standing and walking, which a scene shows first, go before the rest.</summary>
+    private static bool IsUrgent(FigureClip clip) => clip <= FigureClip.Walk;
 }

@@ -34,15 +34,20 @@ public sealed class MapPainter(StrategicMap map, Random decor)
     {
         // The armies' strides come after the land, which the first view waits for: those on the screen are drawn at once anyway.
         // The nearest first, as the first pan reaches them first, and every faction's first stride before any faction's others:
-        // it stands in for the rest, so that an army the pan reaches early is not painted on the frame's thread.
+        // it stands in for the rest, so that an army the pan reaches early is not painted on the frame's thread. A garrison
+        // stands idle, and nothing stands in for an idle pose: its faction's are asked for as the strides are.
         if (!terrain.Prefetch(canvas, view.Screen, view.Centre, view.Unit))
             return false;
         var byDistance = map.cunDangData.buDuiList.OrderBy(army => Vector2.DistanceSquared(army.Position, view.Centre));
-        var factions = byDistance.Select(army => army.shiliId).Append(map.cundang.shiliid).Distinct().Select(map.Faction).ToList();
-        foreach (var faction in factions)
-            ArmyPainter.PrefetchLead(canvas, view, faction);
-        foreach (var faction in factions)
-            ArmyPainter.Prefetch(canvas, view, faction);
+        var shown = byDistance.Select(army => (Faction: army.shiliId, Clip: army.isZhuFang ? FigureClip.Idle : FigureClip.Walk))
+            .Append((Faction: map.cundang.shiliid, Clip: FigureClip.Walk))
+            .Distinct()
+            .Select(pair => (Faction: map.Faction(pair.Faction), pair.Clip))
+            .ToList();
+        foreach (var (faction, clip) in shown)
+            ArmyPainter.PrefetchLead(canvas, view, faction, clip);
+        foreach (var (faction, clip) in shown)
+            ArmyPainter.Prefetch(canvas, view, faction, clip);
         return true;
     }
 
