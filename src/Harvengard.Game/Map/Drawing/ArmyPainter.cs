@@ -35,6 +35,10 @@ internal static class ArmyPainter
     public static void Prefetch(SKCanvas canvas, in MapView view, TShiLi faction, FigureClip clip) =>
         Figures.Army(faction.color.ToSKColor()).Prefetch(view.Unit * Size * canvas.PixelScale(), clip);
 
+    /// <summary>Bakes its name in the background, alone on its spot, for a pan that is about to show it.</summary>
+    public static void PrefetchName(BuDuiManager army, TShiLi faction, float pixelScale) =>
+        NamePlaque.ForArmy(faction, army.Leader).Prefetch(pixelScale, urgent: true);
+
     public static void Draw(SKCanvas canvas, in MapView view, BuDuiManager army, TShiLi faction, float blend, double seconds)
     {
         var figure = Figures.Army(faction.color.ToSKColor());

@@ -7,11 +7,17 @@ public sealed class MapPainter(StrategicMap map, Random decor)
     /// <summary>No piece reaches further from its point, in map units, with its name at the widest view.</summary>
     private const float PieceReach = 4;
 
+    /// <summary>How far beyond the screen, in shares of its height, the pieces that a pan is about to show are baked ahead.</summary>
+    private const float AheadShare = 0.3f;
+
     private readonly MapTerrain terrain = MapTerrain.Of(map.cundang.mapName);
     private readonly List<CityPiece> cities = map.cunDangData.cityList.ConvertAll(city => new CityPiece(map, city));
     private readonly List<BoatManager> boats = BoatManager.Launch(map.cundang.mapName, decor);
     private readonly MapWeather weather = new(map.jubenMap, decor);
     private readonly MapLabels labels = new(map);
+
+    /// <summary>The zoom of the frame before, to tell a zoom under way, whose passing scales are not worth baking ahead.</summary>
+    private float lastUnit;
 
     /// <summary>The city with a ring round it.</summary>
     public TCity? Highlighted { get; set; }
@@ -97,5 +103,30 @@ public sealed class MapPainter(StrategicMap map, Random decor)
         // Names stay legible through the clouds.
         weather.Draw(canvas, view, blend);
         labels.Draw(canvas, view, citiesInView, armiesInView, blend, seconds);
+        if (view.Unit == lastUnit)
+            PrefetchAhead(canvas, view);
+        lastUnit = view.Unit;
+    }
+
+    /// <summary>
+    /// Asks the painters for the walls, banners and names just off the screen, and for the boats' turns, so that a pan does not
+    /// paint them on the frame's thread as they come into view: a city's walls took 10-15 ms of a frame at 2560x1440.
+    /// </summary>
+    private void PrefetchAhead(SKCanvas canvas, in MapView view)
+    {
+        float reach = PieceReach + AheadShare * view.Screen.Height / view.Unit;
+        float pixelScale = canvas.PixelScale();
+        foreach (var piece in cities)
+        {
+            if (view.Shows(piece.City.Position, reach))
+                piece.Prefetch(view, pixelScale);
+        }
+        foreach (var army in map.buduiObjectList)
+        {
+            if (view.Shows(army.budui.Position, reach))
+                ArmyPainter.PrefetchName(army, map.Faction(army.budui.shiliId), pixelScale);
+        }
+        if (boats.Count > 0)
+            MapArt.PrefetchBoats(view.Unit / MapArt.PerMapUnit * pixelScale);
     }
 }
