@@ -119,19 +119,17 @@ public static class Sounds
 
     private static bool isPrefetched;
 
-    /// <summary>Set once the synthesis is done, until its leftovers are collected behind a curtain.</summary>
-    private static volatile bool hasLeftovers;
-
     /// <summary>
-    /// Synthesises everything in the background, so that no sound is late the first time it is played; only the first call does.
-    /// It takes seconds of work that would hold up the first pictures, so call it once a scene is shown.
+    /// Synthesises everything in the background, so that no sound is late the first time it is played; only the first call for a
+    /// scene that is not crowded does. It takes seconds of work that would hold up the first pictures, so call it once a scene is
+    /// shown. A crowded scene needs both cores for its frames: it has each clip synthesised only as it is first played, a few
+    /// milliseconds late, where the music's synthesis cost its first seconds a tenth of their frames on two cores.
     /// </summary>
-    public static void Prefetch()
+    public static void Prefetch(bool showsCrowd = false)
     {
-        if (isPrefetched)
+        if (isPrefetched || showsCrowd)
             return;
         isPrefetched = true;
-        PictureCache.SceneBegun += CollectLeftovers;
         Bakery.RunAside(SynthesiseAll);
     }
 
@@ -140,20 +138,5 @@ public static class Sounds
         using var batch = WaveBuffers.KeepForBatch();
         foreach (var clip in All)
             _ = clip.Samples;
-        hasLeftovers = true;
-    }
-
-    /// <summary>
-    /// The music leaves a hundred megabytes of large buffers behind. A background collection frees them but keeps their room, which
-    /// a whole session then held; one that gives it back stops the world for a tenth of a second, so it waits for a scene to
-    /// start behind its curtain.
-    /// </summary>
-    private static void CollectLeftovers()
-    {
-        if (!hasLeftovers)
-            return;
-        hasLeftovers = false;
-        PictureCache.SceneBegun -= CollectLeftovers;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 }

@@ -24,6 +24,40 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal((1, SKColors.White, SKColors.Red), (paintings, pixels.GetPixelColor(25, 25), pixels.GetPixelColor(15, 25)));
     }
 
+    /// <summary>
+    /// A kept frame shows what it finds: a mirror image or tint flipped from the plain bake where that is at hand, painted where it is
+    /// not. Both must give the same pixels, or what the cache happens to hold decides a screenshot's edges.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, 1, false)]
+    [InlineData(false, true, 1, false)]
+    [InlineData(true, true, 2, false)]
+    [InlineData(true, false, 1, true)]
+    public void AMirrorImageOrTintIsTheSameWhetherPaintedAfreshOrMadeFromThePlainBake(bool mirror, bool tinted, int oversample, bool trimmed)
+    {
+        static void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.Teal.WithAlpha(200), IsAntialias = true };
+            canvas.DrawCircle(3.3f, 4.6f, 2.7f, paint);
+            canvas.DrawLine(1.2f, 8.9f, 9.1f, 2.3f, paint);
+        }
+        SKColor? tint = tinted ? SKColors.Orange : null;
+        Sprite Made() => new(SKRect.Create(10, 10), Paint) { Oversample = oversample, Trimmed = trimmed };
+        var (fresh, flipped) = (Made(), Made());
+        SKPoint at = new(20, 20);
+        const float Scale = 1.37f;
+        flipped.Draw(surface.Canvas, at, Scale);
+
+        byte[] Drawn(Sprite sprite)
+        {
+            surface.Canvas.Clear();
+            Assert.True(sprite.Draw(surface.Canvas, at, Scale, mirror, tint: tint));
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+        Assert.Equal(Drawn(flipped), Drawn(fresh));
+    }
+
     [Fact]
     public void ADeferredSpriteIsPaintedAndMirroredOffTheDrawingThreadToTheSamePixels()
     {

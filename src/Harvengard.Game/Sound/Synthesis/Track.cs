@@ -1,13 +1,19 @@
+using System.Runtime.InteropServices;
+using Harvengard.Engine.Audio;
+
 namespace Harvengard.Game.Sound;
 
-/// <summary>A stereo recording that waves are laid onto. On a looping one, what rings past the end is heard at the start.</summary>
+/// <summary>
+/// A stereo recording that waves are laid onto, mastered once to 16 bits and packed. On a looping one, what rings past the end is heard
+/// at the start.
+/// </summary>
 internal sealed class Track(float seconds, bool loops = false)
 {
     private const float Ceiling = 0.9f;
     private const float LoudnessSeconds = 0.1f;
     private const float RollSeconds = 0.085f;
 
-    private readonly float[] stereo = new float[2 * Wave.Count(seconds)];
+    private readonly SampleBlock mix = new(2 * Wave.Count(seconds));
     private readonly Random hand = new(1);
 
     /// <summary>Lays a wave on the recording and gives it back.</summary>
@@ -22,6 +28,7 @@ internal sealed class Track(float seconds, bool loops = false)
     private void Lay(Wave wave, float at, float gain, float pan)
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        var stereo = mix.Samples;
         int position = 2 * Wave.Count(at);
         foreach (float sample in wave.Samples)
         {
@@ -65,24 +72,44 @@ internal sealed class Track(float seconds, bool loops = false)
     public Track InHall(float echoSeconds, float wetness)
     {
         var hall = new Reverb(echoSeconds, wetness);
+        var stereo = mix.Samples;
         if (loops)
-            hall.AddTo(stereo[^(4 * Wave.Count(echoSeconds))..]);
+        {
+            // The hall hears the end once before the start, to ring into it; that hearing is not kept.
+            int length = 4 * Wave.Count(echoSeconds);
+            var end = WaveBuffers.Borrow(length);
+            stereo[^length..].CopyTo(end.Samples);
+            hall.AddTo(end.Samples[..length]);
+            WaveBuffers.GiveBack(end);
+        }
         hall.AddTo(stereo);
         return this;
     }
 
-    /// <summary>The finished samples, whose loudest moment has the given mean level unless a peak would then clip.</summary>
-    public float[] Master(float loudness)
+    /// <summary>
+    /// The finished samples, whose loudest moment has the given mean level unless a peak would then clip. Nothing may be laid
+    /// on the track after.
+    /// </summary>
+    public PackedSamples Master(float loudness)
     {
+        var stereo = mix.Samples;
         int moment = Math.Min(2 * Wave.Count(LoudnessSeconds), stereo.Length);
         float loudest = float.MinValue;
         for (int start = 0; start + moment <= stereo.Length; start += moment)
-            loudest = MathF.Max(loudest, Power(stereo.AsSpan(start, moment)));
+            loudest = MathF.Max(loudest, Power(stereo.Slice(start, moment)));
         float gain = MathF.Min(loudness / MathF.Sqrt(loudest), Ceiling / Wave.Peak(stereo));
+        // Each 16-bit sample goes over the front of the mix it was made from, whose samples up to it have been read: the music's
+        // 21 MB of plain samples were garbage for the collector once packed.
+        var samples = MemoryMarshal.Cast<float, short>(stereo)[..stereo.Length];
         for (int i = 0; i < stereo.Length; i++)
-            stereo[i] *= loops ? gain : gain * Easing.Smooth((stereo.Length - 1 - i) / (stereo.Length * 0.2f));
+        {
+            float sample = stereo[i] * (loops ? gain : gain * Easing.Smooth((stereo.Length - 1 - i) / (stereo.Length * 0.2f)));
+            samples[i] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
+        }
+        var packed = PackedSamples.Pack(samples);
+        mix.Dispose();
         WaveBuffers.ClipDone();
-        return stereo;
+        return packed;
     }
 
     /// <summary>The mean square, summed as the library's average sums it, so that the music comes out as it always has.</summary>

@@ -13,18 +13,18 @@ internal sealed class Wave
     /// <summary>Nothing is made above this, so that nothing folds back as a whistle.</summary>
     private const float HighestHertz = 14000;
 
-    private float[] buffer;
+    private SampleBlock? block;
     private bool isKept;
 
     private Wave(float seconds)
     {
         Length = Count(seconds);
-        buffer = WaveBuffers.Borrow(Length);
+        block = WaveBuffers.Borrow(Length);
     }
 
     public int Length { get; private set; }
 
-    public Span<float> Samples => buffer.AsSpan(0, Length);
+    public Span<float> Samples => block is null ? [] : block.Samples[..Length];
 
     private float Seconds => Length * Tick;
 
@@ -147,13 +147,13 @@ internal sealed class Wave
         return this;
     }
 
-    /// <summary>Lends the wave's buffer to the next wave; nothing may read this one after.</summary>
+    /// <summary>Lends the wave's block to the next wave; nothing may read this one after.</summary>
     public void GiveBack()
     {
-        if (isKept)
+        if (isKept || block is null)
             return;
-        WaveBuffers.GiveBack(buffer);
-        buffer = [];
+        WaveBuffers.GiveBack(block);
+        block = null;
         Length = 0;
     }
 

@@ -1,40 +1,45 @@
 namespace Harvengard.Game.Sound;
 
 /// <summary>
-/// The buffers of waves that are done with, lent again to the next waves of the same thread. A clip's voices would otherwise
-/// be a hundred megabytes of large buffers that the collector has to clear up while the first scene plays.
+/// The blocks of waves that are done with, lent again to the next waves of the same thread, and all let go together once the
+/// clip or the batch is done.
 /// </summary>
 internal static class WaveBuffers
 {
-    /// <summary>Free buffers by size class: four classes to each doubling, so that a borrowed buffer wastes at most a quarter.</summary>
+    /// <summary>Free blocks by size class: four classes to each doubling, so that a borrowed block wastes at most a quarter.</summary>
     [ThreadStatic]
-    private static Stack<float[]>?[]? free;
+    private static Stack<SampleBlock>?[]? free;
+
+    /// <summary>Every block made since the last clip or batch ended, lent or free: a wave kept to be laid again is never given back.</summary>
+    [ThreadStatic]
+    private static List<SampleBlock>? made;
 
     [ThreadStatic]
     private static int batches;
 
-    /// <summary>A zeroed buffer of at least the given length.</summary>
-    public static float[] Borrow(int length)
+    /// <summary>A zeroed block of at least the given length.</summary>
+    public static SampleBlock Borrow(int length)
     {
         int size = SizeClass(length, out int capacity);
-        free ??= new Stack<float[]>?[128];
+        free ??= new Stack<SampleBlock>?[128];
         if (free[size] is { Count: > 0 } stack)
         {
-            var buffer = stack.Pop();
-            Array.Clear(buffer, 0, length);
-            return buffer;
+            var block = stack.Pop();
+            block.Samples[..length].Clear();
+            return block;
         }
-        return new float[capacity];
+        var fresh = new SampleBlock(capacity);
+        (made ??= []).Add(fresh);
+        return fresh;
     }
 
-    public static void GiveBack(float[] buffer)
+    public static void GiveBack(SampleBlock block)
     {
-        if (free is null || buffer.Length == 0)
-            return;
-        (free[SizeClass(buffer.Length, out _)] ??= new()).Push(buffer);
+        if (free is not null)
+            (free[SizeClass(block.Capacity, out _)] ??= new()).Push(block);
     }
 
-    /// <summary>Keeps the buffers from clip to clip until the returned scope ends; outside one they are let go as each clip is done.</summary>
+    /// <summary>Keeps the blocks from clip to clip until the returned scope ends; outside one they are let go as each clip is done.</summary>
     public static Batch KeepForBatch()
     {
         batches++;
@@ -44,8 +49,11 @@ internal static class WaveBuffers
     /// <summary>Called as a clip is finished.</summary>
     public static void ClipDone()
     {
-        if (batches == 0)
-            free = null;
+        if (batches > 0)
+            return;
+        foreach (var block in made ?? [])
+            block.Dispose();
+        (made, free) = (null, null);
     }
 
     /// <summary>The class of the smallest capacity of the form m·2^k, m from 4 to 7, that holds the length.</summary>
