@@ -201,7 +201,8 @@ public sealed class Stage
     /// </summary>
     public void ShowPopups()
     {
-        for (int frame = 0; Scene.Popups.Where(popup => popup is { Visible: true, IsShown: false }).ToList() is { Count: > 0 } hidden; frame++)
+        List<Popup> Hidden() => [.. Scene.Popups.Where(popup => popup is { Visible: true, IsShown: false })];
+        for (int frame = 0; Hidden() is { Count: > 0 } hidden; frame++)
         {
             if (frame > 0)
                 Bakery.WaitUntilIdle();

@@ -79,16 +79,22 @@ public sealed class Figure
     /// </summary>
     public bool PrefetchUrgently(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, _ => true);
 
+    /// <summary>
+    /// Bakes every clip mirrored, as urgently as what is on the screen, and returns whether all are ready: for a scene whose
+    /// curtain waits for a figure that only ever faces the other way.
+    /// </summary>
+    public bool PrefetchMirroredUrgently(float pixelScale) => Prefetch(pixelScale, [], _ => true, mirror: true);
+
     /// <summary>Bakes every clip in the background, after whatever the screen is waiting for: for a scene still to come.</summary>
     public void PrefetchAhead(float pixelScale) => Prefetch(pixelScale, [], _ => false);
 
-    private bool Prefetch(float pixelScale, ReadOnlySpan<FigureClip> clips, Func<FigureClip, bool> isUrgent)
+    private bool Prefetch(float pixelScale, ReadOnlySpan<FigureClip> clips, Func<FigureClip, bool> isUrgent, bool mirror = false)
     {
         bool ready = true;
         foreach (var clip in clips.IsEmpty ? Clips : clips)
         {
             foreach (var frame in frames[(int)clip])
-                ready &= frame.Prefetch(pixelScale, isUrgent(clip));
+                ready &= frame.Prefetch(pixelScale, isUrgent(clip), mirror);
         }
         return ready;
     }
