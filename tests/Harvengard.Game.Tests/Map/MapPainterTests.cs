@@ -56,7 +56,10 @@ public sealed class MapPainterTests : MapScene
             Bakery.WaitUntilIdle();
         }
         for (int frame = 0; frame < frames; frame++)
+        {
             painter.Draw(surface.Canvas, view, blend: 0, seconds: 0);
+            painter.PrefetchAhead(surface.Canvas, view);
+        }
         Bakery.WaitUntilIdle();
     }
 }

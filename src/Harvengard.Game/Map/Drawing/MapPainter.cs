@@ -103,17 +103,19 @@ public sealed class MapPainter(StrategicMap map, Random decor)
         // Names stay legible through the clouds.
         weather.Draw(canvas, view, blend);
         labels.Draw(canvas, view, citiesInView, armiesInView, blend, seconds);
-        if (view.Unit == lastUnit)
-            PrefetchAhead(canvas, view);
-        lastUnit = view.Unit;
     }
 
     /// <summary>
     /// Asks the painters for the walls, banners and names just off the screen, and for the boats' turns, so that a pan does not
-    /// paint them on the frame's thread as they come into view: a city's walls took 10-15 ms of a frame at 2560x1440.
+    /// paint them on the frame's thread as they come into view: a city's walls took 10-24 ms of a frame at 2560x1440. Call it
+    /// once a frame, after <see cref="Draw"/>, once the curtain is up: behind it they would go before the first view's land.
     /// </summary>
-    private void PrefetchAhead(SKCanvas canvas, in MapView view)
+    public void PrefetchAhead(SKCanvas canvas, MapView view)
     {
+        bool isZooming = view.Unit != lastUnit;
+        lastUnit = view.Unit;
+        if (isZooming)
+            return;
         float reach = PieceReach + AheadShare * view.Screen.Height / view.Unit;
         float pixelScale = canvas.PixelScale();
         foreach (var piece in cities)
