@@ -29,7 +29,7 @@ internal static class GameLoop
         var log = FrameLog.FromEnvironment();
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
         stage.SceneShown += scene => log?.Shown(scene, stage.ShownUnfinished);
-        stage.SceneShown += _ => Sounds.Prefetch();
+        stage.SceneShown += scene => Sounds.Prefetch(scene.ShowsCrowd);
         stage.Load(firstScene);
         var perform = isChosen ? options.Scene?.Perform(stage) : null;
 

@@ -36,13 +36,21 @@ internal sealed class TestScene : Scene, IHost
 
     public void Click(Widget widget) => Drag(CentreOf(widget));
 
-    /// <summary>Presses at the first point and lets go at the last.</summary>
+    /// <summary>Presses at the first point and lets go at the last, once the popups opened so far have come out.</summary>
     public void Drag(params SKPoint[] path)
     {
+        Stage.ShowPopups();
         Input.PointerDown(path[0]);
         foreach (var point in path)
             Input.PointerMove(point);
         Input.PointerUp(path[^1]);
+    }
+
+    /// <summary>Presses a key once the popups opened so far have come out.</summary>
+    public void Press(Key key)
+    {
+        Stage.ShowPopups();
+        Input.PressKey(key);
     }
 
     protected override void Step() => Steps++;

@@ -53,7 +53,7 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
 
     /// <summary>Whether painting the part first spares the screen much: for a heavy picture in a fixed view, much of it off the screen.</summary>
     public bool IsWorthParts(SKRectI seen) =>
-        owner.Heavy && owner.FixedView && owner.Oversample == 1 && !owner.Trimmed && !seen.IsEmpty
+        owner.Heavy && owner.FixedView && owner.Oversample == 1 && !owner.Trimmed && IsPlain && !seen.IsEmpty
         && (long)seen.Width * seen.Height < MostShownForParts * Box.Width * Box.Height;
 
     /// <summary>Takes the bake for painting, unless another thread has taken it already.</summary>
@@ -109,17 +109,32 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
             Claimed(work);
     }
 
+    /// <summary>
+    /// Paints the plain picture and makes its mirror image or tint from it as <see cref="DeriveFrom"/> does, so that its pixels are
+    /// the same whether or not the plain bake happened to be at hand: painted mirrored, its edges would round otherwise.
+    /// </summary>
     private void Paint()
     {
         int oversample = owner.Oversample;
-        using var surface = Surfaces.Create(Box.Width * oversample, Box.Height * oversample, owner.Opaque);
+        var plainBox = mirrored ? Flipped(Box) : Box;
+        using var surface = Surfaces.Create(plainBox.Width * oversample, plainBox.Height * oversample, owner.Opaque);
         if (owner.Heavy)
-            surface.PaintInBands(PaintOn);
+            surface.PaintInBands(canvas => PaintOn(canvas, plainBox));
         else
-            PaintOn(surface.Canvas);
-        var painted = oversample == 1 ? surface.Snapshot() : Shrink(surface);
-        Finish(owner.Trimmed ? Trim(painted) : painted);
+            PaintOn(surface.Canvas, plainBox);
+        var painted = oversample == 1 ? surface.Snapshot() : Shrink(surface, plainBox.Size);
+        if (owner.Trimmed)
+            (painted, plainBox) = Trim(painted, plainBox);
+        if (!IsPlain)
+        {
+            using var plain = painted;
+            painted = Derived(plain, plainBox);
+        }
+        Box = mirrored ? Flipped(plainBox) : plainBox;
+        Finish(painted);
     }
+
+    private bool IsPlain => !mirrored && tint == SKColors.White;
 
     /// <summary>
     /// Paints the part that the screen shows and lets it be drawn, then, in the background and on this worker alone so as to take
@@ -127,7 +142,7 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     /// </summary>
     private void Paint(SKRectI shown)
     {
-        var painting = Surfaces.Record(Box.Size, PaintOn);
+        var painting = Surfaces.Record(Box.Size, canvas => PaintOn(canvas, Box));
         using (var surface = Surfaces.Create(Box.Width, Box.Height, owner.Opaque))
         {
             surface.Replay(painting, shown);
@@ -165,13 +180,20 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     /// <summary>Flips or tints a plain bake of the same scale, which is far cheaper than painting.</summary>
     private void DeriveFrom(Bake plain)
     {
+        var pixels = Derived(plain.Image!, plain.Box);
         Box = mirrored ? Flipped(plain.Box) : plain.Box;
-        using var surface = Surfaces.Create(Box.Width, Box.Height, owner.Opaque);
+        Finish(pixels);
+    }
+
+    /// <summary>This bake's facing and tint made from the plain pixels of a box.</summary>
+    private SKImage Derived(SKImage plain, SKRectI plainBox)
+    {
+        using var surface = Surfaces.Create(plainBox.Width, plainBox.Height, owner.Opaque);
         using var paint = Sprite.TintPaint(tint);
         if (mirrored)
-            surface.Canvas.Scale(-1, 1, Box.Width / 2f, 0);
-        surface.Canvas.DrawImage(plain.Image, 0, 0, Surfaces.Nearest, paint);
-        Finish(surface.Snapshot());
+            surface.Canvas.Scale(-1, 1, plainBox.Width / 2f, 0);
+        surface.Canvas.DrawImage(plain, 0, 0, Surfaces.Nearest, paint);
+        return surface.Snapshot();
     }
 
     /// <summary>Derives from a plain bake, or paints afresh where the main thread has let go of it meanwhile.</summary>
@@ -188,12 +210,13 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
         Paint();
     }
 
-    private void PaintOn(SKCanvas canvas)
+    /// <summary>Paints the plain picture, facing right and untinted, for pixels that fill this box.</summary>
+    private void PaintOn(SKCanvas canvas, SKRectI box)
     {
         canvas.Scale(owner.Oversample);
-        canvas.Translate(-Box.Left, -Box.Top);
-        canvas.Scale(mirrored ? -scale : scale, scale);
-        owner.PaintForBake(canvas, tint);
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.Scale(scale);
+        owner.PaintForBake(canvas, SKColors.White);
     }
 
     private void PaintWhole(SKPicture painting)
@@ -221,25 +244,25 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
         image = pixels;
     }
 
-    private SKImage Trim(SKImage whole)
+    /// <summary>Cuts a picture down to what it covers, and says where in the sprite that lies.</summary>
+    private static (SKImage Pixels, SKRectI Box) Trim(SKImage whole, SKRectI box)
     {
         using (whole)
         {
             var covered = whole.CoveredArea();
-            Box = SKRectI.Create(Box.Left + covered.Left, Box.Top + covered.Top, covered.Width, covered.Height);
             using var surface = Surfaces.Create(covered.Width, covered.Height);
             surface.Canvas.DrawImage(whole, -covered.Left, -covered.Top, Surfaces.Nearest);
-            return surface.Snapshot();
+            return (surface.Snapshot(), SKRectI.Create(box.Left + covered.Left, box.Top + covered.Top, covered.Width, covered.Height));
         }
     }
 
     private static SKRectI Flipped(SKRectI box) => new(-box.Right, box.Top, -box.Left, box.Bottom);
 
-    private SKImage Shrink(SKSurface large)
+    private SKImage Shrink(SKSurface large, SKSizeI size)
     {
         using var source = large.Snapshot();
-        using var surface = Surfaces.Create(Box.Width, Box.Height, owner.Opaque);
-        surface.Canvas.DrawImage(source, SKRect.Create(Box.Width, Box.Height), Surfaces.Smooth);
+        using var surface = Surfaces.Create(size.Width, size.Height, owner.Opaque);
+        surface.Canvas.DrawImage(source, SKRect.Create(size.Width, size.Height), Surfaces.Smooth);
         return surface.Snapshot();
     }
 

@@ -97,14 +97,16 @@ public static class Bakery
     }
 
     /// <summary>
-    /// Starts a job longer than a frame that a screen will wait for, such as a map's layout, on a thread of the pool: it holds up
-    /// no painter, the frame's thread never takes it between frames, and it runs at the frame's priority, since it matters most
-    /// behind a curtain, where the frames leave their core idle. Its own parts may run in parallel on the pool.
+    /// Starts a job longer than a frame that a screen will wait for, such as a map's layout, on a thread of its own: it holds up
+    /// no painter, the frame's thread never takes it between frames, and it runs at the priority of the thread that started it,
+    /// the frame's, since it matters most behind a curtain, where the frames leave their core idle. A thread of the pool would
+    /// not do: it keeps the lowered priority of whichever painter started it, and the layout then shared a core with the painters.
+    /// Its own parts may run in parallel on the pool.
     /// </summary>
     public static void RunLong(Action job)
     {
         Interlocked.Increment(ref unfinished);
-        ThreadPool.UnsafeQueueUserWorkItem(static job => Do(job), job, preferLocal: false);
+        new Thread(() => Do(job)) { IsBackground = true, Name = "Bakery long" }.Start();
     }
 
     public static void WaitUntilIdle()

@@ -129,9 +129,11 @@ public sealed class InputRouter(Stage stage)
         stage.ChangeSceneIfDue();
     }
 
-    /// <summary>Escape dismisses the topmost popup; Enter presses its default button, as a click on it would.</summary>
+    /// <summary>Escape dismisses the topmost popup; Enter presses its default button, as a click on it would. Neither, unseen.</summary>
     private void Answer(Popup top, Key key)
     {
+        if (!top.IsShown)
+            return;
         if (key == Key.Escape)
             top.Dismiss?.Invoke();
         else if (key == Key.Enter && top.Default is { IsEnabled: true, Visible: true, Click: { } click } button && CanReach(button))

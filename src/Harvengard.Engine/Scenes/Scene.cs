@@ -91,6 +91,9 @@ public abstract class Scene
     /// </summary>
     protected internal virtual bool IsCrowded => false;
 
+    /// <summary>Whether the scene is crowded, for those outside the engine that should not compete with its frames.</summary>
+    public bool ShowsCrowd => IsCrowded;
+
     /// <summary>The button went down on no widget.</summary>
     protected internal virtual void OnPress(SKPoint point) => CameraMove?.BeginPan(point);
 

@@ -51,6 +51,9 @@ public sealed class Stage
     /// <summary>The screen in logical units.</summary>
     public SKSize Size { get; private set; }
 
+    /// <summary>The window's size.</summary>
+    public SKSizeI Pixels { get; private set; }
+
     /// <summary>Pixels per logical unit.</summary>
     public float Scale { get; private set; }
 
@@ -74,6 +77,7 @@ public sealed class Stage
 
     public void Resize(SKSizeI pixels)
     {
+        Pixels = pixels;
         Scale = ScaleFor(pixels);
         Size = new SKSize(pixels.Width / Scale, pixels.Height / Scale);
         Text.Floor = LeastTextPixels / Scale;
@@ -164,6 +168,10 @@ public sealed class Stage
                 DrawScene(recorder.BeginRecording(canvas.DeviceClipBounds));
                 recorder.EndRecordingAsDrawable().Dispose();
             }
+            // The new scene's first frame has asked for all that it needs, what the scene before baked for it included: the rest of
+            // the old pictures go now rather than once the curtain lifts, since its own are baked beside them meanwhile.
+            if (PictureCache.Frame == PictureCache.SceneFrame)
+                PictureCache.LeaveFormerScenes();
             isLifted = coveredChange is null && curtain.TryLift();
             Bakery.HoldsAside = !isLifted;
             DrawCurtain(canvas);
@@ -186,6 +194,25 @@ public sealed class Stage
             SceneShown?.Invoke(Scene);
         }
         PictureCache.EndFrame();
+    }
+
+    /// <summary>
+    /// For whoever works the stage without drawing its frames: lets the popups that have not come out wait for their pictures,
+    /// as a window's frames would, until they have, so that the player could see them to answer.
+    /// </summary>
+    public void ShowPopups()
+    {
+        List<Popup> Hidden() => [.. Scene.Popups.Where(popup => popup is { Visible: true, IsShown: false })];
+        for (int frame = 0; Hidden() is { Count: > 0 } hidden; frame++)
+        {
+            if (frame > 0)
+                Bakery.WaitUntilIdle();
+            Layout();
+            using var nowhere = new SKNoDrawCanvas(Pixels.Width, Pixels.Height);
+            nowhere.Scale(Scale);
+            foreach (var popup in hidden)
+                popup.ComesOut(nowhere);
+        }
     }
 
     /// <summary>The world, the widgets and whatever the pointer carries, at the stage's scale.</summary>

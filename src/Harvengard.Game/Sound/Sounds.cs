@@ -120,12 +120,14 @@ public static class Sounds
     private static bool isPrefetched;
 
     /// <summary>
-    /// Synthesises everything in the background, so that no sound is late the first time it is played; only the first call does.
-    /// It takes seconds of work that would hold up the first pictures, so call it once a scene is shown.
+    /// Synthesises everything in the background, so that no sound is late the first time it is played; only the first call for a
+    /// scene that is not crowded does. It takes seconds of work that would hold up the first pictures, so call it once a scene is
+    /// shown. A crowded scene needs both cores for its frames: it has each clip synthesised only as it is first played, a few
+    /// milliseconds late, where the music's synthesis cost its first seconds a tenth of their frames on two cores.
     /// </summary>
-    public static void Prefetch()
+    public static void Prefetch(bool showsCrowd = false)
     {
-        if (isPrefetched)
+        if (isPrefetched || showsCrowd)
             return;
         isPrefetched = true;
         Bakery.RunAside(SynthesiseAll);

@@ -41,6 +41,38 @@ public sealed class SceneChangeCacheTests
         }
     }
 
+    [Fact]
+    public void TheScenesBeforeLetGoOnceTheNewScenesFirstFrameHasAskedWhileItsCurtainIsStillDown()
+    {
+        var former = Enumerable.Range(0, 6).Select(_ => new Sprite(SKRect.Create(1000, 1000), canvas => canvas.Clear(SKColors.Red))).ToArray();
+        using var painting = new ManualResetEventSlim();
+        var slow = new Sprite(SKRect.Create(1000, 1000), canvas =>
+        {
+            painting.Wait();
+            canvas.Clear(SKColors.Blue);
+        })
+        { Heavy = true };
+        var stage = new Stage(new Host(), name => new Drawing(name == "former" ? former : [slow]), Screen);
+        using var surface = Surfaces.Create(Screen.Width, Screen.Height);
+        try
+        {
+            stage.Load("former");
+            stage.Advance(0);
+            stage.Draw(surface.Canvas);
+            stage.Load("own");
+            stage.Advance(0);
+            stage.Draw(surface.Canvas);
+
+            // Its own picture is still being painted, so only the two screens spared for going back are held.
+            Assert.InRange(PictureCache.UsedBytes, 0, 2 * 4L * Screen.Width * Screen.Height);
+        }
+        finally
+        {
+            painting.Set();
+            Bakery.WaitUntilIdle();
+        }
+    }
+
     private sealed class Drawing(Sprite[] sprites) : Scene
     {
         protected override void DrawWorld(SKCanvas canvas)

@@ -24,6 +24,40 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal((1, SKColors.White, SKColors.Red), (paintings, pixels.GetPixelColor(25, 25), pixels.GetPixelColor(15, 25)));
     }
 
+    /// <summary>
+    /// A kept frame shows what it finds: a mirror image or tint flipped from the plain bake where that is at hand, painted where it is
+    /// not. Both must give the same pixels, or what the cache happens to hold decides a screenshot's edges.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, 1, false)]
+    [InlineData(false, true, 1, false)]
+    [InlineData(true, true, 2, false)]
+    [InlineData(true, false, 1, true)]
+    public void AMirrorImageOrTintIsTheSameWhetherPaintedAfreshOrMadeFromThePlainBake(bool mirror, bool tinted, int oversample, bool trimmed)
+    {
+        static void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.Teal.WithAlpha(200), IsAntialias = true };
+            canvas.DrawCircle(3.3f, 4.6f, 2.7f, paint);
+            canvas.DrawLine(1.2f, 8.9f, 9.1f, 2.3f, paint);
+        }
+        SKColor? tint = tinted ? SKColors.Orange : null;
+        Sprite Made() => new(SKRect.Create(10, 10), Paint) { Oversample = oversample, Trimmed = trimmed };
+        var (fresh, flipped) = (Made(), Made());
+        SKPoint at = new(20, 20);
+        const float Scale = 1.37f;
+        flipped.Draw(surface.Canvas, at, Scale);
+
+        byte[] Drawn(Sprite sprite)
+        {
+            surface.Canvas.Clear();
+            Assert.True(sprite.Draw(surface.Canvas, at, Scale, mirror, tint: tint));
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+        Assert.Equal(Drawn(flipped), Drawn(fresh));
+    }
+
     [Fact]
     public void ADeferredSpriteIsPaintedAndMirroredOffTheDrawingThreadToTheSamePixels()
     {
@@ -56,6 +90,33 @@ public sealed class SpriteTests : IDisposable
             Assert.True(drawn.PeekPixels().GetPixelSpan().SequenceEqual(expected.PeekPixels().GetPixelSpan()));
         }
         Assert.Equal(0, paintedHere);
+    }
+
+    [Fact]
+    public void AMirroredPrefetchIsReadyOnlyOnceTheMirrorImageIsFlippedFromTheOnePainting()
+    {
+        int paintings = 0;
+        void Paint(SKCanvas canvas)
+        {
+            Interlocked.Increment(ref paintings);
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(SKRect.Create(0, 0, 6, 10), paint);
+        }
+        var sprite = new Sprite(SKRect.Create(10, 10), Paint);
+        int asked = 0;
+        for (; !sprite.Prefetch(1, urgent: true, mirror: true); asked++)
+            Bakery.WaitUntilIdle();
+        Assert.Equal(2, asked);
+
+        SKPoint at = new(20, 20);
+        surface.Canvas.Clear();
+        Assert.True(sprite.Draw(surface.Canvas, at, mirror: true));
+        using var drawn = surface.Snapshot();
+        surface.Canvas.Clear();
+        new Sprite(SKRect.Create(10, 10), Paint).Draw(surface.Canvas, at, mirror: true);
+        using var expected = surface.Snapshot();
+        Assert.True(drawn.PeekPixels().GetPixelSpan().SequenceEqual(expected.PeekPixels().GetPixelSpan()));
+        Assert.Equal(2, paintings);
     }
 
     [Fact]

@@ -114,10 +114,10 @@ public class InputTests
         var wordy = scene.Open(new Notice(lines: 6));
         Assert.Equal(scene.CentreOf(brief.Answer), scene.CentreOf(wordy.Answer));
 
-        scene.Input.PressKey(Key.Enter);
+        scene.Press(Key.Enter);
         Assert.Equal((false, true, 1), (wordy.IsOpen, brief.IsOpen, heard));
         scene.Open(new Question());
-        scene.Input.PressKey(Key.Enter);
+        scene.Press(Key.Enter);
         Assert.Equal((2, 1), (scene.Popups.Count(), heard));
     }
 

@@ -40,6 +40,49 @@ public sealed class PopupTests
         Assert.Equal((false, SKColors.Red, 0), (hidden == SKColors.Red, Frame(), paintedHere));
     }
 
+    /// <summary>
+    /// A click or a key that reaches a popup before the player has seen it does nothing, to it or to what lies under it; once it
+    /// has come out, the same click and key work.
+    /// </summary>
+    [Fact]
+    public void AHiddenPopupTakesNoClickOrKeyUntilItHasComeOut()
+    {
+        int under = 0;
+        var scene = new TestScene(new Label("下").OnClick(() => under++));
+        using var screen = SKSurface.Create(new SKImageInfo(1600, 900));
+        for (int frame = 0; frame < 30; frame++)
+            scene.Stage.Draw(screen.Canvas);
+        var panel = scene.Open(new Side(new Sprite(SKRect.Create(200, 100), canvas => canvas.Clear(SKColors.Red))));
+        void Answer()
+        {
+            scene.Stage.Draw(screen.Canvas);
+            var button = scene.CentreOf(panel.Answer);
+            scene.Input.PointerDown(button);
+            scene.Input.PointerUp(button);
+            scene.Input.PressKey(Key.Enter);
+        }
+
+        Answer();
+        var hidden = (panel.Answers, under);
+        Bakery.WaitUntilIdle();
+        Answer();
+        Assert.Equal(((0, 0), (2, 0)), (hidden, (panel.Answers, under)));
+    }
+
+    private sealed class Side : SidePanel
+    {
+        public Side(Sprite backdrop) : base("旁")
+        {
+            var answer = Button.Plain("好", () => Answers++);
+            Body = new Column(new Backdrop(backdrop).Sized(200, 100), answer);
+            Default = answer;
+            Answer = answer;
+        }
+
+        public Button Answer { get; }
+        public int Answers { get; private set; }
+    }
+
     private sealed class Notice : Dialog
     {
         public Notice(Sprite backdrop) : base("报") => Body = new Backdrop(backdrop).Sized(200, 100);

@@ -78,7 +78,7 @@ public sealed class FormationSceneTests
         var survivors = staged.Data.jiangLingList.FindAll(
             general => general.id >= StagedBattle.FirstId && general.shiliid == staged.Info.leftshili);
         Assert.Equal(survivors.Count < 7, driver.Message!.EndsWith("被敌人击杀！"));
-        driver.Stage.Input.PressKey(Key.Escape);
+        driver.Press(Key.Escape);
         Assert.Equal("确定", Assert.Single(driver.Widgets(), widget => widget.IsControl).Caption);
 
         driver.Click("确定");

@@ -108,7 +108,7 @@ public class DefenceSceneTests
         driver.Defence().Crowd(1000);
         driver.Click("陨石天命").ClickWorld(Vector2.Zero);
         foreach (var clip in Game.Sound.Sounds.All.Where(clip => driver.Sounds.Contains(clip.Name)))
-            Assert.False(clip.Samples.IsEmpty);
+            Assert.True(clip.Samples.Length > 0);
 
         float[] samples = new float[2 * Mixer.SampleRate / 60];
         float peak = 0;
@@ -134,7 +134,7 @@ public class DefenceSceneTests
         GlobalManager.instance.AdRewards.EarnAdPoint();
         driver.Click("将领管理").Click("S-张三").Click("+1(1点)").Click("提速(1点)");
         Assert.Equal("升级点数不足！", driver.Click("+1(1点)").Message);
-        driver.Click("确定").Click("普通招募(1广告点)").Click("确定").Stage.Input.PressKey(Key.Escape);
+        driver.Click("确定").Click("普通招募(1广告点)").Click("确定").Press(Key.Escape);
         Assert.Equal(["将领数量", "4", "升级点数", "0"], driver.Texts().SkipWhile(text => text != "将领数量").Take(4));
     }
 

@@ -114,6 +114,6 @@ public sealed class MapOrderTests : MapScene
     private void Escape(int times)
     {
         for (int press = 0; press < times; press++)
-            Game.Stage.Input.PressKey(Key.Escape);
+            Game.Press(Key.Escape);
     }
 }

@@ -79,7 +79,7 @@ public sealed class MapSceneTests : MapScene
         Assert.IsType<LeftBuDuiInfoPanelManager>(Assert.Single(Game.Scene.Popups));
         Assert.True(Game.Map.isPause);
 
-        Game.Visit(Home.Position).Stage.Input.PressKey(Key.Escape);
+        Game.Visit(Home.Position).Press(Key.Escape);
         Assert.Empty(Game.Scene.Popups);
         Assert.False(Game.Map.isPause);
     }

@@ -16,7 +16,7 @@ public sealed class PlotSceneTests : MapScene
         int scenario, int faction, int difficulty, int day, string answer, string sequel)
     {
         Begin(scenario, faction, difficulty);
-        LiveThrough(day).Stage.Input.PressKey(Key.Escape);
+        LiveThrough(day).Press(Key.Escape);
         Assert.Contains("alert", Game.Sounds);
         Game.Click(answer);
         Read(sequel);

@@ -2,9 +2,13 @@ namespace Harvengard.Playtest;
 
 public sealed partial class Driver
 {
-    /// <summary>What the player can attend to, topmost first: the top dialog and what lies over it, or else the whole screen.</summary>
+    /// <summary>
+    /// What the player can attend to, topmost first: the top dialog and what lies over it, or else the whole screen. A popup
+    /// just opened first waits for its pictures and comes out, as the window would show it before he looks.
+    /// </summary>
     public IEnumerable<Widget> Widgets()
     {
+        Stage.ShowPopups();
         Stage.Layout();
         List<Widget> layers = [Scene.Ui, .. Scene.Popups];
         int floor = Math.Max(0, layers.FindLastIndex(layer => layer is Popup { IsBlocking: true }));
@@ -66,6 +70,7 @@ public sealed partial class Driver
     /// <summary>Clicks a logical point, and waits out a scene change that the click starts.</summary>
     public Driver ClickAt(SKPoint point)
     {
+        Stage.ShowPopups();
         Stage.Input.PointerDown(point);
         Stage.Input.PointerUp(point);
         return AdvanceUntil(() => !Stage.IsLeaving);
@@ -74,6 +79,7 @@ public sealed partial class Driver
     /// <summary>Rests the pointer on a logical point, where a screenshot leaves it.</summary>
     public Driver HoverAt(SKPoint point)
     {
+        Stage.ShowPopups();
         Stage.Input.PointerMove(point);
         IsHovering = true;
         return Advance(Scene.StepSeconds);
@@ -85,6 +91,8 @@ public sealed partial class Driver
     /// <summary>Two clicks within one frame, as a quick player or a bouncing mouse button gives them.</summary>
     public Driver DoubleClickAt(SKPoint point)
     {
+        // Only what was there before the first click has been seen: a popup that it opens is not yet.
+        Stage.ShowPopups();
         for (int click = 0; click < 2; click++)
         {
             Stage.Input.PointerDown(point);
@@ -98,6 +106,7 @@ public sealed partial class Driver
     public Driver Drag(SKPoint from, SKPoint to)
     {
         const int Moves = 4;
+        Stage.ShowPopups();
         Stage.Input.PointerDown(from);
         for (int move = 1; move <= Moves; move++)
             Stage.Input.PointerMove(from + new SKPoint((to.X - from.X) * move / Moves, (to.Y - from.Y) * move / Moves));
@@ -111,6 +120,22 @@ public sealed partial class Driver
     {
         Reach(slider);
         return Drag(slider.PointOf(slider.Value), slider.PointOf(value));
+    }
+
+    /// <summary>Presses a key, which answers the topmost popup or goes to the field being typed in.</summary>
+    public Driver Press(Key key)
+    {
+        Stage.ShowPopups();
+        Stage.Input.PressKey(key);
+        return this;
+    }
+
+    /// <summary>Turns the wheel at a logical point.</summary>
+    public Driver Wheel(SKPoint point, float notches)
+    {
+        Stage.ShowPopups();
+        Stage.Input.Wheel(point, notches);
+        return this;
     }
 
     public Driver Type(TextField field, string text)

@@ -51,8 +51,8 @@ public sealed class Monkey(Driver driver, int seed) : IDisposable
         {
             case < 48: WorkAControl(); break;
             case < 51: Do("drag", () => driver.Drag(AnyPoint(), AnyPoint())); break;
-            case < 53: Do("wheel", () => driver.Stage.Input.Wheel(AnyPoint(), random.Next(-5, 6))); break;
-            case < 54: Do("key", () => driver.Stage.Input.PressKey(random.GetItems(Enum.GetValues<Key>(), 1)[0])); break;
+            case < 53: Do("wheel", () => driver.Wheel(AnyPoint(), random.Next(-5, 6))); break;
+            case < 54: Do("key", () => driver.Press(random.GetItems(Enum.GetValues<Key>(), 1)[0])); break;
             case < 55 when random.Next(4) == 0: Do("resize", Resize); break;
             case < 56: Do("double-click", DoubleClickAControl); break;
             case < 58: Do("click", () => driver.ClickAt(AnyPoint())); break;

@@ -14,14 +14,15 @@ public abstract class Popup(bool modal) : Widget
     private Scene? scene;
     private float age;
 
-    /// <summary>
-    /// Whether it has come out: a new one waits, hidden, for its pictures, so that a large panel's first frame is a copy rather
-    /// than a long stall on painting its backdrop.
-    /// </summary>
-    private bool isShown;
     private int framesHidden;
 
     public bool IsOpen { get; private set; }
+
+    /// <summary>
+    /// Whether it has come out: a new one waits, hidden, for its pictures, so that a large panel's first frame is a copy rather
+    /// than a long stall on painting its backdrop. Until then it takes no click or key, since the player has not seen it.
+    /// </summary>
+    public bool IsShown { get; private set; }
 
     /// <summary>Whether everything under it is out of reach.</summary>
     public bool IsBlocking => modal && Visible;
@@ -74,15 +75,24 @@ public abstract class Popup(bool modal) : Widget
 
     internal void Age(float seconds)
     {
-        if (isShown || PictureCache.IsKeepingFrames)
+        if (IsShown || PictureCache.IsKeepingFrames)
             age += seconds;
     }
 
-    protected internal override Widget? HitTest(SKPoint point) => base.HitTest(point) ?? (IsBlocking ? this : null);
+    /// <summary>
+    /// Until it has come out, a press on one of its widgets lands on the popup itself: it works neither that widget nor what lies
+    /// under it.
+    /// </summary>
+    protected internal override Widget? HitTest(SKPoint point) => base.HitTest(point) switch
+    {
+        { } hit when IsShown => hit,
+        { } => this,
+        null => IsBlocking ? this : null,
+    };
 
     protected override void DrawChildren(SKCanvas canvas)
     {
-        if (!isShown && !(isShown = PictureCache.IsKeepingFrames || ++framesHidden > MostFramesHidden || ArePicturesReady(canvas)))
+        if (!ComesOut(canvas))
             return;
         float remaining = MathF.Pow(1 - MathF.Min(1, age / AppearSeconds), 2);
         // One scrim, under the topmost dialog, however many are stacked.
@@ -94,6 +104,10 @@ public abstract class Popup(bool modal) : Widget
         base.DrawChildren(canvas);
         canvas.Restore();
     }
+
+    /// <summary>Whether it is out, or comes out in the frame being drawn on the canvas.</summary>
+    internal bool ComesOut(SKCanvas canvas) =>
+        IsShown || (IsShown = PictureCache.IsKeepingFrames || ++framesHidden > MostFramesHidden || ArePicturesReady(canvas));
 
     /// <summary>Draws the popup to nowhere, sending what it lacks to the bakery; true if nothing was missing.</summary>
     private bool ArePicturesReady(SKCanvas canvas)
