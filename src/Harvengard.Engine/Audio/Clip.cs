@@ -1,10 +1,10 @@
 namespace Harvengard.Engine.Audio;
 
 /// <summary>A sound made by code, synthesised in the background when first wanted.</summary>
-/// <param name="synthesise">Returns 16-bit stereo samples, left and right in turn, at <see cref="Mixer.SampleRate"/>.</param>
-public sealed class Clip(string name, Func<short[]> synthesise)
+/// <param name="synthesise">Returns 16-bit stereo samples, left and right in turn, at <see cref="Mixer.SampleRate"/>, packed.</param>
+public sealed class Clip(string name, Func<PackedSamples> synthesise)
 {
-    private readonly Lazy<short[]> samples = new(synthesise);
+    private readonly Lazy<PackedSamples> samples = new(synthesise);
     private bool requested;
 
     public string Name => name;
@@ -12,7 +12,7 @@ public sealed class Clip(string name, Func<short[]> synthesise)
     public bool IsReady => samples.IsValueCreated;
 
     /// <summary>Waits for the synthesis if it has not run yet.</summary>
-    public ReadOnlySpan<short> Samples => samples.Value;
+    public PackedSamples Samples => samples.Value;
 
     public float Seconds => Samples.Length / 2f / Mixer.SampleRate;
 

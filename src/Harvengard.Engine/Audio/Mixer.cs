@@ -84,9 +84,10 @@ public sealed class Mixer
     private sealed class Voice(Clip clip, float volume, bool loops)
     {
         private readonly float level = Math.Clamp(volume, 0, 1) / short.MaxValue;
+        private PackedSamples.Reader reader;
 
         public Clip Clip => clip;
-        public int Position { get; private set; }
+        public int Position => reader.Position;
         public int Remaining => clip.IsReady ? clip.Samples.Length - Position : int.MaxValue;
 
         public void AddTo(Span<float> output)
@@ -98,11 +99,13 @@ public sealed class Mixer
                 return;
             }
             var samples = clip.Samples;
+            if (Position == 0)
+                reader = samples.Read();
             for (int i = 0; i < output.Length && Position < samples.Length; i++)
             {
-                output[i] += samples[Position++] * level;
+                output[i] += reader.Next() * level;
                 if (loops && Position == samples.Length)
-                    Position = 0;
+                    reader.Rewind();
             }
         }
     }

@@ -17,11 +17,11 @@ public static class NativeHeap
     /// </summary>
     private const int LargeBlock = 64 << 10;
 
-    private static readonly nint libc = NativeLibrary.TryLoad("libc.so.6", out nint handle) ? handle : 0;
+    private static readonly SystemLibrary libc = new("libc.so.6");
 
-    private static readonly TrimFunction? trim = Export<TrimFunction>("malloc_trim");
+    private static readonly TrimFunction? trim = libc.Export<TrimFunction>("malloc_trim");
 
-    private static readonly UsageFunction? usage = Export<UsageFunction>("mallinfo2");
+    private static readonly UsageFunction? usage = libc.Export<UsageFunction>("mallinfo2");
 
     private delegate int TrimFunction(nuint bytesToKeep);
 
@@ -37,7 +37,7 @@ public static class NativeHeap
     /// </summary>
     internal static void Confine(int heaps)
     {
-        var option = Export<OptionFunction>("mallopt");
+        var option = libc.Export<OptionFunction>("mallopt");
         option?.Invoke(MostArenas, heaps);
         option?.Invoke(MappedFrom, LargeBlock);
     }
@@ -52,9 +52,6 @@ public static class NativeHeap
     /// <summary>For developers: what the heaps hand out now, what they keep free, and the blocks mapped on their own; null off glibc.</summary>
     public static (long InUse, long Free, long Mapped)? Usage() =>
         usage?.Invoke() is { } counts ? ((long)counts.InUse, (long)counts.Free, (long)counts.MappedBytes) : null;
-
-    private static T? Export<T>(string name) where T : Delegate =>
-        libc != 0 && NativeLibrary.TryGetExport(libc, name, out nint address) ? Marshal.GetDelegateForFunctionPointer<T>(address) : null;
 
     /// <summary>glibc's account of its heaps, field for field.</summary>
     [StructLayout(LayoutKind.Sequential)]

@@ -30,8 +30,9 @@ public static class Fonts
     private static SKTypeface? FindMain()
     {
         var manager = SKFontManager.Default;
-        return families.Select(family => manager.MatchFamily(family)).FirstOrDefault(face => face is not null && Has(face, ChineseSample))
+        var face = families.Select(family => manager.MatchFamily(family)).FirstOrDefault(face => face is not null && Has(face, ChineseSample))
             ?? manager.MatchCharacter(ChineseSample);
+        return face is null ? null : FontFile.Streamed(face);
     }
 
     // The system's first answer need not have the character at all, and a pictograph looks as typed in an emoji face.

@@ -41,7 +41,7 @@ public class MixerTests
 
     private static Clip Ready(float[] samples)
     {
-        var clip = new Clip("test", () => Array.ConvertAll(samples, sample => (short)(sample * short.MaxValue)));
+        var clip = new Clip("test", () => PackedSamples.Pack(Array.ConvertAll(samples, sample => (short)(sample * short.MaxValue))));
         _ = clip.Seconds;
         return clip;
     }

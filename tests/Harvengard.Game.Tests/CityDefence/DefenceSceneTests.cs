@@ -108,7 +108,7 @@ public class DefenceSceneTests
         driver.Defence().Crowd(1000);
         driver.Click("陨石天命").ClickWorld(Vector2.Zero);
         foreach (var clip in Game.Sound.Sounds.All.Where(clip => driver.Sounds.Contains(clip.Name)))
-            Assert.False(clip.Samples.IsEmpty);
+            Assert.True(clip.Samples.Length > 0);
 
         float[] samples = new float[2 * Mixer.SampleRate / 60];
         float peak = 0;

@@ -13,8 +13,9 @@ public class SoundTests
     {
         Assert.All(Sounds.All.Except([Sounds.Music]), clip =>
         {
-            AssertWellLevelled(clip.Samples);
-            Assert.InRange(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]), 0, 30);
+            var samples = clip.Samples.Unpack();
+            AssertWellLevelled(samples);
+            Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 30);
         });
         Assert.Equal(Sounds.ClickSeconds, Sounds.Click.Seconds, 0.001f);
     }
@@ -23,7 +24,7 @@ public class SoundTests
     public void TheMusicNeverFallsSilentAndLoopsWithoutASeam()
     {
         const int Stretch = 2 * Mixer.SampleRate * 10;
-        var samples = Sounds.Music.Samples;
+        ReadOnlySpan<short> samples = Sounds.Music.Samples.Unpack();
         Assert.True(Sounds.Music.Seconds > 60);
         for (int start = 0; start + Stretch <= samples.Length; start += Stretch)
             AssertWellLevelled(samples.Slice(start, Stretch));

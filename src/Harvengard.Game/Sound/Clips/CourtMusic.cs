@@ -1,3 +1,4 @@
+using Harvengard.Engine.Audio;
 namespace Harvengard.Game.Sound;
 
 /// <summary>"The courtyard after rain", for zheng and xiao: two slow minutes whose last bar leads back into the first.</summary>
@@ -39,7 +40,7 @@ internal static class CourtMusic
         ['6'] = ("6,,, 3,, 6,, -", "6,,,_ 3,,_ 6,,_ 1,_ 3, 1,_ 6,,_"),
     };
 
-    public static short[] Render()
+    public static PackedSamples Render()
     {
         var track = new Track(Bar * Sections.Sum(section => section.Roots.Length), loops: true);
         // Most notes come again, and are plucked only once.

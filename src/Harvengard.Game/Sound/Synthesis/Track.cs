@@ -1,7 +1,10 @@
+using System.Runtime.InteropServices;
+using Harvengard.Engine.Audio;
+
 namespace Harvengard.Game.Sound;
 
 /// <summary>
-/// A stereo recording that waves are laid onto, mastered once to 16 bits. On a looping one, what rings past the end is heard
+/// A stereo recording that waves are laid onto, mastered once to 16 bits and packed. On a looping one, what rings past the end is heard
 /// at the start.
 /// </summary>
 internal sealed class Track(float seconds, bool loops = false)
@@ -87,7 +90,7 @@ internal sealed class Track(float seconds, bool loops = false)
     /// The finished samples, whose loudest moment has the given mean level unless a peak would then clip. Nothing may be laid
     /// on the track after.
     /// </summary>
-    public short[] Master(float loudness)
+    public PackedSamples Master(float loudness)
     {
         var stereo = mix.Samples;
         int moment = Math.Min(2 * Wave.Count(LoudnessSeconds), stereo.Length);
@@ -95,15 +98,18 @@ internal sealed class Track(float seconds, bool loops = false)
         for (int start = 0; start + moment <= stereo.Length; start += moment)
             loudest = MathF.Max(loudest, Power(stereo.Slice(start, moment)));
         float gain = MathF.Min(loudness / MathF.Sqrt(loudest), Ceiling / Wave.Peak(stereo));
-        var samples = GC.AllocateUninitializedArray<short>(stereo.Length);
+        // Each 16-bit sample goes over the front of the mix it was made from, whose samples up to it have been read: the music's
+        // 21 MB of plain samples were garbage for the collector once packed.
+        var samples = MemoryMarshal.Cast<float, short>(stereo)[..stereo.Length];
         for (int i = 0; i < stereo.Length; i++)
         {
             float sample = stereo[i] * (loops ? gain : gain * Easing.Smooth((stereo.Length - 1 - i) / (stereo.Length * 0.2f)));
             samples[i] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
         }
+        var packed = PackedSamples.Pack(samples);
         mix.Dispose();
         WaveBuffers.ClipDone();
-        return samples;
+        return packed;
     }
 
     /// <summary>The mean square, summed as the library's average sums it, so that the music comes out as it always has.</summary>

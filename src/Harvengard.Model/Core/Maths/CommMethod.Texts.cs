@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Harvengard.Model.Core;
@@ -14,5 +13,5 @@ public static partial class CommMethod
     public static string Decrypt(string encrypted, string key) => Encrypt(encrypted, key);
 
     /// <summary>The first 16 hexadecimal digits of the text's MD5 digest.</summary>
-    public static string Get16BitMd5Hash(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)), 0, 8);
+    public static string Get16BitMd5Hash(string input) => Convert.ToHexStringLower(Md5.HashData(Encoding.UTF8.GetBytes(input)), 0, 8);
 }
