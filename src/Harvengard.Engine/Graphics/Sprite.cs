@@ -136,15 +136,35 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         return drawn;
     }
 
-    /// <summary>Starts baking in the background for a scale in pixels per unit. Returns whether those pixels are ready.</summary>
-    public bool Prefetch(float pixelScale, bool urgent = false)
+    /// <summary>
+    /// Starts baking in the background for a scale in pixels per unit. Returns whether those pixels are ready. Asked for urgently,
+    /// a bake that a scene still to come queued behind the urgent ones is queued again among them. A mirror image is flipped from
+    /// the plain one once that is painted, by the bakery rather than by the first frame that shows it.
+    /// </summary>
+    public bool Prefetch(float pixelScale, bool urgent = false, bool mirror = false)
     {
         var bake = Find(pixelScale, mirror: false, SKColors.White);
         if (bake is null)
             Bakery.Run((bake = Add(pixelScale, mirror: false, SKColors.White)).PaintOnce, urgent);
+        else if (urgent && bake.Image is null && !bake.IsHastened)
+            Bakery.Run(bake.PaintOnce);
+        bake.IsHastened |= urgent;
         bake.LastUsedFrame = PictureCache.Frame;
         bake.TakeWhole();
-        return bake.Image is not null && bake.Part is null;
+        bool isReady = bake.Image is not null && bake.Part is null;
+        if (!mirror)
+            return isReady;
+        var mirrored = Find(pixelScale, mirror: true, SKColors.White);
+        if (mirrored is null && isReady)
+        {
+            var (plain, flipped) = (bake, Add(pixelScale, mirror: true, SKColors.White));
+            Bakery.Run(() => flipped.DeriveOnce(plain), urgent);
+            mirrored = flipped;
+        }
+        if (mirrored is null)
+            return false;
+        mirrored.LastUsedFrame = PictureCache.Frame;
+        return mirrored is { Image: not null, Part: null };
     }
 
     /// <summary>The scale at which <see cref="DrawCovering"/> fills a box.</summary>

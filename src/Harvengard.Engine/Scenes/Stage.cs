@@ -158,6 +158,7 @@ public sealed class Stage
         Input.UpdateHover();
         bool isLifted = false;
         PictureCache.BeginFrame(Scene.IsCrowded);
+        Bakery.GivesWayToCrowd = Scene.IsCrowded && !curtain.HidesNextFrame;
         if (curtain.HidesNextFrame)
         {
             // Nobody sees this frame, so it is only recorded, for what it asks to be baked and for whether it is complete: the
@@ -201,7 +202,8 @@ public sealed class Stage
     /// </summary>
     public void ShowPopups()
     {
-        for (int frame = 0; Scene.Popups.Where(popup => popup is { Visible: true, IsShown: false }).ToList() is { Count: > 0 } hidden; frame++)
+        List<Popup> Hidden() => [.. Scene.Popups.Where(popup => popup is { Visible: true, IsShown: false })];
+        for (int frame = 0; Hidden() is { Count: > 0 } hidden; frame++)
         {
             if (frame > 0)
                 Bakery.WaitUntilIdle();

@@ -93,6 +93,33 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void AMirroredPrefetchIsReadyOnlyOnceTheMirrorImageIsFlippedFromTheOnePainting()
+    {
+        int paintings = 0;
+        void Paint(SKCanvas canvas)
+        {
+            Interlocked.Increment(ref paintings);
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(SKRect.Create(0, 0, 6, 10), paint);
+        }
+        var sprite = new Sprite(SKRect.Create(10, 10), Paint);
+        int asked = 0;
+        for (; !sprite.Prefetch(1, urgent: true, mirror: true); asked++)
+            Bakery.WaitUntilIdle();
+        Assert.Equal(2, asked);
+
+        SKPoint at = new(20, 20);
+        surface.Canvas.Clear();
+        Assert.True(sprite.Draw(surface.Canvas, at, mirror: true));
+        using var drawn = surface.Snapshot();
+        surface.Canvas.Clear();
+        new Sprite(SKRect.Create(10, 10), Paint).Draw(surface.Canvas, at, mirror: true);
+        using var expected = surface.Snapshot();
+        Assert.True(drawn.PeekPixels().GetPixelSpan().SequenceEqual(expected.PeekPixels().GetPixelSpan()));
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
     public void AKeptCrowdedFrameFinishesNoneOfItsPicturesInTheBackgroundBeforeItEnds()
     {
         var sprite = new Sprite(SKRect.Create(10, 10), canvas => canvas.Clear(SKColors.White));

@@ -4,7 +4,7 @@ public sealed partial class Driver
 {
     /// <summary>
     /// What the player can attend to, topmost first: the top dialog and what lies over it, or else the whole screen. A popup
-    /// just opened is drawn until it has come out, as the window would show it before he looks.
+    /// just opened first waits for its pictures and comes out, as the window would show it before he looks.
     /// </summary>
     public IEnumerable<Widget> Widgets()
     {

@@ -79,7 +79,10 @@ public abstract class Popup(bool modal) : Widget
             age += seconds;
     }
 
-    /// <summary>Hidden, it keeps what would be its own from its children and from what lies under it alike.</summary>
+    /// <summary>
+    /// Until it has come out, a press on one of its widgets lands on the popup itself: it works neither that widget nor what lies
+    /// under it.
+    /// </summary>
     protected internal override Widget? HitTest(SKPoint point) => base.HitTest(point) switch
     {
         { } hit when IsShown => hit,

@@ -33,8 +33,9 @@ internal sealed class TroopPainter(WallDefence world)
     public bool Prefetch(float pixelScale)
     {
         bool ready = true;
+        // The enemies are only ever drawn mirrored, facing the wall.
         foreach (var figure in DefenceFigures.AllEnemies)
-            ready &= figure.PrefetchUrgently(pixelScale * EnemyScale);
+            ready &= figure.PrefetchMirroredUrgently(pixelScale * EnemyScale);
         foreach (var defender in world.soliderlist)
             ready &= DefenceFigures.Of(defender.solider).PrefetchUrgently(pixelScale * DefenderScale, FigureClip.Idle, FigureClip.Attack);
         return ready;

@@ -40,6 +40,8 @@ internal sealed class OverviewOpener(Campaign campaign) : Widget
     protected override void Paint(SKCanvas canvas)
     {
         pixelScale = canvas.PixelScale();
+        // From the first frame, which is behind the scene's curtain: laying the chart out took 10-13 ms of a frame that was seen.
+        ShiLiMapPanelManager.LayOut(campaign, Scene.Screen.Size);
         if (shownSeconds >= PaintAfter)
             ShiLiMapPanelManager.Prefetch(campaign, Scene.Screen.Size, pixelScale, urgent: false);
     }
