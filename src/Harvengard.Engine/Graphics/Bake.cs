@@ -100,7 +100,7 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
             spinner.SpinOnce();
     }
 
-    /// <summary>Set once the painters have been asked to put this bake before the others, so that it is asked but once.</summary>
+    /// <summary>Set once the bake is queued among the urgent ones, so that it is queued there but once.</summary>
     public bool IsHastened { get; set; }
 
     private void Once(Action work)

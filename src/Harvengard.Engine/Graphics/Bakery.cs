@@ -12,6 +12,10 @@ public static class Bakery
     private static readonly ConcurrentQueue<Action> asideJobs = new();
     private static readonly SemaphoreSlim waitingAside = new(0);
     private static readonly ConcurrentQueue<(Action Job, bool Urgent)> heldJobs = new();
+
+    /// <summary>Open while the painters that give way as far as they may are the ones to paint, and the others wait.</summary>
+    private static readonly ManualResetEventSlim crowdsTurn = new(false);
+    private static readonly ManualResetEventSlim othersTurn = new(true);
     private static int unfinished;
 
     /// <summary>The jobs aside that have not started yet, which <see cref="unfinished"/> counts too.</summary>
@@ -25,12 +29,33 @@ public static class Bakery
         // skills beside its field, which the formation waits for, and that slows the slowest first scene more.
         int workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 6);
         NativeHeap.Confine(heaps: 2);
+        // A thread cannot take back the priority it gave up, so each painter keeps one, and those of the other take turns with it.
         for (int i = 0; i < workers; i++)
-            new Thread(Work) { IsBackground = true, Name = "Bakery" }.Start();
+        {
+            new Thread(() => Work(Niceness.Low, othersTurn)) { IsBackground = true, Name = "Bakery" }.Start();
+            new Thread(() => Work(Niceness.Lowest, crowdsTurn)) { IsBackground = true, Name = "Bakery beside a crowd" }.Start();
+        }
         new Thread(WorkAside) { IsBackground = true, Name = "Bakery aside" }.Start();
     }
 
     public static bool IsIdle => Volatile.Read(ref unfinished) == 0;
+
+    /// <summary>
+    /// Set while a crowded scene is on show, whose frames replay their bands on every core: the painters then give way as far as
+    /// they may. At the priority they keep otherwise they still took turns of a few milliseconds from the bands, which cost a
+    /// battle's first seconds at 2560x1440 on two cores 3-5 ms at their slowest frames.
+    /// </summary>
+    public static bool GivesWayToCrowd
+    {
+        get => crowdsTurn.IsSet;
+        set
+        {
+            if (value == crowdsTurn.IsSet)
+                return;
+            (value ? othersTurn : crowdsTurn).Reset();
+            (value ? crowdsTurn : othersTurn).Set();
+        }
+    }
 
     /// <summary>No picture is queued or being painted, whatever waits aside.</summary>
     public static bool HasNothingToPaint => Volatile.Read(ref unfinished) == Volatile.Read(ref asideWaiting);
@@ -72,14 +97,16 @@ public static class Bakery
     }
 
     /// <summary>
-    /// Starts a job longer than a frame that a screen will wait for, such as a map's layout, on a thread of the pool: it holds up
-    /// no painter, the frame's thread never takes it between frames, and it runs at the frame's priority, since it matters most
-    /// behind a curtain, where the frames leave their core idle. Its own parts may run in parallel on the pool.
+    /// Starts a job longer than a frame that a screen will wait for, such as a map's layout, on a thread of its own: it holds up
+    /// no painter, the frame's thread never takes it between frames, and it runs at the priority of the thread that started it,
+    /// the frame's, since it matters most behind a curtain, where the frames leave their core idle. A thread of the pool would
+    /// not do: it keeps the lowered priority of whichever painter started it, and the layout then shared a core with the painters.
+    /// Its own parts may run in parallel on the pool.
     /// </summary>
     public static void RunLong(Action job)
     {
         Interlocked.Increment(ref unfinished);
-        ThreadPool.UnsafeQueueUserWorkItem(static job => Do(job), job, preferLocal: false);
+        new Thread(() => Do(job)) { IsBackground = true, Name = "Bakery long" }.Start();
     }
 
     public static void WaitUntilIdle()
@@ -119,12 +146,19 @@ public static class Bakery
     /// <summary>Hands a job's exception to the calling thread, so that none goes unnoticed.</summary>
     public static void ThrowIfFailed() => Interlocked.Exchange(ref failure, null)?.Throw();
 
-    private static void Work()
+    private static void Work(int niceness, ManualResetEventSlim turn)
     {
-        Niceness.LowerThisThread();
+        Niceness.LowerThisThread(niceness);
         while (true)
         {
+            turn.Wait();
             waiting.Wait();
+            if (!turn.IsSet)
+            {
+                // The other painters' turn came while this one waited: the job is theirs.
+                waiting.Release();
+                continue;
+            }
             // The frame's thread may have taken the job that woke this one.
             if (urgentJobs.TryDequeue(out var job) || spareJobs.TryDequeue(out job))
                 Do(job);

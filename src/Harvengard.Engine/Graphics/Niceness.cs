@@ -14,7 +14,10 @@ internal static class Niceness
     /// <summary>A tenth of a normal thread's share of a busy core, and all of an idle one.</summary>
     public const int Low = 10;
 
-    /// <summary>A seventh of a low thread's share, for work that may wait until the painters are done.</summary>
+    /// <summary>
+    /// A seventh of a low thread's share, for work that may wait until the painters are done, and for the painters while a crowd's
+    /// frames want every core.
+    /// </summary>
     public const int Lowest = 19;
 
     private static readonly SetPriorityFunction? setPriority =

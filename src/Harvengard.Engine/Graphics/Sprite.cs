@@ -137,14 +137,18 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
     }
 
     /// <summary>
-    /// Starts baking in the background for a scale in pixels per unit. Returns whether those pixels are ready. A mirror image is
-    /// flipped from the plain one once that is painted, by the bakery rather than by the first frame that shows it.
+    /// Starts baking in the background for a scale in pixels per unit. Returns whether those pixels are ready. Asked for urgently,
+    /// a bake that a scene still to come queued behind the urgent ones is queued again among them. A mirror image is flipped from
+    /// the plain one once that is painted, by the bakery rather than by the first frame that shows it.
     /// </summary>
     public bool Prefetch(float pixelScale, bool urgent = false, bool mirror = false)
     {
         var bake = Find(pixelScale, mirror: false, SKColors.White);
         if (bake is null)
             Bakery.Run((bake = Add(pixelScale, mirror: false, SKColors.White)).PaintOnce, urgent);
+        else if (urgent && bake.Image is null && !bake.IsHastened)
+            Bakery.Run(bake.PaintOnce);
+        bake.IsHastened |= urgent;
         bake.LastUsedFrame = PictureCache.Frame;
         bake.TakeWhole();
         bool isReady = bake.Image is not null && bake.Part is null;

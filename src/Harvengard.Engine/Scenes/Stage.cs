@@ -158,6 +158,7 @@ public sealed class Stage
         Input.UpdateHover();
         bool isLifted = false;
         PictureCache.BeginFrame(Scene.IsCrowded);
+        Bakery.GivesWayToCrowd = Scene.IsCrowded && !curtain.HidesNextFrame;
         if (curtain.HidesNextFrame)
         {
             // Nobody sees this frame, so it is only recorded, for what it asks to be baked and for whether it is complete: the

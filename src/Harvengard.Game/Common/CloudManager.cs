@@ -16,6 +16,16 @@ public sealed class CloudManager(int kind, Vector2 start, Vector2 toPosition, fl
 
     public bool HasArrived => Position == toPosition;
 
+    /// <summary>
+    /// Bakes every shape in the background, for a world unit of so many pixels: one that came unbaked was painted in the frame
+    /// it came in, 6-8 ms at 2560x1440.
+    /// </summary>
+    public static void Prefetch(float pixelUnit, bool urgent)
+    {
+        for (int kind = 1; kind <= Kinds; kind++)
+            MapArt.Cloud(kind).Prefetch(pixelUnit / SpriteUnitsPerUnit, urgent);
+    }
+
     /// <summary>One step of its way.</summary>
     public void MoveTo() => (previousPosition, Position) = (Position, Motion.Towards(Position, toPosition, moveSpeed));
 

@@ -93,6 +93,8 @@ public sealed partial class MainGameSceneManager : Scene, IPausesForPanels
         painter.Highlighted = Find<LeftCityInfoPanelManager>()?.City;
         painter.Plan = Find<GoalChooser>()?.Order;
         painter.Draw(canvas, View, StepFraction, RealTime);
+        if (!Stage.IsBehindCurtain)
+            painter.PrefetchAhead(canvas, View);
     }
 
     private void PrefetchCourtyard(SKCanvas canvas)

@@ -14,7 +14,7 @@ public partial class FontFileTests
     /// memory, most of its 16 MB; read through a stream, only what the face was first checked with.
     /// </summary>
     [Fact]
-    public void DrawingThousandsOfCharactersKeepsLittleOfTheFontFilesInMemory()
+    public void DrawingThousandsOfCharactersKeepsLittleOfTheFontFileInMemory()
     {
         if (!Fonts.HasChinese || !File.Exists(Maps))
             return;
@@ -24,23 +24,25 @@ public partial class FontFileTests
             string text = string.Concat(Enumerable.Range(0, 50).Select(i => (char)(0x4E00 + ((line * 50) + i) * 9)));
             surface.Canvas.DrawLabel(text, 0, 40, new TextStyle(24, SKColors.White));
         }
-        Assert.InRange(FontKilobytes(), 0, 2048);
+        Assert.InRange(MostKilobytesOfAFontFile(), 0, 2048);
     }
 
-    /// <summary>What the process holds of every font file it has mapped.</summary>
-    private static long FontKilobytes()
+    /// <summary>The most that the process holds of any one font file that it has mapped: other tests map fallback faces.</summary>
+    private static long MostKilobytesOfAFontFile()
     {
-        long kilobytes = 0;
-        bool isFont = false;
+        Dictionary<string, long> kilobytes = [];
+        string? font = null;
         foreach (string line in File.ReadLines(Maps))
         {
             if (MappingShape().IsMatch(line))
-                isFont = FontShape().IsMatch(line);
-            else if (isFont && line.StartsWith("Rss:", StringComparison.Ordinal))
-                kilobytes += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+                font = FontShape().IsMatch(line) ? line[line.LastIndexOf(' ')..] : null;
+            else if (font is not null && line.StartsWith("Rss:", StringComparison.Ordinal))
+                kilobytes[font] = kilobytes.GetValueOrDefault(font) + Kilobytes(line);
         }
-        return kilobytes;
+        return kilobytes.Values.DefaultIfEmpty().Max();
     }
+
+    private static long Kilobytes(string line) => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
 
     [GeneratedRegex("^[0-9a-f]+-[0-9a-f]+ ")]
     private static partial Regex MappingShape();

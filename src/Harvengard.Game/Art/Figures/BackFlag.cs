@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Harvengard.Game.Art.Pigment;
 
 namespace Harvengard.Game.Art;
@@ -9,11 +10,22 @@ internal static class BackFlag
     private const double FramesPerSecond = 7;
 
     private static readonly SKPoint PoleTop = new(-27, -172);
-    private static readonly SpriteSet<(SKColor Faction, string Glyph, bool FacingLeft, int Frame)> frames =
-        new(flag => Make(flag.Faction, flag.Glyph, flag.FacingLeft, flag.Frame));
+    private static readonly ConcurrentDictionary<(SKColor Faction, string Glyph, bool FacingLeft), Sprite[]> flags = new();
 
     public static Sprite At(SKColor faction, string glyph, bool facingLeft, double seconds) =>
-        frames[(faction, glyph, facingLeft, (int)(seconds * FramesPerSecond % FrameCount))];
+        FramesOf(faction, glyph, facingLeft)[(int)(seconds * FramesPerSecond % FrameCount)];
+
+    /// <summary>Bakes the flag as it waves, facing either way, in the background. Returns whether it is ready.</summary>
+    public static bool Prefetch(SKColor faction, string glyph, float pixelScale, bool urgent)
+    {
+        bool ready = true;
+        foreach (bool facingLeft in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var frame in FramesOf(faction, glyph, facingLeft))
+                ready &= frame.Prefetch(pixelScale, urgent);
+        }
+        return ready;
+    }
 
     /// <summary>Where the cloth flies, in the units of <see cref="At"/>, so that nothing need be laid over it.</summary>
     public static SKRect Cloth(bool facingLeft) => facingLeft ? new SKRect(27, -176, 81, -126) : new SKRect(-81, -176, -27, -126);
@@ -32,6 +44,20 @@ internal static class BackFlag
     }
 
     private static float Wave(float phase, float lead) => MathF.Sin((phase + lead) * MathF.Tau);
+
+    /// <summary>
+    /// The frames of one flag, each standing in for the next while it is baked: painted on the frame's thread, the flags of a
+    /// battle's fourteen generals cost its first seconds some 4 ms a frame at 2560x1440.
+    /// </summary>
+    private static Sprite[] FramesOf(SKColor faction, string glyph, bool facingLeft) => flags.GetOrAdd((faction, glyph, facingLeft), flag =>
+    {
+        var frames = new Sprite[FrameCount];
+        for (int i = 0; i < frames.Length; i++)
+            frames[i] = Make(flag.Faction, flag.Glyph, flag.FacingLeft, i);
+        for (int i = 0; i < frames.Length; i++)
+            frames[i].Understudies = [.. LoopDistance.OthersNearestFirst(i, FrameCount).Select(other => frames[other])];
+        return frames;
+    });
 
     private static Sprite Make(SKColor faction, string glyph, bool facingLeft, int frame)
     {

@@ -64,13 +64,25 @@ public sealed class Figure
     public Sprite Loop(FigureClip clip, double seconds) => Frame(clip, (float)(seconds / Timing[(int)clip].Seconds));
 
     /// <summary>Bakes clips (all, if none is named) in the background, at pixels per unit. Returns whether they are ready.</summary>
-    public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, clip => clip <= FigureClip.Walk);
+    public bool Prefetch(float pixelScale, params ReadOnlySpan<FigureClip> clips) => Prefetch(pixelScale, clips, IsUrgent);
 
     /// <summary>
-    /// Bakes a clip's first frame in the background, which stands in for the rest of the clip while they are baked. Returns
-    /// whether it is ready.
+    /// Bakes a clip's first frame in the background, which stands in for the rest of the clip while they are baked, as urgently
+    /// as <see cref="Prefetch(float, ReadOnlySpan{FigureClip})"/> bakes the clip: asked for first, it is then painted first.
+    /// Returns whether it is ready.
     /// </summary>
-    public bool PrefetchLead(float pixelScale, FigureClip clip) => frames[(int)clip][0].Prefetch(pixelScale);
+    public bool PrefetchLead(float pixelScale, FigureClip clip) => frames[(int)clip][0].Prefetch(pixelScale, IsUrgent(clip));
+
+    /// <summary>
+    /// Bakes, before all else, the poses that stand in for every other while it is baked: the first idle one, and a fall's first and
+    /// last, the last being the corpse. Once they are ready no pose of the figure need be painted in a frame that is shown. Returns
+    /// whether they are ready.
+    /// </summary>
+    public bool PrefetchStandIns(float pixelScale)
+    {
+        var (idle, fall) = (frames[(int)FigureClip.Idle], frames[(int)FigureClip.Death]);
+        return idle[0].Prefetch(pixelScale, urgent: true) & fall[0].Prefetch(pixelScale, urgent: true) & fall[^1].Prefetch(pixelScale, urgent: true);
+    }
 
     /// <summary>
     /// Bakes clips (all, if none is named) as urgently as what is on the screen, and returns whether they are ready: for a scene
@@ -108,12 +120,8 @@ public sealed class Figure
     }
 
     /// <summary>The other frames of a clip, nearest first: whichever of them is baked first may stand in for the rest.</summary>
-    private static IEnumerable<Sprite> Neighbours(Sprite[] sequence, int frame, bool loops)
-    {
-        int count = sequence.Length;
-        int Away(int other) => loops ? LoopDistance.Between(frame, other, count) : Math.Abs(other - frame);
-        return Enumerable.Range(0, count).Where(other => other != frame).OrderBy(Away).Select(other => sequence[other]);
-    }
+    private static IEnumerable<Sprite> Neighbours(Sprite[] sequence, int frame, bool loops) =>
+        LoopDistance.OthersNearestFirst(frame, sequence.Length, loops).Select(other => sequence[other]);
 
     private static void Paint(SKCanvas canvas, IRig rig, FigureClip clip, float phase)
     {
@@ -142,4 +150,7 @@ public sealed class Figure
             canvas.DrawOval(oval, paint);
         });
     }
+
+    /// <summary>Standing and walking, which a scene shows first, go before the rest.</summary>
+    private static bool IsUrgent(FigureClip clip) => clip <= FigureClip.Walk;
 }

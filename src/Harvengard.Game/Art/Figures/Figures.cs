@@ -30,6 +30,10 @@ public static class Figures
     public static Sprite Standard(SKColor faction, string glyph, bool facingLeft, double seconds) =>
         BackFlag.At(faction, glyph, facingLeft, seconds);
 
+    /// <summary>Bakes a <see cref="Standard"/> in the background, facing either way. Returns whether it is ready.</summary>
+    public static bool PrefetchStandard(SKColor faction, string glyph, float pixelScale, bool urgent) =>
+        BackFlag.Prefetch(faction, glyph, pixelScale, urgent);
+
     /// <summary>Where the cloth of <see cref="Standard"/> flies, in its units.</summary>
     public static SKRect StandardCloth(bool facingLeft) => BackFlag.Cloth(facingLeft);
 

@@ -57,6 +57,13 @@ public static class MapArt
     /// </summary>
     public static Sprite BoatHeading(float heading) => boatPoses[(int)MathF.Round((1 - MathF.Abs(heading)) * (BoatTurnPoses - 1))];
 
+    /// <summary>Bakes every turn of a boat in the background, at pixels per unit: a turning boat shows each in a moment.</summary>
+    public static void PrefetchBoats(float pixelScale)
+    {
+        for (int pose = 0; pose < BoatTurnPoses; pose++)
+            boatPoses[pose].Prefetch(pixelScale, urgent: true);
+    }
+
     /// <summary>A gold star for a capital on a mini-map.</summary>
     public static Sprite CapitalMarker { get; } = new(MarkerBounds, Easel.Painter(PaintStar));
 

@@ -82,11 +82,16 @@ public sealed class MapTerrain
         return Tiles.Prepare(view, sheetScale);
     }
 
-    /// <summary>A scene without the map keeps only the tiles that the map showed last, which is where a player mostly comes back to.</summary>
+    /// <summary>
+    /// A scene without the map keeps only the tiles that the map showed last, which is where a player mostly comes back to, and
+    /// none of the motifs that they were printed from.
+    /// </summary>
     private static void KeepOnlyTheLastViewUnlessShown()
     {
-        if (lastUsedFrame < PictureCache.SceneFrame)
-            shown?.Tiles.KeepOnlyTheView();
+        if (lastUsedFrame >= PictureCache.SceneFrame)
+            return;
+        shown?.Tiles.KeepOnlyTheView();
+        StampPress.LetGo();
     }
 
     private TileCache Tiles

@@ -76,6 +76,7 @@ public sealed class BattlePainter
         bool isPainted = backdrop.Draw(field.Canvas, field.Origin, field.Scale);
         crowd.Muster();
         Prefetch(field.Scale * field.Canvas.PixelScale());
+        CloudManager.Prefetch(field.Unit * field.Canvas.PixelScale(), urgent: true);
         if (!isPainted)
         {
             field.Canvas.Clear(Pigment.Silk);
@@ -112,11 +113,11 @@ public sealed class BattlePainter
 
     private void Prefetch(float pixelScale)
     {
+        // The curtain waits for what stands in for the figures' poses: without it a fall, or a figure with nothing baked yet, was
+        // painted on the frame's thread, 5-25 ms a time in a battle's first seconds at 2560x1440. The formation bakes them ahead.
+        PictureCache.FrameIsIncomplete |= !crowd.Prefetch(pixelScale);
         if (pixelScale != prefetchedScale)
-        {
             (prefetchedScale, isSpectacleReady) = (pixelScale, false);
-            crowd.Prefetch(pixelScale);
-        }
 
         // Asked again each frame until all are baked, so that they stay first in the queue. The curtain does not wait for them:
         // the formation has had them baking, and where the cache cannot keep them all, waiting would cost every visit.

@@ -19,6 +19,10 @@ internal sealed class Crowd
 
     private readonly Queue<(FigureView View, float Since)> fallen = [];
     private readonly HashSet<Vector2> patchesWithBars = [];
+
+    /// <summary>The figures whose poses have all been asked for at <see cref="prefetchedScale"/>.</summary>
+    private readonly HashSet<Figure> prefetched = [];
+    private float prefetchedScale;
     private readonly ClearZones zones;
     private readonly NameTags tags;
     private readonly Random decor;
@@ -76,10 +80,27 @@ internal sealed class Crowd
         }
     }
 
-    public void Prefetch(float pixelScale)
+    /// <summary>
+    /// Asks for what stands in for each figure's poses, and for every general's banner, each frame, which keeps them within the
+    /// picture budget, and has the rest of each figure new to the field baked behind them. Returns whether the stand-ins are ready.
+    /// </summary>
+    public bool Prefetch(float pixelScale)
     {
-        foreach (var view in standing.DistinctBy(view => view.Figure))
-            view.Prefetch(pixelScale);
+        if (pixelScale != prefetchedScale)
+        {
+            prefetched.Clear();
+            prefetchedScale = pixelScale;
+        }
+        bool ready = true;
+        foreach (var view in standing)
+            ready &= view.PrefetchStandIns(pixelScale);
+        foreach (var view in standing)
+        {
+            // A figure may join the field late, or change sides and colours with it.
+            if (prefetched.Add(view.Figure))
+                view.Prefetch(pixelScale);
+        }
+        return ready;
     }
 
     public void DrawFallen(in FieldCanvas field)

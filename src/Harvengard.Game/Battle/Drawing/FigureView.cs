@@ -63,9 +63,17 @@ internal sealed class FigureView
 
     public void Prefetch(float pixelScale) => Figure.Prefetch(pixelScale * size);
 
+    /// <summary>
+    /// Bakes first what stands in for the rest of the figure, and a general's banner, which no frame that is shown then paints.
+    /// Returns whether they are ready.
+    /// </summary>
+    public bool PrefetchStandIns(float pixelScale) =>
+        Figure.PrefetchStandIns(pixelScale * size) & (!Soldier.IsGeneral || Figures.PrefetchStandard(color, Initial, pixelScale * size, urgent: true));
+
     /// <summary>Bakes in the background how a general and his soldiers will look in a battle, before it has begun.</summary>
     public static void Prefetch(TJiangLing general, SKColor color, float pixelScale)
     {
+        Figures.PrefetchStandard(color, general.name[..1], pixelScale * GeneralSize, urgent: false);
         GeneralOf(general, color).PrefetchAhead(pixelScale * GeneralSize);
         Figures.Troop(general.bingzhong, color).PrefetchAhead(pixelScale * (general.bingzhong == TroopType.Catapult ? CatapultSize : SoldierSize));
     }

@@ -18,13 +18,11 @@ internal abstract class SkillRoundel : Widget
         ink.Dot(0, 0, Radius + 3, EffectColors.Radiance);
     });
 
-    private static readonly SpriteSet<int> shades = new(sectors => new Sprite(Roundel, canvas =>
-    {
-        float degrees = 360f * sectors / Sectors;
-        using var paint = new SKPaint { IsAntialias = true, Color = Theme.Groove.Faded(0.54f) };
-        canvas.DrawArc(Roundel.Inset(3.5f), -90 - degrees, degrees, useCenter: true, paint);
-        canvas.StrokeLine(default, PointMaths.Polar(-degrees, Radius - 4), Theme.Highlight.Faded(0.8f), 1.4f);
-    }));
+    /// <summary>
+    /// By the sectors shaded. A shade not baked yet shows the nearest one that is: painted as each step came, they cost a battle's
+    /// first seconds at 2560x1440 some 30 pictures a second on the frame's thread.
+    /// </summary>
+    private static readonly Sprite[] shades = MakeShades();
 
     private static readonly SpriteSet<string> counts = new(text => new Sprite(Roundel, canvas =>
         canvas.DrawLabel(text, 0, 0, Theme.Overlay with { Size = 27, Color = Pigment.White }))
@@ -69,10 +67,28 @@ internal abstract class SkillRoundel : Widget
         icon.DrawInside(canvas, Geometry.Around(centre, 2 * Radius * scale, 2 * Radius * scale));
         if (!IsReady)
         {
-            shades[(int)MathF.Ceiling(Wait * Sectors)].Draw(canvas, centre, scale);
+            shades[Math.Clamp((int)MathF.Ceiling(Wait * Sectors), 0, Sectors)].Draw(canvas, centre, scale);
             counts[Countdown].Draw(canvas, centre, scale);
         }
         Badge?.Draw(canvas, centre, scale);
         titles[(title, MathF.Max(16, MathF.Ceiling(Text.Floor / scale)))].Draw(canvas, centre, scale);
+    }
+
+    private static Sprite[] MakeShades()
+    {
+        var steps = new Sprite[Sectors + 1];
+        for (int i = 0; i < steps.Length; i++)
+        {
+            float degrees = 360f * i / Sectors;
+            steps[i] = new Sprite(Roundel, canvas =>
+            {
+                using var paint = new SKPaint { IsAntialias = true, Color = Theme.Groove.Faded(0.54f) };
+                canvas.DrawArc(Roundel.Inset(3.5f), -90 - degrees, degrees, useCenter: true, paint);
+                canvas.StrokeLine(default, PointMaths.Polar(-degrees, Radius - 4), Theme.Highlight.Faded(0.8f), 1.4f);
+            });
+        }
+        for (int i = 0; i < steps.Length; i++)
+            steps[i].Understudies = [.. LoopDistance.OthersNearestFirst(i, steps.Length, loops: false).Select(other => steps[other])];
+        return steps;
     }
 }

@@ -8,8 +8,11 @@ namespace Harvengard.Game.Domestic;
 /// </summary>
 internal sealed class OverviewOpener(Campaign campaign) : Widget
 {
-    /// <summary>Real seconds after the bar appears before the land is painted, so that the scene's own pictures go first.</summary>
-    private const float PaintAfter = 2;
+    /// <summary>
+    /// Real seconds after the bar appears before the land is painted: after the scene's own pictures and its first seconds, whose
+    /// frames the collections of the painting's garbage, some 26 MB of the whole land, would stop.
+    /// </summary>
+    private const float PaintAfter = 6;
 
     /// <summary>A player quicker than the painter waits at most this long, in real seconds, before it opens as it is.</summary>
     private const float MostWait = 3;
@@ -40,6 +43,8 @@ internal sealed class OverviewOpener(Campaign campaign) : Widget
     protected override void Paint(SKCanvas canvas)
     {
         pixelScale = canvas.PixelScale();
+        // From the first frame, which is behind the scene's curtain: laying the chart out took 10-13 ms of a frame that was seen.
+        ShiLiMapPanelManager.LayOut(campaign, Scene.Screen.Size);
         if (shownSeconds >= PaintAfter)
             ShiLiMapPanelManager.Prefetch(campaign, Scene.Screen.Size, pixelScale, urgent: false);
     }

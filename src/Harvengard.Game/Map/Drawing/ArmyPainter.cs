@@ -24,13 +24,20 @@ internal static class ArmyPainter
         canvas.DrawLabel("驻", 0, 0, new TextStyle(16, color.Readable()) { Bold = true });
     }));
 
-    /// <summary>Bakes a faction's first stride in the background, which stands in for the others, so that its first army does not hold up a frame.</summary>
-    public static void PrefetchLead(SKCanvas canvas, in MapView view, TShiLi faction) =>
-        Figures.Army(faction.color.ToSKColor()).PrefetchLead(view.Unit * Size * canvas.PixelScale(), FigureClip.Walk);
+    /// <summary>
+    /// Bakes the first pose of a faction's stride or stance in the background, which stands in for the others, so that its first
+    /// army does not hold up a frame.
+    /// </summary>
+    public static void PrefetchLead(SKCanvas canvas, in MapView view, TShiLi faction, FigureClip clip) =>
+        Figures.Army(faction.color.ToSKColor()).PrefetchLead(view.Unit * Size * canvas.PixelScale(), clip);
 
-    /// <summary>Bakes a faction's whole stride in the background.</summary>
-    public static void Prefetch(SKCanvas canvas, in MapView view, TShiLi faction) =>
-        Figures.Army(faction.color.ToSKColor()).Prefetch(view.Unit * Size * canvas.PixelScale(), FigureClip.Walk);
+    /// <summary>Bakes all of a faction's stride or stance in the background.</summary>
+    public static void Prefetch(SKCanvas canvas, in MapView view, TShiLi faction, FigureClip clip) =>
+        Figures.Army(faction.color.ToSKColor()).Prefetch(view.Unit * Size * canvas.PixelScale(), clip);
+
+    /// <summary>Bakes its name in the background, alone on its spot, for a pan that is about to show it.</summary>
+    public static void PrefetchName(BuDuiManager army, TShiLi faction, float pixelScale) =>
+        NamePlaque.ForArmy(faction, army.Leader).Prefetch(pixelScale, urgent: true);
 
     public static void Draw(SKCanvas canvas, in MapView view, BuDuiManager army, TShiLi faction, float blend, double seconds)
     {

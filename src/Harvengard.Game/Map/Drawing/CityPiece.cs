@@ -29,6 +29,18 @@ internal sealed class CityPiece(StrategicMap map, TCity city)
         MapArt.City(city.level).Draw(canvas, at, scale);
     }
 
+    /// <summary>
+    /// Bakes its walls, banner and name in the background, for a pan that is about to show it: as urgently as what is on the
+    /// screen, since a missing piece holds up a frame, where a missing tile only shows coarsely.
+    /// </summary>
+    public void Prefetch(in MapView view, float pixelScale)
+    {
+        float scale = view.Unit * Size * pixelScale;
+        Dress.Banner?.Prefetch(scale, urgent: true);
+        MapArt.City(city.level).Prefetch(scale, urgent: true);
+        Dress.Plaque.Prefetch(pixelScale, urgent: true);
+    }
+
     public void DrawName(SKCanvas canvas, in MapView view) => Dress.Plaque.Draw(canvas, PlaquePoint(view));
 
     /// <summary>The room on the screen that its name takes.</summary>

@@ -7,11 +7,17 @@ public sealed class MapPainter(StrategicMap map, Random decor)
     /// <summary>No piece reaches further from its point, in map units, with its name at the widest view.</summary>
     private const float PieceReach = 4;
 
+    /// <summary>How far beyond the screen, in shares of its height, the pieces that a pan is about to show are baked ahead.</summary>
+    private const float AheadShare = 0.3f;
+
     private readonly MapTerrain terrain = MapTerrain.Of(map.cundang.mapName);
     private readonly List<CityPiece> cities = map.cunDangData.cityList.ConvertAll(city => new CityPiece(map, city));
     private readonly List<BoatManager> boats = BoatManager.Launch(map.cundang.mapName, decor);
     private readonly MapWeather weather = new(map.jubenMap, decor);
     private readonly MapLabels labels = new(map);
+
+    /// <summary>The zoom of the frame before, to tell a zoom under way, whose passing scales are not worth baking ahead.</summary>
+    private float lastUnit;
 
     /// <summary>The city with a ring round it.</summary>
     public TCity? Highlighted { get; set; }
@@ -34,15 +40,20 @@ public sealed class MapPainter(StrategicMap map, Random decor)
     {
         // The armies' strides come after the land, which the first view waits for: those on the screen are drawn at once anyway.
         // The nearest first, as the first pan reaches them first, and every faction's first stride before any faction's others:
-        // it stands in for the rest, so that an army the pan reaches early is not painted on the frame's thread.
+        // it stands in for the rest, so that an army the pan reaches early is not painted on the frame's thread. A garrison
+        // stands idle, and nothing stands in for an idle pose: its faction's are asked for as the strides are.
         if (!terrain.Prefetch(canvas, view.Screen, view.Centre, view.Unit))
             return false;
         var byDistance = map.cunDangData.buDuiList.OrderBy(army => Vector2.DistanceSquared(army.Position, view.Centre));
-        var factions = byDistance.Select(army => army.shiliId).Append(map.cundang.shiliid).Distinct().Select(map.Faction).ToList();
-        foreach (var faction in factions)
-            ArmyPainter.PrefetchLead(canvas, view, faction);
-        foreach (var faction in factions)
-            ArmyPainter.Prefetch(canvas, view, faction);
+        var shown = byDistance.Select(army => (Faction: army.shiliId, Clip: army.isZhuFang ? FigureClip.Idle : FigureClip.Walk))
+            .Append((Faction: map.cundang.shiliid, Clip: FigureClip.Walk))
+            .Distinct()
+            .Select(pair => (Faction: map.Faction(pair.Faction), pair.Clip))
+            .ToList();
+        foreach (var (faction, clip) in shown)
+            ArmyPainter.PrefetchLead(canvas, view, faction, clip);
+        foreach (var (faction, clip) in shown)
+            ArmyPainter.Prefetch(canvas, view, faction, clip);
         return true;
     }
 
@@ -92,5 +103,32 @@ public sealed class MapPainter(StrategicMap map, Random decor)
         // Names stay legible through the clouds.
         weather.Draw(canvas, view, blend);
         labels.Draw(canvas, view, citiesInView, armiesInView, blend, seconds);
+    }
+
+    /// <summary>
+    /// Asks the painters for the walls, banners and names just off the screen, and for the boats' turns, so that a pan does not
+    /// paint them on the frame's thread as they come into view: a city's walls took 10-24 ms of a frame at 2560x1440. Call it
+    /// once a frame, after <see cref="Draw"/>, once the curtain is up: behind it they would go before the first view's land.
+    /// </summary>
+    public void PrefetchAhead(SKCanvas canvas, MapView view)
+    {
+        bool isZooming = view.Unit != lastUnit;
+        lastUnit = view.Unit;
+        if (isZooming)
+            return;
+        float reach = PieceReach + AheadShare * view.Screen.Height / view.Unit;
+        float pixelScale = canvas.PixelScale();
+        foreach (var piece in cities)
+        {
+            if (view.Shows(piece.City.Position, reach))
+                piece.Prefetch(view, pixelScale);
+        }
+        foreach (var army in map.buduiObjectList)
+        {
+            if (view.Shows(army.budui.Position, reach))
+                ArmyPainter.PrefetchName(army, map.Faction(army.budui.shiliId), pixelScale);
+        }
+        if (boats.Count > 0)
+            MapArt.PrefetchBoats(view.Unit / MapArt.PerMapUnit * pixelScale);
     }
 }

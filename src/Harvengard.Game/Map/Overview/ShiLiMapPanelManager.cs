@@ -51,6 +51,16 @@ public sealed class ShiLiMapPanelManager : PausingDialog
     /// </summary>
     public static bool Prefetch(Campaign campaign, SKSize screen, float pixelScale, bool urgent)
     {
+        var (chart, box) = LayOut(campaign, screen);
+        return chart.Prefetch(box, pixelScale, urgent);
+    }
+
+    /// <summary>
+    /// Lays the panel out for a screen of this size, unless it already is, to learn the chart's box. It takes a frame's worth
+    /// of time: call it first behind the scene's curtain.
+    /// </summary>
+    public static (ShiYiMapManager Chart, SKSize Box) LayOut(Campaign campaign, SKSize screen)
+    {
         string map = campaign.cundang.mapName;
         if (laidOut is not { } chart || chart.Map != map || chart.Screen != screen)
         {
@@ -58,7 +68,7 @@ public sealed class ShiLiMapPanelManager : PausingDialog
             panel.Arrange(SKRect.Create(screen));
             laidOut = chart = (map, screen, panel.chart, panel.chartBox.Bounds.Size);
         }
-        return chart.Chart.Prefetch(chart.Box, pixelScale, urgent);
+        return (chart.Chart, chart.Box);
     }
 
     private static SKColor ColorOf(ShiLiGaiKuangModel row) => row.color.ToSKColor();

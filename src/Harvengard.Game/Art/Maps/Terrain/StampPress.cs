@@ -13,6 +13,7 @@ internal static class StampPress
     private static readonly Lock gate = new();
     private static int printers;
     private static long bytes;
+    private static bool isLeft;
 
     /// <summary>The canvas must be upright. Stamps land on whole pixels counted from its origin, so tiles agree on them.</summary>
     public static void Print(SKCanvas canvas, IEnumerable<Stamp> stamps)
@@ -55,6 +56,21 @@ internal static class StampPress
         }
     }
 
+    /// <summary>
+    /// The map is left: its motifs go too, once nobody prints. The tiles of its last view stay, so coming back shows at once, and
+    /// only the tiles that a move then asks for cut their motifs again; meanwhile a battle or a defence has some 20 MB more.
+    /// </summary>
+    public static void LetGo()
+    {
+        lock (gate)
+        {
+            if (printers == 0)
+                DropBlocks();
+            else
+                isLeft = true;
+        }
+    }
+
     private static Lazy<SKImage> Block((Sprite Motif, float Scale) key) => blocks.GetOrAdd(key, NewBlock);
 
     private static Lazy<SKImage> NewBlock((Sprite Motif, float Scale) key) => new(() => Cut(key.Motif, key.Scale));
@@ -69,7 +85,7 @@ internal static class StampPress
     {
         lock (gate)
         {
-            if (--printers == 0 && bytes > BudgetBytes)
+            if (--printers == 0 && (bytes > BudgetBytes || isLeft))
                 DropBlocks();
         }
     }
@@ -95,6 +111,6 @@ internal static class StampPress
                 block.Value.Dispose();
         }
         blocks.Clear();
-        bytes = 0;
+        (bytes, isLeft) = (0, false);
     }
 }
