@@ -225,7 +225,7 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
         {
             using var surface = Surfaces.Create(Box.Width, Box.Height, owner.Opaque);
             surface.Replay(painting, SKRectI.Create(Box.Size), onManyCores: false);
-            var pixels = surface.Snapshot();
+            var pixels = MappedPixels.Own(surface.Snapshot());
             lock (gate)
             {
                 if (dropped)
@@ -239,6 +239,7 @@ internal sealed class Bake(Sprite owner, float scale, bool mirrored, SKColor tin
     private void Finish(SKImage pixels)
     {
         PictureCache.Weigh(Bytes);
+        pixels = MappedPixels.Own(pixels);
         if (!owner.Heavy)
             Pixels = BakePixels.Of(pixels);
         image = pixels;

@@ -15,7 +15,7 @@ public static class NativeHeap
     /// A sixteenth of a megabyte: a battle's figures and effects' frames too, not the small change of drawing. Below a quarter, what
     /// they freed stayed in the heaps until the next trim.
     /// </summary>
-    private const int LargeBlock = 64 << 10;
+    internal const int LargeBlock = 64 << 10;
 
     private static readonly SystemLibrary libc = new("libc.so.6");
 

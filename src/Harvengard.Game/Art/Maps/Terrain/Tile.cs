@@ -96,7 +96,7 @@ internal sealed class Tile(TerrainLayout layout, float scale, SKRectI box) : IDi
             lock (gate)
             {
                 if (!dropped)
-                    image = pixels.Snapshot();
+                    image = MappedPixels.Own(pixels.Snapshot());
             }
         }
     }
