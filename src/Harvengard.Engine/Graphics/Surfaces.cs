@@ -100,9 +100,9 @@ public static class Surfaces
 
     private static void Replay(SKPixmap pixels, Action<SKCanvas> painting, int bands, SKRectI within, Spread spread)
     {
-        void Band(int top, int bottom)
+        void Band(int band)
         {
-            var strip = SKRectI.Intersect(new SKRectI(0, top, pixels.Width, bottom), within);
+            var strip = SKRectI.Intersect(new SKRectI(0, pixels.Height * band / bands, pixels.Width, pixels.Height * (band + 1) / bands), within);
             if (strip.IsEmpty)
                 return;
             using var view = SKSurface.Create(pixels);
@@ -110,26 +110,17 @@ public static class Surfaces
             SpriteBatch.Replay(pixels, view.Canvas, painting);
         }
 
-        void Even(int band) => Band(pixels.Height * band / bands, pixels.Height * (band + 1) / bands);
-
         switch (spread)
         {
-            case Spread.WithCaller when !PictureCache.IsKeepingFrames:
-                // A frame that is shown evens out its bands' times; one that is kept has the same seams on any machine.
-                var shares = BandShares.Shown;
-                int[] edges = shares.Edges(bands, pixels.Height);
-                BandCrew.Run(bands, band => shares.Time(band, () => Band(edges[band], edges[band + 1])));
-                shares.Learn();
-                break;
             case Spread.WithCaller:
-                BandCrew.Run(bands, Even);
+                BandCrew.Run(bands, Band);
                 break;
             case Spread.ToPool:
-                Task.WaitAll([.. Enumerable.Range(0, bands).Select(band => Task.Run(() => Even(band)))]);
+                Task.WaitAll([.. Enumerable.Range(0, bands).Select(band => Task.Run(() => Band(band)))]);
                 break;
             default:
                 for (int band = 0; band < bands; band++)
-                    Even(band);
+                    Band(band);
                 break;
         }
     }
