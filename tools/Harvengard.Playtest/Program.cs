@@ -15,7 +15,7 @@ Command[] commands =
     new("window", "GAME.dll (needs an X display and xdotool)", WindowCommand.Run),
     new("frames", "GAME.dll [--size WxH] [--seconds N] [--settling N] [--only NAME] (launch to the first scene, then the first seconds and the settled pace of the busy scenes, or any staged one named whole, in the real window; needs an X display and xdotool)",
         FramesCommand.Run),
-    new("session", "GAME.dll [--size WxH] [--rounds N] [--quick yes] (every scene in turn, a quarter of an hour in one real window, and the memory held; needs an X display and xdotool)",
+    new("session", "GAME.dll [--size WxH] [--rounds N] [--quick yes] [--log FILE] (every scene in turn, a quarter of an hour in one real window, and the memory held; needs an X display and xdotool)",
         SessionCommand.Run),
     new("siege", "GAME.dll --shots DIR [--size WxH] [--seconds N] (a new campaign's siege of 宛城 by clicks in the real window, its gate captured each second; needs an X display, xdotool and ImageMagick)",
         SiegeCommand.Run),

@@ -22,7 +22,8 @@ internal static partial class SessionCommand
     {
         var size = arguments.Size("--size", new SKSizeI(1600, 900));
         var staged = arguments.Optional("--quick") is "yes" ? Session.Quick : Session.Full;
-        foreach (var reading in Watch(arguments.First, staged, size, arguments.Number("--rounds", 4)))
+        using var copy = arguments.Optional("--log") is { } path ? new StreamWriter(path) { AutoFlush = true } : null;
+        foreach (var reading in Watch(arguments.First, staged, size, arguments.Number("--rounds", 4), copy))
             Console.WriteLine(FormattableString.Invariant($"{reading.Name} {reading.Value:0.#} {reading.Unit}"));
         return true;
     }
@@ -31,7 +32,8 @@ internal static partial class SessionCommand
     /// The session's figures at one size, in megabytes: its peak and each round's; and in each scene the most held, and the most
     /// that its pictures and the managed heap took, as the game's log gives them.
     /// </summary>
-    public static List<Reading> Watch(string program, StagedScene session, SKSizeI size, int rounds)
+    /// <param name="copy">Where the game's log is written too, each line after the resident size as it was read, if anywhere.</param>
+    public static List<Reading> Watch(string program, StagedScene session, SKSizeI size, int rounds, TextWriter? copy = null)
     {
         using var window = new SizedWindow(program, session.Name, size);
         var clock = Stopwatch.StartNew();
@@ -55,6 +57,8 @@ internal static partial class SessionCommand
             if (round < 0 || scene is null)
                 continue;
             double held = ResidentMegabytes(window.Game.Id);
+            if (line is not null)
+                copy?.WriteLine(FormattableString.Invariant($"{clock.Elapsed.TotalSeconds:0.0} s {held:0} MB | {line}"));
             peaks[round] = Math.Max(peaks[round], held);
             var most = scenes.GetValueOrDefault(scene);
             var (pictures, managed) = line is null ? default : HeldShape().Match(line) is { Success: true } found

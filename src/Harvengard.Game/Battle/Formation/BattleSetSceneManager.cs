@@ -43,11 +43,12 @@ public sealed class BattleSetSceneManager : Scene
     /// </summary>
     private void Prefetch(float pixelScale)
     {
-        // The enemy's line-up is drawn only as the battle starts; until then his generals are known by where they stand.
+        // The enemy's line-up is drawn only as the battle starts, but who is in it is known now: a city may hold many more.
         var (ours, theirs) = (formation.Battle.Ours, formation.Battle.Theirs);
-        Spectacle.Prefetch([.. SkillsOf(formation.jianglilist, isLeft: true), .. SkillsOf(theirs.Generals, isLeft: false)], pixelScale, urgent: false);
+        var fielded = BattleSetup.EnemyFielded(theirs.Generals);
+        Spectacle.Prefetch([.. SkillsOf(formation.jianglilist, isLeft: true), .. SkillsOf(fielded, isLeft: false)], pixelScale, urgent: false);
         string map = campaign.cundang.mapName;
-        foreach (var (generals, faction) in (ReadOnlySpan<(IEnumerable<TJiangLing>, int)>)[(formation.jianglilist, ours.FactionId), (theirs.Generals, theirs.FactionId)])
+        foreach (var (generals, faction) in (ReadOnlySpan<(IEnumerable<TJiangLing>, int)>)[(formation.jianglilist, ours.FactionId), (fielded, theirs.FactionId)])
         {
             var color = GameConfig.GetShiLiByMapNameAndShiLiId(map, faction)!.color.ToSKColor();
             foreach (var general in generals)

@@ -38,10 +38,13 @@ public sealed partial class BattleSetup(Campaign campaign)
         return lineUps;
     }
 
+    /// <summary>Those of the computer's generals who will take the field: his ablest. Known before the line-up is drawn.</summary>
+    public static List<TJiangLing> EnemyFielded(IEnumerable<TJiangLing> generals) => CombatPower.BestSeven(generals, CombatPower.Ability);
+
     /// <summary>The computer's line-up: armed copies of its ablest generals, with their roles and cells.</summary>
     private List<TJiangLing> EnemyLineUp(IEnumerable<TJiangLing> generals, bool behindWall)
     {
-        var copies = CombatPower.BestSeven(generals, CombatPower.Ability).ConvertAll(Armed);
+        var copies = EnemyFielded(generals).ConvertAll(Armed);
         var commander = Armies.Leader(copies);
         var strategist = copies.Where(general => general != commander).MaxBy(general => general.zhili);
         foreach (var general in copies)
