@@ -167,6 +167,11 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> painter)
         return mirrored is { Image: not null, Part: null };
     }
 
+    /// <summary>What the plain pixels at a scale weigh: once painted, as trimmed; until then, all that the bounds hold.</summary>
+    public long BytesAt(float pixelScale) => Find(pixelScale, mirror: false, SKColors.White) is { Image: not null } bake
+        ? bake.Bytes
+        : 4L * (long)MathF.Ceiling(bounds.Width * pixelScale) * (long)MathF.Ceiling(bounds.Height * pixelScale);
+
     /// <summary>The scale at which <see cref="DrawCovering"/> fills a box.</summary>
     public float ScaleCovering(SKRect box) => MathF.Max(box.Width / bounds.Width, box.Height / bounds.Height);
 

@@ -8,6 +8,9 @@ public sealed class Flipbook
 {
     private const int FramesPerSecond = 24;
 
+    /// <summary>A quarter of a second: more than the painters take over one frame of an effect.</summary>
+    private const int FramesAhead = FramesPerSecond / 4;
+
     private readonly Sprite[] air;
     private readonly Sprite[] ground;
 
@@ -31,6 +34,34 @@ public sealed class Flipbook
 
     public float Seconds { get; }
 
+    /// <summary>How many frames it has, in the air or on the ground.</summary>
+    public int Length => Math.Max(air.Length, ground.Length);
+
+    /// <summary>What shows at one frame: in the air, then on the ground.</summary>
+    public IEnumerable<Sprite> FrameAt(int index) =>
+        new[] { air.ElementAtOrDefault(index), ground.ElementAtOrDefault(index) }.OfType<Sprite>();
+
+    /// <summary>
+    /// Bakes the first frame of each, then the second, and so on, as far as so many bytes go: each shows its opening at once, and
+    /// the rest is painted as it plays. Returns whether all of those are ready.
+    /// </summary>
+    public static bool PrefetchOpenings(IEnumerable<Flipbook> books, float pixelScale, long room, bool urgent)
+    {
+        var all = books.ToList();
+        bool ready = true;
+        for (int frame = 0; all.Exists(book => frame < book.Length); frame++)
+        {
+            foreach (var picture in all.SelectMany(book => book.FrameAt(frame)))
+            {
+                // Until a frame is painted it weighs all its reach, so the set grows to its room as they come.
+                if ((room -= picture.BytesAt(pixelScale)) < 0)
+                    return ready;
+                ready &= picture.Prefetch(pixelScale, urgent);
+            }
+        }
+        return ready;
+    }
+
     /// <summary>The frame in the air after so many seconds, going round and round.</summary>
     public Sprite? Air(float seconds) => FrameOf(air, seconds);
 
@@ -43,6 +74,22 @@ public sealed class Flipbook
         foreach (var frame in air.Concat(ground))
             ready &= frame.Prefetch(pixelScale, urgent);
         return ready;
+    }
+
+    /// <summary>
+    /// Bakes the frames that come next after so many seconds, first in the queue: what a battle could not keep of a skill's
+    /// effect is painted as it plays, a little ahead of it.
+    /// </summary>
+    public void PrefetchNext(float seconds, float pixelScale)
+    {
+        int now = (int)(seconds / Seconds * Length);
+        for (int frame = now + 1; frame <= now + FramesAhead; frame++)
+        {
+            if (air.Length > 0)
+                air[frame % air.Length].Prefetch(pixelScale, urgent: true);
+            if (ground.Length > 0)
+                ground[frame % ground.Length].Prefetch(pixelScale, urgent: true);
+        }
     }
 
     private Sprite? FrameOf(Sprite[] frames, float seconds) =>

@@ -39,19 +39,16 @@ internal sealed class Spectacle
     public bool Prefetch(float pixelScale) =>
         Prefetch(battle.Left.Skills.Concat(battle.Right.Skills).Select(skill => (skill.Definition.Id, skill.parentShiBing.Side.IsLeft)), pixelScale, urgent: true);
 
-    /// <summary>Bakes what the skills of these generals will show, by skill and side. Returns whether all are ready.</summary>
+    /// <summary>
+    /// Bakes the openings of what the skills of these generals will show, by skill and side, within a third of the picture budget:
+    /// the battle keeps no more of them beside its field and its figures, and what it let go had been painted for nothing.
+    /// Returns whether all of those are ready.
+    /// </summary>
     /// <param name="urgent">First in the queue; else after whatever the screen is waiting for, as for a battle still to come.</param>
-    public static bool Prefetch(IEnumerable<(int Skill, bool IsLeft)> skills, float pixelScale, bool urgent)
-    {
-        bool ready = true;
-        foreach (var (skill, isLeft) in skills)
-        {
-            var look = SkillLooks.Of(skill);
-            ready &= look.EffectOf(isLeft)?.Prefetch(pixelScale, urgent) ?? true;
-            ready &= look.Invocation?.Prefetch(pixelScale, urgent) ?? true;
-        }
-        return ready;
-    }
+    public static bool Prefetch(IEnumerable<(int Skill, bool IsLeft)> skills, float pixelScale, bool urgent) =>
+        Flipbook.PrefetchOpenings(skills.SelectMany(skill => SkillLooks.Of(skill.Skill) is var look
+            ? new[] { look.EffectOf(skill.IsLeft), look.Invocation } : []).OfType<Flipbook>().Distinct(),
+            pixelScale, PictureCache.BudgetBytes / 3, urgent);
 
     private void Show(BattleEffect effect)
     {

@@ -91,8 +91,12 @@ public sealed class EffectLayer
     /// <summary>To be drawn after the figures.</summary>
     public void DrawAir(in FieldCanvas field)
     {
+        float pixelScale = field.Scale * field.Canvas.PixelScale();
         foreach (ref var each in CollectionsMarshal.AsSpan(showing))
+        {
             each.Draw(field, each.Book.Air(each.Age));
+            each.Book.PrefetchNext(each.Age, pixelScale * each.Size);
+        }
     }
 
     /// <summary>To be drawn last.</summary>
