@@ -24,7 +24,7 @@ public sealed class MapTerrain
     private readonly SKRect extent;
     private readonly TerrainLayout layout;
 
-    static MapTerrain() => PictureCache.SceneBegun += KeepOnlyTheLastViewUnlessShown;
+    static MapTerrain() => PictureCache.SceneBegun += KeepOnlyTheCoarseUnlessShown;
 
     private MapTerrain(string mapKey)
     {
@@ -83,14 +83,15 @@ public sealed class MapTerrain
     }
 
     /// <summary>
-    /// A scene without the map keeps only the tiles that the map showed last, which is where a player mostly comes back to, and
-    /// none of the motifs that they were printed from.
+    /// A scene without the map keeps only its coarse picture, and none of the motifs that the tiles were printed from: the tiles of
+    /// the last view took 21 MB at 2560x1440 in every other scene, and coming back paints them again behind the curtain, as fast
+    /// as the rest of the map's first frame is made.
     /// </summary>
-    private static void KeepOnlyTheLastViewUnlessShown()
+    private static void KeepOnlyTheCoarseUnlessShown()
     {
         if (lastUsedFrame >= PictureCache.SceneFrame)
             return;
-        shown?.Tiles.KeepOnlyTheView();
+        shown?.Tiles.KeepOnlyTheCoarse();
         StampPress.LetGo();
     }
 

@@ -55,12 +55,12 @@ internal sealed class TileCache : IDisposable
             DrawStandIn(canvas, view, scale, previous ?? sharp);
     }
 
-    /// <summary>Keeps only the tiles under the last view: going back to the map shows them at once, and the rest is painted again behind.</summary>
-    public void KeepOnlyTheView()
+    /// <summary>Keeps only the coarse picture, which the map shows at once when it comes back while its view is painted again.</summary>
+    public void KeepOnlyTheCoarse()
     {
         previous?.Dispose();
-        previous = null;
-        sharp?.KeepOnlyTheView();
+        sharp?.Dispose();
+        (previous, sharp) = (null, null);
     }
 
     public void Dispose()
