@@ -15,6 +15,12 @@ internal static class GameLoop
     /// </summary>
     private const int CurtainPace = 4;
 
+    /// <summary>
+    /// What the scene before made is garbage now. Collected behind the new scene's curtain, with the room it leaves given back, the
+    /// heap starts each scene small: otherwise it kept 12-14 MB more committed through every scene at 2560x1440.
+    /// </summary>
+    private static void CollectTheSceneBefore() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     /// <param name="firstScene">The scene to open in place of the one that the options choose.</param>
     public static void Run(Options options, string? firstScene = null)
     {
@@ -30,6 +36,7 @@ internal static class GameLoop
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
         stage.SceneShown += scene => log?.Shown(scene, stage.ShownUnfinished);
         stage.SceneShown += scene => Sounds.Prefetch(scene.ShowsCrowd);
+        PictureCache.SceneBegun += CollectTheSceneBefore;
         stage.Load(firstScene);
         var perform = isChosen ? options.Scene?.Perform(stage) : null;
 
