@@ -16,10 +16,17 @@ internal static class GameLoop
     private const int CurtainPace = 4;
 
     /// <summary>
-    /// What the scene before made is garbage now. Collected behind the new scene's curtain, with the room it leaves given back, the
-    /// heap starts each scene small: otherwise it kept 12-14 MB more committed through every scene at 2560x1440.
+    /// Once a new scene's curtain is on the screen, and its first frame has let go of the old scene's pictures, what the scene
+    /// before made is garbage. Collected then, with the room it leaves given back, the heap starts each scene small: otherwise it
+    /// kept 12-14 MB more committed through every scene at 2560x1440. The first scene has none before it.
     /// </summary>
-    private static void CollectTheSceneBefore() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    private static void CollectTheSceneBefore(Stage stage, ref long collectedFor)
+    {
+        if (!stage.IsBehindCurtain || PictureCache.SceneFrame == collectedFor)
+            return;
+        collectedFor = PictureCache.SceneFrame;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     /// <param name="firstScene">The scene to open in place of the one that the options choose.</param>
     public static void Run(Options options, string? firstScene = null)
@@ -36,12 +43,12 @@ internal static class GameLoop
         stage.SceneShown += scene => Console.Error.WriteLine($"scene {scene.Name}");
         stage.SceneShown += scene => log?.Shown(scene, stage.ShownUnfinished);
         stage.SceneShown += scene => Sounds.Prefetch(scene.ShowsCrowd);
-        PictureCache.SceneBegun += CollectTheSceneBefore;
         stage.Load(firstScene);
         var perform = isChosen ? options.Scene?.Perform(stage) : null;
 
         var clock = Stopwatch.StartNew();
         double lastFrame = 0, due = 0;
+        long collectedFor = PictureCache.SceneFrame;
         for (int frame = 0; !window.IsClosing; frame++)
         {
             double now = clock.Elapsed.TotalSeconds;
@@ -52,6 +59,7 @@ internal static class GameLoop
             stage.Advance(seconds);
             log?.Mark(FramePart.Advance);
             window.Show(stage, log);
+            CollectTheSceneBefore(stage, ref collectedFor);
             // Frames are due at the display's pace from the first on, so that waking early does not add up to extra frames;
             // one that came late does not make the next ones hurry.
             now = clock.Elapsed.TotalSeconds;

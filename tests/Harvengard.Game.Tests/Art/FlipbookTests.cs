@@ -1,10 +1,9 @@
+using Harvengard.Engine.Graphics;
 using Harvengard.Game.Art;
 using Harvengard.Game.Battle;
 
 namespace Harvengard.Game.Tests.Art;
 
-// Bakes at a scale of its own, so it runs beside the tests that take turns on the run.
-[Collection(nameof(FlipbookTests))]
 public class FlipbookTests
 {
     /// <summary>No other test bakes at this scale.</summary>
@@ -15,7 +14,7 @@ public class FlipbookTests
     {
         var books = SkillLooks.All.Select(look => look.Effect).OfType<Flipbook>().ToList();
         // Unpainted, each weighs its whole reach: the first frames fit however small they are painted.
-        long room = books.SelectMany(book => book.FrameAt(0)).Sum(frame => frame.BytesAt(Scale));
+        long room = books.SelectMany(book => FrameAt(book, 0)).Sum(frame => frame.BytesAt(Scale));
 
         var patience = DateTime.UtcNow + TimeSpan.FromSeconds(60);
         while (!Flipbook.PrefetchOpenings(books, Scale, room, urgent: true))
@@ -24,8 +23,15 @@ public class FlipbookTests
             Thread.Sleep(10);
         }
 
-        Assert.All(books, book => Assert.All(book.FrameAt(0), frame => Assert.True(frame.Prefetch(Scale))));
+        Assert.All(books, book => Assert.All(FrameAt(book, 0), frame => Assert.True(frame.Prefetch(Scale))));
         var longest = books.MaxBy(book => book.Length)!;
-        Assert.All(longest.FrameAt(longest.Length - 1), frame => Assert.False(frame.Prefetch(Scale)));
+        Assert.All(FrameAt(longest, longest.Length - 1), frame => Assert.False(frame.Prefetch(Scale)));
+    }
+
+    /// <summary>What a book shows at one of its frames, in the air and on the ground.</summary>
+    private static IEnumerable<Sprite> FrameAt(Flipbook book, int frame)
+    {
+        float seconds = (frame + 0.5f) * book.Seconds / book.Length;
+        return new[] { book.Air(seconds), book.Ground(seconds) }.OfType<Sprite>();
     }
 }

@@ -27,7 +27,7 @@ public sealed class MapPainterTests : MapScene
         var others = Data.cityList.Where(other => other != city && other.level == city.level);
         Assert.DoesNotContain(others, other => view.Shows(other.Position, reach: 8));
 
-        Draw(view, frames: 2);
+        Draw(view, frames: 2).Dispose();
 
         Assert.True(MapArt.City(city.level).Prefetch(Unit * WallsPerUnit));
     }
@@ -39,14 +39,28 @@ public sealed class MapPainterTests : MapScene
         var garrison = March(generals: 1);
         garrison.isZhuFang = true;
 
-        Draw(new MapView(Screen, Home.Position, Unit), frames: 2);
+        Draw(new MapView(Screen, Home.Position, Unit), frames: 2).Dispose();
 
         var figure = Figures.Army(Game.Map.Faction(Player).color.ToSKColor());
         Assert.True(figure.PrefetchLead(Unit / 110, FigureClip.Idle));
     }
 
+    [Fact]
+    public void TheLandComesBackAsItWasOnceAnotherSceneHasLetItsTilesGo()
+    {
+        var view = new MapView(Screen, Home.Position, 26.3f);
+        using var before = Draw(view, frames: 1);
+        PictureCache.EndFrame();
+
+        Game.Load(SceneNames.NeiZheng).Load(SceneNames.MainGame);
+
+        using var after = Draw(view, frames: 1);
+        Assert.True(before.PeekPixels().GetPixelSpan<byte>().SequenceEqual(after.PeekPixels().GetPixelSpan<byte>()));
+    }
+
     /// <summary>Frames of a new painter, at one view, once its land is laid out; then what they asked for is painted.</summary>
-    private void Draw(MapView view, int frames)
+    /// <returns>The last frame.</returns>
+    private SKImage Draw(MapView view, int frames)
     {
         var painter = new MapPainter(Game.Map, new Random(1));
         using var surface = Surfaces.Create((int)Screen.Width, (int)Screen.Height, opaque: true);
@@ -61,5 +75,6 @@ public sealed class MapPainterTests : MapScene
             painter.PrefetchAhead(surface.Canvas, view);
         }
         Bakery.WaitUntilIdle();
+        return surface.Snapshot();
     }
 }

@@ -37,26 +37,29 @@ public sealed class Flipbook
     /// <summary>How many frames it has, in the air or on the ground.</summary>
     public int Length => Math.Max(air.Length, ground.Length);
 
-    /// <summary>What shows at one frame: in the air, then on the ground.</summary>
-    public IEnumerable<Sprite> FrameAt(int index) =>
-        new[] { air.ElementAtOrDefault(index), ground.ElementAtOrDefault(index) }.OfType<Sprite>();
-
     /// <summary>
     /// Bakes the first frame of each, then the second, and so on, as far as so many bytes go: each shows its opening at once, and
     /// the rest is painted as it plays. Returns whether all of those are ready.
     /// </summary>
-    public static bool PrefetchOpenings(IEnumerable<Flipbook> books, float pixelScale, long room, bool urgent)
+    public static bool PrefetchOpenings(IReadOnlyList<Flipbook> books, float pixelScale, long room, bool urgent)
     {
-        var all = books.ToList();
+        int longest = 0;
+        foreach (var book in books)
+            longest = Math.Max(longest, book.Length);
         bool ready = true;
-        for (int frame = 0; all.Exists(book => frame < book.Length); frame++)
+        for (int frame = 0; frame < longest; frame++)
         {
-            foreach (var picture in all.SelectMany(book => book.FrameAt(frame)))
+            foreach (var book in books)
             {
-                // Until a frame is painted it weighs all its reach, so the set grows to its room as they come.
-                if ((room -= picture.BytesAt(pixelScale)) < 0)
-                    return ready;
-                ready &= picture.Prefetch(pixelScale, urgent);
+                foreach (var frames in (ReadOnlySpan<Sprite[]>)[book.air, book.ground])
+                {
+                    if (frame >= frames.Length)
+                        continue;
+                    // Until a frame is painted it weighs all its reach, so the set grows to its room as they come.
+                    if ((room -= frames[frame].BytesAt(pixelScale)) < 0)
+                        return ready;
+                    ready &= frames[frame].Prefetch(pixelScale, urgent);
+                }
             }
         }
         return ready;
@@ -77,18 +80,18 @@ public sealed class Flipbook
     }
 
     /// <summary>
-    /// Bakes the frames that come next after so many seconds, first in the queue: what a battle could not keep of a skill's
-    /// effect is painted as it plays, a little ahead of it.
+    /// Bakes the frames that come next after so many seconds, first in the queue, the mirror images too where it plays mirrored:
+    /// what a battle could not keep of a skill's effect is painted as it plays, a little ahead of it.
     /// </summary>
-    public void PrefetchNext(float seconds, float pixelScale)
+    public void PrefetchNext(float seconds, float pixelScale, bool mirror)
     {
         int now = (int)(seconds / Seconds * Length);
         for (int frame = now + 1; frame <= now + FramesAhead; frame++)
         {
             if (air.Length > 0)
-                air[frame % air.Length].Prefetch(pixelScale, urgent: true);
+                air[frame % air.Length].Prefetch(pixelScale, urgent: true, mirror);
             if (ground.Length > 0)
-                ground[frame % ground.Length].Prefetch(pixelScale, urgent: true);
+                ground[frame % ground.Length].Prefetch(pixelScale, urgent: true, mirror);
         }
     }
 

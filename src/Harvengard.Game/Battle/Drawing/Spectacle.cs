@@ -45,9 +45,11 @@ internal sealed class Spectacle
     /// Returns whether all of those are ready.
     /// </summary>
     /// <param name="urgent">First in the queue; else after whatever the screen is waiting for, as for a battle still to come.</param>
+    /// <remarks>In the order of the skills, so that the formation and the battle choose the same frames where the room runs out.</remarks>
     public static bool Prefetch(IEnumerable<(int Skill, bool IsLeft)> skills, float pixelScale, bool urgent) =>
-        Flipbook.PrefetchOpenings(skills.SelectMany(skill => SkillLooks.Of(skill.Skill) is var look
-            ? new[] { look.EffectOf(skill.IsLeft), look.Invocation } : []).OfType<Flipbook>().Distinct(),
+        Flipbook.PrefetchOpenings(
+            [.. skills.Order().SelectMany(skill => SkillLooks.Of(skill.Skill) is var look
+                ? new[] { look.EffectOf(skill.IsLeft), look.Invocation } : []).OfType<Flipbook>().Distinct()],
             pixelScale, PictureCache.BudgetBytes / 3, urgent);
 
     private void Show(BattleEffect effect)

@@ -95,7 +95,10 @@ public sealed class EffectLayer
         foreach (ref var each in CollectionsMarshal.AsSpan(showing))
         {
             each.Draw(field, each.Book.Air(each.Age));
-            each.Book.PrefetchNext(each.Age, pixelScale * each.Size);
+            // Only at the size that the scenes bake ahead: a mark of another size shows the nearest as it is, and a bake of every
+            // size took the painters from a defence's first seconds.
+            if (each.Size == 1)
+                each.Book.PrefetchNext(each.Age, pixelScale, each.Mirror);
         }
     }
 

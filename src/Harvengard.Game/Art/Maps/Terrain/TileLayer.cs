@@ -7,7 +7,6 @@ internal sealed class TileLayer(TerrainLayout layout, float scale) : IDisposable
 
     private readonly Dictionary<SKPointI, Tile> tiles = [];
     private SKRectI heldCells;
-    private bool isRingDropped;
 
     /// <summary>How far the layout had come when the tiles were last asked for.</summary>
     private int heldProgress;
@@ -21,9 +20,9 @@ internal sealed class TileLayer(TerrainLayout layout, float scale) : IDisposable
     public void Hold(SKRect view)
     {
         var visible = CellsUnder(view);
-        if (visible == heldCells && !isRingDropped && layout.Progress == heldProgress)
+        if (visible == heldCells && layout.Progress == heldProgress)
             return;
-        (heldCells, isRingDropped, heldProgress) = (visible, false, layout.Progress);
+        (heldCells, heldProgress) = (visible, layout.Progress);
         if (layout.IsDone && !Covers(BoxOf(visible)))
             layout.Painting.PrepareStamps(SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(BoxOf(visible)), scale);
         var wanted = SKRectI.Inflate(visible, 1, 1);
@@ -39,17 +38,6 @@ internal sealed class TileLayer(TerrainLayout layout, float scale) : IDisposable
                 tiles[cell] = tile = new Tile(layout, scale, BoxOf(cell));
             tile.Request(urgent: visible.Contains(cell));
         }
-    }
-
-    /// <summary>Lets go of the ring round the view, which the next view asks for again.</summary>
-    public void KeepOnlyTheView()
-    {
-        foreach (var (cell, tile) in tiles)
-        {
-            if (!heldCells.Contains(cell) && tiles.Remove(cell))
-                tile.Dispose();
-        }
-        isRingDropped = true;
     }
 
     /// <summary>Cancels the tiles not painted yet, for a layer that only stands in while another scale is painted.</summary>
